@@ -1,0 +1,87 @@
+namespace Heartwood.Engine;
+
+/// <summary>
+/// Turns the host's events into one state a frame. A frame takes events up to and including one press or release, so
+/// the quickest click still shows as a press and then a release, each at its own position.
+/// </summary>
+public sealed class InputQueue
+{
+    const int FirstKeyBit = 8;
+
+    readonly Queue<Event> events = [];
+    ulong held;
+    ulong heldBefore;
+
+    enum EventKind
+    {
+        Move,
+        Wheel,
+        Press,
+        Release,
+    }
+
+    internal Vector2 Pointer { get; private set; }
+    internal Vector2 PointerDelta { get; private set; }
+    internal float Wheel { get; private set; }
+
+    /// <summary>In canvas units from the bottom left.</summary>
+    public void MovePointer(Vector2 position) => events.Enqueue(new(EventKind.Move, position));
+
+    /// <summary>In notches; away from the player is positive.</summary>
+    public void TurnWheel(float notches) => events.Enqueue(new(EventKind.Wheel, new(0, notches)));
+
+    public void SetButton(PointerButton button, bool down) => Switch(Bit(button), down);
+
+    public void SetKey(Key key, bool down) => Switch(Bit(key), down);
+
+    internal static ulong Bit(PointerButton button) => 1ul << (int)button;
+
+    internal static ulong Bit(Key key) => 1ul << FirstKeyBit + (int)key;
+
+    internal bool IsHeld(ulong bit) => (held & bit) != 0;
+
+    internal bool WasPressed(ulong bit) => (held & ~heldBefore & bit) != 0;
+
+    internal bool WasReleased(ulong bit) => (~held & heldBefore & bit) != 0;
+
+    internal void BeginFrame()
+    {
+        var start = Pointer;
+        (heldBefore, Wheel) = (held, 0);
+
+        while (held == heldBefore && events.TryPeek(out var next))
+        {
+            // The last stretch of a drag gets a frame of its own, or a flick would be released before it had moved.
+            if (next.Kind == EventKind.Release && Pointer != start)
+                break;
+            Apply(events.Dequeue());
+        }
+
+        // The way to a press is no part of the drag that it begins.
+        var pressed = WasPressed(Bit(PointerButton.Left) | Bit(PointerButton.Right));
+        PointerDelta = pressed ? Vector2.Zero : Pointer - start;
+    }
+
+    void Switch(ulong bit, bool down) => events.Enqueue(new(down ? EventKind.Press : EventKind.Release, Bit: bit));
+
+    void Apply(Event happening)
+    {
+        switch (happening.Kind)
+        {
+            case EventKind.Move:
+                Pointer = happening.Value;
+                break;
+            case EventKind.Wheel:
+                Wheel += happening.Value.Y;
+                break;
+            case EventKind.Press:
+                held |= happening.Bit;
+                break;
+            case EventKind.Release:
+                held &= ~happening.Bit;
+                break;
+        }
+    }
+
+    readonly record struct Event(EventKind Kind, Vector2 Value = default, ulong Bit = 0);
+}

@@ -1,0 +1,14 @@
+namespace Heartwood.Engine;
+
+/// <summary>The few keys that the game listens to.</summary>
+public enum Key
+{
+    Escape,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    F3,
+    F4,
+}

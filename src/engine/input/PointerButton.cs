@@ -1,0 +1,7 @@
+namespace Heartwood.Engine;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+}

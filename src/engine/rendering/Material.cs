@@ -1,0 +1,28 @@
+namespace Heartwood.Engine;
+
+/// <summary>How a surface is drawn. Its colour is the product of vertex colour, texture and the renderer's tint.</summary>
+public sealed record Material
+{
+    public static Material Lit { get; } = new();
+    public static Material Glowing { get; } = new() { Unlit = true };
+    public static Material Glass { get; } = new() { Transparent = true };
+
+    /// <summary>For lines, trails and markers: unlit, see-through and visible from both sides.</summary>
+    public static Material Marker { get; } =
+        new()
+        {
+            Unlit = true,
+            Transparent = true,
+            DoubleSided = true,
+        };
+
+    public Texture? Texture { get; init; }
+    public bool Unlit { get; init; }
+
+    /// <summary>Blended by alpha after everything opaque; casts no shadow.</summary>
+    public bool Transparent { get; init; }
+    public bool DoubleSided { get; init; }
+
+    /// <summary>Drawn last and never hidden by what stands in front of it.</summary>
+    public bool OnTop { get; init; }
+}

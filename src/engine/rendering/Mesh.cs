@@ -1,0 +1,46 @@
+namespace Heartwood.Engine;
+
+/// <summary>
+/// Indexed triangles. A face's front is the side from which its corners run clockwise, where cross(b - a, c - a) points.
+/// A mesh that is never replaced may be shared by any number of renderers and launches.
+/// </summary>
+public sealed class Mesh
+{
+    Vertex[] vertices = [];
+    int[] indices = [];
+    int vertexCount;
+    int indexCount;
+
+    public Mesh() { }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Replace(vertices, indices);
+
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public int TriangleCount => indexCount / 3;
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Rises with every change, so that copies on the graphics card know when they are stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Copies in new geometry, allocating only when it has outgrown the old.</summary>
+    public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
+    {
+        vertexCount = CopyInto(ref vertices, newVertices);
+        indexCount = CopyInto(ref indices, newIndices);
+        Version++;
+
+        var bounds = newVertices.IsEmpty ? default : Bounds.Empty;
+        foreach (ref readonly var vertex in newVertices)
+            bounds = bounds.Including(vertex.Position);
+        Bounds = bounds;
+    }
+
+    static int CopyInto<T>(ref T[] storage, ReadOnlySpan<T> items)
+    {
+        if (storage.Length < items.Length)
+            storage = new T[Math.Max(items.Length, 2 * storage.Length)];
+        items.CopyTo(storage);
+        return items.Length;
+    }
+}

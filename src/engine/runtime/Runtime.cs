@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Heartwood.Engine;
+
+/// <summary>
+/// One launch of a game: it owns all state, and the static faces (<see cref="Scene"/>, <see cref="Time"/>,
+/// <see cref="Input"/> and the rest) speak of the one that was last created or driven on the calling thread.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    static Runtime? current;
+
+    readonly MainThreadContext context = new();
+    bool disposed;
+
+    public Runtime(RuntimeOptions options)
+    {
+        Options = options;
+        Random = new(options.Seed);
+        FrameClock = new(options.WallClock, options.WallClockFollowsFrames);
+        TimeProvider = new(FrameClock);
+        Routines = new(FrameClock);
+        Scenes = new(World, options.Scenes);
+        MakeCurrent();
+    }
+
+    public static Runtime Current =>
+        current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public RuntimeOptions Options { get; }
+
+    /// <summary>Where the host puts pointer and key events.</summary>
+    public InputQueue Input { get; } = new();
+
+    internal World World { get; } = new();
+    internal FrameClock FrameClock { get; }
+    internal FrameTimeProvider TimeProvider { get; }
+    internal RoutineScheduler Routines { get; }
+    internal SceneSwitch Scenes { get; }
+    internal Random Random { get; }
+    internal Dictionary<object, object> LaunchValues { get; } = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Points this thread's static faces at this launch.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        using var _ = Enter();
+        FrameClock.BeginFrame();
+        Input.BeginFrame();
+        World.StartNewcomers();
+
+        while (FrameClock.NextPhysicsStep())
+            StepPhysics();
+
+        World.StartNewcomers();
+        World.Updates.Run();
+        Routines.Resume(WaitKind.NextFrame);
+        TimeProvider.FireDueTimers();
+        context.Pump();
+
+        World.StartNewcomers();
+        World.LateUpdates.Run();
+        Routines.Resume(WaitKind.EndOfFrame);
+
+        World.TakeApartDestroyed();
+        Scenes.LoadPending();
+    }
+
+    /// <summary>Runs code from outside the frame as if inside it, so that its <c>await</c>s resume on the main thread.</summary>
+    public void Invoke(Action action)
+    {
+        using var _ = Enter();
+        action();
+    }
+
+    /// <summary>Tells the game that its window was minimised or restored.</summary>
+    public void SetPaused(bool paused)
+    {
+        using var _ = Enter();
+        World.Broadcast(Callback.Pause, paused);
+    }
+
+    public void SetFocused(bool focused)
+    {
+        using var _ = Enter();
+        World.Broadcast(Callback.Focus, focused);
+    }
+
+    /// <summary>Quits: every active component is told, then the scene and the persistent objects are destroyed.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+
+        disposed = true;
+        using var _ = Enter();
+        World.Broadcast(Callback.Quit);
+        foreach (var root in (Node[])[World.SceneRoot, World.PersistentRoot])
+        {
+            root.Destroy();
+            World.TakeApartDestroyed();
+        }
+    }
+
+    void StepPhysics()
+    {
+        World.PhysicsSteps.Run();
+        Routines.Resume(WaitKind.PhysicsStep);
+    }
+
+    ThreadScope Enter()
+    {
+        MakeCurrent();
+        var scope = new ThreadScope(SynchronizationContext.Current);
+        SynchronizationContext.SetSynchronizationContext(context);
+        if (CultureInfo.CurrentCulture != CultureInfo.InvariantCulture)
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        return scope;
+    }
+
+    readonly struct ThreadScope(SynchronizationContext? previous) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(previous);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Heartwood.Engine;
+
+/// <summary>Everything a launch takes from outside. The same options and input give the same game.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>By name, the function that fills a scene's still dormant root.</summary>
+    public IReadOnlyDictionary<string, Action<Node>> Scenes { get; init; } = new Dictionary<string, Action<Node>>();
+
+    public int Seed { get; init; }
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Adds the launch's real time to a <see cref="WallClock"/> that stands still, for runs faster than life.</summary>
+    public bool WallClockFollowsFrames { get; init; }
+
+    public Action<LogEntry> Log { get; init; } = _ => { };
+}
