@@ -1,0 +1,1 @@
+namespace Heartwood.Game;
