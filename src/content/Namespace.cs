@@ -1,1 +1,3 @@
 namespace Heartwood.Content;
+
+public static class ContentAssembly;

@@ -1,1 +1,3 @@
 namespace Heartwood.Game;
+
+public static class GameAssembly;
