@@ -1,0 +1,123 @@
+namespace Heartwood.Content;
+
+/// <summary>A season: the colours that the one kit of models takes on, and the light they stand in.</summary>
+public sealed class Biome
+{
+    public static Biome Summer { get; } =
+        new()
+        {
+            Name = "Summer",
+            Ground = Palette.Grass,
+            GroundLight = Color.Hex(0xACDD62),
+            GroundShade = Color.Hex(0x5DAE52),
+            Blades = Color.Hex(0x66B848),
+            Earth = Palette.Path,
+            Shore = Color.Hex(0xEBD9A4),
+            Water = Palette.Water,
+            Crags = Color.Hex(0x7F93B5),
+            Sunlit = Color.Hex(0xC6EE6A),
+            Needles = [Palette.Pine, Color.Hex(0x2A9160), Color.Hex(0x3DA35A), Color.Hex(0x25845F)],
+            Leaves = [Palette.Leaf, Color.Hex(0x8BCB43), Color.Hex(0x58B24C), Color.Hex(0x7CC548)],
+            Flowers = [Palette.White, Palette.White, Palette.Yellow, Palette.Pink, Color.Hex(0xA9A2FF)],
+            Broadleaves = [Species.Oak, Species.Oak, Species.Birch, Species.Poplar],
+            BroadleafShare = 0.3f,
+            Atmosphere = new()
+            {
+                Sky = Color.Hex(0x4FB2F2),
+                FogStart = 18,
+                FogEnd = 270,
+            },
+        };
+
+    public static Biome Autumn { get; } =
+        new()
+        {
+            Name = "Autumn",
+            Ground = Color.Hex(0xC2C257),
+            GroundLight = Color.Hex(0xE0CC66),
+            GroundShade = Color.Hex(0xB99545),
+            Blades = Color.Hex(0xB39B3A),
+            Earth = Color.Hex(0xC99862),
+            Shore = Color.Hex(0xE8CF9C),
+            Water = Color.Hex(0x48A9C9),
+            Crags = Color.Hex(0x9188AE),
+            Sunlit = Color.Hex(0xFFDD66),
+            Needles = [Color.Hex(0x35845A), Color.Hex(0x2C7A5E), Color.Hex(0x4A9152), Color.Hex(0x2F7F55)],
+            Leaves = [Palette.Autumn, Color.Hex(0xE5562F), Color.Hex(0xF7C23C), Color.Hex(0xF07F2C)],
+            Flowers = [Palette.Orange, Palette.Red, Palette.White, Palette.Purple],
+            Broadleaves = [Species.Oak, Species.Oak, Species.Birch, Species.Poplar],
+            BroadleafShare = 0.7f,
+            Atmosphere = new()
+            {
+                SunDirection = new Vector3(-0.62f, 0.62f, -0.48f).Normalized,
+                SunLight = new(0.86f, 0.68f, 0.44f),
+                SkyLight = new(0.45f, 0.49f, 0.62f),
+                Sky = Color.Hex(0x6DB4E8),
+                Horizon = Color.Hex(0xFFEBCF),
+                FogStart = 18,
+                FogEnd = 260,
+            },
+        };
+
+    public static Biome Winter { get; } =
+        new()
+        {
+            Name = "Winter",
+            IsSnowy = true,
+            Ground = Color.Hex(0xE9F1FB),
+            GroundLight = Palette.Snow,
+            GroundShade = Color.Hex(0xCADDF3),
+            Blades = Color.Hex(0xB9A783),
+            Earth = Color.Hex(0xC2B6AE),
+            Shore = Color.Hex(0xC3D6EC),
+            Water = Color.Hex(0x7CC6EA),
+            Crags = Color.Hex(0x8397BD),
+            Sunlit = Color.Hex(0xA8E0C8),
+            Needles = [Color.Hex(0x27795F), Color.Hex(0x226F62), Color.Hex(0x31866A), Color.Hex(0x2A7568)],
+            Leaves = [Color.Hex(0xAFD3E8), Color.Hex(0x9CC7D6), Color.Hex(0xBFD6F2), Color.Hex(0xA6CFDC)],
+            Flowers = [Palette.White],
+            Broadleaves = [Species.Birch, Species.Oak, Species.Dead],
+            BroadleafShare = 0.15f,
+            Atmosphere = new()
+            {
+                SunLight = new(0.72f, 0.61f, 0.42f),
+                SkyLight = new(0.46f, 0.55f, 0.72f),
+                GroundLight = new(0.48f, 0.50f, 0.56f),
+                Sky = Color.Hex(0x6FB6F0),
+                Horizon = Color.Hex(0xE9F1FB),
+                FogStart = 16,
+                FogEnd = 270,
+            },
+        };
+
+    public static IReadOnlyList<Biome> All { get; } = [Summer, Autumn, Winter];
+
+    public required string Name { get; init; }
+    public required Atmosphere Atmosphere { get; init; }
+
+    /// <summary>Whether snow lies on boughs, stones and roofs.</summary>
+    public bool IsSnowy { get; init; }
+
+    public required Color Ground { get; init; }
+    public required Color GroundLight { get; init; }
+    public required Color GroundShade { get; init; }
+
+    /// <summary>Tufts, ferns and reeds.</summary>
+    public required Color Blades { get; init; }
+
+    /// <summary>Paths and yards.</summary>
+    public required Color Earth { get; init; }
+    public required Color Shore { get; init; }
+    public required Color Water { get; init; }
+    public required Color Crags { get; init; }
+
+    /// <summary>What foliage turns toward where the sun catches it.</summary>
+    public required Color Sunlit { get; init; }
+    public required IReadOnlyList<Color> Needles { get; init; }
+    public required IReadOnlyList<Color> Leaves { get; init; }
+    public required IReadOnlyList<Color> Flowers { get; init; }
+
+    /// <summary>The trees that grow among the conifers, and their share of the forest.</summary>
+    public required IReadOnlyList<Species> Broadleaves { get; init; }
+    public required float BroadleafShare { get; init; }
+}

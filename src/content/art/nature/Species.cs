@@ -1,0 +1,12 @@
+namespace Heartwood.Content;
+
+/// <summary>The kinds of tree.</summary>
+public enum Species
+{
+    Pine,
+    Fir,
+    Oak,
+    Birch,
+    Poplar,
+    Dead,
+}
