@@ -1,0 +1,40 @@
+namespace Heartwood.Engine;
+
+/// <summary>The running launch's interface: what the player pressed, and what lies under a point of the screen.</summary>
+public static class Ui
+{
+    /// <summary>The control that was pressed last, or none when the last press was elsewhere or the control has been hidden since.</summary>
+    public static Node? Selected
+    {
+        get => System.Pointer.Selected;
+        set => System.Pointer.Selected = value;
+    }
+
+    /// <summary>Whether the selected control belongs to a screen canvas, rather than being a tap area in the world.</summary>
+    public static bool IsScreenControlSelected => Selected?.Layer == Layer.UI;
+
+    /// <summary>Whether something on a screen canvas lies between the pointer and the world.</summary>
+    public static bool IsPointerOverScreen => HitTest(Input.Pointer)?.Layer == Layer.UI;
+
+    internal static UiSystem System => Runtime.Current.Ui;
+
+    /// <summary>The topmost rectangle that takes clicks at a point of the screen.</summary>
+    public static RectNode? HitTest(Vector2 point) => HitTester.Find(System.Canvases, point);
+
+    /// <summary>The control that a press at a point of the screen would select.</summary>
+    public static Control? ControlAt(Vector2 point) => HitTester.HandlerOf<Control>(HitTest(point));
+
+    /// <summary>A point of the screen at which a press reaches a control, or none while it is hidden, covered or out of view.</summary>
+    public static Vector2? FindPressPoint(Control control)
+    {
+        ReadOnlySpan<float> shares = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
+        foreach (float y in shares)
+        foreach (float x in shares)
+        {
+            var point = control.Rect.LocalToScreen(control.Rect.Bounds.At(new(x, y)));
+            if (ControlAt(point) == control)
+                return point;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Heartwood.Engine;
+
+/// <summary>A component that hears of drags that begin on its node, or on descendants that have no handler of their own.</summary>
+public interface IDragHandler
+{
+    void OnBeginDrag(PointerEvent pointer) { }
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer) { }
+}
