@@ -25,7 +25,7 @@ public sealed class DrawList
         else
             batches.Add(new(texture, clip, corners.Count / 4, 1));
 
-        corners.AddRange([a, b, c, d]);
+        corners.AddRange((ReadOnlySpan<Corner>)[a, b, c, d]);
     }
 
     /// <summary>A position in canvas units, a place in the texture and a tint.</summary>

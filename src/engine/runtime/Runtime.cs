@@ -38,6 +38,7 @@ public sealed class Runtime : IDisposable
     internal FrameTimeProvider TimeProvider { get; }
     internal RoutineScheduler Routines { get; }
     internal SceneSwitch Scenes { get; }
+    internal UiSystem Ui { get; } = new();
     internal Random Random { get; }
     internal Dictionary<object, object> LaunchValues { get; } = new(ReferenceEqualityComparer.Instance);
 
@@ -50,6 +51,7 @@ public sealed class Runtime : IDisposable
         using var _ = Enter();
         FrameClock.BeginFrame();
         Input.BeginFrame();
+        Ui.RoutePointer();
         World.StartNewcomers();
 
         while (FrameClock.NextPhysicsStep())
@@ -63,10 +65,14 @@ public sealed class Runtime : IDisposable
 
         World.StartNewcomers();
         World.LateUpdates.Run();
+        Ui.LayOut();
         Routines.Resume(WaitKind.EndOfFrame);
 
         World.TakeApartDestroyed();
         Scenes.LoadPending();
+
+        // Once more, so that nothing made at the end of the frame is drawn before it has been placed.
+        Ui.LayOut();
     }
 
     /// <summary>Runs code from outside the frame as if inside it, so that its <c>await</c>s resume on the main thread.</summary>

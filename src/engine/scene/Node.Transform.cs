@@ -11,7 +11,7 @@ public partial class Node
     bool stale = true;
     int moveCount;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set
@@ -130,7 +130,7 @@ public partial class Node
     }
 
     /// <summary>A stale node's descendants are always stale too, so the walk can stop at one.</summary>
-    protected void MarkMoved()
+    void MarkMoved()
     {
         if (stale)
             return;

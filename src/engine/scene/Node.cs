@@ -87,6 +87,7 @@ public partial class Node(string name = "") : SceneObject
         parent.children.Add(this);
         Parent = parent;
         MarkMoved();
+        OnParentChanged(keepWorld);
         NotifyReparented();
 
         if (parent.IsDestroyed)
@@ -114,6 +115,9 @@ public partial class Node(string name = "") : SceneObject
     }
 
     public override string ToString() => Path;
+
+    /// <summary>Called when the node itself has been given another parent, before anything wakes there.</summary>
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
     /// <summary>Called when the node or one of its ancestors has been given another parent.</summary>
     protected virtual void OnHierarchyChanged() { }

@@ -20,7 +20,7 @@ sealed class CanvasStack
 
     public void LayOut()
     {
-        for (int i = 0; i < shown.Count; i++)
+        for (var i = 0; i < shown.Count; i++)
             shown[i].Rect.LayOut();
     }
 

@@ -1,6 +1,6 @@
 namespace Heartwood.Engine.Tests;
 
-public class LayoutTests : UiFixture
+public class LayoutTests : UiTest
 {
     [Fact]
     public void RectanglesFollowTheirAnchorsWheneverTheyGetTheirParent()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Heartwood.Engine.Tests;
 
-public class PaintingTests : UiFixture
+public class PaintingTests : UiTest
 {
     static readonly Sprite Panel = new("Panel", 60, 60, canvas => canvas.Clear(SKColors.Red)) { Border = new(20) };
 

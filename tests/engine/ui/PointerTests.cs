@@ -1,6 +1,6 @@
 namespace Heartwood.Engine.Tests;
 
-public class PointerTests : UiFixture
+public class PointerTests : UiTest
 {
     readonly List<string> clicks = [];
 
@@ -106,7 +106,7 @@ public class PointerTests : UiFixture
         Assert.Empty(clicks);
         Assert.InRange(view.Offset, 100, 600);
 
-        Game.Input.TurnWheel(-20);
+        Runtime.Input.TurnWheel(-20);
         Step(60);
         Assert.Equal(1, view.NormalizedPosition);
         Stroke(Ui.FindPressPoint(far)!.Value);

@@ -23,7 +23,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler, ILayout
         get => Constrain(value);
         set
         {
-            float before = Value;
+            var before = Value;
             SetValueWithoutNotify(value);
             if (Value != before)
                 OnValueChanged?.Invoke(Value);
@@ -57,7 +57,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler, ILayout
         if (!Interactable)
             return;
 
-        float share = (Track.ScreenToLocal(pointer.Position).X - Track.Bounds.Min.X) / Track.Width;
+        var share = (Track.ScreenToLocal(pointer.Position).X - Track.Bounds.Min.X) / Track.Width;
         Value = Constrain(float.Lerp(MinValue, MaxValue, share));
     }
 

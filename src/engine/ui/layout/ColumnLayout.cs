@@ -15,7 +15,7 @@ public sealed class ColumnLayout : ChildLayout
 
     protected override void Place(List<RectNode> items, Vector2 topLeft, Vector2 content)
     {
-        float y = topLeft.Y;
+        var y = topLeft.Y;
         foreach (var item in items)
         {
             PutTopLeft(item, new(topLeft.X + (content.X - item.Width) * Alignment.X, y));

@@ -14,10 +14,10 @@ public sealed class GridLayout : ChildLayout
 
     protected override void Place(List<RectNode> items, Vector2 topLeft, Vector2 content)
     {
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            float rowWidth = Math.Min(Columns, items.Count - row * Columns) * Pitch.X - Spacing.X;
+            var rowWidth = Math.Min(Columns, items.Count - row * Columns) * Pitch.X - Spacing.X;
             var offset = new Vector2(column, row) * Pitch + (CellSize - items[i].Size) / 2;
             PutTopLeft(items[i], topLeft + new Vector2(offset.X + (content.X - rowWidth) * Alignment.X, -offset.Y));
         }

@@ -15,7 +15,7 @@ public sealed class RowLayout : ChildLayout
 
     protected override void Place(List<RectNode> items, Vector2 topLeft, Vector2 content)
     {
-        float x = topLeft.X;
+        var x = topLeft.X;
         foreach (var item in items)
         {
             PutTopLeft(item, new(x, topLeft.Y - (content.Y - item.Height) * Alignment.Y));

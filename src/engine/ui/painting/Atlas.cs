@@ -34,8 +34,8 @@ sealed class Atlas
 
     public Tile Get(Sprite sprite, float pixelsPerUnit)
     {
-        int width = Math.Clamp((int)MathF.Round(sprite.Size.X * pixelsPerUnit), 1, AtlasPage.LargestTile);
-        int height = Math.Clamp((int)MathF.Round(sprite.Size.Y * pixelsPerUnit), 1, AtlasPage.LargestTile);
+        var width = Math.Clamp((int)MathF.Round(sprite.Size.X * pixelsPerUnit), 1, AtlasPage.LargestTile);
+        var height = Math.Clamp((int)MathF.Round(sprite.Size.Y * pixelsPerUnit), 1, AtlasPage.LargestTile);
         if (!sprites.TryGetValue((sprite, width, height), out var tile))
             sprites[(sprite, width, height)] = tile = Rasterise(sprite, width, height);
         return tile;
@@ -86,7 +86,7 @@ sealed class Atlas
 
     Tile Add(SKBitmap picture)
     {
-        for (int i = 0; ; i++)
+        for (var i = 0; ; i++)
         {
             if (i == pages.Count)
                 pages.Add(new());

@@ -33,8 +33,8 @@ sealed class AtlasPage
 
     (int Left, int Top)? Reserve(int width, int height)
     {
-        int shelfHeight = Math.Min(Side, (height + 7) / 8 * 8);
-        for (int i = 0; i < shelves.Count; i++)
+        var shelfHeight = Math.Min(Side, (height + 7) / 8 * 8);
+        for (var i = 0; i < shelves.Count; i++)
         {
             var shelf = shelves[i];
             if (shelf.Height < height || shelf.Height > shelfHeight * 3 / 2 || shelf.Used + width > Side)
@@ -43,7 +43,7 @@ sealed class AtlasPage
             return (shelf.Used, shelf.Top);
         }
 
-        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
         if (top + shelfHeight > Side)
             return null;
         shelves.Add((top, shelfHeight, width));
@@ -54,8 +54,8 @@ sealed class AtlasPage
     {
         var source = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         var page = texture.Pixels.AsSpan();
-        int width = picture.Width;
-        for (int y = -Frame; y < picture.Height + Frame; y++)
+        var width = picture.Width;
+        for (var y = -Frame; y < picture.Height + Frame; y++)
         {
             var from = source.Slice(Math.Clamp(y, 0, picture.Height - 1) * width, width);
             var to = page.Slice((top + Frame + y) * Side + left, width + 2 * Frame);

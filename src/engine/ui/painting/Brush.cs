@@ -29,7 +29,7 @@ sealed class Brush
     public void Aim(Matrix3x2 newToScreen, float newOpacity, Rect newClip)
     {
         (toScreen, opacity, clip) = (newToScreen, newOpacity, newClip);
-        float scale = Math.Max(
+        var scale = Math.Max(
             new Vector2(toScreen.M11, toScreen.M12).Length(),
             new Vector2(toScreen.M21, toScreen.M22).Length()
         );
@@ -94,7 +94,7 @@ sealed class Brush
     void DrawSliced(Sprite sprite, Rect area, Rect shown, Color tint)
     {
         var border = sprite.Border;
-        float scale = sprite.BorderScale(area.Size);
+        var scale = sprite.BorderScale(area.Size);
         var tile = atlas.Get(sprite, resolution * Stepped(scale));
         var (near, far) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * scale, area.Max - far * scale, area.Max];
@@ -106,8 +106,8 @@ sealed class Brush
             tile.Uv.Max,
         ];
 
-        for (int row = 0; row < 3; row++)
-        for (int column = 0; column < 3; column++)
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 3; column++)
             DrawPatch(tile with { Uv = Cell(uvs, column, row) }, Cell(cuts, column, row), shown, tint);
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

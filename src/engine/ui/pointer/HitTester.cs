@@ -9,7 +9,7 @@ static class HitTester
             return null;
 
         var layers = canvases.BackToFront();
-        for (int i = layers.Count - 1; i >= 0; i--)
+        for (var i = layers.Count - 1; i >= 0; i--)
         {
             var root = layers[i].Canvas.Node;
             if (Find(root, Canvas.ToScreen(root), point) is { } hit)
@@ -34,8 +34,8 @@ static class HitTester
         if (!Matrix3x2.Invert(toScreen, out var toLocal))
             return null;
 
-        bool inside = node is RectNode rect && rect.Bounds.Contains(Vector2.Transform(point, toLocal));
-        bool takesClicks = false;
+        var inside = node is RectNode rect && rect.Bounds.Contains(Vector2.Transform(point, toLocal));
+        var takesClicks = false;
         foreach (var component in node.Components)
         {
             if (!component.Enabled)

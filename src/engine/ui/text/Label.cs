@@ -80,7 +80,7 @@ public sealed class Label : Graphic, ILayout
 
         if (OutlineWidth > 0)
         {
-            float shrink = text.FontSize / FontSize;
+            var shrink = text.FontSize / FontSize;
             var ink = OutlineColor with { A = OutlineColor.A * Color.A };
             if (ShadowDrop != 0)
                 brush.DrawOutline(text, origin - new Vector2(0, ShadowDrop * shrink), OutlineWidth * shrink, ink);

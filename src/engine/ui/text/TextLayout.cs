@@ -49,28 +49,28 @@ sealed class TextLayout
 
     void Place()
     {
-        float width = 0;
-        int lines = 0;
+        var width = 0f;
+        var lines = 0;
         for (var rest = Letters; !rest.IsEmpty; lines++)
         {
-            int length = LineLength(rest);
-            float baseline = -FontSize * ((lines + 0.5f) * LineHeight + Font.CapHeight / 2);
+            var length = LineLength(rest);
+            var baseline = -FontSize * ((lines + 0.5f) * LineHeight + Font.CapHeight / 2);
             width = Math.Max(width, PlaceLine(rest[..length], baseline));
             rest = rest[Math.Min(length + 1, rest.Length)..];
         }
 
         Size = new(width, lines * LineHeight * FontSize);
         // The leading above the first line and below the last is empty, so it may stick out.
-        float inkHeight = Size.Y - (LineHeight - 1) * FontSize;
+        var inkHeight = Size.Y - (LineHeight - 1) * FontSize;
         Fits = width <= request.Room.X + Tolerance && inkHeight <= request.Room.Y + Tolerance;
     }
 
     /// <summary>How many letters go on the next line. The line break or space that ends it is not counted.</summary>
     int LineLength(ReadOnlySpan<Letter> rest)
     {
-        float width = 0;
-        int lastSpace = -1;
-        for (int i = 0; i < rest.Length; i++)
+        var width = 0f;
+        var lastSpace = -1;
+        for (var i = 0; i < rest.Length; i++)
         {
             char character = rest[i].Character;
             if (character == '\n')
@@ -90,11 +90,11 @@ sealed class TextLayout
         while (line is [.., { Character: ' ' }])
             line = line[..^1];
 
-        float width = 0;
+        var width = 0f;
         foreach (var letter in line)
             width += Advance(letter.Character);
 
-        float pen = -width * request.Align.Share();
+        var pen = -width * request.Align.Share();
         foreach (ref var letter in line)
         {
             letter = letter with { Position = new(pen, baseline) };
