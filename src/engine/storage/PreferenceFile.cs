@@ -1,0 +1,136 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Heartwood.Engine;
+
+/// <summary>The preferences on disk: the file, its previous good copy and the lock on their folder.</summary>
+sealed class PreferenceFile : IDisposable
+{
+    static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    readonly string path;
+    readonly string backupPath;
+    readonly Action<string> report;
+    readonly FileStream folderLock;
+
+    public PreferenceFile(string folder, Action<string> report)
+    {
+        this.report = report;
+        path = Path.Combine(folder, "preferences.json");
+        backupPath = path + ".bak";
+        folderLock = Lock(folder);
+    }
+
+    public Dictionary<string, object> Load() => Read(path) ?? Read(backupPath) ?? [];
+
+    /// <summary>Replaces the file in one step, so that a crash at any moment leaves a whole one.</summary>
+    public void Write(KeyValuePair<string, object>[] values)
+    {
+        var temporary = path + ".tmp";
+        using (var stream = File.Create(temporary))
+        {
+            JsonSerializer.Serialize(stream, new Document(OfKind<int>(), OfKind<float>(), OfKind<string>()), Format);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(temporary, path, backupPath);
+        else
+            File.Move(temporary, path);
+
+        Dictionary<string, T> OfKind<T>() =>
+            values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
+    }
+
+    public void Dispose() => folderLock.Dispose();
+
+    static FileStream Lock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.Open(
+                Path.Combine(folder, "preferences.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"Cannot take the data folder {folder}. Is another copy running? {error.Message}",
+                error
+            );
+        }
+    }
+
+    /// <summary>The file's values, or null when it is missing or had to be set aside.</summary>
+    Dictionary<string, object>? Read(string file)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(file)) ?? SetAside(file);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It may be perfectly good: starting empty would write over the player's progress.
+            throw new IOException($"Cannot read {file}; it has been left as it is. {error.Message}", error);
+        }
+    }
+
+    static Dictionary<string, object>? Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Document>(text, Format)?.Merged();
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    Dictionary<string, object>? SetAside(string file)
+    {
+        var aside = $"{file}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
+        File.Move(file, aside);
+        report($"{file} is damaged and was set aside as {aside}");
+        return null;
+    }
+
+    sealed record Document(
+        Dictionary<string, int> Integers,
+        Dictionary<string, float> Reals,
+        Dictionary<string, string> Texts
+    )
+    {
+        public Dictionary<string, object> Merged()
+        {
+            var all = new Dictionary<string, object>();
+            Add(Integers);
+            Add(Reals);
+            Add(Texts);
+            return all;
+
+            void Add<T>(Dictionary<string, T> section)
+            {
+                foreach (var (key, value) in section)
+                    all[key] = (object?)value ?? throw new JsonException();
+            }
+        }
+    }
+}

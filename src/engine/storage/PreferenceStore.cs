@@ -1,0 +1,91 @@
+namespace Heartwood.Engine;
+
+/// <summary>
+/// Integers, reals and texts by key. A set is visible at once; it reaches the disk with the next <see cref="Save"/>,
+/// pause or quit. A key holds one value, and reading it as another kind gives the fallback.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    readonly Dictionary<string, object> values;
+    readonly PreferenceWriter? writer;
+    bool changed;
+    bool saveRequested;
+
+    /// <summary>A store that lives in memory only. It can be handed from one launch to the next.</summary>
+    public PreferenceStore() => values = [];
+
+    PreferenceStore(Dictionary<string, object> values, PreferenceWriter writer) =>
+        (this.values, this.writer) = (values, writer);
+
+    /// <summary>Opens the store of a data folder and keeps other running copies out of it until disposed.</summary>
+    /// <param name="report">Hears of damaged files and failed writes, on any thread.</param>
+    /// <exception cref="IOException">The folder is in use or its file cannot be read; the message is fit to show.</exception>
+    public static PreferenceStore Open(string folder, Action<string> report)
+    {
+        var file = new PreferenceFile(folder, report);
+        try
+        {
+            return new PreferenceStore(file.Load(), new PreferenceWriter(file, report));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Asks for a write at the end of the frame; all requests of one frame share it.</summary>
+    public void Save() => saveRequested = true;
+
+    /// <summary>Hands a snapshot to the background writer if this frame asked for one.</summary>
+    public void EndFrame()
+    {
+        if (saveRequested)
+            SaveNow();
+    }
+
+    /// <summary>Hands every change so far to the background writer, asked for or not.</summary>
+    public void SaveNow()
+    {
+        if (changed)
+            writer?.Submit([.. values]);
+        changed = saveRequested = false;
+    }
+
+    /// <summary>Saves, waits for the disk and releases the folder.</summary>
+    public void Dispose()
+    {
+        SaveNow();
+        writer?.Dispose();
+    }
+
+    T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}

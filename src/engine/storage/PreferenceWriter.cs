@@ -1,0 +1,70 @@
+namespace Heartwood.Engine;
+
+/// <summary>Writes snapshots on a thread of its own. Only the newest waiting snapshot is written.</summary>
+sealed class PreferenceWriter : IDisposable
+{
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
+    readonly PreferenceFile file;
+    readonly Action<string> report;
+    readonly Thread thread;
+    readonly AutoResetEvent wake = new(false);
+    KeyValuePair<string, object>[]? waiting;
+    volatile bool closing;
+    bool failing;
+
+    public PreferenceWriter(PreferenceFile file, Action<string> report)
+    {
+        this.file = file;
+        this.report = report;
+        thread = new Thread(Work) { Name = "Preference writer", IsBackground = true };
+        thread.Start();
+    }
+
+    public void Submit(KeyValuePair<string, object>[] snapshot)
+    {
+        Volatile.Write(ref waiting, snapshot);
+        wake.Set();
+    }
+
+    /// <summary>Waits for one last attempt at whatever is unwritten.</summary>
+    public void Dispose()
+    {
+        if (closing)
+            return;
+
+        closing = true;
+        wake.Set();
+        thread.Join();
+        wake.Dispose();
+        file.Dispose();
+    }
+
+    void Work()
+    {
+        for (var last = false; !last; )
+        {
+            wake.WaitOne(failing ? RetryDelay : Timeout.InfiniteTimeSpan);
+            last = closing;
+            if (Interlocked.Exchange(ref waiting, null) is { } snapshot)
+                Write(snapshot);
+        }
+    }
+
+    void Write(KeyValuePair<string, object>[] snapshot)
+    {
+        try
+        {
+            file.Write(snapshot);
+            failing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // One line for a run of failures: a full disk should not be filled further by the log.
+            if (!failing || closing)
+                report($"Could not write the preferences: {error.Message}");
+            failing = true;
+            Interlocked.CompareExchange(ref waiting, snapshot, null);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Heartwood.Game;
+
+public sealed partial class AdsManager
+{
+    static readonly PerLaunch<bool> interstitialShowing = new();
+
+    int retryAttempt;
+    Action? interEndEvent;
+
+    public static bool interstital_ads_active
+    {
+        get => interstitialShowing.Value;
+        private set => interstitialShowing.Value = value;
+    }
+
+    public bool IsLoadInterstitial() => Mediation.IsReady(AdUnit.Interstitial);
+
+    public void LoadInterstitial() => Mediation.Load(AdUnit.Interstitial);
+
+    public void ShowInterstitial(Action? endAction)
+    {
+        interEndEvent = endAction;
+        if (!IsLoadInterstitial())
+            return;
+
+        PostInterstitialEvent("inter_start");
+        interstital_ads_active = true;
+        // Before the showing, which may end inside the call and restart time.
+        Time.Scale = 0;
+        Mediation.Show(AdUnit.Interstitial);
+    }
+
+    void OnInterstitialEvent(AdEvent happened)
+    {
+        switch (happened)
+        {
+            case AdEvent.Loaded:
+                retryAttempt = 0;
+                break;
+            case AdEvent.LoadFailed:
+                RetryLater(++retryAttempt, LoadInterstitial);
+                RunOnce(ref interEndEvent);
+                break;
+            case AdEvent.Hidden:
+                EndInterstitial();
+                PostInterstitialEvent("inter_finish");
+                break;
+            case AdEvent.DisplayFailed:
+                EndInterstitial();
+                break;
+        }
+    }
+
+    void EndInterstitial()
+    {
+        Time.Scale = 1;
+        RunOnce(ref interEndEvent);
+        LoadInterstitial();
+        interstital_ads_active = false;
+    }
+
+    static void PostInterstitialEvent(string name) =>
+        AnaliticEvent.PostAnalyticsEvent(name, new() { ["placement"] = Scene.Name, ["state"] = StateName });
+}

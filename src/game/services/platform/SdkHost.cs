@@ -1,0 +1,67 @@
+using VarnokSdk;
+
+namespace Heartwood.Game;
+
+/// <summary>Gives the publisher's SDK this launch's store, clock, randomness and log.</summary>
+public sealed class SdkHost : ISdkHost, ISdkStore
+{
+    const string PackageId = "heartwood";
+
+    static readonly PerLaunch<SdkSession> session = new(() => new(new SdkHost()));
+
+    static GameSettings Settings => GameSettings.Current;
+
+    public ServiceAddresses Addresses =>
+        new(
+            Settings.CollectorAddress,
+            Settings.ConfigurationAddress,
+            Settings.TransactionsAddress,
+            Settings.GeolocationAddress
+        );
+
+    public DeviceFacts Device =>
+        new()
+        {
+            PackageId = PackageId,
+            AppVersion = GameSettings.AppVersion,
+            DeviceId = InstallId.Value,
+            OSVersion = Environment.OSVersion.Version.ToString(),
+            Language = "en",
+        };
+
+    public ISdkStore Store => this;
+    public TimeProvider Time => Clock.Provider;
+
+    /// <summary>Points the SDK's static modules at this launch until the scope is disposed.</summary>
+    public static SdkSession.Scope Enter() => session.Value.Enter();
+
+    public string GetAdvertisingId() => "";
+
+    public float Roll(float max) => Rng.Range(0, max);
+
+    public void FillRandom(Span<byte> bytes) => Rng.Source.NextBytes(bytes);
+
+    void ISdkHost.Log(SdkLogLevel level, string message)
+    {
+        Action<string> write = level switch
+        {
+            SdkLogLevel.Debug => Log.Debug,
+            SdkLogLevel.Info => Log.Info,
+            SdkLogLevel.Warning => Log.Warning,
+            _ => Log.Error,
+        };
+        write(message);
+    }
+
+    public int GetInt(string key) => Prefs.GetInt(key);
+
+    public float GetFloat(string key) => Prefs.GetFloat(key);
+
+    public string GetString(string key) => Prefs.GetString(key);
+
+    public void SetInt(string key, int value) => Prefs.SetInt(key, value);
+
+    public void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
+
+    public void SetString(string key, string value) => Prefs.SetString(key, value);
+}

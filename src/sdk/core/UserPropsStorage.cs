@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace VarnokSdk;
+
+/// <summary>Loads the maps of <see cref="UserProps"/> and writes each once after a burst of changes.</summary>
+static class UserPropsStorage
+{
+    const string kUserProperties = "USER_PROPERTIES";
+    const string kEventsCounters = "EVENT_COUNTERS";
+    const int DebounceMs = 200;
+
+    public static Dictionary<string, object?> GetUserProperties() =>
+        Storage
+            .GetJson<Dictionary<string, JsonElement>>(kUserProperties)
+            ?.ToDictionary(entry => entry.Key, entry => SdkJson.ToPlain(entry.Value))
+        ?? [];
+
+    public static Dictionary<string, int> GetEventsCounters() =>
+        Storage.GetJson<Dictionary<string, int>>(kEventsCounters) ?? [];
+
+    public static void SaveUserProperties(Dictionary<string, object?> properties) =>
+        SdkSession.State<Dispatchers>().Properties.Dispatch(() => Storage.SetJson(kUserProperties, properties));
+
+    public static void SaveEventsCounters(Dictionary<string, int> counters) =>
+        SdkSession.State<Dispatchers>().Counters.Dispatch(() => Storage.SetJson(kEventsCounters, counters));
+
+    sealed class Dispatchers
+    {
+        public DebounceDispatcher Properties { get; } = new(DebounceMs);
+        public DebounceDispatcher Counters { get; } = new(DebounceMs);
+    }
+}

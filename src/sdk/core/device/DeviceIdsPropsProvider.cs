@@ -1,0 +1,53 @@
+namespace VarnokSdk;
+
+/// <summary>The advertising id, the device's id and the install's own random id.</summary>
+sealed class DeviceIdsPropsProvider
+{
+    const string StoragePrefix = "DP_IDS/";
+    const string kIdfa = "IDFA";
+    const string kIdfm = "IDFM";
+
+    string _idfa = "";
+
+    /// <summary>Asked for again at every read while there is none.</summary>
+    public string Idfa => _idfa != "" ? _idfa : _idfa = CollectIdfa();
+    public string? Idfv { get; private set; }
+    public string? Idfm { get; private set; }
+
+    public void CollectProps(DeviceFacts facts)
+    {
+        Idfv = facts.DeviceId;
+        Idfm = CollectIdfm();
+        _idfa = CollectIdfa();
+    }
+
+    static string GetStorageKey(string key) => StoragePrefix + key;
+
+    static string CollectIdfm()
+    {
+        if (Storage.GetString(GetStorageKey(kIdfm)) is { Length: > 0 } stored)
+            return stored;
+
+        Span<byte> bytes = stackalloc byte[16];
+        SdkSession.Host.FillRandom(bytes);
+        var idfm = new Guid(bytes).ToString();
+        Storage.SetString(GetStorageKey(kIdfm), idfm);
+        return idfm;
+    }
+
+    static string CollectIdfa()
+    {
+        if (Storage.GetString(GetStorageKey(kIdfa)) is { Length: > 0 } stored)
+            return stored;
+
+        try
+        {
+            return SdkSession.Host.GetAdvertisingId();
+        }
+        catch (Exception error)
+        {
+            SdkLog.Info(error.Message);
+            return "";
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace VarnokSdk;
+
+/// <summary>The language and country that the application is set to.</summary>
+sealed class LocalePropsProvider
+{
+    public string? LocaleCode { get; private set; }
+    public string? CountryCode { get; private set; }
+
+    public void CollectProps(DeviceFacts facts) =>
+        (LocaleCode, CountryCode) = (facts.Language.ToLowerInvariant(), facts.Country);
+}

@@ -1,0 +1,54 @@
+namespace VarnokSdk;
+
+/// <summary>Empties the queues in passes, waiting longer after each pass that failed.</summary>
+sealed class PelkarnUploader(PelkarnApi api, PelkarnStorage queues)
+{
+    const int CollectingInterval = 4000;
+    const int MaxBackOffSteps = 5;
+
+    int _collectingErrorsCounter;
+    bool _collectingRunning;
+
+    public PelkarnStorage Queues => queues;
+
+    public async Task RunDataCollecting()
+    {
+        _collectingRunning = true;
+        while (_collectingRunning)
+        {
+            await CollectData();
+            await SdkClock.Delay((Math.Min(_collectingErrorsCounter, MaxBackOffSteps) + 1) * CollectingInterval);
+        }
+    }
+
+    public void Stop() => _collectingRunning = false;
+
+    async Task CollectData()
+    {
+        var sent = await Task.WhenAll(
+            Upload(queues.Events, api.TryCollectEvents),
+            Upload(queues.UserProps, api.TryCollectUserProps)
+        );
+        _collectingErrorsCounter = sent.Contains(false) ? _collectingErrorsCounter + 1 : 0;
+    }
+
+    /// <summary>Sends what is queued now; entries that arrive while the request is out wait for the next pass.</summary>
+    static async Task<bool> Upload<T>(StoredMap<string, T> queue, Func<T[], Task> send)
+    {
+        if (queue.Entries.Count == 0)
+            return true;
+
+        var keys = queue.Entries.Keys.ToArray();
+        try
+        {
+            await send([.. queue.Entries.Values]);
+            queue.Remove(keys);
+            return true;
+        }
+        catch (Exception error)
+        {
+            SdkLog.Info(error.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace VarnokSdk;
+
+/// <summary>A queued change of a user property.</summary>
+readonly record struct UserPropData(string Name, object? Value);

@@ -1,0 +1,56 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace VarnokSdk;
+
+/// <summary>The cached configuration, and which experiments this device is in or out of.</summary>
+sealed class ZaltrixStorage
+{
+    const string kIsNotFirstLaunch = "ZALTRIX/INFL";
+    const string kFetchCache = "ZALTRIX/FC";
+    const string kFetchTime = "ZALTRIX/FT";
+    const string kSavedVariants = "ZALTRIX/SV";
+    const string kSkippedExperiments = "ZALTRIX/SE";
+
+    readonly StoredMap<int, int> _savedVariants = new(kSavedVariants);
+    readonly StoredMap<int, bool> _skippedExperiments = new(kSkippedExperiments);
+
+    public bool IsFirstLaunch { get; private set; }
+
+    public void Initialize()
+    {
+        IsFirstLaunch |= !Storage.GetBool(kIsNotFirstLaunch);
+        Storage.SetBoot(kIsNotFirstLaunch, true);
+    }
+
+    public static DateTimeOffset GetFetchTime() =>
+        long.TryParse(
+            Storage.GetString(kFetchTime),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var milliseconds
+        )
+        && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+            ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds)
+            : DateTimeOffset.UnixEpoch;
+
+    public static void SaveFetchTime(DateTimeOffset time) =>
+        Storage.SetString(kFetchTime, time.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture));
+
+    public static JsonObject? FindFetchCache() => Storage.GetJson<JsonObject>(kFetchCache);
+
+    public static JsonObject GetFetchCache() =>
+        FindFetchCache() ?? throw new InvalidOperationException("Config cache is empty");
+
+    public static void SaveFetchCache(JsonObject document) => Storage.SetJson(kFetchCache, document);
+
+    /// <summary>Zero when the device is not in the experiment.</summary>
+    public int GetSavedVariantId(int experimentId) => _savedVariants.Entries.GetValueOrDefault(experimentId);
+
+    public void SaveVariant(int experimentId, int variantId) => _savedVariants.Set(experimentId, variantId);
+
+    public bool IsExperimentSkipped(int experimentId) => _skippedExperiments.Entries.GetValueOrDefault(experimentId);
+
+    public void SetSkippedExperiment(int experimentId, bool isSkipped) =>
+        _skippedExperiments.Set(experimentId, isSkipped);
+}

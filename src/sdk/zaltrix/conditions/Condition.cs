@@ -1,0 +1,10 @@
+namespace VarnokSdk;
+
+/// <summary>A named audience for which parameters may have a value of their own.</summary>
+sealed record Condition(
+    int Id,
+    string Name,
+    int Priority,
+    SegmentChecker[] Segments,
+    PerformedEventChecker[] PerformedEvents
+) : ConditionsChecker(Segments, PerformedEvents);

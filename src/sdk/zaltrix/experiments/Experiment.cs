@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+
+namespace VarnokSdk;
+
+/// <summary>A trial of several variants on <paramref name="Percentage"/> per cent of an audience.</summary>
+sealed record Experiment(
+    int Id,
+    string Name,
+    string Description,
+    ExperimentStatus Status,
+    [property: JsonPropertyName("new_users_only")] bool IsNewUsersOnly,
+    float Percentage,
+    ExperimentVariant[] Variants,
+    SegmentChecker[] Segments,
+    PerformedEventChecker[] PerformedEvents
+) : ConditionsChecker(Segments, PerformedEvents);

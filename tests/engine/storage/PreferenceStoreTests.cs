@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+
+namespace Heartwood.Engine.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("heartwood-").FullName;
+    readonly ConcurrentQueue<string> reports = [];
+
+    string FilePath => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossARestart()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("coins", 7);
+            store.SetFloat("whole", 2);
+            store.SetFloat("endless", float.PositiveInfinity);
+            store.SetString("save", "{\"имя\":\"a\\b\"}\n");
+            store.SetInt("gone", 1);
+            store.DeleteKey("gone");
+        }
+
+        using var again = Open();
+        Assert.Equal(7, again.GetInt("coins"));
+        Assert.Equal(2f, again.GetFloat("whole"));
+        Assert.Equal(-1, again.GetInt("whole", -1));
+        Assert.Equal(float.PositiveInfinity, again.GetFloat("endless"));
+        Assert.Equal("{\"имя\":\"a\\b\"}\n", again.GetString("save"));
+        Assert.False(again.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"integers\":{\"coins\":")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public void ADamagedFileIsSetAsideAndNeverBecomesTheBackup(string damage)
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+        File.WriteAllText(FilePath, damage);
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.GetInt("coins"));
+            store.SetInt("coins", 3);
+        }
+
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(FilePath + ".bak"));
+        Assert.Single(reports);
+    }
+
+    [Fact]
+    public void AnUnreadableFileStopsTheStartAndIsLeftAlone()
+    {
+        StoreCoins(5);
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<IOException>(Open);
+
+        using var store = Open();
+        Assert.Equal(5, store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void ASecondCopyIsKeptOut()
+    {
+        using (Open())
+            Assert.Throws<IOException>(Open);
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndTriedAgain()
+    {
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        using var store = Open();
+        store.SetInt("coins", 9);
+        store.Save();
+        store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => !reports.IsEmpty, 20_000));
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+        Assert.Contains("\"coins\": 9", File.ReadAllText(FilePath));
+    }
+
+    PreferenceStore Open() => PreferenceStore.Open(folder, reports.Enqueue);
+
+    void StoreCoins(int coins)
+    {
+        using var store = Open();
+        store.SetInt("coins", coins);
+    }
+}
