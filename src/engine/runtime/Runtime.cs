@@ -70,6 +70,7 @@ public sealed class Runtime : IDisposable
 
         World.TakeApartDestroyed();
         Scenes.LoadPending();
+        Options.Preferences.EndFrame();
 
         // Once more, so that nothing made at the end of the frame is drawn before it has been placed.
         Ui.LayOut();
@@ -87,6 +88,7 @@ public sealed class Runtime : IDisposable
     {
         using var _ = Enter();
         World.Broadcast(Callback.Pause, paused);
+        Options.Preferences.SaveNow();
     }
 
     public void SetFocused(bool focused)
@@ -109,6 +111,7 @@ public sealed class Runtime : IDisposable
             root.Destroy();
             World.TakeApartDestroyed();
         }
+        Options.Preferences.SaveNow();
     }
 
     void StepPhysics()

@@ -12,5 +12,8 @@ public sealed record RuntimeOptions
     /// <summary>Adds the launch's real time to a <see cref="WallClock"/> that stands still, for runs faster than life.</summary>
     public bool WallClockFollowsFrames { get; init; }
 
+    /// <summary>In memory unless the host opens one on disk, which it then disposes after the launch.</summary>
+    public PreferenceStore Preferences { get; init; } = new();
+
     public Action<LogEntry> Log { get; init; } = _ => { };
 }

@@ -3,7 +3,7 @@ namespace Heartwood.Engine;
 /// <summary>The running launch's <see cref="PreferenceStore"/>.</summary>
 public static class Prefs
 {
-    static PreferenceStore Store => Runtime.Current.Preferences;
+    static PreferenceStore Store => Runtime.Current.Options.Preferences;
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

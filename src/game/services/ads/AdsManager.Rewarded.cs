@@ -62,7 +62,7 @@ public sealed partial class AdsManager
                 reward_ads_active = false;
                 break;
         }
-        EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.AdsUpdate);
+        // TODO EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.AdsUpdate);
     }
 
     void PayOut()
@@ -72,7 +72,7 @@ public sealed partial class AdsManager
         PostRewardedEvent("rv_finish");
         last_reward_placement = rewardPlacement;
         rewardPlacement = "";
-        GameManager.Instance.ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
+        // TODO GameManager.Instance.ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
         reward_ads_active = false;
     }
 

@@ -7,12 +7,11 @@ public sealed partial class AdsManager : Component
 
     static IAdMediation Mediation => Platform.Current.Ads;
 
-    static string StateName =>
-        Singleton<GameManager>.Current?.playerData.current_state is { Length: > 0 } state ? state : "global";
+    static string StateName => "global"; // TODO
 
     public void Initialize()
     {
-        Mediation.Initialize(GameSettings.Current.AdsKey, GameManager.Instance.OnCheats, OnAdEvent, TrackAdImpression);
+        Mediation.Initialize(GameSettings.Current.AdsKey, GameSettings.Current.Cheats, OnAdEvent, TrackAdImpression);
         LoadInterstitial();
         LoadRewardedAd();
     }
@@ -21,7 +20,7 @@ public sealed partial class AdsManager : Component
     {
         Mediation.Hide(AdUnit.Banner);
         AnaliticEvent.PostAnalyticsEvent("banner_hide");
-        Singleton<UI_GlobalManager>.Current?.SetActiveBannerSpace(false);
+        // TODO Singleton<UI_GlobalManager>.Current?.SetActiveBannerSpace(false);
     }
 
     public void DestroyBanner()
