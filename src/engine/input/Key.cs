@@ -9,6 +9,7 @@ public enum Key
     Right,
     Up,
     Down,
+    F1,
     F3,
     F4,
 }

@@ -5,7 +5,7 @@ public sealed partial class RemoteConfigManager
 {
     void OnSceneLoaded(string scene)
     {
-        if (scene != "StartScene")
+        if (scene != FirstLoading.StartScene)
             return;
 
         Scene.Loaded -= OnSceneLoaded;
@@ -15,6 +15,10 @@ public sealed partial class RemoteConfigManager
     static void StartGame()
     {
         Platform.Current.StoreReview.Initialize();
-        // TODO load the save, start advertisements, skins and the interface, open the map
+        GameManager.Current.LoadPlayerData();
+GameManager.Current.adsManager.Initialize();
+SkinSystem.Instance?.InitSkins();
+UI_GlobalManager.Instance?.Initialize();
+ScenesLoader.Current.StartGame();
     }
 }

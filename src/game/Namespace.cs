@@ -1,3 +1,0 @@
-namespace Heartwood.Game;
-
-public static class GameAssembly;

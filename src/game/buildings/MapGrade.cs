@@ -1,0 +1,4 @@
+namespace Heartwood.Game;
+
+// TODO
+public abstract class MapGrade : Component;

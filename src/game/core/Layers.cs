@@ -1,0 +1,14 @@
+namespace Heartwood.Game;
+
+/// <summary>The game's layers, beside the engine's own.</summary>
+public static class Layers
+{
+    /// <summary>Parts of a tree, which props take damage from.</summary>
+    public static Layer Tree => new(8);
+
+    /// <summary>Chips and off-cuts, which no tool or trigger should notice.</summary>
+    public static Layer Debris => new(9);
+
+    /// <summary>The log that is being sawn.</summary>
+    public static Layer SlicingLog => new(10);
+}

@@ -1,0 +1,9 @@
+namespace Heartwood.Game;
+
+/// <summary>An authored list of scenes: the state maps, or the levels of a cell.</summary>
+public sealed class SO_ScenesList(params IReadOnlyList<SceneData> list)
+{
+    public IReadOnlyList<SceneData> list { get; } = list;
+
+    public bool ContainsScene(string sceneName) => list.Any(scene => scene.SceneName == sceneName);
+}

@@ -1,0 +1,30 @@
+namespace Heartwood.Game;
+
+/// <summary>Experience that trickles in by tenths.</summary>
+sealed class ExperienceGrant(PlayerData data, int amount) : IGrant
+{
+    const float DelaySeconds = 1.5f;
+    const float StepSeconds = 0.1f;
+    const float Steps = 10;
+
+    readonly float step = Math.Max(1, amount / Steps);
+    int remaining = amount;
+
+    public IEnumerator<Wait> Approach()
+    {
+        yield return Wait.Seconds(DelaySeconds);
+        while (step < remaining)
+        {
+            Pay((int)step);
+            yield return Wait.RealSeconds(StepSeconds);
+        }
+    }
+
+    public void PayRest() => Pay(remaining);
+
+    void Pay(int part)
+    {
+        remaining -= part;
+        data.expForNextLevel += part;
+    }
+}

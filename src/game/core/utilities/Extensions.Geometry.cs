@@ -1,0 +1,50 @@
+namespace Heartwood.Game;
+
+public static partial class Extensions
+{
+    /// <summary>The point as seen from above.</summary>
+    public static Vector2 ToVector2(this Vector3 vector) => vector.XZ;
+
+    /// <summary>Turned counter-clockwise by an angle in degrees.</summary>
+    public static Vector2 VectorDeviation(this Vector2 vector, float angle)
+    {
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(angle));
+        return vector.VectorDeviation((float)cos, (float)sin);
+    }
+
+    public static Vector2 VectorDeviation(this Vector2 vector, float cos, float sin) =>
+        new(vector.X * cos - vector.Y * sin, vector.Y * cos + vector.X * sin);
+
+    /// <summary>Carries a value from one range over to another, without leaving it.</summary>
+    public static float Remap(float iMin, float iMax, float oMin, float oMax, float value) =>
+        Maths.Mix(oMin, oMax, Maths.Unmix(iMin, iMax, value));
+
+    /// <summary>A point inside a horizontal circle, or on its rim.</summary>
+    public static Vector3 GetRandomCoordinatesAroundPoint(
+        this Vector3 originalPoint,
+        float radius,
+        bool pointOnRadiusLine
+    )
+    {
+        var angle = Rng.Range(0, 360);
+        var distance = pointOnRadiusLine ? radius : Rng.Range(0, radius);
+        return originalPoint + new Vector3(Maths.Cos(angle), 0, Maths.Sin(angle)) * distance;
+    }
+
+    /// <summary>A point at most <paramref name="x"/> and <paramref name="y"/> away along those axes.</summary>
+    public static Vector3 GetRandomPointInsideRectangle(this Vector3 originalPoint, float x, float y) =>
+        originalPoint + new Vector3(Rng.Range(-x, x), Rng.Range(-y, y), 0);
+
+    /// <summary>The heading from one point to another: 90 is left, 180 down, 270 right and 360 up; 0 when they coincide.</summary>
+    public static float CalculateAngle(Vector2 firstPoint, Vector2 secondPoint)
+    {
+        var back = (firstPoint - secondPoint).Normalized;
+        if (back == Vector2.Zero)
+            return 0;
+
+        var fromUp = MathF.Acos(Math.Clamp(back.Y, -1, 1)) * Maths.RadToDeg;
+        return back.X > 0 ? 180 - fromUp : 180 + fromUp;
+    }
+
+    public static float CalculateAngle(Vector2 secondPoint) => CalculateAngle(Vector2.Zero, secondPoint);
+}

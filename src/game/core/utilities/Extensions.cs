@@ -1,0 +1,42 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Heartwood.Game;
+
+/// <summary>Small operations on lists, nodes, vectors and texts that many components share.</summary>
+public static partial class Extensions
+{
+    /// <summary>The default value for an empty list.</summary>
+    public static T? GetRandomItem<T>(this IReadOnlyList<T> list) =>
+        list.Count > 0 ? list[Rng.Range(0, list.Count)] : default;
+
+    /// <summary>The default value for an empty list.</summary>
+    public static T? GetLast<T>(this IReadOnlyList<T> list) => list.Count > 0 ? list[^1] : default;
+
+    /// <summary>The first item with a key. It captures nothing, so timers can ask in every step without allocating.</summary>
+    public static T? FindByKey<T, TKey>(this List<T> list, TKey key, Func<T, TKey> keyOf)
+        where T : class
+    {
+        foreach (var item in list)
+        {
+            if (EqualityComparer<TKey>.Default.Equals(keyOf(item), key))
+                return item;
+        }
+
+        return null;
+    }
+
+    public static bool IsA<T>([NotNullWhen(true)] this object? subject) => subject is T;
+
+    public static void ClearChildren(this Node parent) => parent.DestroyChildren();
+
+    /// <summary>Puts the children on a layer; the node itself keeps its own.</summary>
+    public static void SetLayer(this Node parent, Layer layer, bool recursiveChangeChildren)
+    {
+        foreach (var child in parent.Children)
+        {
+            child.Layer = layer;
+            if (recursiveChangeChildren)
+                child.SetLayer(layer, true);
+        }
+    }
+}

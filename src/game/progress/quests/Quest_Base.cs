@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+// TODO
+public abstract class Quest_Base : Component
+{
+    public string GetID() => Node.Name;
+}

@@ -1,0 +1,71 @@
+namespace Heartwood.Game;
+
+/// <summary>
+/// Reaches the records of the state that <see cref="PlayerData.current_state"/> names. They are handed out by reference,
+/// and saving is left to the caller. On the global map the state is an empty one, and changes to it are lost.
+/// </summary>
+public static partial class PlayerDataAdapter
+{
+    extension(PlayerData data)
+    {
+        /// <summary>The record of a state; without an id, of the current one.</summary>
+        public StateMapSaveData State(string? stateId = null) =>
+            data.states.GetItem(string.IsNullOrEmpty(stateId) ? data.current_state : stateId);
+
+        public List<GradeSaveData> PurchasedGrades(string? stateId = null) => data.State(stateId).purchasedGrades;
+
+        public List<ScenesSaveData> PurchasedScenes() => data.State().purchasedScenes;
+
+        public List<ScenesSaveData> PurchasedCommercialCells() => data.State().purchasedCommercialCells;
+
+        public List<ScenesSaveData> MapGifts() => data.State().mapGifts;
+
+        public List<ConstructionSaveData> ConstructionSites() => data.State().constructionSites;
+
+        public List<string> PurchasedPayObjectsIDs() => data.State().purchasedPayObjectsIDs;
+
+        public bool Get_AllCellsArePurchased() => data.State().allCellsArePurchased;
+
+        public void Set_AllCellsArePurchased(bool value) => data.State().allCellsArePurchased = value;
+
+        public bool Get_AllScenesAreCompleted() => data.State().allScenesAreCompleted;
+
+        public void Set_AllScenesAreCompleted(bool value) => data.State().allScenesAreCompleted = value;
+
+        public Vector3 MapCameraPosition() => data.State().MapCameraPosition;
+
+        public void SetMapCameraPosition(Vector3 value) => data.State().MapCameraPosition = value;
+
+        public Vector3 MapCameraFocusPoint() => data.State().MapCameraFocusPoint;
+
+        public void SetMapCameraFocusPoint(Vector3 value) => data.State().MapCameraFocusPoint = value;
+
+        public Vector3 MapCameraFollowOffset() => data.State().MapCameraFollowOffset;
+
+        public void SetMapCameraFollowOffset(Vector3 value) => data.State().MapCameraFollowOffset = value;
+
+        public FactorySaveData Factory(string? stateId = null) => data.State(stateId).factory;
+
+        public bool IsFactoryPurchased(string? stateId = null) => data.Factory(stateId).id != "";
+
+        /// <summary>Saves.</summary>
+        public void BuyFactory(string id)
+        {
+            data.State().factory = new(id);
+            data.SaveData();
+        }
+
+        public OfficeSaveData Office(string? stateId = null) => data.State(stateId).office;
+
+        public bool StateIsCompleted(string? stateId = null) => data.State(stateId).stateCompleted;
+
+        public void Apply_StateCompleted(string officeSceneName)
+        {
+            var state = data.State();
+            state.stateCompleted = true;
+            state.office = new(officeSceneName);
+        }
+
+        public void OnCompletedRandomBonusScene() => data.State().randomBonusSceneGeneration.RegisterCompletion();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Heartwood.Game;
+
+/// <summary>The flags of quests, by the quest's id, and the events that each quest reports once.</summary>
+public static class QuestSaveData_Extension
+{
+    extension(List<QuestSaveData> quests)
+    {
+        public bool ContainsQuest(string id) => quests.Record(id) is not null;
+
+        public bool IsCompleted(string id) => quests.Record(id) is { isCompleted: true };
+
+        public bool IsRewardCompleted(string id) => quests.Record(id) is { isRewardCompleted: true };
+
+        public bool IsPreview(string id) => quests.Record(id) is { isPreview: true };
+
+        public void ApplyCompletedState(string id) => quests.Records(id).ForEach(quest => quest.isCompleted = true);
+
+        public void ApplyPreviewDone(string id) => quests.Records(id).ForEach(quest => quest.isPreview = true);
+
+        public void ApplyReward(string id) => quests.Record(id)?.isRewardCompleted = true;
+
+        public void RemoveQuest(string id) => quests.RemoveAll(quest => quest.id == id);
+
+        public void CheckAnalytics_Start(string id, int index)
+        {
+            if (quests.Record(id) is { } quest)
+                ReportOnce("quest_start", id, index, ref quest.analytics_start_done);
+        }
+
+        public void CheckAnalytics_Finish(string id, int index)
+        {
+            if (quests.Record(id) is { } quest)
+                ReportOnce("quest_finish", id, index, ref quest.analytics_finish_done);
+        }
+
+        public void CheckAnalytics_GettingReward(string id, int index)
+        {
+            if (quests.Record(id) is { } quest)
+                ReportOnce("quest_getting_reward", id, index, ref quest.analytics_getting_reward_done);
+        }
+
+        QuestSaveData? Record(string id) => quests.FindByKey(id, static quest => quest.id);
+
+        List<QuestSaveData> Records(string id) => quests.FindAll(quest => quest.id == id);
+    }
+
+    static void ReportOnce(string eventName, string id, int index, ref bool reported)
+    {
+        if (reported)
+            return;
+
+        var state = GameManager.Instance?.playerData.current_state ?? "";
+        AnaliticEvent.PostAnalyticsEvent(
+            eventName,
+            new()
+            {
+                ["index"] = index,
+                ["id"] = id,
+                ["state"] = state,
+            }
+        );
+        reported = true;
+    }
+}

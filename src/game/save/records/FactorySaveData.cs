@@ -1,0 +1,54 @@
+namespace Heartwood.Game;
+
+/// <summary>A state's factory, which turns time into products even while the game is closed.</summary>
+public sealed class FactorySaveData(string id = "")
+{
+    /// <summary>The building's id; empty while the state has no factory.</summary>
+    public string id = id;
+
+    /// <summary>When the cycle under way began; empty while the factory stands still.</summary>
+    [DateText]
+    public string startAccumulationTime = "";
+
+    /// <summary>Finished products that wait to be collected.</summary>
+    public int completedUnits;
+    public bool constructionComplete;
+
+    public bool IsStartedAccumulation() => startAccumulationTime != "" || completedUnits > 0;
+
+    /// <summary>Whether a cycle is under way, or none is needed because the store is full.</summary>
+    public bool IsStartedAccumulationUnit(int maxUnits) => startAccumulationTime != "" || completedUnits >= maxUnits;
+
+    public void RegisterStartAccumulation()
+    {
+        RegisterAccumulationUnit();
+        completedUnits = 0;
+    }
+
+    public void RegisterAccumulationUnit() => startAccumulationTime = SaveDate.Now;
+
+    /// <summary>Moves finished cycles into the store. Overfilling it stops the factory.</summary>
+    public void ApplyAccumulationUnits(ProductivityData productivity, int maxUnits)
+    {
+        var cycles = new ProductionCycles(startAccumulationTime, productivity);
+        if (cycles.Units == 0)
+            return;
+
+        var total = completedUnits + cycles.Units;
+        completedUnits = (int)Math.Min(total, maxUnits);
+        startAccumulationTime = total > maxUnits ? "" : cycles.NextStart;
+    }
+
+    /// <summary>What <see cref="ApplyAccumulationUnits"/> would add now.</summary>
+    public int GetAccumulationUnits(ProductivityData productivity, int maxUnits) =>
+        (int)
+            Math.Min(
+                new ProductionCycles(startAccumulationTime, productivity).Units,
+                Math.Max(0, maxUnits - completedUnits)
+            );
+
+    /// <summary>The player has collected the products.</summary>
+    public void ApplyCompletedUnits() => completedUnits = 0;
+
+    public float GetCompletedAccumulationTime_Seconds() => (float)ProductionCycles.Elapsed(startAccumulationTime);
+}

@@ -1,0 +1,8 @@
+namespace Heartwood.Game;
+
+/// <summary>The office of a completed state.</summary>
+public sealed class OfficeSaveData(string scene_name = "")
+{
+    public string scene_name = scene_name;
+    public int upgrade_index;
+}

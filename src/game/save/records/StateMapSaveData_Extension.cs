@@ -1,0 +1,15 @@
+namespace Heartwood.Game;
+
+/// <summary>Finds a state's record.</summary>
+public static class StateMapSaveData_Extension
+{
+    extension(List<StateMapSaveData> states)
+    {
+        public bool ContainsStateMap(string id) => states.Record(id) is not null;
+
+        /// <summary>For a state that is not owned, an empty record that is never stored.</summary>
+        public StateMapSaveData GetItem(string id) => states.Record(id) ?? new("empty_state");
+
+        StateMapSaveData? Record(string id) => states.FindByKey(id, static state => state.id);
+    }
+}
