@@ -16,9 +16,9 @@ public sealed partial class RemoteConfigManager
     {
         Platform.Current.StoreReview.Initialize();
         GameManager.Current.LoadPlayerData();
-GameManager.Current.adsManager.Initialize();
-SkinSystem.Instance?.InitSkins();
-UI_GlobalManager.Instance?.Initialize();
-ScenesLoader.Current.StartGame();
+        GameManager.Current.adsManager.Initialize();
+        SkinSystem.Instance?.InitSkins();
+        UI_GlobalManager.Instance?.Initialize();
+        ScenesLoader.Current.StartGame();
     }
 }
