@@ -1,0 +1,68 @@
+namespace Heartwood.Engine;
+
+/// <summary>One flying bit, in world space.</summary>
+struct Particle
+{
+    const float FlutterDegreesPerSecond = 260;
+
+    readonly ParticleStyle style;
+    readonly Color color;
+    readonly Vector3 spinAxis;
+    readonly float life,
+        size,
+        scale,
+        phase,
+        spin;
+    Vector3 position;
+    Vector3 velocity;
+    float age;
+
+    public Particle(ParticleStyle style, Vector3 origin, Quaternion aim, float scale, Random dice)
+    {
+        float Draw((float Least, float Most) range) => float.Lerp(range.Least, range.Most, dice.NextSingle());
+
+        (this.style, this.scale, position) = (style, scale, origin);
+        color = style.Colors[dice.Next(style.Colors.Count)];
+        life = Draw(style.Life);
+        size = Draw(style.Size) * scale;
+        phase = Draw((0, 360));
+        spin = Draw((style.Spin / 3, style.Spin));
+        spinAxis = Quaternion.Euler(Draw((0, 180)), Draw((0, 360)), 0) * Vector3.UnitY;
+        velocity = aim * Quaternion.Euler(Draw(style.Spread), Draw((0, 360)), 0) * Vector3.UnitY * Draw(style.Speed);
+    }
+
+    /// <summary>Says whether the particle is still alive.</summary>
+    public bool Fly(float seconds)
+    {
+        age += seconds;
+        velocity.Y -= style.Gravity * seconds;
+        velocity /= 1 + style.Drag * seconds;
+        var drift =
+            style.Flutter == 0
+                ? Vector3.Zero
+                : spinAxis.Flat * style.Flutter * Maths.Sin(phase + age * FlutterDegreesPerSecond);
+        position += (velocity + drift) * (seconds * scale);
+        return age < life;
+    }
+
+    public readonly void Draw(MeshDraft draft, Vector3 sun)
+    {
+        var progress = age / life;
+        var tint = style.ColorOverLife is { } ageing ? color * ageing.Evaluate(progress) : color;
+        var extent =
+            new Vector3(1, 1, 1 + style.Streak * velocity.Length()) * size * style.SizeOverLife.Evaluate(progress);
+        var turn = style.Streak > 0 ? Quaternion.Look(velocity) : Quaternion.AngleAxis(phase + spin * age, spinAxis);
+
+        var first = draft.Vertices.Count;
+        foreach (var index in style.Shape.Indices)
+            draft.Indices.Add(first + index);
+        foreach (ref readonly var corner in style.Shape.Vertices)
+            draft.Vertices.Add(
+                new(
+                    position + turn * (corner.Position * extent),
+                    style.Glows ? sun : turn * corner.Normal,
+                    corner.Color * tint
+                )
+            );
+    }
+}

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Heartwood.Engine;
+
+/// <summary>
+/// Throws small solid bits along its node's up axis: a burst when it starts to play, and then a stream for as long as
+/// it plays. They fly in world space and are drawn as one mesh. Hiding the node clears them.
+/// </summary>
+public sealed class ParticleEffect : Renderer
+{
+    const int MostParticles = 400;
+
+    readonly List<Particle> particles = [];
+    MeshDraft? draft;
+    Random? dice;
+    float owed;
+    bool burstDue;
+
+    public ParticleEffect() => CastsShadow = false;
+
+    public required IReadOnlyList<ParticleStyle> Styles { get; set; }
+    public int Burst { get; set; }
+
+    /// <summary>Particles a second while playing.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>The size of the box around the node in which particles are born.</summary>
+    public Vector3 Area { get; set; }
+
+    /// <summary>Enlarges the whole effect: sizes, speeds and area. The node's own scale has no say.</summary>
+    public float Scale { get; set; } = 1;
+    public bool PlayOnEnable { get; set; } = true;
+
+    /// <summary>Destroys the node once a burst has died away, for effects that are spawned and forgotten.</summary>
+    public bool DestroyWhenDone { get; set; }
+    public bool RealTime { get; set; }
+
+    public bool IsPlaying { get; private set; }
+    public int ParticleCount => particles.Count;
+    public override Matrix4x4 Placement => Matrix4x4.Identity;
+
+    // Dice of its own, so that decoration never changes the luck of the game.
+    Random Dice => dice ??= new((int)Sequence);
+
+    /// <summary>The burst comes at the end of the frame, so the node may still be put in its place.</summary>
+    public void Play() => IsPlaying = burstDue = true;
+
+    /// <summary>Ends the stream and lets the particles in the air live on.</summary>
+    public void Stop() => IsPlaying = burstDue = false;
+
+    public override Mesh? MeshFor(Camera camera)
+    {
+        if (particles.Count == 0)
+            return null;
+
+        draft ??= new();
+        var sun = Scene.Atmosphere.SunDirection;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            particle.Draw(draft, sun);
+        return draft.Finish();
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        particles.Clear();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var seconds = RealTime ? Time.FrameSeconds : Time.Delta;
+        if (IsPlaying)
+            Emit(seconds);
+        Fly(seconds);
+
+        if (DestroyWhenDone && dice is not null && particles.Count == 0 && (Rate == 0 || !IsPlaying))
+            Node.Destroy();
+    }
+
+    void Emit(float seconds)
+    {
+        owed += Rate * seconds + (burstDue ? Burst : 0);
+        burstDue = false;
+        for (; owed >= 1; owed--)
+        {
+            if (particles.Count == MostParticles)
+                continue;
+
+            var spot =
+                (new Vector3(Dice.NextSingle(), Dice.NextSingle(), Dice.NextSingle()) - new Vector3(0.5f))
+                * Area
+                * Scale;
+            particles.Add(new(DrawStyle(), Node.Position + Node.Rotation * spot, Node.Rotation, Scale, Dice));
+        }
+    }
+
+    void Fly(float seconds)
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        var kept = 0;
+        foreach (ref var particle in all)
+        {
+            if (particle.Fly(seconds))
+                all[kept++] = particle;
+        }
+        CollectionsMarshal.SetCount(particles, kept);
+    }
+
+    ParticleStyle DrawStyle()
+    {
+        var chosen = Styles[0];
+        var shares = chosen.Share;
+        for (var i = 1; i < Styles.Count; i++)
+        {
+            shares += Styles[i].Share;
+            if (Dice.NextSingle() * shares < Styles[i].Share)
+                chosen = Styles[i];
+        }
+        return chosen;
+    }
+}
