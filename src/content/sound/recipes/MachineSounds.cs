@@ -15,20 +15,20 @@ static class MachineSounds
     public static void ChainsawStart(Take take) =>
         take
             .Tape.Add(
-                Engine(take, take.Seconds, t => 22 + 125 * MathF.Pow(MathF.Sin(t * 2.7f), 2), 2300).Fade(0.08f, 0.2f)
+                Motor(take, take.Seconds, t => 22 + 125 * MathF.Pow(MathF.Sin(t * 2.7f), 2), 2300).Fade(0.08f, 0.2f)
             )
             .Add(take.Noise(0.16f).BandPass(Gliding(700, 1900), 3).Throb(9, 0.8f).Swell(), 2);
 
     public static void ChainsawRest(Take take) =>
-        take.Tape.Add(Engine(take, take.Seconds, Wavering(ChainsawIdle, 0.05f, 3), 1700));
+        take.Tape.Add(Motor(take, take.Seconds, Wavering(ChainsawIdle, 0.05f, 3), 1700));
 
     public static void ChainsawWork(Take take) =>
         take
-            .Tape.Add(Engine(take, take.Seconds, Wavering(ChainsawFull, 0.035f, 2), 2700))
+            .Tape.Add(Motor(take, take.Seconds, Wavering(ChainsawFull, 0.035f, 2), 2700))
             .Add(Tearing(take, 2600), 0.7f);
 
     public static void ChainsawEnd(Take take) =>
-        take.Tape.Add(Engine(take, take.Seconds, Gliding(ChainsawFull, 16), 1900).Fade(0.01f, 0.7f));
+        take.Tape.Add(Motor(take, take.Seconds, Gliding(ChainsawFull, 16), 1900).Fade(0.01f, 0.7f));
 
     public static void BladeStart(Take take) => SpinUp(take, BladeHertz);
 
@@ -57,16 +57,16 @@ static class MachineSounds
     {
         take.Tape.Add(Whine(0.55f, Wavering(170, 0.12f, 4), 1100).Throb(5, 0.7f).Fade(0.03f, 0.1f), 0.4f);
         take.Tape.Add(
-            Engine(take, 1.3f, t => DieselIdle + 22 * MathF.Sin(t * MathF.PI), 750).Fade(0.05f, 0.6f),
+            Motor(take, 1.3f, t => DieselIdle + 22 * MathF.Sin(t * MathF.PI), 750).Fade(0.05f, 0.6f),
             at: 0.45f
         );
     }
 
     public static void Diesel(Take take) =>
-        take.Tape.Add(Engine(take, take.Seconds, Wavering(DieselIdle, 0.02f, 2), 650));
+        take.Tape.Add(Motor(take, take.Seconds, Wavering(DieselIdle, 0.02f, 2), 650));
 
     public static void StumpGrind(Take take) =>
-        Grind(take, 850).Add(Engine(take, take.Seconds, Wavering(36, 0.05f, 2), 800), 0.5f);
+        Grind(take, 850).Add(Motor(take, take.Seconds, Wavering(36, 0.05f, 2), 800), 0.5f);
 
     public static void Conveyor(Take take)
     {
@@ -95,7 +95,7 @@ static class MachineSounds
 
     static void Drive(Take take, float firings, float wind) =>
         take
-            .Tape.Add(Engine(take, take.Seconds, Wavering(firings, 0.012f, 1), firings * 9))
+            .Tape.Add(Motor(take, take.Seconds, Wavering(firings, 0.012f, 1), firings * 9))
             .Add(take.Noise().BandPass(700, 0.6f), wind);
 
     static void SpinUp(Take take, float hertz) =>

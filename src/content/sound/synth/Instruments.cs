@@ -46,7 +46,7 @@ public static class Instruments
     }
 
     /// <summary>A piston engine: a sharp firing pulse at the given rate, heard through a muffler.</summary>
-    public static Wave Engine(Take take, float seconds, Func<float, float> firings, float muffler)
+    public static Wave Motor(Take take, float seconds, Func<float, float> firings, float muffler)
     {
         static float Pulse(float phase) => MathF.Min(1, phase * 25) * MathF.Exp(-5 * phase);
 
