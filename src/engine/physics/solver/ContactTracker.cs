@@ -1,0 +1,87 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Heartwood.Engine;
+
+/// <summary>Tells the solver which shapes may collide, and notes when they start and stop doing so.</summary>
+sealed class ContactTracker(Jitter2.World world, CollisionMatrix matrix, List<ContactReport> reports)
+    : IBroadPhaseFilter,
+        INarrowPhaseFilter
+{
+    /// <summary>A contact that the solver foresees over a wider gap than this has not happened yet.</summary>
+    const float TouchingGap = 0.05f;
+
+    readonly HashSet<(HullShape, HullShape)> touching = [];
+    readonly List<(HullShape Older, HullShape Newer)> inOrder = [];
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        MayCollide((HullShape)proxyA, (HullShape)proxyB);
+
+    /// <summary>Runs before the contact is solved, so the velocities are still those of the approach.</summary>
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
+    {
+        var (a, b) = ((HullShape)shapeA, (HullShape)shapeB);
+        var pair = a.ShapeId < b.ShapeId ? (a, b) : (b, a);
+        if (penetration > -TouchingGap && touching.Add(pair))
+        {
+            inOrder.Add(pair);
+            var approach = b.Owner.VelocityAt(pointA) - a.Owner.VelocityAt(pointA);
+            reports.Add(new(ContactEvent.CollisionEnter, a.Collider, b.Collider, pointA, -(Vector3)normal, approach));
+        }
+        return true;
+    }
+
+    /// <summary>The solver keeps a contact until its points part, whatever the filter says by then.</summary>
+    public void DropForbidden()
+    {
+        foreach (var (a, b) in inOrder)
+        {
+            if (ArbiterOf(a, b) is not { } arbiter || MayCollide(a, b))
+                continue;
+
+            a.Owner.WakeNeighbours();
+            world.Remove(arbiter);
+        }
+    }
+
+    public void ReportPartings()
+    {
+        var kept = 0;
+        for (var i = 0; i < inOrder.Count; i++)
+        {
+            var (a, b) = inOrder[i];
+            if (ArbiterOf(a, b) is not null)
+            {
+                inOrder[kept++] = (a, b);
+                continue;
+            }
+
+            touching.Remove((a, b));
+            reports.Add(new(ContactEvent.CollisionExit, a.Collider, b.Collider));
+        }
+        inOrder.RemoveRange(kept, inOrder.Count - kept);
+    }
+
+    Arbiter? ArbiterOf(HullShape older, HullShape newer) =>
+        world.GetArbiter(older.ShapeId, newer.ShapeId, out var arbiter) ? arbiter : null;
+
+    bool MayCollide(HullShape a, HullShape b) =>
+        (a.Owner.IsDynamic || b.Owner.IsDynamic)
+        && matrix.Allows(a.Collider, b.Collider)
+        && !IsTiedTo(a.Owner, b.Owner)
+        && !IsTiedTo(b.Owner, a.Owner);
+
+    /// <summary>A kinematic body that rides on another would shove its carrier for ever.</summary>
+    static bool IsTiedTo(SolverBody part, SolverBody whole) =>
+        whole.Source is { } body
+        && (part.IsDynamic ? part.Node.Get<Joint>()?.ConnectedBody == body : part.Node.IsWithin(whole.Node));
+}
