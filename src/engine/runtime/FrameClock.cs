@@ -16,6 +16,9 @@ sealed class FrameClock(TimeProvider wall, bool wallFollowsFrames)
     public float FrameDelta { get; private set; } = Time.FrameSeconds;
     public bool InPhysicsStep { get; private set; }
 
+    /// <summary>How far scene time has run on since the last physics step, as a share of a step.</summary>
+    public float ShareOfStep => (float)(SceneTime / StepSeconds - physicsSteps);
+
     public DateTimeOffset UtcNow => wall.GetUtcNow().AddSeconds(wallFollowsFrames ? RealTime : 0);
 
     public void BeginFrame()

@@ -34,6 +34,8 @@ public sealed class Runtime : IDisposable
     public InputQueue Input { get; } = new();
 
     internal World World { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+    internal SliceQueue Slices { get; } = new();
     internal FrameClock FrameClock { get; }
     internal FrameTimeProvider TimeProvider { get; }
     internal RoutineScheduler Routines { get; }
@@ -52,10 +54,12 @@ public sealed class Runtime : IDisposable
         FrameClock.BeginFrame();
         Input.BeginFrame();
         Ui.RoutePointer();
+        Slices.Run();
         World.StartNewcomers();
 
         while (FrameClock.NextPhysicsStep())
             StepPhysics();
+        Physics.Interpolate(FrameClock.ShareOfStep);
 
         World.StartNewcomers();
         World.Updates.Run();
@@ -111,12 +115,14 @@ public sealed class Runtime : IDisposable
             root.Destroy();
             World.TakeApartDestroyed();
         }
+        Physics.Dispose();
         Options.Preferences.SaveNow();
     }
 
     void StepPhysics()
     {
         World.PhysicsSteps.Run();
+        Physics.Step();
         Routines.Resume(WaitKind.PhysicsStep);
     }
 

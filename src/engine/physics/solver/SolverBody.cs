@@ -120,11 +120,8 @@ sealed class SolverBody
     public void Show(float share)
     {
         var pose = share < 1 && previous != current ? Pose.Mix(previous, current, share) : current;
-        if (pose.IsCloseTo(Pose.Of(Node)))
-            return;
-
-        Node.Position = pose.Position;
-        Node.Rotation = pose.Rotation;
+        if (!pose.IsCloseTo(Pose.Of(Node)))
+            (Node.Position, Node.Rotation) = (pose.Position, pose.Rotation);
         shown = Pose.Of(Node);
     }
 
