@@ -52,23 +52,23 @@ sealed class Hull
     public Vector3 ClosestPoint(Vector3 point)
     {
         var apart = NarrowPhase.Distance(
-            Seen(from: point, 0),
+            Seen(from: point, Radius),
             new SupportPrimitives.Point(),
             JQuaternion.Identity,
             JVector.Zero,
             out var nearest,
             out _,
             out _,
-            out var distance
+            out _
         );
-        return apart && distance > Radius ? point + (Vector3)nearest * (1 - Radius / distance) : point;
+        return apart ? point + (Vector3)nearest : Bounds.ClosestPoint(point);
     }
 
     public float DistanceTo(Hull other)
     {
         var apart = NarrowPhase.Distance(
-            Seen(Middle, 0),
-            other.Seen(Middle, 0),
+            Seen(Middle, Radius),
+            other.Seen(Middle, other.Radius),
             JQuaternion.Identity,
             JVector.Zero,
             out _,
@@ -76,7 +76,7 @@ sealed class Hull
             out _,
             out var distance
         );
-        return apart ? MathF.Max(distance - Radius - other.Radius, 0) : 0;
+        return apart ? distance : 0;
     }
 
     public bool Overlaps(Hull other) => Bounds.Intersects(other.Bounds) && DistanceTo(other) == 0;
