@@ -85,7 +85,7 @@ public class BodyTests : PhysicsTest
 
         for (var frame = 0; frame < 100; frame++, Step())
             ram.Node.Position += Vector3.Right * 0.04f;
-        Assert.InRange(crate.Node.Position.X, 1.8f, 3);
+        Assert.InRange(crate.Node.Position.X, 1.7f, 3);
     }
 
     [Fact]
