@@ -1,0 +1,104 @@
+namespace VarnokSdk.Tests;
+
+public sealed class PelkarnTests : SdkTest
+{
+    const string Events = "/collector/event";
+    const string Properties = "/collector/user-property";
+
+    double[] PassWaits => [.. Waits.Where(seconds => seconds >= 4)];
+
+    [Fact]
+    public void EventsOfOneMillisecondGoOutAsOneBatchInOrderAndOnlyOnce()
+    {
+        Start();
+        Pelkarn.TrackEvent("a", new Dictionary<string, object> { ["n"] = 1 });
+        Pelkarn.TrackEvent("b");
+        Pelkarn.SetUserProperty("level", 1);
+        Pelkarn.SetUserProperty("level", 2);
+        Advance(4);
+        Pelkarn.TrackEvent("while in flight");
+        Until(() => PassWaits.Length == 2);
+        Pelkarn.TrackEvent("after");
+        RunPass();
+        RunPass();
+
+        Assert.Equal(["a,b", "while in flight,after"], Server.At(Events).Select(NamesIn));
+        Assert.Equal(
+            """{"event_name":"a","event_params":{"n":1},"event_time_ms":1700000000000}""",
+            Server.At(Events)[0].Body["events"]![0]!.ToJsonString()
+        );
+        var properties = Server.At(Properties)[^1].Body["user_properties"]!;
+        Assert.Equal((2, "en"), ((int)properties["level"]!, (string)properties["__device_locale__"]!));
+    }
+
+    [Fact]
+    public void FailuresLengthenTheWaitAndKeepOnlyWhatFailed()
+    {
+        Server.Answer = request => new(Status: request.Path == Properties ? 503 : 200);
+        Start();
+        Pelkarn.TrackEvent("a");
+        for (var pass = 0; pass < 5; pass++)
+            RunPass();
+        Server.Answer = _ => new();
+        RunPass();
+
+        Assert.Equal([8, 12, 16, 20, 24, 24, 4], PassWaits);
+        Assert.Single(Server.At(Events));
+        Assert.NotNull(Server.At(Properties)[^1].Body["user_properties"]!["__last_session__"]);
+    }
+
+    [Fact]
+    public void WhatARefusingServerMissedIsSentAfterARestart()
+    {
+        Addresses = new(Collector: UnusedAddress());
+        Start();
+        Pelkarn.TrackEvent("a", new Dictionary<string, object> { ["share"] = float.NaN });
+        Pelkarn.TrackEvent("b");
+        RunPass();
+
+        Addresses = new(Collector: Server.Address);
+        Start();
+        Assert.Equal("a,b", NamesIn(Assert.Single(Server.At(Events))));
+    }
+
+    [Fact]
+    public void WithoutACollectorNothingIsQueuedButCountersAndPropertiesLast()
+    {
+        Addresses = new();
+        Launch();
+        Pelkarn.Initialize();
+        Pelkarn.TrackEvent("a");
+        Pelkarn.SetUserProperty("whole", 3);
+        Advance(0.1);
+        Pelkarn.SetUserProperty("text", "x");
+        Advance(0.15);
+        Assert.Equal("", Storage.GetString("USER_PROPERTIES"));
+        Advance(1);
+        Assert.Empty(PassWaits);
+
+        Launch();
+        Pelkarn.Initialize();
+        Pelkarn.TrackEvent("a");
+        Assert.Equal(2, Varnok.UserProps.EventCounters["a"]);
+        Assert.Equal(3L, Varnok.UserProps.UserProperties["whole"]);
+        Assert.Equal("x", Varnok.UserProps.UserProperties["text"]);
+        Assert.Equal("", Storage.GetString("PELKARN/ED") + Storage.GetString("PELKARN/UP"));
+    }
+
+    static string NamesIn(Request request) =>
+        string.Join(',', request.Body["events"]!.AsArray().Select(entry => entry!["event_name"]));
+
+    void Start()
+    {
+        Launch();
+        Pelkarn.Initialize();
+        Until(() => PassWaits.Length == 1);
+    }
+
+    void RunPass()
+    {
+        var passes = PassWaits.Length;
+        Advance(PassWaits[^1]);
+        Until(() => PassWaits.Length > passes);
+    }
+}

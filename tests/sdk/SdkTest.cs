@@ -1,0 +1,135 @@
+global using static VarnokSdk.Tests.LoopbackServer;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+
+namespace VarnokSdk.Tests;
+
+/// <summary>A host with a main thread and a clock that the test drives, and a server to talk to.</summary>
+public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
+{
+    protected const string Token = "s3cretT0ken";
+
+    readonly Dictionary<string, object> stored = [];
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    MainThread mainThread = new();
+    RecordingClock clock = new(DateTimeOffset.FromUnixTimeMilliseconds(1_700_000_000_000));
+
+    protected SdkTest() => Addresses = new(Server.Address, Server.Address, Server.Address);
+
+    public ServiceAddresses Addresses { get; set; }
+    public DeviceFacts Device =>
+        new()
+        {
+            PackageId = "game",
+            AppVersion = "1.10.0",
+            DeviceId = "device",
+            Language = "EN",
+        };
+    public ISdkStore Store => this;
+    public TimeProvider Time => clock;
+
+    protected LoopbackServer Server { get; } = new();
+    protected List<string> Logged { get; } = [];
+
+    /// <summary>Fractions of the range for the coming rolls; after them, zero.</summary>
+    protected Queue<float> Rolls { get; } = [];
+
+    /// <summary>The length in seconds of every wait begun in this run.</summary>
+    protected List<double> Waits => clock.Waits;
+
+    public string GetAdvertisingId() => "";
+
+    public float Roll(float max) => Rolls.TryDequeue(out var fraction) ? fraction * max : 0;
+
+    public void FillRandom(Span<byte> bytes) => Random.Shared.NextBytes(bytes);
+
+    public void Log(SdkLogLevel level, string message) => Logged.Add(message);
+
+    public int GetInt(string key) => stored.GetValueOrDefault(key) as int? ?? 0;
+
+    public float GetFloat(string key) => stored.GetValueOrDefault(key) as float? ?? 0;
+
+    public string GetString(string key) => stored.GetValueOrDefault(key) as string ?? "";
+
+    public void SetInt(string key, int value) => stored[key] = value;
+
+    public void SetFloat(string key, float value) => stored[key] = value;
+
+    public void SetString(string key, string value) => stored[key] = value;
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        Assert.DoesNotContain(Logged, line => line.Contains(Token));
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Abandons the previous run, as quitting does, and begins another over the same store.</summary>
+    protected void NewRun()
+    {
+        clock = new(clock.GetUtcNow());
+        SynchronizationContext.SetSynchronizationContext(mainThread = new());
+        new SdkSession(this).Enter();
+    }
+
+    protected void Launch()
+    {
+        NewRun();
+        Finish(Varnok.Initialize(Token));
+    }
+
+    protected void Advance(double seconds)
+    {
+        clock.Advance(TimeSpan.FromSeconds(seconds));
+        mainThread.Pump();
+    }
+
+    /// <summary>Lets the network work, with the clock standing still.</summary>
+    protected void Until(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        for (mainThread.Pump(); !condition(); mainThread.Pump())
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, $"Still waiting. Log: {string.Join('\n', Logged)}");
+            Thread.Sleep(1);
+        }
+    }
+
+    protected void Finish(Task task)
+    {
+        Until(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
+    protected T Finish<T>(Task<T> task)
+    {
+        Finish((Task)task);
+        return task.Result;
+    }
+
+    sealed class MainThread : SynchronizationContext
+    {
+        readonly ConcurrentQueue<Action> posted = [];
+
+        public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue(() => callback(state));
+
+        public void Pump()
+        {
+            while (posted.TryDequeue(out var action))
+                action();
+        }
+    }
+
+    sealed class RecordingClock(DateTimeOffset now) : FakeTimeProvider(now)
+    {
+        public List<double> Waits { get; } = [];
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            Waits.Add(dueTime.TotalSeconds);
+            return base.CreateTimer(callback, state, dueTime, period);
+        }
+    }
+}
