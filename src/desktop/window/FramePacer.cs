@@ -1,0 +1,30 @@
+namespace Heartwood.Desktop;
+
+/// <summary>Turns real time into whole frames, so the game keeps its speed on a slow machine and on a fast screen.</summary>
+public sealed class FramePacer(TimeProvider time)
+{
+    public const int MaxFramesPerPicture = 5;
+
+    const double FramesPerSecond = 60;
+
+    // A 60 Hz display delivers its pictures a little early or late. Without this slack it would get none, then two.
+    const double Slack = 0.2;
+
+    long last = time.GetTimestamp();
+    double owed;
+
+    /// <summary>How long to rest after <see cref="TakeDueFrames"/> found nothing to do.</summary>
+    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, 1 - owed) / FramesPerSecond);
+
+    /// <summary>The number of frames to run now. Time beyond what one picture may catch up is forgiven.</summary>
+    public int TakeDueFrames()
+    {
+        var now = time.GetTimestamp();
+        owed = Math.Min(owed + time.GetElapsedTime(last, now).TotalSeconds * FramesPerSecond, MaxFramesPerPicture);
+        last = now;
+
+        var due = (int)(owed + Slack);
+        owed -= due;
+        return due;
+    }
+}

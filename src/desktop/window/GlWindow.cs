@@ -1,0 +1,103 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Heartwood.Desktop;
+
+/// <summary>A native window with a current OpenGL 3.3 core context.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    const string Title = "Heartwood";
+    const float ShareOfDisplayHeight = 0.9f;
+    const int MinWidth = 180;
+    const int MinHeight = 320;
+    const string NoDisplay = "Heartwood needs a display, but none could be opened";
+    const string NoOpenGl = "Heartwood needs OpenGL 3.3, which this display's graphics driver does not offer";
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    GlWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Failure(NoOpenGl);
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the drawable surface, in pixels.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
+    /// <summary>Pixels to one unit of the pointer's coordinates: more than 1 on a high-density display.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Opens the player's window: portrait, and as tall as fits the display.</summary>
+    public static GlWindow Open()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure(NoDisplay);
+
+        // With no display to be had, SDL falls back on drivers whose windows nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartupException($"{NoDisplay}.");
+
+        SDL_Rect display;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h : MinHeight;
+        var height = Math.Max(MinHeight, (int)(room * ShareOfDisplayHeight));
+        var opened = new GlWindow(
+            (int)MathF.Round(height * Screen.Aspect),
+            height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_SetWindowMinimumSize(opened.window, MinWidth, MinHeight);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_GL_SetSwapInterval(1);
+        return opened;
+    }
+
+    /// <summary>Opens a context that nobody sees, for photographs. On Linux it needs no display.</summary>
+    public static GlWindow OpenHidden()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure(NoDisplay);
+
+        return new GlWindow(MinWidth, MinHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static StartupException Failure(string sentence) => new($"{sentence} ({SDL_GetError()}).");
+}

@@ -1,0 +1,17 @@
+# Shared by ./play, ./playtest and ./test.
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+
+# Builds a project quietly, and shows the compiler's output only if it fails.
+build() {
+    [ -n "${NO_BUILD:-}" ] && return
+    if ! command -v dotnet >/dev/null; then
+        echo "Heartwood is built with the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+        exit 1
+    fi
+
+    local output
+    if ! output=$(dotnet build "$@" -verbosity:quiet -maxCpuCount:2 -nodeReuse:false -consoleLoggerParameters:NoSummary 2>&1); then
+        echo "$output" >&2
+        exit 1
+    fi
+}
