@@ -11,6 +11,7 @@ public sealed class GlRenderer : IDisposable
     readonly Quality quality;
     readonly WorldPass world;
     readonly OverlayPass overlay;
+    readonly UiPainter painter = new();
     readonly DrawList interfaceQuads = new();
     Surfaces? surfaces;
 
@@ -72,7 +73,7 @@ public sealed class GlRenderer : IDisposable
         surfaces.Resolve();
 
         interfaceQuads.Clear();
-        // UI
+        painter.Paint(interfaceQuads, size.Height / Screen.Height);
         overlay.Draw(interfaceQuads, surfaces.Picture);
         return surfaces.Picture;
     }

@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Heartwood.Playtest;
+
+var tool = new RootCommand("Plays, photographs and measures Heartwood.")
+{
+    new ScenesVerb(),
+    new ShotVerb(),
+    new ShotsVerb(),
+};
+return tool.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

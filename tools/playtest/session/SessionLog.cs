@@ -1,0 +1,50 @@
+namespace Heartwood.Playtest;
+
+/// <summary>Keeps what the game logs, and watches it for errors that nobody announced.</summary>
+public sealed class SessionLog
+{
+    readonly Lock gate = new();
+    readonly List<LogEntry> entries = [];
+    readonly List<string> expected = [];
+    LogEntry? unexpected;
+
+    public IReadOnlyList<LogEntry> Entries
+    {
+        get
+        {
+            lock (gate)
+                return [.. entries];
+        }
+    }
+
+    /// <summary>From now on, errors whose message contains this text do not fail the session.</summary>
+    public void Expect(string text)
+    {
+        lock (gate)
+            expected.Add(text);
+    }
+
+    public bool Mentions(string text) => Entries.Any(entry => entry.Message.Contains(text));
+
+    internal void Write(LogEntry entry)
+    {
+        lock (gate)
+        {
+            entries.Add(entry);
+            if (entry.Level == LogLevel.Error && !expected.Exists(entry.Message.Contains))
+                unexpected ??= entry;
+        }
+    }
+
+    internal void ThrowOnUnexpectedError()
+    {
+        lock (gate)
+        {
+            if (unexpected is not { } error)
+                return;
+
+            unexpected = null;
+            throw new PlaytestFailure($"The game logged an error: {error.Message}", error.Exception);
+        }
+    }
+}
