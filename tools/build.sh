@@ -1,5 +1,6 @@
 # Shared by ./play, ./playtest and ./test.
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+root=$(dirname "${BASH_SOURCE[0]}")/..
 
 # Builds a project quietly, and shows the compiler's output only if it fails.
 build() {
@@ -14,4 +15,15 @@ build() {
         echo "$output" >&2
         exit 1
     fi
+}
+
+# Builds a project and becomes its program.
+run() {
+    local project=$1 name=$2
+    shift 2
+    build "$root/$project"
+
+    # The folder is named after this machine's platform.
+    local programs=("$root/artifacts/bin/$name"/debug_*/"$name.dll")
+    exec dotnet "${programs[0]}" "$@"
 }

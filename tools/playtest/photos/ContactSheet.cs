@@ -18,7 +18,7 @@ static class ContactSheet
         using var surface = SKSurface.Create(
             new SKImageInfo(Math.Min(columns, photos.Count) * cell.Width - Gap, rows * cell.Height)
         );
-        using var font = new SKFont(Font.Bold.Typeface, LetterSize);
+        using var font = Font.SemiBold.At(LetterSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(SKColors.Black);
         foreach (var (index, photo) in photos.Index())

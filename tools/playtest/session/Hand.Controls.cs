@@ -10,7 +10,7 @@ public sealed partial class Hand
     /// <summary>Whether a control is shown, willing, and not covered by something that would take the press.</summary>
     public static bool CanPress(Control? control) =>
         control.IsAlive()
-        && control is { IsActive: true, Enabled: true, Interactable: true }
+        && control is { Node.ActiveInScene: true, Enabled: true, Interactable: true }
         && Ui.FindPressPoint(control) is not null;
 
     /// <summary>The buttons that a click could reach now.</summary>

@@ -1,9 +1,9 @@
 namespace Heartwood.Playtest;
 
-/// <summary>What studio scenes are set up with.</summary>
-public static class Backdrop
+/// <summary>Sets up the camera of a studio scene.</summary>
+public static class Tripod
 {
-    public static Camera AddCamera(Node root, Vector3 at, Vector3 lookingAt, float fieldOfView = 50)
+    public static Camera Place(Node root, Vector3 at, Vector3 lookingAt, float fieldOfView = 50)
     {
         var node = root.AddChild("Camera", at);
         node.LookAt(lookingAt);
