@@ -12,4 +12,7 @@ public enum Key
     F1,
     F3,
     F4,
+    Q,
+    Digit1,
+    Digit2,
 }

@@ -118,7 +118,7 @@ public static partial class UiKit
         /// <summary>Adds an action with the click sound. A handler that clicks by itself goes into <c>OnClick</c> instead.</summary>
         public Button Does(Action action)
         {
-            button.OnClick += () => PlayClick();
+            button.OnClick += SoundsManager.ClickSound;
             button.OnClick += action;
             return button;
         }
@@ -129,6 +129,4 @@ public static partial class UiKit
 
     static Node Part(Button button, string name) =>
         button.Node.Find(name) ?? throw new InvalidOperationException($"'{button.Node.Path}' has no {name}.");
-
-    static void PlayClick() { } // TODO: the sound service
 }

@@ -1,0 +1,123 @@
+namespace Heartwood.Game;
+
+/// <summary>
+/// The hint of a scene kind's first plays: an overlay that shows once a visit, holds scene time and goes at a press on
+/// its button. Each scene kind names its counter and overrides what it does differently. Outside the game's flow, where
+/// there is no save, the hint always shows and nothing is counted.
+/// </summary>
+public abstract class FingerTutorial : Component
+{
+    public const string ButtonName = "ButtonTTC";
+
+    /// <summary>After the scenes' input, so that the press which dismisses the hint still finds the input guard set.</summary>
+    const int AfterSceneInput = 100;
+
+    bool thisShowed;
+    bool dismissed;
+
+    public required Node fingerObject { get; init; }
+
+    /// <summary>Seconds from the opening step to the showing.</summary>
+    public float startDelay { get; init; }
+    public bool needStopTime { get; init; } = true;
+    public int maxTutShow { get; init; } = 5;
+
+    /// <summary>The hint has been shown in this visit.</summary>
+    public bool tutStarted { get; private set; }
+
+    public bool IsShowing => tutStarted && !dismissed;
+
+    protected static bool IsButtonSelected => Ui.Selected?.Name == ButtonName;
+
+    protected override int Order => AfterSceneInput;
+
+    /// <summary>Whether it holds <see cref="LevelManager.LastTutorial"/> while it shows.</summary>
+    protected virtual bool GuardsInput => true;
+    protected virtual HintCounting Counting => HintCounting.AtShowAndSaved;
+    protected virtual Wait Delay => Wait.Seconds(startDelay);
+
+    /// <summary>Whether the player is sending the hint away in this frame.</summary>
+    protected virtual bool IsDismissing => Input.IsHeld() && IsButtonSelected;
+
+    /// <summary>The field of the save that counts this scene kind's showings.</summary>
+    protected abstract ref int Counter(PlayerData data);
+
+    /// <summary>The hint is due, and its delay is about to begin.</summary>
+    protected virtual void OnOpening() { }
+
+    protected virtual void OnShown() { }
+
+    protected virtual void OnDismissed() { }
+
+    /// <summary>Takes the hint off the screen and lets time run again.</summary>
+    protected virtual void Withdraw()
+    {
+        fingerObject.Active = false;
+        if (needStopTime)
+            GameManager.SetTimeScale(1);
+    }
+
+    protected override void OnStart() => Open();
+
+    protected override void OnUpdate()
+    {
+        if (IsShowing && IsDismissing)
+            Dismiss();
+    }
+
+    /// <summary>Shows the hint after its delay, unless it has been seen often enough. Only the first call counts.</summary>
+    protected void Open()
+    {
+        if (thisShowed)
+            return;
+
+        thisShowed = true;
+        if (GameManager.Instance is { } game && Counter(game.playerData) >= maxTutShow)
+        {
+            fingerObject.Active = false;
+            return;
+        }
+
+        CountIf(Counting == HintCounting.AtOpening);
+        OnOpening();
+        if (startDelay > 0)
+            After(Delay, Show);
+        else
+            Show();
+    }
+
+    protected void Dismiss()
+    {
+        if (!IsShowing)
+            return;
+
+        dismissed = true;
+        Withdraw();
+        if (GuardsInput)
+            LevelManager.LastTutorial = null;
+        CountIf(Counting == HintCounting.AtDismissal);
+        OnDismissed();
+    }
+
+    void Show()
+    {
+        fingerObject.Active = true;
+        if (needStopTime)
+            GameManager.SetTimeScale(0);
+        if (GuardsInput)
+            LevelManager.LastTutorial = Node;
+        CountIf(Counting is HintCounting.AtShow or HintCounting.AtShowAndSaved);
+        tutStarted = true;
+        OnShown();
+    }
+
+    void CountIf(bool due)
+    {
+        if (!due || GameManager.Instance?.playerData is not { } data)
+            return;
+
+        Counter(data)++;
+        if (Counting == HintCounting.AtShowAndSaved)
+            data.SaveData();
+    }
+}

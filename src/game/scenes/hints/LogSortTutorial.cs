@@ -1,0 +1,12 @@
+namespace Heartwood.Game;
+
+/// <summary>The hint of log sorting. It waits until the first logs are on the belts.</summary>
+public sealed class LogSortTutorial : FingerTutorial
+{
+    public LogSortTutorial() => startDelay = 3.5f;
+
+    protected override bool GuardsInput => false;
+    protected override HintCounting Counting => HintCounting.AtOpening;
+
+    protected override ref int Counter(PlayerData data) => ref data.LS_tutorialShowed;
+}

@@ -1,0 +1,10 @@
+namespace Heartwood.Game;
+
+/// <summary>On request, swaps each material under its node for the one paired with it.</summary>
+public sealed class MaterialChanger : Component
+{
+    public required List<Material> From { get; init; }
+    public required List<Material> To { get; init; }
+
+    public void Change() => Node.SwapMaterials(From, index => To[index]);
+}

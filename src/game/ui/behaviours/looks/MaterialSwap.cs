@@ -1,0 +1,23 @@
+namespace Heartwood.Game;
+
+/// <summary>Replaces materials throughout a subtree.</summary>
+static class MaterialSwap
+{
+    /// <param name="replacement">Told the place in <paramref name="from"/> of the material that was found.</param>
+    public static void SwapMaterials(this Node root, List<Material> from, Func<int, Material> replacement)
+    {
+        foreach (var renderer in root.GetAllInChildren<Renderer>())
+            if (from.IndexOf(renderer.Material) is >= 0 and var index)
+                renderer.Material = replacement(index);
+    }
+
+    /// <summary>Gives everything of the materials in <paramref name="from"/> the same one, drawn at random.</summary>
+    public static void RandomiseMaterials(this Node root, List<Material> from, List<Material> choices)
+    {
+        if (choices.Count == 0)
+            return;
+
+        var choice = choices[Rng.Range(0, choices.Count)];
+        root.SwapMaterials(from, _ => choice);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Heartwood.Game;
+
+/// <summary>Lets a drag roll its node like a ball under the hand.</summary>
+public sealed class RotationTest : Component
+{
+    /// <summary>Degrees for each canvas unit dragged.</summary>
+    public float magnitude { get; init; } = 0.2f;
+
+    protected override void OnUpdate()
+    {
+        if (Input.Touch is not { Phase: TouchPhase.Moved, Delta: var drag } || Camera.Main?.Node is not { } camera)
+            return;
+
+        var axis = Vector3.Cross(camera.Up * drag.Y + camera.Right * drag.X, camera.Forward);
+        Node.RotateAround(Node.Position, axis, drag.Length() * magnitude);
+    }
+}

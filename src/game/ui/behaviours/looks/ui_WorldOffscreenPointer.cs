@@ -1,0 +1,42 @@
+namespace Heartwood.Game;
+
+/// <summary>Shows a pointer at the screen's edge toward an object that is out of view.</summary>
+public sealed class ui_WorldOffscreenPointer : Component
+{
+    public required Node PointedObject { get; init; }
+
+    /// <summary>Without one, the canvas rectangle tagged <see cref="Tags.OffscreenPointerCanvas"/> is used.</summary>
+    public RectNode? PointerParent { get; set; }
+
+    /// <summary>Anchored at the bottom left and pointing down; it is turned toward the object.</summary>
+    public required Func<RectNode> PointerTemplate { get; init; }
+    public RectNode? Pointer { get; private set; }
+
+    protected override void OnStart()
+    {
+        PointerParent ??= Scene
+            .Root.GetAllInChildren<Canvas>()
+            .Find(canvas => canvas.Node.Tag == Tags.OffscreenPointerCanvas)
+            ?.Rect;
+        if (PointerParent is not null)
+            Pointer = Scene.Spawn(PointerTemplate, PointerParent);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Pointer.IsAlive() || PointerParent is null)
+            return;
+
+        var seen =
+            PointedObject.ActiveInScene && Camera.Main is { } camera
+                ? camera.WorldToScreen(PointedObject.Position).XY
+                : Screen.Center;
+        var edge = Vector2.Clamp(seen, Vector2.Zero, Screen.Size);
+        var inward = edge - seen;
+        Pointer.Active = inward != Vector2.Zero;
+        Pointer.AnchoredPosition = edge / Screen.Size * PointerParent.Size;
+        Pointer.Angle = MathF.Atan2(-inward.X, inward.Y) * Maths.RadToDeg;
+    }
+
+    protected override void OnDisable() => Pointer.OrNull()?.Active = false;
+}

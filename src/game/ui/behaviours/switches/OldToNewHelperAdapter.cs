@@ -1,0 +1,13 @@
+namespace Heartwood.Game;
+
+/// <summary>Copies two texts into two others when it first becomes active.</summary>
+public sealed class OldToNewHelperAdapter : Component
+{
+    public required Label oldText { get; init; }
+    public required Label newText { get; init; }
+    public required Label oldAdditionalText { get; init; }
+    public required Label newAdditionalText { get; init; }
+
+    protected override void OnStart() =>
+        (newText.Text, newAdditionalText.Text) = (oldText.Text, oldAdditionalText.Text);
+}
