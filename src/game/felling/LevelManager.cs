@@ -1,0 +1,14 @@
+namespace Heartwood.Game;
+
+// TODO the felling level itself
+public sealed partial class LevelManager : Component
+{
+    static readonly PerLaunch<Node?> lastTutorial = new();
+
+    /// <summary>The hint that is showing, during which a scene ignores presses.</summary>
+    public static Node? LastTutorial
+    {
+        get => lastTutorial.Value.OrNull();
+        set => lastTutorial.Value = value;
+    }
+}
