@@ -50,6 +50,15 @@ sealed class Brush
             DrawPatch(TileOf(sprite, area), area, shown, tint);
     }
 
+    /// <summary>Draws a sprite about its middle, moved and turned within the rectangle's space.</summary>
+    public void DrawPosed(Sprite? sprite, Vector2 size, Matrix3x2 pose, Color tint)
+    {
+        var (own, area) = (toScreen, Rect.Around(Vector2.Zero, size));
+        toScreen = pose * own;
+        Draw(sprite, area, area, tint);
+        toScreen = own;
+    }
+
     /// <summary>Draws the share of a sprite that a clock's hand has swept.</summary>
     public void DrawSector(Sprite? sprite, Rect area, float share, Color tint)
     {
