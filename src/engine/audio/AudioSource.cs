@@ -6,6 +6,15 @@ namespace Heartwood.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    static readonly PerLaunch<Action<AudioSource>?> started = new();
+
+    /// <summary>Tells an output of every start in this launch, even of a sound that is gone by the end of its frame.</summary>
+    public static event Action<AudioSource> Started
+    {
+        add => started.Value += value;
+        remove => started.Value -= value;
+    }
+
     public AudioClip? Clip { get; set; }
     public AudioMixerGroup? Group { get; set; }
 
@@ -35,15 +44,13 @@ public sealed class AudioSource : Component
     public float Position { get; set; }
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Rises with every start, so that an output can tell a new playing from the last one going on.</summary>
-    public int PlayCount { get; private set; }
-
     /// <summary>Plays from the beginning. A hidden source stays silent.</summary>
     public void Play()
     {
         Position = 0;
         IsPlaying = Clip is not null && IsActiveAndEnabled;
-        PlayCount++;
+        if (IsPlaying)
+            started.Value?.Invoke(this);
     }
 
     public void Stop() => IsPlaying = false;

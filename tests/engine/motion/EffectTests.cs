@@ -1,0 +1,81 @@
+namespace Heartwood.Engine.Tests;
+
+public sealed class EffectTests : EngineTest
+{
+    static readonly ParticleStyle Bit = new()
+    {
+        Shape = new([default, default, default], [0, 1, 2]),
+        Colors = [Color.White],
+        Life = (1, 1),
+        Speed = (2, 2),
+        Spread = (0, 0),
+    };
+
+    readonly Camera camera = Live(position: new(0, 0, -10)).Add(new Camera());
+
+    [Fact]
+    public void ABurstFliesInWorldSpaceAsOneMeshAndTidiesUp()
+    {
+        var node = Live();
+        var effect = node.Add(
+            new ParticleEffect
+            {
+                Styles = [Bit],
+                Burst = 12,
+                DestroyWhenDone = true,
+            }
+        );
+        node.Position = new(5, 0, 0);
+        Step();
+        node.Position = Vector3.Zero;
+        Step(29);
+
+        var mesh = effect.MeshFor(camera);
+        Assert.Equal(12, mesh?.TriangleCount);
+        AssertNear(new(5, 1, 0), mesh!.Bounds.Center);
+
+        StepSeconds(0.6f);
+        Assert.False(node.IsAlive());
+    }
+
+    [Fact]
+    public void AStreamKeepsItsRateAndAllocatesNothingOnceItFlows()
+    {
+        var effect = Live().Add(new ParticleEffect { Styles = [Bit], Rate = 45 });
+        StepSeconds(2);
+        effect.MeshFor(camera);
+        Assert.InRange(effect.ParticleCount, 44, 46);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        effect.MeshFor(camera);
+        Step(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        effect.Stop();
+        StepSeconds(0.5f);
+        Assert.InRange(effect.ParticleCount, 20, 24);
+    }
+
+    [Fact]
+    public void ATrailFacesTheCameraAndForgetsItsOldEnd()
+    {
+        var trail = Live()
+            .Add(
+                new TrailRenderer
+                {
+                    Lifetime = 0.5f,
+                    Width = 1,
+                    WidthAlong = null,
+                }
+            );
+        for (var i = 0; i < 60; i++)
+        {
+            trail.Node.Position += new Vector3(0.1f, 0, 0);
+            Step();
+        }
+
+        AssertNear(new(2.95f, 1, 0), trail.MeshFor(camera)!.Bounds.Size, 0.06f);
+        StepSeconds(0.6f);
+        Assert.Null(trail.MeshFor(camera));
+    }
+}
