@@ -31,7 +31,7 @@ sealed class Voice(AudioSource source, AudioClip clip)
         if (!begun)
         {
             // A loop joins in wherever its source is; anything else is heard from its attack, however late.
-            (cursor, gain) = loops ? (source.Position * AudioClip.SampleRate, 0) : (0, wantedGain);
+            (cursor, gain) = loops ? (source.Position * AudioClip.SampleRate, 0f) : (0f, wantedGain);
             begun = true;
         }
         if (!source.IsPlaying)
