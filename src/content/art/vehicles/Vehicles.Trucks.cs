@@ -49,7 +49,7 @@ public static partial class Vehicles
         );
         return new(body, Axles(Tyre(Wheel, 0.42f, Palette.White), Wheel, 0.9f, axles))
         {
-            Hold = new(new(0, Deck + stakes / 2, bed), new(1.9f, stakes, bedLength + 0.1f)),
+            Hold = Bounds.Around(new(0, Deck + stakes / 2, bed), new(1.9f, stakes, bedLength + 0.1f)),
         };
     }
 
@@ -120,7 +120,7 @@ public static partial class Vehicles
         );
         return new(body, Axles(CartWheel(Wheel), Wheel, width / 2 + 0.24f, length * 0.3f, -length * 0.3f))
         {
-            Hold = new(new(0, Deck + Sides / 2, 0), new(width, Sides, length)),
+            Hold = Bounds.Around(new(0, Deck + Sides / 2, 0), new(width, Sides, length)),
         };
     }
 

@@ -55,7 +55,7 @@ public static partial class Vehicles
                     face.Block(length + 0.09f, 0.32f, 0.1f, paint);
             }
         );
-        return OnCarWheels(1.25f, body, new(new(0, 1.25f, -1.15f), new(1.35f, 0.54f, 1.35f)));
+        return OnCarWheels(1.25f, body, Bounds.Around(new(0, 1.25f, -1.15f), new(1.35f, 0.54f, 1.35f)));
     }
 
     /// <summary>A two-tone van, 1.8 wide, 2.2 tall and 4.1 long.</summary>
