@@ -1,3 +1,0 @@
-namespace Heartwood.Content;
-
-public static class ContentAssembly;

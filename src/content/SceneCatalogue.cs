@@ -1,0 +1,22 @@
+namespace Heartwood.Content;
+
+/// <summary>Every scene of the game. Each gets an event bus without asking for one.</summary>
+public static class SceneCatalogue
+{
+    public static IReadOnlyList<SceneEntry> All { get; } =
+    [
+        // Start-up
+        new(FirstLoading.FirstScene, FirstLoadingScene.Build),
+        new(FirstLoading.StartScene, StartScene.Build),
+        // Maps
+        .. StateMaps.Scenes,
+        // Felling
+        // Chopping variants
+        // Loading and transportation
+        // Processing
+        // Bonus levels
+        // The lathe
+    ];
+
+    public static IEnumerable<string> Names => All.Select(scene => scene.Name);
+}

@@ -1,0 +1,55 @@
+using static Heartwood.Content.ResourceTable;
+
+namespace Heartwood.Content;
+
+/// <summary>What a player starts with, and the pace at which things open up.</summary>
+public static class Progression
+{
+    public const int TournamentLevel = 6;
+
+    public static PlayerData.InitPlayerData Start { get; } = new() { coins = 100, commercial_cell_cooldown_sec = 60 };
+
+    /// <summary>A felling level gives as much experience as it pays coins.</summary>
+    public static IReadOnlyList<int> ExperienceForLevels { get; } =
+    [
+        60,
+        70,
+        80,
+        90,
+        100,
+        120,
+        140,
+        180,
+        220,
+        280,
+        340,
+        420,
+        500,
+        600,
+        720,
+        860,
+        1000,
+        1200,
+        1400,
+        1700,
+        2000,
+        2400,
+        2800,
+        3400,
+        4000,
+    ];
+
+    /// <summary>Week after week, for as long as the player misses no day.</summary>
+    public static IReadOnlyList<DailyBonusPackage> DailyBonuses => [Week(1), Week(2), Week(3), Week(4)];
+
+    static DailyBonusPackage Week(int factor) =>
+        new([
+            [Coin.Amount(100 * factor)],
+            [Coin.Amount(150 * factor)],
+            [Gem.Amount(5 * factor)],
+            [Coin.Amount(250 * factor)],
+            [Coin.Amount(350 * factor)],
+            [Gem.Amount(10 * factor)],
+            [Coin.Amount(500 * factor), Gem.Amount(15 * factor)],
+        ]);
+}
