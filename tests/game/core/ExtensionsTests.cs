@@ -1,0 +1,31 @@
+namespace Heartwood.Game.Tests;
+
+public sealed class ExtensionsTests
+{
+    [Theory]
+    [InlineData(0, "01s")]
+    [InlineData(58.9f, "59s")]
+    [InlineData(59, "01m ")]
+    [InlineData(3599, "01h ")]
+    [InlineData(7199, "02h ")]
+    public void ACountdownShowsItsLargestUnit(float seconds, string text) =>
+        Assert.Equal(text, seconds.ToShortTimeString());
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(400, "400")]
+    [InlineData(1250, "1.3K")]
+    [InlineData(-1500, "-1.5K")]
+    [InlineData(999_999, "1000K")]
+    [InlineData(12_345_678, "12.3M")]
+    public void AnAmountIsShortened(int amount, string text) => Assert.Equal(text, amount.ToShortMoneyString());
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-1, 0, 90)]
+    [InlineData(0, -1, 180)]
+    [InlineData(2, 0, 270)]
+    [InlineData(0, 1, 360)]
+    public void HeadingsRunCounterClockwiseFromUp(float x, float y, float angle) =>
+        Assert.Equal(angle, Extensions.CalculateAngle(new(x, y)), 0.01f);
+}

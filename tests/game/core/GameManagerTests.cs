@@ -1,0 +1,99 @@
+namespace Heartwood.Game.Tests;
+
+public sealed class GameManagerTests : GameTest
+{
+    [Fact]
+    public void ATimerKeepsSceneTimeAndOutlivesItsScene()
+    {
+        Start();
+        var runs = 0;
+        Manager.StartTimer(0, () => runs += 10);
+        Manager.StartTimer(0.5f, () => runs++);
+        Director.GotoGlobalMap();
+        GameManager.SetTimeScale(0);
+        StepSeconds(1);
+        Assert.Equal(0, runs);
+
+        GameManager.SetTimeScale(1);
+        StepSeconds(1);
+        Assert.Equal(1, runs);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.8f)]
+    [InlineData(5)]
+    public void GrantsArriveExactlyOnceWheneverThePlayerQuits(float seconds)
+    {
+        Start();
+        var gems = Data.gems;
+        Data.AddExp(25);
+        Manager.GrantAfter(2, () => Data.AddGems(7));
+        StepSeconds(seconds);
+        Assert.Equal(seconds > 3, SaveDocument.Read(StoredSave)!.expForNextLevel == 25);
+        Assert.Equal(seconds > 2 ? gems + 7 : gems, Data.gems);
+
+        Start();
+        Assert.Equal((25, gems + 7), (Data.expForNextLevel, Data.gems));
+    }
+
+    [Theory]
+    [InlineData(180, 0, 180)]
+    [InlineData(216, 1, 504)]
+    [InlineData(900, 2, 180)]
+    [InlineData(1260, 4, 540)]
+    [InlineData(10800, 10, 360)]
+    [InlineData(-1000, 0, 1360)]
+    public void EnergyEarnedWhileAwayIsGrantedOnResuming(int away, int granted, float countdown)
+    {
+        Start();
+        Data.energy = 10;
+        Runtime.SetPaused(true);
+        MoveClock(away);
+        Runtime.SetPaused(false);
+
+        Assert.Equal(granted, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
+        Assert.Equal((granted > 0 ? 20 : 10, countdown), (Data.energy, Manager.currentEnergyTimerTime));
+    }
+
+    [Fact]
+    public void ASecondDirectorIsReportedAndLeavesTheFirstInPlace()
+    {
+        Start();
+        var first = Director;
+        Scene.Root.AddChild("Second").Add(new ScenesLoader { states_scenes = new() });
+
+        Assert.Same(first, Director);
+        Assert.Contains(nameof(ScenesLoader), Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void TheBusWalksItsLiveList()
+    {
+        Start();
+        var (bus, heard) = (EventsManager.Instance!, "");
+        foreach (var slot in new Action[] { First, First, Leaver, Skipped })
+            bus.Add_SLOT(EventSignal.UpdateMap, slot);
+
+        bus.Send_SIGNAL(EventSignal.UpdateMap);
+        Assert.Equal("first leaver late ", heard);
+
+        bus.Send_SIGNAL_EndFrame(EventSignal.UpdateMap);
+        Director.RestartScene();
+        Step(2);
+        Assert.Equal("first leaver late ", heard);
+
+        void First()
+        {
+            heard += "first ";
+            bus.Add_SLOT(EventSignal.UpdateMap, Late);
+        }
+        void Leaver()
+        {
+            heard += "leaver ";
+            bus.Remove_SLOT(EventSignal.UpdateMap, Leaver);
+        }
+        void Skipped() => heard += "skipped ";
+        void Late() => heard += "late ";
+    }
+}

@@ -1,0 +1,130 @@
+namespace Heartwood.Game.Tests;
+
+public sealed class ScenesLoaderTests : GameTest
+{
+    const string Cell = "Bought cell";
+    const string Elsewhere = "Elsewhere";
+
+    public ScenesLoaderTests()
+    {
+        AddBlankScenes(Cell, Elsewhere, "ExtractionTrees", "TransportationTrees");
+        Start();
+        Data.PurchasedScenes().Add(new(Cell));
+    }
+
+    static SO_ResourcesSet Reward(int trees) => [ResourceTable.Coin.Amount(30), ResourceTable.FelledTree.Amount(trees)];
+
+    static int Parked(List<ScenesSaveData> cells, string id) =>
+        cells.GetRemainingReward(id)?.GetCount(ResourceID.FelledTree) ?? 0;
+
+    void Finish(SO_ResourcesSet reward, bool win = true)
+    {
+        Step();
+        UI_FinalWindow.last_result_is_win = win;
+        Director.RegisterResultScene(restart: false);
+        Director.ApplyReward(reward, win);
+        Director.NextScene();
+        Step();
+    }
+
+    [Theory]
+    [InlineData(Cell, TypeScene.Cor, 5, 0, 5, 1)]
+    [InlineData(Cell, TypeScene.Cor, 0, 0, 0, 0)]
+    [InlineData(Cell, TypeScene.QuestGift, 5, 5, 5, 1)]
+    [InlineData(Cell, TypeScene.QuestLevel, 5, 5, 5, 1)]
+    [InlineData(Cell, TypeScene.BarkRemoving, 5, 0, 0, 0)]
+    [InlineData(Elsewhere, TypeScene.BarkRemoving, 5, 5, 0, 1)]
+    public void CoinsArePaidAtOnceAndTheRestGoesWhereTheLevelSendsIt(
+        string scene,
+        TypeScene kind,
+        int trees,
+        int stocked,
+        int parked,
+        int counted
+    )
+    {
+        var coins = Data.coins;
+        Director.SetReward([ResourceTable.Coin.Amount(10)], Reward(trees));
+        Director.LoadScene(scene, kind);
+        Finish(Director.GetOutputResources()!);
+
+        var stored = SaveDocument.Read(StoredSave)!;
+        Assert.Equal((PlayerData.FirstState, coins + 20), (Scene.Name, stored.coins));
+        Assert.Equal(
+            (stocked, parked),
+            (stored.GetResourceCount(ResourceID.FelledTree), Parked(stored.PurchasedScenes(), Cell))
+        );
+        Assert.Equal(counted, stored.Achievements().quest_completed_types_counters.GetCount(kind));
+        Assert.Null(Director.GetInputResources());
+    }
+
+    [Fact]
+    public void ACommercialLevelParksItsTreesOnTheCellThatStartedIt()
+    {
+        Data.PurchasedCommercialCells().Add(new("Grove"));
+        Director.LoadSceneCommercial("Grove", Cell);
+        Finish(Reward(4));
+
+        Assert.Equal((4, 0), (Parked(Data.PurchasedCommercialCells(), "Grove"), Parked(Data.PurchasedScenes(), Cell)));
+    }
+
+    [Fact]
+    public void AQuestLevelAlwaysPaysButCountsOnlyItsFirstWin()
+    {
+        foreach (var win in new[] { false, true, true })
+        {
+            Director.LoadScene(Elsewhere, TypeScene.QuestLevel);
+            Finish(Reward(2), win);
+        }
+
+        Assert.Equal(
+            (6, 1),
+            (Data.GetResourceCount(ResourceID.FelledTree), Data.CompletedTypesCounters().GetCount(TypeScene.QuestLevel))
+        );
+        Assert.Single(
+            Events,
+            "fail_game_scene scene_name=Elsewhere scene_id=1 scene_type=QuestLevel state=MAP_WISCONSIN"
+        );
+    }
+
+    [Fact]
+    public void LoadedTreesAreDrivenAwayAndLeftToTheDelivery()
+    {
+        Director.currentTreesExtractionData.useTransportationScene = true;
+        Director.StartExtractionTrees(12, 12, Cell, Season.Summer);
+        Director.currentTreesExtractionData.collectedTrees = 12;
+        Finish(Reward(12));
+        Assert.Equal(("TransportationTrees", 1), (Scene.Name, Data._analytics_scene_id));
+
+        Finish(Reward(12));
+        Assert.Equal((PlayerData.FirstState, 3), (Scene.Name, Data._analytics_scene_id));
+        Assert.Equal(0, Data.GetResourceCount(ResourceID.FelledTree));
+        Assert.Equal(0, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.FelledTree));
+        Assert.Equal(60, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Coin));
+    }
+
+    [Fact]
+    public void TheMapStaysCoveredUntilTheTutorialIsDone()
+    {
+        StepSeconds(3);
+        Assert.True(UI_GlobalManager.Instance!.LoadingScreen.Active);
+
+        Data.tutorialIsDone = true;
+        Director.GotoStateMap();
+        StepSeconds(1.5f);
+        Assert.False(UI_GlobalManager.Instance.LoadingScreen.Active);
+    }
+
+    [Theory]
+    [InlineData("MAP_ATLANTIS", false)]
+    [InlineData(PlayerData.FirstState, true)]
+    public void WithoutAStateToWorkOnTheGameOpensOnTheGlobalMap(string state, bool completed)
+    {
+        Data.State().stateCompleted = completed;
+        Data.current_state = state;
+        Start();
+
+        Assert.Equal(("GLOBAL_MAP", "", completed), (Scene.Name, Data.current_state, Data.tutorialIsDone));
+        Assert.Equal(2, AnaliticEvent.CurrentSession);
+    }
+}
