@@ -1,0 +1,77 @@
+namespace Heartwood.Game;
+
+/// <summary>A balance at the top of the screen. It counts towards each new value and then pulses.</summary>
+public abstract class CurrencyCounter : Component
+{
+    const int StepsPerCount = 50;
+    const float PulsePeak = 1.5f;
+    const float PulseGrowthPerSecond = 2.2f;
+    const float PulseShrinkPerSecond = 2 * PulseGrowthPerSecond;
+
+    Routine? count;
+    Routine? pulse;
+
+    public required UiParticles effectOnGained { get; init; }
+
+    protected abstract ResourceID Currency { get; }
+    protected abstract Label Number { get; }
+    protected abstract int Balance { get; }
+
+    protected bool IsCounting => count is { IsRunning: true };
+
+    /// <summary>While icons of this currency fly in, they move the number as they arrive.</summary>
+    protected bool IsInFlight => UI_RewardEffect.reward?.ContainsResource(Currency) == true;
+
+    /// <summary>Shows the stored balance, unless a count or a flight is on its way there.</summary>
+    public abstract void UpdateUI();
+
+    /// <summary>To be called before the change is stored.</summary>
+    protected void Change(int amount) => Change(Balance, Balance + amount, burst: amount > 0);
+
+    protected void Change(int from, int to, bool burst = false)
+    {
+        if (!IsInFlight)
+            StartAccrual(from, to, burst);
+    }
+
+    // The service object hosts the routines, so that they finish even while a window hides the counter.
+    void StartAccrual(int from, int to, bool burst)
+    {
+        count?.Stop();
+        count = GameManager.Current.Run(Count(from, to, burst), owner: this);
+    }
+
+    IEnumerator<Wait> Count(int shown, int target, bool burst)
+    {
+        var step = Math.Max(1, Math.Abs(target - shown) / StepsPerCount);
+        while (shown != target)
+        {
+            shown += Math.Clamp(target - shown, -step, step);
+            Number.Text = $"{shown}";
+            yield return Wait.PhysicsStep;
+        }
+
+        pulse?.Stop();
+        pulse = GameManager.Current.Run(Pulse(burst), owner: this);
+        count = null;
+        UpdateUI();
+    }
+
+    IEnumerator<Wait> Pulse(bool burst)
+    {
+        yield return Wait.For(ScaleNumber(PulsePeak, PulseGrowthPerSecond));
+        yield return Wait.For(ScaleNumber(1, PulseShrinkPerSecond));
+        if (burst)
+            effectOnGained.Play();
+    }
+
+    IEnumerator<Wait> ScaleNumber(float target, float speed)
+    {
+        var number = Number.Node;
+        while (number.LocalScale.X != target)
+        {
+            number.LocalScale = new(Maths.MoveTowards(number.LocalScale.X, target, speed * Time.StepSeconds));
+            yield return Wait.PhysicsStep;
+        }
+    }
+}

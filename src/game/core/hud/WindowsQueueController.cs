@@ -1,0 +1,41 @@
+namespace Heartwood.Game;
+
+/// <summary>Shows popups that must not overlap, one after another.</summary>
+public sealed class WindowsQueueController : Component
+{
+    readonly Queue<IQueued> queue = [];
+    IQueued? current;
+
+    public static WindowsQueueController? Instance => Singleton<WindowsQueueController>.Current;
+
+    /// <summary>A popup waits at most once, but the one on the screen may queue up again.</summary>
+    public void AddToQueue(IQueued window)
+    {
+        if (!queue.Contains(window))
+            queue.Enqueue(window);
+    }
+
+    /// <summary>Forgets every popup; the one on the screen stays there.</summary>
+    public void Clear()
+    {
+        queue.Clear();
+        current = null;
+    }
+
+    protected override void OnStart() => Singleton<WindowsQueueController>.Current = this;
+
+    protected override void OnUpdate()
+    {
+        while (current is null && queue.TryDequeue(out var next))
+        {
+            current = IsGone(next) ? null : next;
+            current?.Show();
+        }
+
+        if (current is not null && (IsGone(current) || !current.isActive()))
+            current = null;
+    }
+
+    /// <summary>The queue outlives the maps whose popups wait in it.</summary>
+    static bool IsGone(IQueued window) => window is SceneObject popup && !popup.IsAlive();
+}

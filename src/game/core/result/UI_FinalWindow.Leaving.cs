@@ -1,0 +1,93 @@
+namespace Heartwood.Game;
+
+// The two ways out of a finished scene: going on with the reward, and trying again without it.
+public sealed partial class UI_FinalWindow
+{
+    const string InterstitialPlacement = "final_screen";
+
+    bool isRewarded;
+
+    static bool TreesAwaitTransportation =>
+        Kind == TypeScene.TreesExtraction && Loader.currentTreesExtractionData.useTransportationScene;
+
+    public void OnNext()
+    {
+        if (isRewarded)
+            return;
+
+        isRewarded = true;
+        Loader.RegisterResultScene(restart: false);
+        if (Kind == TypeScene.TreesTransportation)
+            SettleTransportation();
+        SoundsManager.Click();
+
+        if (!TreesAwaitTransportation && !Loader.currentResourcesExtractionData.useTransportationScene)
+            GameManager.Current.TryShowInterstitial(InterstitialPlacement, null);
+
+        if (Kind == TypeScene.Tournament)
+            TournamentManager.instance?.NextStage(result_stars, win, is_resume: false);
+        else
+            CollectAndLeave();
+        Buttons.NextButton.Node.Active = false;
+    }
+
+    public void OnTryAgainFree()
+    {
+        SoundsManager.Click();
+        Buttons.TryAgainButtonFree.Interactable = false;
+        TryAgain();
+    }
+
+    public static void TryAgain()
+    {
+        var player = PlayerData.Current;
+        Loader.RegisterResultScene(restart: true);
+        if (LevelManager.Instance is { } level)
+        {
+            player.AddCoins(-level.collectedBonusCoins);
+            level.collectedBonusCoins = 0;
+            UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
+        }
+        player.SaveData();
+
+        AnaliticEvent.PostAnalyticsEvent(
+            "restart_game_scene",
+            ("scene_name", Scene.Name),
+            ("scene_id", player.tmp_analytics_scene_id),
+            ("state", player.current_state)
+        );
+        if (!TreesAwaitTransportation)
+            GameManager.Current.TryShowInterstitial(InterstitialPlacement, null);
+        Loader.RestartScene();
+    }
+
+    /// <summary>A failed drive loses the cargo, and takes back the level that loading the truck had counted.</summary>
+    void SettleTransportation()
+    {
+        if (!win)
+        {
+            Loader.currentTreesExtractionData.Clear();
+            Loader.currentResourcesExtractionData.Clear();
+        }
+        if (last_result_is_win)
+            return;
+
+        var player = PlayerData.Current;
+        SkinSystem.current_game_accumulation_skin?.CancelGameProgress();
+        player.tmp_analytics_scene_id--;
+        player.tmp_script_scene_id--;
+        player.SaveIndexScene();
+    }
+
+    void CollectAndLeave()
+    {
+        // A beginner is never fined.
+        if (!PlayerData.Current.tutorialIsDone)
+            resultReward = [.. resultReward.Select(entry => entry.WithCount(Math.Max(0, entry.count)))];
+
+        Loader.ApplyReward(resultReward, win);
+        if (getExpForMission > 0)
+            PlayerData.Current.AddExp(getExpForMission);
+        Loader.NextScene();
+    }
+}

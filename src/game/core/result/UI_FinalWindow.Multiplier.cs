@@ -1,0 +1,73 @@
+namespace Heartwood.Game;
+
+// The offer to multiply the coins, by the zone that the needle is stopped in, for watching an advertisement.
+public sealed partial class UI_FinalWindow
+{
+    /// <summary>How long the offer stands alone before it can be declined.</summary>
+    const float NextButtonDelaySeconds = 1.5f;
+
+    Routine? bonusValueDisplay;
+
+    public required UI_BonusSlider GetBonusAD { get; init; }
+    public required Label bonusValueText { get; init; }
+
+    /// <summary>Makes <see cref="bonusValueText"/> jump, on the trigger "animate".</summary>
+    public required Animator anim { get; init; }
+
+    /// <summary>The way on from a result that stands: through the offer when there is something to multiply and to watch.</summary>
+    ResultChoices GoingOn =>
+        CurrentCoins > 0 && GameManager.Current.IsLoadRewardAds() ? ResultChoices.Multiply : ResultChoices.Next;
+
+    int MultipliedCoins => (int)(GetBonusAD.CurrentMultiplier * CurrentCoins);
+
+    public void OnCoinsBonus()
+    {
+        if (!GetBonusAD.InteractableButton())
+            return;
+
+        GetBonusAD.StopHandle();
+        SoundsManager.Click();
+        bonusValueDisplay?.Stop();
+        if (GameManager.Current.IsLoadRewardAds())
+            GameManager.Current.ShowReward("multiplier_final_reward", PayBonus, null);
+    }
+
+    /// <summary>Replaces the reward's coins, if it has any.</summary>
+    public void ApplyCoinsBonus(int value) =>
+        resultReward = resultReward.AddCount(ResourceID.Coin, value - resultReward.GetCountData(ResourceID.Coin));
+
+    void PayBonus()
+    {
+        ApplyCoinsBonus(MultipliedCoins);
+        SoundsManager.Play("generic:reward");
+        Buttons.Choices = ResultChoices.Next;
+        Buttons.ShowCoins(MultipliedCoins);
+    }
+
+    void StartMultiplierOffer()
+    {
+        Run(OkButtonDelay());
+        bonusValueDisplay = Run(ShowBonusValue());
+    }
+
+    IEnumerator<Wait> OkButtonDelay()
+    {
+        Buttons.HoldBackNext(true);
+        yield return Wait.Seconds(NextButtonDelaySeconds);
+        Buttons.HoldBackNext(false);
+    }
+
+    IEnumerator<Wait> ShowBonusValue()
+    {
+        for (int? shown = null; ; )
+        {
+            if (shown != MultipliedCoins)
+            {
+                shown = MultipliedCoins;
+                bonusValueText.Text = $"{shown}";
+                anim.SetTrigger("animate");
+            }
+            yield return Wait.EndOfFrame;
+        }
+    }
+}

@@ -1,0 +1,237 @@
+namespace Heartwood.Game;
+
+/// <summary>
+/// The window that ends every playable scene. It is opened once, in the variant that suits the scene, with stars from
+/// 0 to <see cref="FullWin"/>; in a tournament every variant becomes the tournament's.
+/// </summary>
+public sealed partial class UI_FinalWindow : Component
+{
+    public const int FullWin = 6;
+
+    /// <summary>A smaller share of the reward looks like a loss.</summary>
+    const float PassingShare = 0.5f;
+
+    /// <summary>Up to this share, a processing scene without a full win has to be played again.</summary>
+    const float RestartShare = 0.9f;
+    const int HaulageCoins = 10;
+
+    static readonly PerLaunch<bool> lastResultIsWin = new();
+    static readonly PerLaunch<bool> registerSkinProgress = new();
+    static readonly PerLaunch<Sprite?> nextStateLocked = new();
+    static readonly PerLaunch<Sprite?> nextStateUnlocked = new();
+
+    /// <summary>What the reward and the tournament are told, which is not always what the window looks like.</summary>
+    bool win = true;
+    int result_stars;
+    int getExpForMission;
+
+    /// <summary>Whether the last result looked like a win.</summary>
+    public static ref bool last_result_is_win => ref lastResultIsWin.Value;
+
+    /// <summary>Whether the level just won still has to count towards the tool skin being earned.</summary>
+    public static ref bool register_game_progress_for_tool_skin => ref registerSkinProgress.Value;
+
+    /// <summary>The pictures of the state's progress bar, which a state map sets when it comes up.</summary>
+    public static ref Sprite? NextStateLockedSprite => ref nextStateLocked.Value;
+    public static ref Sprite? NextStateUnlockedSprite => ref nextStateUnlocked.Value;
+
+    public required ResultButtons Buttons { get; init; }
+    public required ResultProgressStrip Progress { get; init; }
+    public required IReadOnlyList<Node> winGO { get; init; }
+    public required IReadOnlyList<Node> failGO { get; init; }
+    public required Node confettiGO { get; init; }
+
+    public bool isOpen { get; private set; }
+
+    /// <summary>Set before opening by a scene that plays a sound of its own.</summary>
+    public bool skipSound { get; set; }
+
+    /// <summary>What going on will pay.</summary>
+    public SO_ResourcesSet resultReward { get; private set; } = [];
+
+    /// <summary>The coins shown, which are also what the offer multiplies.</summary>
+    public int CurrentCoins { get; private set; }
+
+    static ScenesLoader Loader => ScenesLoader.Current;
+    static TypeScene Kind => Loader.currentTypeScene;
+
+    /// <param name="resourcesValue">The share of the scene's reward that was earned, from 0 to 1.</param>
+    public void Open(int stars, float resourcesValue)
+    {
+        if (!BeginOpening(stars))
+            return;
+
+        var level = LevelManager.Instance;
+        var restart = Kind switch
+        {
+            TypeScene.Commercial => resourcesValue < PassingShare,
+            TypeScene.Cor => level is null or { totalPenalty: >= 1 },
+            _ => resourcesValue <= RestartShare && stars != FullWin,
+        };
+        var fellingMissed = Kind is TypeScene.Cor or TypeScene.Commercial && (stars, resourcesValue) == (0, 1);
+        PlayVerdict(stars >= FullWin || (resourcesValue >= 1 && !fellingMissed));
+        ShowLook(won: !restart && resourcesValue >= PassingShare, stars);
+
+        EarnShare(resourcesValue, level);
+        Offer(
+            restart ? ResultChoices.TryAgain
+            : level is { totalPenalty: not 0 } ? ResultChoices.Next
+            : GoingOn
+        );
+        Loader.RegisterFinishSceneRating(stars, CurrentCoins);
+        Progress.CheckProgressShow(restart);
+    }
+
+    /// <summary>The loot that <see cref="OpenDestructionReward"/> pays. A quest level keeps none.</summary>
+    public void SetDestructionReward(List<ResourceCount> rew)
+    {
+        if (Kind != TypeScene.QuestLevel)
+            resultReward = rew.Aggregate(
+                new SO_ResourcesSet(),
+                (sum, loot) => sum.AddResource(loot.resource, loot.count)
+            );
+    }
+
+    public void OpenDestructionReward(int stars)
+    {
+        if (!BeginOpening(stars))
+            return;
+
+        var won = stars == FullWin;
+        PlayVerdict(stars >= FullWin);
+        ShowLook(won, stars);
+
+        CurrentCoins = CoinsIn(resultReward);
+        Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
+        Loader.RegisterFinishSceneRating(stars, CurrentCoins);
+        Progress.CheckProgressShow(needShowRestart: !won);
+    }
+
+    /// <summary>The result of loading the truck or of driving it home.</summary>
+    public void Open_StackLogs(bool needRestart, bool isWin)
+    {
+        var stars = isWin ? FullWin : 0;
+        if (!BeginOpening(stars))
+            return;
+
+        win = isWin;
+        SoundsManager.Play("generic:win");
+        ShowLook(won: isWin && !needRestart, stars);
+
+        resultReward = Cargo();
+        if (Kind is TypeScene.TreesExtraction or TypeScene.TreesTransportation)
+            resultReward = resultReward.AddResource(new ResourceCount(ResourceID.Coin, HaulageCoins));
+        CurrentCoins = CoinsIn(resultReward);
+
+        var wonWithoutCoins = isWin && !resultReward.ContainsResource(ResourceID.Coin);
+        Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn);
+        Loader.RegisterFinishSceneRating(stars, 0);
+        Progress.CheckProgressShow(needShowRestart: false);
+    }
+
+    /// <summary>Any star wins the stage, although only a full win looks like it.</summary>
+    public void Open_TournamentLevel(int stars)
+    {
+        if (!OpenOnce())
+            return;
+
+        var won = stars == FullWin;
+        (result_stars, win, resultReward) = (stars, stars > 0, []);
+        PlayVerdict(stars >= FullWin);
+        ShowLook(won, stars);
+
+        Offer(won ? ResultChoices.Next : ResultChoices.TryAgain | ResultChoices.Next);
+        Loader.RegisterFinishSceneRating(stars, 0);
+        Progress.CheckProgressShow(needShowRestart: !won);
+    }
+
+    public void ActivateWin() => SetLook(won: true);
+
+    public void ActivateFail() => SetLook(won: false);
+
+    protected override void OnWake()
+    {
+        Buttons.NextButton.OnClick = Buttons.bigNextButton.OnClick = OnNext;
+        Buttons.TryAgainButtonFree.OnClick = OnTryAgainFree;
+        GetBonusAD.BonusButton.OnClick = OnCoinsBonus;
+    }
+
+    protected override void OnEnable() => LevelIndicator.instance?.Node.Active = false;
+
+    static int CoinsIn(SO_ResourcesSet reward) =>
+        reward.list.FindLast(entry => entry.resource.id == ResourceID.Coin)?.count ?? 0;
+
+    static SO_ResourcesSet Cargo() =>
+        (Loader.currentResourcesExtractionData, Loader.currentTreesExtractionData) switch
+        {
+            ({ TargetID: not "" } goods, _) => goods.CollectedResources,
+            (_, { TargetScene: not "", so_FelledTree: { } tree } trees) => [new(tree, trees.collectedTrees)],
+            _ => [],
+        };
+
+    /// <summary>Whether the caller's variant is the one to show.</summary>
+    bool BeginOpening(int stars)
+    {
+        if (Kind != TypeScene.Tournament)
+            return OpenOnce();
+
+        Open_TournamentLevel(stars);
+        return false;
+    }
+
+    bool OpenOnce()
+    {
+        if (isOpen)
+            return false;
+
+        isOpen = Node.Active = true;
+        return true;
+    }
+
+    /// <summary>A felling level pays its coins whole, less the penalty, and as much experience as it promised coins.</summary>
+    void EarnShare(float share, LevelManager? felling)
+    {
+        resultReward = [];
+        foreach (var entry in Loader.GetOutputResources() ?? [])
+        {
+            var count = Maths.RoundToInt(entry.count * share);
+            if (entry.resource.id == ResourceID.Coin)
+            {
+                CurrentCoins = entry.count - (felling?.totalPenalty ?? 0);
+                if (felling is not null)
+                    (count, getExpForMission) = (CurrentCoins, entry.count);
+            }
+            resultReward.Add(entry.WithCount(count));
+        }
+    }
+
+    void PlayVerdict(bool won)
+    {
+        if (!skipSound)
+            SoundsManager.Play(won ? "generic:win" : "generic:lose");
+        skipSound = false;
+    }
+
+    void ShowLook(bool won, int stars)
+    {
+        SetLook(won);
+        confettiGO.Active = stars >= FullWin;
+    }
+
+    void SetLook(bool won)
+    {
+        last_result_is_win = won;
+        foreach (var part in winGO)
+            part.Active = won;
+        foreach (var part in failGO)
+            part.Active = !won;
+    }
+
+    void Offer(ResultChoices choices)
+    {
+        Buttons.Choices = choices;
+        Buttons.ShowCoins(choices.HasFlag(ResultChoices.TryAgain) ? 0 : CurrentCoins);
+        if (choices.HasFlag(ResultChoices.Multiply))
+            StartMultiplierOffer();
+    }
+}
