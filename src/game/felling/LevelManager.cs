@@ -5,6 +5,10 @@ public sealed partial class LevelManager : Component
 {
     static readonly PerLaunch<Node?> lastTutorial = new();
 
+    public static LevelManager? Instance => Singleton<LevelManager>.Found;
+    public int totalPenalty { get; set; }
+    public int collectedBonusCoins { get; set; }
+
     /// <summary>The hint that is showing, during which a scene ignores presses.</summary>
     public static Node? LastTutorial
     {

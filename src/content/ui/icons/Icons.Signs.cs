@@ -16,6 +16,9 @@ public static partial class Icons
     public static readonly Sprite Plus = Draw(p => p.Rod(PlusLines, Green, 22));
     public static readonly Sprite WhitePlus = Draw(p => p.Rod(PlusLines, White, 22));
     public static readonly Sprite Minus = Draw(p => p.Rod("M19 50H81", White, 22));
+    public static readonly Sprite Endless = Draw(p =>
+        p.Rod("M50 50C38 26 11 30 11 50S38 74 50 50S89 30 89 50S62 74 50 50Z", White, 11)
+    );
     public static readonly Sprite ArrowRight = Draw(p => ArrowArt(p, Gold));
     public static readonly Sprite ArrowLeft = Draw(p => p.Put(q => ArrowArt(q, Gold), flip: true));
     public static readonly Sprite ArrowUp = Draw(p => p.Put(q => ArrowArt(q, Gold), turn: -90));

@@ -69,15 +69,13 @@ static class DailyBonusSchedule
         (Progress.last_package_index, Progress.last_day_index) = (package, day + 1);
         player.SaveData();
 
-        GameManager.Current.Grant(
-            new DelayedGrant(
-                PayDelaySeconds,
-                () =>
-                {
-                    player.AddResources(reward.ToResourcesList());
-                    EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
-                }
-            )
+        GameManager.Current.GrantAfter(
+            PayDelaySeconds,
+            () =>
+            {
+                player.AddResources(reward.ToResourcesList());
+                EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+            }
         );
     }
 }

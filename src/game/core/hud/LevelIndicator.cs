@@ -11,7 +11,7 @@ public sealed class LevelIndicator : Component
     {
         Singleton<LevelIndicator>.Current = this;
         levelNumberText.Text = $"LEVEL {PlayerData.Current.tmp_script_scene_id}";
-        if (ScenesLoader.Instance?.currentTypeScene == TypeScene.Tournament)
+        if (ScenesLoader.Instance?.CurrentTypeScene == TypeScene.Tournament)
             Node.Active = false;
     }
 }

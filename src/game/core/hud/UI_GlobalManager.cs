@@ -47,7 +47,7 @@ public sealed class UI_GlobalManager : Component
     public void OffAllGlobalWindows()
     {
         dailyBonusWindow.Node.Active = false;
-        TournamentManager.instance?.startTournamentWindow.Node.Active = false;
+        TournamentManager.Instance?.startTournamentWindow.Node.Active = false;
     }
 
     public void HideMoneyInfo() => SetMoneyInfoActive(false);
@@ -67,7 +67,6 @@ public sealed class UI_GlobalManager : Component
             return;
         }
 
-        Scene.Keep(Node);
         dailyBonusWindow.Node.Active = false;
         SetActiveBannerSpace(false);
     }

@@ -32,7 +32,7 @@ public sealed class ResultProgressStrip : Component
     {
         state_fill.Node.Active = skin_fill.Node.Active = ovalIndicators.Node.Active = tournament_root.Active = false;
 
-        if (ScenesLoader.Current.currentTypeScene == TypeScene.Tournament)
+        if (ScenesLoader.Current.CurrentTypeScene == TypeScene.Tournament)
             TournamentProgress();
         else if (NextSkin is { } skin)
             SkinProgress(skin, needShowRestart);
@@ -49,7 +49,7 @@ public sealed class ResultProgressStrip : Component
     void TournamentProgress()
     {
         UI_FinalWindow.register_game_progress_for_tool_skin = false;
-        if (TournamentManager.instance is not { } tournament)
+        if (TournamentManager.Instance is not { } tournament)
             return;
 
         tournament_root.Active = true;
@@ -98,15 +98,15 @@ public sealed class ResultProgressStrip : Component
     void Click_CloseUnlockSkinGroup()
     {
         UpdateModulesView();
-        SoundsManager.Click();
+        SoundsManager.ClickSound();
     }
 
     void Click_UnlockCurrentToolSkinAds()
     {
         button_unlock_skin_ads.Node.Active = false;
         if (GameManager.Current.IsLoadRewardAds())
-            GameManager.Current.ShowReward("unlock_skin_final_window", UnlockSkin, OfferAgain);
-        SoundsManager.Click();
+            GameManager.Current.ShowReward(AdsPlacements.unlock_skin_final_window, UnlockSkin, OfferAgain);
+        SoundsManager.ClickSound();
     }
 
     void UnlockSkin()
@@ -127,7 +127,7 @@ public sealed class ResultProgressStrip : Component
     {
         UI_FinalWindow.register_game_progress_for_tool_skin = false;
         UnlockSkinsGroup.Active = Buttons.Withheld = false;
-        SkinSystem.UpdateAccumulationSkin();
+        SkinSystem.Instance?.UpdateAccumulationSkin();
 
         StateProgress(ScenesLoader.NextQuestCompletion);
         ShowDots(SkinSystem.ReadyUnits() + 1);

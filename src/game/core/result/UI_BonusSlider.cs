@@ -3,12 +3,10 @@ namespace Heartwood.Game;
 /// <summary>A needle that swings over zones of multipliers for as long as the offer lasts.</summary>
 public sealed class UI_BonusSlider : Component
 {
-    const float DefaultOfferSeconds = 4;
-
     bool pingpong;
     float ang;
-    float TimeToDisable = DefaultOfferSeconds;
-    float strtTmr = DefaultOfferSeconds;
+    float TimeToDisable;
+    float strtTmr;
 
     /// <summary>The two ends of the swing, in degrees.</summary>
     public required Vector2 MinMaxAngle { get; init; }
@@ -37,8 +35,7 @@ public sealed class UI_BonusSlider : Component
         }
     }
 
-    public void LoadTimerFromRemote() =>
-        TimeToDisable = strtTmr = RemoteConfigManager.Instance?.finalWindow_RewardTimer ?? strtTmr;
+    public void LoadTimerFromRemote() => TimeToDisable = strtTmr = RemoteConfigManager.Instance.finalWindow_RewardTimer;
 
     public void StopHandle() => HandleSpeed = 0;
 

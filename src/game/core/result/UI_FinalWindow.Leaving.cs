@@ -3,8 +3,6 @@ namespace Heartwood.Game;
 // The two ways out of a finished scene: going on with the reward, and trying again without it.
 public sealed partial class UI_FinalWindow
 {
-    const string InterstitialPlacement = "final_screen";
-
     bool isRewarded;
 
     static bool TreesAwaitTransportation =>
@@ -19,13 +17,13 @@ public sealed partial class UI_FinalWindow
         Loader.RegisterResultScene(restart: false);
         if (Kind == TypeScene.TreesTransportation)
             SettleTransportation();
-        SoundsManager.Click();
+        SoundsManager.ClickSound();
 
         if (!TreesAwaitTransportation && !Loader.currentResourcesExtractionData.useTransportationScene)
-            GameManager.Current.TryShowInterstitial(InterstitialPlacement, null);
+            GameManager.Current.TryShowInterstitial(AdsPlacements.final_screen, null);
 
         if (Kind == TypeScene.Tournament)
-            TournamentManager.instance?.NextStage(result_stars, win, is_resume: false);
+            TournamentManager.Instance?.NextStage(result_stars, win, is_resume: false);
         else
             CollectAndLeave();
         Buttons.NextButton.Node.Active = false;
@@ -33,7 +31,7 @@ public sealed partial class UI_FinalWindow
 
     public void OnTryAgainFree()
     {
-        SoundsManager.Click();
+        SoundsManager.ClickSound();
         Buttons.TryAgainButtonFree.Interactable = false;
         TryAgain();
     }
@@ -52,12 +50,15 @@ public sealed partial class UI_FinalWindow
 
         AnaliticEvent.PostAnalyticsEvent(
             "restart_game_scene",
-            ("scene_name", Scene.Name),
-            ("scene_id", player.tmp_analytics_scene_id),
-            ("state", player.current_state)
+            new()
+            {
+                ["scene_name"] = Scene.Name,
+                ["scene_id"] = player.tmp_analytics_scene_id,
+                ["state"] = player.current_state,
+            }
         );
         if (!TreesAwaitTransportation)
-            GameManager.Current.TryShowInterstitial(InterstitialPlacement, null);
+            GameManager.Current.TryShowInterstitial(AdsPlacements.final_screen, null);
         Loader.RestartScene();
     }
 

@@ -26,10 +26,10 @@ public sealed partial class UI_FinalWindow
             return;
 
         GetBonusAD.StopHandle();
-        SoundsManager.Click();
+        SoundsManager.ClickSound();
         bonusValueDisplay?.Stop();
         if (GameManager.Current.IsLoadRewardAds())
-            GameManager.Current.ShowReward("multiplier_final_reward", PayBonus, null);
+            GameManager.Current.ShowReward(AdsPlacements.multiplier_final_reward, PayBonus);
     }
 
     /// <summary>Replaces the reward's coins, if it has any.</summary>
@@ -39,7 +39,7 @@ public sealed partial class UI_FinalWindow
     void PayBonus()
     {
         ApplyCoinsBonus(MultipliedCoins);
-        SoundsManager.Play("generic:reward");
+        SoundsManager.CreateSoundOnCamera("generic:reward");
         Buttons.Choices = ResultChoices.Next;
         Buttons.ShowCoins(MultipliedCoins);
     }

@@ -53,7 +53,7 @@ public sealed partial class UI_FinalWindow : Component
     public int CurrentCoins { get; private set; }
 
     static ScenesLoader Loader => ScenesLoader.Current;
-    static TypeScene Kind => Loader.currentTypeScene;
+    static TypeScene Kind => Loader.CurrentTypeScene;
 
     /// <param name="resourcesValue">The share of the scene's reward that was earned, from 0 to 1.</param>
     public void Open(int stars, float resourcesValue)
@@ -115,7 +115,7 @@ public sealed partial class UI_FinalWindow : Component
             return;
 
         win = isWin;
-        SoundsManager.Play("generic:win");
+        SoundsManager.CreateSoundOnCamera("generic:win", KillOnEnd: false);
         ShowLook(won: isWin && !needRestart, stars);
 
         resultReward = Cargo();
@@ -208,7 +208,7 @@ public sealed partial class UI_FinalWindow : Component
     void PlayVerdict(bool won)
     {
         if (!skipSound)
-            SoundsManager.Play(won ? "generic:win" : "generic:lose");
+            SoundsManager.CreateSoundOnCamera(won ? "generic:win" : "generic:lose", KillOnEnd: false);
         skipSound = false;
     }
 

@@ -1,0 +1,13 @@
+namespace Heartwood.Content;
+
+/// <summary>Which canvas covers which. Every persistent canvas covers all of a scene's.</summary>
+public static class CanvasOrder
+{
+    // In a scene, over its own interface at 0
+    public const int Result = 50;
+
+    // Persistent
+    public const int Counters = 10;
+    public const int GlobalWindows = 20;
+    public const int Loading = 80;
+}

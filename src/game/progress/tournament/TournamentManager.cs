@@ -1,0 +1,19 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed class TournamentManager : Component
+{
+    public static TournamentManager? Instance => Singleton<TournamentManager>.Current;
+    public required Component startTournamentWindow { get; init; }
+    public int tournament_stage { get; set; } = 1;
+
+    public void CheckTournament() { }
+
+    public void NextStage(int level_stars, bool win, bool is_resume) { }
+
+    public string StageLabel() => $"STAGE {tournament_stage}";
+
+    public float CurrentPercent() => (tournament_stage - 1) / 5f;
+
+    public float NextPercent() => tournament_stage / 5f;
+}

@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed class BottomNavigation : Component
+{
+    public void UpdateLevelInfo() { }
+}
