@@ -1,25 +1,149 @@
 namespace Heartwood.Game;
 
-// TODO the flight itself
-public sealed class UI_RewardEffect : Component
+/// <summary>
+/// Flies a reward's money to the counters, which rise as the icons land. It only shows: the caller runs
+/// <see cref="Prepare"/>, then one of the ways to show, and then grants and saves the reward itself.
+/// </summary>
+public sealed partial class UI_RewardEffect : Component
 {
-    static readonly PerLaunch<(SO_ResourcesSet? Reward, List<ResourceSaveData>? OldData, TypeScene Kind)> pending =
-        new();
-    public static SO_ResourcesSet? reward
+    /// <summary>Canvas units a second. It creeps up with the time spent flying.</summary>
+    public float speed { get; set; } = 40;
+
+    /// <summary>How fast a counter's icon swells, in scale a second.</summary>
+    public float speedPulse { get; init; } = 10;
+    public required Func<UI_RewardAnimationData> iconTemplate { get; init; }
+    public required RectNode clonesContainer { get; init; }
+
+    /// <summary>How far scattered icons start from their origin along each axis.</summary>
+    public float ui_radius { get; init; } = 10;
+
+    /// <summary>The least number of icons that share a large amount.</summary>
+    public int stackCountCoins { get; init; } = 10;
+
+    /// <summary>Where icons that are not stacked go; the coin counter when there is none.</summary>
+    public Node? flyingRewardTarget { get; set; }
+
+    /// <summary>Whether this is the effect of a state's map or of the global map.</summary>
+    public bool servesMap { get; init; }
+
+    /// <summary>The point of the world that the map's camera looks at.</summary>
+    public Func<Vector3>? focusPoint { get; set; }
+
+    /// <summary>The quest panel of a state's map.</summary>
+    public IRewardOrigin? questPanel { get; set; }
+
+    Vector2 FocusOnScreen => focusPoint is null ? Screen.Center : OnScreen(focusPoint());
+
+    /// <summary>Flies a reward with the effect of whichever map is up.</summary>
+    public static void ShowRewardEffect_LocalGlobalMap(SO_ResourcesSet? set, Vector2 screenPoint = default)
     {
-        get => pending.Value.Reward;
-        set => pending.Value.Reward = value;
-    }
-    public static List<ResourceSaveData>? old_data
-    {
-        get => pending.Value.OldData;
-        set => pending.Value.OldData = value;
-    }
-    public static TypeScene lastCompletedSceneType
-    {
-        get => pending.Value.Kind;
-        set => pending.Value.Kind = value;
+        foreach (var effect in Scene.FindAll<UI_RewardEffect>())
+            if (effect.servesMap)
+            {
+                effect.ShowRewardEffect_LocalMap(set, screenPoint);
+                return;
+            }
     }
 
-    public static void ClearData() => pending.Value = default;
+    /// <summary>Flies one amount from the middle of the screen. It needs no preparing, and replaces what was pending.</summary>
+    public void ShowRewardEffect_CorLevel(ResourceCount amount)
+    {
+        if (amount.count == 0)
+            return;
+
+        reward = [amount];
+        old_data = PlayerData.Current.GetFullCollectedResources();
+        ShowStacked(reward, Screen.Center, scatter: true);
+    }
+
+    /// <summary>Flies the pending reward of the scene just played: a quest's from the quest panel, others from the map.</summary>
+    public void ShowRewardEffect_ExceptFelledTrees()
+    {
+        if (lastCompletedSceneType is TypeScene.QuestGift or TypeScene.QuestLevel)
+            ShowRewardEffect_QuestPanel(reward);
+        else
+            ShowStacked(reward, FocusOnScreen, scatter: true);
+    }
+
+    public void ShowRewardEffect_QuestPanel(SO_ResourcesSet? set, IRewardOrigin? panel = null) =>
+        ShowStacked(set, (panel ?? questPanel)?.GetPointForRewardEffect() ?? Screen.Center, scatter: false);
+
+    /// <param name="screenPoint">Zero stands for the middle of the screen.</param>
+    public void ShowRewardEffect_LocalMap(SO_ResourcesSet? set, Vector2 screenPoint = default) =>
+        ShowStacked(set, screenPoint.Length() < Vectors.Negligible ? Screen.Center : screenPoint, scatter: false);
+
+    /// <summary>Trees fly nowhere, so this only lets what is pending run to its end.</summary>
+    public void ShowRewardEffect_FelledTrees(SO_ResourcesSet? set)
+    {
+        if (set is not null && old_data is not null)
+            Restart();
+    }
+
+    /// <summary>Flies one icon for every unit of money, without counting along.</summary>
+    public void ShowRewardEffect(SO_ResourcesSet? set)
+    {
+        if (set is null || old_data is null)
+            return;
+
+        foreach (var entry in set.Where(entry => entry.resource.id.IsMonetaryUnit()))
+            for (int unit = 0; unit < entry.count; unit++)
+                clones.Add(CreateClone(entry.resource.id, FocusOnScreen, scatter: true));
+        Restart();
+    }
+
+    /// <summary>Sends a single icon of loot from a point of the world to its counter, apart from any flight.</summary>
+    public void ShowRewardEffect(SO_Resource? resource, Vector3 worldPoint)
+    {
+        if (resource is null || CounterFace.Of(resource.id) is not { } counter)
+            return;
+
+        var icon = CreateClone(resource.id, OnScreen(worldPoint), scatter: true);
+        icon.targetPoint = counter.Icon;
+        icon.needMove = true;
+    }
+
+    static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main?.WorldToScreen(worldPoint).XY ?? Screen.Center;
+
+    void ShowStacked(SO_ResourcesSet? set, Vector2 origin, bool scatter)
+    {
+        if (set is null || old_data is not { } before)
+            return;
+
+        foreach (var entry in set.Where(entry => entry.count != 0))
+        {
+            var id = entry.resource.id;
+            CreateClone_MonetaryUnit(id, before.GetCount(id), set.GetCountData(id), origin, scatter);
+        }
+        Restart();
+    }
+
+    void CreateClone_MonetaryUnit(ResourceID id, int before, int amount, Vector2 origin, bool scatter)
+    {
+        if (CounterFace.Of(id) is not { } counter)
+            return;
+
+        countersData.TryAdd(id, before);
+        int stack = Math.Max(1, Math.Abs(amount) / stackCountCoins);
+        for (int i = 0; i < amount / stack; i++)
+        {
+            var icon = CreateClone(id, origin, scatter);
+            icon.targetPoint = counter.Icon;
+            icon.action = CountOneStack;
+            clones.Add(icon);
+        }
+
+        void CountOneStack() => counter.Text.Text = (countersData[id] += stack).ToString();
+    }
+
+    UI_RewardAnimationData CreateClone(ResourceID id, Vector2 start, bool scatter)
+    {
+        if (scatter)
+            start += new Vector2(Rng.Range(-ui_radius, ui_radius), Rng.Range(-ui_radius, ui_radius));
+
+        var icon = iconTemplate();
+        icon.SetResource(id);
+        icon.speedMultiplier = Rng.Range(1, GreatestSpeedMultiplier);
+        clonesContainer.AddChild(icon.Node).Position = start.WithZ();
+        return icon;
+    }
 }
