@@ -21,7 +21,7 @@ public static partial class PlayerDataAdapter
 
         /// <summary>A copy of the stock, followed by the coins and the energy.</summary>
         public List<ResourceSaveData> GetFullCollectedResources() =>
-            [.. data.GetCollectedResources(), new(ResourceID.Coin, data.coins), new(ResourceID.Energy, data.energy)];
+            [.. data.GetCollectedResources(), new(ResourceID.Coin, data.coins), new(ResourceID.Energy, data.energy), new(ResourceID.Gem, data.gems)];
 
         public int GetResourceCount(ResourceID id) =>
             id switch

@@ -109,11 +109,8 @@ public sealed partial class UI_RewardEffect : Component
         if (set is null || old_data is not { } before)
             return;
 
-        foreach (var entry in set.Where(entry => entry.count != 0))
-        {
-            var id = entry.resource.id;
-            CreateClone_MonetaryUnit(id, before.GetCount(id), set.GetCountData(id), origin, scatter);
-        }
+        foreach (var entry in set)
+            CreateClone_MonetaryUnit(entry.resource.id, before.GetCount(entry.resource.id), entry.count, origin, scatter);
         Restart();
     }
 
@@ -123,7 +120,7 @@ public sealed partial class UI_RewardEffect : Component
             return;
 
         countersData.TryAdd(id, before);
-        int stack = Math.Max(1, Math.Abs(amount) / stackCountCoins);
+        int stack = Math.Max(1, amount / stackCountCoins);
         for (int i = 0; i < amount / stack; i++)
         {
             var icon = CreateClone(id, origin, scatter);
