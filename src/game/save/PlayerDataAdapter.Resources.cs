@@ -19,9 +19,14 @@ public static partial class PlayerDataAdapter
                     .Select(record => new ResourceSaveData(record)),
             ];
 
-        /// <summary>A copy of the stock, followed by the coins and the energy.</summary>
+        /// <summary>A copy of the stock, followed by the coins, the energy and the gems.</summary>
         public List<ResourceSaveData> GetFullCollectedResources() =>
-            [.. data.GetCollectedResources(), new(ResourceID.Coin, data.coins), new(ResourceID.Energy, data.energy), new(ResourceID.Gem, data.gems)];
+            [
+                .. data.GetCollectedResources(),
+                new(ResourceID.Coin, data.coins),
+                new(ResourceID.Energy, data.energy),
+                new(ResourceID.Gem, data.gems),
+            ];
 
         public int GetResourceCount(ResourceID id) =>
             id switch

@@ -110,7 +110,13 @@ public sealed partial class UI_RewardEffect : Component
             return;
 
         foreach (var entry in set)
-            CreateClone_MonetaryUnit(entry.resource.id, before.GetCount(entry.resource.id), entry.count, origin, scatter);
+            CreateClone_MonetaryUnit(
+                entry.resource.id,
+                before.GetCount(entry.resource.id),
+                entry.count,
+                origin,
+                scatter
+            );
         Restart();
     }
 
