@@ -32,7 +32,7 @@ public static partial class UiKit
         key.Row(height * 0.09f)
             .Called(FaceName)
             .AtCenter(0, height * LipShare / 2)
-            .Add(new ShrinkToFit { Width = width - height * 0.3f });
+            .Add(new ShrinkToFit { Width = width - Math.Min(height * 0.45f, width * 0.2f) });
         return key.Add(new Button { DisabledSprite = Plates.Key(Theme.Grey, height) });
     }
 

@@ -64,18 +64,21 @@ public static partial class UiKit
     /// <summary>Confetti that rains over the whole screen for as long as it is shown.</summary>
     public static RectNode ConfettiRain(this Node? parent)
     {
-        Color[] colors = [Theme.Red, Theme.Gold, Theme.Green, Theme.Blue, Theme.Purple, Theme.Cream];
-        var sheet = parent.Area(Screen.Width, Screen.Height, "Confetti").AtCenter();
-        sheet.Add(
-            new UiConfetti
+        var sky = parent.Area(Screen.Width, 0, "Confetti").AtCenter(0, Screen.Height / 2 + 20);
+        sky.Add(
+            new UiParticles
             {
-                Pieces =
-                [
-                    .. Enumerable.Range(0, 72).Select(i => sheet.Patch(colors[i % colors.Length], 20, 32, 5).Rect),
-                ],
+                Tints = [Theme.Red, Theme.Gold, Theme.Green, Theme.Blue, Theme.Purple, Theme.Cream],
+                ParticleSize = new(18, 32),
+                PlayOnEnable = true,
+                BurstCount = 90,
+                Rate = 16,
+                Lifetime = 4,
+                Speed = 900,
+                Gravity = 900,
             }
         );
-        return sheet;
+        return sky;
     }
 
     /// <summary>What a scene says at the top of the screen, under the counters: its goal or its score.</summary>

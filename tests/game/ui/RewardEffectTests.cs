@@ -1,0 +1,79 @@
+namespace Heartwood.Game.Tests;
+
+public sealed class RewardEffectTests : GameTest
+{
+    readonly UI_RewardEffect effect;
+
+    public RewardEffectTests()
+    {
+        Start();
+        effect = Scene.Root.FlyingRewards(servesMap: true);
+        (Data.coins, Data.gems) = (100, 40);
+    }
+
+    static UI_GlobalManager Counters => Singleton<UI_GlobalManager>.Required;
+
+    int IconCount => effect.clonesContainer.Children.Count;
+
+    [Theory]
+    [InlineData(25, 12)]
+    [InlineData(5, 5)]
+    [InlineData(1000, 10)]
+    [InlineData(-30, 0)]
+    public void CoinsFlyInStacksAndTheCounterEndsAtTheBalance(int coins, int icons)
+    {
+        Grant([new(ResourceID.Coin, coins), new(ResourceID.Log, 3)]);
+        Assert.Equal(icons, IconCount);
+
+        StepUntil(() => !UI_RewardEffect.effect_in_progress);
+        Assert.Equal($"{100 + coins}", Counters.moneyCounter.MoneyText.Text);
+        Assert.Null(UI_RewardEffect.reward);
+        Assert.Null(UI_RewardEffect.old_data);
+    }
+
+    [Fact]
+    public void GemsCountUpFromTheOldBalanceAcrossOverlappingRewards()
+    {
+        Grant([new(ResourceID.Gem, 25)]);
+        StepUntil(() => IconCount < 12);
+        Assert.Equal($"{40 + 2 * (12 - IconCount)}", Counters.gemCounter.text.Text);
+
+        Grant([new(ResourceID.Gem, 5)]);
+        StepUntil(() => IconCount == 0);
+        Assert.Equal("69", Counters.gemCounter.text.Text);
+
+        StepUntil(() => !UI_RewardEffect.effect_in_progress);
+        Assert.Equal("70", Counters.gemCounter.text.Text);
+    }
+
+    [Fact]
+    public void AFlightEndsAndFreesTheCountersWhenItsSceneIsUnloaded()
+    {
+        Grant([new(ResourceID.Coin, 50)]);
+        Scene.Load("GLOBAL_MAP");
+        Step(10);
+
+        Assert.False(UI_RewardEffect.effect_in_progress);
+        Assert.Equal("150", Counters.moneyCounter.MoneyText.Text);
+    }
+
+    [Fact]
+    public void LootFliesAtOnceWithoutAFlight()
+    {
+        effect.ShowRewardEffect(ResourceTable.Log, Vector3.Zero);
+        effect.ShowRewardEffect(ResourceTable.Coin, Vector3.Zero);
+        Assert.Equal(1, IconCount);
+        Assert.True(effect.clonesContainer.Children[0].ActiveInScene);
+        Assert.False(UI_RewardEffect.effect_in_progress);
+
+        StepUntil(() => IconCount == 0, withinSeconds: 3);
+    }
+
+    static void Grant(SO_ResourcesSet reward)
+    {
+        UI_RewardEffect.Prepare(reward);
+        UI_RewardEffect.ShowRewardEffect_LocalGlobalMap(reward);
+        Data.AddCoins(reward.GetCountData(ResourceID.Coin));
+        Data.AddGems(reward.GetCountData(ResourceID.Gem));
+    }
+}
