@@ -7,6 +7,7 @@ public sealed class RewardEffectTests : GameTest
     public RewardEffectTests()
     {
         Start();
+        StepSeconds(3); // until the starting money has been counted up
         effect = Scene.Root.FlyingRewards(servesMap: true);
         (Data.coins, Data.gems) = (100, 40);
     }
