@@ -11,7 +11,9 @@ public sealed class EffectTests : EngineTest
         Spread = (0, 0),
     };
 
-    readonly Camera camera = Live(position: new(0, 0, -10)).Add(new Camera());
+    readonly Camera camera;
+
+    public EffectTests() => camera = Live(position: new(0, 0, -10)).Add(new Camera());
 
     [Fact]
     public void ABurstFliesInWorldSpaceAsOneMeshAndTidiesUp()

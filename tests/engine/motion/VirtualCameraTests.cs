@@ -2,10 +2,11 @@ namespace Heartwood.Engine.Tests;
 
 public sealed class VirtualCameraTests : EngineTest
 {
-    readonly Node eye = Live();
+    readonly Node eye;
 
     public VirtualCameraTests()
     {
+        eye = Live();
         eye.Add(new Camera());
         eye.Add(new CameraBrain { BlendSeconds = 1 });
     }
