@@ -60,7 +60,7 @@ struct Particle
             draft.Vertices.Add(
                 new(
                     position + turn * (corner.Position * extent),
-                    style.Glows ? sun : turn * corner.Normal,
+                    Vector3.Lerp(turn * corner.Normal, sun, style.Glow).Normalized,
                     corner.Color * tint
                 )
             );

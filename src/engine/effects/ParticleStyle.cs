@@ -33,8 +33,8 @@ public sealed record ParticleStyle
     /// <summary>Above 0, the particle points along its way and is longer by this share for each unit of speed.</summary>
     public float Streak { get; init; }
 
-    /// <summary>Takes the full sun on every face.</summary>
-    public bool Glows { get; init; }
+    /// <summary>How far every face is lit as if it faced the sun: 0 looks solid, 0.4 soft like vapour, 1 shines evenly.</summary>
+    public float Glow { get; init; }
 
     /// <summary>A factor on the size, from birth (0) to death (1).</summary>
     public Curve SizeOverLife { get; init; } = ShrinkAtTheEnd;

@@ -10,8 +10,9 @@ public static class ParticleStyles
         new()
         {
             Shape = Bits.Chip,
+            Glow = 0.3f,
             Colors = [Palette.CutWood, Palette.CutWood, Palette.Plank, Palette.Bark],
-            Size = (0.09f, 0.22f),
+            Size = (0.12f, 0.28f),
             Speed = (2.5f, 5.5f),
             Spread = (15, 95),
             Gravity = 11,
@@ -23,9 +24,10 @@ public static class ParticleStyles
         new()
         {
             Shape = Bits.Grain,
+            Glow = 0.6f,
             Colors = [Palette.CutWood, Palette.Plank, Color.Hex(0xFFE9BE)],
             Life = (0.5f, 0.9f),
-            Size = (0.035f, 0.08f),
+            Size = (0.045f, 0.1f),
             Speed = (2.5f, 5),
             Spread = (0, 32),
             Gravity = 8,
@@ -46,6 +48,7 @@ public static class ParticleStyles
         new()
         {
             Shape = Bits.Leaf,
+            Glow = 0.45f,
             Colors = [Palette.Leaf, Palette.Pine, Palette.Grass],
             Life = (1.4f, 2.4f),
             Size = (0.2f, 0.34f),
@@ -61,6 +64,7 @@ public static class ParticleStyles
         new()
         {
             Shape = Bits.Puff,
+            Glow = 0.42f,
             Colors = [Palette.White, Color.Hex(0xE9EEF2)],
             Life = (0.5f, 0.85f),
             Size = (0.35f, 0.7f),
@@ -75,7 +79,8 @@ public static class ParticleStyles
     public static ParticleStyle Dust { get; } =
         Cloud with
         {
-            Colors = [Color.Hex(0xF0DDB5), Palette.Path, Color.Hex(0xF7ECD4)],
+            Colors = [Color.Hex(0xF0DDB5), Color.Hex(0xEBD5A8), Color.Hex(0xF7ECD4)],
+            Size = (0.3f, 0.6f),
             Life = (0.7f, 1.3f),
             Speed = (2, 5),
             Spread = (62, 90),
@@ -98,7 +103,7 @@ public static class ParticleStyles
             Colors = [Palette.Snow],
             Size = (0.05f, 0.11f),
             Flutter = 0.5f,
-            Glows = true,
+            Glow = 1,
         };
 
     public static ParticleStyle Smoke { get; } =
@@ -113,13 +118,12 @@ public static class ParticleStyles
             Flutter = 0.2f,
         };
 
-    public static ParticleStyle Soot { get; } = Smoke with { Colors = [Palette.Iron, Palette.Stone, Palette.Slate] };
+    public static ParticleStyle Soot { get; } = Smoke with { Colors = [Palette.Iron, Color.Hex(0x7C858F)] };
 
     public static ParticleStyle Flame { get; } =
         Cloud with
         {
-            Colors = [Color.White],
-            Glows = true,
+            Colors = [Color.White, Color.Hex(0xFFD9B0), Color.Hex(0xFFAE80)],
             ColorOverLife = new(
                 (0, Color.Hex(0xFFF0A0)),
                 (0.25f, Palette.Yellow),
@@ -140,7 +144,7 @@ public static class ParticleStyles
         {
             Shape = Bits.Grain,
             Colors = [Color.Hex(0xFFF6C4), Palette.Yellow, Palette.Gold],
-            Glows = true,
+            Glow = 1,
             Life = (0.3f, 0.65f),
             Size = (0.035f, 0.06f),
             Speed = (3, 7),
@@ -155,7 +159,7 @@ public static class ParticleStyles
         {
             Shape = Bits.Grain,
             Colors = [Palette.Water, Palette.Glass, Palette.White],
-            Glows = true,
+            Glow = 1,
             Life = (0.6f, 1),
             Size = (0.07f, 0.16f),
             Speed = (3, 6.5f),
@@ -169,7 +173,7 @@ public static class ParticleStyles
         {
             Shape = Bits.Glint,
             Colors = [Palette.Gold, Palette.Lamplight, Color.White],
-            Glows = true,
+            Glow = 1,
             Life = (0.6f, 1.1f),
             Size = (0.22f, 0.45f),
             Speed = (1, 4),
@@ -185,7 +189,7 @@ public static class ParticleStyles
         {
             Shape = Bits.Slip,
             Colors = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Purple, Palette.Pink, Palette.Teal],
-            Glows = true,
+            Glow = 1,
             Life = (1.8f, 3),
             Size = (0.14f, 0.22f),
             Speed = (5, 12),

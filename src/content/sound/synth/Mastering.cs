@@ -9,12 +9,13 @@ public static class Mastering
     /// <summary>No sample goes beyond this, so a sound alone cannot clip at the sound slider's +7 dB.</summary>
     public const float Ceiling = 0.4f;
 
+    const float RumbleHertz = 110;
     const int Window = AudioClip.SampleRate / 10;
 
     public static float[] Finish(Wave wave, bool loops, float loudness)
     {
-        // Taking away the lowest rumble also takes away any offset from zero, which would thump at the ends.
-        wave.Add(new Wave(wave.Seconds).Add(wave).LowPass(18), gain: -1);
+        // Small speakers cannot play the lowest rumble, so it must not count toward the loudness.
+        wave.HighPass(RumbleHertz);
         if (!loops)
             wave.Fade(0.001f, MathF.Min(0.06f, wave.Seconds / 4));
 

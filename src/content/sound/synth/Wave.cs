@@ -8,6 +8,14 @@ public sealed class Wave(float seconds, bool loops = false)
 {
     const int Rate = AudioClip.SampleRate;
     const int FilterRunUp = Rate / 10;
+    const float FlatSharpness = 0.7f;
+
+    enum Pass
+    {
+        Low,
+        Band,
+        High,
+    }
 
     public float[] Samples { get; } = new float[(int)(seconds * Rate)];
 
@@ -78,11 +86,13 @@ public sealed class Wave(float seconds, bool loops = false)
 
     public Wave LowPass(float hertz) => LowPass(_ => hertz);
 
-    public Wave LowPass(Func<float, float> hertz) => Filter(hertz, sharpness: 0.7f, band: false);
+    public Wave LowPass(Func<float, float> hertz) => Filter(hertz, FlatSharpness, Pass.Low);
+
+    public Wave HighPass(float hertz) => Filter(_ => hertz, FlatSharpness, Pass.High);
 
     public Wave BandPass(float hertz, float sharpness = 1) => BandPass(_ => hertz, sharpness);
 
-    public Wave BandPass(Func<float, float> hertz, float sharpness = 1) => Filter(hertz, sharpness, band: true);
+    public Wave BandPass(Func<float, float> hertz, float sharpness = 1) => Filter(hertz, sharpness, Pass.Band);
 
     /// <summary>Adds the scattered, darkening echoes of a forest clearing.</summary>
     public Wave Echo(float amount)
@@ -111,7 +121,7 @@ public sealed class Wave(float seconds, bool loops = false)
     }
 
     // A state-variable filter. It runs up over the wave's own end first, so that a loop has no seam.
-    Wave Filter(Func<float, float> hertz, float sharpness, bool band)
+    Wave Filter(Func<float, float> hertz, float sharpness, Pass pass)
     {
         float first = 0,
             second = 0;
@@ -125,7 +135,12 @@ public sealed class Wave(float seconds, bool loops = false)
             first = 2 * bandPassed - first;
             second = 2 * lowPassed - second;
             if (step >= 0)
-                Samples[i] = band ? bandPassed * damping : lowPassed;
+                Samples[i] = pass switch
+                {
+                    Pass.Low => lowPassed,
+                    Pass.Band => bandPassed * damping,
+                    _ => Samples[i] - bandPassed * damping - lowPassed,
+                };
         }
         return this;
     }
