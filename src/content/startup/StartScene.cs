@@ -4,7 +4,7 @@ namespace Heartwood.Content;
 static class StartScene
 {
     /// <summary>They wake in this order, and all outlive the scene.</summary>
-    static readonly Func<Node>[] PersistentObjects = [GameServices, Director, InterfaceRoot.Build];
+    static readonly Func<Node>[] PersistentObjects = [GameServices, SoundRig.Service, Director, InterfaceRoot.Build];
 
     public static void Build(Node root)
     {

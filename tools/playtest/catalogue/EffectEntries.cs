@@ -7,6 +7,7 @@ sealed class EffectEntries : IEntries
 
     public IEnumerable<Entry> Entries =>
         [
+            Entry.Studio("studio-effects-trail", Trail),
             Shelf(
                 "studio-effects",
                 () =>
@@ -46,6 +47,16 @@ sealed class EffectEntries : IEntries
                     ]
             ),
         ];
+
+    static void Trail(Node root)
+    {
+        root.AddChild(Landscape.Glade(Biome.Summer).Build());
+        var hub = root.AddChild("Hub", new(0, 3, 0));
+        hub.Add(new Animator().State("whirl", new Clip(1, loop: true).Roll(hub, (0, 0), (1, 360))));
+        hub.AddChild("Tip", new(2, 0, 0)).Add(new TrailRenderer { Width = 0.3f, EndColor = Color.White.WithAlpha(0) });
+        root.Add(new LineRenderer { Points = [new(-2, 1, 0), new(2, 2, 0)], EndColor = Palette.Red });
+        Tripod.Place(root, at: new(0, 4, -10), lookingAt: hub.Position, fieldOfView: 55);
+    }
 
     static Entry Shelf(string name, Func<ParticleEffect[]> effects) =>
         Entry.Studio(
