@@ -50,7 +50,7 @@ sealed class ArtEntries : IEntries
             root =>
             {
                 var models = exhibits();
-                var (width, step) = (columns * spacing, spacing * 1.3f);
+                var (width, step) = (columns * spacing, spacing * 1.4f);
                 var depth = (models.Length - 1) / columns * step;
                 root.Place(Landscape.Glade(Summer, Math.Max(14, depth)).Clear(0, 0, width, depth + step).Build());
                 foreach (var (i, model) in models.Index())
@@ -61,7 +61,7 @@ sealed class ArtEntries : IEntries
                     );
                 Tripod.Place(
                     root,
-                    new Vector3(0, 1.05f, -1.45f) * width + new Vector3(0, 0, -depth * 0.3f),
+                    new Vector3(0, 1.5f, -1.9f) * width + new Vector3(0, 0, -depth * 0.3f),
                     new(0, 0, -depth * 0.05f)
                 );
             }
@@ -87,7 +87,16 @@ sealed class ArtEntries : IEntries
         var truck = Vehicles.LogTruck();
         root.Place(truck.ToNode(), new(-3.8f, 0, 6.5f), yaw: 140).Show(truck.Load);
         root.Place(Actor(Outfit.Lumberjack, "idle"), new(-1.6f, 0, -0.4f), yaw: 160);
-        Tripod.Place(root, new(0, 3.8f, -10.5f), new(0, 2.8f, 0));
+
+        // The camera orbits, so that a strip of pictures shows the landscape from every side.
+        var orbit = root.AddChild("Orbit");
+        Tripod.Place(orbit, new(0, 4, -12), new(0, 3, 0));
+        orbit.Add(
+            new Animator().State(
+                "orbit",
+                new Clip(60, loop: true).Code(progress => orbit.LocalEuler = new(0, progress * 360, 0), orbit)
+            )
+        );
     }
 
     static void Road(Node root)

@@ -173,7 +173,7 @@ public static class BuildingParts
             b.At(0, 0, 0.075f)
                 .Face(
                     [new(-x, -y, 0), new(x, -y, 0), new(x, y, 0), new(-x, y, 0)],
-                    [glass, glass, glass * Color.Hex(0x9CC0E6)]
+                    [glass, glass, glass * Color.Hex(lit ? 0xFFC880u : 0xB4D2F0u)]
                 );
             b.At(0, 0, 0.085f).Grain(0).Panel(0.06f, height, Palette.White).Panel(width, 0.06f, Palette.White);
             b.At(0, -y - 0.1f, 0.06f).Box(width + 0.32f, 0.08f, 0.22f, Palette.White);

@@ -125,8 +125,9 @@ static class BodyParts
                     side.At(0.25f, 0, -0.21f).BevelBox(0.06f, 0.11f, 0.08f, 0.02f, outfit.Skin);
                 }
 
-                b.At(0, 0.08f, -0.15f).BevelBox(0.52f, 0.36f, 0.22f, 0.06f, outfit.Hair);
-                b.At(0, 0.215f, 0).BevelBox(0.51f, 0.13f, 0.49f, 0.055f, outfit.Hair);
+                b.At(0, 0.04f, -0.14f).BevelBox(0.51f, 0.3f, 0.22f, 0.07f, outfit.Hair);
+                if (outfit.Headwear == Headwear.None)
+                    b.At(0, 0.215f, 0).BevelBox(0.51f, 0.13f, 0.49f, 0.055f, outfit.Hair);
                 if (outfit.HasLongHair)
                     b.At(0, -0.06f, -0.12f).BevelBox(0.58f, 0.52f, 0.32f, 0.1f, outfit.Hair);
                 if (outfit.HasBeard)
@@ -140,7 +141,7 @@ static class BodyParts
                         (0.035f, -0.135f),
                         (-0.035f, -0.135f)
                     );
-                Hat(b.Up(0.17f).Pitch(-7), outfit.Headwear, outfit.Hat);
+                Hat(b.Up(0.18f).Pitch(-7).Scaled(1.04f), outfit.Headwear, outfit.Hat);
             }
         );
 
@@ -178,8 +179,8 @@ static class BodyParts
                 break;
             case Headwear.Cap:
                 b.Lathe(10, color, (0.3f, 0), (0.28f, 0.13f), (0.16f, 0.21f), (0, 0.22f))
-                    .At(0, 0, 0.25f)
-                    .Cylinder(0.21f, 0.03f, Palette.White);
+                    .At(0, 0, 0.27f)
+                    .Cylinder(0.22f, 0.03f, color.Shaded(0.8f));
                 break;
             case Headwear.SunHat:
                 b.Lathe(12, color, (0.5f, -0.02f), (0.5f, 0.005f), (0.29f, 0.05f), (0.24f, 0.22f), (0, 0.25f))

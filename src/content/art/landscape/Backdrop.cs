@@ -30,16 +30,16 @@ public static class Backdrop
                 b.Lathe(16, (230, -0.3f, biome.GroundShade), (100, -0.3f, biome.GroundShade));
                 foreach (var (i, side) in b.Around(Peaks).Index())
                 {
-                    var height = i % 2 == 0 ? dice.Range(52, 68) : dice.Range(32, 46);
-                    var radius = height * dice.Range(0.8f, 1);
+                    var height = i % 2 == 0 ? dice.Range(44, 58) : dice.Range(28, 38);
+                    var radius = height * dice.Range(0.9f, 1.1f);
                     side.Yaw(dice.Spread(4))
-                        .At(0, -1, i % 2 == 0 ? 185 : 160)
+                        .At(0, -1, i % 2 == 0 ? 195 : 175)
                         .Yaw(dice.Angle())
                         .Scaled(radius, height, radius)
                         .Add(Nature.Mountain(biome, i % 6));
                     side.Yaw(9)
-                        .At(0, -1, 135)
-                        .Scaled(34, dice.Range(12, 22), 20)
+                        .At(0, -1, 150)
+                        .Scaled(30, dice.Range(8, 15), 18)
                         .Grain(0.05f)
                         .Lathe(7, (1, 0, biome.GroundShade), (0.55f, 0.7f, biome.GroundShade), (0, 1, biome.Ground));
                 }
@@ -51,7 +51,7 @@ public static class Backdrop
         {
             foreach (var (i, side) in b.Around(Clouds).Index())
             {
-                var height = 34 + i * 7 % 3 * 13 + b.Dice.Spread(5);
+                var height = 27 + i % 3 * 12 + b.Dice.Spread(5);
                 side.Yaw(b.Dice.Spread(5))
                     .At(0, height, 115)
                     .Pitch(-14)

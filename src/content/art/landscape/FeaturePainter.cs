@@ -18,13 +18,14 @@ sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feat
             case GroundCover.Earth:
                 Fill(1, radius + 0.22f, 0.2f, Color.Mix(biome.Earth, biome.Ground, 0.5f));
                 Fill(2, radius, 0.16f, biome.Earth);
+                Flecks(3, 0.85f, new(0.11f, 1, 0.08f), biome.Earth.Shaded(0.9f));
                 break;
             case GroundCover.Water:
                 Fill(3, radius + 0.55f, 0.3f, biome.Shore);
                 Fill(4, radius + 0.1f, 0.3f, Color.Mix(biome.Water, Color.White, 0.8f));
                 Fill(5, radius - 0.06f, 0.3f, Color.Mix(biome.Water, Color.White, 0.2f));
                 Fill(6, radius * 0.72f, 0.35f, biome.Water);
-                Ripples();
+                Flecks(7, 0.55f, new(0.5f, 1, 0.06f), Color.Mix(biome.Water, Color.White, 0.6f));
                 break;
             case GroundCover.Asphalt:
                 Band(7, 0, radius + 0.55f, 0, biome.Shore);
@@ -50,7 +51,8 @@ sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feat
             {
                 var outward = new Vector2(way.X, way.Z);
                 var corner = centre + feature.HalfSize * new Vector2(Math.Sign(way.X), Math.Sign(way.Z));
-                var swell = Wobble(corner + outward * 2.5f) * raggedness * Math.Clamp(feature.Radius / 2, 0.5f, 2);
+                var swell =
+                    Wobble(corner + outward * 2.5f) * raggedness * Math.Clamp(feature.Radius / 1.5f, 0.5f, 3.5f);
                 return Lift(corner + outward * (radius + swell), layer);
             })
             .ToArray();
@@ -88,17 +90,19 @@ sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feat
             );
     }
 
-    void Ripples()
+    /// <summary>Grit or ripples, strewn within a share of the feature's radius.</summary>
+    void Flecks(int layer, float share, Vector3 size, Color color)
     {
-        var reach = feature.Radius * 0.55f;
+        const int MostFlecks = 120;
+        var reach = feature.HalfSize + new Vector2(feature.Radius * share * 0.7f);
         var spots =
             stations.Length > 0
-                ? stations.Select(station => station.Point)
-                : Enumerable.Repeat(feature.Course[0], (int)(reach * 4));
+                ? stations.SelectMany(station => new[] { station.Point, station.Point })
+                : Enumerable.Repeat(feature.Course[0], Math.Min(MostFlecks, 6 + (int)(reach.X * reach.Y * 3)));
         foreach (var spot in spots)
-            b.At(Lift(spot + new Vector2(b.Dice.Spread(reach), b.Dice.Spread(reach)), 7))
-                .Scaled(b.Dice.Range(0.25f, 0.6f), 1, 0.07f)
-                .Disc(1, Color.Mix(biome.Water, Color.White, 0.6f), 6);
+            b.At(Lift(spot + reach * new Vector2(b.Dice.Spread(1), b.Dice.Spread(1)), layer))
+                .Scaled(size.X, 1, size.Z)
+                .Disc(b.Dice.Range(0.5f, 1.2f), color, 6);
     }
 
     static float Wobble(Vector2 point) => Noise.Smooth(point * 0.55f, 0) * 2 - 1;

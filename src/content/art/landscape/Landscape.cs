@@ -75,11 +75,11 @@ public sealed class Landscape
     /// <summary>A detached node that shows it all and brings the biome's weather. The same description shares its meshes with the last few built.</summary>
     public Node Build()
     {
-        var root = new Node("Landscape") { LocalScale = new Vector3(scale) };
+        var root = new Node("Landscape");
         root.Add(new Weather { Atmosphere = biome.Atmosphere });
         var key = $"{terrain} {biome.Name} {seed} {string.Join(' ', features)}";
         foreach (var chunk in LandscapeCache.Get(key, () => new LandscapeSite(terrain, biome, seed, features).Draw()))
-            root.Place(chunk.Mesh.ToNode("Scenery", chunk.CastsShadow));
+            root.Place(chunk.Mesh.ToNode("Scenery", chunk.CastsShadow), scale: scale);
         if (terrain is GladeTerrain)
             root.Place(Backdrop.Of(biome), yaw: seed * 47);
         return root;

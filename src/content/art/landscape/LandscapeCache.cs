@@ -6,7 +6,7 @@ readonly record struct LandscapeChunk(Mesh Mesh, bool CastsShadow);
 /// <summary>Keeps the landscapes used last. Each takes several megabytes, so not all of them can stay.</summary>
 static class LandscapeCache
 {
-    const int Capacity = 4;
+    const int Capacity = 3;
 
     static readonly OrderedDictionary<string, LandscapeChunk[]> Recent = [];
 

@@ -3,18 +3,18 @@ namespace Heartwood.Content;
 // What grows and lies on the ground.
 sealed partial class LandscapeSite
 {
-    const float ForestDepth = 72;
+    const float ForestDepth = 58;
 
     bool IsSeenFromAbove => terrain is WoodlandTerrain;
 
     /// <summary>Only a glade is seen from close by, so the others are planted more thinly.</summary>
-    float Sparseness => terrain is GladeTerrain ? 1 : 2.2f;
+    float Sparseness => terrain is GladeTerrain ? 1 : 2.4f;
 
     void PlantForest()
     {
         var nearDetail = terrain is GladeTerrain ? Detail.Near : Detail.Far;
-        foreach (var point in Scatter(IsSeenFromAbove ? 3.5f : 3.7f, 1.5f, NearDepth))
-            PlantTree(point, nearDetail, dice.Range(0.68f, 1.08f), 0.3f);
+        foreach (var point in Scatter(3.9f, 1.5f, NearDepth))
+            PlantTree(point, nearDetail, dice.Range(0.72f, 1.1f), 0.3f);
         foreach (var point in Scatter(4.6f + Sparseness, NearDepth, ForestDepth / Sparseness))
             PlantTree(point, Detail.Far, dice.Range(0.85f, 1.3f), 0.04f);
     }
@@ -39,7 +39,7 @@ sealed partial class LandscapeSite
 
     void PlantUndergrowth()
     {
-        foreach (var point in Scatter(2.9f * Sparseness, -4.5f, 4.5f))
+        foreach (var point in Scatter(IsSeenFromAbove ? 8 : 3.1f * Sparseness, -4.5f, 4.5f))
         {
             if (dice.Chance(0.3f) || Clearance(point, GroundCover.Meadow) < 1.1f)
                 continue;
@@ -66,16 +66,20 @@ sealed partial class LandscapeSite
 
     void PlantGrass()
     {
-        foreach (var point in Scatter(IsSeenFromAbove ? 3 : 0.95f * Sparseness, -24, IsSeenFromAbove ? NearDepth : 1))
+        foreach (var point in Scatter(IsSeenFromAbove ? 4 : 0.72f * Sparseness, -24, IsSeenFromAbove ? NearDepth : 1))
         {
-            if (Clearance(point, GroundCover.Bare) < 0.35f)
+            // Grass is thickest about the middle, where the camera sees it best.
+            if (
+                dice.Chance(IsSeenFromAbove ? 0 : 0.55f * Noise.Step(-7, -2, terrain.Depth(point)))
+                || Clearance(point, GroundCover.Bare) < 0.3f
+            )
                 continue;
 
             var size = dice.Range(0.7f, 1.25f) * (IsSeenFromAbove ? 2 : 1);
             if (IsOnShore(point))
                 Plant(dice.Chance(0.6f) ? Nature.Reeds(biome) : Nature.Stone(biome), point, dice.Range(0.5f, 0.9f));
             else if (dice.Chance(0.03f))
-                Plant(Nature.Stone(biome, dice.Below(4)), point, size * 0.3f);
+                Plant(Nature.Stone(biome, dice.Below(4)), point, size * dice.Range(0.15f, 0.4f));
             else if (biome.IsSnowy)
                 PlantInSnow(point, size);
             else
@@ -85,8 +89,8 @@ sealed partial class LandscapeSite
 
     void PlantInSnow(Vector2 point, float size)
     {
-        if (dice.Chance(0.05f))
-            Plant(Nature.SnowCap(), point, size * 1.3f);
+        if (dice.Chance(0.025f))
+            Plant(Nature.SnowCap(), point, size * 0.8f);
         else if (dice.Chance(0.3f * NoiseAt(point, 2.5f, 6)))
             Plant(Nature.Tuft(biome), point, size);
     }
@@ -97,10 +101,12 @@ sealed partial class LandscapeSite
             Plant(Nature.Mushrooms(), point, size);
         else if (dice.Chance(0.025f))
             Plant(Nature.Fern(biome), point, size * 0.85f);
-        else if (dice.Chance(0.02f + 0.4f * Noise.Step(0.6f, 0.8f, NoiseAt(point, 3, 7))))
+        else if (dice.Chance(0.06f + 0.3f * Noise.Step(0.6f, 0.8f, NoiseAt(point, 2, 7))))
             PlantFlowers(point, size);
-        else if (dice.Chance(0.1f + 0.8f * NoiseAt(point, 2.5f, 6)))
+        else if (dice.Chance(0.25f + 0.7f * NoiseAt(point, 2.5f, 6)))
             Plant(Nature.Tuft(biome), point, size);
+        else if (!IsSeenFromAbove)
+            Plant(Nature.Litter(biome, dice.Below(4)), point, size);
     }
 
     void PlantFlowers(Vector2 point, float size)

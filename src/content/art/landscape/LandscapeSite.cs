@@ -6,7 +6,7 @@ sealed partial class LandscapeSite(Terrain terrain, Biome biome, int seed, IRead
     /// <summary>How deep into the forest trees are finely made and cast shadows.</summary>
     public const float NearDepth = 10;
 
-    const float HillHeight = 15;
+    const float HillHeight = 10;
 
     readonly Dictionary<((int, int) Place, bool CastsShadow), MeshBuilder> chunks = [];
     readonly Dice dice = new(seed);
@@ -47,7 +47,7 @@ sealed partial class LandscapeSite(Terrain terrain, Biome biome, int seed, IRead
             if (dice.Chance(0.5f))
                 (a, b, c, d) = (b, c, d, a);
             ChunkAt(new Vector2(columns[x] + columns[x - 1], rows[z] + rows[z - 1]) / 2, false)
-                .Grain(biome.IsSnowy ? 0.01f : 0.018f)
+                .Grain(biome.IsSnowy ? 0.014f : 0.024f)
                 .Face([a.Point, b.Point, c.Point], [a.Color, b.Color, c.Color])
                 .Face([a.Point, c.Point, d.Point], [a.Color, c.Color, d.Color]);
         }
@@ -72,7 +72,7 @@ sealed partial class LandscapeSite(Terrain terrain, Biome biome, int seed, IRead
     Color GroundColor(Vector2 point)
     {
         var open = Color.Mix(biome.Ground, biome.GroundLight, Noise.Step(0.35f, 0.8f, NoiseAt(point, 5, 2)));
-        var mottled = Color.Mix(open, biome.GroundShade, 0.45f * Noise.Step(0.5f, 0.9f, NoiseAt(point, 3.5f, 3)));
+        var mottled = Color.Mix(open, biome.GroundShade, 0.55f * Noise.Step(0.45f, 0.85f, NoiseAt(point, 3.5f, 3)));
         return Color.Mix(
             mottled,
             biome.GroundShade,

@@ -36,7 +36,7 @@ abstract record Terrain
 /// <summary>A round clearing, cut into wedges so that a camera within it draws only what it faces.</summary>
 sealed record GladeTerrain(float Radius) : Terrain
 {
-    public override float[] Columns() => Widening(22, 1.7f, 170);
+    public override float[] Columns() => Widening(19, 1.8f, 170);
 
     public override float Depth(Vector2 point) => point.Length() - Radius;
 
@@ -71,7 +71,7 @@ sealed record StripTerrain(float Length, float HalfWidth) : Terrain
 /// <summary>Level forest throughout.</summary>
 sealed record WoodlandTerrain(float Reach) : Terrain
 {
-    public override float[] Columns() => Even(-Reach, Reach, 4.5f);
+    public override float[] Columns() => Even(-Reach, Reach, 5.5f);
 
     public override float Depth(Vector2 point) => 4;
 

@@ -32,8 +32,8 @@ static class Crowns
             var place = b.Up(step * tier).Yaw(b.Dice.Angle()).Pitch(b.Dice.Spread(3));
             var reach = radius * (1 - 0.86f * rise);
             var tall = step * (tier == tiers - 1 ? 1.75f : 2.2f);
-            var tips = Color.Mix(needles, biome.Sunlit, 0.12f + 0.2f * rise);
-            var heart = tier == tiers - 1 ? tips : needles.Shaded(0.55f);
+            var tips = Color.Mix(needles, biome.Sunlit, 0.18f + 0.22f * rise);
+            var heart = tier == tiers - 1 ? tips : needles.Shaded(0.68f);
             var hem = Hem(b.Dice, reach, step * 0.24f, boughs);
             var peak = Array.ConvertAll(hem, _ => new Vector3(0, tall, 0));
 
@@ -52,16 +52,19 @@ static class Crowns
                     needles
                 );
             }
-            else if (detail == Detail.Far && biome.IsSnowy)
-                place.Loft(hem, peak, needles, Color.White);
             else
                 place.Loft(hem, peak, tips, heart);
 
             if (detail == Detail.Near)
                 place.Face(needles.Shaded(0.8f), [.. hem.Where((_, i) => i % 2 == 1).Reverse()]);
-            if (biome.IsSnowy && detail != Detail.Far)
+            if (biome.IsSnowy)
                 place.Loft(
-                    Array.ConvertAll(hem, point => Vector3.Lerp(point, peak[0], 0.2f) + new Vector3(0, 0.04f, 0)),
+                    Array.ConvertAll(
+                        hem,
+                        point =>
+                            Vector3.Lerp(point, peak[0], detail == Detail.Hero ? 0.2f : 0.26f)
+                            + new Vector3(0, 0.04f, 0)
+                    ),
                     Array.ConvertAll(peak, point => point * 1.03f),
                     Palette.Snow,
                     Palette.Snow
@@ -79,7 +82,7 @@ static class Crowns
         Detail detail
     )
     {
-        var shade = leaves.Shaded(0.8f);
+        var shade = leaves.Shaded(0.86f);
         var light = biome.IsSnowy ? Palette.Snow : Color.Mix(leaves, biome.Sunlit, 0.4f);
         var stretch = height / radius / 2;
         var crown = b.Up(height / 2).Scaled(radius, radius * stretch, radius);

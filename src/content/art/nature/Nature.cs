@@ -11,9 +11,9 @@ public static class Nature
             {
                 var leaves = biome.Leaves[variant % biome.Leaves.Count];
                 var light = biome.IsSnowy ? Palette.Snow : Color.Mix(leaves, biome.Sunlit, 0.3f);
-                b.Up(0.36f).Blob(0.56f, leaves.Shaded(0.65f), light, 6);
-                b.At(0.5f, 0.2f, 0.12f).Blob(0.38f, leaves.Shaded(0.65f), light, 4);
-                b.At(-0.45f, 0.2f, -0.15f).Blob(0.4f, leaves.Shaded(0.65f), light, 4);
+                b.Up(0.36f).Blob(0.56f, leaves.Shaded(0.8f), light, 6);
+                b.At(0.5f, 0.2f, 0.12f).Blob(0.38f, leaves.Shaded(0.8f), light, 4);
+                b.At(-0.45f, 0.2f, -0.15f).Blob(0.4f, leaves.Shaded(0.8f), light, 4);
                 if (variant % 2 == 1)
                     foreach (var side in b.Up(0.36f).Around(5))
                         side.Pitch(b.Dice.Range(25, 75)).Up(0.53f).Ball(0.07f, Palette.Red, 4);
@@ -26,14 +26,14 @@ public static class Nature
             biome,
             b =>
             {
-                foreach (var side in b.Around(4))
+                foreach (var side in b.Around(5))
                     side.Yaw(b.Dice.Spread(25))
                         .Blade(
                             new(-0.05f, 0, 0.03f),
-                            new(0.04f, b.Dice.Range(0.2f, 0.36f), 0.15f),
+                            new(0.04f, b.Dice.Range(0.15f, 0.3f), 0.17f),
                             new(0.05f, 0, 0.03f),
                             biome.Blades,
-                            Color.Mix(biome.Blades, biome.Sunlit, 0.6f)
+                            Color.Mix(biome.Blades, biome.Sunlit, 0.3f)
                         );
             }
         );
@@ -61,16 +61,36 @@ public static class Nature
             }
         );
 
-    /// <summary>0.3 tall.</summary>
+    /// <summary>A few leaves lying flat, 0.7 across: clover in summer, fallen ones in autumn.</summary>
+    public static Mesh Litter(Biome biome, int variant = 0) =>
+        Models.Once(
+            (biome, variant),
+            b =>
+            {
+                foreach (var (i, side) in b.Around(4).Index())
+                    side.At(0, 0.02f, b.Dice.Range(0.08f, 0.35f))
+                        .Yaw(b.Dice.Angle())
+                        .Scaled(0.06f, 1, 0.1f)
+                        .Disc(1, biome.Leaves[(i + variant) % biome.Leaves.Count].Shaded(0.95f), 4);
+            }
+        );
+
+    /// <summary>0.2 tall.</summary>
     public static Mesh Flower(Color petals) =>
         Models.Once(
             petals,
             b =>
             {
-                b.Blade(new(-0.02f, 0, 0), new(0, 0.28f, 0), new(0.02f, 0, 0), Palette.Pine, Palette.Leaf);
-                var head = b.Up(0.26f).Pitch(18);
+                b.Blade(new(-0.02f, 0, 0), new(0, 0.2f, 0), new(0.02f, 0, 0), Palette.Pine, Palette.Leaf);
+                var head = b.Up(0.19f).Pitch(18);
                 foreach (var side in head.Around(5))
-                    side.Face(petals, Vector3.Zero, new(-0.05f, 0.025f, 0.095f), new(0.05f, 0.025f, 0.095f));
+                    side.Face(
+                        petals,
+                        Vector3.Zero,
+                        new(-0.04f, 0.02f, 0.07f),
+                        new(0, 0.025f, 0.105f),
+                        new(0.04f, 0.02f, 0.07f)
+                    );
                 head.Up(0.02f).Disc(0.035f, petals == Palette.Yellow ? Palette.Orange : Palette.Yellow, 5);
             }
         );
@@ -133,7 +153,7 @@ public static class Nature
         );
 
     /// <summary>A heap of snow, 1 across: a drift, or a cap to set on something.</summary>
-    public static Mesh SnowCap() => Models.Once(b => b.Lathe(7, Palette.Snow, (0.5f, 0), (0.36f, 0.12f), (0, 0.19f)));
+    public static Mesh SnowCap() => Models.Once(b => b.Lathe(7, Palette.Snow, (0.5f, 0), (0.3f, 0.13f), (0, 0.19f)));
 
     public static Mesh Stump(float radius = 0.35f, float height = 0.4f, Species species = Species.Pine) =>
         Models.Once(

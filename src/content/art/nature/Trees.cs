@@ -12,18 +12,18 @@ public static class Trees
             b =>
             {
                 var isSlender = species is Species.Birch or Species.Poplar;
-                var radius = isSlender ? 0.17f : 0.27f;
+                var radius = isSlender ? 0.14f : 0.21f;
                 var crownFoot = species switch
                 {
                     Species.Fir => 0.8f,
-                    Species.Pine or Species.Poplar => 1.3f,
-                    _ => 1.9f,
+                    Species.Pine or Species.Poplar => 1.1f,
+                    _ => 1.6f,
                 };
                 var sides = detail switch
                 {
                     Detail.Hero => 10,
                     Detail.Near => 5,
-                    _ => 3,
+                    _ => 4,
                 };
                 var bark = BarkOf(species);
 
@@ -116,14 +116,18 @@ public static class Trees
             (species, radius),
             b =>
             {
-                foreach (var side in b.Around(6))
-                {
-                    var width = radius * 0.42f;
-                    Vector3 top = new(0, Math.Min(0.28f, radius), radius * 0.9f),
-                        toe = new(0, -0.02f, radius * b.Dice.Range(1.7f, 2.2f));
-                    foreach (var half in side.Yaw(b.Dice.Spread(14)).BothSides())
-                        half.Face(BarkOf(species), top, toe, new(width * 1.3f, -0.02f, radius * 0.7f));
-                }
+                var bark = BarkOf(species);
+                var height = Math.Min(0.28f, radius);
+                var toes = MeshBuilder.Circle(radius, -0.02f, 12);
+                for (var i = 0; i < toes.Length; i++)
+                    toes[i] *= i % 2 == 0 ? b.Dice.Range(1.6f, 1.95f) : 1.15f;
+                var knees = Array.ConvertAll(
+                    toes,
+                    toe => Vector3.Lerp(toe, toe.Normalized * radius, 0.55f) with { Y = height * 0.45f }
+                );
+                b.Grain(0.06f)
+                    .Loft(toes, knees, bark.Shaded(0.9f), bark)
+                    .Loft(knees, MeshBuilder.Circle(radius * 0.94f, height, 12), bark, bark);
             }
         );
 
@@ -135,7 +139,7 @@ public static class Trees
             Species.Birch => Palette.BirchBark,
             Species.Poplar => Color.Hex(0xA08D68),
             Species.Dead => Palette.DeadWood,
-            _ => Color.Hex(0x9A5C33),
+            _ => Color.Hex(0x9A6038),
         };
 
     static void BirchMarks(MeshBuilder b, float radius, float height, int sides)
