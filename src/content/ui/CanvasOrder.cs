@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     // In a scene, over its own interface at 0
     public const int Result = 50;
+    public const int FlyingRewards = 90;
 
     // Persistent
     public const int Counters = 10;

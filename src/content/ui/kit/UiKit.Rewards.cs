@@ -2,9 +2,6 @@ namespace Heartwood.Content;
 
 public static partial class UiKit
 {
-    /// <summary>Over every window of a scene.</summary>
-    const int RewardsOrder = 900;
-
     static readonly ResourceID_AnimationData[] FlyingPictures =
     [
         Handful(ResourceID.Coin, Icons.Coin),
@@ -15,7 +12,7 @@ public static partial class UiKit
     /// <summary>A scene's flying rewards, on a canvas of their own under the scene's root.</summary>
     public static UI_RewardEffect FlyingRewards(this Node root, bool servesMap = false)
     {
-        var canvas = Canvas.OnScreen("Flying rewards", RewardsOrder, root);
+        var canvas = Canvas.OnScreen("Flying rewards", CanvasOrder.FlyingRewards, root);
         return canvas.Add(
             new UI_RewardEffect
             {
