@@ -66,7 +66,13 @@ sealed partial class LandscapeSite
 
     void PlantGrass()
     {
-        foreach (var point in Scatter(IsSeenFromAbove ? 4 : 0.72f * Sparseness, -24, IsSeenFromAbove ? NearDepth : 1))
+        foreach (
+            var point in Scatter(
+                IsSeenFromAbove ? 4 : 0.72f * Sparseness,
+                float.MinValue,
+                IsSeenFromAbove ? NearDepth : 1
+            )
+        )
         {
             // Grass is thickest about the middle, where the camera sees it best.
             if (
