@@ -56,8 +56,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens the player's window: portrait, and as tall as fits the display.</summary>
     public static GlWindow Open()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure(NoDisplay);
+        StartVideo();
 
         // With no display to be had, SDL falls back on drivers whose windows nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
@@ -82,9 +81,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure(NoDisplay);
+        StartVideo();
 
         return new GlWindow(MinWidth, MinHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
@@ -97,6 +94,13 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure(NoDisplay);
     }
 
     static StartupException Failure(string sentence) => new($"{sentence} ({SDL_GetError()}).");

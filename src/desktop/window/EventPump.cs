@@ -1,0 +1,92 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Heartwood.Desktop;
+
+/// <summary>Hands the window's events to the game, one by one and in order, so that the quickest click is not lost.</summary>
+sealed unsafe class EventPump(GlWindow window, Runtime runtime)
+{
+    /// <summary>The engine's keys bear the names that SDL knows them by.</summary>
+    readonly Dictionary<SDL_Keycode, Key> keys = Enum.GetValues<Key>()
+        .ToDictionary(key => SDL_GetKeyFromName(key.ToString()));
+
+    public bool WasClosed { get; private set; }
+    public bool IsMinimised { get; private set; }
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                WasClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                runtime.SetFocused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MovePointer(ToCanvas(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                HandleButton(happening.button);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                runtime.Input.TurnWheel(happening.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                if (!happening.key.repeat && keys.TryGetValue(happening.key.key, out var key))
+                    runtime.Input.SetKey(key, happening.key.down);
+                break;
+        }
+    }
+
+    void HandleButton(in SDL_MouseButtonEvent click)
+    {
+        if (click.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
+            return;
+
+        // A press on the bars beside the picture is none of the game's business, but a drag may end there.
+        var point = ToCanvas(click.x, click.y);
+        if (click.down && !Screen.Rect.Contains(point))
+            return;
+
+        MovePointer(point);
+        runtime.Input.SetButton(
+            click.Button == SDLButton.SDL_BUTTON_LEFT ? PointerButton.Left : PointerButton.Right,
+            click.down
+        );
+    }
+
+    /// <remarks>A window is also "restored" from being maximised, which is no resume.</remarks>
+    void SetMinimised(bool minimised)
+    {
+        if (IsMinimised == minimised)
+            return;
+
+        IsMinimised = minimised;
+        runtime.SetPaused(minimised);
+    }
+
+    void MovePointer(Vector2 point) => runtime.Input.MovePointer(Vector2.Clamp(point, Vector2.Zero, Screen.Size));
+
+    Vector2 ToCanvas(float x, float y)
+    {
+        var (size, density) = (window.Size, window.PixelDensity);
+        return Letterbox.Fit(size).ToCanvas(new Vector2(x * density, size.Height - y * density));
+    }
+}
