@@ -6,5 +6,7 @@ var tool = new RootCommand("Plays, photographs and measures Heartwood.")
     new ScenesVerb(),
     new ShotVerb(),
     new ShotsVerb(),
+    new WinVerb(),
+    new BenchVerb(),
 };
 return tool.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -4,30 +4,42 @@ public sealed partial class Session
 {
     const string StudioScene = "Studio";
 
+    /// <summary>Launches the real game as a new player would. No frame has run when it returns.</summary>
+    public static Session Game(SessionOptions? options = null) => new(options, launch => HeartwoodGame.Launch(launch));
+
     /// <summary>Opens one bare scene, without the game around it.</summary>
-    public static Session Studio(Action<Node> build, SessionOptions? options = null)
-    {
-        var scenes = new Dictionary<string, Action<Node>> { [StudioScene] = build };
-        return new(
+    public static Session Studio(Action<Node> build, SessionOptions? options = null) =>
+        new(
             options,
-            session =>
+            launch =>
             {
-                var runtime = new Runtime(session.PrepareLaunch() with { Scenes = scenes });
+                var runtime = new Runtime(
+                    launch with
+                    {
+                        Scenes = new Dictionary<string, Action<Node>> { [StudioScene] = build },
+                    }
+                );
                 Scene.Load(StudioScene);
                 runtime.Step();
                 return runtime;
             }
         );
+
+    Runtime Start() =>
+        launch(
+            new RuntimeOptions
+            {
+                Seed = Options.Seed + (int)launchFrame,
+                WallClock = WallClock,
+                WallClockFollowsFrames = true,
+                Preferences = PreferenceStore.Open(DataFolder, message => Log.Write(new(LogLevel.Warning, message))),
+                Log = Log.Write,
+            }
+        );
+
+    void Quit()
+    {
+        Runtime.Dispose();
+        Runtime.Options.Preferences.Dispose();
     }
-
-    RuntimeOptions PrepareLaunch() =>
-        new()
-        {
-            Seed = Options.Seed + (int)launchFrame,
-            WallClock = WallClock,
-            WallClockFollowsFrames = true,
-            Log = Log.Write,
-        };
-
-    void Quit() => Runtime.Dispose();
 }

@@ -8,17 +8,17 @@ public sealed partial class Session : IDisposable
 {
     const float UsualPatience = 30;
 
-    readonly Func<Session, Runtime> launch;
+    readonly Func<RuntimeOptions, Runtime> launch;
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("heartwood-");
     readonly List<Interruption> interruptions = [];
     long launchFrame;
 
-    Session(SessionOptions? options, Func<Session, Runtime> launch)
+    Session(SessionOptions? options, Func<RuntimeOptions, Runtime> launch)
     {
         Options = options ?? new();
         Hand = new Hand(this);
         this.launch = launch;
-        Runtime = launch(this);
+        Runtime = Start();
     }
 
     /// <summary>Raised just before each frame.</summary>
@@ -129,7 +129,7 @@ public sealed partial class Session : IDisposable
         WallClock.Jump(TimeSpan.FromSeconds((Frames - launchFrame) / (double)Time.FramesPerSecond) + away);
         meanwhile?.Invoke();
         launchFrame = Frames;
-        Runtime = launch(this);
+        Runtime = Start();
     }
 
     /// <summary>Minimises the window, stays away for a while and restores it.</summary>

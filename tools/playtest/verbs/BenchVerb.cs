@@ -1,0 +1,103 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Heartwood.Playtest;
+
+sealed class BenchVerb : Verb
+{
+    const int Megabyte = 1 << 20;
+    const int PicturesPerReload = 15;
+    const int ReloadsToSettle = 20;
+
+    readonly Argument<string[]> names = new("names")
+    {
+        Description = "Names or kinds; every level and map if there are none",
+    };
+    readonly Option<float> seconds = new("--seconds")
+    {
+        Description = "How long to play each scene",
+        DefaultValueFactory = _ => 10,
+    };
+    readonly Option<int> reloads = new("--reloads")
+    {
+        Description = "Load the first scene so many times more, and report how memory grew",
+    };
+
+    public BenchVerb()
+        : base("bench", "Play scenes and measure what they cost")
+    {
+        Add(names);
+        Add(seconds);
+        Add(reloads);
+    }
+
+    protected override Outcome Run(ParseResult arguments, SessionOptions options)
+    {
+        var patterns = arguments.GetValue(names) ?? [];
+        var entries = Catalogue
+            .Matching(patterns)
+            .Where(entry => patterns.Length > 0 || entry.IsLevel || entry.Kind == Entry.MapKind)
+            .ToList();
+
+        using var window = GlWindow.OpenHidden();
+        using var renderer = new GlRenderer(window.Gl, Quality.Fast);
+        var startMs = MeasureStart(options, renderer);
+
+        Dictionary<string, SceneFigures> scenes = [];
+        foreach (var entry in entries)
+            Attempt(
+                entry.Name,
+                () => scenes[entry.Name] = SceneMeter.Measure(entry, options, arguments.GetValue(seconds), renderer)
+            );
+
+        long? growth = arguments.GetValue(reloads) is > 0 and var count
+            ? MeasureGrowth(entries[0], options, count, renderer)
+            : null;
+        using var process = Process.GetCurrentProcess();
+        return new(
+            new
+            {
+                Scenes = scenes,
+                StartMs = startMs,
+                PeakRssMb = process.PeakWorkingSet64 / Megabyte,
+                RssGrowthMb = growth,
+            },
+            scenes.Count == entries.Count
+        );
+    }
+
+    /// <summary>From the start of this process to a new player's first picture to act on: the work, plus the waits that a headless run skips.</summary>
+    static long MeasureStart(SessionOptions options, GlRenderer renderer)
+    {
+        using var session = Session.Game(options);
+        session.WaitUntilInSight();
+        renderer.DrawUnseen(Photographer.UsualSize);
+
+        using var process = Process.GetCurrentProcess();
+        return (long)(DateTime.Now - process.StartTime + TimeSpan.FromSeconds(session.Seconds)).TotalMilliseconds;
+    }
+
+    static long MeasureGrowth(Entry entry, SessionOptions options, int count, GlRenderer renderer)
+    {
+        using var session = entry.Launch(options);
+        entry.Stage(session);
+        var settled = MemoryAfter(ReloadsToSettle);
+        return (MemoryAfter(count) - settled) / Megabyte;
+
+        long MemoryAfter(int loads)
+        {
+            for (var load = 0; load < loads; load++)
+            {
+                session.Runtime.Invoke(() => Scene.Load(Scene.Name));
+                for (var picture = 0; picture < PicturesPerReload; picture++)
+                {
+                    session.Step();
+                    renderer.DrawUnseen(Photographer.UsualSize);
+                }
+            }
+
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            return Environment.WorkingSet;
+        }
+    }
+}
