@@ -58,12 +58,12 @@ public sealed class SessionTests
     {
         using var session = Session.Game();
         session.OpenMap(save => save.AddGems(777));
-        var (gems, left) = (PlayerData.Current.Gems, Clock.Now);
+        var (gems, left) = (PlayerData.Current.gems, Clock.Now);
 
         session.Restart(away: TimeSpan.FromHours(1));
         Assert.Equal(left.AddHours(1), Clock.Now, TimeSpan.FromMilliseconds(1));
         session.WaitUntilInSight();
 
-        Assert.Equal(gems, PlayerData.Current.Gems);
+        Assert.Equal(gems, PlayerData.Current.gems);
     }
 }
