@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Reflection;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Heartwood.Desktop;
@@ -13,6 +15,10 @@ public sealed record HostSettings(string DataFolder, LogLevel LogLevel, GameSett
     const string VariablePrefix = "HEARTWOOD_";
     const string DataFolderKey = "DataDir";
 
+    static readonly PropertyInfo[] GameProperties = typeof(GameSettings).GetProperties(
+        BindingFlags.Public | BindingFlags.Instance
+    );
+
     /// <exception cref="StartupException">A setting is malformed or unknown.</exception>
     public static HostSettings Load(IDictionary environment, string? dataFolder = null, bool cheats = false)
     {
@@ -23,12 +29,15 @@ public sealed record HostSettings(string DataFolder, LogLevel LogLevel, GameSett
         );
         var file = ReadFile(Path.Combine(folder, FileName));
         var all = new ConfigurationBuilder().AddConfiguration(file).AddConfiguration(variables).Build();
-        foreach (var setting in all.GetChildren())
-            RejectMalformed(setting);
 
-        var game = all.Get<GameSettings>() ?? new();
+        var game = new GameSettings();
+        foreach (var property in GameProperties)
+            if (all.GetSection(property.Name) is var setting && setting.Exists())
+                property.SetValue(game, Parse(setting, property.PropertyType));
         game.Cheats |= cheats;
-        return new(folder, all.GetValue(nameof(LogLevel), LogLevel.Information), game);
+
+        var level = all.GetSection(nameof(LogLevel));
+        return new(folder, level.Exists() ? (LogLevel)Parse(level, typeof(LogLevel)) : LogLevel.Information, game);
     }
 
     static string UsualDataFolder() =>
@@ -61,52 +70,39 @@ public sealed record HostSettings(string DataFolder, LogLevel LogLevel, GameSett
             file = new ConfigurationBuilder().AddJsonStream(stream).Build();
         }
         catch (Exception problem)
-            when (problem
-                    is IOException
-                        or UnauthorizedAccessException
-                        or FormatException
-                        or System.Text.Json.JsonException
-            )
+            when (problem is IOException or UnauthorizedAccessException or FormatException or JsonException)
         {
             throw new StartupException($"{path} cannot be read: {problem.Message}", problem);
         }
 
-        return file.GetChildren().FirstOrDefault(setting => TypeOf(setting.Key) is null) is { } unknown
+        return file.GetChildren().FirstOrDefault(setting => !IsKnown(setting.Key)) is { } unknown
             ? throw new StartupException($"{path} has an unknown setting, '{unknown.Key}'.")
             : file;
     }
 
-    /// <remarks>The message leaves the value out, since it may be a secret.</remarks>
-    static void RejectMalformed(IConfigurationSection setting)
-    {
-        if (TypeOf(setting.Key) is not { } type)
-            return;
+    static bool IsKnown(string key) =>
+        GameProperties
+            .Select(property => property.Name)
+            .Append(nameof(LogLevel))
+            .Contains(key, StringComparer.OrdinalIgnoreCase);
 
-        var (isSound, expected) =
-            type == typeof(bool) ? (bool.TryParse(setting.Value, out _), "true or false")
-            : type.IsEnum
-                ? (
-                    Enum.GetNames(type).Contains(setting.Value, StringComparer.OrdinalIgnoreCase),
-                    $"one of {string.Join(", ", Enum.GetNames(type))}"
-                )
-            : setting.Key.EndsWith("Address", StringComparison.OrdinalIgnoreCase)
-                ? (IsAddress(setting.Value), "empty, or an http or https address")
-            : (setting.Value is not null, "a text");
-        if (!isSound)
-            throw new StartupException($"The setting '{setting.Key}' must be {expected}.");
+    /// <remarks>A complaint leaves the value out, since it may be a secret.</remarks>
+    static object Parse(IConfigurationSection setting, Type type)
+    {
+        var text = setting.Value;
+        if (type == typeof(bool))
+            return bool.TryParse(text, out var flag) ? flag : throw MustBe("true or false");
+        if (type.IsEnum)
+            return Enum.TryParse(type, text, ignoreCase: true, out var choice) && Enum.IsDefined(type, choice)
+                ? choice
+                : throw MustBe($"one of {string.Join(", ", Enum.GetNames(type))}");
+        if (setting.Key.EndsWith("Address") && text != "" && !IsWebAddress(text))
+            throw MustBe("empty, or an http or https address");
+        return text ?? throw MustBe("a text");
+
+        StartupException MustBe(string expected) => new($"The setting '{setting.Key}' must be {expected}.");
     }
 
-    static bool IsAddress(string? text) =>
-        text == "" || Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
-
-    static Type? TypeOf(string key) =>
-        key.Equals(nameof(LogLevel), StringComparison.OrdinalIgnoreCase)
-            ? typeof(LogLevel)
-            : typeof(GameSettings)
-                .GetProperties()
-                .FirstOrDefault(property =>
-                    property.SetMethod is { IsStatic: false }
-                    && key.Equals(property.Name, StringComparison.OrdinalIgnoreCase)
-                )
-                ?.PropertyType;
+    static bool IsWebAddress(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 }

@@ -6,9 +6,9 @@ namespace Heartwood.Desktop;
 /// <summary>Hands the window's events to the game, one by one and in order, so that the quickest click is not lost.</summary>
 sealed unsafe class EventPump(GlWindow window, Runtime runtime)
 {
-    /// <summary>The engine's keys bear the names that SDL knows them by.</summary>
+    /// <summary>The engine's keys bear the names that SDL knows them by, but for the digits.</summary>
     readonly Dictionary<SDL_Keycode, Key> keys = Enum.GetValues<Key>()
-        .ToDictionary(key => SDL_GetKeyFromName(key.ToString()));
+        .ToDictionary(key => SDL_GetKeyFromName($"{key}".Replace("Digit", "")));
 
     public bool WasClosed { get; private set; }
     public bool IsMinimised { get; private set; }

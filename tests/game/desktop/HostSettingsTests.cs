@@ -47,7 +47,7 @@ public sealed class HostSettingsTests : IDisposable
             HostSettings.Load(new Dictionary<string, string>(), folder.FullName)
         );
 
-        Assert.Contains(name, problem.Message);
+        Assert.Contains(name, problem.Message, StringComparison.OrdinalIgnoreCase);
     }
 
     void WriteFile(string text) => File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), text);
