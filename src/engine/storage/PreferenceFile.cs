@@ -7,6 +7,7 @@ namespace Heartwood.Engine;
 /// <summary>The preferences on disk: the file, its previous good copy and the lock on their folder.</summary>
 sealed class PreferenceFile : IDisposable
 {
+    const string LockName = "preferences.lock";
     static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
@@ -59,7 +60,7 @@ sealed class PreferenceFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             return File.Open(
-                Path.Combine(folder, "preferences.lock"),
+                Path.Combine(folder, LockName),
                 FileMode.OpenOrCreate,
                 FileAccess.ReadWrite,
                 FileShare.None
@@ -67,8 +68,11 @@ sealed class PreferenceFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            var mayBeLocked = error is IOException && File.Exists(Path.Combine(folder, LockName));
             throw new IOException(
-                $"Cannot take the data folder {folder}. Is another copy running? {error.Message}",
+                mayBeLocked
+                    ? $"Cannot take the data folder {folder}. Is another copy running?"
+                    : $"Cannot write to the data folder {folder}.",
                 error
             );
         }

@@ -3,9 +3,16 @@ namespace Heartwood.Playtest;
 /// <summary>Keeps what the game logs, and watches it for errors that nobody announced.</summary>
 public sealed class SessionLog
 {
+    /// <summary>What every start says of the remote configuration while no address is set for it.</summary>
+    public static readonly IReadOnlyList<string> OfflineErrors =
+    [
+        "No address is set for this service",
+        "Zaltrix not initialized!",
+    ];
+
     readonly Lock gate = new();
     readonly List<LogEntry> entries = [];
-    readonly List<string> expected = [];
+    readonly List<string> expected = [.. OfflineErrors];
     LogEntry? unexpected;
 
     public IReadOnlyList<LogEntry> Entries
