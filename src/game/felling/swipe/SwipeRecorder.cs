@@ -1,0 +1,83 @@
+namespace Heartwood.Game;
+
+/// <summary>Records a press as a path of points in the world, and tells a tap from a swipe. Its tool updates it every frame.</summary>
+public sealed class SwipeRecorder
+{
+    const float Reach = 20;
+    const float TapSeconds = 0.08f;
+    const float TapDistanceSquared = 0.5f;
+    const float TapCooldownSeconds = 1.1f;
+    const float TapStrokeReach = 1.1f;
+    const float TapStrokeSlope = 1.1f;
+
+    readonly List<Vector3> path = [];
+    SecondaryButtonLock secondaryLock;
+    float pressSeconds;
+    float tapCooldown;
+
+    public required LayerMask RaycastLayer { get; init; }
+    public bool HitsTriggers { get; init; }
+
+    /// <summary>When set, the only thing that the pointer can hit, so that tools side by side keep to their own trees.</summary>
+    public Collider? Surface { get; init; }
+
+    /// <summary>One point for each frame of the latest press in which the pointer was over something.</summary>
+    public IReadOnlyList<Vector3> Traj => path;
+    public bool IsRecording { get; private set; }
+    public bool IsTapCoolingDown => tapCooldown > 0;
+
+    bool WasTap =>
+        pressSeconds is > 0 and < TapSeconds
+        && (path.Count < 2 || Vector3.DistanceSquared(path[0], path[^1]) < TapDistanceSquared);
+
+    /// <param name="accepting">Whether the tool can take a swipe now. A press that ends while it cannot comes to nothing.</param>
+    public Gesture Update(bool accepting)
+    {
+        secondaryLock.Update();
+        tapCooldown -= Time.Delta;
+
+        if (Input.IsHeld() && Ui.Selected is null && !secondaryLock.IsLocked)
+            return accepting ? Record() : Gesture.None;
+
+        var finished = IsRecording && accepting && !secondaryLock.IsLocked;
+        IsRecording = false;
+        return !finished ? Gesture.None
+            : WasTap ? Gesture.Tap
+            : Gesture.Swipe;
+    }
+
+    /// <summary>Turns the latest tap into a stroke through its point at a random slant, unless the last one was too recent.</summary>
+    public (Vector3 From, Vector3 To)? StrokeForTap()
+    {
+        if (path.Count == 0 || IsTapCoolingDown || Camera.Main is not { } camera)
+            return null;
+
+        tapCooldown = TapCooldownSeconds;
+        var slant = (camera.Node.Right + Vector3.Up * Rng.Range(-TapStrokeSlope, TapStrokeSlope)).Normalized;
+        var half = slant * (Rng.Chance(0.5f) ? -TapStrokeReach : TapStrokeReach);
+        return (path[0] - half, path[0] + half);
+    }
+
+    /// <summary>The point of the world under the pointer.</summary>
+    public Vector3? Pick(float reach)
+    {
+        if (Surface is null)
+            return Physics.RaycastPointer(reach, RaycastLayer, HitsTriggers)?.Point;
+        return Surface.IsActiveAndEnabled && Camera.Main is { } camera
+            ? Surface.Raycast(camera.ScreenToRay(Input.Pointer), reach)?.Point
+            : null;
+    }
+
+    Gesture Record()
+    {
+        var began = !IsRecording;
+        if (began)
+            path.Clear();
+        IsRecording = true;
+        pressSeconds = began ? 0 : pressSeconds + Time.Delta;
+
+        if (Pick(Reach) is { } point)
+            path.Add(point);
+        return began ? Gesture.Began : Gesture.None;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Heartwood.Game;
+
+/// <summary>Carries a tool's node along a path until it strikes, and puts it out of sight once it has rested.</summary>
+/// <param name="axeRoot">The model's root, whose animator has a state "start".</param>
+public sealed class AxeFlight(Node tool, Node? axeRoot)
+{
+    public const float Speed = 10;
+
+    const float ArrivalDistance = 0.01f;
+    const float SlowestStrike = 0.2f;
+
+    /// <summary>A mouse reports a slow drag as a crowd of points a pixel apart, which would stall the axe and jolt its aim.</summary>
+    const float ClosestPoints = 0.08f;
+
+    static readonly Vector3 Parking = new(0, -100, 0);
+
+    readonly List<Vector3> path = [];
+    int next;
+    float restLeft;
+
+    /// <summary>The seconds for which the axe stays in the wood.</summary>
+    public float RestAfterStrike { get; init; } = 1.1f;
+
+    /// <summary>The seconds for which it stays at the end of a path that struck nothing.</summary>
+    public float RestAfterMiss { get; init; } = 0.55f;
+
+    public bool IsFlying { get; private set; }
+
+    /// <summary>This throw has struck.</summary>
+    public bool Striken { get; private set; }
+
+    /// <summary>The last stretch flown.</summary>
+    public Vector3 LastVel { get; private set; }
+
+    /// <summary>Whether touching wood now would be a strike.</summary>
+    public bool CanStrike => !Striken && IsFastEnough(LastVel);
+
+    /// <summary>Whether a stretch covered in this frame or step is a blow, and not just a touch.</summary>
+    public static bool IsFastEnough(Vector3 stretch) => stretch.Length() > SlowestStrike * Time.Delta;
+
+    /// <summary>Starts from the first of at least one point, giving up any flight under way.</summary>
+    public void Launch(IReadOnlyList<Vector3> points)
+    {
+        path.Clear();
+        for (var i = 0; i < points.Count; i++)
+            if (i == 0 || i == points.Count - 1 || Vector3.Distance(path[^1], points[i]) >= ClosestPoints)
+                path.Add(points[i]);
+
+        (next, IsFlying, Striken, LastVel) = (0, true, false, default);
+        tool.Position = path[0];
+        Aim();
+        axeRoot?.Get<Animator>()?.Play("start");
+    }
+
+    /// <summary>Moves on, but never past more than one point of the path.</summary>
+    public void Advance(float seconds)
+    {
+        if (!IsFlying)
+        {
+            restLeft -= Time.Delta;
+            if (restLeft < 0)
+                Park();
+            return;
+        }
+
+        // The flight ends a turn after the last point, so that a physics step can still find the axe there.
+        if (next == path.Count)
+        {
+            (IsFlying, restLeft) = (false, RestAfterMiss);
+            return;
+        }
+
+        var from = tool.Position;
+        tool.Position = Vector3.MoveTowards(from, path[next], Speed * seconds);
+        LastVel = tool.Position - from;
+        if (Vector3.Distance(tool.Position, path[next]) < ArrivalDistance)
+            next++;
+        Aim();
+    }
+
+    public void StopInWood() => (IsFlying, Striken, restLeft) = (false, true, RestAfterStrike);
+
+    public void Park()
+    {
+        (IsFlying, LastVel) = (false, default);
+        tool.Position = Parking;
+    }
+
+    /// <summary>Keeps the model about the same size on the screen, within limits.</summary>
+    public void ScaleWithCamera() =>
+        axeRoot?.LocalScale = new(1.5f * Maths.Clamp(Strike.CameraDistance(tool.Position) / 3, 0.9f, 4.2f));
+
+    void Aim()
+    {
+        var heading = (path[^1] - path[0]).Normalized;
+        tool.Rotation = Quaternion.Look(heading, Vector3.Cross(heading, Strike.LineOfSight));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Heartwood.Game;
+
+/// <summary>After a swipe that cut nothing, flashes the wood that can be cut: all that does not stand in the ground.</summary>
+sealed class LoosePieceHighlight(FellableTree tree)
+{
+    const float DelaySeconds = 0.4f;
+    const float FlashSeconds = 0.5f;
+
+    /// <summary>A tint, and so brighter than white where it has to lift dark bark to green.</summary>
+    static readonly Color Green = new(0.5f, 2.4f, 0.9f);
+
+    Routine? running;
+    bool wanted;
+
+    public void Request()
+    {
+        wanted = true;
+        if (running is not { IsRunning: true })
+            running = tree.Run(HighlightGoodAndBad());
+    }
+
+    public void Cancel() => wanted = false;
+
+    IEnumerator<Wait> HighlightGoodAndBad()
+    {
+        yield return Wait.Seconds(DelaySeconds);
+        if (!wanted || ScenesLoader.Instance is { currentTypeScene: not TypeScene.Cor })
+            yield break;
+
+        var loose = tree.Colliders()
+            .Where(piece => !tree.IsGroundConnected(piece))
+            .Select(piece => piece.Node.Require<MeshRenderer>())
+            .ToList();
+        yield return Wait.For(
+            Tween.Over(FlashSeconds, t => loose.ForEach(renderer => renderer.Tint = Color.Mix(Green, Color.White, t)))
+        );
+
+        // A piece that was cut meanwhile has handed its tint on to the new half.
+        foreach (
+            var renderer in tree
+                .Node.TopLevel.GetAllInChildren<MeshCollider>()
+                .Select(piece => piece.Get<MeshRenderer>())
+        )
+            if (renderer is { Tint.G: > 1 })
+                renderer.Tint = Color.White;
+    }
+}

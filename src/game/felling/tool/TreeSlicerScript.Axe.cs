@@ -1,0 +1,102 @@
+namespace Heartwood.Game;
+
+public sealed partial class TreeSlicerScript
+{
+    /// <summary>However long a frame is, the axe flies no farther than in one of this length.</summary>
+    const float LongestFlightFrame = 0.016f;
+
+    /// <summary>A blow with more than this share of its direction along the trunk slides off.</summary>
+    const float GlancingShare = 0.8f;
+    const int HitAnimations = 4;
+
+    bool hasSwipedValidly;
+    bool hasShownSwipeHelp;
+
+    /// <summary>The root of the flying model, which is scaled with the camera's distance.</summary>
+    public required Node AxeRoot { get; init; }
+    public StrikeEffects Effects { get; init; } = new();
+
+    /// <summary>The depth of a notch.</summary>
+    public float BaseCutSize { get; init; } = 0.4f;
+
+    /// <summary>The slope of a notch's faces.</summary>
+    public float BaseCutTangent { get; init; } = 0.2f;
+
+    /// <summary>Whether the axe and its notches grow with the camera's distance.</summary>
+    public bool CamDependent { get; init; } = true;
+
+    /// <summary>The blows so far, those that cut nothing included.</summary>
+    public int chopID => Tree.chopID;
+
+    AxeFlight Flight => field ??= new(Node, AxeRoot);
+
+    /// <summary>Throws the axe along a path of at least one point, whether or not the player may swipe.</summary>
+    public void CommandToCut(IReadOnlyList<Vector3> path)
+    {
+        if (isChainsaw)
+            Saw.StartCutting(path, Screen.Center, Screen.Center);
+        else
+            Flight.Launch(path);
+    }
+
+    /// <summary>Cuts a piece with a plane, and takes a thin wedge off above the cut.</summary>
+    public void MakeCut(Sliceable piece, Vector3 point, Vector3 normal)
+    {
+        Tree.chopID++;
+        Tree.Cutter.Cut(
+            piece,
+            new(Plane.Through(point, normal), Plane.Through(point, normal + Vector3.Up * 0.2f), Dir: default)
+        );
+    }
+
+    void UpdateAxe()
+    {
+        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.IsFlying);
+        if (gesture == Gesture.Began)
+            Flight.Park();
+        else if (gesture == Gesture.Swipe && CheckTrajectory(Swipe.Traj))
+            Throw();
+
+        if (Input.WasReleased() && canSlice && !hasSwipedValidly && !hasShownSwipeHelp)
+            hasShownSwipeHelp = UI_MainManager.OnHorizontalSwipeHelp();
+
+        Flight.Advance(MathF.Min(Time.Delta, LongestFlightFrame));
+        if (CamDependent)
+            Flight.ScaleWithCamera();
+    }
+
+    void Throw()
+    {
+        hasSwipedValidly = true;
+        UI_MainManager.OffHorizontalSwipeHelp();
+        BonusLevelManager.RegSwipe(this);
+        SoundsManager.CreateSoundOnCamera("main:axe_swing");
+        Flight.Launch(Swipe.Traj);
+    }
+
+    void TouchWithAxe(Collider other)
+    {
+        if (Flight.Striken)
+            return;
+
+        if (useHighlight)
+            Highlight.Request();
+        if (!Flight.CanStrike || Tree.PieceOf(other) is not { } piece)
+            return;
+
+        var strike = new Strike(Node.Position, Flight.LastVel.Normalized);
+        Flight.StopInWood();
+        Effects.Play(strike, BaseCutSize);
+        Tree.chopID++;
+        LevelManager.Instance?.ChopCount += 1;
+
+        var glances = MathF.Abs(Vector3.Dot(strike.Dir, Node.Parent?.Up ?? Vector3.Up)) > GlancingShare;
+        Axe.Animator.SetInteger("hitid", glances ? 0 : Rng.Range(0, HitAnimations));
+        Axe.Animator.SetTrigger("hit");
+        if (glances || !IsInChopBounds)
+            return;
+
+        Highlight.Cancel();
+        Tree.Chop(piece, strike, strike.Notch(BaseCutSize * (CamDependent ? strike.Strength() : 1), BaseCutTangent));
+    }
+}

@@ -1,0 +1,78 @@
+namespace Heartwood.Game;
+
+public sealed partial class TreeSlicerScript
+{
+    const float SawDragReach = 200;
+    const float UprightDegrees = 30;
+    const float SawnMass = 100;
+    const float SawnDrag = 0.01f;
+
+    public required SawDrag Drag { get; init; }
+    public required SawPass Saw { get; init; }
+
+    /// <summary>Lets the part below the saw's cut fall, for wood that hangs.</summary>
+    public bool ChainsawInverseCutPlaneRigiding { get; init; }
+
+    void UpdateSaw()
+    {
+        if (!canSlice || Ui.Selected is not null)
+            return;
+
+        if (Saw.InProgress)
+        {
+            if (Input.WasPressed())
+                Log.Debug("Drop cut due to swipe being processed");
+            return;
+        }
+
+        if (Input.WasPressed())
+            Drag.MouseDragBegin();
+        if (Input.IsHeld())
+            Drag.MouseDrag(Swipe.Pick(SawDragReach));
+        if (Input.WasReleased() && Drag.MouseDragEnd() && ClearsStump(Drag.points) && CheckTrajectory(Drag.points))
+            Saw.StartCutting(Drag.points, Drag.Begin, Drag.End);
+    }
+
+    bool ClearsStump(IReadOnlyList<Vector3> path)
+    {
+        if (
+            path.Count < 2
+            || Vector3.Angle(Tree.MyTreeRoot.Up, Vector3.Up) >= UprightDegrees
+            || path.All(point => point.Y > Tree.stump_y)
+        )
+            return true;
+
+        Highlight.Request();
+        return false;
+    }
+
+    void TouchWithSaw(Collider other)
+    {
+        if (Saw.InProgress && SawPass.IsWood(other) && !IsInChopBounds)
+            Saw.StopCutting();
+        else
+            Saw.Touch(other);
+    }
+
+    void CutWithSaw(Collider wood)
+    {
+        var cameFrom = -Node.Forward.Flat;
+        wood.Get<Sliceable>()
+            ?.Slice(
+                Saw.slicePlane,
+                answer: result =>
+                {
+                    if (result.Sliced)
+                        DropSawnPart(ChainsawInverseCutPlaneRigiding ? result.Piece : result.Positive, cameFrom);
+                }
+            );
+    }
+
+    void DropSawnPart(Sliceable part, Vector3 fallDir)
+    {
+        var body = Rigidbody.On(part.Node);
+        (body.Mass, body.Drag, body.AngularDrag) = (SawnMass, SawnDrag, 0);
+        Tree.DropSawn(body, fallDir);
+        part.Destroy();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Heartwood.Game;
+
+/// <summary>
+/// The felling tool of one tree: an axe that flies along the player's swipe or, with a chainsaw skin, a saw that follows
+/// it. Its node carries the trigger that meets the wood.
+/// </summary>
+public sealed partial class TreeSlicerScript : Component
+{
+    const float SampleShare = 0.15f;
+    const float NearTreeDistance = 0.01f;
+    const float SweepAroundDegrees = 100;
+
+    /// <summary>The tool that started last.</summary>
+    public static TreeSlicerScript? Instance => Singleton<TreeSlicerScript>.Current;
+
+    public required FellableTree Tree { get; init; }
+    public required SwipeRecorder Swipe { get; init; }
+    public required ToolModel Axe { get; init; }
+    public required ToolModel Chainsaw { get; init; }
+
+    /// <summary>Where the tool can cut; null for everywhere.</summary>
+    public Collider? ChopBoundings { get; init; }
+
+    /// <summary>Keeps the authored tool, whatever skin the player wears.</summary>
+    public bool ignoreSkins { get; set; }
+    public bool isChainsaw { get; set; }
+    public bool useHighlight { get; init; } = true;
+
+    /// <summary>Whether the player's input is taken.</summary>
+    public bool canSlice { get; set; }
+
+    /// <summary>Whether the axe is in the air or the saw is on its pass.</summary>
+    public bool IsBusy => Flight.IsFlying || Saw.InProgress;
+
+    LoosePieceHighlight Highlight => field ??= new(Tree);
+
+    bool IsInChopBounds => ChopBoundings?.Bounds.Contains(Node.Position) != false;
+
+    /// <summary>Whether a path touches the tree or, seen from above, sweeps well around it.</summary>
+    public bool CheckTrajectory(IReadOnlyList<Vector3> path) =>
+        path.Count > 1 && Tree.MyTreeRoot.IsAlive() && (Touches(path) || SweepsAround(path));
+
+    protected override void OnStart()
+    {
+        Singleton<TreeSlicerScript>.Current = this;
+        LoadSkin();
+        Axe.Root.Active = !isChainsaw;
+        Chainsaw.Root.Active = isChainsaw;
+        Saw.Leaving = CutWithSaw;
+        Tree.Prepare();
+        if (!Flight.IsFlying)
+            Flight.Park();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Ui.IsScreenControlSelected)
+            return;
+
+        if (isChainsaw)
+            UpdateSaw();
+        else
+            UpdateAxe();
+        Tree.Tick();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isChainsaw)
+            TouchWithSaw(other);
+        else
+            TouchWithAxe(other);
+    }
+
+    protected override void OnTriggerExit(Collider other) => Saw.Leave(other);
+
+    void LoadSkin()
+    {
+        if (ignoreSkins || SkinSystem.Instance is not { } skins)
+            return;
+
+        skins.SkinUpdate();
+        if (skins.CurrentSkin is not { } skin)
+            return;
+
+        isChainsaw = skin.isChainsaw;
+        (isChainsaw ? Chainsaw : Axe).Wear(skin);
+    }
+
+    bool Touches(IReadOnlyList<Vector3> path)
+    {
+        var wood = Tree.MyTreeRoot.GetAllInChildren<MeshCollider>();
+        for (var i = 1; i < path.Count; i++)
+        for (var share = 0f; share < 1; share += SampleShare)
+            if (NearbyTree(Vector3.Lerp(path[i - 1], path[i], share)))
+                return true;
+        return NearbyTree(path[^1]);
+
+        bool NearbyTree(Vector3 point) =>
+            wood.Exists(piece =>
+                piece.Bounds.Grown(NearTreeDistance).Contains(point)
+                && Vector3.Distance(piece.ClosestPoint(point), point) <= NearTreeDistance
+            );
+    }
+
+    bool SweepsAround(IReadOnlyList<Vector3> path)
+    {
+        var root = Tree.MyTreeRoot.Position;
+        return path.Any(point => Vector3.Angle((root - path[0]).Flat, (root - point).Flat) > SweepAroundDegrees);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Heartwood.Game;
+
+/// <summary>How the released parts of a tree are tipped over.</summary>
+public sealed record FallSteering
+{
+    /// <summary>The seconds for which the centre of mass stays shifted.</summary>
+    public float CenterOfMassShiftLength { get; init; } = 2;
+
+    /// <summary>How far to the side it is shifted.</summary>
+    public float CenterOfMassShiftPower { get; init; } = 1;
+
+    /// <summary>Added to the centre of mass for good.</summary>
+    public Vector3 CenterOfMassLocalOffset { get; init; }
+
+    /// <summary>Whether a part also gets a push in the direction of its fall.</summary>
+    public bool Shoves { get; init; } = true;
+}

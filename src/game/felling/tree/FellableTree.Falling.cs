@@ -1,0 +1,161 @@
+namespace Heartwood.Game;
+
+public sealed partial class FellableTree
+{
+    /// <summary>Loose wood of less volume than this just disappears.</summary>
+    const float CrumbVolume = 0.01f;
+
+    /// <summary>Loose wood of more volume than this creaks as it goes.</summary>
+    const float CreakVolume = 0.08f;
+
+    /// <summary>Lifts released wood clear of the face that it was cut from.</summary>
+    const float ReleaseLift = 0.01f;
+    const float FallDrag = 1;
+    const float FallAngularDrag = 0.02f;
+
+    /// <summary>Blows this near the last one have a say in the direction of the fall.</summary>
+    const float NotchRadius = 0.3f;
+
+    int nextCounterWeight;
+
+    /// <summary>Marks the place where the crown sits on the trunk.</summary>
+    public required Collider CroneCollider { get; init; }
+
+    /// <summary>What rides down with the piece that bears the crown.</summary>
+    public List<Node> CroneVisuals { get; init; } = [];
+
+    /// <summary>Hung on the released bodies, one each in turn.</summary>
+    public IReadOnlyList<Func<Node>> CounterWeights { get; init; } = [];
+    public FallSteering Steering { get; init; } = new();
+    public float MassPerCube { get; init; } = 999;
+
+    /// <summary>Whether the crown has been cut loose.</summary>
+    public bool IsFelled { get; private set; }
+
+    /// <summary>Toward the side that the latest notch opens to.</summary>
+    Vector3 FallDirection
+    {
+        get
+        {
+            var notch = strikes.FindAll(strike => Vector3.Distance(strike.Point, strikes[^1].Point) <= NotchRadius);
+            return -notch.Aggregate(Vector3.Zero, (sum, strike) => sum + strike.Dir) / notch.Count;
+        }
+    }
+
+    /// <summary>Lets a part that a saw has cut off fall at once. The first one takes the crown along.</summary>
+    public void DropSawn(Rigidbody body, Vector3 fallDir)
+    {
+        var part = body.Node;
+        (body.IsKinematic, body.Interpolate) = (false, true);
+        part.Tag = Tags.Timber;
+        part.Add(
+            new FallingTimber
+            {
+                Steering = Steering,
+                FallDir = fallDir,
+                ShovesTrunk = true,
+            }
+        );
+        part.Add(new FallingTreeCollisionDetector());
+        if (!IsFelled)
+            HandCrownTo(body);
+
+        foreach (var branch in Scene.FindAll<DynamicBranch>())
+            branch.ScheduleResolve();
+        CamSystem.LastCamController?.lastObjVol = 0;
+        Announce(part, TimberMeasures.GetVol(part));
+    }
+
+    void ConstructTree()
+    {
+        List<Node> released = [];
+        foreach (var group in TreeConnectivity.LooseGroups(Colliders(), IsGroundConnected))
+            if (Release(group) is { } part)
+                released.Add(part);
+
+        if (released.Count > 1)
+            Run(DelayedIgnoreCollision(released));
+    }
+
+    /// <summary>Makes one falling body of pieces that touch, with the largest as their parent.</summary>
+    Node? Release(List<MeshCollider> group)
+    {
+        var part = group.OrderByDescending(piece => TimberMeasures.GetVol(piece.Node)).First().Node;
+        var bearsCrown = !IsFelled && group.Exists(piece => TreeConnectivity.Gap(piece, CroneCollider) < ContactGap);
+        foreach (var piece in group)
+        {
+            piece.Node.Tag = Tags.Timber;
+            piece.Get<Sliceable>()?.Destroy();
+            if (piece.Node != part)
+                piece.Node.SetParent(part);
+        }
+
+        var body = Rigidbody.On(part);
+        if (bearsCrown)
+        {
+            HandCrownTo(body);
+            part.Add(new FallingTreeCollisionDetector());
+        }
+
+        var volume = TimberMeasures.GetVol(part);
+        if (volume < CrumbVolume && !bearsCrown)
+        {
+            part.Destroy();
+            return null;
+        }
+
+        part.Position += Vector3.Up * ReleaseLift;
+        part.SetParent(part.Parent?.Parent);
+        (body.Mass, body.Drag, body.AngularDrag) = (volume * MassPerCube, FallDrag, FallAngularDrag);
+        (body.IsKinematic, body.Continuous, body.Interpolate) = (false, true, true);
+        if (strikes.Count > 0)
+            part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
+        HangCounterWeight(body);
+        Announce(part, volume);
+        return part;
+    }
+
+    void HandCrownTo(Rigidbody body)
+    {
+        IsFelled = true;
+        foreach (var visual in CroneVisuals.Where(visual => visual.IsAlive()))
+        {
+            visual.SetParent(body.Node);
+            visual.Get<Joint>()?.ConnectedBody = body;
+            visual.Get<Rigidbody>()?.IsKinematic = false;
+        }
+    }
+
+    void HangCounterWeight(Rigidbody body)
+    {
+        if (CounterWeights.Count > 0)
+            Scene.Spawn(CounterWeights[nextCounterWeight++ % CounterWeights.Count]).Get<Joint>()?.ConnectedBody = body;
+    }
+
+    /// <summary>The camera follows the largest part, and a large one creaks.</summary>
+    static void Announce(Node part, float volume)
+    {
+        if (volume > CrumbVolume && CamSystem.LastCamController is { } camera && camera.lastObjVol < volume)
+        {
+            camera.lastObjVol = volume;
+            camera.LookAtObj(part, TimberMeasures.GetAvgCenter(part));
+        }
+
+        if (volume <= CreakVolume)
+            return;
+
+        SoundsManager.CreateSoundOnCamera("main:wood_stress");
+        Log.Debug("Tree stress");
+    }
+
+    /// <summary>Parts that come loose together get a moment to shoulder each other aside, and then cannot jam.</summary>
+    static IEnumerator<Wait> DelayedIgnoreCollision(List<Node> parts)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+
+        var colliders = parts.SelectMany(part => part.GetAllInChildren<Collider>()).ToList();
+        foreach (var collider in colliders)
+            colliders.ForEach(collider.IgnoreCollision);
+    }
+}

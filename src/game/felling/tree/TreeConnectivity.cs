@@ -1,0 +1,63 @@
+namespace Heartwood.Game;
+
+/// <summary>Which of a tree's pieces hold on to each other.</summary>
+public static class TreeConnectivity
+{
+    const float TouchingGap = 0.01f;
+    const float HopelessGap = 0.4f;
+    const float SameCorner = 0.00002f;
+
+    /// <summary>The pieces that no chain of touching pieces links to a grounded one, in groups that touch.</summary>
+    public static List<List<MeshCollider>> LooseGroups(
+        IEnumerable<MeshCollider> pieces,
+        Predicate<MeshCollider> isGrounded
+    )
+    {
+        List<MeshCollider> rest = [.. pieces];
+        var standing = rest.FindAll(isGrounded);
+        rest.RemoveAll(standing.Contains);
+        Gather(standing, rest);
+
+        List<List<MeshCollider>> groups = [];
+        while (rest.Count > 0)
+        {
+            groups.Add([rest[0]]);
+            rest.RemoveAt(0);
+            Gather(groups[^1], rest);
+        }
+        return groups;
+    }
+
+    /// <summary>Pieces of one tree share a frame, so those that were parted by a cut still have its corners in common.</summary>
+    public static bool IsCollidersConnected(MeshCollider a, MeshCollider b) =>
+        Gap(a, b) is var gap && (gap < TouchingGap || (gap < HopelessGap && IsMeshesConnected(a.Corners, b.Corners)));
+
+    /// <summary>The gap between two colliders where the second is nearest to the middle of the first.</summary>
+    public static float Gap(Collider a, Collider b)
+    {
+        var onA = a.ClosestPoint(b.ClosestPoint(a.Bounds.Center));
+        return Vector3.Distance(onA, b.ClosestPoint(onA));
+    }
+
+    static bool IsMeshesConnected(ReadOnlySpan<Vector3> cornersA, ReadOnlySpan<Vector3> cornersB)
+    {
+        foreach (var a in cornersA)
+        foreach (var b in cornersB)
+            if (Vector3.DistanceSquared(a, b) < SameCorner * SameCorner)
+                return true;
+        return false;
+    }
+
+    /// <summary>Moves into a group whatever touches it, breadth first.</summary>
+    static void Gather(List<MeshCollider> group, List<MeshCollider> rest)
+    {
+        for (var i = 0; i < group.Count; i++)
+        {
+            var member = group[i];
+            group.AddRange(
+                rest.Where(piece => IsCollidersConnected(piece, member) || IsCollidersConnected(member, piece))
+            );
+            rest.RemoveAll(group.Contains);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Heartwood.Game;
+
+/// <summary>
+/// Takes wedges out of sliceable pieces in two cuts: the first plane splits a piece, and the second then splits what lay
+/// above the first.
+/// </summary>
+/// <param name="chipped">
+/// Told of each piece that lies inside a wedge, with the part that the second cut left above it, or with null when the
+/// piece was inside whole.
+/// </param>
+public sealed class WedgeCutter(Action<Sliceable, Sliceable?, Wedge> chipped)
+{
+    const int QuietTicks = 6;
+
+    readonly List<(Sliceable Piece, Wedge Wedge)> scheduled = [];
+    int lastId;
+
+    /// <summary>The ticks since the last cut was sent, or null when all of them have been dealt with.</summary>
+    int? quietFor;
+
+    public bool IsSettled => quietFor is null && scheduled.Count == 0;
+
+    /// <summary>Cuts the struck piece, if any, and each of the others whose bounds come within reach of the blow.</summary>
+    public void CutAround(Sliceable? struck, Wedge wedge, IEnumerable<Sliceable> others, Vector3 point, float reach)
+    {
+        foreach (var piece in others)
+            if (
+                piece != struck
+                && piece.OrNull()?.Get<Collider>() is { } collider
+                && Vector3.Distance(collider.Bounds.ClosestPoint(point), point) <= reach
+            )
+                Cut(piece, wedge);
+        if (struck is not null)
+            Cut(struck, wedge);
+    }
+
+    public void Cut(Sliceable piece, Wedge wedge) =>
+        piece.Slice(
+            wedge.FirstPlane,
+            ++lastId,
+            result =>
+            {
+                if (result.Sliced || SideOf(piece, wedge.FirstPlane) > 0)
+                    scheduled.Add((result.Positive ?? piece, wedge));
+            }
+        );
+
+    /// <summary>Sends the second cuts that are due. True once, when the cuts have been over for a few ticks.</summary>
+    public bool Tick()
+    {
+        if (scheduled.Count > 0)
+        {
+            quietFor = 0;
+            scheduled.RemoveAll(TrySend);
+            return false;
+        }
+
+        if (!(++quietFor > QuietTicks))
+            return false;
+
+        quietFor = null;
+        return true;
+    }
+
+    bool TrySend((Sliceable Piece, Wedge Wedge) cut)
+    {
+        var (piece, wedge) = cut;
+        if (piece.IsAlive() && piece.IsBusy)
+            return false;
+
+        piece.Slice(
+            wedge.SecondPlane,
+            ++lastId,
+            result =>
+            {
+                if (result.Sliced || SideOf(piece, wedge.SecondPlane) < 0)
+                    chipped(piece, result.Positive, wedge);
+            }
+        );
+        return true;
+    }
+
+    /// <summary>For a piece that the plane misses. The middle of a slanting splinter's bounds may lie on the wrong side; that of its corners cannot.</summary>
+    static float SideOf(Sliceable piece, Plane plane)
+    {
+        var sum = 0f;
+        foreach (ref readonly var vertex in piece.Node.Require<MeshRenderer>().Mesh.Vertices)
+            sum += plane.SignedDistance(piece.Node.ToWorld(vertex.Position));
+        return sum;
+    }
+}
