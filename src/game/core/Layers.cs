@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>The log that is being sawn.</summary>
     public static Layer SlicingLog => new(10);
+
+    /// <summary>The invisible sheets that swipes are drawn on.</summary>
+    public static Layer SwipePlane => new(20);
 }

@@ -4,6 +4,15 @@ namespace Heartwood.Game;
 public sealed partial class LevelManager : Component
 {
     static readonly PerLaunch<Node?> lastTutorial = new();
+    static readonly PerLaunch<int> levelState = new();
+
+    public static LevelManager? Instance => Singleton<LevelManager>.Found;
+    public static int LevelState
+    {
+        get => levelState.Value;
+        set => levelState.Value = value;
+    }
+    public int ChopCount { get; set; }
 
     public static LevelManager? Instance => Singleton<LevelManager>.Found;
     public int totalPenalty { get; set; }

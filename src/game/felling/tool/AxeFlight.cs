@@ -50,6 +50,7 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
         tool.Position = path[0];
         Aim();
         axeRoot?.Get<Animator>()?.Play("start");
+        axeRoot?.Get<TrailRenderer>()?.Clear();
     }
 
     /// <summary>Moves on, but never past more than one point of the path.</summary>
@@ -84,6 +85,7 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     {
         (IsFlying, LastVel) = (false, default);
         tool.Position = Parking;
+        axeRoot?.Get<TrailRenderer>()?.Clear();
     }
 
     /// <summary>Keeps the model about the same size on the screen, within limits.</summary>

@@ -1,0 +1,139 @@
+namespace Heartwood.Content;
+
+/// <summary>Trees that can be felled, and the ground that they stand on.</summary>
+public static class FellableTrees
+{
+    public const float StumpHeight = 0.3f;
+
+    /// <summary>The wood that scoring zones notice reaches from the notch up to here.</summary>
+    public const float CrownCutHeight = 4;
+
+    /// <summary>Standing wood that spans less than this is a stump.</summary>
+    public const float HeightLimit = 3;
+
+    /// <summary>A piece with a bound at exactly 0 counts as empty, so the trunk starts below the ground.</summary>
+    const float Sunk = 0.2f;
+    const float TrunkLength = 5.2f;
+    const float CrownFoot = 3;
+    const float BoughHeight = 2.75f;
+    const float RingsInTrunk = 3.5f;
+
+    /// <summary>A solid, invisible slab whose top is at height 0.</summary>
+    public static Collider Ground(Node parent, string tag = Tags.Ground)
+    {
+        var slab = parent.AddChild("Ground", Vector3.Down * 2);
+        slab.Tag = tag;
+        return slab.Add(new BoxCollider { Size = new(120, 4, 120) });
+    }
+
+    /// <summary>A detached tree some 8 tall, with its foot at the origin of the node of the component returned.</summary>
+    /// <param name="radius">0.25, 0.35 and 0.5 take about 2, 3 and 5 careful chops.</param>
+    public static FellableTree Build(Species species, float radius, Biome biome, Collider ground, int variant = 0)
+    {
+        var foot = new Node($"{species} tree");
+        foot.Show(Trees.Roots(species, radius));
+
+        var pieces = foot.AddChild("Pieces");
+        var marker = foot.AddChild("Crown marker", Vector3.Up * CrownCutHeight);
+        var size = 0.8f + radius * 0.55f;
+        var tree = foot.Add(
+            new FellableTree
+            {
+                MyTreeRoot = pieces,
+                Initial = Trunk(pieces, species, radius),
+                GroundCollider = ground,
+                CroneCollider = marker.Add(new SphereCollider { Radius = 0.1f, Touches = default }),
+                CroneVisuals = [Foliage(foot, species, biome, variant, size), Cushion(foot, species, biome, size)],
+                InitialCutHeight = CrownCutHeight,
+                StumpCutHeight = StumpHeight,
+                ChopsUntillDeleting = 20,
+            }
+        );
+
+        if (species is Species.Oak or Species.Dead)
+            Bough(foot, species, biome, yaw: variant % 2 == 0 ? 75 : -105);
+        return tree;
+    }
+
+    static Sliceable Trunk(Node pieces, Species species, float radius)
+    {
+        var mesh = Trees.Trunk(species, radius, TrunkLength);
+        var trunk = pieces.AddChild(mesh.ToNode("Trunk"));
+        (trunk.Tag, trunk.Layer, trunk.LocalPosition) = (Tags.Tree, Layers.Tree, Vector3.Down * Sunk);
+        trunk.Add(new MeshCollider { Mesh = mesh });
+        return trunk.Add(new Sliceable { Cap = new(Palette.CutWood, RingsInTrunk / radius) });
+    }
+
+    /// <summary>The leaves, sprung on the trunk so that they shudder at a blow.</summary>
+    static Node Foliage(Node foot, Species species, Biome biome, int variant, float size)
+    {
+        const float Arm = 2;
+        var foliage = foot.AddChild("Foliage", Vector3.Up * (CrownFoot + Arm));
+        foliage.Show(Trees.Crown(species, biome, Detail.Hero, variant), Vector3.Down * Arm, scale: size);
+        Spring(foliage, pivot: Vector3.Down * Arm);
+        return foliage;
+    }
+
+    /// <summary>What the crown meets the world with: far slimmer than the leaves, as boughs give way.</summary>
+    static Node Cushion(Node foot, Species species, Biome biome, float size)
+    {
+        var shape = Models.Once(b => b.Frustum(0.75f, 0.35f, 3.2f, Color.White, 6));
+        var cushion = foot.AddChild("Crown", Vector3.Up * (CrownCutHeight + 0.2f));
+        (cushion.Layer, cushion.LocalScale) = (Layers.Tree, new(size));
+        cushion.Add(new MeshCollider { Mesh = shape });
+        cushion.Add(new CrashEffect { Effect = () => Crash(species, biome) });
+        return cushion;
+    }
+
+    static void Bough(Node foot, Species species, Biome biome, float yaw)
+    {
+        const float Arm = 0.8f;
+        var mesh = Models.Once(
+            (species, biome),
+            b =>
+            {
+                var bark = Trees.BarkOf(species);
+                Vector3 fork = new(0, 0.12f, -0.05f),
+                    tip = new(0, 0.5f, 0.6f);
+                b.Rod(Vector3.Back * Arm, fork, 0.1f, bark, endRadius: 0.07f)
+                    .Rod(fork, tip, 0.07f, bark, endRadius: 0.03f)
+                    .Rod(fork, new(0.3f, 0.1f, 0.5f), 0.045f, bark, endRadius: 0.02f);
+                if (species != Species.Dead && !biome.IsSnowy)
+                    b.At(tip)
+                        .Scaled(1, 0.7f, 1)
+                        .Blob(0.5f, biome.Leaves[0], Color.Mix(biome.Leaves[0], biome.Sunlit, 0.4f));
+            }
+        );
+
+        var bough = foot.Show(
+            mesh,
+            Vector3.Up * BoughHeight + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * Arm,
+            yaw
+        );
+        Spring(bough, pivot: Vector3.Back * Arm);
+        bough.Add(
+            new DynamicBranch
+            {
+                Layers = Layers.Tree,
+                CastFrom = bough,
+                CastTo = bough.AddChild("Root", Vector3.Back * Arm),
+            }
+        );
+    }
+
+    static void Spring(Node node, Vector3 pivot)
+    {
+        node.Add(new Rigidbody { UseGravity = false, Interpolate = true });
+        node.Add(new Joint { Anchor = pivot, Softness = 0.02f });
+    }
+
+    static Node Crash(Species species, Biome biome)
+    {
+        var crash = (biome.IsSnowy ? Effects.Snow(2) : Effects.Dust(2)).Once();
+        if (species != Species.Dead)
+            crash
+                .AddChild("Leaves", Vector3.Up)
+                .Add(Effects.Leaves(1.6f, species is Species.Pine or Species.Fir ? biome.Needles : biome.Leaves));
+        return crash;
+    }
+}

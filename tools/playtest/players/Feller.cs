@@ -1,0 +1,33 @@
+namespace Heartwood.Playtest;
+
+/// <summary>Fells a tree with whichever tool it has, by swiping across the trunk from the side that it should fall to.</summary>
+public static class Feller
+{
+    const float CutHeight = 1.2f;
+    const float RunUp = 1.3f;
+    const int MostSwipes = 25;
+
+    /// <param name="toRight">The side of the screen that the tree should fall to.</param>
+    /// <returns>The swipes that it took.</returns>
+    public static int Fell(Session session, TreeSlicerScript tool, bool toRight = false)
+    {
+        var swipes = 0;
+        for (; !tool.Tree.IsFelled; swipes++)
+        {
+            if (swipes == MostSwipes)
+                throw new PlaytestFailure($"'{tool.Tree.Node.Path}' still stands after {MostSwipes} swipes.");
+            Swipe(session, tool, toRight);
+        }
+        return swipes;
+    }
+
+    /// <summary>Swipes once, level across the trunk, and watches what comes of it.</summary>
+    public static void Swipe(Session session, TreeSlicerScript tool, bool fromRight = false, float height = CutHeight)
+    {
+        var notch = tool.Tree.Node.Position + tool.Tree.Node.Up * height;
+        var across = session.WaitFor<Camera>().Node.Right * (fromRight ? -RunUp : RunUp);
+        session.Hand.Swipe(Hand.OnScreen(notch - across), Hand.OnScreen(notch + across));
+        session.WaitUntil(() => !tool.IsBusy || !tool.IsActiveAndEnabled, "the tool to finish");
+        session.Wait(0.5f);
+    }
+}
