@@ -14,7 +14,6 @@ public sealed partial class LevelManager : Component
     }
     public int ChopCount { get; set; }
 
-    public static LevelManager? Instance => Singleton<LevelManager>.Found;
     public int totalPenalty { get; set; }
     public int collectedBonusCoins { get; set; }
 

@@ -27,7 +27,7 @@ public static class FellableTrees
     }
 
     /// <summary>A detached tree some 8 tall, with its foot at the origin of the node of the component returned.</summary>
-    /// <param name="radius">0.25, 0.35 and 0.5 take about 2, 3 and 5 careful chops.</param>
+    /// <param name="radius">0.25, 0.35 and 0.5 take about 2, 3 and 4 careful chops.</param>
     public static FellableTree Build(Species species, float radius, Biome biome, Collider ground, int variant = 0)
     {
         var foot = new Node($"{species} tree");

@@ -9,6 +9,9 @@ public static class FlyingAxe
     /// <summary>The handle hangs down toward the player by this much, which shows the cheek of the blade.</summary>
     const float Droop = 40;
 
+    /// <summary>The angle at which the handle trails the head when it has struck.</summary>
+    const float Lodged = -16;
+
     /// <summary>Adds the model to a node that flies along its z axis with its x axis away from the camera.</summary>
     public static ToolModel Build(Node flyer)
     {
@@ -30,7 +33,7 @@ public static class FlyingAxe
             }
         );
         var animator = root.Add(
-            new Animator { FadeSeconds = 0.03f }.State("start", new Clip(0.3f).Yaw(swing, (0, 50), (0.3f, 22)))
+            new Animator { FadeSeconds = 0.03f }.State("start", new Clip(0.3f).Yaw(swing, (0, 25), (0.25f, -14)))
         );
         for (var variant = 0; variant < 4; variant++)
         {
@@ -48,7 +51,15 @@ public static class FlyingAxe
     /// <summary>Bites, quivers, and is pulled out of the way of the notch.</summary>
     static Clip Hit(Node swing, float recoil) =>
         new Clip(0.6f)
-            .Yaw(swing, (0, 14), (0.05f, 14 - recoil), (0.12f, 14 + recoil / 2), (0.2f, 14), (0.3f, 14), (0.6f, 60))
+            .Yaw(
+                swing,
+                (0, Lodged),
+                (0.05f, Lodged - recoil),
+                (0.12f, Lodged + recoil / 2),
+                (0.2f, Lodged),
+                (0.3f, Lodged),
+                (0.6f, -50)
+            )
             .Move(
                 swing,
                 (0, default),

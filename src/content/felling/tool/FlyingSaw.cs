@@ -3,13 +3,13 @@ namespace Heartwood.Content;
 /// <summary>The chainsaw that follows a drawn path, its bar flat and pointing away from the player.</summary>
 public static class FlyingSaw
 {
-    const float ModelScale = 1.45f;
+    const float ModelScale = 1.7f;
 
     /// <summary>The bar is held this far askew, so that the engine doesn't hide the cut.</summary>
-    const float Skew = 28;
+    const float Skew = 38;
 
     /// <summary>The place on the bar that does the cutting.</summary>
-    static readonly Vector3 Bite = new(0, 0, 0.93f);
+    static readonly Vector3 Bite = new(0, 0, 1.02f);
 
     /// <summary>Adds the model, the sounds and the pass to the node that is to be flown.</summary>
     public static (ToolModel Model, SawPass Pass) Build(Node flyer)
@@ -28,9 +28,9 @@ public static class FlyingSaw
             new SawPass
             {
                 animator = animator,
-                leftRotation = Pose(root, yaw: -90 - Skew),
+                leftRotation = Pose(root, yaw: -90 + Skew),
                 rightRotation = Pose(root, yaw: 90 + Skew),
-                sawEffect = spout.Add(Effects.Sawdust(0.9f).Waiting()),
+                sawEffect = spout.Add(Effects.Sawdust(1.15f).Waiting()),
                 sounds = new(Sound("start"), Sound("rest", loop: true), Sound("working", loop: true), Sound("end")),
             }
         );

@@ -35,8 +35,8 @@ public sealed record ToolRig(Node Root, TreeSlicerScript Tool, Node SwipePlane)
                     new BoxCollider { Size = new(3, HighestCut - LowestCut, 3), Touches = default }
                 ),
                 Effects = BlowEffects(tree),
-                BaseCutSize = 0.36f,
-                BaseCutTangent = 0.4f,
+                BaseCutSize = 0.29f,
+                BaseCutTangent = 0.5f,
                 canSlice = canSlice,
             }
         );
@@ -73,9 +73,9 @@ public sealed record ToolRig(Node Root, TreeSlicerScript Tool, Node SwipePlane)
     public static Node Splinters()
     {
         var dust = new Node("Splinters");
-        var spout = dust.AddChild("Spout", Vector3.Forward * 0.35f);
+        var spout = dust.AddChild("Spout", Vector3.Forward * 0.45f);
         spout.LocalEuler = new(65, 0, 0);
-        spout.Add(Effects.WoodChips(0.75f));
+        spout.Add(Effects.WoodChips());
         return dust;
     }
 }

@@ -24,7 +24,7 @@ sealed class LoosePieceHighlight(FellableTree tree)
     IEnumerator<Wait> HighlightGoodAndBad()
     {
         yield return Wait.Seconds(DelaySeconds);
-        if (!wanted || ScenesLoader.Instance is { currentTypeScene: not TypeScene.Cor })
+        if (!wanted || ScenesLoader.Instance is { CurrentTypeScene: not TypeScene.Cor })
             yield break;
 
         var loose = tree.Colliders()

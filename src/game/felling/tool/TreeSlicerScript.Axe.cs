@@ -60,9 +60,31 @@ public sealed partial class TreeSlicerScript
         if (Input.WasReleased() && canSlice && !hasSwipedValidly && !hasShownSwipeHelp)
             hasShownSwipeHelp = UI_MainManager.OnHorizontalSwipeHelp();
 
-        Flight.Advance(MathF.Min(Time.Delta, LongestFlightFrame));
+        Fly();
         if (CamDependent)
             Flight.ScaleWithCamera();
+    }
+
+    void Fly()
+    {
+        var from = Node.Position;
+        Flight.Advance(MathF.Min(Time.Delta, LongestFlightFrame));
+        if (!Flight.IsFlying)
+            return;
+
+        // Not every frame has a physics step, so the trigger alone could skip the last sliver that holds a tree up.
+        var radius = Get<SphereCollider>()?.Radius ?? 0;
+        if (
+            Physics.SphereCast(
+                new(from, Flight.LastVel),
+                radius,
+                Flight.LastVel.Length(),
+                Layers.Tree,
+                hitTriggers: false
+            ) is
+            { } hit
+        )
+            TouchWithAxe(hit.Collider);
     }
 
     void Throw()

@@ -12,9 +12,6 @@ public sealed class FallingTimber : Component
     public required FallSteering Steering { get; init; }
     public required Vector3 FallDir { get; init; }
 
-    /// <summary>Shoves the wood itself instead of the raised centre of mass, which kicks a sawn butt off its stump.</summary>
-    public bool ShovesTrunk { get; init; }
-
     protected override void OnStart()
     {
         if (Get<Rigidbody>() is not { } body || Get<Collider>() is not { } collider)
@@ -27,7 +24,7 @@ public sealed class FallingTimber : Component
         var outward = (box.Extents * FallDir).Flat.Normalized * Steering.CenterOfMassShiftPower;
         ShiftCenter(body, outward + Vector3.Up * TimberMeasures.GetMaxBoundHeight(Node));
         if (Steering.Shoves)
-            body.AddImpulse(FallDir.Normalized * body.Mass, ShovesTrunk ? box.Center : null);
+            body.AddImpulse(FallDir.Normalized * body.Mass);
         After(Wait.Seconds(Steering.CenterOfMassShiftLength), () => ShiftCenter(body, Vector3.Zero), owner: body);
     }
 

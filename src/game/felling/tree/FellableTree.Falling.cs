@@ -48,14 +48,7 @@ public sealed partial class FellableTree
         var part = body.Node;
         (body.IsKinematic, body.Interpolate) = (false, true);
         part.Tag = Tags.Timber;
-        part.Add(
-            new FallingTimber
-            {
-                Steering = Steering,
-                FallDir = fallDir,
-                ShovesTrunk = true,
-            }
-        );
+        part.Add(new FallingTimber { Steering = Steering, FallDir = fallDir });
         part.Add(new FallingTreeCollisionDetector());
         if (!IsFelled)
             HandCrownTo(body);

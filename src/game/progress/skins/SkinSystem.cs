@@ -21,6 +21,8 @@ public sealed class SkinSystem : Component
 
     public static bool IsLastAccumulation() => true;
 
+    public void SkinUpdate() { }
+
     public void InitSkins() { }
 
     public void UpdateAccumulationSkin() { }

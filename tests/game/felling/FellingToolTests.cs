@@ -1,0 +1,148 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class FellingToolTests : IDisposable
+{
+    Session? session;
+
+    Session Game => session ?? throw new InvalidOperationException("No tree has been planted.");
+    static TreeSlicerScript Tool => Scene.FindAll<TreeSlicerScript>().First();
+    static Node Fallen => Scene.FindAll<FallingTreeCollisionDetector>().Single().Node;
+
+    public void Dispose() => session?.Dispose();
+
+    [Theory]
+    [InlineData(Species.Pine, 0.35f, false, false, false)]
+    [InlineData(Species.Oak, 0.5f, true, false, true)]
+    [InlineData(Species.Birch, 0.25f, true, false, true)]
+    [InlineData(Species.Oak, 0.35f, false, true, false)]
+    [InlineData(Species.Poplar, 0.25f, true, true, true)]
+    public void A_tree_falls_to_the_side_that_the_swipes_came_from_and_takes_its_crown_along(
+        Species species,
+        float radius,
+        bool toRight,
+        bool isChainsaw,
+        bool sloppy
+    )
+    {
+        Plant(species, radius, isChainsaw, sloppy);
+        Assert.InRange(Feller.Fell(Game, Tool, toRight), isChainsaw ? 1 : 2, isChainsaw ? 1 : 10);
+        Game.Wait(10);
+
+        Assert.True(
+            Vector3.Angle(Fallen.Up, toRight ? Vector3.Right : Vector3.Left) < 35,
+            $"It points along {Fallen.Up}."
+        );
+        Assert.Equal(Tags.Timber, Fallen.Tag);
+        Assert.Empty(Fallen.GetAllInChildren<Sliceable>());
+        Assert.All(
+            Scene.FindAll<Joint>(),
+            sprung => Assert.True(sprung.Node.IsWithin(Fallen) && sprung.Node.Position.Y < 2)
+        );
+        Assert.All(Tool.Tree.Colliders(), standing => Assert.True(standing.Bounds.Max.Y < 2));
+    }
+
+    [Fact]
+    public void The_roots_are_parted_at_the_stump_height_although_the_tool_is_parked()
+    {
+        Plant();
+        Assert.True(Tool.Node.Position.Y < -50);
+        Assert.Equal(FellableTrees.StumpHeight, Tool.Tree.MyRoots!.Require<Collider>().Bounds.Max.Y, 0.001f);
+    }
+
+    [Fact]
+    public void One_blow_throws_a_chip_back_shakes_the_crown_and_leaves_the_tree_standing()
+    {
+        Plant(radius: 0.5f);
+        var foliage = Scene.Root.Find("Foliage")!;
+        var sway = 0f;
+        Game.Stepped += () => sway = MathF.Max(sway, Vector3.Angle(foliage.Up, Vector3.Up));
+        Feller.Swipe(Game, Tool);
+        Game.Wait(3);
+
+        var chip = Assert.Single(Scene.FindAll<Rigidbody>(), body => body.Node.Tag == Tags.BreakIgnore);
+        Assert.True(chip.WorldCenterOfMass is { X: < -1.5f, Y: < 0.4f });
+        Assert.False(Tool.Tree.IsFelled);
+        Assert.InRange(sway, 1.5f, 8);
+        Assert.InRange(Vector3.Angle(foliage.Up, Vector3.Up), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(-0.6f, 2.4f, 0.1f, 0.5f, 0.2f, 1)] // Glancing.
+    [InlineData(-1.3f, 2.8f, 1.3f, 2.8f, 0.2f, 1)] // Above the chop zone.
+    [InlineData(-0.4f, 1.2f, 0.1f, 1.2f, 0.05f, 0)] // A tap.
+    [InlineData(-2.2f, 1.2f, -0.8f, 1.2f, 0.2f, 0)] // Short of the tree.
+    public void Some_swipes_cut_nothing(float fromX, float fromY, float toX, float toY, float seconds, int chops)
+    {
+        Plant();
+        Game.Hand.Swipe(Hand.OnScreen(new(fromX, fromY, 0)), Hand.OnScreen(new(toX, toY, 0)), seconds);
+        Game.Wait(2);
+
+        Assert.Equal(chops, Tool.chopID);
+        Assert.Equal(2, Tool.Tree.Colliders().Count());
+    }
+
+    [Fact]
+    public void The_saw_refuses_a_path_through_the_roots_and_flashes_the_wood_above()
+    {
+        Plant(isChainsaw: true);
+        Feller.Swipe(Game, Tool, height: 0.2f);
+        var flashing = Assert.Single(
+            Tool.Tree.Colliders(),
+            piece => piece.Node.Require<MeshRenderer>().Tint != Color.White
+        );
+        Assert.NotSame(Tool.Tree.MyRoots, flashing.Node);
+
+        Game.Wait(1);
+        Assert.Equal(Color.White, flashing.Node.Require<MeshRenderer>().Tint);
+        Assert.False(Tool.Tree.IsFelled);
+    }
+
+    [Fact]
+    public void The_tool_works_on_after_the_fallen_crown_has_been_destroyed()
+    {
+        Plant();
+        var chops = Feller.Fell(Game, Tool);
+        Fallen.Destroy();
+        Feller.Swipe(Game, Tool, height: 0.6f);
+        Assert.Equal(chops + 1, Tool.chopID);
+    }
+
+    [Fact]
+    public void Scripts_can_cut_while_the_player_cannot()
+    {
+        Plant();
+        Tool.canSlice = false;
+        Feller.Swipe(Game, Tool);
+        Assert.Equal(0, Tool.chopID);
+
+        Tool.CommandToCut([new(-2, 1, 0), new(2, 1, 0)]);
+        Game.Wait(1);
+        Assert.Equal(1, Tool.chopID);
+
+        Tool.MakeCut(
+            Tool.Tree.Colliders().MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
+            new(1, 2.5f, 0),
+            new(-0.5f, 1, 0)
+        );
+        Game.Wait(1);
+        Assert.True(Tool.Tree.IsFelled);
+    }
+
+    void Plant(Species species = Species.Pine, float radius = 0.35f, bool isChainsaw = false, bool sloppy = false)
+    {
+        session = Session.Studio(
+            root =>
+            {
+                Tripod.Place(root, new(0, 3, -10), new(0, 2.5f, 0));
+                var tree = FellableTrees.Build(species, radius, Biome.Summer, FellableTrees.Ground(root));
+                root.AddChild(tree.Node);
+                ToolRig.For(tree, canSlice: true).Tool.isChainsaw = isChainsaw;
+                SwipeLine.Add(root);
+            },
+            new() { Sloppy = sloppy }
+        );
+        session.Step(5);
+    }
+}
