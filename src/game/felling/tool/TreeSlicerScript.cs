@@ -80,7 +80,7 @@ public sealed partial class TreeSlicerScript : Component
             return;
 
         skins.SkinUpdate();
-        if (skins.CurrentSkin is not { } skin)
+        if (SkinSystem.CurrentSkin is not { } skin)
             return;
 
         isChainsaw = skin.isChainsaw;

@@ -13,6 +13,9 @@ public sealed partial class FellableTree
     const float FallDrag = 1;
     const float FallAngularDrag = 0.02f;
 
+    /// <summary>Torn wood grips. A butt that skidded off a sloping stump would throw the tree over backward.</summary>
+    const float WoodFriction = 1.5f;
+
     /// <summary>Blows this near the last one have a say in the direction of the fall.</summary>
     const float NotchRadius = 0.3f;
 
@@ -46,7 +49,7 @@ public sealed partial class FellableTree
     public void DropSawn(Rigidbody body, Vector3 fallDir)
     {
         var part = body.Node;
-        (body.IsKinematic, body.Interpolate) = (false, true);
+        (body.IsKinematic, body.Interpolate, body.Friction) = (false, true, WoodFriction);
         part.Tag = Tags.Timber;
         part.Add(new FallingTimber { Steering = Steering, FallDir = fallDir });
         part.Add(new FallingTreeCollisionDetector());
@@ -100,7 +103,7 @@ public sealed partial class FellableTree
         part.Position += Vector3.Up * ReleaseLift;
         part.SetParent(part.Parent?.Parent);
         (body.Mass, body.Drag, body.AngularDrag) = (volume * MassPerCube, FallDrag, FallAngularDrag);
-        (body.IsKinematic, body.Continuous, body.Interpolate) = (false, true, true);
+        (body.IsKinematic, body.Continuous, body.Interpolate, body.Friction) = (false, true, true, WoodFriction);
         if (strikes.Count > 0)
             part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
         HangCounterWeight(body);

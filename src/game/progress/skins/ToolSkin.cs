@@ -8,6 +8,7 @@ public sealed class ToolSkin
     public void Unlock(bool use) { }
 
     public void CancelGameProgress() { }
+
     public bool isChainsaw { get; init; }
 
     /// <summary>A model with the size and axes of the standard one of its kind.</summary>
