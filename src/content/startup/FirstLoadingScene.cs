@@ -5,6 +5,8 @@ static class FirstLoadingScene
 {
     public static void Build(Node root)
     {
+        LoadingCover.Build(root);
+
         var next = root.AddChild(new Node("After loading") { Active = false });
         next.Add(new FirstLoading());
 

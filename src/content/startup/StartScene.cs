@@ -4,7 +4,15 @@ namespace Heartwood.Content;
 static class StartScene
 {
     /// <summary>They wake in this order, and all outlive the scene.</summary>
-    static readonly Func<Node>[] PersistentObjects = [GameServices, SoundRig.Service, Director, InterfaceRoot.Build];
+    static readonly Func<Node>[] PersistentObjects =
+    [
+        // Services
+        GameServices,
+        SoundRig.Service,
+        Director,
+        // Interface
+        InterfaceRoot.Build,
+    ];
 
     public static void Build(Node root)
     {

@@ -3,6 +3,7 @@ using VarnokSdk;
 namespace Heartwood.Game;
 
 // The bridge to the publisher's event tracker. Before the SDK is up, events are dropped and properties wait.
+// The tracker is called through the runtime, so that its waits resume on the main thread whoever the caller is.
 public sealed partial class RemoteConfigManager
 {
     const float SdkPollSeconds = 0.2f;
@@ -23,7 +24,7 @@ public sealed partial class RemoteConfigManager
         try
         {
             if (Varnok.IsInitialized)
-                Pelkarn.TrackEvent(eventName, eventParams);
+                Runtime.Current.Invoke(() => Pelkarn.TrackEvent(eventName, eventParams));
         }
         catch (Exception error)
         {
@@ -60,7 +61,7 @@ public sealed partial class RemoteConfigManager
         using var sdk = SdkHost.Enter();
         try
         {
-            Pelkarn.SetUserProperty(name, value);
+            Runtime.Current.Invoke(() => Pelkarn.SetUserProperty(name, value));
         }
         catch (InvalidOperationException)
         {
