@@ -6,13 +6,6 @@ namespace Heartwood.Game.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    /// <summary>What every launch without service addresses logs.</summary>
-    static readonly string[] OfflineErrors =
-    [
-        "No address is set for this service",
-        "Zaltrix not initialized! Error : Config cache is empty",
-    ];
-
     readonly SettableClock clock = new();
     readonly List<LogEntry> errors = [];
     readonly EventRecorder recorder = new();
@@ -64,7 +57,7 @@ public abstract class GameTest : IDisposable
                 WallClock = clock,
                 Log = entry =>
                 {
-                    if (entry.Level == LogLevel.Error && !OfflineErrors.Contains(entry.Message))
+                    if (entry.Level == LogLevel.Error && !Playtest.SessionLog.OfflineErrors.Contains(entry.Message))
                         errors.Add(entry);
                 },
             }

@@ -7,7 +7,7 @@ public sealed class SessionLog
     public static readonly IReadOnlyList<string> OfflineErrors =
     [
         "No address is set for this service",
-        "Zaltrix not initialized!",
+        "Zaltrix not initialized! Error : Config cache is empty",
     ];
 
     readonly Lock gate = new();

@@ -66,11 +66,11 @@ sealed class BenchVerb : Verb
         );
     }
 
-    /// <summary>From the start of this process to a new player's first picture to act on: the work, plus the waits that a headless run skips.</summary>
+    /// <summary>From the start of this process to the first picture of the map: the work, plus the waits that a headless run skips.</summary>
     static long MeasureStart(SessionOptions options, GlRenderer renderer)
     {
         using var session = Session.Game(options);
-        session.WaitUntilInSight();
+        session.OpenMap();
         renderer.DrawUnseen(Photographer.UsualSize);
 
         using var process = Process.GetCurrentProcess();
