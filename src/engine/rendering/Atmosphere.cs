@@ -16,6 +16,6 @@ public sealed record Atmosphere
     public float FogStart { get; init; } = 25;
     public float FogEnd { get; init; } = 190;
 
-    /// <summary>How far from the camera shadows reach.</summary>
+    /// <summary>How far from the camera shadows reach at least; from a high camera they reach further.</summary>
     public float ShadowDistance { get; init; } = 35;
 }

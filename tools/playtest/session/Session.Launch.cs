@@ -30,6 +30,7 @@ public sealed partial class Session
             new RuntimeOptions
             {
                 Seed = Options.Seed + (int)launchFrame,
+                Scenes = Options.Scenes,
                 WallClock = WallClock,
                 WallClockFollowsFrames = true,
                 Preferences = PreferenceStore.Open(DataFolder, message => Log.Write(new(LogLevel.Warning, message))),

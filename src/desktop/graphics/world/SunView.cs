@@ -2,17 +2,21 @@ namespace Heartwood.Desktop;
 
 /// <summary>The sun's orthographic view of just the part of the world in which the camera sees shadows.</summary>
 /// <param name="TexelSize">The longer side of a texel of the shadow map, in world units.</param>
-readonly record struct SunView(Matrix4x4 WorldToClip, float TexelSize)
+/// <param name="Reach">The depth from the camera at which shadows end.</param>
+readonly record struct SunView(Matrix4x4 WorldToClip, float TexelSize, float Reach)
 {
     /// <summary>The view's size changes by steps of this ratio, and its place by whole texels, or shadows would crawl.</summary>
     const float SizeStep = 1.15f;
     const float Margin = 1;
 
+    /// <summary>A camera that looks down from high up sees nothing but distant ground, which needs its shadows too.</summary>
+    const float ReachPerHeight = 3;
+
     public static SunView Fit(Camera camera, Atmosphere atmosphere, Bounds receivers, int mapSize)
     {
+        var reach = MathF.Max(atmosphere.ShadowDistance, ReachPerHeight * camera.Node.Position.Y);
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Look(-atmosphere.SunDirection).Inverted);
-        var seen = Enclose(camera, atmosphere.ShadowDistance, receivers.Min.Y, receivers.Max.Y, toSunSpace)
-            .Grown(Margin);
+        var seen = Enclose(camera, reach, receivers.Min.Y, receivers.Max.Y, toSunSpace).Grown(Margin);
 
         var size = new Vector2(RoundUp(seen.Size.X), RoundUp(seen.Size.Y));
         var texel = size / mapSize;
@@ -25,7 +29,7 @@ readonly record struct SunView(Matrix4x4 WorldToClip, float TexelSize)
             seen.Min.Z,
             seen.Max.Z
         );
-        return new(toSunSpace * projection, MathF.Max(texel.X, texel.Y));
+        return new(toSunSpace * projection, MathF.Max(texel.X, texel.Y), reach);
     }
 
     /// <summary>Bounds, in the sun's space, the camera's pyramid of sight between two heights.</summary>

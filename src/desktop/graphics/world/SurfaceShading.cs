@@ -24,7 +24,7 @@ sealed class SurfaceShading(GL gl, Quality quality) : IMaterialBinder, IDisposab
             program.Set("horizon", atmosphere.Horizon);
             program.Set("fogRange", new Vector2(atmosphere.FogStart, atmosphere.FogEnd));
             program.Set("worldToSun", sun.WorldToClip);
-            program.Set("shadowDistance", atmosphere.ShadowDistance);
+            program.Set("shadowDistance", sun.Reach);
             program.Set("shadowTexelSize", sun.TexelSize);
             program.SetTextureUnit("shadowMap", ShadowPass.MapUnit);
         }
