@@ -62,7 +62,7 @@ public sealed partial class AdsManager
                 reward_ads_active = false;
                 break;
         }
-        // TODO EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.AdsUpdate);
+        EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.AdsUpdate);
     }
 
     void PayOut()
@@ -72,7 +72,7 @@ public sealed partial class AdsManager
         PostRewardedEvent("rv_finish");
         last_reward_placement = rewardPlacement;
         rewardPlacement = "";
-        // TODO GameManager.Instance.ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
+        GameManager.Current.ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
         reward_ads_active = false;
     }
 

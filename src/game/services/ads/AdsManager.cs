@@ -7,11 +7,12 @@ public sealed partial class AdsManager : Component
 
     static IAdMediation Mediation => Platform.Current.Ads;
 
-    static string StateName => "global"; // TODO
+    static string StateName =>
+        GameManager.Instance?.playerData.current_state is { Length: > 0 } state ? state : "global";
 
     public void Initialize()
     {
-        Mediation.Initialize(GameSettings.Current.AdsKey, GameSettings.Current.Cheats, OnAdEvent, TrackAdImpression);
+        Mediation.Initialize(GameSettings.Current.AdsKey, GameManager.Current.OnCheats, OnAdEvent, TrackAdImpression);
         LoadInterstitial();
         LoadRewardedAd();
     }
@@ -20,7 +21,7 @@ public sealed partial class AdsManager : Component
     {
         Mediation.Hide(AdUnit.Banner);
         AnaliticEvent.PostAnalyticsEvent("banner_hide");
-        // TODO Singleton<UI_GlobalManager>.Current?.SetActiveBannerSpace(false);
+        UI_GlobalManager.Instance?.SetActiveBannerSpace(false);
     }
 
     public void DestroyBanner()
