@@ -1,0 +1,144 @@
+using VarnokSdk;
+using VarnokSdk.Tests;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class StartUpTests : ServicesTest
+{
+    const string Configuration = """
+        {"remote_config":{"parameters":[
+          {"id":1,"key":"on_admin_panel","value":true,"description":"","conditions":[]},
+          {"id":2,"key":"final_window_reward_timer","value":3.5,"description":"","conditions":[]}
+        ],"conditions":[]},"experiments":[]}
+        """;
+
+    static IReadOnlyDictionary<string, object?> UserProperties
+    {
+        get
+        {
+            using var sdk = SdkHost.Enter();
+            return Varnok.UserProps.UserProperties;
+        }
+    }
+
+    [Fact]
+    public void OfflineTheGameStartsWithoutWaitingAndKeepsItsDefaults()
+    {
+        Launch();
+        StepUntilStarted();
+
+        Assert.InRange(Time.Frame, 1, 10);
+        Assert.False(GameManager.Current.OnCheats);
+        Assert.Equal(
+            ["No address is set for this service", "Zaltrix not initialized! Error : Config cache is empty"],
+            Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Take(2)
+        );
+    }
+
+    [Fact]
+    public void AServiceChangesTheGameAndHearsFromItWhileNoSecretIsLogged()
+    {
+        using var server = new LoopbackServer
+        {
+            Answer = request => new(request.Path.EndsWith("/config") ? Configuration : "{}"),
+        };
+        Launch(
+            new()
+            {
+                CollectorAddress = server.Address,
+                ConfigurationAddress = server.Address,
+                TransactionsAddress = server.Address,
+                GeolocationAddress = server.Address,
+                Token = "secret0",
+                AdsKey = "secret1",
+                AnalyticsKey = "secret2",
+                AttributionKey = "secret3",
+            }
+        );
+        StepUntilStarted(live: true);
+
+        Assert.True(GameManager.Current.OnCheats);
+        Assert.Equal(
+            (3.5f, 2),
+            (
+                RemoteConfigManager.Instance.finalWindow_RewardTimer,
+                RemoteConfigManager.Instance.start_piggy_level_number
+            )
+        );
+
+        StepUntil(() => server.At("/collector/event").Length > 0, live: true);
+        Assert.Equal("Bearer secret0", server.At("/collector/event")[0].Authorization);
+        Assert.Contains("session_first", server.At("/collector/event")[0].Text);
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void LaterLaunchesCountSessionsAndTheDaysThatCanBeRead(bool readable, long days)
+    {
+        Launch();
+        StepUntilStarted();
+        Assert.Equal(1, Posted("session_first"));
+        Step(0.3f);
+        Store.SetString("regDataStr", readable ? FormattableString.Invariant($"{Clock.Now.AddHours(-36)}") : "soon");
+
+        Launch();
+        StepUntilStarted();
+        Assert.Equal(0, Posted("session_first"));
+        Assert.Equal(2, UserProperties["session_id"]);
+        Assert.Equal(days, Convert.ToInt64(UserProperties["days_after_reg"]));
+    }
+
+    [Fact]
+    public void AttributionIsCopiedAndItsCacheServesWhenTheServiceFails()
+    {
+        Launch();
+        Platform.Current.Attribution = new Attribution("""{"af_status":"Non-organic","media_source":"radio"}""");
+        StepUntilStarted();
+        Assert.Equal("radio", UserProperties["af_media_source"]);
+
+        Launch();
+        StepUntilStarted();
+        Assert.Equal("Non-organic", UserProperties["af_status"]);
+        Assert.False(UserProperties.ContainsKey("af_campaign"));
+    }
+
+    [Fact]
+    public void ASilentAttributionServiceHoldsTheStartForTwentySeconds()
+    {
+        Launch();
+        Platform.Current.Attribution = new Attribution(answer: null);
+        StepUntilStarted();
+
+        Assert.InRange(Time.Real, 20, 21);
+        Assert.Equal("NotFetchedByTimeout", UserProperties["af_status"]);
+    }
+
+    [Fact]
+    public void AServiceThatThrowsDoesNotStopTheGame()
+    {
+        Launch();
+        Platform.Current.Attribution = new Attribution(answer: null, broken: true);
+        StepUntilStarted();
+
+        Assert.Single(Logged, entry => entry.Message.StartsWith("Remote config EXCEPTION: \n"));
+    }
+
+    sealed class Attribution(string? answer, bool broken = false) : IAttribution
+    {
+        public string UserId => "install";
+
+        public void Start(string devKey, string appId, Action<string> succeeded, Action<string> failed)
+        {
+            if (broken)
+                throw new InvalidOperationException();
+            if (answer is not null)
+                succeeded(answer);
+        }
+
+        public void SetCustomerUserId(string userId) { }
+
+        public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) { }
+    }
+}
