@@ -1,0 +1,30 @@
+namespace Heartwood.Content;
+
+/// <summary>The card that is shown in place of a rewarded advertisement, above everything else.</summary>
+public static class AdvertisementCard
+{
+    const int AboveEverything = 10_000;
+
+    public static Node Build()
+    {
+        var screen = Canvas.OnScreen("Advertisement", AboveEverything);
+        var window = screen.Window("Advertisement", ribbon: Theme.Blue);
+        window.Body.Showcase(Icons.Video, 240);
+        window.Body.Paragraph("This is a placeholder.\nYour reward is on its way!");
+        var countdown = window.Body.Bar(620, 72);
+        window.Body.Note("Close it early and you get no reward.");
+
+        var secondsShown = 0;
+        var card = screen.Add(new PlaceholderAdCard { Window = window.Root, ShowRemaining = ShowRemaining });
+        window.AddClose().Does(card.CloseEarly);
+        return screen;
+
+        void ShowRemaining(float seconds)
+        {
+            countdown.Value = 1 - seconds / PlaceholderAdCard.Seconds;
+            var whole = (int)MathF.Ceiling(seconds);
+            if (whole != secondsShown)
+                countdown.Caption.Text = $"Reward in {secondsShown = whole}";
+        }
+    }
+}
