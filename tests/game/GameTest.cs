@@ -26,6 +26,9 @@ public abstract class GameTest : IDisposable
     /// <summary>The analytics events so far, each as <c>name key=value key=value</c>.</summary>
     protected List<string> Events => recorder.Events;
 
+    /// <summary>Every line logged so far, at any level.</summary>
+    protected List<string> Logged { get; } = [];
+
     protected string StoredSave
     {
         get => Store.GetString(GameManager.playerPrefsKey, "");
@@ -57,6 +60,7 @@ public abstract class GameTest : IDisposable
                 WallClock = clock,
                 Log = entry =>
                 {
+Logged.Add(entry.Message);
                     if (entry.Level == LogLevel.Error && !Playtest.SessionLog.OfflineErrors.Contains(entry.Message))
                         errors.Add(entry);
                 },

@@ -3,11 +3,9 @@ namespace Heartwood.Content;
 /// <summary>The card that is shown in place of a rewarded advertisement, above everything else.</summary>
 public static class AdvertisementCard
 {
-    const int AboveEverything = 10_000;
-
     public static Node Build()
     {
-        var screen = Canvas.OnScreen("Advertisement", AboveEverything);
+        var screen = Canvas.OnScreen("Advertisement", CanvasOrder.Advertisement);
         var window = screen.Window("Advertisement", ribbon: Theme.Blue);
         window.Body.Showcase(Icons.Video, 240);
         window.Body.Paragraph("This is a placeholder.\nYour reward is on its way!");

@@ -12,6 +12,7 @@ static class StartScene
         Director,
         // Interface
         InterfaceRoot.Build,
+        AdvertisementCard.Build,
     ];
 
     public static void Build(Node root)

@@ -11,4 +11,5 @@ public static class CanvasOrder
     public const int Counters = 10;
     public const int GlobalWindows = 20;
     public const int Loading = 80;
+    public const int Advertisement = 100;
 }

@@ -1,11 +1,11 @@
 namespace Heartwood.Game.Tests;
 
-public sealed class AdsTests : ServicesTest
+public sealed class AdsTests : GameTest
 {
     int paid;
     int dismissed;
 
-    static AdsManager Ads => GameManager.Current.adsManager;
+    static AdsManager Ads => Manager.adsManager;
     static PlaceholderAdCard Card => Scene.Find<PlaceholderAdCard>()!;
 
     [Fact]
@@ -15,12 +15,12 @@ public sealed class AdsTests : ServicesTest
         Time.Scale = 0.5f;
         Show();
         Show();
-        Step(2.9f);
+        StepSeconds(2.9f);
         Assert.Equal((0, 0f, true), (paid, Time.Scale, AdsManager.reward_ads_active));
 
-        Step(5);
+        StepSeconds(5);
         Assert.Equal((1, 0, 0.5f, false), (paid, dismissed, Time.Scale, AdsManager.reward_ads_active));
-        Assert.Equal("chest", Assert.Single(Events, posted => posted.Name == "rv_finish").Parameters?["target_reward"]);
+        Assert.Contains("target_reward=chest", Assert.Single(Events, IsFinish));
         Assert.Equal("chest", AdsManager.last_reward_placement);
         Assert.True(Ads.IsLoadReward());
     }
@@ -30,13 +30,13 @@ public sealed class AdsTests : ServicesTest
     {
         Start(PlaceholderAdMode.Card);
         Show();
-        Step(1);
-        Runtime.Current.Input.MovePointer(Ui.FindPressPoint(Card.Window.GetInChildren<Button>()!)!.Value);
-        Runtime.Current.Input.SetButton(PointerButton.Left, true);
-        Runtime.Current.Input.SetButton(PointerButton.Left, false);
-        Step(5);
+        StepSeconds(1);
+        Runtime.Input.MovePointer(Ui.FindPressPoint(Card.Window.GetInChildren<Button>()!)!.Value);
+        Runtime.Input.SetButton(PointerButton.Left, true);
+        Runtime.Input.SetButton(PointerButton.Left, false);
+        StepSeconds(5);
 
-        Assert.Equal((0, 1, 1f, 0), (paid, dismissed, Time.Scale, Posted("rv_finish")));
+        Assert.Equal((0, 1, 1f, false), (paid, dismissed, Time.Scale, Events.Exists(IsFinish)));
         Assert.False(Card.Window.Active);
     }
 
@@ -50,7 +50,7 @@ public sealed class AdsTests : ServicesTest
         Show();
         Assert.Equal(0, paid + dismissed);
 
-        Runtime.Current.Step();
+        Step();
         Assert.Equal((payments, dismissals, false), (paid, dismissed, AdsManager.reward_ads_active));
     }
 
@@ -58,20 +58,22 @@ public sealed class AdsTests : ServicesTest
     public void FailedLoadsAreRetriedAtDoublingIntervals()
     {
         Start(PlaceholderAdMode.Empty);
-        Step(7 - Time.Now);
+        StepSeconds(7 - Time.Now);
         PlaceholderAds.Mode = PlaceholderAdMode.Card;
         StepUntil(Ads.IsLoadReward);
 
         Assert.InRange(Time.Now, 2 + 4 + 8, 15);
     }
 
+    static bool IsFinish(string posted) => posted.StartsWith("rv_finish");
+
     void Start(PlaceholderAdMode mode)
     {
         Launch();
         PlaceholderAds.Mode = mode;
-        StepUntilStarted();
-        Step(2);
+        StepUntil(() => Scene.Name == PlayerData.FirstState);
+        StepSeconds(2);
     }
 
-    void Show() => GameManager.Current.ShowReward("chest", () => paid++, () => dismissed++);
+    void Show() => Manager.ShowReward("chest", () => paid++, () => dismissed++);
 }

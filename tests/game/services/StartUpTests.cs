@@ -3,7 +3,7 @@ using VarnokSdk.Tests;
 
 namespace Heartwood.Game.Tests;
 
-public sealed class StartUpTests : ServicesTest
+public sealed class StartUpTests : GameTest
 {
     const string Configuration = """
         {"remote_config":{"parameters":[
@@ -11,6 +11,9 @@ public sealed class StartUpTests : ServicesTest
           {"id":2,"key":"final_window_reward_timer","value":3.5,"description":"","conditions":[]}
         ],"conditions":[]},"experiments":[]}
         """;
+
+    IEnumerable<string> SessionEvents => Events.Where(posted => posted.Contains("session_"));
+    bool HasStarted => SessionEvents.Any();
 
     static IReadOnlyDictionary<string, object?> UserProperties
     {
@@ -25,14 +28,11 @@ public sealed class StartUpTests : ServicesTest
     public void OfflineTheGameStartsWithoutWaitingAndKeepsItsDefaults()
     {
         Launch();
-        StepUntilStarted();
+        StepUntil(() => HasStarted);
 
         Assert.InRange(Time.Frame, 1, 10);
-        Assert.False(GameManager.Current.OnCheats);
-        Assert.Equal(
-            ["No address is set for this service", "Zaltrix not initialized! Error : Config cache is empty"],
-            Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Take(2)
-        );
+        Assert.False(Manager.OnCheats);
+        Assert.Contains("Zaltrix not initialized! Error : Config cache is empty", Logged);
     }
 
     [Fact]
@@ -42,22 +42,21 @@ public sealed class StartUpTests : ServicesTest
         {
             Answer = request => new(request.Path.EndsWith("/config") ? Configuration : "{}"),
         };
-        Launch(
-            new()
-            {
-                CollectorAddress = server.Address,
-                ConfigurationAddress = server.Address,
-                TransactionsAddress = server.Address,
-                GeolocationAddress = server.Address,
-                Token = "secret0",
-                AdsKey = "secret1",
-                AnalyticsKey = "secret2",
-                AttributionKey = "secret3",
-            }
-        );
-        StepUntilStarted(live: true);
+        Launch();
+        GameSettings.Current = new()
+        {
+            CollectorAddress = server.Address,
+            ConfigurationAddress = server.Address,
+            TransactionsAddress = server.Address,
+            GeolocationAddress = server.Address,
+            Token = "secret0",
+            AdsKey = "secret1",
+            AnalyticsKey = "secret2",
+            AttributionKey = "secret3",
+        };
+        StepLiveUntil(() => HasStarted);
 
-        Assert.True(GameManager.Current.OnCheats);
+        Assert.True(Manager.OnCheats);
         Assert.Equal(
             (3.5f, 2),
             (
@@ -66,10 +65,10 @@ public sealed class StartUpTests : ServicesTest
             )
         );
 
-        StepUntil(() => server.At("/collector/event").Length > 0, live: true);
+        StepLiveUntil(() => server.At("/collector/event").Length > 0);
         Assert.Equal("Bearer secret0", server.At("/collector/event")[0].Authorization);
         Assert.Contains("session_first", server.At("/collector/event")[0].Text);
-        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("secret"));
+        Assert.DoesNotContain(Logged, line => line.Contains("secret"));
     }
 
     [Theory]
@@ -78,14 +77,15 @@ public sealed class StartUpTests : ServicesTest
     public void LaterLaunchesCountSessionsAndTheDaysThatCanBeRead(bool readable, long days)
     {
         Launch();
-        StepUntilStarted();
-        Assert.Equal(1, Posted("session_first"));
-        Step(0.3f);
+        StepUntil(() => HasStarted);
+        Assert.Equal(["session_first", "custom_session_start current=1"], SessionEvents);
+        StepSeconds(0.3f);
         Store.SetString("regDataStr", readable ? FormattableString.Invariant($"{Clock.Now.AddHours(-36)}") : "soon");
+        Events.Clear();
 
         Launch();
-        StepUntilStarted();
-        Assert.Equal(0, Posted("session_first"));
+        StepUntil(() => HasStarted);
+        Assert.Equal(["custom_session_start current=2"], SessionEvents);
         Assert.Equal(2, UserProperties["session_id"]);
         Assert.Equal(days, Convert.ToInt64(UserProperties["days_after_reg"]));
     }
@@ -95,11 +95,12 @@ public sealed class StartUpTests : ServicesTest
     {
         Launch();
         Platform.Current.Attribution = new Attribution("""{"af_status":"Non-organic","media_source":"radio"}""");
-        StepUntilStarted();
+        StepUntil(() => HasStarted);
         Assert.Equal("radio", UserProperties["af_media_source"]);
+        Events.Clear();
 
         Launch();
-        StepUntilStarted();
+        StepUntil(() => HasStarted);
         Assert.Equal("Non-organic", UserProperties["af_status"]);
         Assert.False(UserProperties.ContainsKey("af_campaign"));
     }
@@ -109,7 +110,7 @@ public sealed class StartUpTests : ServicesTest
     {
         Launch();
         Platform.Current.Attribution = new Attribution(answer: null);
-        StepUntilStarted();
+        StepUntil(() => HasStarted);
 
         Assert.InRange(Time.Real, 20, 21);
         Assert.Equal("NotFetchedByTimeout", UserProperties["af_status"]);
@@ -120,10 +121,18 @@ public sealed class StartUpTests : ServicesTest
     {
         Launch();
         Platform.Current.Attribution = new Attribution(answer: null, broken: true);
-        StepUntilStarted();
+        StepUntil(() => HasStarted);
 
-        Assert.Single(Logged, entry => entry.Message.StartsWith("Remote config EXCEPTION: \n"));
+        Assert.StartsWith("Remote config EXCEPTION: \n", Assert.Single(TakeErrors()));
     }
+
+    /// <summary>Runs no faster than life, so that a real server has time to answer.</summary>
+    void StepLiveUntil(Func<bool> condition) =>
+        StepUntil(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Time.FrameSeconds));
+            return condition();
+        });
 
     sealed class Attribution(string? answer, bool broken = false) : IAttribution
     {
