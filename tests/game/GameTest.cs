@@ -60,7 +60,7 @@ public abstract class GameTest : IDisposable
                 WallClock = clock,
                 Log = entry =>
                 {
-Logged.Add(entry.Message);
+                    Logged.Add(entry.Message);
                     if (entry.Level == LogLevel.Error && !Playtest.SessionLog.OfflineErrors.Contains(entry.Message))
                         errors.Add(entry);
                 },
