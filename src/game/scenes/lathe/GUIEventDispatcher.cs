@@ -1,0 +1,22 @@
+namespace Heartwood.Game;
+
+/// <summary>The lathe's own event bus. Listeners run at once, in the order they registered.</summary>
+public sealed class GUIEventDispatcher
+{
+    static readonly PerLaunch<GUIEventDispatcher> instance = new(() => new());
+
+    readonly Dictionary<GUIEventID, Action<object?>?> allCallbacks = [];
+
+    public static GUIEventDispatcher Instance => instance.Value;
+
+    public void RegisterEvent(GUIEventID id, Action<object?> callback) =>
+        allCallbacks[id] = allCallbacks.GetValueOrDefault(id) + callback;
+
+    public void RemoveEvent(GUIEventID id, Action<object?> callback) =>
+        allCallbacks[id] = allCallbacks.GetValueOrDefault(id) - callback;
+
+    public void NotifyEvent(GUIEventID id, object? parameter = null) =>
+        allCallbacks.GetValueOrDefault(id)?.Invoke(parameter);
+
+    public void ClearEvent() => allCallbacks.Clear();
+}

@@ -1,0 +1,109 @@
+namespace Heartwood.Game;
+
+/// <summary>Conducts the lathe scene from turning through painting to the verdict.</summary>
+public sealed class PlaySystem : Component
+{
+    PlayState? currentState;
+    LatheSounds? sounds;
+    bool cutting;
+    bool turning = true;
+
+    public static PlaySystem? Instance => Singleton<PlaySystem>.Found;
+
+    public required LevelStartValueCache startValueCache { get; init; }
+
+    /// <summary>The pattern's silhouette, laid over the blank.</summary>
+    public required MeshRenderer patternProjGo_1 { get; init; }
+
+    /// <summary>The pattern's silhouette again, shown with the blank's own and later beside the finished piece.</summary>
+    public required MeshRenderer patternProjGo_2 { get; init; }
+
+    /// <summary>The blank's silhouette.</summary>
+    public required Node targetProjGo { get; init; }
+
+    /// <summary>The blank.</summary>
+    public required Node targetGo { get; init; }
+    public required Node painterGo { get; init; }
+
+    public TurningController Blank => targetGo.Require<TurningController>();
+    public PaintingController Paint => targetGo.Require<PaintingController>();
+    public Painter Painter => painterGo.Require<Painter>();
+
+    /// <summary>Last, so that everything listens before the first level starts.</summary>
+    protected override int Order => 1;
+
+    public PlayState? GetState() => currentState;
+
+    public void SetState(PlayState? state)
+    {
+        currentState?.Exit();
+        currentState = state;
+        state?.Enter();
+    }
+
+    public void CreateOrChangeToNextState()
+    {
+        switch (currentState)
+        {
+            case null or EvaluatingState:
+                StartLevel();
+                break;
+            case TurningState:
+                SetState(new ColorPaintingState(this));
+                StopTurningSound();
+                break;
+            case ColorPaintingState:
+                SetState(new EvaluatingState(this));
+                break;
+        }
+    }
+
+    public void ResetState()
+    {
+        if (currentState is EvaluatingState)
+            StartLevel();
+        else
+            currentState?.Reset();
+    }
+
+    public void ChiselCuting() => cutting = true;
+
+    public void StopCutting() => cutting = false;
+
+    public void StopTurningSound() => turning = false;
+
+    protected override void OnWake()
+    {
+        if (!Singleton<PlaySystem>.Claim(this))
+            Node.Destroy();
+    }
+
+    protected override void OnStart()
+    {
+        CreateOrChangeToNextState();
+        sounds = new();
+    }
+
+    protected override void OnUpdate()
+    {
+        sounds?.Update(turning, cutting);
+        currentState?.Update();
+    }
+
+    void StartLevel()
+    {
+        SetState(null);
+        Turning.LevelManager.Instance?.Load();
+        GUIEventDispatcher.Instance.NotifyEvent(GUIEventID.StartLevel);
+
+        var spawn = startValueCache.targetSpawnTransform;
+        (targetGo.Position, targetGo.Rotation) = (spawn.Position, spawn.Rotation);
+        Blank.ResetState();
+        Paint.ResetState();
+        targetGo.Active = true;
+        Painter.brushTexture = startValueCache.painterTexture;
+        (patternProjGo_1.Node.Position, patternProjGo_1.Node.Rotation) = (spawn.Position, spawn.Rotation);
+
+        SetState(new TurningState(this));
+    }
+}

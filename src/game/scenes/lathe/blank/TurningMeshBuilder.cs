@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Heartwood.Game;
+
+/// <summary>
+/// Revolves a profile into the solid piece. In the texture the side is the band below v = 0.8 and the two ends are
+/// discs above it.
+/// </summary>
+public sealed class TurningMeshBuilder : Component
+{
+    /// <summary>The share of the texture's width and height that the side takes.</summary>
+    public const float SideShare = 0.8f;
+    const float Margin = 0.1f;
+    const float EndRadius = 0.09f;
+
+    const float HardEdgeDot = 0.75f;
+    const float HardEdgeLength = 0.5f;
+
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+
+    public required TurningController controller { get; init; }
+    public required Mesh mesh { get; init; }
+
+    SinCosTable Angles => field ??= new(Segments);
+    int Segments => controller.CircumferenceSegmentCount;
+
+    /// <summary>The texture's u at a place along the axis.</summary>
+    public static float TextureU(TurningController piece, float x) =>
+        (x - piece.Edge[0].X) / piece.Width * SideShare + Margin;
+
+    protected override void OnWake() => controller.AddPostShapeChangeAction(UpdateMesh);
+
+    void UpdateMesh()
+    {
+        vertices.Clear();
+        indices.Clear();
+        if (controller.Edge.Count >= 2)
+        {
+            AddSide(controller.Edge);
+            var lastRing = vertices.Count - (Segments + 1);
+            AddEnd(0, Vector3.Left, new(Margin, 1 - Margin));
+            AddEnd(lastRing, Vector3.Right, new(1 - Margin, 1 - Margin));
+        }
+        mesh.Replace(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    }
+
+    void AddSide(IReadOnlyList<Vector2> edge)
+    {
+        AddRing(edge[0], edge[1] - edge[0], joined: false);
+        for (var i = 1; i < edge.Count; i++)
+        {
+            var incoming = edge[i] - edge[i - 1];
+            AddRing(edge[i], incoming, joined: true);
+            if (i + 1 < edge.Count && edge[i + 1] - edge[i] is var outgoing && IsHardEdge(incoming, outgoing))
+                AddRing(edge[i], outgoing, joined: false);
+        }
+    }
+
+    static bool IsHardEdge(Vector2 incoming, Vector2 outgoing) =>
+        Vector2.Dot(incoming, outgoing) < HardEdgeDot && incoming.Length() + outgoing.Length() > HardEdgeLength;
+
+    void AddRing(Vector2 point, Vector2 slope, bool joined)
+    {
+        var local = point - Node.LocalPosition.XY;
+        var normal = slope.CrossWithNormalization();
+        var u = TextureU(controller, point.X);
+        for (var step = 0; step <= Segments; step++)
+        {
+            var here = vertices.Count;
+            var before = here - (Segments + 1);
+            vertices.Add(
+                new(Revolve(local, step), Revolve(normal, step), Color.White, new(u, SideShare * step / Segments))
+            );
+            if (joined && step < Segments)
+                indices.AddRange([here, here + 1, before, before, here + 1, before + 1]);
+        }
+    }
+
+    void AddEnd(int ring, Vector3 facing, Vector2 centreUv)
+    {
+        var centre = vertices.Count;
+        vertices.Add(new(new(vertices[ring].Position.X, 0, 0), facing, Color.White, centreUv));
+        for (var step = 0; step <= Segments; step++)
+        {
+            var here = vertices.Count;
+            var uv = centreUv + EndRadius * new Vector2(Angles.GetCosValue(step), Angles.GetSinValue(step));
+            vertices.Add(new(vertices[ring + step].Position, facing, Color.White, uv));
+            if (step < Segments)
+                indices.AddRange(facing.X < 0 ? [centre, here, here + 1] : (ReadOnlySpan<int>)[centre, here + 1, here]);
+        }
+    }
+
+    Vector3 Revolve(Vector2 point, int step) =>
+        new(point.X, point.Y * Angles.GetSinValue(step), point.Y * Angles.GetCosValue(step));
+}

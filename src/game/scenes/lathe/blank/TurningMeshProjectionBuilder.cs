@@ -1,0 +1,13 @@
+namespace Heartwood.Game;
+
+/// <summary>Keeps a flat silhouette of the blank up to date, to be compared with the pattern's.</summary>
+public sealed class TurningMeshProjectionBuilder : Component
+{
+    readonly ProfileStrip strip = new();
+
+    public required TurningController controller { get; init; }
+    public required Mesh mesh { get; init; }
+
+    protected override void OnStart() =>
+        controller.AddPostShapeChangeAction(() => strip.Fill(mesh, controller.Edge, controller.Node.LocalPosition.XY));
+}

@@ -1,0 +1,88 @@
+using Clipper2Lib;
+
+namespace Heartwood.Game;
+
+/// <summary>Cuts out of the blank whatever its outline moves through.</summary>
+public sealed class TurningChisel : Component
+{
+    const float StillSeconds = 0.5f;
+
+    /// <summary>The tip may pass the axis by this much, which is what lets it part a piece off.</summary>
+    const float Overreach = 0.001f;
+
+    Vector2 previousPosition;
+    int movesSeen;
+    float stillFor;
+    bool contacting;
+
+    public required ParticleEffect particleSystem { get; init; }
+    public TurningController? Subject { get; set; }
+
+    /// <summary>Before the drag, so that each move is there to be seen for a whole frame.</summary>
+    protected override int Order => -1;
+
+    TouchDragChisel Drag => Node.Require<TouchDragChisel>();
+    ChiselSweep Sweep => field ??= new([.. Outline()]);
+
+    /// <summary>Goes to a place in the world without cutting on the way.</summary>
+    public void ChangePosition(Vector3 position)
+    {
+        Node.Position = position;
+        previousPosition = position.XY;
+    }
+
+    protected override void OnStart()
+    {
+        previousPosition = Node.Position.XY;
+        Drag.clampPositionY = (Subject?.Node.Position.Y ?? 0) - Outline().Max(point => point.Y) + Overreach;
+        EndContact();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Subject is not null && movesSeen != Node.MoveCount)
+            CutAlongMove(Subject);
+        else if ((stillFor += Time.Delta) > StillSeconds && contacting)
+            EndContact();
+    }
+
+    protected override void OnDestroy() => PlaySystem.Instance?.StopCutting();
+
+    IEnumerable<Vector2> Outline()
+    {
+        var shape = Node.Require<ChiselShape>();
+        return shape.points.Select(point => point + shape.offset);
+    }
+
+    void CutAlongMove(TurningController blank)
+    {
+        (movesSeen, stillFor) = (Node.MoveCount, 0);
+        Sweep.Trace(previousPosition, Node.LocalPosition.XY);
+        previousPosition = Node.LocalPosition.XY;
+
+        if (blank.OverlapChisel(Sweep.Bound))
+        {
+            if (!contacting)
+                BeginContact();
+            blank.Clip(Sweep.Polygon, FillRule.NonZero);
+        }
+        else if (contacting)
+            EndContact();
+    }
+
+    void BeginContact()
+    {
+        contacting = true;
+        Drag.OnChiselContactBegin();
+        PlaySystem.Instance?.ChiselCuting();
+        particleSystem.Play();
+    }
+
+    void EndContact()
+    {
+        contacting = false;
+        Drag.OnChiselContactEnd();
+        PlaySystem.Instance?.StopCutting();
+        particleSystem.Stop();
+    }
+}

@@ -1,0 +1,99 @@
+namespace Heartwood.Game;
+
+/// <summary>The lathe's screen: shows the tools of each stage, the first-time hint and the result.</summary>
+public sealed class CanvasController : Component
+{
+    const float HintDelay = 0.1f;
+    const int HintShowings = 2;
+    const float FailDelay = 0.6f;
+    const int FullStars = 6;
+    const float PaidAbove = 0.35f;
+
+    bool tutStarted;
+
+    public required Node turningToolsGroup { get; init; }
+    public required Node colorPaintingToolsGroup { get; init; }
+    public Node? decalPaintingToolsGroup { get; init; }
+    public required Button nextStateButton { get; init; }
+    public required Button resetStateButton { get; init; }
+    public required Node resultText { get; init; }
+    public required UI_FinalWindow finalWindow { get; init; }
+    public required Node tutorialRoot { get; init; }
+    public required Node tryAgain { get; init; }
+    public Label? moneyText { get; init; }
+
+    /// <summary>An accuracy of one half is already worth every star.</summary>
+    public static (int Stars, float Share) Grade(float accuracy)
+    {
+        var score = Maths.Clamp01(2 * accuracy);
+        return (Maths.RoundToInt(FullStars * score), score > PaidAbove ? 1 : 0);
+    }
+
+    public void EnableStateButtons(bool enabled) =>
+        nextStateButton.Interactable = resetStateButton.Interactable = enabled;
+
+    protected override void OnWake()
+    {
+        var bus = GUIEventDispatcher.Instance;
+        bus.RegisterEvent(GUIEventID.StartLevel, _ => StartLevel());
+        bus.RegisterEvent(GUIEventID.EnterTurning, _ => OfferTools(turningToolsGroup, true));
+        bus.RegisterEvent(GUIEventID.ExitTurning, _ => OfferTools(turningToolsGroup, false));
+        bus.RegisterEvent(GUIEventID.EnterColorPainting, _ => OfferTools(colorPaintingToolsGroup, true));
+        bus.RegisterEvent(GUIEventID.ExitColorPainting, _ => OfferTools(colorPaintingToolsGroup, false));
+        bus.RegisterEvent(GUIEventID.StartEvaluating, accuracy => ShowResult(accuracy as float? ?? 0));
+        bus.RegisterEvent(GUIEventID.StartTurning, _ => nextStateButton.Node.Active = true);
+        bus.RegisterEvent(GUIEventID.UpdateMoney, money => moneyText?.Text = $"${money}");
+        bus.RegisterEvent(GUIEventID.CanRestartOrGoNext, _ => EnableStateButtons(true));
+        bus.RegisterEvent(GUIEventID.LetTryAgain, _ => tryAgain.Active = true);
+        bus.RegisterEvent(
+            GUIEventID.TurningBlankDestroed,
+            _ => After(Wait.Seconds(FailDelay), () => finalWindow.Open(0, 0))
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (tutStarted && Input.Touch is not null)
+            ShowHint(false);
+    }
+
+    protected override void OnDestroy() => GUIEventDispatcher.Instance.ClearEvent();
+
+    void StartLevel()
+    {
+        turningToolsGroup.Active = colorPaintingToolsGroup.Active = resultText.Active = tryAgain.Active = false;
+        decalPaintingToolsGroup?.Active = false;
+        resetStateButton.Node.Active = true;
+        After(Wait.Seconds(HintDelay), HintIfNew);
+    }
+
+    void OfferTools(Node panel, bool offered)
+    {
+        panel.Active = offered;
+        EnableStateButtons(offered);
+    }
+
+    void ShowResult(float accuracy)
+    {
+        var (stars, share) = Grade(accuracy);
+        resultText.Active = true;
+        finalWindow.Open(stars, share);
+        nextStateButton.Node.Active = false;
+    }
+
+    void HintIfNew()
+    {
+        if (GameManager.Instance?.playerData is not { Turn_tutorialShowed: < HintShowings } player)
+            return;
+
+        player.Turn_tutorialShowed++;
+        ShowHint(true);
+        player.SaveData();
+    }
+
+    void ShowHint(bool shown)
+    {
+        tutorialRoot.Active = tutStarted = shown;
+        GameManager.SetTimeScale(shown ? 0 : 1);
+    }
+}

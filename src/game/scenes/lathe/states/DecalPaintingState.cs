@@ -1,0 +1,31 @@
+namespace Heartwood.Game;
+
+/// <summary>Each click stamps a picture on the piece. It is not among the stages that a level goes through.</summary>
+public sealed class DecalPaintingState(PlaySystem owner) : PaintingState(owner)
+{
+    Texture? colorTexture;
+
+    public override void Enter()
+    {
+        painter.Enabled = true;
+        painter.color = Color.White;
+        Send(GUIEventID.EnterDecalPainting);
+        colorTexture = target.GetCopyTexture();
+    }
+
+    public override void Exit()
+    {
+        painter.Node.Active = false;
+        Send(GUIEventID.ExitDecalPainting);
+    }
+
+    public override void Reset()
+    {
+        if (colorTexture is not null)
+            target.SetTexture(colorTexture);
+    }
+
+    public void ChangeDecalTexture(Texture texture) => painter.brushTexture = texture;
+
+    protected override bool PaintsIn(TouchPhase phase) => phase == TouchPhase.Began;
+}
