@@ -114,7 +114,7 @@ public sealed class TurningController : Component
         polygon = ring;
         edge.Clear();
         bounds.Clear();
-        for (var i = 1; i < ring?.Count - 1; i++)
+        for (var i = 1; ring is not null && i < ring.Count - 1; i++)
         {
             var point = ring[i].ToVector2();
             edge.Add(point with { Y = -point.Y });
