@@ -16,6 +16,7 @@ public static class SceneCatalogue
         // Processing
         // Bonus levels
         // The lathe
+        .. LatheScene.Scenes,
     ];
 
     public static IEnumerable<string> Names => All.Select(scene => scene.Name);

@@ -1,0 +1,73 @@
+namespace Heartwood.Content;
+
+/// <summary>The lathe's tool trays, its two buttons and its hints.</summary>
+static class LatheScreen
+{
+    const float TrayHeight = 200;
+
+    public static void Build(Node root, PlaySystem lathe, LathePattern pattern)
+    {
+        var canvas = Canvas.OnScreen("Lathe screen", parent: root);
+        var chisels = Tray(
+            canvas,
+            $"Carve the {pattern.Title.ToLowerInvariant()}!",
+            LatheTools.Chisels,
+            button => button.Icon(null, 116)
+        );
+        chisels.Add(new ChiselButtonGroup { Table = LatheTools.Chisels });
+        var paints = Tray(
+            canvas,
+            "Hold and drag to paint!",
+            LatheTools.Paints,
+            button => button.Plate(Plates.Bead(Color.White, 96), 96, 96)
+        );
+        paints.Add(new ColorPaintButtonGroup { Table = LatheTools.Paints });
+
+        canvas.Add(
+            new CanvasController
+            {
+                turningToolsGroup = chisels,
+                colorPaintingToolsGroup = paints,
+                resetStateButton = canvas
+                    .IconButton(Icons.Retry, size: 126)
+                    .Called("Reset")
+                    .AtBottomLeft(40, TrayHeight + 130)
+                    .Does(lathe.ResetState),
+                nextStateButton = canvas
+                    .Button("Done", width: 280)
+                    .AtBottomRight(40, TrayHeight + 130)
+                    .Does(lathe.CreateOrChangeToNextState)
+                    .PoppingIn()
+                    .Hidden(),
+                resultText = canvas
+                    .Lettering($"Your {pattern.Title.ToLowerInvariant()}", 64)
+                    .AtBottom(120)
+                    .Hidden()
+                    .Node,
+                tryAgain = canvas.Lettering("Follow the pale shape more closely.").AtBottom(50).Hidden().Node,
+                tutorialRoot = canvas.FingerHint(
+                    "Drag the chisel into the wood until only the pale shape is left.",
+                    new(0, -330),
+                    new(0, -150),
+                    new(260, -130)
+                ),
+                finalWindow = ResultWindow.Build(root),
+            }
+        );
+    }
+
+    /// <summary>A row of buttons, each a frame around an icon, with a line of advice above it.</summary>
+    static RectNode Tray<T>(RectNode canvas, string advice, ToolTable<T> table, Func<RectNode, Image> icon)
+        where T : ToolInfo
+    {
+        var tray = canvas.Board(0, TrayHeight).AsRow(16, new(30, 20, 30, 34)).AtBottom(30).PoppingIn().Hidden();
+        for (var i = 0; i < table.Count; i++)
+        {
+            var frame = tray.Card(140, 140, Theme.Gold).Called(table[i].name);
+            icon(frame).AtCenter();
+            frame.AsButton().OnClick += SoundsManager.ClickSound;
+        }
+        tray.Lettering(advice, 52).Astride(Anchors.Top, 0, 46);
+        return tray;
+    }
+}
