@@ -8,7 +8,8 @@ public static class LatheScene
     const float BrushSize = 120;
 
     static readonly Vector3 UnderTheBrush = new(0, 0.12f, -0.75f);
-    static readonly Vector3 OnShow = new(0, 0.2f, -1.3f);
+    static readonly Vector3 OnShow = new(0, 0.2f, -1.1f);
+    static readonly Material Chalk = Material.Glowing with { DoubleSided = true };
     static readonly Material Guide = Material.Marker with { OnTop = true };
 
     public static IEnumerable<SceneEntry> Scenes =>
@@ -18,7 +19,7 @@ public static class LatheScene
 
     static void Build(Node root, LathePattern pattern, int number)
     {
-        LatheStall.Build(root, Biome.All[number % Biome.All.Count]);
+        LatheStall.Build(root, number % 2 == 0 ? Biome.Autumn : Biome.Summer);
         var camera = root.AddChild("Camera", new(0, 0.5f, -4.2f));
         camera.LookAt(new(0, 0.05f, 0));
         camera.Add(new Camera { FieldOfView = 55 });
@@ -34,8 +35,9 @@ public static class LatheScene
         );
 
         var blank = Blank(root);
-        var silhouette = Outline(root, "Blank's outline", Material.Marker, Palette.CutWood.WithAlpha(0.55f));
-        (silhouette.Node.LocalPosition, silhouette.Node.LocalScale) = (LatheStall.Blackboard, new(0.8f));
+        var board = root.AddChild(new Node("Board") { LocalPosition = LatheStall.Blackboard, LocalScale = new(0.8f) });
+        var silhouette = Outline(board, "Blank's outline", Chalk, Palette.Timber);
+        silhouette.Node.LocalPosition = Vector3.Forward * 0.01f;
         silhouette.Node.Add(new TurningMeshProjectionBuilder { controller = blank, mesh = silhouette.Mesh });
 
         var painter = root.AddChild("Painter");
@@ -51,9 +53,9 @@ public static class LatheScene
                         LatheTextures.Brush
                     ),
                     targetGo = blank.Node,
-                    targetProjGo = silhouette.Node,
+                    targetProjGo = board,
                     patternProjGo_1 = Outline(root, "Pattern on the blank", Guide, Palette.White.WithAlpha(0.42f)),
-                    patternProjGo_2 = Outline(root, "Pattern on the board", Guide, Palette.White),
+                    patternProjGo_2 = Outline(root, "Pattern on the board", Chalk, Palette.White),
                     painterGo = painter,
                 }
             );
@@ -106,14 +108,16 @@ public static class LatheScene
             .State("PaintingToEvaluating", present);
     }
 
-    static MeshRenderer Outline(Node root, string name, Material material, Color color) =>
-        root.AddChild(name)
+    static MeshRenderer Outline(Node parent, string name, Material material, Color color) =>
+        parent
+            .AddChild(name)
             .Add(
                 new MeshRenderer
                 {
                     Mesh = new(),
                     Material = material,
                     Tint = color,
+                    CastsShadow = false,
                 }
             );
 }

@@ -16,7 +16,7 @@ static class LatheStall
 
     public static void Build(Node root, Biome biome)
     {
-        root.Place(Landscape.Glade(biome, radius: 9, seed: 11).Yard(0, 0.4f, 4.2f, 4).Build(), at: new(0, Ground, 0));
+        root.Place(Landscape.Glade(biome, radius: 15, seed: 11).Yard(0, 1, 4.2f, 2.6f).Build(), at: new(0, Ground, 0));
         root.Show(
             Models.Once(b =>
             {
@@ -46,7 +46,7 @@ static class LatheStall
 
         var rack = b.Up(-1.02f).Box(2.4f, 0.06f, 0.95f, Palette.Timber);
         foreach (var (count, y) in (ReadOnlySpan<(int, float)>)[(7, 0.17f), (4, 0.41f)])
-        foreach (var place in rack.At(count == 4 ? -0.43f + 0.145f * 2 : 0, y, -0.42f).Row(count, new(0.29f, 0, 0)))
+        foreach (var place in rack.At(0, y, -0.42f).Row(count, new(0.29f, 0, 0)))
             place.Pitch(90).Timber(0.14f, 0.14f, 0.85f, Palette.Bark, sides: 9);
 
         for (var curl = 0; curl < 26; curl++)

@@ -49,7 +49,7 @@ public sealed class PaintingController : Component
         var indices = Look.Mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
             PaintFace(indices[i], indices[i + 1], indices[i + 2], dab);
-        Show();
+        Shown.MarkChanged();
     }
 
     protected override void OnWake()
@@ -70,14 +70,15 @@ public sealed class PaintingController : Component
             return;
 
         var toScreen = toUnitTriangle * FromUnitTriangle(onScreen[a], onScreen[b], onScreen[c]);
+        var paint = mainTexture.Pixels;
         var box = BoxAround(texelA, texelB, texelC);
         for (var y = Maths.CeilToInt(box.Min.Y - 1); y <= box.Max.Y + 1; y++)
         for (var x = Maths.CeilToInt(box.Min.X); x <= box.Max.X; x++)
         {
-            ref var texel = ref mainTexture.Pixels[
-                Math.Clamp(y, 0, textureSize - 1) * textureSize + Math.Clamp(x, 0, textureSize - 1)
-            ];
-            texel = Dab.Over(dab.PaintAt(Vector2.Transform(new(x, y), toScreen)), texel);
+            var column = Math.Clamp(x, 0, textureSize - 1);
+            var texel = (y + textureSize) % textureSize * textureSize + column;
+            paint[texel] = Dab.Over(dab.PaintAt(Vector2.Transform(new(x, y), toScreen)), paint[texel]);
+            ShowTexel(texel, column);
         }
     }
 
@@ -92,13 +93,19 @@ public sealed class PaintingController : Component
 
     void FindBark()
     {
-        Array.Clear(BarkColumns);
+        Span<bool> hasBark = stackalloc bool[textureSize];
         var edge = Shape.Edge;
         for (var i = 1; i < edge.Count; i++)
             if (MathF.Min(edge[i - 1].Y, edge[i].Y) > Shape.Height - BarkThickness)
                 for (var column = ColumnAt(edge[i - 1].X); column < ColumnAt(edge[i].X); column++)
-                    BarkColumns[column] = true;
-        Show();
+                    hasBark[column] = true;
+
+        for (var column = 0; column < textureSize; column++)
+            if (BarkColumns[column] != hasBark[column])
+            {
+                BarkColumns[column] = hasBark[column];
+                ShowColumn(column);
+            }
     }
 
     int ColumnAt(float x) =>
@@ -106,10 +113,17 @@ public sealed class PaintingController : Component
 
     void Show()
     {
-        var (paint, shown, hasBark) = (mainTexture.Pixels, Shown.Pixels, BarkColumns);
-        for (var row = 0; row < shown.Length; row += hasBark.Length)
-        for (var column = 0; column < hasBark.Length; column++)
-            shown[row + column] = Dab.Over(paint[row + column], (hasBark[column] ? Bark : Wood).Pixels[row + column]);
+        for (var column = 0; column < textureSize; column++)
+            ShowColumn(column);
+    }
+
+    void ShowColumn(int column)
+    {
+        for (var row = 0; row < textureSize; row++)
+            ShowTexel(row * textureSize + column, column);
         Shown.MarkChanged();
     }
+
+    void ShowTexel(int texel, int column) =>
+        Shown.Pixels[texel] = Dab.Over(mainTexture.Pixels[texel], (BarkColumns[column] ? Bark : Wood).Pixels[texel]);
 }

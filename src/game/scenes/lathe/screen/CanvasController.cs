@@ -6,7 +6,6 @@ public sealed class CanvasController : Component
     const float HintDelay = 0.1f;
     const int HintShowings = 2;
     const float FailDelay = 0.6f;
-    const int FullStars = 6;
     const float PaidAbove = 0.35f;
 
     bool tutStarted;
@@ -26,7 +25,7 @@ public sealed class CanvasController : Component
     public static (int Stars, float Share) Grade(float accuracy)
     {
         var score = Maths.Clamp01(2 * accuracy);
-        return (Maths.RoundToInt(FullStars * score), score > PaidAbove ? 1 : 0);
+        return (Maths.RoundToInt(UI_FinalWindow.FullWin * score), score > PaidAbove ? 1 : 0);
     }
 
     public void EnableStateButtons(bool enabled) =>

@@ -1,0 +1,140 @@
+using Clipper2Lib;
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public class LatheTests
+{
+    public static TheoryData<int> Patterns => [.. Enumerable.Range(0, LathePattern.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Patterns))]
+    public void AnUncutBlankEarnsNothingAndAFairCopyPasses(int index)
+    {
+        var pattern = LathePattern.All[index].Shape.TransformedPoints;
+        Vector2[] uncut =
+        [
+            pattern[0] with
+            {
+                Y = LathePattern.BlankRadius,
+            },
+            pattern[^1] with
+            {
+                Y = LathePattern.BlankRadius,
+            },
+        ];
+        Vector2[] copy = [.. pattern.Select(point => point + new Vector2(0, 0.03f))];
+
+        Assert.Equal(0, CanvasController.Grade(AccuracyEvaluator.CalculateAccuracy(uncut, pattern, 1)).Share);
+        Assert.InRange(AccuracyEvaluator.CalculateAccuracy(copy, pattern, 1), 0.3f, 1);
+    }
+
+    [Theory]
+    [InlineData(0.0875f, 1, 0)]
+    [InlineData(0.125f, 2, 0)]
+    [InlineData(0.19f, 2, 1)]
+    [InlineData(0.375f, 4, 1)]
+    [InlineData(0.9f, 6, 1)]
+    public void AccuracyBecomesStarsAndAShare(float accuracy, int stars, float share) =>
+        Assert.Equal((stars, share), CanvasController.Grade(accuracy));
+
+    [Theory]
+    [InlineData("a groove", new[] { 0.1f, -2, 0.2f, -2, 0.2f, -0.5f, 0.1f, -0.5f }, 6, 0.5f, 0)]
+    [InlineData("parting off an end", new[] { 0.2f, -2, 0.3f, -2, 0.3f, 1, 0.2f, 1 }, 2, 0.2f, 1)]
+    [InlineData("a hole", new[] { -0.1f, -0.6f, 0.1f, -0.6f, 0.1f, -0.4f, -0.1f, -0.4f }, 2, 0.5f, 0)]
+    [InlineData("an undercut", new[] { -1, -0.8f, 1, -0.8f, 1, -0.7f, -1, -0.7f }, 2, 0.5f, 1)]
+    public void ACutLeavesThePieceOnTheAxisAcrossTheMiddle(
+        string cut,
+        float[] outline,
+        int points,
+        float rightEnd,
+        int chips
+    )
+    {
+        using var session = Session.Studio(root => root.AddChild(cut).Add(new TurningController()));
+        session.Step(2);
+        var blank = session.WaitFor<TurningController>();
+
+        blank.Clip([.. outline.Chunk(2).Select(xy => new Vector2(xy).ToVector2i())], FillRule.NonZero);
+
+        Assert.Equal(points, blank.Edge.Count);
+        Assert.Equal(-0.5f, blank.Edge[0].X);
+        Assert.Equal(rightEnd, blank.Edge[^1].X, 0.001f);
+        Assert.Equal(cut == "an undercut" ? 0.7f : 1, blank.Edge[0].Y, 0.001f);
+        Assert.Equal(chips, Scene.FindAll<Rigidbody>().Count());
+    }
+
+    [Fact]
+    public void CuttingThroughTheMiddleLosesTheLevelAndTryingAgainBringsAFreshBlank()
+    {
+        using var session = AtTheLathe();
+        var chisel = WoodTurner.TakeUpChisel(session);
+
+        session.Hand.Drag(Hand.OnScreen(chisel.Position), Hand.OnScreen(Vector3.Up * 0.3f), seconds: 2);
+        var result = session.WaitFor<UI_FinalWindow>();
+        session.WaitUntil(() => result.isOpen, "the result", seconds: 1);
+        session.Hand.Click("Try again");
+
+        session.WaitUntil(() => !result.IsAlive() && Scene.Find<TurningController>()?.Edge.Count == 2, "a fresh blank");
+    }
+
+    [Fact]
+    public void PaintLandsUnderThePointerAndResetWashesItOff()
+    {
+        using var session = AtTheLathe();
+        var chisel = WoodTurner.TakeUpChisel(session);
+        session.Hand.Drag(Hand.OnScreen(chisel.Position), Hand.OnScreen(Vector3.Down * 0.3f));
+        session.Hand.Click("Done");
+        session.Hand.Click("Blue");
+        var piece = session.WaitFor<PaintingController>();
+
+        session.Hand.Hold(Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f), seconds: 1);
+
+        var paint = piece.GetCopyTexture();
+        var painted = paint
+            .Pixels.Index()
+            .Where(texel => texel.Item != 0)
+            .Select(texel => texel.Index % paint.Width / (float)paint.Width)
+            .ToList();
+        Assert.Equal(TurningMeshBuilder.TextureU(piece.Shape, -0.4f), painted.Average(), 0.02f);
+        session.Hand.Click("Reset");
+        Assert.DoesNotContain(piece.GetCopyTexture().Pixels, texel => texel != 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ScribblingAlwaysLeavesAWayOn(int seed)
+    {
+        using var session = AtTheLathe();
+        WoodTurner.TakeUpChisel(session);
+        var dice = new Dice(seed);
+
+        session.PlayToResult(_ => Scribble());
+
+        void Scribble()
+        {
+            for (var stroke = 0; stroke < 30; stroke++)
+            {
+                session.Hand.Click(dice.Pick(["Round", "Square", "Pointed"]));
+                var tip = session.WaitFor<TurningChisel>().Node.Position;
+                session.Hand.Swipe(
+                    Hand.OnScreen(tip),
+                    Hand.OnScreen(new(dice.Spread(1), dice.Range(-0.5f, 0.05f * seed - 0.1f), 0)),
+                    0.7f
+                );
+            }
+            session.Hand.Click("Done");
+            session.Hand.Click("Red");
+            session.Hand.Click("Done");
+        }
+    }
+
+    static Session AtTheLathe()
+    {
+        var session = Session.Game();
+        Catalogue.Named(LathePattern.All[0].SceneName).Stage(session);
+        return session;
+    }
+}
