@@ -31,7 +31,7 @@ public class BodyTests : PhysicsTest
         body.CenterOfMass = body.WorldCenterOfMass + Vector3.Up * 7 + side;
         StepSeconds(2);
         body.CenterOfMass = null;
-        StepSeconds(6);
+        StepSeconds(12);
 
         Assert.True(Vector3.Dot(upper.Node.Up, side) > 0.9f, $"It points along {upper.Node.Up}.");
         Assert.InRange(body.WorldCenterOfMass.Y, 0.4f, 1);

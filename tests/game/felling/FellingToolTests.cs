@@ -31,7 +31,7 @@ public sealed class FellingToolTests : IDisposable
         Game.Wait(10);
 
         Assert.True(
-            Vector3.Angle(Fallen.Up, toRight ? Vector3.Right : Vector3.Left) < 35,
+            Vector3.Angle(Fallen.Up, toRight ? Vector3.Right : Vector3.Left) < 20,
             $"It points along {Fallen.Up}."
         );
         Assert.Equal(Tags.Timber, Fallen.Tag);
@@ -137,7 +137,8 @@ public sealed class FellingToolTests : IDisposable
             {
                 Tripod.Place(root, new(0, 3, -10), new(0, 2.5f, 0));
                 var tree = FellableTrees.Build(species, radius, Biome.Summer, FellableTrees.Ground(root));
-                root.AddChild(tree.Node);
+                // Turned so that notches end in an edge, on which an unguided trunk would swivel.
+                root.Place(tree.Node, yaw: 15);
                 ToolRig.For(tree, canSlice: true).Tool.isChainsaw = isChainsaw;
                 SwipeLine.Add(root);
             },

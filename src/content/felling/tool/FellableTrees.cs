@@ -47,6 +47,7 @@ public static class FellableTrees
                 InitialCutHeight = CrownCutHeight,
                 StumpCutHeight = StumpHeight,
                 ChopsUntillDeleting = 20,
+                Steering = new() { CenterOfMassShiftPower = 2 },
             }
         );
 
@@ -77,11 +78,11 @@ public static class FellableTrees
     /// <summary>What the crown meets the world with: far slimmer than the leaves, as boughs give way.</summary>
     static Node Cushion(Node foot, Species species, Biome biome, float size)
     {
-        var shape = Models.Once(b => b.Frustum(0.75f, 0.35f, 3.2f, Color.White, 6));
+        var shape = Models.Once(b => b.Yaw(45).Frustum(0.75f, 0.35f, 3.2f, Color.White, sides: 4));
         var cushion = foot.AddChild("Crown", Vector3.Up * (CrownCutHeight + 0.2f));
         (cushion.Layer, cushion.LocalScale) = (Layers.Tree, new(size));
         cushion.Add(new MeshCollider { Mesh = shape });
-        cushion.Add(new CrashEffect { Effect = () => Crash(species, biome) });
+        cushion.Add(new CrownLanding { Effect = () => Crash(species, biome) });
         return cushion;
     }
 

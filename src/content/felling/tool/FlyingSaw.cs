@@ -6,7 +6,7 @@ public static class FlyingSaw
     const float ModelScale = 1.7f;
 
     /// <summary>The bar is held this far askew, so that the engine doesn't hide the cut.</summary>
-    const float Skew = 38;
+    const float Skew = 48;
 
     /// <summary>The place on the bar that does the cutting.</summary>
     static readonly Vector3 Bite = new(0, 0, 1.02f);

@@ -19,10 +19,6 @@ struct MassDistribution
 
     public readonly Vector3 Center => volume > 0 ? weightedCenters / volume : Vector3.Zero;
 
-    /// <summary>About <see cref="Center"/>, for a mass of 1.</summary>
-    public readonly JSymmetricMatrix UnitInertia =>
-        volume > 0 ? inertiaAboutOrigin * (1 / volume) - PointInertia(Center) : JSymmetricMatrix.Identity * BareInertia;
-
     /// <summary>The middle of a body's solid colliders in the world, whether or not it has been simulated yet.</summary>
     public static Vector3 CenterOf(Rigidbody body)
     {
@@ -32,6 +28,12 @@ struct MassDistribution
                 sum.Add(collider.WorldHull);
         return sum.volume > 0 ? sum.Center : body.Node.Position;
     }
+
+    /// <summary>About a point, for a mass of 1.</summary>
+    public readonly JSymmetricMatrix UnitInertia(Vector3 about) =>
+        volume > 0
+            ? inertiaAboutOrigin * (1 / volume) - PointInertia(Center) + PointInertia(Center - about)
+            : JSymmetricMatrix.Identity * BareInertia;
 
     public void Add(Hull hull)
     {

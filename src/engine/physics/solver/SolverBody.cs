@@ -148,10 +148,13 @@ sealed class SolverBody
             foreach (var shape in shapes)
                 distribution.Add(shape.Hull);
         }
+        MoveCenter(source, source.CenterOfMass * Node.WorldScale ?? distribution.Center);
         if (reshaped || settings != applied)
             Apply(settings);
+    }
 
-        var center = source.CenterOfMass * Node.WorldScale ?? distribution.Center;
+    void MoveCenter(Rigidbody source, Vector3 center)
+    {
         if (Vector3.Distance(center, Center) <= Vectors.Negligible)
             return;
 
@@ -174,7 +177,12 @@ sealed class SolverBody
             Body.MotionType = settings.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
             (Body.Velocity, Body.AngularVelocity) = (default, default);
         }
-        Body.SetMassInertia(distribution.UnitInertia * settings.Mass, settings.Mass, setAsInverse: false);
+        // Taken about the centre as it is set: with its natural inertia, a body steered from far outside is flung by a touch.
+        Body.SetMassInertia(
+            distribution.UnitInertia(about: Center) * settings.Mass,
+            settings.Mass,
+            setAsInverse: false
+        );
         Body.Damping = (PerStep(settings.Drag), PerStep(settings.AngularDrag));
         Body.AllowedMotion = allowed;
         Body.AffectedByGravity = settings.UseGravity;

@@ -9,6 +9,10 @@ public sealed class FallingTimber : Component
     /// <summary>Half the height of the tallest piece that is left to drop as it likes.</summary>
     const float StubHalfHeight = 0.3f;
 
+    /// <summary>The lean at which a trunk tears free of its hinge.</summary>
+    const float HingeDegrees = 80;
+    const float HingeSeconds = 4;
+
     public required FallSteering Steering { get; init; }
     public required Vector3 FallDir { get; init; }
 
@@ -21,11 +25,31 @@ public sealed class FallingTimber : Component
         if (box.Extents.Y <= StubHalfHeight)
             return;
 
-        var outward = (box.Extents * FallDir).Flat.Normalized * Steering.CenterOfMassShiftPower;
-        ShiftCenter(body, outward + Vector3.Up * TimberMeasures.GetMaxBoundHeight(Node));
+        var outward = (box.Extents * FallDir).Flat.Normalized;
+        ShiftCenter(
+            body,
+            outward * Steering.CenterOfMassShiftPower + Vector3.Up * TimberMeasures.GetMaxBoundHeight(Node)
+        );
         if (Steering.Shoves)
             body.AddImpulse(FallDir.Normalized * body.Mass);
         After(Wait.Seconds(Steering.CenterOfMassShiftLength), () => ShiftCenter(body, Vector3.Zero), owner: body);
+        if (outward != Vector3.Zero)
+            Run(Hinge(body, Vector3.Cross(Vector3.Up, outward)), owner: body);
+    }
+
+    /// <summary>
+    /// Stands in for the strip of wood that guides a real tree. Balanced on the sharp edge of a notch, a trunk would
+    /// swivel and come down anywhere.
+    /// </summary>
+    IEnumerator<Wait> Hinge(Rigidbody body, Vector3 axis)
+    {
+        var (upright, until) = (Node.Up, Time.Now + HingeSeconds);
+        while (Time.Now < until && Vector3.Angle(upright, Node.Up) < HingeDegrees)
+        {
+            body.AngularVelocity = body.AngularVelocity.Along(axis);
+            body.Velocity = body.Velocity.OnPlane(axis);
+            yield return Wait.PhysicsStep;
+        }
     }
 
     void ShiftCenter(Rigidbody body, Vector3 offset) =>

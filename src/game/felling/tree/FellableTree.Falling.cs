@@ -14,7 +14,7 @@ public sealed partial class FellableTree
     const float FallAngularDrag = 0.02f;
 
     /// <summary>Torn wood grips. A butt that skidded off a sloping stump would throw the tree over backward.</summary>
-    const float WoodFriction = 1.5f;
+    const float WoodFriction = 1;
 
     /// <summary>Blows this near the last one have a say in the direction of the fall.</summary>
     const float NotchRadius = 0.3f;

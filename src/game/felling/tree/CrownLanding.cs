@@ -1,9 +1,10 @@
 namespace Heartwood.Game;
 
-/// <summary>Shows an effect where its node's collider first comes down hard.</summary>
-public sealed class CrashEffect : Component
+/// <summary>Raises dust where a tree's crown first comes down hard, and from then on keeps the tree from rolling, as boughs do.</summary>
+public sealed class CrownLanding : Component
 {
     const float HardSpeed = 2;
+    const float BoughDrag = 8;
 
     public required Func<Node> Effect { get; init; }
 
@@ -13,6 +14,7 @@ public sealed class CrashEffect : Component
             return;
 
         Scene.Spawn(Effect, Node.Require<Collider>().Bounds.Center with { Y = collision.Point.Y });
+        Node.GetInParents<Rigidbody>()?.AngularDrag = BoughDrag;
         Destroy();
     }
 }
