@@ -1,0 +1,164 @@
+namespace Heartwood.Game.Tests;
+
+public class InterfaceRootTests : GameTest
+{
+    const double Hour = 3600;
+
+    public InterfaceRootTests()
+    {
+        Start();
+        Step();
+    }
+
+    static UI_GlobalManager Root => UI_GlobalManager.Instance!;
+    static Label CoinText => Root.moneyCounter.MoneyText;
+
+    [Fact]
+    public void CoinsCountUpInStepsEvenWhileHiddenAndADebtIsRed()
+    {
+        Data.coins = 1000;
+        Data.AddCoins(120);
+        Assert.Equal("1002", CoinText.Text);
+
+        Root.HideMoneyInfo();
+        StepSeconds(2);
+        Assert.Equal("1120", CoinText.Text);
+
+        Data.AddCoins(-1150);
+        StepSeconds(2);
+        Assert.Equal(("-30", new Color(1, 0, 0)), (CoinText.Text, CoinText.Color));
+    }
+
+    [Fact]
+    public void OverlappingPulsesLeaveTheNumberItsOwnSize()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Data.AddGems(1);
+            Step(6);
+        }
+        StepSeconds(1);
+
+        Assert.Equal(($"{Data.gems}", Vector3.One), (Root.gemCounter.text.Text, Root.gemCounter.text.Node.LocalScale));
+    }
+
+    [Fact]
+    public void ACounterLeavesItsNumberToAFlightOfItsCurrency()
+    {
+        var before = CoinText.Text;
+        (UI_RewardEffect.reward, UI_RewardEffect.old_data) = (
+            [ResourceTable.Coin.Amount(50)],
+            Data.GetFullCollectedResources()
+        );
+        Data.AddCoins(50);
+        Data.AddGems(3);
+        Root.UpdataUI();
+        StepSeconds(1);
+
+        Assert.Equal((before, $"{Data.gems}"), (CoinText.Text, Root.gemCounter.text.Text));
+    }
+
+    [Fact]
+    public void ExperienceAboveTheThresholdClimbsOneLevelAFrameToTheEndOfTheTable()
+    {
+        var table = Manager.expForLevels;
+        Data.expForNextLevel = table[0] + table[1] + table[2];
+        Step();
+        Assert.Equal("2", Root.levelInfo.levelText.Text);
+
+        Step(5);
+        Assert.Equal((2, $"{table[2]}"), (Data.currentLevel, Root.levelInfo.expText.Text));
+        Assert.Contains("\"currentLevel\":2", StoredSave);
+
+        Data.expForNextLevel = 2 * table.Sum();
+        Step(table.Count + 5);
+        Assert.Equal(
+            (table.Count, "", 1f),
+            (Data.currentLevel, Root.levelInfo.expText.Text, Root.levelInfo.levelSlider.FillAmount)
+        );
+    }
+
+    [Theory]
+    [InlineData(3, 0, 1, 0, 1)]
+    [InlineData(30, 0, 1, 0, 2)]
+    [InlineData(30, 0, 7, 1, 1)]
+    [InlineData(50, 2, 4, 0, 1)]
+    [InlineData(30, 3, 7, 3, 7)]
+    public void TheDailyBonusFollowsTheStreak(int hoursAway, int package, int day, int newPackage, int newDay)
+    {
+        Data.ForceCompleteTutorial();
+        var streak = Data.dailyBonuses;
+        (streak.last_package_index, streak.last_day_index, streak.last_getting_bonus_date) = (
+            package,
+            day,
+            SaveDate.Now
+        );
+        MoveClock(hoursAway * Hour);
+
+        Root.CheckDailyBonus();
+        Root.CheckDailyBonus();
+
+        Assert.Equal((newPackage, newDay), (streak.last_package_index, streak.last_day_index));
+    }
+
+    [Fact]
+    public void TheDailyBonusWaitsForTheTutorialAndSurvivesQuittingBeforeItIsPaid()
+    {
+        var coins = Data.coins;
+        Root.CheckDailyBonus();
+        Assert.True(Root.CheckIsDailyBonusAvailable());
+
+        Data.ForceCompleteTutorial();
+        Root.CheckDailyBonus();
+        StepSeconds(1);
+        Assert.Equal(coins, Data.coins);
+
+        Start();
+        Assert.Equal(coins + Manager.dailyBonuses[0].dailyBonuses[0].GetCountData(ResourceID.Coin), Data.coins);
+        Assert.False(Root.CheckIsDailyBonusAvailable());
+    }
+
+    [Fact]
+    public void PopupsTakeTurnsAndThoseOfAnUnloadedSceneAreDropped()
+    {
+        var (first, second, last) = (NewPopup(Scene.Root), NewPopup(Scene.Root), NewPopup(Scene.PersistentRoot));
+        foreach (var popup in (Popup[])[first, second, last, last])
+            WindowsQueueController.Instance!.AddToQueue(popup);
+        Step(3);
+        Assert.Equal((1, 0, 0), (first.Showings, second.Showings, last.Showings));
+
+        Director.RestartScene();
+        Step(3);
+        last.Node.Active = false;
+        Step(3);
+
+        Assert.Equal((1, 0, 1), (first.Showings, second.Showings, last.Showings));
+    }
+
+    [Fact]
+    public void TheLoadingBarStartsOverEachTimeAndStandsStillWithTheScene()
+    {
+        var screen = Root.LoadingScreen.Require<LoadingScreen>();
+        screen.Node.Active = true;
+        StepSeconds(2);
+        Assert.InRange(screen.progressBar.FillAmount, 0.97f, 1);
+        Assert.NotEqual("100%", screen.progressText.Text);
+
+        Time.Scale = 0;
+        screen.Node.Active = false;
+        screen.Node.Active = true;
+        StepSeconds(1);
+        Assert.Equal("0%", screen.progressText.Text);
+    }
+
+    static Popup NewPopup(Node parent) => parent.AddChild(new Node { Active = false }).Add(new Popup());
+
+    sealed class Popup : Component, IQueued
+    {
+        public int Showings { get; private set; }
+
+        public void Show() => (Node.Active, Showings) = (true, Showings + 1);
+
+        public bool isActive() => Node.Active;
+    }
+}

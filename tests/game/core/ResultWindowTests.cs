@@ -1,0 +1,214 @@
+using static Heartwood.Content.ResourceTable;
+using static Heartwood.Game.ResultChoices;
+
+namespace Heartwood.Game.Tests;
+
+public class ResultWindowTests : GameTest
+{
+    const string Level = "Level";
+    const int Purse = 1000;
+
+    public ResultWindowTests()
+    {
+        Scenes[Level] = root => ResultWindow.Build(root);
+        Start();
+        Data.ForceCompleteTutorial();
+        Data.coins = Purse;
+        PlaceholderAds.Mode = PlaceholderAdMode.Instant;
+    }
+
+    static UI_FinalWindow Window => Scene.Root.GetInChildren<UI_FinalWindow>(includeInactive: true)!;
+    static ResultButtons Buttons => Window.Buttons;
+
+    [Theory]
+    [InlineData(TypeScene.BarkRemoving, 6, 1f, Multiply, true)]
+    [InlineData(TypeScene.BarkRemoving, 6, 0.3f, Multiply, false)]
+    [InlineData(TypeScene.BarkRemoving, 3, 0.91f, Multiply, true)]
+    [InlineData(TypeScene.BarkRemoving, 3, 0.9f, TryAgain, false)]
+    [InlineData(TypeScene.Commercial, 6, 0.4f, TryAgain, false)]
+    [InlineData(TypeScene.Commercial, 0, 0.6f, Multiply, true)]
+    [InlineData(TypeScene.Cor, 6, 1f, TryAgain, false)]
+    [InlineData(TypeScene.Tournament, 6, 1f, Next, true)]
+    [InlineData(TypeScene.Tournament, 4, 1f, Next | TryAgain, false)]
+    public void TheKindOfSceneDecidesWhatAResultAllows(
+        TypeScene kind,
+        int stars,
+        float share,
+        ResultChoices choices,
+        bool looksWon
+    )
+    {
+        Enter(kind);
+        Window.Open(stars, share);
+        Window.Open(0, 0);
+        StepSeconds(2);
+
+        Assert.Equal(choices, Reachable());
+        Assert.Equal(looksWon, UI_FinalWindow.last_result_is_win);
+        Assert.Single(Events, line => line.StartsWith("finish_game_scene"));
+        Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.Overflows);
+    }
+
+    [Fact]
+    public void GoingOnWaitsOutTheOfferThenPaysTheShareOnce()
+    {
+        Enter(TypeScene.Commercial, [Coin.Amount(120), ResourceTable.Log.Amount(7), Balk.Amount(5)]);
+        var window = Window;
+        window.Open(3, 0.5f);
+        Click(Buttons.NextButton);
+        Assert.Equal(Level, Scene.Name);
+
+        StepSeconds(1.5f);
+        Click(Buttons.NextButton);
+        window.OnNext();
+        Step();
+
+        Assert.Equal(PlayerData.FirstState, Scene.Name);
+        Assert.Equal(
+            (Purse + 60, 4, 2),
+            (Data.coins, Data.GetResourceCount(ResourceID.Log), Data.GetResourceCount(ResourceID.Balk))
+        );
+    }
+
+    [Theory]
+    [InlineData("share", 120)]
+    [InlineData("destruction", 70)]
+    [InlineData("haulage", 10)]
+    public void EveryVariantShowsItsCoinsAndMultipliesThem(string variant, int coins)
+    {
+        Enter(variant == "haulage" ? TypeScene.TreesTransportation : TypeScene.RandomBonus);
+        Window.SetDestructionReward([Coin.Amount(30), Coin.Amount(40)]);
+        if (variant == "haulage")
+            Window.Open_StackLogs(needRestart: false, isWin: true);
+        else if (variant == "destruction")
+            Window.OpenDestructionReward(6);
+        else
+            Window.Open(6, 1);
+        Assert.Equal(($"{coins}", $"{coins}"), (Buttons.baseValueText.Text, Buttons.baseValueTextBig.Text));
+
+        Click(Window.GetBonusAD.BonusButton);
+        var multiplied = (int)Window.GetBonusAD.CurrentMultiplier * coins;
+        Assert.True(multiplied >= 2 * coins);
+        Assert.Equal(($"{multiplied}", $"{multiplied}"), (Window.bonusValueText.Text, Buttons.baseValueTextBig.Text));
+
+        Click(Buttons.bigNextButton);
+        Assert.Equal(Purse + multiplied, Data.coins);
+    }
+
+    [Theory]
+    [InlineData(PlaceholderAdMode.Empty)]
+    [InlineData(PlaceholderAdMode.Failing)]
+    public void WithoutAWatchedAdvertisementThePlainRewardRemains(PlaceholderAdMode ads)
+    {
+        PlaceholderAds.Mode = ads;
+        Enter(TypeScene.CreatingBars);
+        Window.Open(6, 1);
+        if (ads == PlaceholderAdMode.Failing)
+            Click(Window.GetBonusAD.BonusButton);
+
+        StepSeconds(2);
+        Click(ads == PlaceholderAdMode.Empty ? Buttons.bigNextButton : Buttons.NextButton);
+
+        Assert.Equal(Purse + 120, Data.coins);
+    }
+
+    [Fact]
+    public void TheNeedleVisitsEveryZoneUntilTheOfferRunsOut()
+    {
+        Enter(TypeScene.CreatingBars);
+        Window.Open(6, 1);
+        HashSet<string> offered = [];
+        for (var frame = 0; frame < 5.1f * Time.FramesPerSecond; frame++)
+        {
+            Step();
+            offered.Add(Window.bonusValueText.Text);
+        }
+        Click(Window.GetBonusAD.BonusButton);
+
+        Assert.Equal(["240", "360", "600"], offered.Order());
+        Assert.Equal(120, Window.resultReward.GetCountData(ResourceID.Coin));
+    }
+
+    [Theory]
+    [InlineData(true, false, TypeScene.TreesExtraction, TryAgain)]
+    [InlineData(false, false, TypeScene.TreesTransportation, Multiply)]
+    [InlineData(true, true, TypeScene.QuestLevel, Next)]
+    [InlineData(false, false, TypeScene.QuestLevel, Next)]
+    public void AHaulageResultAlwaysLeavesAWayOut(bool needRestart, bool won, TypeScene kind, ResultChoices choices)
+    {
+        Enter(kind);
+        Window.Open_StackLogs(needRestart, won);
+        StepSeconds(2);
+
+        Assert.Equal(choices, Reachable());
+    }
+
+    [Fact]
+    public void AFailedDriveLosesTheCargoAndTheLevelItCounted()
+    {
+        Enter(TypeScene.TreesTransportation);
+        var cargo = Director.currentTreesExtractionData;
+        (cargo.TargetScene, cargo.so_FelledTree, cargo.collectedTrees, Data.script_scene_id) = (
+            "Cell",
+            FelledTree,
+            12,
+            5
+        );
+        Window.Open_StackLogs(needRestart: false, isWin: false);
+        Assert.Equal(12, Window.resultReward.GetCountData(ResourceID.FelledTree));
+
+        StepSeconds(2);
+        Click(Buttons.NextButton);
+
+        Assert.Equal((0, 4), (cargo.collectedTrees, Data._script_scene_id));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnfinishedDestructionCanBeLeftWithItsLootOrTriedAgainWithout(bool again)
+    {
+        Enter(TypeScene.RandomBonus);
+        var window = Window;
+        window.SetDestructionReward([Coin.Amount(30)]);
+        window.OpenDestructionReward(3);
+        window.OpenDestructionReward(3);
+
+        Click(again ? Buttons.TryAgainButtonFree : Buttons.bigNextButton);
+
+        Assert.False(window.IsAlive());
+        Assert.Equal(again ? (Level, Purse) : (PlayerData.FirstState, Purse + 30), (Scene.Name, Data.coins));
+        Assert.Equal(
+            again,
+            Events.Contains($"restart_game_scene scene_name={Level} scene_id=1 state={PlayerData.FirstState}")
+        );
+    }
+
+    /// <summary>The choices that the mouse can really get at.</summary>
+    static ResultChoices Reachable() =>
+        Offered(Buttons.bigNextButton, Next)
+        | Offered(Buttons.NextButton, Multiply)
+        | Offered(Buttons.TryAgainButtonFree, TryAgain);
+
+    static ResultChoices Offered(Button button, ResultChoices choice) =>
+        button.Interactable && Ui.FindPressPoint(button) is not null ? choice : None;
+
+    void Enter(TypeScene kind, SO_ResourcesSet? reward = null)
+    {
+        Director.SetReward(null, reward ?? [Coin.Amount(120)]);
+        Director.LoadScene(Level, kind);
+        Step(2);
+        SkinSystem.current_game_accumulation_skin = null;
+    }
+
+    void Click(Button button)
+    {
+        StepSeconds(0.5f);
+        Runtime.Input.MovePointer(
+            Ui.FindPressPoint(button) ?? throw new InvalidOperationException($"{button} is out of reach.")
+        );
+        Runtime.Input.SetButton(PointerButton.Left, true);
+        Runtime.Input.SetButton(PointerButton.Left, false);
+        Step(4);
+    }
+}

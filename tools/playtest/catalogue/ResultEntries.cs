@@ -1,0 +1,92 @@
+namespace Heartwood.Playtest;
+
+/// <summary>The result window in its variants, and the loading screen.</summary>
+sealed class ResultEntries : IEntries
+{
+    public IEnumerable<Entry> Entries =>
+        [
+            Result("result-won", window => window.Open(UI_FinalWindow.FullWin, 1), Multiply),
+            Result(
+                "result-passed",
+                window =>
+                {
+                    PlaceholderAds.Mode = PlaceholderAdMode.Empty;
+                    window.Open(4, 0.95f);
+                }
+            ),
+            Result("result-lost", window => window.Open(1, 0.2f), (session, window) => session.TryAgain(window)),
+            Result("result-destruction", window => window.OpenDestructionReward(3)),
+            Result("result-haulage", window => window.Open_StackLogs(needRestart: false, isWin: true)),
+            Result(
+                "result-tmp-skin",
+                window =>
+                {
+                    SkinSystem.current_game_accumulation_skin = new() { UI_Icon = Icons.Chainsaw };
+                    window.Open(6, 1);
+                }
+            ) with
+            {
+                PhotoSeconds = 4,
+            },
+            Result(
+                "result-tmp-skin2",
+                window =>
+                {
+                    SkinSystem.current_game_accumulation_skin = new() { UI_Icon = Icons.Chainsaw };
+                    window.Open(6, 1);
+                    window.After(Wait.Seconds(3.2f), window.Progress.button_close_unlock.Click);
+                }
+            ) with
+            {
+                PhotoSeconds = 5,
+            },
+            Result(
+                "result-tmp-cup",
+                window =>
+                {
+                    Scene.Root.Add(new TournamentManager { startTournamentWindow = window, tournament_stage = 3 });
+                    Singleton<TournamentManager>.Current = Scene.Find<TournamentManager>();
+                    typeof(ScenesLoader)
+                        .GetProperty("CurrentTypeScene")!
+                        .SetValue(ScenesLoader.Current, TypeScene.Tournament);
+                    window.Open(4, 1);
+                }
+            ),
+            Entry.Window(
+                "loading-screen",
+                session =>
+                {
+                    session.OpenMap();
+                    UI_GlobalManager.Instance?.LoadingScreen.Active = true;
+                }
+            ) with
+            {
+                PhotoSeconds = 0.6f,
+            },
+        ];
+
+    static Entry Result(string name, Action<UI_FinalWindow> open, Action<Session, UI_FinalWindow>? leave = null) =>
+        Entry.Window(
+            name,
+            session =>
+            {
+                session.OpenMap();
+                ScenesLoader.Current.SetReward(null, Staging.UsualReward);
+                (ScenesLoader.CurrentQuestCompletion, ScenesLoader.NextQuestCompletion) = (0.5f, 0.625f);
+                UI_FinalWindow.NextStateLockedSprite ??= Icons.Map;
+                UI_FinalWindow.NextStateUnlockedSprite ??= Icons.Map;
+                open(ResultWindow.Build(Scene.Root));
+            },
+            session => (leave ?? Levels.GoOn)(session, session.WaitFor<UI_FinalWindow>())
+        ) with
+        {
+            PhotoSeconds = 2,
+        };
+
+    static void Multiply(Session session, UI_FinalWindow window)
+    {
+        session.Hand.Click(window.GetBonusAD.BonusButton);
+        session.WaitUntil(() => window.Buttons.Choices == ResultChoices.Next, "the advertisement to pay out");
+        session.GoOn(window);
+    }
+}
