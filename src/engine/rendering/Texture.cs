@@ -3,6 +3,8 @@ namespace Heartwood.Engine;
 /// <summary>A picture in main memory: sRGB with premultiplied alpha, red in the lowest byte, row 0 at v = 0.</summary>
 public sealed class Texture(int width, int height)
 {
+    readonly int[] rowVersions = new int[height];
+
     public int Width { get; } = width;
     public int Height { get; } = height;
 
@@ -12,5 +14,12 @@ public sealed class Texture(int width, int height)
     /// <summary>Rises with every change, so that copies on the graphics card know when they are stale.</summary>
     public int Version { get; private set; }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged(int firstRow, int rowCount) => rowVersions.AsSpan(firstRow, rowCount).Fill(++Version);
+
+    /// <summary>The band of rows that a copy of an older version lacks; a new letter need not resend a whole atlas.</summary>
+    public (int First, int Count) RowsChangedSince(int version)
+    {
+        var first = rowVersions.IndexOfAnyExceptInRange(0, version);
+        return first < 0 ? default : (first, rowVersions.LastIndexOfAnyExceptInRange(0, version) - first + 1);
+    }
 }

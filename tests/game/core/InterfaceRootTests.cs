@@ -45,6 +45,7 @@ public class InterfaceRootTests : GameTest
     [Fact]
     public void ACounterLeavesItsNumberToAFlightOfItsCurrency()
     {
+        StepSeconds(2);
         var before = CoinText.Text;
         (UI_RewardEffect.reward, UI_RewardEffect.old_data) = (
             [ResourceTable.Coin.Amount(50)],

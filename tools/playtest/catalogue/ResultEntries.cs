@@ -16,42 +16,6 @@ sealed class ResultEntries : IEntries
             ),
             Result("result-lost", window => window.Open(1, 0.2f), (session, window) => session.TryAgain(window)),
             Result("result-destruction", window => window.OpenDestructionReward(3)),
-            Result("result-haulage", window => window.Open_StackLogs(needRestart: false, isWin: true)),
-            Result(
-                "result-tmp-skin",
-                window =>
-                {
-                    SkinSystem.current_game_accumulation_skin = new() { UI_Icon = Icons.Chainsaw };
-                    window.Open(6, 1);
-                }
-            ) with
-            {
-                PhotoSeconds = 4,
-            },
-            Result(
-                "result-tmp-skin2",
-                window =>
-                {
-                    SkinSystem.current_game_accumulation_skin = new() { UI_Icon = Icons.Chainsaw };
-                    window.Open(6, 1);
-                    window.After(Wait.Seconds(3.2f), window.Progress.button_close_unlock.Click);
-                }
-            ) with
-            {
-                PhotoSeconds = 5,
-            },
-            Result(
-                "result-tmp-cup",
-                window =>
-                {
-                    Scene.Root.Add(new TournamentManager { startTournamentWindow = window, tournament_stage = 3 });
-                    Singleton<TournamentManager>.Current = Scene.Find<TournamentManager>();
-                    typeof(ScenesLoader)
-                        .GetProperty("CurrentTypeScene")!
-                        .SetValue(ScenesLoader.Current, TypeScene.Tournament);
-                    window.Open(4, 1);
-                }
-            ),
             Entry.Window(
                 "loading-screen",
                 session =>

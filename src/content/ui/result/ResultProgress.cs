@@ -59,7 +59,7 @@ static class ResultProgress
                 foreground = filling,
                 full_foreground = full,
                 completed_fill_marker = glow.Node,
-                percent_TMP = well.Lettering("", 48).AtTopRight(10, 4),
+                percent_TMP = well.Lettering("", 48).Astride(Anchors.TopRight, -22, -14),
                 stateName_TMP = well.Lettering("", Theme.SmallSize).Sized(290, 48).AtBottom(4),
             }
         );

@@ -10,7 +10,7 @@ public static class ResultWindow
     public static UI_FinalWindow Build(Node scene)
     {
         var window = Canvas.OnScreen("Result", CanvasOrder.Result, scene).Window("Well done!");
-        var body = window.Body.AtCenter(0, -40);
+        var body = window.Body.AtCenter(0, -70);
         var failRibbon = body.Ribbon("Not quite!", window.Ribbon.Rect.Width, Theme.Blue).Astride(Anchors.Top, 0, -6);
         var wonStars = body.Stars().Light(2);
         var lostStars = body.Stars();

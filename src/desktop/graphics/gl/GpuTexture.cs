@@ -19,8 +19,34 @@ sealed class GpuTexture(GL gl, bool tiled) : IGpuCopy<Texture>
         if (version == source.Version)
             return;
 
-        version = source.Version;
         Bind();
+        if (version is { } copied)
+            Update(source, source.RowsChangedSince(copied));
+        else
+            Create(source);
+
+        version = source.Version;
+        if (tiled)
+            gl.GenerateMipmap(Target);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    void Update(Texture source, (int First, int Count) rows) =>
+        gl.TexSubImage2D<uint>(
+            Target,
+            0,
+            0,
+            rows.First,
+            (uint)source.Width,
+            (uint)rows.Count,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            source.Pixels.AsSpan(rows.First * source.Width)
+        );
+
+    void Create(Texture source)
+    {
         gl.TexImage2D<uint>(
             Target,
             0,
@@ -41,9 +67,5 @@ sealed class GpuTexture(GL gl, bool tiled) : IGpuCopy<Texture>
             TextureParameterName.TextureMinFilter,
             (int)(tiled ? GLEnum.LinearMipmapLinear : GLEnum.Linear)
         );
-        if (tiled)
-            gl.GenerateMipmap(Target);
     }
-
-    public void Dispose() => gl.DeleteTexture(handle);
 }

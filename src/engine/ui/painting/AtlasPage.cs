@@ -62,6 +62,6 @@ sealed class AtlasPage
             from.CopyTo(to[Frame..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
-        texture.MarkChanged();
+        texture.MarkChanged(top, picture.Height + 2 * Frame);
     }
 }
