@@ -14,6 +14,8 @@ public sealed class Texture(int width, int height)
     /// <summary>Rises with every change, so that copies on the graphics card know when they are stale.</summary>
     public int Version { get; private set; }
 
+    public void MarkChanged() => MarkChanged(0, Height);
+
     public void MarkChanged(int firstRow, int rowCount) => rowVersions.AsSpan(firstRow, rowCount).Fill(++Version);
 
     /// <summary>The band of rows that a copy of an older version lacks; a new letter need not resend a whole atlas.</summary>
