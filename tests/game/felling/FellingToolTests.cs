@@ -130,6 +130,24 @@ public sealed class FellingToolTests : IDisposable
         Assert.True(Tool.Tree.IsFelled);
     }
 
+    [Fact]
+    public void A_camera_drag_steers_the_axes_and_briefly_blocks_swipes()
+    {
+        Plant();
+        Scene.Root.AddChild("Swipes").Add(new SwipeController { Magnitude = 10 });
+        Game.Hand.Press(Screen.Center, PointerButton.Right);
+        Game.Hand.MoveTo(Screen.Center + new Vector2(108, -96));
+        Assert.Equal(-1, VirtualAxes.Horizontal, 0.001f);
+        Assert.Equal(0.5f, VirtualAxes.Vertical, 0.001f);
+
+        Game.Hand.Release();
+        Assert.Equal(0, VirtualAxes.Horizontal);
+        Feller.Swipe(Game, Tool);
+        Assert.Equal(0, Tool.chopID);
+        Feller.Swipe(Game, Tool);
+        Assert.Equal(1, Tool.chopID);
+    }
+
     void Plant(Species species = Species.Pine, float radius = 0.35f, bool isChainsaw = false, bool sloppy = false)
     {
         session = Session.Studio(

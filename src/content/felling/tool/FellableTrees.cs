@@ -130,7 +130,10 @@ public static class FellableTrees
 
     static Node Crash(Species species, Biome biome)
     {
-        var crash = (biome.IsSnowy ? Effects.Snow(2) : Effects.Dust(2)).Once();
+        var cloud = biome.IsSnowy ? Effects.Snow(1.6f) : Effects.Dust(1.6f);
+        // Wider than the crown, or the leaves would hide it.
+        (cloud.Area, cloud.Burst) = (new(2.4f, 0, 2.4f), 70);
+        var crash = cloud.Once();
         if (species != Species.Dead)
             crash
                 .AddChild("Leaves", Vector3.Up)

@@ -7,7 +7,7 @@ sealed class LoosePieceHighlight(FellableTree tree)
     const float FlashSeconds = 0.5f;
 
     /// <summary>A tint, and so brighter than white where it has to lift dark bark to green.</summary>
-    static readonly Color Green = new(0.5f, 2.4f, 0.9f);
+    static readonly Color Green = new(0.2f, 3.2f, 2.6f);
 
     Routine? running;
     bool wanted;
