@@ -4,4 +4,6 @@ namespace Heartwood.Game;
 public abstract class Quest_Base : Component
 {
     public string GetID() => Node.Name;
+
+    public bool IsCompleted() => false;
 }

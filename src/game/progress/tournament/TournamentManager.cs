@@ -16,4 +16,6 @@ public sealed class TournamentManager : Component
     public float CurrentPercent() => (tournament_stage - 1) / 5f;
 
     public float NextPercent() => tournament_stage / 5f;
+
+    public void Check_RewardEffect() { }
 }

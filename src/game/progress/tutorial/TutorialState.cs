@@ -6,3 +6,13 @@ public abstract class TutorialState : Component;
 public sealed class TutorialState_AwaitLevel3 : TutorialState;
 
 public sealed class TutorialState_AwaitLevel6 : TutorialState;
+
+public sealed class TutorialState_GetLogs2 : TutorialState;
+
+public sealed class TutorialState_GetLogs3 : TutorialState;
+
+public sealed class TutorialState_TryGetLogs1 : TutorialState;
+
+public sealed class TutorialState_CameraMoving : TutorialState;
+
+public sealed class TutorialState_CameraZooming : TutorialState;

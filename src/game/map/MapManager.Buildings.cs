@@ -1,0 +1,145 @@
+namespace Heartwood.Game;
+
+// Questions about the buildings and their construction stages, in the state that the cursor names.
+public sealed partial class MapManager
+{
+    IEnumerable<Grade_Mechanics> Workshops => grades.OfType<Grade_Mechanics>();
+
+    public Grade_Office? GetMainOffice() => grades.OfType<Grade_Office>().FirstOrDefault();
+
+    /// <summary>The factory on the state's record or, before there is one, the first.</summary>
+    public Grade_Factory? GetMainFactory() =>
+        grades
+            .OfType<Grade_Factory>()
+            .FirstOrDefault(factory => !Data.IsFactoryPurchased() || factory.id == Data.Factory().id);
+
+    public MapCell? GetMainBuildingCell() => ((MapGrade?)GetMainOffice() ?? GetMainFactory())?.GetCell();
+
+    public Grade_Warehouse? GetWarehouse() => grades.OfType<Grade_Warehouse>().FirstOrDefault();
+
+    public Grade_Mechanics? GetGradeWithOutputResource(ResourceID resourceID) => MakersOf(resourceID).FirstOrDefault();
+
+    public Grade_Mechanics? GetPurchasedGradeWithOutputResource(ResourceID resourceID) =>
+        MakersOf(resourceID).FirstOrDefault(workshop => workshop.IsPurchased());
+
+    public Grade_Mechanics? GetPurchasedGradeWithOutputResource(ResourceID resourceID, string stateNum) =>
+        MakersOf(resourceID).FirstOrDefault(workshop => workshop.IsPurchased(stateNum));
+
+    public bool IsPurchasedAndCompletedGradeWithOutputResource(ResourceID resourceID) =>
+        (resourceID == ResourceID.FelledTree && MapGrade.truck?.IsPurchased() == true)
+        || GetPurchasedGradeWithOutputResource(resourceID) is not null;
+
+    public Grade_Mechanics? GetGradeForTypeScene(TypeScene typeScene) =>
+        Workshops.FirstOrDefault(workshop => workshop.typeScene == typeScene);
+
+    public TypeScene GetTypeGameScene(string sceneName) =>
+        GetCellBySceneName(sceneName)?.payObject switch
+        {
+            MPO_Scene => TypeScene.Cor,
+            MPO_CommercialScene => TypeScene.Commercial,
+            _ => Workshops.FirstOrDefault(workshop => workshop.ContainsScene(sceneName))?.typeScene ?? TypeScene.None,
+        };
+
+    public bool GradeConstructionDone(string gradeID, int indexUpgrade) =>
+        grades.Find(grade => grade.id == gradeID)?.GetUpgrade(indexUpgrade)?.IsCompleted() == true;
+
+    /// <summary>A building stays locked until the one before it in the list is bought.</summary>
+    public bool IsLockGrade(MapGrade grade) =>
+        grades.IndexOf(grade) switch
+        {
+            < 0 => true,
+            0 => false,
+            var index => !grades[index - 1].IsPurchased(),
+        };
+
+    /// <summary>How far down the production chain a resource lies: felled trees are 1, and what nothing makes is 0.</summary>
+    public int DependencesIndexResource(ResourceID resourceID)
+    {
+        if (resourceID == ResourceID.FelledTree)
+            return 1;
+        return resourceID.IsStock() && GetGradeWithOutputResource(resourceID) is { } maker
+            ? 1 + DependencesIndexResource(maker.GetMainInputResourceID())
+            : 0;
+    }
+
+    /// <summary>Of the entries that the player cannot pay, the first that lies furthest down the chain.</summary>
+    public SO_Resource? GetMaxDependenceResourceByUncollected(SO_ResourcesSet set) =>
+        set.Where(entry => !Data.CompareResource(entry.resource.id, entry.count))
+            .MaxBy(entry => DependencesIndexResource(entry.resource.id))
+            ?.resource;
+
+    public bool IsOfficeConstructionDone() =>
+        grades.OfType<Grade_Office>().Any(office => office.IsLastUpgradeCompleted());
+
+    public bool IsFactoryConstructionDone() =>
+        grades
+            .OfType<Grade_Factory>()
+            .Any(factory => factory.id == Data.Factory().id && factory.IsLastUpgradeCompleted());
+
+    public void FocusMainBuilding()
+    {
+        if (GetMainBuildingCell() is not { } cell)
+            return;
+        mapCamera.GotoNewFocus(cell.Node.Position, changeZoom: false);
+        cell.widget.InvokeClickAction_Open();
+    }
+
+    public UI_MapCellWidget? GetWidgetWithConstruction(ConstructionStage stage) =>
+        OwnerOf(stage)?.GetConstructionWidget();
+
+    public MapCell? GetCellWithConstruction(ConstructionStage stage) => OwnerOf(stage)?.GetCell();
+
+    /// <summary>Whether the stage belongs to the site of a construction cell.</summary>
+    public bool ConstructionIsGlobal(ConstructionStage stage) =>
+        cells.Exists(cell => cell.payObject is MPO_Construction site && site.ContainsConstructionStage(stage));
+
+    /// <summary>Takes back the warehouse's or a workshop's latest level, and forgets the stage.</summary>
+    public void CancelGradeWithConstruction(ConstructionStage stage)
+    {
+        if (OwnerOf(stage) is not (MapGrade owner and (Grade_Warehouse or Grade_Mechanics)))
+            return;
+        Data.ConstructionSites().RemoveConstruction(stage.GetID());
+        owner.CancelLastUpgrade();
+    }
+
+    public void Test_ForceCompleteActiveConstructionStages()
+    {
+        if (!GameManager.Current.OnCheats)
+            return;
+
+        foreach (
+            var grade in grades.Where(grade =>
+                grade is Grade_Warehouse or Grade_Mechanics && grade.IsLastUpgradeProcessed()
+            )
+        )
+        foreach (var stage in StagesOf(grade.GetCurrentUpgradeData()))
+            stage.Test_ForceCompleteConstruction();
+
+        foreach (var cell in cells.TakeWhile(cell => cell.payObject is not null).ToList())
+            (cell.payObject as MPO_Construction)
+                ?.ConstructionSite.GetActiveConstructionStage()
+                ?.Test_ForceCompleteConstruction();
+    }
+
+    public void Test_ForceCompleteMainBuilding()
+    {
+        foreach (var stage in ((MapGrade?)GetMainOffice() ?? GetMainFactory())?.upgradeLine.SelectMany(StagesOf) ?? [])
+            stage.Test_ForceCompleteConstruction();
+    }
+
+    IEnumerable<Grade_Mechanics> MakersOf(ResourceID resourceID) =>
+        Workshops.Where(workshop => workshop.OutputContainsResource(resourceID));
+
+    MapGrade? OwnerOf(ConstructionStage stage) =>
+        grades.Find(grade => grade.upgradeLine.SelectMany(StagesOf).Contains(stage));
+
+    static IEnumerable<ConstructionStage> StagesOf(UpgradeData_Base? level) =>
+        level switch
+        {
+            UpgradeData_Warehouse { constructionStage: { } stage } => [stage],
+            UpgradeData_Mechanics { constructionStage: { } stage } => [stage],
+            UpgradeData_Factory { constructionSite: { } site } => site.constructionStages,
+            UpgradeData_Office { constructionSite: { } site } => site.constructionStages,
+            _ => [],
+        };
+}

@@ -1,0 +1,14 @@
+namespace Heartwood.Game;
+
+/// <summary>The place of a gift on a map. No gift is ever offered, so all it does is hide its widget.</summary>
+public sealed class MapGift : Component
+{
+    public UI_MapCellWidget? widget { get; init; }
+    public MapCell? cell { get; init; }
+
+    public string GetID() => "map.gift." + (cell?.GetID() ?? MapCell.PositionText(Node));
+
+    public void Init() => widget?.Node.Active = false;
+
+    protected override void OnStart() => Init();
+}

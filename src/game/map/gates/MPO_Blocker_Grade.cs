@@ -1,0 +1,11 @@
+namespace Heartwood.Game;
+
+/// <summary>Blocks its cell until a building is bought.</summary>
+public sealed class MPO_Blocker_Grade : MPO_Blocker_Base
+{
+    public required MapGrade grade { get; init; }
+
+    protected override EventSignal Occasion => EventSignal.PurchaseGrade;
+
+    public override bool IsActive() => !grade.IsPurchased();
+}

@@ -1,0 +1,11 @@
+namespace Heartwood.Game;
+
+/// <summary>Blocks its cell until a quest is completed.</summary>
+public sealed class MPO_Blocker_Quest : MPO_Blocker_Base
+{
+    public required Quest_Base quest { get; init; }
+
+    protected override EventSignal Occasion => EventSignal.ChangeQuestState;
+
+    public override bool IsActive() => !quest.IsCompleted();
+}

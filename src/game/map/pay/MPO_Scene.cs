@@ -1,0 +1,62 @@
+namespace Heartwood.Game;
+
+/// <summary>A logging cell: its level is played once, and after the haul it stays cleared.</summary>
+public sealed class MPO_Scene : MPO_FellingSite
+{
+    /// <summary>The level, which is also the cell's id.</summary>
+    public required string SceneName
+    {
+        get => useGONameForID ? Node.Name : field;
+        init;
+    }
+
+    /// <summary>Chooses the look of the loading scene.</summary>
+    public Season season { get; init; }
+
+    protected override List<ScenesSaveData> Records => Data.PurchasedScenes();
+    protected override bool OwnsHaul => Haul.TargetScene == SceneName;
+    protected override SceneData HaulSource => new(SceneName, season);
+    protected override string HaulCommercialID => "";
+
+    // The tutorial's map plays itself unseen, so nobody is kept waiting there.
+    protected override float DeliverySeconds => Data.tutorialIsDone ? base.DeliverySeconds : 0;
+
+    public override string GetID() => SceneName != "" ? SceneName : base.GetID();
+
+    public override bool Plays(string sceneName) => sceneName == SceneName;
+
+    public override void Initialization(MapCellState startState)
+    {
+        base.Initialization(startState);
+        myCell?.widget.SetCorView();
+    }
+
+    public override bool IsPurchased() => base.IsPurchased() && Data.PurchasedPayObjectsIDs().Contains(GetID());
+
+    protected override void RecordPurchase()
+    {
+        base.RecordPurchase();
+        RecordID();
+    }
+
+    protected override void LoadLevel() => ScenesLoader.Current.LoadScene(SceneName, TypeScene.Cor);
+
+    protected override void InitClearedState(UI_MapCellWidget widget) => myCell?.SetClickCellAction(null);
+
+    protected override bool TurnsTruckAway(Grade_Truck truck)
+    {
+        if (TutorialManager.Instance is not { currentState: TutorialState_TryGetLogs1 } tutorial)
+            return false;
+
+        Hub.messageBox_QuestHelper.SetMessage("Your truck is broken. Gotta fix it first");
+        Hub.messageBox_QuestHelper.Open(
+            () =>
+            {
+                truck.Focus();
+                tutorial.NextState();
+            },
+            null
+        );
+        return true;
+    }
+}

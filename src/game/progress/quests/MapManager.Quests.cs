@@ -1,0 +1,21 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed partial class MapManager
+{
+    public List<Quest_Base> achievements_quests { get; } = [];
+    public bool current_quest_is_tutorial { get; set; }
+
+    public void RestartCurrentQuest() { }
+
+    public void StopChecking_QuestsLine() { }
+
+    public void StartChecking_QuestsLine()
+    {
+        if (Data.tutorialIsDone)
+            return;
+        Data.tutorialIsDone = true;
+        Data.SaveData();
+        ScenesLoader.Current.GotoStateMap();
+    }
+}
