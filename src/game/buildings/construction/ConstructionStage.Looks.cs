@@ -1,0 +1,60 @@
+namespace Heartwood.Game;
+
+public sealed partial class ConstructionStage
+{
+    const float SoundReach = 28;
+
+    AudioSource? ConstructionSound;
+
+    /// <summary>What stands on the spot before the stage begins. A site replaces it.</summary>
+    public IReadOnlyList<Node> previousVisual { get; set; } = [];
+    public IReadOnlyList<Node> constructionVisual { get; init; } = [];
+    public IReadOnlyList<Node> workersVisual { get; init; } = [];
+    public IReadOnlyList<Node> finalVisual { get; init; } = [];
+
+    /// <summary>Shows the look of the stage's state, with its sound.</summary>
+    public void CheckVisual()
+    {
+        if (IsProcessed())
+        {
+            constructionVisual.SetActive(true);
+            workersVisual.SetActive(true);
+            PlaySound();
+            return;
+        }
+
+        var (paid, built) = (IsPurchased(), IsCompleted());
+        previousVisual.SetActive(!paid);
+        constructionVisual.SetActive(paid && !built);
+        workersVisual.SetActive(false);
+        finalVisual.SetActive(built);
+        if (built)
+            ConstructionSound?.Stop();
+    }
+
+    /// <summary>Hides all that is the stage's own.</summary>
+    public void OffAllVisual()
+    {
+        constructionVisual.SetActive(false);
+        workersVisual.SetActive(false);
+        finalVisual.SetActive(false);
+    }
+
+    public void OnWaitVisual()
+    {
+        previousVisual.SetActive(true);
+        OffAllVisual();
+    }
+
+    void PlaySound()
+    {
+        if (ConstructionSound is not null)
+        {
+            ConstructionSound.Play();
+            return;
+        }
+
+        ConstructionSound = SoundsManager.LoopOnObject("generic:building", Node)?.AS;
+        ConstructionSound?.MaxDistance = SoundReach;
+    }
+}

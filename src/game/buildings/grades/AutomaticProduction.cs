@@ -1,0 +1,44 @@
+namespace Heartwood.Game;
+
+/// <summary>A built level that produces by itself, on the clock in its building's record in the current state.</summary>
+readonly record struct AutomaticProduction(string GradeId, SO_Resource Output, ProductivityData Rate)
+{
+    static List<GradeSaveData> Records => PlayerData.Current.PurchasedGrades();
+
+    public float CycleSeconds => Rate.time_seconds;
+
+    public void StartClock()
+    {
+        if (Records.IsStartAutomaticMode(GradeId))
+            return;
+
+        Records.RegisterStartAutomaticMode(GradeId);
+        PlayerData.Current.SaveData();
+    }
+
+    /// <summary>The units that are finished and fit in. It is negative for an overfull warehouse.</summary>
+    public int Finished(Grade_Warehouse? warehouse) => Records.GetCompletedAutomaticUnits(GradeId, Rate, Room(warehouse));
+
+    /// <summary>Moves the finished units into the stock. What doesn't fit in is lost.</summary>
+    public void PayOut(Grade_Warehouse? warehouse)
+    {
+        var units = Finished(warehouse);
+        if (units <= 0)
+            return;
+
+        Records.ApplyCompletedAutomaticUnits(GradeId, Rate, Room(warehouse));
+        PlayerData.Current.AddResource(new ResourceSaveData(Output.id, units));
+        PlayerData.Current.SaveData();
+        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+    }
+
+    /// <summary>How long the present cycle has run. Cycles that ended unpaid, for want of room, are dropped.</summary>
+    public float ResumeCycle()
+    {
+        if (!Records.IsStartAutomaticMode(GradeId) || Records.GetReadyAutomatic_Seconds(GradeId) >= CycleSeconds)
+            Records.RegisterStartAutomaticMode(GradeId);
+        return (float)Records.GetReadyAutomatic_Seconds(GradeId);
+    }
+
+    int Room(Grade_Warehouse? warehouse) => warehouse?.FreePlaces(Output.id) ?? 0;
+}

@@ -1,0 +1,73 @@
+namespace Heartwood.Game;
+
+/// <summary>A state's factory. Once built it sells the whole stock and makes a product, which is collected on the global map.</summary>
+public sealed class Grade_Factory : MainGrade
+{
+    const float SecondsInHour = 3600;
+
+    public required Sprite iconForMarker { get; init; }
+    public required SO_Product product { get; init; }
+
+    public UpgradeData_Factory? FactoryProperties(string stateId) => GetCurrentUpgradeData(stateId) as UpgradeData_Factory;
+
+    public int GetCompleteUnits(string stateId) => FactoryProperties(stateId) is null ? 0 : Save.Factory(stateId).completedUnits;
+
+    public override void UpdateConditions()
+    {
+        if (IsPurchased())
+        {
+            cell.widget.Node.Active = false;
+            cell.widget.SetSpecMechanicsView(iconForMarker);
+            OpenForBusiness();
+        }
+
+        base.UpdateConditions();
+        if (!IsLastUpgradeCompleted())
+            return;
+
+        cell.widget.SetSpecMechanicsView(iconForMarker);
+        BindTap(() => ClickFactory(SavedIndex));
+    }
+
+    /// <summary>Shows what a level of the factory makes.</summary>
+    public void ClickFactory(int index)
+    {
+        if (UI_Map_MainManager.Instance?.factoryInfo is not { } panel)
+            return;
+
+        cell.FocusCell();
+        panel.factoryIcon.Sprite = iconForMarker;
+        panel.productIcon.Sprite = product.icon;
+        if (GetUpgrade(index) is { } level)
+        {
+            panel.factoryNameTMP.Text = level.ui_name;
+            panel.factoryDescriptionTMP.Text = level.ui_description;
+            if (level is UpgradeData_Factory { productivity: var (units, seconds) })
+                panel.productivityTMP.Text = seconds > SecondsInHour ? $"{units}/{(int)(seconds / SecondsInHour)}h" : $"{units}/{(int)seconds}sec";
+        }
+
+        panel.Node.Active = true;
+    }
+
+    protected override void OnPurchase()
+    {
+        if (!Save.IsFactoryPurchased())
+            Save.BuyFactory(id);
+        base.OnPurchase();
+    }
+
+    /// <summary>What happens once, when the state's own factory first stands.</summary>
+    void OpenForBusiness()
+    {
+        var record = Save.Factory();
+        if (record.id != id || record.constructionComplete || !IsLastUpgradeCompleted())
+            return;
+
+        Save.SellAllResources(GameManager.Current.resourcesDB);
+        record.constructionComplete = true;
+        if (!record.IsStartedAccumulation())
+            record.RegisterStartAccumulation();
+        Save.SaveData();
+        Send(EventSignal.ChangeCompletedResources);
+    }
+}

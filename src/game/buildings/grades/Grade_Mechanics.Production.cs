@@ -1,0 +1,106 @@
+namespace Heartwood.Game;
+
+// Automatic production: on the state's map with a timer over the building, on the global map in a slot of the state's cell.
+public sealed partial class Grade_Mechanics
+{
+    const float SlotTickSeconds = 0.02f;
+
+    Routine? automaticModeRoutine;
+
+    SO_Resource? SavedOutput => SavedLevel is UpgradeData_Mechanics level ? GetMainOutputResourceData(level) : null;
+
+    AutomaticProduction? Production =>
+        IsLastUpgradeCompleted() && SavedLevel?.Get<Grade_AutomaticMode>() is { } mark && SavedOutput is { } output
+            ? new AutomaticProduction(id, output, mark.productivity)
+            : null;
+
+    public int FreePlacesInWarehouse() => SavedOutput is { } output ? warehouse?.FreePlaces(output.id) ?? 0 : 0;
+
+    public ResourceCount? AllPlacesInWarehouse() => SavedOutput is { } output ? output.Amount(warehouse?.AllPlaces(output.id) ?? 0) : null;
+
+    /// <summary>Pays what the building has finished in the cell's state, which must be the current one, and times the next cycle.</summary>
+    public void Global_UpdateAutomaticModeState(Data_Grade_ProductInfo slot, StateCell stateCell)
+    {
+        if (Production is not { } production)
+            return;
+
+        production.StartClock();
+        production.PayOut(stateCell.mapController?.GetWarehouse());
+        slot.automaticModeRoutine?.Stop();
+        if (production.CycleSeconds > 0)
+            slot.automaticModeRoutine = stateCell.Run(TimeSlot(production, slot, stateCell));
+    }
+
+    /// <summary>What <see cref="Global_UpdateAutomaticModeState"/> would pay now.</summary>
+    public ResourceCount? Global_GetOfflineResources(StateCell stateCell) =>
+        Production is { } production ? production.Output.Amount(Math.Max(0, production.Finished(stateCell.mapController?.GetWarehouse()))) : null;
+
+    void UpdateAutomaticModeState()
+    {
+        automaticModeRoutine?.Stop();
+        if (Production is not { } production || additionalWidget is not { } timer)
+            return;
+
+        production.StartClock();
+        if (production.Finished(warehouse) is > 0 and var units)
+        {
+            UI_RewardEffect.Prepare();
+            UI_Map_MainManager.Instance?.rewardEffect.ShowRewardEffect_LocalMap([production.Output.Amount(units)]);
+            cell.SpawnTruck();
+            production.PayOut(warehouse);
+        }
+
+        // The payout's signal has come back here and started a timer of its own.
+        automaticModeRoutine?.Stop();
+        if (production.CycleSeconds > 0)
+            automaticModeRoutine = Run(TimeCycle(production, timer));
+    }
+
+    IEnumerator<Wait> TimeCycle(AutomaticProduction production, UI_MapCellWidget timer)
+    {
+        timer.SetTimerAction(WarnOfFullWarehouse);
+        timer.InitResourcesTimer(iconForMarker);
+        var left = production.CycleSeconds - production.ResumeCycle();
+        int? shownSecond = null;
+        do
+        {
+            timer.Node.Active = true;
+            timer.resourcesFilledImage.FillAmount = left / production.CycleSeconds;
+            if (shownSecond != (int)left)
+                timer.resourcesTimerText.Text = TimerText(production.Output, left);
+            shownSecond = (int)left;
+
+            yield return Wait.PhysicsStep;
+            left -= Time.Delta;
+        } while (left > 0);
+
+        UpdateAutomaticModeState();
+    }
+
+    string TimerText(SO_Resource output, float secondsLeft) =>
+        FreePlacesInWarehouse() > 0 ? secondsLeft.ToShortTimeString() : $"{Save.GetResourceCount(output.id)}/{AllPlacesInWarehouse()?.count}";
+
+    void WarnOfFullWarehouse()
+    {
+        if (FreePlacesInWarehouse() <= 0)
+            UI_Map_MainManager.Instance?.messageBox_warehouseFull.Open_Default();
+    }
+
+    IEnumerator<Wait> TimeSlot(AutomaticProduction production, Data_Grade_ProductInfo slot, StateCell stateCell)
+    {
+        var state = Save.current_state;
+        var fill = slot.ui_info.fillImage;
+        fill.Node.Active = true;
+        var end = Time.Real + production.CycleSeconds - production.ResumeCycle();
+        do
+        {
+            fill.FillAmount = (end - Time.Real) / production.CycleSeconds;
+            yield return Wait.RealSeconds(SlotTickSeconds);
+        } while (Time.Real < end);
+
+        fill.Node.Active = false;
+        using (new StateCursor(state))
+            Global_UpdateAutomaticModeState(slot, stateCell);
+        stateCell.UpdateProductSlotData(slot);
+    }
+}

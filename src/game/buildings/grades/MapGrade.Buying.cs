@@ -1,0 +1,82 @@
+namespace Heartwood.Game;
+
+public abstract partial class MapGrade
+{
+    public List<ResourceSaveData>? GetNewUpgradePrice() => GetNewState()?.price.ToResourcesList();
+
+    public bool CanPurchase() =>
+        (!IsPurchased() || IsLastUpgradeCompleted()) && GetNewUpgradePrice() is { } price && Save.CompareResources(price);
+
+    /// <summary>Pays for the next level and records it.</summary>
+    public void BuyUpgrade()
+    {
+        var price = GetNewUpgradePrice();
+        if (price is null || !Save.CompareResources(price))
+        {
+            var amounts = string.Join(", ", (price ?? []).Select(entry => $"{entry.id} {entry.count}"));
+            Log.Error($"Недостаточно ресурсов! : {amounts} : {false}");
+            return;
+        }
+
+        Save.SubtractResources(price);
+        if (TutorialManager.Instance is { currentState: TutorialState_BuyTruck } tutorial)
+            tutorial.NextState();
+
+        RecordNextLevel();
+        Save.SaveData();
+        UpdateConditions();
+        Send(EventSignal.PurchaseGrade);
+        Send(EventSignal.ChangeCompletedResources);
+        MapManager.Instance?.UpdateVisibleStateHiddenCells();
+        UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
+    }
+
+    /// <summary>Records the next level for nothing. The caller makes sure that there is one.</summary>
+    public void ForceBuyUpgrade()
+    {
+        RecordNextLevel();
+        Send(EventSignal.PurchaseGrade);
+        UpdateConditions();
+        Save.SaveData();
+    }
+
+    /// <summary>Refunds the last level bought and forgets it.</summary>
+    public void CancelLastUpgrade()
+    {
+        if (SavedLevel is not { } level)
+            return;
+
+        Save.AddResources(level.price.ToResourcesList());
+        if (SavedIndex > 0)
+            Save.PurchasedGrades().Downgrade(id);
+        else
+            Save.PurchasedGrades().RemoveGradeData(id);
+
+        Save.SaveData();
+        Send(EventSignal.PurchaseGrade);
+        Send(EventSignal.ChangeCompletedResources);
+        UpdateConditions();
+    }
+
+    /// <summary>Tops the player's holdings up to the next price, so that the tutorial can go on.</summary>
+    public void TutorialPriceCheck()
+    {
+        if (GetNewUpgradePrice() is not { } price || Save.CompareResources(price))
+            return;
+
+        Save.ForceAddResourcesToOther(price);
+        Send(EventSignal.ChangeCompletedResources);
+    }
+
+    void RecordNextLevel()
+    {
+        if (IsPurchased())
+        {
+            Save.PurchasedGrades().Upgrade(id);
+            return;
+        }
+
+        Save.PurchasedGrades().Add(new GradeSaveData(id));
+        OnPurchase();
+    }
+}

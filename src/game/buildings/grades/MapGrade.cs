@@ -1,0 +1,62 @@
+namespace Heartwood.Game;
+
+/// <summary>A building of a state's map, with a line of levels. Every answer is worked out from the save.</summary>
+public abstract partial class MapGrade : Component
+{
+    /// <summary>The key of the building's record, unique within a state.</summary>
+    public required string id { get; init; }
+    public required string ui_name { get; init; }
+    public string ui_description { get; init; } = "";
+    public required IReadOnlyList<UpgradeData_Base> upgradeLine { get; init; }
+
+    /// <summary>The buildings window shows it as closed and offers nothing for it.</summary>
+    public bool isFakeClosed { get; init; }
+
+    public static Grade_Warehouse? warehouse => Singleton<Grade_Warehouse>.Current;
+    public static Grade_Truck? truck => Singleton<Grade_Truck>.Current;
+
+    protected static PlayerData Save => PlayerData.Current;
+
+    /// <summary>Whether the open map's factory stands, which ends all processing there.</summary>
+    public static bool FactoryDone() => MapManager.Instance?.IsFactoryConstructionDone() == true;
+
+    /// <summary>Brings the building's look, levels and tap actions up to date.</summary>
+    public abstract void UpdateConditions();
+
+    public abstract MapCell? GetCell();
+
+    public abstract UI_MapCellWidget? GetConstructionWidget();
+
+    /// <summary>Moves the map's camera to the building.</summary>
+    public virtual void Focus() { }
+
+    /// <summary>Acts as if the upgrade marker had been tapped.</summary>
+    public virtual void Invoke_CheckUpgrade() { }
+
+    /// <summary>Acts as if the marker that takes resources had been tapped.</summary>
+    public virtual void Invoke_CheckInput() { }
+
+    public virtual void ActivateInputWidget(bool focus) { }
+
+    public abstract void ActivateConstructionWidget(bool focus);
+
+    /// <summary>The building's record has just been created.</summary>
+    protected virtual void OnPurchase() { }
+
+    /// <summary>The stock has changed or a construction has ended.</summary>
+    protected virtual void OnChangeResourcesState() { }
+
+    protected override void OnStart()
+    {
+        EventsManager.Instance?.Add_SLOT(EventSignal.ChangeCompletedResources, OnChangeResourcesState);
+        EventsManager.Instance?.Add_SLOT(EventSignal.ConstructionDone, OnChangeResourcesState);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventsManager.Instance?.Remove_SLOT(EventSignal.ChangeCompletedResources, OnChangeResourcesState);
+        EventsManager.Instance?.Remove_SLOT(EventSignal.ConstructionDone, OnChangeResourcesState);
+    }
+
+    protected static void Send(EventSignal signal) => EventsManager.Instance?.Send_SIGNAL(signal);
+}

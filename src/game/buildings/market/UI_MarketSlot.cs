@@ -1,0 +1,81 @@
+namespace Heartwood.Game;
+
+/// <summary>One resource on the market: its stock, a slider for how much to sell, and what that brings.</summary>
+public sealed class UI_MarketSlot : Component
+{
+    UI_MarketWindow? marketWindow;
+    int maxCount;
+    int count;
+    int price;
+
+    public required Image ui_icon { get; init; }
+    public required Label ui_name { get; init; }
+    public required Label ui_count { get; init; }
+    public required Label ui_price { get; init; }
+    public required Label inStockCountText { get; init; }
+    public required Slider countSlider { get; init; }
+    public required Button sellButton { get; init; }
+
+    public SO_Resource? resource { get; private set; }
+
+    /// <summary>Preselects the whole stock, unless it hasn't changed: then the player's choice stays.</summary>
+    public void Init(SO_Resource resourceData, int owned, int unitPrice, UI_MarketWindow window)
+    {
+        inStockCountText.Text = $"{owned}/{MapGrade.warehouse?.AllPlaces(resourceData.id) ?? 0}";
+        if (owned != 0 && owned == maxCount)
+            return;
+
+        (resource, maxCount, price, marketWindow) = (resourceData, owned, unitPrice, window);
+        ui_icon.Sprite = resource.icon;
+        ui_name.Text = resource.ui_name;
+        countSlider.OnValueChanged = OnChangeCountSlider;
+        countSlider.MaxValue = Math.Max(owned, countSlider.MinValue);
+        countSlider.SetValueWithoutNotify(owned);
+        sellButton.OnClick = OnSellClick;
+        OnChangeCountSlider(owned);
+        ShowStocked(owned > 0);
+    }
+
+    public void OnChangeCountSlider(float value)
+    {
+        count = Math.Min(maxCount, (int)value);
+        ui_count.Text = count.ToString();
+        ui_price.Text = (count * price).ToString();
+    }
+
+    public void OnSellClick()
+    {
+        SoundsManager.ClickSound();
+        if (TutorialManager.Instance is not null)
+            ConfirmSell();
+        else
+            marketWindow?.AskToConfirm(ConfirmSell);
+    }
+
+    public void ConfirmSell()
+    {
+        if (resource is null)
+            return;
+
+        // Some of the stock may have been spent since the amount was chosen.
+        var sold = Math.Min(count, PlayerData.Current.GetResourceCount(resource.id));
+        if (sold > 0)
+        {
+            SoundsManager.CreateSoundOnCamera("generic:sell");
+            PlayerData.Current.SellResource(resource, sold, price);
+            UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
+        }
+
+        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+    }
+
+    void ShowStocked(bool stocked)
+    {
+        countSlider.Node.Active = stocked;
+        sellButton.Interactable = stocked;
+        sellButton.Node.Children[0].Active = stocked;
+        ui_price.Color = stocked ? Color.White : Color.Red;
+        if (!stocked)
+            ui_price.Text = price.ToString();
+    }
+}
