@@ -23,6 +23,11 @@ public sealed class UI_Map_MainManager : Component
     public required StandIn messageBox_QuestHelper { get; init; }
     public required StandIn messageBoxTimer { get; init; }
 
+    public required StandIn messageBoxBuilding { get; init; }
+    public required StandIn messageBox_warehouseFull { get; init; }
+    public required UI_FactoryInfo factoryInfo { get; init; }
+    public NewBuildingsWindow? newBuildingsWindow { get; init; }
+
     public SO_Resource? GetResourceData(ResourceID id) => null;
 
     public void UpdateInitializationHomeCell() { }
@@ -57,6 +62,12 @@ public sealed class UI_Map_MainManager : Component
         public void Open_NoClose(Action yes) { }
 
         public void OpenGradesPage(MapGrade grade, int page) { }
+
+        public void Open(SO_ResourcesSet? input, ConstructionStage stage, Action onClick) { }
+
+        public void Open_Default() { }
+
+        public void Close() { }
 
         public void InitPages() { }
 

@@ -31,7 +31,8 @@ public sealed class ConstructionSite_Base : Component
     /// <summary>Whether the player can pay for the next stage.</summary>
     public bool CanComplete() => FirstUnfinished?.CanConstruction() ?? true;
 
-    public ConstructionStage? GetActiveConstructionStage() => constructionStages.FirstOrDefault(stage => stage.IsProcessed());
+    public ConstructionStage? GetActiveConstructionStage() =>
+        constructionStages.FirstOrDefault(stage => stage.IsProcessed());
 
     /// <summary>Shows what is built so far, and binds the next stage to a marker.</summary>
     public void CheckVisual(UI_MapCellWidget widget)

@@ -42,7 +42,8 @@ public sealed partial class ConstructionStage : Component
 
     public bool IsProcessed() => IsStarted() && !IsCompleted();
 
-    public bool CanConstruction() => IsCompleted() || PlayerData.Current.CompareResources(priceConstruction.ToResourcesList());
+    public bool CanConstruction() =>
+        IsCompleted() || PlayerData.Current.CompareResources(priceConstruction.ToResourcesList());
 
     public SO_ResourcesSet? GetPrice() => priceConstruction;
 
@@ -62,7 +63,11 @@ public sealed partial class ConstructionStage : Component
         else if (!IsCompleted())
         {
             var duration = Records.ConstructionDurationSec(GetID());
-            StartConstructionProcess(widget, Math.Max(0, duration - Records.RemainingConstructionTimeSec(GetID())), duration);
+            StartConstructionProcess(
+                widget,
+                Math.Max(0, duration - Records.RemainingConstructionTimeSec(GetID())),
+                duration
+            );
         }
     }
 
@@ -95,7 +100,13 @@ public sealed partial class ConstructionStage : Component
             return;
 
         time = readyTime;
-        widget.SetTimerAction(() => UI_Map_MainManager.Instance?.messageBoxTimer.Open("Construction will be completed in: ", fullTime - time, true));
+        widget.SetTimerAction(() =>
+            UI_Map_MainManager.Instance?.messageBoxTimer.Open(
+                "Construction will be completed in: ",
+                fullTime - time,
+                true
+            )
+        );
         timer = GameManager.Current.Run(Build(widget, fullTime), owner: this);
     }
 
@@ -116,18 +127,12 @@ public sealed partial class ConstructionStage : Component
     {
         previousVisual.SetActive(false);
         constructionVisual.SetActive(true);
-        int? shownSecond = null;
         while (time < fullTime)
         {
             // Every refresh of the building may have hidden these.
             workersVisual.SetActive(true);
             widget.Node.Active = true;
-
-            var left = fullTime - time;
-            widget.filledImage.FillAmount = time / fullTime;
-            if (shownSecond != (int)left)
-                widget.timerText.Text = left.ToShortTimeString();
-            shownSecond = (int)left;
+            widget.ShowProgress(time, fullTime);
 
             yield return Wait.PhysicsStep;
             time += Time.Delta;

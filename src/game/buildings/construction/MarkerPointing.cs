@@ -4,7 +4,7 @@ namespace Heartwood.Game;
 static class MarkerPointing
 {
     public static void BringIntoView(this UI_MapCellWidget marker) =>
-        MapManager.Instance?.cameraController.GotoNewFocus(marker.Node.Position, false);
+        MapManager.Instance?.mapCamera.GotoNewFocus(marker.Node.Position, false);
 
     public static void Reveal(this UI_MapCellWidget marker, bool focus)
     {

@@ -17,7 +17,8 @@ readonly record struct AutomaticProduction(string GradeId, SO_Resource Output, P
     }
 
     /// <summary>The units that are finished and fit in. It is negative for an overfull warehouse.</summary>
-    public int Finished(Grade_Warehouse? warehouse) => Records.GetCompletedAutomaticUnits(GradeId, Rate, Room(warehouse));
+    public int Finished(Grade_Warehouse? warehouse) =>
+        Records.GetCompletedAutomaticUnits(GradeId, Rate, Room(warehouse));
 
     /// <summary>Moves the finished units into the stock. What doesn't fit in is lost.</summary>
     public void PayOut(Grade_Warehouse? warehouse)

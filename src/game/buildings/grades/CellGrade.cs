@@ -27,6 +27,6 @@ public abstract class CellGrade : MapGrade
     protected void BindTap(Action action)
     {
         cell.widget.InitOpenCell(action);
-        cell.clickCellAction = action;
+        cell.SetClickCellAction(action);
     }
 }

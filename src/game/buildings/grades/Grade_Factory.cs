@@ -8,9 +8,11 @@ public sealed class Grade_Factory : MainGrade
     public required Sprite iconForMarker { get; init; }
     public required SO_Product product { get; init; }
 
-    public UpgradeData_Factory? FactoryProperties(string stateId) => GetCurrentUpgradeData(stateId) as UpgradeData_Factory;
+    public UpgradeData_Factory? FactoryProperties(string stateId) =>
+        GetCurrentUpgradeData(stateId) as UpgradeData_Factory;
 
-    public int GetCompleteUnits(string stateId) => FactoryProperties(stateId) is null ? 0 : Save.Factory(stateId).completedUnits;
+    public int GetCompleteUnits(string stateId) =>
+        FactoryProperties(stateId) is null ? 0 : Save.Factory(stateId).completedUnits;
 
     public override void UpdateConditions()
     {
@@ -43,7 +45,10 @@ public sealed class Grade_Factory : MainGrade
             panel.factoryNameTMP.Text = level.ui_name;
             panel.factoryDescriptionTMP.Text = level.ui_description;
             if (level is UpgradeData_Factory { productivity: var (units, seconds) })
-                panel.productivityTMP.Text = seconds > SecondsInHour ? $"{units}/{(int)(seconds / SecondsInHour)}h" : $"{units}/{(int)seconds}sec";
+                panel.productivityTMP.Text =
+                    seconds > SecondsInHour
+                        ? $"{units}/{(int)(seconds / SecondsInHour)}h"
+                        : $"{units}/{(int)seconds}sec";
         }
 
         panel.Node.Active = true;

@@ -26,7 +26,8 @@ public sealed partial class Grade_Mechanics
     }
 
     /// <summary>A yes plays the best level that can be paid by then.</summary>
-    public void ClickEnterMechanics(int index, UpgradeData_Mechanics recipe) => OfferRecipe(recipe, () => EnterMechanics(index));
+    public void ClickEnterMechanics(int index, UpgradeData_Mechanics recipe) =>
+        OfferRecipe(recipe, () => EnterMechanics(index));
 
     public void ClickEnterMechanics(UpgradeData_Mechanics recipe) => OfferRecipe(recipe, () => EnterMechanics(recipe));
 
@@ -51,7 +52,11 @@ public sealed partial class Grade_Mechanics
     Action? ChooseOffer()
     {
         var index = SavedIndex;
-        if (IsLastUpgradeCompleted() && !IsCanEnterInMechanics(index) && GetVariant_CanEnterInMechanics() is { } variant)
+        if (
+            IsLastUpgradeCompleted()
+            && !IsCanEnterInMechanics(index)
+            && GetVariant_CanEnterInMechanics() is { } variant
+        )
             return () => ClickEnterMechanics(variant);
         if (GetOpenSate_CanEnterInMechanics(index) is { } level)
             return () => ClickEnterMechanics(index, level);

@@ -16,7 +16,8 @@ public sealed partial class Grade_Mechanics
 
     public int FreePlacesInWarehouse() => SavedOutput is { } output ? warehouse?.FreePlaces(output.id) ?? 0 : 0;
 
-    public ResourceCount? AllPlacesInWarehouse() => SavedOutput is { } output ? output.Amount(warehouse?.AllPlaces(output.id) ?? 0) : null;
+    public ResourceCount? AllPlacesInWarehouse() =>
+        SavedOutput is { } output ? output.Amount(warehouse?.AllPlaces(output.id) ?? 0) : null;
 
     /// <summary>Pays what the building has finished in the cell's state, which must be the current one, and times the next cycle.</summary>
     public void Global_UpdateAutomaticModeState(Data_Grade_ProductInfo slot, StateCell stateCell)
@@ -25,7 +26,7 @@ public sealed partial class Grade_Mechanics
             return;
 
         production.StartClock();
-        production.PayOut(stateCell.mapController?.GetWarehouse());
+        production.PayOut(stateCell.manager?.GetWarehouse());
         slot.automaticModeRoutine?.Stop();
         if (production.CycleSeconds > 0)
             slot.automaticModeRoutine = stateCell.Run(TimeSlot(production, slot, stateCell));
@@ -33,7 +34,9 @@ public sealed partial class Grade_Mechanics
 
     /// <summary>What <see cref="Global_UpdateAutomaticModeState"/> would pay now.</summary>
     public ResourceCount? Global_GetOfflineResources(StateCell stateCell) =>
-        Production is { } production ? production.Output.Amount(Math.Max(0, production.Finished(stateCell.mapController?.GetWarehouse()))) : null;
+        Production is { } production
+            ? production.Output.Amount(Math.Max(0, production.Finished(stateCell.manager?.GetWarehouse())))
+            : null;
 
     void UpdateAutomaticModeState()
     {
@@ -78,7 +81,9 @@ public sealed partial class Grade_Mechanics
     }
 
     string TimerText(SO_Resource output, float secondsLeft) =>
-        FreePlacesInWarehouse() > 0 ? secondsLeft.ToShortTimeString() : $"{Save.GetResourceCount(output.id)}/{AllPlacesInWarehouse()?.count}";
+        FreePlacesInWarehouse() > 0
+            ? secondsLeft.ToShortTimeString()
+            : $"{Save.GetResourceCount(output.id)}/{AllPlacesInWarehouse()?.count}";
 
     void WarnOfFullWarehouse()
     {

@@ -17,16 +17,20 @@ public sealed partial class Grade_Mechanics : CellGrade
 
     bool AwaitsFirstConstruction => SavedIndex == 0 && !IsLastUpgradeCompleted() && !IsLastUpgradeProcessed();
 
-    public bool OutputContainsResource(ResourceID resourceID) => FirstRecipe?.outputResources.ContainsResource(resourceID) == true;
+    public bool OutputContainsResource(ResourceID resourceID) =>
+        FirstRecipe?.outputResources.ContainsResource(resourceID) == true;
 
     public ResourceID GetMainInputResourceID() =>
-        FirstRecipe?.inputResources.FirstOrDefault(entry => entry.resource.id.IsStock())?.resource.id ?? ResourceID.Coin;
+        FirstRecipe?.inputResources.FirstOrDefault(entry => entry.resource.id.IsStock())?.resource.id
+        ?? ResourceID.Coin;
 
     /// <summary>The first output that isn't money, or else the first.</summary>
     public static SO_Resource? GetMainOutputResourceData(UpgradeData_Mechanics recipe)
     {
         var outputs = recipe.outputResources.list;
-        return (outputs.Find(static entry => !entry.resource.id.IsMonetaryUnit()) ?? outputs.FirstOrDefault())?.resource;
+        return (
+            outputs.Find(static entry => !entry.resource.id.IsMonetaryUnit()) ?? outputs.FirstOrDefault()
+        )?.resource;
     }
 
     public bool ContainsScene(string sceneName) =>
@@ -39,7 +43,7 @@ public sealed partial class Grade_Mechanics : CellGrade
         if (FactoryDone())
         {
             cell.widget.Node.Active = false;
-            cell.clickCellAction = null;
+            cell.SetClickCellAction(null);
             StopRoutines();
             return;
         }

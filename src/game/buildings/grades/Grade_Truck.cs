@@ -19,7 +19,8 @@ public sealed class Grade_Truck : HomeGrade
     /// <summary>The most that one delivery takes of each resource that the warehouse keeps, however full that is.</summary>
     public SO_ResourcesSet? GetOpenCapacity() =>
         Standing is { } level && warehouse is { } store
-            ? [
+            ?
+            [
                 .. from kept in store.GetCapacityWarehouse()
                 from carried in level.capacity
                 where carried.resource.id == kept.resource.id
@@ -35,7 +36,10 @@ public sealed class Grade_Truck : HomeGrade
 
         var cargo = remaining.FindAll(entry => !entry.id.IsMonetaryUnit());
         return cargo.TrueForAll(entry => capacity.ContainsResource(entry.id))
-            ? cargo.ConvertAll(entry => new ResourceSaveData(entry) { count = Math.Min(entry.count, capacity.GetCountData(entry.id)) })
+            ? cargo.ConvertAll(entry => new ResourceSaveData(entry)
+            {
+                count = Math.Min(entry.count, capacity.GetCountData(entry.id)),
+            })
             : [];
     }
 

@@ -15,7 +15,9 @@ public sealed class Grade_Warehouse : HomeGrade
         [.. GetCapacityWarehouse().Select(entry => entry.WithCount(FreePlaces(entry.resource.id)))];
 
     public int FreePlaces(ResourceID resourceID) =>
-        GetCapacityWarehouse().ContainsResource(resourceID) ? AllPlaces(resourceID) - Save.GetResourceCount(resourceID) : 0;
+        GetCapacityWarehouse().ContainsResource(resourceID)
+            ? AllPlaces(resourceID) - Save.GetResourceCount(resourceID)
+            : 0;
 
     public int AllPlaces(ResourceID resourceID) => GetCapacityWarehouse().GetCountData(resourceID);
 

@@ -5,7 +5,9 @@ public abstract partial class MapGrade
     public List<ResourceSaveData>? GetNewUpgradePrice() => GetNewState()?.price.ToResourcesList();
 
     public bool CanPurchase() =>
-        (!IsPurchased() || IsLastUpgradeCompleted()) && GetNewUpgradePrice() is { } price && Save.CompareResources(price);
+        (!IsPurchased() || IsLastUpgradeCompleted())
+        && GetNewUpgradePrice() is { } price
+        && Save.CompareResources(price);
 
     /// <summary>Pays for the next level and records it.</summary>
     public void BuyUpgrade()

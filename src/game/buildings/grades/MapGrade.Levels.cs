@@ -9,7 +9,8 @@ public abstract partial class MapGrade
     /// <summary>The last level bought, built or not.</summary>
     public UpgradeData_Base? SavedLevel => GetUpgrade(SavedIndex);
 
-    public UpgradeData_Base? GetUpgrade(int index) => index >= 0 && index < upgradeLine.Count ? upgradeLine[index] : null;
+    public UpgradeData_Base? GetUpgrade(int index) =>
+        index >= 0 && index < upgradeLine.Count ? upgradeLine[index] : null;
 
     public bool IsPurchased(string? stateName = null) => Save.PurchasedGrades(stateName).IsPurchased(id);
 
@@ -40,7 +41,8 @@ public abstract partial class MapGrade
     public UpgradeData_Base? GetCurrentUpgradeData() => GetCurrentState();
 
     /// <summary>The last level bought in a state, built or not.</summary>
-    public UpgradeData_Base? GetCurrentUpgradeData(string stateId) => GetUpgrade(Save.PurchasedGrades(stateId).IndexUpgrade(id));
+    public UpgradeData_Base? GetCurrentUpgradeData(string stateId) =>
+        GetUpgrade(Save.PurchasedGrades(stateId).IndexUpgrade(id));
 
     /// <summary>The level to buy or to build next; none past the last.</summary>
     public UpgradeData_Base? GetNewState() => GetUpgrade(Math.Max(0, GetUpgradeIndex()));
@@ -50,5 +52,6 @@ public abstract partial class MapGrade
     /// <summary>Whether the player can pay for what remains to be built of the last level bought.</summary>
     public bool CanComplete() => SavedLevel?.CanComplete() ?? true;
 
-    public bool IsCurrentStateAutomatic() => GetCurrentState() is { } level && level.IsCompleted() && level.Has<Grade_AutomaticMode>();
+    public bool IsCurrentStateAutomatic() =>
+        GetCurrentState() is { } level && level.IsCompleted() && level.Has<Grade_AutomaticMode>();
 }

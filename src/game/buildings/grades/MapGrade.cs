@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>A building of a state's map, with a line of levels. Every answer is worked out from the save.</summary>
-public abstract partial class MapGrade : Component
+public abstract partial class MapGrade : SignalListener
 {
     /// <summary>The key of the building's record, unique within a state.</summary>
     public required string id { get; init; }
@@ -48,14 +48,8 @@ public abstract partial class MapGrade : Component
 
     protected override void OnStart()
     {
-        EventsManager.Instance?.Add_SLOT(EventSignal.ChangeCompletedResources, OnChangeResourcesState);
-        EventsManager.Instance?.Add_SLOT(EventSignal.ConstructionDone, OnChangeResourcesState);
-    }
-
-    protected override void OnDestroy()
-    {
-        EventsManager.Instance?.Remove_SLOT(EventSignal.ChangeCompletedResources, OnChangeResourcesState);
-        EventsManager.Instance?.Remove_SLOT(EventSignal.ConstructionDone, OnChangeResourcesState);
+        Listen(EventSignal.ChangeCompletedResources, OnChangeResourcesState);
+        Listen(EventSignal.ConstructionDone, OnChangeResourcesState);
     }
 
     protected static void Send(EventSignal signal) => EventsManager.Instance?.Send_SIGNAL(signal);

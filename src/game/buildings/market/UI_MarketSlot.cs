@@ -74,7 +74,7 @@ public sealed class UI_MarketSlot : Component
         countSlider.Node.Active = stocked;
         sellButton.Interactable = stocked;
         sellButton.Node.Children[0].Active = stocked;
-        ui_price.Color = stocked ? Color.White : Color.Red;
+        ui_price.Color = stocked ? Color.White : Color.Hex(0xFF0000);
         if (!stocked)
             ui_price.Text = price.ToString();
     }

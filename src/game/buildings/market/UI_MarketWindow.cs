@@ -32,7 +32,8 @@ public sealed class UI_MarketWindow : UI_Page_Base
 
     protected override void OnEnable() => Init();
 
-    protected override void OnDestroy() => EventsManager.Instance?.Remove_SLOT(EventSignal.ChangeCompletedResources, Init);
+    protected override void OnDestroy() =>
+        EventsManager.Instance?.Remove_SLOT(EventSignal.ChangeCompletedResources, Init);
 
     IEnumerator<Wait> FillSlots()
     {
@@ -45,7 +46,8 @@ public sealed class UI_MarketWindow : UI_Page_Base
                 slotsContainer.AddChild(slots[index].Node);
             }
 
-            slots[index].Init(entry.resource, PlayerData.Current.GetResourceCount(entry.resource.id), entry.count, this);
+            slots[index]
+                .Init(entry.resource, PlayerData.Current.GetResourceCount(entry.resource.id), entry.count, this);
             yield return Wait.EndOfFrame;
         }
     }

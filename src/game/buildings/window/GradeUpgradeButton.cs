@@ -31,7 +31,10 @@ public sealed class GradeUpgradeButton : Component
     {
         nameTMP.Text = ShownLevel.ui_name;
         gradeImage.Sprite = grade.GetIcon();
-        backgroundImage.Sprite = isLocked ? closedSprite : isBuyed ? upgradeSprite : buySprite;
+        backgroundImage.Sprite =
+            isLocked ? closedSprite
+            : isBuyed ? upgradeSprite
+            : buySprite;
 
         var forSale = !isLocked && !isBuyed;
         var built = !isLocked && grade.IsLastUpgradeCompleted();
@@ -53,5 +56,6 @@ public sealed class GradeUpgradeButton : Component
     public void ClickOnButton() => gradesWindow.ClickOnGradeButton(this);
 
     bool IsAnnounced() =>
-        UI_Map_MainManager.Instance?.newBuildingsWindow?.stateUpgrades.Any(level => level.ui_name == nameTMP.Text) == true;
+        UI_Map_MainManager.Instance?.newBuildingsWindow?.stateUpgrades.Any(level => level.ui_name == nameTMP.Text)
+        == true;
 }

@@ -24,7 +24,7 @@ public sealed partial class GradesWindow
             return;
 
         if (TutorialStep is TutorialState_UpgradeWarehouse)
-            TutorialManager.Instance?.GoToState<TutorialState_BuildWarehouse>();
+            TutorialManager.Instance?.SetState<TutorialState_BuildWarehouse>();
         else if (TutorialStep is TutorialState_GetLogs3)
             TutorialManager.Instance?.NextState();
     }
@@ -68,7 +68,7 @@ public sealed partial class GradesWindow
         if (button.grade.GetNewUpgradePrice() is { } price)
             NoMoneyPopUp.Instance?.Show(price);
         if (TutorialStep is TutorialState_UpgradeWarehouse)
-            TutorialManager.Instance?.GoToState<TutorialState_SellingResources>();
+            TutorialManager.Instance?.SetState<TutorialState_SellingResources>();
         return false;
     }
 }

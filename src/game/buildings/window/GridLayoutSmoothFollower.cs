@@ -16,7 +16,8 @@ public sealed class GridLayoutSmoothFollower : Component
         Node.Position = targetObject.Position + Vector3.UnitX * (StartInScreenWidths * Screen.Width);
     }
 
-    protected override void OnUpdate() => Node.Position = Node.Position.MoveTowards(targetObject.Position, speed * Time.Delta);
+    protected override void OnUpdate() =>
+        Node.Position = Vector3.MoveTowards(Node.Position, targetObject.Position, speed * Time.Delta);
 
     protected override void OnDisable() => targetObject.OrNull()?.Active = false;
 }

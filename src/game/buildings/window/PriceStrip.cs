@@ -22,7 +22,8 @@ public sealed class PriceStrip
     }
 
     Sprite IconOf(ResourceSaveData entry) =>
-        (entry.count <= 0 ? entry.icon : GameManager.Current.resourcesDB.GetResourceData(entry.id)?.icon) ?? moneySprite;
+        (entry.count <= 0 ? entry.icon : GameManager.Current.resourcesDB.GetResourceData(entry.id)?.icon)
+        ?? moneySprite;
 
     static string TextOf(ResourceSaveData entry)
     {

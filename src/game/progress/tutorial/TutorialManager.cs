@@ -9,5 +9,8 @@ public sealed class TutorialManager : Component
 
     public void RestartStates() { }
 
+    public void SetState<T>()
+        where T : TutorialState { }
+
     public void NextState() { }
 }

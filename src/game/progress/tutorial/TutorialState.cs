@@ -16,3 +16,11 @@ public sealed class TutorialState_TryGetLogs1 : TutorialState;
 public sealed class TutorialState_CameraMoving : TutorialState;
 
 public sealed class TutorialState_CameraZooming : TutorialState;
+
+public sealed class TutorialState_BuyTruck : TutorialState;
+
+public sealed class TutorialState_UpgradeWarehouse : TutorialState;
+
+public sealed class TutorialState_SellingResources : TutorialState;
+
+public sealed class TutorialState_BuildWarehouse : TutorialState;

@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed class NewBuildingsWindow : Component
+{
+    public List<UpgradeData_Base> stateUpgrades { get; } = [];
+}
