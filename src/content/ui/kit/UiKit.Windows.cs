@@ -16,6 +16,7 @@ public static partial class UiKit
     {
         var root = parent.Dimmer(title).Hidden();
         var body = root.Panel(width, height).PoppingIn(from: 0.7f);
+        body.Add(new Backing());
         if (height == 0)
             body.AsColumn(32, new(0, 116, 0, 76));
         return new(

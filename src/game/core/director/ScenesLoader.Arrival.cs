@@ -51,7 +51,7 @@ public sealed partial class ScenesLoader
             Data.SaveData();
         }
 
-        RefreshCounters();
+        UI_GlobalManager.Instance?.UpdateCounters();
 
         // Until the tutorial is done the map plays itself behind the loading screen.
         var isTutorialMap = sceneName == MapTutorialSceneName;
@@ -65,16 +65,6 @@ public sealed partial class ScenesLoader
         if (need_show_piggy_bank && piggyBankOffer is not { IsRunning: true })
             piggyBankOffer = Run(OfferPiggyBank());
         AnaliticEvent.RegisterLastLevel();
-    }
-
-    static void RefreshCounters()
-    {
-        if (UI_GlobalManager.Instance is not { } root)
-            return;
-
-        root.moneyCounter.UpdateUI();
-        root.energyCounter.UpdateUI();
-        root.gemCounter.UpdateUI();
     }
 
     IEnumerator<Wait> Uncover()

@@ -27,8 +27,8 @@ public sealed class UI_GlobalManager : Component
         adBanner.Active = active;
         UI_Map_MainManager
             .Instance
-            ?.tabs_banner_space
-            ?.Active = active || PlayerData.Current.lastTutorialState != PlayerData.FinalTutorialState;
+            ?.tabs_banner_space.Active =
+                active || PlayerData.Current.lastTutorialState != PlayerData.FinalTutorialState;
     }
 
     /// <summary>Refreshes the coins and the energy, but not the gems.</summary>
@@ -36,6 +36,12 @@ public sealed class UI_GlobalManager : Component
     {
         moneyCounter.UpdateUI();
         energyCounter.UpdateUI();
+    }
+
+    public void UpdateCounters()
+    {
+        UpdataUI();
+        gemCounter.UpdateUI();
     }
 
     public void OpenEnergyInfo()

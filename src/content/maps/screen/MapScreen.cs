@@ -1,0 +1,76 @@
+namespace Heartwood.Content;
+
+/// <summary>The whole interface of a state's map.</summary>
+public static class MapScreen
+{
+    public static UI_Map_MainManager Build(StateMap map)
+    {
+        // Each layer covers those before it.
+        var canvas = Canvas.OnScreen("Map screen", parent: map.Root);
+        var panels = canvas.Sheet("Panels");
+        var boxes = canvas.Sheet("Boxes");
+        var tabWindows = canvas.Sheet("Windows of the bar");
+        var bar = canvas.Sheet("Bar");
+        var windows = canvas.Sheet("Windows");
+        var popups = canvas.Sheet("Popups");
+
+        var side = panels.Column(44).AtTopRight(MapLayout.Margin, MapLayout.SideButtonsTop);
+        var business = side.PictureButton(Icons.House, "Build").Called("Business");
+        var piggyBank = side.PictureButton(Icons.PiggyBank, "Full!").Called("Piggy bank").Wiggling();
+        var stock = panels.Column().AtTopLeft(MapLayout.Margin, MapLayout.SideButtonsTop).Called("Stock");
+        stock.Add(new UI_WarehouseWidget { infoSlotsParent = stock, slotTemplate = InfoSlots.Explaining });
+
+        var hub = new UI_Map_MainManager
+        {
+            homeCell = map.HomeCell,
+            homeWidget = map.HomeCell.widget,
+            rewardEffect = map.Root.FlyingRewards(servesMap: true),
+            piggy_bank_button_root = piggyBank.Node,
+            piggy_bank_button = piggyBank,
+            linearLogicHelper = Boxes.QuestHelper(boxes),
+            messageBox = Boxes.Question(boxes),
+            messageBoxResources = Boxes.Exchange(boxes, InfoSlots.Explaining),
+            messageBoxAdResources = Boxes.ResourceCard(boxes),
+            messageBox_QuestHelper = Boxes.Lack(boxes),
+            messageBoxBuilding = Boxes.Construction(boxes),
+            messageBoxTimer = Boxes.Countdown(boxes),
+            messageBox_warehouseFull = Boxes.WarehouseFull(boxes),
+            tabsManager = BuildingWindow.Build(windows, map),
+            tabs_banner_space = bar.Area(Screen.Width, 0, "Banner space").AtBottom(),
+            plotWindow = InfoWindows.Plot(windows),
+            factoryInfo = InfoWindows.Factory(windows),
+            buySecondStateHelper = Boxes.SecondStateOffer(popups),
+            clickBlocker = canvas.Sheet("Click blocker").Hidden().Add(new Image { Alpha = 0 }).Node,
+
+            // TODO quests
+            questPanel_Map = panels.Sheet().Hidden().Add(new UI_QuestPanel()),
+            startQuestLevelWindow = windows.Sheet().Hidden().Add(new UI_StartQuestLevelWindow()),
+            achievementsWindow = tabWindows.Sheet().Hidden().Add(new UI_AchievementsWindow()),
+
+            // TODO skins
+            skinWindow = tabWindows.Sheet().Hidden().Add(new ui_skinWindow()),
+            openChestWindow = windows.Sheet().Hidden().Add(new OpenChestWindow()),
+
+            // TODO the bottom bar, with globalMapButton, globalMapLocker and the three helpHand… nodes
+            bottomNavigation = bar.Add(new BottomNavigation()),
+            achievementsSignal = bar.Area(0, 0),
+            tournamentSignal = bar.Area(0, 0),
+
+            // TODO popups, with newBuildingsWindow and the settings
+            noMoneyPopUp = popups.Sheet().Hidden().Add(new NoMoneyPopUp()),
+            offlineRewardWindow = popups.Sheet().Hidden().Add(new OfflineReward()),
+            getAdvMoneyPanel = popups.Sheet().Hidden().Add(new GetAdvMoneyPanel()),
+            stateCompleteWindow = popups.Sheet().Hidden().Add(new StateCompleteWindow()),
+            RateUsWindow = popups.Sheet().Hidden(),
+        };
+
+        business.Does(() =>
+        {
+            hub.OffAllMessageBoxes();
+            hub.tabsManager.Node.Active = true;
+        });
+        hub.rewardEffect.focusPoint = map.Camera.GetFocusPoint;
+        hub.rewardEffect.questPanel = hub.questPanel_Map as IRewardOrigin;
+        return canvas.Add(hub);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Heartwood.Game;
+
+/// <summary>A message with a running countdown. It leaves the other boxes open, and closes when the time is up.</summary>
+public sealed class MessageBoxTimer : MapBox
+{
+    Routine? countdown;
+
+    public required Label message { get; init; }
+    public required Label timerText { get; init; }
+    public required Button okButton { get; init; }
+    public required Button adsButton { get; init; }
+    public required Button noButton { get; init; }
+
+    /// <param name="additionalSecond">Counts the running second, so that the last one reads 01s.</param>
+    public static string Format(int seconds, bool additionalSecond)
+    {
+        var (hours, minutes) = (seconds / 3600, seconds / 60 % 60);
+        var last = $"{seconds % 60 + (additionalSecond ? 1 : 0):00}s";
+        return hours > 0 ? $"{hours:00}h {minutes:00}m {last}"
+            : minutes > 0 ? $"{minutes:00}m {last}"
+            : last;
+    }
+
+    public void Open(string message, float currentTimer, bool additionalSecond = true) =>
+        Show(message, currentTimer, additionalSecond, offersAd: false);
+
+    public void Open_AdsAndNo(string message, float currentTimer, bool additionalSecond, Action? adsAction)
+    {
+        adsButton.Interactable = GameManager.Current.IsLoadRewardAds();
+        adsButton.OnClick = Close + adsAction;
+        noButton.OnClick = Close;
+        Show(message, currentTimer, additionalSecond, offersAd: true);
+    }
+
+    void Show(string text, float seconds, bool additionalSecond, bool offersAd)
+    {
+        okButton.Node.Active = !offersAd;
+        adsButton.Node.Active = noButton.Node.Active = offersAd;
+        message.Text = text;
+        Node.Active = true;
+        countdown?.Stop();
+        countdown = Run(CountDown(seconds, additionalSecond));
+    }
+
+    IEnumerator<Wait> CountDown(double remaining, bool additionalSecond)
+    {
+        for (var shown = -1; remaining > 0; remaining -= Time.StepSeconds)
+        {
+            if (shown != (int)remaining)
+                timerText.Text = Format(shown = (int)remaining, additionalSecond);
+            yield return Wait.PhysicsStep;
+        }
+
+        Close();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Heartwood.Game;
+
+/// <summary>The current quest's hint, with the button that sets about it.</summary>
+public sealed class UI_LinearLogicHelper : MapBox
+{
+    public required Button playButton { get; init; }
+    public required Label message { get; init; }
+    public required Label playButtonTMP { get; init; }
+
+    public void SetMessage(string message) => this.message.Text = message;
+
+    public void Open(Action? playAction)
+    {
+        var player = PlayerData.Current;
+        CloseOthers();
+        if (player.CompletedTypesCounters().GetCount(TypeScene.Cor) == 1)
+            PassTutorialStep<FirstEnter>();
+
+        if (!player.tutorialIsDone)
+        {
+            playAction?.Invoke();
+            return;
+        }
+
+        Offer(playButton, playAction);
+        Node.Active = true;
+    }
+}

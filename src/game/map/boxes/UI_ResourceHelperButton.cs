@@ -1,0 +1,39 @@
+namespace Heartwood.Game;
+
+/// <summary>Makes the slot on its node a button that tells where the slot's resource comes from.</summary>
+public sealed class UI_ResourceHelperButton : Component
+{
+    public required Button button { get; init; }
+
+    /// <summary>A text that tells the stock; without one the card gets the plain count.</summary>
+    public Label? parentText { get; init; }
+    public bool use_cheat { get; init; } = true;
+
+    /// <summary>With cheats on, fills the warehouse with the slot's resource.</summary>
+    public void TestAddingResource()
+    {
+        if (use_cheat && GameManager.Current.OnCheats && Get<UI_InfoSlot>() is { } slot)
+            MapGrade.warehouse?.Test_FilledResource(slot.GetIcon());
+    }
+
+    protected override void OnStart() => button.OnClick = Explain;
+
+    void Explain()
+    {
+        SoundsManager.ClickSound();
+        if (UI_Map_MainManager.Instance?.GetResourceData(Get<UI_InfoSlot>()?.GetIcon()) is not { } resource)
+            return;
+
+        if (resource.id == ResourceID.Energy)
+        {
+            UI_GlobalManager.Instance?.OpenEnergyInfo();
+            return;
+        }
+
+        Quest_CollectResources.OpenResourcesByAdsWindow(
+            resource.id,
+            parentText?.Text ?? $"{PlayerData.Current.GetResourceCount(resource.id)}"
+        );
+        TestAddingResource();
+    }
+}

@@ -1,0 +1,168 @@
+namespace Heartwood.Game;
+
+/// <summary>The hub of a state map's interface, through which cells, buildings, quests and the tutorial reach its windows.</summary>
+public sealed partial class UI_Map_MainManager : Component
+{
+    const float CompleteWindowDelay = 0.5f;
+    const float MapUnlockDelay = 1.5f;
+
+    bool isShowEnergy;
+
+    public static UI_Map_MainManager? Instance => Singleton<UI_Map_MainManager>.Current;
+
+    /// <summary>The hub, for code that only ever runs on a state's map.</summary>
+    public static UI_Map_MainManager Current => Singleton<UI_Map_MainManager>.Required;
+
+    static PlayerData Player => PlayerData.Current;
+
+    public SO_Resource? GetResourceData(ResourceID resourceID) =>
+        GameManager.Current.resourcesDB.GetResourceData(resourceID);
+
+    public SO_Resource? GetResourceData(Sprite? icon) => GameManager.Current.resourcesDB.GetResourceData(icon);
+
+    public void UpdateInitializationHomeCell()
+    {
+        if (Player.tutorialIsDone)
+            homeCell.onClickAction = ClickHome;
+    }
+
+    public void OffHomeWidget()
+    {
+        homeWidget.Node.Active = false;
+        homeCell.onClickAction = null;
+    }
+
+    public void ClickHome()
+    {
+        homeCell.FocusCell();
+        OffAllMessageBoxes();
+    }
+
+    public void UpdatePiggyBankButton() => piggy_bank_button_root.Active = Player.piggy_bank_data.IsPiggyBankFull();
+
+    protected override void OnWake()
+    {
+        // A map that comes up outside the started game is about to be replaced by the first scene.
+        if (GameManager.Instance is null || !Singleton<UI_Map_MainManager>.Claim(this))
+        {
+            Node.Destroy();
+            return;
+        }
+
+        homeWidget.SetAtion(ClickHome);
+        OffHomeWidget();
+        noMoneyPopUp.Init();
+        tabsManager.Node.Active =
+            plotWindow.Node.Active =
+            factoryInfo.Node.Active =
+            buySecondStateHelper.Node.Active =
+                false;
+        globalMapButton?.OnClick = GotoGlobalMap;
+        UpdateGlobalMapLock();
+        UpdateBannerSpace();
+    }
+
+    protected override void OnStart()
+    {
+        lastHelper?.Active = false;
+        if (Player.lastTutorialState == PlayerData.FinalTutorialState)
+            Player.SaveData();
+        questPanel_Map.Node.Active = false;
+        ExplainEmptyEnergy();
+
+        EventsManager.Instance?.Add_SLOT(EventSignal.ChangeCompletedResources, OnChangeResources);
+        EventsManager.Instance?.Add_SLOT(EventSignal.ConstructionDone, OnConstructionDone);
+        EventsManager.Instance?.Add_SLOT(EventSignal.AdsUpdate, OnAdsUpdate);
+
+        tournamentSignal.Active = Player.currentLevel + 1 >= GameManager.Current.levelForOpenTournament;
+        piggy_bank_button.OnClick = OpenPiggyBank;
+        UpdatePiggyBankButton();
+        OfferOfflineReward();
+    }
+
+    protected override void OnDestroy()
+    {
+        EventsManager.Instance?.Remove_SLOT(EventSignal.ChangeCompletedResources, OnChangeResources);
+        EventsManager.Instance?.Remove_SLOT(EventSignal.ConstructionDone, OnConstructionDone);
+        EventsManager.Instance?.Remove_SLOT(EventSignal.AdsUpdate, OnAdsUpdate);
+    }
+
+    static void GotoGlobalMap()
+    {
+        MapManager.Instance?.mapCamera.SaveCameraTransformData();
+        ScenesLoader.Current.GotoGlobalMap();
+    }
+
+    static void OpenPiggyBank()
+    {
+        UI_GlobalManager.Instance?.piggy_bank_window.Open(true, false);
+        SoundsManager.ClickSound();
+    }
+
+    void OnChangeResources()
+    {
+        ExplainEmptyEnergy();
+        UI_GlobalManager.Instance?.UpdateCounters();
+        MapManager.Instance?.RestartCurrentQuest();
+        UpdateBannerSpace();
+    }
+
+    void OnConstructionDone()
+    {
+        if (MapManager.Instance is not { } map)
+            return;
+
+        if (!Player.StateIsCompleted() && map.IsStateCompleted())
+            CompleteState(map);
+        map.RestartCurrentQuest();
+    }
+
+    void OnAdsUpdate()
+    {
+        if (this.IsAlive())
+            OfferOfflineReward();
+    }
+
+    /// <summary>The flag and the reward are saved together, so that no quit can part them.</summary>
+    void CompleteState(MapManager map)
+    {
+        Player.Apply_StateCompleted(map.officeSceneName);
+        map.StopCheckingQuests();
+        OffAllMessageBoxes();
+
+        Player.AddResources(map.rewardForCompleteState.ToResourcesList());
+        stateCompleteWindow.SetReward(map.rewardForCompleteState?.GetCountData(ResourceID.Gem) ?? 0);
+        GameManager.Current.StartTimer(CompleteWindowDelay, () => stateCompleteWindow.Node.Active = true, owner: this);
+        GameManager.Current.StartTimer(MapUnlockDelay, UpdateGlobalMapLock, owner: this);
+
+        Player.tmp_script_scene_id = 1;
+        Player.SaveIndexScene();
+        Player.SaveData();
+    }
+
+    void ExplainEmptyEnergy()
+    {
+        if (isShowEnergy || Player.energy != 0 || UI_GlobalManager.Instance is not { } root)
+            return;
+
+        root.OpenEnergyInfo();
+        isShowEnergy = true;
+    }
+
+    void OfferOfflineReward()
+    {
+        if (!offlineRewardWindow.CanOpen())
+            return;
+
+        GameManager.Current.isOfflineRewardShowed = true;
+        offlineRewardWindow.Node.Active = true;
+    }
+
+    void UpdateGlobalMapLock()
+    {
+        if (globalMapButton is not null)
+            globalMapLocker?.Active = !Player.CanShowGlobalMapButton();
+    }
+
+    void UpdateBannerSpace() => tabs_banner_space.Active = Player.lastTutorialState != PlayerData.FinalTutorialState;
+}

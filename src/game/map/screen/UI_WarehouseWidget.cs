@@ -1,0 +1,42 @@
+namespace Heartwood.Game;
+
+/// <summary>The map's panel of resources. It keeps out of sight, and serves as the place where flying resources land.</summary>
+public sealed class UI_WarehouseWidget : Component
+{
+    readonly List<UI_InfoSlot> slots = [];
+
+    public required Node infoSlotsParent { get; init; }
+    public required Func<UI_InfoSlot> slotTemplate { get; init; }
+
+    /// <summary>The resource's own slot, else the first slot, else the widget.</summary>
+    public Node GetResourceSlotTransform(SO_Resource targetResource) =>
+        (slots.Find(slot => slot.GetIcon() == targetResource.icon) ?? slots.FirstOrDefault())?.rootVisual ?? Node;
+
+    public void CreateSlot(SO_Resource resource, int count) => AddSlot(resource.icon, count);
+
+    /// <summary>A product is no resource, so its slot has nothing to explain.</summary>
+    public void CreateSlotProduct(SO_Product product, int count) =>
+        AddSlot(product.icon, count).Get<UI_ResourceHelperButton>()?.Destroy();
+
+    protected override void OnStart()
+    {
+        UI_Map_MainManager.Current.resourcesPanel = this;
+        EventsManager.Instance?.Add_SLOT(EventSignal.PurchaseGrade, OnChangeGrades);
+        infoSlotsParent.ClearChildren();
+        slots.Clear();
+        Node.Active = false;
+    }
+
+    protected override void OnDestroy() =>
+        EventsManager.Instance?.Remove_SLOT(EventSignal.PurchaseGrade, OnChangeGrades);
+
+    static void OnChangeGrades() => MapGrade.warehouse?.UpdateConditions();
+
+    UI_InfoSlot AddSlot(Sprite? icon, int count)
+    {
+        var slot = UI_InfoSlot.Spawn(slotTemplate, infoSlotsParent);
+        slot.Init(icon, $"{count}");
+        slots.Add(slot);
+        return slot;
+    }
+}
