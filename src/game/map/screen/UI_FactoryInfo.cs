@@ -12,7 +12,7 @@ public sealed class UI_FactoryInfo : Component
 
     protected override void OnWake() => okButton.OnClick = () => Node.Active = false;
 
-    protected override void OnEnable() => MapManager.Instance?.mapCamera.lockCameraManipulation = true;
+    protected override void OnEnable() => MapManager.Instance?.mapCamera.LockCamera = true;
 
-    protected override void OnDisable() => MapManager.Instance?.mapCamera.lockCameraManipulation = false;
+    protected override void OnDisable() => MapManager.Instance?.mapCamera.LockCamera = false;
 }

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>The hub of a state map's interface, through which cells, buildings, quests and the tutorial reach its windows.</summary>
-public sealed partial class UI_Map_MainManager : Component
+public sealed partial class UI_Map_MainManager : SignalListener
 {
     const float CompleteWindowDelay = 0.5f;
     const float MapUnlockDelay = 1.5f;
@@ -23,13 +23,13 @@ public sealed partial class UI_Map_MainManager : Component
     public void UpdateInitializationHomeCell()
     {
         if (Player.tutorialIsDone)
-            homeCell.onClickAction = ClickHome;
+            homeCell.SetClickCellAction(ClickHome);
     }
 
     public void OffHomeWidget()
     {
         homeWidget.Node.Active = false;
-        homeCell.onClickAction = null;
+        homeCell.SetClickCellAction(null);
     }
 
     public void ClickHome()
@@ -70,21 +70,14 @@ public sealed partial class UI_Map_MainManager : Component
         questPanel_Map.Node.Active = false;
         ExplainEmptyEnergy();
 
-        EventsManager.Instance?.Add_SLOT(EventSignal.ChangeCompletedResources, OnChangeResources);
-        EventsManager.Instance?.Add_SLOT(EventSignal.ConstructionDone, OnConstructionDone);
-        EventsManager.Instance?.Add_SLOT(EventSignal.AdsUpdate, OnAdsUpdate);
+        Listen(EventSignal.ChangeCompletedResources, OnChangeResources);
+        Listen(EventSignal.ConstructionDone, OnConstructionDone);
+        Listen(EventSignal.AdsUpdate, OnAdsUpdate);
 
         tournamentSignal.Active = Player.currentLevel + 1 >= GameManager.Current.levelForOpenTournament;
         piggy_bank_button.OnClick = OpenPiggyBank;
         UpdatePiggyBankButton();
         OfferOfflineReward();
-    }
-
-    protected override void OnDestroy()
-    {
-        EventsManager.Instance?.Remove_SLOT(EventSignal.ChangeCompletedResources, OnChangeResources);
-        EventsManager.Instance?.Remove_SLOT(EventSignal.ConstructionDone, OnConstructionDone);
-        EventsManager.Instance?.Remove_SLOT(EventSignal.AdsUpdate, OnAdsUpdate);
     }
 
     static void GotoGlobalMap()
@@ -126,12 +119,12 @@ public sealed partial class UI_Map_MainManager : Component
     /// <summary>The flag and the reward are saved together, so that no quit can part them.</summary>
     void CompleteState(MapManager map)
     {
-        Player.Apply_StateCompleted(map.officeSceneName);
+        Player.Apply_StateCompleted(map.OfficeSceneName);
         map.StopCheckingQuests();
         OffAllMessageBoxes();
 
         Player.AddResources(map.rewardForCompleteState.ToResourcesList());
-        stateCompleteWindow.SetReward(map.rewardForCompleteState?.GetCountData(ResourceID.Gem) ?? 0);
+        stateCompleteWindow.SetReward(map.rewardForCompleteState.GetCountData(ResourceID.Gem));
         GameManager.Current.StartTimer(CompleteWindowDelay, () => stateCompleteWindow.Node.Active = true, owner: this);
         GameManager.Current.StartTimer(MapUnlockDelay, UpdateGlobalMapLock, owner: this);
 

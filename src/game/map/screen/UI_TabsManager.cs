@@ -24,7 +24,7 @@ public sealed class UI_TabsManager : Component, IQueued
     {
         SoundsManager.ClickSound();
         Node.Active = false;
-        MapManager.Instance?.mapCamera.lockCameraManipulation = false;
+        MapManager.Instance?.mapCamera.LockCamera = false;
 
         var tutorial = TutorialManager.Instance;
         if (tutorial?.currentState is TutorialState_BuildWarehouse)
@@ -42,7 +42,7 @@ public sealed class UI_TabsManager : Component, IQueued
 
     protected override void OnEnable()
     {
-        MapManager.Instance?.mapCamera.lockCameraManipulation = true;
+        MapManager.Instance?.mapCamera.LockCamera = true;
         switchOffOnEnable.SetActive(false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>The map's panel of resources. It keeps out of sight, and serves as the place where flying resources land.</summary>
-public sealed class UI_WarehouseWidget : Component
+public sealed class UI_WarehouseWidget : SignalListener
 {
     readonly List<UI_InfoSlot> slots = [];
 
@@ -21,14 +21,11 @@ public sealed class UI_WarehouseWidget : Component
     protected override void OnStart()
     {
         UI_Map_MainManager.Current.resourcesPanel = this;
-        EventsManager.Instance?.Add_SLOT(EventSignal.PurchaseGrade, OnChangeGrades);
+        Listen(EventSignal.PurchaseGrade, OnChangeGrades);
         infoSlotsParent.ClearChildren();
         slots.Clear();
         Node.Active = false;
     }
-
-    protected override void OnDestroy() =>
-        EventsManager.Instance?.Remove_SLOT(EventSignal.PurchaseGrade, OnChangeGrades);
 
     static void OnChangeGrades() => MapGrade.warehouse?.UpdateConditions();
 
