@@ -43,7 +43,16 @@ public static class MapScreen
             clickBlocker = canvas.Sheet("Click blocker").Hidden().Add(new Image { Alpha = 0 }).Node,
 
             // TODO quests
-            questPanel_Map = panels.Sheet().Hidden().Add(new UI_QuestPanel()),
+            questPanel_Map = panels
+                .Sheet()
+                .Hidden()
+                .Add(
+                    new UI_QuestPanel
+                    {
+                        questDescriptionPanel = windows.Sheet().Hidden().Add(new UI_QuestDescriptionPanel()),
+                        messageBoxMultiplyReward = Boxes.QuestReward(windows),
+                    }
+                ),
             startQuestLevelWindow = windows.Sheet().Hidden().Add(new UI_StartQuestLevelWindow()),
             achievementsWindow = tabWindows.Sheet().Hidden().Add(new UI_AchievementsWindow()),
 
@@ -70,7 +79,7 @@ public static class MapScreen
             hub.tabsManager.Node.Active = true;
         });
         hub.rewardEffect.focusPoint = map.Camera.GetFocusPoint;
-        hub.rewardEffect.questPanel = hub.questPanel_Map as IRewardOrigin;
+        hub.rewardEffect.questPanel = hub.questPanel_Map.Get<IRewardOrigin>();
         return canvas.Add(hub);
     }
 }

@@ -29,7 +29,7 @@ public abstract partial class MPO_FellingSite
         if (MapGrade.truck is { } truck && !truck.IsPurchased())
         {
             Hub.messageBox_QuestHelper.SetMessage("You need a truck");
-            Hub.messageBox_QuestHelper.Open(() => Hub.tabsManager.OpenGradesPage(truck, 0), null);
+            Hub.messageBox_QuestHelper.Open(() => Hub.tabsManager.OpenGradesPage(truck), null);
         }
         else if (Data.IsTruckFree())
         {

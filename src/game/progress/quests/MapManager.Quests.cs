@@ -5,6 +5,9 @@ public sealed partial class MapManager
 {
     public List<Quest_Base> achievements_quests { get; } = [];
     public bool current_quest_is_tutorial { get; set; }
+    public bool current_quest_start_execution { get; set; }
+
+    public void StopCheckingQuests() { }
 
     public void RestartCurrentQuest() { }
 

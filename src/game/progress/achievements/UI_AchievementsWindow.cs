@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed class UI_AchievementsWindow : Component
+{
+    public void Init() { }
+}

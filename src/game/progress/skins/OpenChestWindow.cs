@@ -1,0 +1,4 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed class OpenChestWindow : Component;

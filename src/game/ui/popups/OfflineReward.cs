@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed class OfflineReward : Component
+{
+    public bool CanOpen() => false;
+}

@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+// TODO
+public sealed class StateCompleteWindow : Component
+{
+    public void SetReward(int gems) { }
+}
