@@ -4,4 +4,6 @@ namespace Heartwood.Game;
 public sealed class UI_AchievementsWindow : Component
 {
     public void Init() { }
+
+    public void UpdateLayout() { }
 }
