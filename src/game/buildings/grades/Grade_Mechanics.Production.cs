@@ -26,7 +26,7 @@ public sealed partial class Grade_Mechanics
             return;
 
         production.StartClock();
-        production.PayOut(stateCell.manager?.GetWarehouse());
+        production.PayOut(stateCell.Manager?.GetWarehouse());
         slot.automaticModeRoutine?.Stop();
         if (production.CycleSeconds > 0)
             slot.automaticModeRoutine = stateCell.Run(TimeSlot(production, slot, stateCell));
@@ -35,7 +35,7 @@ public sealed partial class Grade_Mechanics
     /// <summary>What <see cref="Global_UpdateAutomaticModeState"/> would pay now.</summary>
     public ResourceCount? Global_GetOfflineResources(StateCell stateCell) =>
         Production is { } production
-            ? production.Output.Amount(Math.Max(0, production.Finished(stateCell.manager?.GetWarehouse())))
+            ? production.Output.Amount(Math.Max(0, production.Finished(stateCell.Manager?.GetWarehouse())))
             : null;
 
     void UpdateAutomaticModeState()

@@ -1,84 +1,38 @@
 namespace Heartwood.Game;
 
-/// <summary>The camera of a state's map. Panning moves the point it looks at, and zooming changes its height.</summary>
-public sealed partial class MapCameraController : Component
+/// <summary>The camera of a state's map.</summary>
+public sealed class MapCameraController : MapCameraBase
 {
-    const float GlideSpeed = 15;
+    const float TutorialStepDelay = 1;
 
-    /// <summary>A vector whose squared length is below this was never stored.</summary>
-    const float NotStored = 1e-10f;
-
-    Routine? glide;
-
-    public required Camera mainCamera { get; init; }
-    public required VirtualCamera vcamRoot { get; init; }
-    public required Node lookPoint { get; init; }
-    public float maxY { get; init; } = 20;
-    public float minY { get; init; } = 2;
-
-    /// <summary>The height that a focus move zooms to.</summary>
-    public float forceZoomY { get; set; } = 10;
+    bool reportedMove;
+    bool reportedZoom;
 
     /// <summary>How far a first visit may pan before the map has set the bounds.</summary>
     public float horizontalOffset { get; init; } = 10;
 
-    /// <summary>Keeps the player from panning and zooming. Windows that cover the map set it, and so does a glide.</summary>
-    public bool LockCamera { get; set; }
-    public float minX { get; private set; }
-    public float maxX { get; private set; }
-    public float minZ { get; private set; }
-    public float maxZ { get; private set; }
-    public bool IsGliding => glide is { IsRunning: true };
+    /// <summary>The map has been dragged while the quest that teaches it was current.</summary>
+    public bool tutorial_move_camera_completed { get; set; }
 
-    static PlayerData Data => PlayerData.Current;
+    protected override float GlideSpeed => 15;
 
-    float Height => vcamRoot.FollowOffset.Y;
-
-    public Vector3 GetFocusPoint() => lookPoint.Position;
-
-    public void SetHorizontalLimits(float minX, float maxX, float minZ, float maxZ) =>
-        (this.minX, this.maxX, this.minZ, this.maxZ) = (minX, maxX, minZ, maxZ);
-
-    public void GotoNewFocus(Vector3 point, bool changeZoom)
+    protected override (Vector3 Position, Vector3 FollowOffset, Vector3 FocusPoint) Stored
     {
-        glide?.Stop();
-        glide = Run(Glide(point with { Y = lookPoint.Position.Y }, changeZoom));
+        get => (Data.MapCameraPosition(), Data.MapCameraFollowOffset(), Data.MapCameraFocusPoint());
+        set
+        {
+            Data.SetMapCameraPosition(value.Position);
+            Data.SetMapCameraFollowOffset(value.FollowOffset);
+            Data.SetMapCameraFocusPoint(value.FocusPoint);
+        }
     }
 
     public void GotoNewFocus_Fast(Vector3 point, bool changeZoom)
     {
-        if (IsGliding)
-            LockCamera = false;
-        glide?.Stop();
-
+        StopGlide();
         lookPoint.Position = point with { Y = lookPoint.Position.Y };
         if (changeZoom)
             ForceZoom(forceZoomY);
-    }
-
-    /// <summary>A height at or beyond a limit is ignored.</summary>
-    public void ForceZoom(float newY)
-    {
-        if (minY < newY && newY < maxY)
-            vcamRoot.FollowOffset = vcamRoot.FollowOffset with { Y = newY };
-    }
-
-    public void SaveCameraTransformData()
-    {
-        if (GameManager.Instance is null)
-            return;
-
-        Data.SetMapCameraPosition(vcamRoot.Node.Position);
-        Data.SetMapCameraFollowOffset(vcamRoot.FollowOffset);
-        Data.SetMapCameraFocusPoint(lookPoint.Position);
-        Data.SaveData();
-    }
-
-    public void ReinitFromSaveData()
-    {
-        vcamRoot.Node.Position = Data.MapCameraPosition();
-        vcamRoot.FollowOffset = Data.MapCameraFollowOffset();
-        lookPoint.Position = Data.MapCameraFocusPoint();
     }
 
     protected override void OnStart()
@@ -89,12 +43,7 @@ public sealed partial class MapCameraController : Component
             return;
         }
 
-        var isStored =
-            Data.MapCameraPosition().LengthSquared() >= NotStored
-            && Data.MapCameraFocusPoint().LengthSquared() >= NotStored;
-        if (isStored)
-            ReinitFromSaveData();
-
+        TakeFirstPlace();
         var start = lookPoint.Position;
         SetHorizontalLimits(
             start.X - horizontalOffset,
@@ -102,32 +51,52 @@ public sealed partial class MapCameraController : Component
             start.Z - horizontalOffset,
             start.Z + horizontalOffset
         );
-
-        var fallback = Math.Max(minY, (maxY - minY) / 2);
-        if (Height < minY || Height > maxY)
-            vcamRoot.FollowOffset = vcamRoot.FollowOffset with { Y = fallback };
-        if (forceZoomY < minY || forceZoomY > maxY)
-            forceZoomY = fallback;
     }
 
-    protected override void OnFocus(bool focused)
+    protected override void OnLateUpdate()
     {
-        if (!focused)
-            SaveCameraTransformData();
+        if (UI_Map_MainManager.Instance is not { } hub)
+            return;
+
+        hub.clickBlocker.Active = false;
+        if (Input.WasPressed() && !Ui.IsScreenControlSelected && !LockCamera)
+            MapManager.Current.UnFocusAllCells();
+        FollowPointer(IsCovered(hub));
     }
 
-    // It moves every frame rather than every physics step, which would judder on the screen.
-    IEnumerator<Wait> Glide(Vector3 target, bool changeZoom)
+    protected override void LetGo()
     {
-        LockCamera = true;
-        var (wholeWay, oldY) = (Vector3.Distance(lookPoint.Position, target), Height);
-        while (Vector3.Distance(lookPoint.Position, target) is > Time.StepSeconds and var distance)
-        {
-            lookPoint.Position = Vector3.MoveTowards(lookPoint.Position, target, GlideSpeed * Time.Delta);
-            if (changeZoom)
-                ForceZoom(Maths.Mix(oldY, forceZoomY, 1 - distance / wholeWay));
-            yield return Wait.NextFrame;
-        }
-        LockCamera = false;
+        base.LetGo();
+        SaveCameraTransformData();
+    }
+
+    protected override void Move(Vector3 grabbed)
+    {
+        tutorial_move_camera_completed |= MapManager.Current.current_quest_is_tutorial;
+        ReportToTutorial<TutorialState_CameraMoving>(ref reportedMove);
+        base.Move(grabbed);
+    }
+
+    protected override void Zoom(float notches)
+    {
+        UI_Map_MainManager.Current.clickBlocker.Active = IsZoomActive();
+        ReportToTutorial<TutorialState_CameraZooming>(ref reportedZoom);
+        base.Zoom(notches);
+    }
+
+    static bool IsCovered(UI_Map_MainManager hub) =>
+        UI_GlobalManager.Instance?.dailyBonusWindow.Node.Active == true
+        || hub.RateUsWindow.Active
+        || hub.tabsManager.Node.Active
+        || hub.openChestWindow.Node.Active;
+
+    void ReportToTutorial<TStep>(ref bool reported)
+        where TStep : TutorialState
+    {
+        if (reported || TutorialManager.Instance is not { currentState: TStep } tutorial)
+            return;
+
+        reported = true;
+        After(Wait.Seconds(TutorialStepDelay), tutorial.NextState);
     }
 }

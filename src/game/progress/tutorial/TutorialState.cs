@@ -24,3 +24,11 @@ public sealed class TutorialState_UpgradeWarehouse : TutorialState;
 public sealed class TutorialState_SellingResources : TutorialState;
 
 public sealed class TutorialState_BuildWarehouse : TutorialState;
+
+public sealed class FirstEnter : TutorialState;
+
+public sealed class TutorialState_BuildWarehouseSecond : TutorialState;
+
+public sealed class TutorialState_BuildBranchRemover : TutorialState;
+
+public sealed class TutorialState_TakeReward : TutorialState;

@@ -1,0 +1,53 @@
+namespace Heartwood.Game;
+
+/// <summary>The camera of the global map, which keeps between four marker points.</summary>
+public sealed class GlobalMapCamera : MapCameraBase
+{
+    public required Node point_minX { get; init; }
+    public required Node point_maxX { get; init; }
+    public required Node point_minZ { get; init; }
+    public required Node point_maxZ { get; init; }
+
+    /// <summary>While any of these is shown the map stands still.</summary>
+    public required IReadOnlyList<Node> objectsBlockedCameraMoving { get; init; }
+
+    protected override float GlideSpeed => 7;
+
+    protected override (Vector3 Position, Vector3 FollowOffset, Vector3 FocusPoint) Stored
+    {
+        get => (Data.GlobalMap_CameraPosition, Data.GlobalMap_CameraFollowOffset, Data.GlobalMap_CameraFocusPoint);
+        set =>
+            (Data.GlobalMap_CameraPosition, Data.GlobalMap_CameraFollowOffset, Data.GlobalMap_CameraFocusPoint) = value;
+    }
+
+    /// <summary>0 at the lowest height and 1 at the highest.</summary>
+    public float GetHeightPercent() => Maths.Unmix(minY, maxY, Height);
+
+    /// <summary>It sets off at the end of the frame, so it may be asked for while the map is still waking.</summary>
+    public override void GotoNewFocus(Vector3 point, bool changeZoom) =>
+        After(Wait.EndOfFrame, () => base.GotoNewFocus(WithinLimits(point), changeZoom));
+
+    protected override void OnWake()
+    {
+        SetHorizontalLimits(point_minX.Position.X, point_maxX.Position.X, point_minZ.Position.Z, point_maxZ.Position.Z);
+        TakeFirstPlace();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var hub = UI_GlobalMap_Manager.Current;
+        if (Input.WasPressed() && !Ui.IsScreenControlSelected)
+            hub.OffAllMessageBoxes();
+        FollowPointer(hub.welcomeScreen.Node.Active || IsCovered());
+    }
+
+    protected override void OnDestroy() => SaveCameraTransformData();
+
+    bool IsCovered()
+    {
+        for (var i = 0; i < objectsBlockedCameraMoving.Count; i++)
+            if (objectsBlockedCameraMoving[i].Active)
+                return true;
+        return UI_GlobalManager.Instance is { dailyBonusWindow.Node.Active: true };
+    }
+}

@@ -1,0 +1,160 @@
+namespace Heartwood.Game;
+
+/// <summary>A camera over a map. Dragging moves the point it looks at, and the wheel changes its height.</summary>
+public abstract class MapCameraBase : Component
+{
+    /// <summary>A vector whose squared length is below this was never stored.</summary>
+    const float NotStored = 1e-10f;
+
+    /// <summary>The point of the ground that was grabbed, and that stays under the pointer.</summary>
+    Vector3? anchor;
+    Routine? glide;
+    float lastZoomTime = float.NegativeInfinity;
+
+    public required Camera mainCamera { get; init; }
+    public required VirtualCamera vcamRoot { get; init; }
+    public required Node lookPoint { get; init; }
+    public float maxY { get; init; } = 20;
+    public float minY { get; init; } = 2;
+
+    /// <summary>The height that a focus move zooms to.</summary>
+    public float forceZoomY { get; set; } = 10;
+    public float raycastMaxDistance { get; init; } = 100;
+
+    /// <summary>The height that one notch of the wheel gains or loses.</summary>
+    public float wheelStep { get; init; } = 1.5f;
+
+    /// <summary>How long a step of zoom counts as going on.</summary>
+    public float maxZoomTimer { get; init; } = 0.4f;
+
+    /// <summary>Keeps the player from panning and zooming. Windows that cover the map set it, and so does a glide.</summary>
+    public bool LockCamera { get; set; }
+    public float minX { get; private set; }
+    public float maxX { get; private set; }
+    public float minZ { get; private set; }
+    public float maxZ { get; private set; }
+    public bool IsGliding => glide is { IsRunning: true };
+
+    protected static PlayerData Data => PlayerData.Current;
+
+    protected float Height => vcamRoot.FollowOffset.Y;
+
+    protected abstract float GlideSpeed { get; }
+
+    /// <summary>This camera's part of the save.</summary>
+    protected abstract (Vector3 Position, Vector3 FollowOffset, Vector3 FocusPoint) Stored { get; set; }
+
+    public Vector3 GetFocusPoint() => lookPoint.Position;
+
+    public bool IsZoomActive() => Time.Now - lastZoomTime < maxZoomTimer;
+
+    public void SetHorizontalLimits(float minX, float maxX, float minZ, float maxZ) =>
+        (this.minX, this.maxX, this.minZ, this.maxZ) = (minX, maxX, minZ, maxZ);
+
+    public virtual void GotoNewFocus(Vector3 point, bool changeZoom)
+    {
+        StopGlide();
+        glide = Run(Glide(point with { Y = lookPoint.Position.Y }, changeZoom));
+    }
+
+    /// <summary>A height at or beyond a limit is ignored.</summary>
+    public void ForceZoom(float newY)
+    {
+        if (minY < newY && newY < maxY)
+            vcamRoot.FollowOffset = vcamRoot.FollowOffset with { Y = newY };
+    }
+
+    public void SaveCameraTransformData()
+    {
+        if (GameManager.Instance is null)
+            return;
+
+        Stored = (vcamRoot.Node.Position, vcamRoot.FollowOffset, lookPoint.Position);
+        Data.SaveData();
+    }
+
+    public void ReinitFromSaveData() => (vcamRoot.Node.Position, vcamRoot.FollowOffset, lookPoint.Position) = Stored;
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+            SaveCameraTransformData();
+    }
+
+    /// <summary>Goes back to where the player left the map, and mends heights that are out of range.</summary>
+    protected void TakeFirstPlace()
+    {
+        if (Stored.Position.LengthSquared() >= NotStored && Stored.FocusPoint.LengthSquared() >= NotStored)
+            ReinitFromSaveData();
+
+        var fallback = Math.Max(minY, (maxY - minY) / 2);
+        if (Height < minY || Height > maxY)
+            vcamRoot.FollowOffset = vcamRoot.FollowOffset with { Y = fallback };
+        if (forceZoomY < minY || forceZoomY > maxY)
+            forceZoomY = fallback;
+    }
+
+    protected void StopGlide()
+    {
+        if (IsGliding)
+            LockCamera = false;
+        glide?.Stop();
+    }
+
+    protected Vector3 WithinLimits(Vector3 point) =>
+        new(Maths.Clamp(point.X, minX, maxX), point.Y, Maths.Clamp(point.Z, minZ, maxZ));
+
+    /// <summary>Lets this frame's drag or turn of the wheel move the camera.</summary>
+    protected void FollowPointer(bool isCovered)
+    {
+        if (LockCamera || isCovered)
+            anchor = null;
+        else if (Input.Wheel != 0 && !Ui.IsPointerOverScreen)
+            Zoom(Input.Wheel);
+        else if (Input.WasReleased())
+            LetGo();
+        else if (Input.WasPressed())
+            anchor = Ui.IsScreenControlSelected ? null : GroundUnderPointer();
+        else if (Input.IsHeld() && anchor is { } grabbed)
+            Move(grabbed);
+    }
+
+    protected virtual void LetGo() => anchor = null;
+
+    protected virtual void Move(Vector3 grabbed)
+    {
+        if (GroundUnderPointer() is { } hit)
+            lookPoint.Position = WithinLimits(lookPoint.Position - (hit - grabbed).Flat);
+    }
+
+    protected virtual void Zoom(float notches)
+    {
+        ForceZoom(Height - notches * wheelStep);
+        (lastZoomTime, anchor) = (Time.Now, null);
+    }
+
+    Vector3? GroundUnderPointer()
+    {
+        var ray = mainCamera.ScreenToRay(Input.Pointer);
+        return
+            ray.HitPlane(lookPoint.Position, Vector3.Up) is { } hit
+            && Vector3.Distance(ray.Origin, hit) <= raycastMaxDistance
+            ? hit
+            : null;
+    }
+
+    // It moves every frame rather than every physics step, which would judder on the screen.
+    IEnumerator<Wait> Glide(Vector3 target, bool changeZoom)
+    {
+        LockCamera = true;
+        var (wholeWay, oldY) = (Vector3.Distance(lookPoint.Position, target), Height);
+        while (Vector3.Distance(lookPoint.Position, target) is > Time.StepSeconds and var distance)
+        {
+            lookPoint.Position = Vector3.MoveTowards(lookPoint.Position, target, GlideSpeed * Time.Delta);
+            if (changeZoom)
+                ForceZoom(Maths.Mix(oldY, forceZoomY, 1 - distance / wholeWay));
+            yield return Wait.NextFrame;
+        }
+        LockCamera = false;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Heartwood.Game;
+
+// A finished factory, whose products pile up on the global map until they are collected.
+public sealed partial class StateCell
+{
+    const float FactoryTickSeconds = 0.02f;
+    const float SecondsInHour = 3600;
+
+    Grade_Factory? myFactory;
+    Routine? factoryRoutine;
+
+    FactorySaveData Store => Player.Factory(GetID());
+
+    public void ShowFactoryInfo()
+    {
+        if (myFactory is not { } factory || LevelOf(factory) is not { } level)
+            return;
+
+        var (units, seconds) = level.productivity;
+        var info = Hub.factoryInfo;
+        info.factoryIcon.Sprite = widget.iconOpen.Sprite;
+        info.productIcon.Sprite = factory.product.icon;
+        info.factoryNameTMP.Text = level.ui_name;
+        info.factoryDescriptionTMP.Text = level.ui_description;
+        info.productivityTMP.Text =
+            seconds > SecondsInHour
+                ? $"{units}/{(seconds / SecondsInHour).ToIntString()}h"
+                : $"{units}/{seconds.ToIntString()}sec";
+        info.Node.Active = true;
+    }
+
+    Grade_Factory? FinishedFactory(MapManager map) =>
+        map.grades.OfType<Grade_Factory>().FirstOrDefault(factory => factory.IsLastUpgradeCompleted(GetID()));
+
+    UpgradeData_Factory? LevelOf(Grade_Factory factory) => factory.FactoryProperties(GetID());
+
+    void StartAccumulation()
+    {
+        if (Store.IsStartedAccumulation())
+            return;
+
+        Store.RegisterStartAccumulation();
+        Player.SaveData();
+    }
+
+    void ReportOfflineProducts(Grade_Factory factory)
+    {
+        if (LevelOf(factory) is not { } level)
+            return;
+
+        StartAccumulation();
+        var units = Store.GetAccumulationUnits(level.productivity, level.maxUnits);
+        var summary = GameManager.Current.offlineProducts;
+        if (!summary.TryAdd(factory.product.id, new(factory.product, units)))
+            summary[factory.product.id].count += units;
+    }
+
+    void ShowFactory(Grade_Factory factory)
+    {
+        if (LevelOf(factory) is not { } level)
+            return;
+
+        Store.ApplyAccumulationUnits(level.productivity, level.maxUnits);
+        using (new StateCursor(GetID()))
+            widget.SetIconOpen(factory.GetIcon() ?? state_icon);
+        widget.uiFactoryProduct.icon.Sprite = factory.product.icon;
+        widget.ShowProduction(factory: true, slots: false);
+        RestartFactory(level);
+    }
+
+    void CollectProducts(Grade_Factory factory)
+    {
+        if (Store.completedUnits <= 0 || LevelOf(factory) is not { } level)
+            return;
+
+        var coins = Store.completedUnits * factory.product.priceCoins;
+        Hub.CreateCoinsReward(coins);
+        Player.AddCoins(coins);
+        Store.ApplyCompletedUnits();
+        StartAccumulation();
+        RestartFactory(level);
+        Player.SaveData();
+        stateTruckSpawner.Spawn();
+    }
+
+    void RestartFactory(UpgradeData_Factory level)
+    {
+        factoryRoutine?.Stop();
+        factoryRoutine = Run(Produce(level));
+    }
+
+    IEnumerator<Wait> Produce(UpgradeData_Factory level)
+    {
+        var (view, store, cycle) = (widget.uiFactoryProduct, Store, level.productivity.time_seconds);
+        while (true)
+        {
+            view.labelTMP.Text = $"{store.completedUnits}/{level.maxUnits}";
+            view.fillImage.FillAmount = 0;
+            if (store.completedUnits >= level.maxUnits || cycle <= 0)
+                yield break;
+
+            // A clock that ran on while the store was full has made nothing.
+            if (
+                !store.IsStartedAccumulationUnit(level.maxUnits)
+                || store.GetCompletedAccumulationTime_Seconds() > cycle
+            )
+                store.RegisterAccumulationUnit();
+
+            do
+            {
+                view.fillImage.FillAmount = 1 - store.GetCompletedAccumulationTime_Seconds() / cycle;
+                yield return Wait.RealSeconds(FactoryTickSeconds);
+            } while (store.GetCompletedAccumulationTime_Seconds() < cycle);
+            store.ApplyAccumulationUnits(level.productivity, level.maxUnits);
+        }
+    }
+}
