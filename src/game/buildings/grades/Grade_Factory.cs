@@ -3,8 +3,6 @@ namespace Heartwood.Game;
 /// <summary>A state's factory. Once built it sells the whole stock and makes a product, which is collected on the global map.</summary>
 public sealed class Grade_Factory : MainGrade
 {
-    const float SecondsInHour = 3600;
-
     public required Sprite iconForMarker { get; init; }
     public required SO_Product product { get; init; }
 
@@ -38,20 +36,7 @@ public sealed class Grade_Factory : MainGrade
             return;
 
         cell.FocusCell();
-        panel.factoryIcon.Sprite = iconForMarker;
-        panel.productIcon.Sprite = product.icon;
-        if (GetUpgrade(index) is { } level)
-        {
-            panel.factoryNameTMP.Text = level.ui_name;
-            panel.factoryDescriptionTMP.Text = level.ui_description;
-            if (level is UpgradeData_Factory { productivity: var (units, seconds) })
-                panel.productivityTMP.Text =
-                    seconds > SecondsInHour
-                        ? $"{units}/{(int)(seconds / SecondsInHour)}h"
-                        : $"{units}/{(int)seconds}sec";
-        }
-
-        panel.Node.Active = true;
+        panel.Describe(this, GetUpgrade(index) as UpgradeData_Factory);
     }
 
     protected override void OnPurchase()

@@ -4,7 +4,6 @@ namespace Heartwood.Game;
 public sealed partial class StateCell
 {
     const float FactoryTickSeconds = 0.02f;
-    const float SecondsInHour = 3600;
 
     Grade_Factory? myFactory;
     Routine? factoryRoutine;
@@ -13,20 +12,8 @@ public sealed partial class StateCell
 
     public void ShowFactoryInfo()
     {
-        if (myFactory is not { } factory || LevelOf(factory) is not { } level)
-            return;
-
-        var (units, seconds) = level.productivity;
-        var info = Hub.factoryInfo;
-        info.factoryIcon.Sprite = widget.iconOpen.Sprite;
-        info.productIcon.Sprite = factory.product.icon;
-        info.factoryNameTMP.Text = level.ui_name;
-        info.factoryDescriptionTMP.Text = level.ui_description;
-        info.productivityTMP.Text =
-            seconds > SecondsInHour
-                ? $"{units}/{(seconds / SecondsInHour).ToIntString()}h"
-                : $"{units}/{seconds.ToIntString()}sec";
-        info.Node.Active = true;
+        if (myFactory is not null)
+            Hub.factoryInfo.Describe(myFactory, LevelOf(myFactory));
     }
 
     Grade_Factory? FinishedFactory(MapManager map) =>
