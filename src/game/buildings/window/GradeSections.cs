@@ -90,12 +90,7 @@ public sealed class GradeSections
         foreach (var entry in next)
         {
             var slot = upgradeWhParent.Add();
-            slot.Init(
-                entry.resource.icon,
-                current.GetCountData(entry.resource.id).ToString(),
-                entry.count.ToString(),
-                true
-            );
+            slot.Init(entry.resource.icon, current.GetCountData(entry.resource.id).ToString(), entry.count.ToString());
             if (!current.ContainsResource(entry.resource.id))
                 slot.SetGreen();
         }

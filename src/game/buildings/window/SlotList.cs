@@ -18,7 +18,7 @@ public sealed class SlotList(Node parent, Func<UI_InfoSlot> template)
     {
         Clear();
         foreach (var entry in amounts)
-            Add().Init(entry.resource.icon, entry.count.ToString(), false);
+            Add().Init(entry.resource.icon, entry.count.ToString());
     }
 
     /// <summary>Shows each present amount beside the next level's.</summary>
@@ -26,13 +26,7 @@ public sealed class SlotList(Node parent, Func<UI_InfoSlot> template)
     {
         Clear();
         foreach (var entry in current)
-            Add()
-                .Init(
-                    entry.resource.icon,
-                    entry.count.ToString(),
-                    next.GetCountData(entry.resource.id).ToString(),
-                    true
-                );
+            Add().Init(entry.resource.icon, entry.count.ToString(), next.GetCountData(entry.resource.id).ToString());
     }
 
     public void Fit(Zoom zoom) => Fit(zoom, Count);
