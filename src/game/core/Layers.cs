@@ -14,4 +14,7 @@ public static class Layers
 
     /// <summary>The invisible sheets that swipes are drawn on.</summary>
     public static Layer SwipePlane => new(20);
+
+    /// <summary>Hidden bonuses, which only clicks look for.</summary>
+    public static Layer Loot => new(21);
 }

@@ -1,0 +1,149 @@
+namespace Heartwood.Game;
+
+/// <summary>The referee of a felling level: it takes the trees in turn, charges for chops and opens the result.</summary>
+public sealed partial class LevelManager : Component
+{
+    const int ChopPrice = 1;
+    const int WrongDirectionStars = 3;
+
+    static readonly PerLaunch<Node?> lastTutorial = new();
+    static readonly PerLaunch<int> levelState = new();
+
+    readonly List<Sliceable> pieces = [];
+    bool isFinalWindowOpened;
+    float checkTmr;
+    float winTmr;
+
+    public static LevelManager? Instance => Singleton<LevelManager>.Found;
+
+    /// <summary>0 while a level is played and 1 once it is over. Scenes without a level manager set it themselves.</summary>
+    public static int LevelState
+    {
+        get => levelState.Value;
+        set => levelState.Value = value;
+    }
+
+    /// <summary>The hint that is showing, during which a scene ignores presses.</summary>
+    public static Node? LastTutorial
+    {
+        get => lastTutorial.Value.OrNull();
+        set => lastTutorial.Value = value;
+    }
+
+    /// <summary>In the order in which they are felled. With none the level ends after <see cref="LevelEndTimer"/>, so a scene that ends itself disables this component.</summary>
+    public IReadOnlyList<TreeInfo> Trees { get; init; } = [];
+
+    /// <summary>Whether missing every excellent zone costs half the stars.</summary>
+    public bool givePenaltyToWrongDirection { get; init; }
+
+    /// <summary>A star for each tree and each excellent fall, and none after a mishap. For three trees at most.</summary>
+    public bool isCustomMechanicWithRoadAndMultiTree { get; init; }
+
+    /// <summary>The seconds for which a tree must count as done before the level moves on.</summary>
+    public float LevelEndTimer { get; init; } = 3;
+
+    /// <summary>The seconds on a tree before it can count as done.</summary>
+    public float levelDoneMaxTimer { get; init; } = 3;
+
+    /// <summary>The tree being felled, or the number of trees once all are down.</summary>
+    public int currTree { get; private set; }
+    public float CurrentPenalty { get; private set; }
+
+    /// <summary>After the tutorial, setting it on a logging cell costs a coin.</summary>
+    public int ChopCount
+    {
+        get;
+        set
+        {
+            if (IsPastTutorial && ScenesLoader.Instance?.CurrentTypeScene == TypeScene.Cor)
+            {
+                PlayerData.Current.AddCoins(-ChopPrice);
+                UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
+            }
+            field = value;
+            UI_MainManager.Instance?.UpdateChopCountUI();
+        }
+    }
+
+    /// <summary>What the level is worth as it stands. The single-precision share is part of the rule: two trees of three give 3.</summary>
+    public int Stars =>
+        givePenaltyToWrongDirection && !isExcellentTaken ? WrongDirectionStars
+        : !isCustomMechanicWithRoadAndMultiTree || CurrentPenalty > 0
+            ? (int)((1 - badTrees.Count / (float)Math.Max(Trees.Count, 1)) * UI_FinalWindow.FullWin)
+        : badTrees.Count == 0 ? Trees.Count + excellentTrees.Count
+        : 0;
+
+    static bool IsPastTutorial => GameManager.Instance is { playerData.tutorialIsDone: true };
+
+    bool HasTreeLeft => currTree < Trees.Count;
+
+    /// <summary>Keeps wood from scoring or breaking anything more.</summary>
+    public static void BreakIgnoreAllChild(Node Obj)
+    {
+        foreach (var collider in Obj.GetAllInChildren<Collider>())
+            collider.Node.Tag = Tags.BreakIgnore;
+    }
+
+    public void AddPenalty(float val) => CurrentPenalty += val;
+
+    /// <summary>Whether what still stands of a tree is no more than a stump.</summary>
+    public bool IsTreeDone(int tree_index)
+    {
+        var tree = Trees[tree_index];
+        var (low, high) = (float.MaxValue, float.MinValue);
+        pieces.Clear();
+        foreach (var piece in tree.TreeSlicesRoot.GetAllInChildren(results: pieces))
+            if (piece.Get<Collider>()?.Bounds is { Min.Y: not 0, Max.Y: not 0 } box)
+                (low, high) = (MathF.Min(low, box.Min.Y), MathF.Max(high, box.Max.Y));
+        return low <= high && high - low < tree.HeightLimit;
+    }
+
+    protected override void OnWake() => LevelState = 0;
+
+    protected override void OnUpdate()
+    {
+        PropagateTimers(Time.Delta);
+        if (HasTreeLeft)
+            WatchTree();
+        else if ((winTmr += Time.Delta) > LevelEndTimer)
+            EndLevel();
+    }
+
+    void WatchTree()
+    {
+        if (checkTmr < levelDoneMaxTimer)
+            checkTmr += Time.Delta;
+        else if (IsTreeDone(currTree))
+            winTmr += Time.Delta;
+
+        if (LevelState == 0 && winTmr > LevelEndTimer)
+            LeaveTree();
+    }
+
+    void LeaveTree()
+    {
+        Trees[currTree++].ObjectsToDisable.SetActive(false);
+        if (!HasTreeLeft)
+        {
+            LevelState = 1;
+            UI_MainManager.OffHorizontalSwipeHelp();
+            CameraController_2.Instance?.ShowFinal();
+            return;
+        }
+
+        foreach (var fallen in Scene.FindAll<FallingTreeCollisionDetector>())
+            BreakIgnoreAllChild(fallen.Node);
+        Trees[currTree].ObjectsToEnable.SetActive(true);
+        checkTmr = winTmr = 0;
+    }
+
+    void EndLevel()
+    {
+        LevelState = 1;
+        if (isFinalWindowOpened)
+            return;
+
+        isFinalWindowOpened = true;
+        UI_MainManager.Instance?.finalWindow.Open(Stars, 1);
+    }
+}

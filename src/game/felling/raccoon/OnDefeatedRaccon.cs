@@ -1,0 +1,117 @@
+namespace Heartwood.Game;
+
+/// <summary>A trapped raccoon. A good fall frees it, to leap for joy and run off; a blow on its cage knocks it out.</summary>
+public sealed class OnDefeatedRaccon : OnCoreDefeatObject
+{
+    /// <summary>The state of the animator that carries it forward.</summary>
+    public const string WalkState = "walk";
+    public const string ArrivalTrigger = "final_idle";
+
+    const float LeapForce = 1300;
+    const float LeapSeconds = 2.5f;
+    const float TurnSeconds = 2;
+    const float ArrivalDistance = 1;
+    const float RightingSpeed = 360;
+    const float KeelingSpin = 9;
+
+    readonly List<(Node transform, Vector3 position, Quaternion rotation)> bones = [];
+    List<Rigidbody> rbs = [];
+
+    /// <summary>What keeps it in place.</summary>
+    public required IReadOnlyList<Node> holders { get; init; }
+
+    /// <summary>The bodies that leap.</summary>
+    public required IReadOnlyList<Rigidbody> main_rb { get; init; }
+    public required Rigidbody mainRb { get; init; }
+    public required Node pelvis_transform { get; init; }
+    public required Node target_point { get; init; }
+    public required Animator rAnim { get; init; }
+
+    /// <summary>Hidden until there is something to watch.</summary>
+    public required VirtualCamera virtualCamera { get; init; }
+
+    /// <summary>Whether it keeps turning itself upright.</summary>
+    public bool flyaway { get; set; }
+
+    /// <summary>Remembers the present pose as the one to stand up in.</summary>
+    public void SaveBonesData() => SaveBone(pelvis_transform);
+
+    public override void Defeat()
+    {
+        if (isDefeated)
+            return;
+
+        Release();
+        rAnim.Enabled = false;
+        rbs.ForEach(body => body.IsKinematic = false);
+        mainRb.AngularVelocity = Node.Forward * KeelingSpin;
+        base.Defeat();
+    }
+
+    public override void Victory()
+    {
+        if (isVIctory)
+            return;
+
+        Release();
+        foreach (var body in main_rb)
+            body.AddForce(Vector3.Up * LeapForce);
+        Run(Walk());
+        base.Victory();
+    }
+
+    protected override void OnStart()
+    {
+        rbs = Node.GetAllInChildren<Rigidbody>(includeInactive: true);
+        rbs.ForEach(body => body.IsKinematic = false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (flyaway)
+            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.Identity, RightingSpeed * Time.Delta);
+    }
+
+    void SaveBone(Node bone)
+    {
+        bones.Add((bone, bone.LocalPosition, bone.LocalRotation));
+        foreach (var child in bone.Children)
+            SaveBone(child);
+    }
+
+    void Release()
+    {
+        Node.SetParent(null);
+        holders.SetActive(false);
+        (virtualCamera.LookAt, virtualCamera.Node.Active) = (mainRb.Node, true);
+    }
+
+    IEnumerator<Wait> Walk()
+    {
+        yield return Wait.Seconds(LeapSeconds);
+        rbs.ForEach(body => body.IsKinematic = true);
+        yield return Wait.EndOfFrame;
+
+        pelvis_transform.LocalPosition = Vector3.Zero;
+        foreach (var (bone, position, rotation) in bones)
+            (bone.LocalPosition, bone.LocalRotation) = (position, rotation);
+        yield return Wait.EndOfFrame;
+
+        rAnim.Enabled = true;
+        rAnim.Play(WalkState);
+        Node.Position = Node.Position with { Y = target_point.Position.Y };
+        yield return Wait.For(
+            Tween.Over(
+                TurnSeconds,
+                share =>
+                    Node.Rotation = Quaternion.Mix(
+                        Node.Rotation,
+                        Quaternion.Look(target_point.Position - Node.Position),
+                        share
+                    )
+            )
+        );
+        yield return Wait.Until(() => Vector3.Distance(Node.Position, target_point.Position) < ArrivalDistance);
+        rAnim.SetTrigger(ArrivalTrigger);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Heartwood.Game;
+
+/// <summary>Marks a log that a zone has counted.</summary>
+public sealed class TimberMarker : Component
+{
+    /// <summary>Whether an excellent zone has counted it.</summary>
+    public bool excelent { get; set; }
+}
