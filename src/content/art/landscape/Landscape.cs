@@ -31,7 +31,11 @@ public sealed class Landscape
 
     /// <summary>Level woodland for a camera that looks down, reaching so far each way, with everything in it scaled.</summary>
     public static Landscape Woodland(Biome biome, float reach, float scale = 0.36f, int seed = 0) =>
-        new(new WoodlandTerrain(reach / scale), biome, seed, scale);
+        Woodland(biome, Rect.Around(Vector2.Zero, new(2 * reach)), scale, seed);
+
+    /// <summary>The same over a rectangle of x and z.</summary>
+    public static Landscape Woodland(Biome biome, Rect area, float scale = 0.36f, int seed = 0) =>
+        new(new WoodlandTerrain(area.Min / scale, area.Max / scale), biome, seed, scale);
 
     /// <summary>Keeps a circle free of everything, even grass.</summary>
     public Landscape Clear(float x, float z, float radius) => With(GroundCover.Bare, radius, [(x, z)]);

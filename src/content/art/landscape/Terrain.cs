@@ -69,9 +69,11 @@ sealed record StripTerrain(float Length, float HalfWidth) : Terrain
 }
 
 /// <summary>Level forest throughout.</summary>
-sealed record WoodlandTerrain(float Reach) : Terrain
+sealed record WoodlandTerrain(Vector2 Min, Vector2 Max) : Terrain
 {
-    public override float[] Columns() => Even(-Reach, Reach, 5.5f);
+    public override float[] Columns() => Even(Min.X, Max.X, 5.5f);
+
+    public override float[] Rows() => Even(Min.Y, Max.Y, 5.5f);
 
     public override float Depth(Vector2 point) => 4;
 

@@ -1,0 +1,55 @@
+namespace Heartwood.Content;
+
+/// <summary>Snowy forest around a frozen lake, completed by its factory.</summary>
+public static class Minnesota
+{
+    public static StatePlan Plan { get; } =
+        new("MAP_MINNESOTA", Biome.Winter)
+        {
+            CompletionReward = [ResourceTable.Gem.Amount(120)],
+            Cells =
+            [
+                // The town
+                new Lot((-1, 0)),
+                new Lot((1, 0)),
+                new Lot((-1, -1)),
+                new Lot((0, -1)),
+                new Lot((-2, -1), Sight.Cottage),
+                new Lot((1, -1), Sight.Farm),
+                // Both shores of the lake
+                new LoggingCell((0, 1), "L01", Price: 0, Coins: 110, Trees: 5) { Starts = MapCellState.Open },
+                new LoggingCell((-1, 1), "L02", Price: 70, Coins: 120, Trees: 5),
+                new CommercialCell((2, 0), "Snow plantation", Price: 80, Coins: 110, Trees: 5, ["C1", "C2"]),
+                new LoggingCell((1, 1), "L03", Price: 80, Coins: 130, Trees: 5),
+                new LoggingCell((-2, 1), "L04", Price: 90, Coins: 140, Trees: 5),
+                new LoggingCell((1, 2), "L05", Price: 100, Coins: 150, Trees: 5) { Gate = Gate.BlockedUntilBuilding((1, 0)) },
+                new LoggingCell((2, 2), "L06", Price: 110, Coins: 160, Trees: 5),
+                new LoggingCell((-2, 2), "L07", Price: 110, Coins: 170, Trees: 5),
+                new LoggingCell((1, 3), "L08", Price: 120, Coins: 180, Trees: 5),
+                new LoggingCell((2, 3), "L09", Price: 130, Coins: 190, Trees: 5),
+                new LoggingCell((2, 4), "L10", Price: 140, Coins: 210, Trees: 5),
+                new LoggingCell((-3, 3), "L11", Price: 150, Coins: 230, Trees: 5),
+                new CommercialCell((-2, 0), "West plantation", Price: 160, Coins: 140, Trees: 5, ["C2", "C3"])
+                {
+                    Gate = Gate.HiddenUntilBuilding((-1, 0)),
+                },
+                new CommercialCell((1, 4), "North plantation", Price: 200, Coins: 180, Trees: 5, ["C1", "C3"])
+                {
+                    Gate = Gate.BlockedUntilQuest(2),
+                },
+                // Land to enjoy
+                new SightCell((2, 1), "Ranger's lookout", Price: 50, Sight.Lookout),
+                new SightCell((-3, 1), "Deer yard", Price: 40, Sight.Deer),
+                new SightCell((-3, 2), "Winter camp", Price: 60, Sight.Camp),
+                new SightCell((3, 2), "Skating pond", Price: 60, Sight.Pond),
+                new SightCell((1, 5), "Trapper's cabin", Price: 90, Sight.Cottage),
+                new SightCell((3, 4), "Far meadow", Price: 70, Sight.Deer),
+            ],
+            Countryside = new(Seed: 2)
+            {
+                Lakes = [(-1.7f, 8.2f, 2.6f), (-2.6f, 11.5f, 3.1f), (-4, 16, 2.4f), (-4, -11, 2.4f), (14, 0, 2)],
+                Crags = [(1, 22, 6), (8, 21, 5), (-10, 18, 5), (-15.5f, 9, 4), (14.5f, 17, 4)],
+                Clearings = [(3, -9.3f, Sight.Cottage), (-11, -2.5f, Sight.Deer), (10, -3, Sight.Camp)],
+            },
+        };
+}

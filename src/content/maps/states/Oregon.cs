@@ -1,0 +1,61 @@
+namespace Heartwood.Content;
+
+/// <summary>Autumn woods on both banks of a river, which has to be bridged. Completed by its factory.</summary>
+public static class Oregon
+{
+    public const string Bridge = "Bridge";
+    public const string Landing = "North landing";
+    public const string Berth = "Berth";
+
+    public static StatePlan Plan { get; } =
+        new("MAP_OREGON", Biome.Autumn)
+        {
+            CompletionReward = [ResourceTable.Gem.Amount(120)],
+            Cells =
+            [
+                // The town
+                new Lot((-1, 0)),
+                new Lot((1, 0)),
+                new Lot((-1, -1)),
+                new Lot((0, -1)),
+                new Lot((-2, -1), Sight.Pond),
+                new Lot((1, -1), Sight.Farm),
+                // The south bank
+                new LoggingCell((-1, 1), "L01", Price: 0, Coins: 130, Trees: 5) { Starts = MapCellState.Open },
+                new LoggingCell((0, 1), "L02", Price: 80, Coins: 140, Trees: 5),
+                new CommercialCell((-2, 1), "Valley plantation", Price: 90, Coins: 130, Trees: 5, ["C1", "C2"]),
+                new LoggingCell((0, 2), "L03", Price: 90, Coins: 150, Trees: 5),
+                new LoggingCell((1, 2), "L04", Price: 100, Coins: 160, Trees: 5),
+                new LoggingCell((1, 1), "L05", Price: 110, Coins: 170, Trees: 5),
+                new LoggingCell((-1, 2), "L06", Price: 120, Coins: 180, Trees: 5),
+                new LoggingCell((2, 0), "L07", Price: 120, Coins: 190, Trees: 5),
+                new SightCell((-2, 0), "Orchard farm", Price: 40, Sight.Farm),
+                new SightCell((2, 2), "River camp", Price: 60, Sight.Camp),
+                // The river. The ship's berth and the landing are never for sale, so each hides until it is given.
+                new ProjectCell((0, 3), Bridge, Price: 100, new BridgePlan(), Opens: Landing),
+                new SightCell((-1, 3), Berth, Price: 0, Sight.Ship) { Gate = Gate.HiddenUntilBought(Berth) },
+                // The north bank
+                new SightCell((0, 4), Landing, Price: 0, Sight.Cottage) { Gate = Gate.HiddenUntilBought(Landing) },
+                new LoggingCell((1, 4), "L08", Price: 130, Coins: 210, Trees: 5) { Gate = Gate.HiddenUntilBought(Landing) },
+                new CommercialCell((-1, 4), "Harbour plantation", Price: 180, Coins: 200, Trees: 5, ["C2", "C3"])
+                {
+                    Gate = Gate.BlockedUntilBought(Berth),
+                },
+                new LoggingCell((0, 5), "L09", Price: 140, Coins: 220, Trees: 5),
+                new LoggingCell((-1, 5), "L10", Price: 150, Coins: 240, Trees: 5),
+                new LoggingCell((1, 5), "L11", Price: 160, Coins: 260, Trees: 5),
+                new SightCell((2, 4), "Elk meadow", Price: 70, Sight.Deer),
+                new SightCell((0, 6), "Ridge lookout", Price: 90, Sight.Lookout),
+                new SightCell((1, 6), "Mountain pool", Price: 90, Sight.Pond),
+            ],
+            Ship = new(Landing, Berth, "A timber ship has heard of your bridge and put in to trade. Its berth is yours!"),
+            Countryside = new(Seed: 3)
+            {
+                River = [(-22, 3), (-13, 7.5f), (-7, 9), (0, 9), (7, 9), (13, 10), (22, 15)],
+                RiverWidth = 2.5f,
+                Lakes = [(-9.5f, 9, 2.3f), (5, -11, 2.4f)],
+                Crags = [(-7, 20, 5), (0, 26, 7), (8.5f, 23, 6), (-12, 25, 6)],
+                Clearings = [(-3, -9.3f, Sight.Camp), (11, 2, Sight.Deer), (-9.5f, 14, Sight.Cottage)],
+            },
+        };
+}

@@ -1,0 +1,50 @@
+namespace Heartwood.Content;
+
+/// <summary>The first state: summer woods between lakes, completed by its office.</summary>
+public static class Wisconsin
+{
+    public static StatePlan Plan { get; } =
+        new(PlayerData.FirstState, Biome.Summer)
+        {
+            CompletionReward = [ResourceTable.Gem.Amount(120)],
+            OfficeName = "Office_Wisconsin",
+            Cells =
+            [
+                // The town
+                new Lot((-1, 0)),
+                new Lot((1, 0)),
+                new Lot((-1, -1)),
+                new Lot((0, -1)),
+                new Lot((-2, -1), Sight.Farm),
+                new Lot((1, -1), Sight.Cottage),
+                // The woods, from near to far
+                new LoggingCell((0, 1), "L01", Price: 0, Coins: 70, Trees: 4) { Starts = MapCellState.Open },
+                new LoggingCell((-1, 1), "L02", Price: 40, Coins: 80, Trees: 4),
+                new LoggingCell((0, 2), "L03", Price: 50, Coins: 90, Trees: 5),
+                new LoggingCell((-2, 1), "L04", Price: 60, Coins: 100, Trees: 5),
+                new CommercialCell((1, 1), "Fir plantation", Price: 60, Coins: 80, Trees: 5, ["C1", "C2"]),
+                new LoggingCell((1, 2), "L05", Price: 70, Coins: 110, Trees: 5),
+                new LoggingCell((-1, 2), "L06", Price: 80, Coins: 120, Trees: 5),
+                new LoggingCell((0, 3), "L07", Price: 90, Coins: 130, Trees: 5),
+                new LoggingCell((-1, 3), "L08", Price: 100, Coins: 140, Trees: 5),
+                new CommercialCell((-2, 2), "Lakeside plantation", Price: 150, Coins: 110, Trees: 5, ["C2", "C3"]),
+                new LoggingCell((1, 3), "L09", Price: 110, Coins: 150, Trees: 5),
+                new LoggingCell((0, 4), "L10", Price: 120, Coins: 170, Trees: 5),
+                new LoggingCell((1, 4), "L11", Price: 130, Coins: 190, Trees: 5),
+                new LoggingCell((0, 5), "L12", Price: 150, Coins: 220, Trees: 5),
+                // Land to enjoy
+                new SightCell((2, 0), "Duck pond", Price: 30, Sight.Pond),
+                new SightCell((-2, 0), "Deer meadow", Price: 30, Sight.Deer),
+                new SightCell((2, 2), "Campsite", Price: 50, Sight.Camp),
+                new SightCell((-1, 4), "Fishing cabin", Price: 60, Sight.Cottage),
+                new SightCell((2, 4), "Fire lookout", Price: 80, Sight.Lookout),
+                new SightCell((-1, 5), "Far meadow", Price: 60, Sight.Deer),
+                new SightCell((1, 5), "Forest pool", Price: 80, Sight.Pond),
+            ],
+            Countryside = new(Seed: 1)
+            {
+                Lakes = [(-8.4f, 11.6f, 3), (-11, 14, 2.6f), (3.5f, -11, 2.7f), (6.5f, -12, 2.2f), (2, 21, 3.2f), (11.5f, 3, 2.2f)],
+                Clearings = [(-3.5f, -9.2f, Sight.Cottage), (-11, 2, Sight.Camp), (10.5f, 16, Sight.Deer), (-5, 21, Sight.Lookout)],
+            },
+        };
+}
