@@ -1,20 +1,15 @@
 namespace Heartwood.Content;
 
-// TODO the real maps
 /// <summary>The playable states.</summary>
 public static class StateMaps
 {
-    public static SO_ScenesList List { get; } = new(new SceneData(PlayerData.FirstState));
+    public static IReadOnlyList<StatePlan> All { get; } = [Wisconsin.Plan, Minnesota.Plan, Oregon.Plan];
 
-    public static IEnumerable<SceneEntry> Scenes => [new(PlayerData.FirstState, Woods), new("GLOBAL_MAP", Woods)];
+    public static SO_ScenesList List { get; } = new([.. All.Select(plan => new SceneData(plan.Name, plan.Season))]);
 
-    public static IReadOnlyList<MapManager> DormantCopies() => [];
+    public static IEnumerable<SceneEntry> Scenes =>
+        All.Select(plan => new SceneEntry(plan.Name, root => StateBuilder.Build(plan, root)));
 
-    static void Woods(Node root)
-    {
-        root.AddChild(Landscape.Woodland(Biome.Summer, reach: 24).Yard(0, 0, 5, 4).Lake(-4, 7, 2.5f).Build());
-        var camera = root.AddChild("Camera", new(0, 18, -12));
-        camera.LookAt(Vector3.Zero);
-        camera.Add(new Camera());
-    }
+    public static IReadOnlyList<MapManager> DormantCopies() =>
+        [.. All.Select(plan => StateBuilder.Dormant(plan).Manager)];
 }

@@ -18,7 +18,8 @@ public static class MapRoads
         foreach (var cellPlan in plan.Cells.Where(cell => cell.HasRoad))
         {
             var cell = map.Cell(cellPlan.Id);
-            var way = Corners(cellPlan.At).Select(corner => WayFrom(corner, towardGate)).MinBy(each => each.Count) ?? [];
+            var way =
+                Corners(cellPlan.At).Select(corner => WayFrom(corner, towardGate)).MinBy(each => each.Count) ?? [];
             graph.Roads.Add(new([cell.Node.Position, .. way]) { IsOpen = cell.IsVisible });
 
             var track = node.AddChild("Track");
@@ -33,7 +34,9 @@ public static class MapRoads
     static Node Truck()
     {
         var node = new Node("Delivery truck");
-        var model = Vehicles.LogTruck(Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade("Truck"), 0, Vehicles.TruckGrades - 1));
+        var model = Vehicles.LogTruck(
+            Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade("Truck"), 0, Vehicles.TruckGrades - 1)
+        );
         var body = node.Show(model.Whole, Vector3.Up * Surface, scale: TruckScale);
         body.Show(model.Load);
         node.AddChild("Exhaust", new(0, 0.4f, -0.5f)).Add(Effects.Smoke(0.25f));
@@ -44,7 +47,9 @@ public static class MapRoads
     /// <summary>A leg longer than a side crosses a bridge, which has its own deck.</summary>
     static void Lay(Node parent, List<Vector3> way, Biome biome)
     {
-        foreach (var (from, to) in way.Zip(way.Skip(1)).Where(leg => Vector3.Distance(leg.First, leg.Second) < Hex.Spacing))
+        foreach (
+            var (from, to) in way.Zip(way.Skip(1)).Where(leg => Vector3.Distance(leg.First, leg.Second) < Hex.Spacing)
+        )
         {
             var stretch = parent.AddChild(Stretch(biome).ToNode("Stretch", castsShadow: false));
             (stretch.LocalPosition, stretch.LocalRotation) = ((from + to) / 2, Quaternion.Look(to - from));

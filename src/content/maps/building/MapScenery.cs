@@ -18,7 +18,9 @@ public static class MapScenery
             new Vector2(places.Max(place => place.X) + Sightline.Side, places.Max(place => place.Z) + Sightline.North)
         );
 
-        var land = Landscape.Woodland(plan.Biome, area, seed: country.Seed).Road(1.3f, (area.Min.X, HighwayZ), (area.Max.X, HighwayZ));
+        var land = Landscape
+            .Woodland(plan.Biome, area, seed: country.Seed)
+            .Road(1.3f, (area.Min.X, HighwayZ), (area.Max.X, HighwayZ));
         land.Meadow(0, HighwayZ - 0.6f, area.Width * 2, 2);
         foreach (var place in places)
             land.Clear(place.X, place.Z, Hex.Spacing / 2);
@@ -32,10 +34,16 @@ public static class MapScenery
             land.Meadow(x, z - 0.3f, 1.6f);
 
         var ground = map.Root.Place(land.Build(), Vector3.Down * CellGround.Depth);
-        ground.Require<Weather>().Atmosphere = plan.Biome.Atmosphere with { FogStart = 32, FogEnd = 150, ShadowDistance = 60 };
+        ground.Require<Weather>().Atmosphere = plan.Biome.Atmosphere with
+        {
+            FogStart = 32,
+            FogEnd = 150,
+            ShadowDistance = 60,
+        };
 
         foreach (var (x, z, height) in country.Crags)
-            ground.Show(Nature.Mountain(plan.Biome, (int)height % 3), new(x, 0, z), yaw: x * 40).LocalScale = new Vector3(0.75f, 1, 0.75f) * height;
+            ground.Show(Nature.Mountain(plan.Biome, (int)height % 3), new(x, 0, z), yaw: x * 40).LocalScale =
+                new Vector3(0.75f, 1, 0.75f) * height;
         foreach (var (x, z, sight) in country.Clearings)
             Sights.Show(ground.AddChild($"{sight}", new(x, 0, z)), plan.Biome, sight);
         foreach (var (x, z, radius) in country.Lakes)
@@ -66,6 +74,15 @@ public static class MapScenery
             new(area.Min.X, 0.03f, HighwayZ + 0.32f),
         ];
         foreach (var (i, vehicle) in vehicles.Index())
-            ground.Show(vehicle.Whole, scale: TrafficScale).Add(new Patrol { Route = circuit, Speed = 2.4f, HeadStart = i * i * 0.024f + i * 0.05f });
+            ground
+                .Show(vehicle.Whole, scale: TrafficScale)
+                .Add(
+                    new Patrol
+                    {
+                        Route = circuit,
+                        Speed = 2.4f,
+                        HeadStart = i * i * 0.024f + i * 0.05f,
+                    }
+                );
     }
 }

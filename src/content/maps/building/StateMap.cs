@@ -21,14 +21,17 @@ public sealed class StateMap(Node root, StatePlan plan, MapManager manager, bool
     public MapCell Cell(string id) => cells.GetValueOrDefault(id) ?? throw Missing("cell", id);
 
     public MapCell Cell(Hex at) =>
-        at == Hex.Home ? HomeCell : Cell(plan.Cells.FirstOrDefault(cell => cell.At == at)?.Id ?? throw Missing("cell at", $"{at}"));
+        at == Hex.Home
+            ? HomeCell
+            : Cell(plan.Cells.FirstOrDefault(cell => cell.At == at)?.Id ?? throw Missing("cell at", $"{at}"));
 
     public MapPayObject_Base PayObject(string id) => Cell(id).payObject ?? throw Missing("pay object", id);
 
     public MapGrade Grade(string id) => manager.grades.Find(grade => grade.id == id) ?? throw Missing("building", id);
 
     /// <summary>The first building on a lot.</summary>
-    public MapGrade? GradeAt(Hex lot) => plan.Buildings.Where(building => building.At == lot).Select(grades.GetValueOrDefault).FirstOrDefault();
+    public MapGrade? GradeAt(Hex lot) =>
+        plan.Buildings.Where(building => building.At == lot).Select(grades.GetValueOrDefault).FirstOrDefault();
 
     internal void Add(CellPlan cellPlan, MapCell cell) => cells.Add(cellPlan.Id, cell);
 
@@ -36,7 +39,11 @@ public sealed class StateMap(Node root, StatePlan plan, MapManager manager, bool
 
     internal void FinishCells()
     {
-        manager.grades.AddRange(plan.Buildings.Select(building => grades.GetValueOrDefault(building) ?? throw Missing("lot at", $"{building.At}")));
+        manager.grades.AddRange(
+            plan.Buildings.Select(building =>
+                grades.GetValueOrDefault(building) ?? throw Missing("lot at", $"{building.At}")
+            )
+        );
         WhenAllCellsStand?.Invoke();
     }
 

@@ -32,11 +32,16 @@ public static class CellGround
 
     /// <summary>Duller than any open ground.</summary>
     public static Mesh Fallow(Biome biome) =>
-        Models.Once(biome, b => Slab(b, biome.GroundShade.Shaded(0.92f), biome.GroundShade.Shaded(0.8f), Palette.DarkWood));
+        Models.Once(
+            biome,
+            b => Slab(b, biome.GroundShade.Shaded(0.92f), biome.GroundShade.Shaded(0.8f), Palette.DarkWood)
+        );
 
     /// <summary>A flat band along the cell's sides.</summary>
     public static Mesh Outline() =>
-        Models.Once(b => b.Grain(0).Loft(MeshBuilder.Circle(1.86f, 0, 6), MeshBuilder.Circle(1.68f, 0, 6), Color.White, Color.White));
+        Models.Once(b =>
+            b.Grain(0).Loft(MeshBuilder.Circle(1.86f, 0, 6), MeshBuilder.Circle(1.68f, 0, 6), Color.White, Color.White)
+        );
 
     static void Slab(MeshBuilder b, Color middle, Color margin, Color soil)
     {
@@ -52,7 +57,9 @@ public static class CellGround
         foreach (var way in b.Around(count))
         {
             var spot = way.Yaw(b.Dice.Spread(10)).At(0, 0, b.Dice.Range(from, 1.5f)).Scaled(b.Dice.Range(0.55f, 0.8f));
-            spot.Add(!biome.IsSnowy && b.Dice.Chance(0.35f) ? Nature.Flower(b.Dice.Pick(biome.Flowers)) : Nature.Tuft(biome));
+            spot.Add(
+                !biome.IsSnowy && b.Dice.Chance(0.35f) ? Nature.Flower(b.Dice.Pick(biome.Flowers)) : Nature.Tuft(biome)
+            );
         }
     }
 }

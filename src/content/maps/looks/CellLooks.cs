@@ -13,7 +13,10 @@ public static class CellLooks
         if (plot.IsWater)
             return;
         var thicket = CellModels.Thicket(plot.Biome, plot.At.Variant(CellModels.Variants));
-        plot.Cell.HiddenRoot.Show(thicket, Vector3.Down * CellGround.Depth, yaw: plot.At.Variant(60) * 60).Require<Renderer>().Tint = WildShade;
+        plot
+            .Cell.HiddenRoot.Show(thicket, Vector3.Down * CellGround.Depth, yaw: plot.At.Variant(60) * 60)
+            .Require<Renderer>()
+            .Tint = WildShade;
     }
 
     /// <summary>Dull ground behind a tape, with its price.</summary>
@@ -44,9 +47,14 @@ public static class CellLooks
             .Stretch(locked, (0, Vector3.One), (0.2f, new(0.95f, 0.01f, 0.95f)))
             .Move(locked, (0, Vector3.Zero), (0.2f, Vector3.Down * CellGround.Depth))
             .Stretch(open, (0, new(1, 0.2f, 1)), (0.3f, new(1, 1.25f, 1)), (UnlockSeconds, Vector3.One))
-            .Event(0.02f, () => Scene.Spawn(() => Effects.Sparkle(1.2f).Once("generic:pickup"), open.Position + Vector3.Up))
+            .Event(
+                0.02f,
+                () => Scene.Spawn(() => Effects.Sparkle(1.2f).Once("generic:pickup"), open.Position + Vector3.Up)
+            )
             .Event(0.25f, () => locked.Active = false);
-        return new Animator { Enabled = false, FadeSeconds = 0 }.State("still").State(MapCell.UnlockTrigger, clip, then: "still");
+        return new Animator { Enabled = false, FadeSeconds = 0 }
+            .State("still")
+            .State(MapCell.UnlockTrigger, clip, then: "still");
     }
 
     /// <summary>A small sign that says what a tap would do. It gives way to the cell's marker, and lets clicks through.</summary>

@@ -5,11 +5,20 @@ public static class CellModels
 {
     public const int Variants = 3;
 
-    static readonly Vector3[] GrovePlaces = [new(-0.75f, 0, 0.55f), new(0.15f, 0, 0.95f), new(0.9f, 0, 0.35f), new(-0.05f, 0, 0), new(-0.9f, 0, -0.45f)];
+    static readonly Vector3[] GrovePlaces =
+    [
+        new(-0.75f, 0, 0.55f),
+        new(0.15f, 0, 0.95f),
+        new(0.9f, 0, 0.35f),
+        new(-0.05f, 0, 0),
+        new(-0.9f, 0, -0.45f),
+    ];
 
     static readonly Vector3[] PlantationPlaces =
     [
-        .. from row in Enumerable.Range(-1, 3) from column in Enumerable.Range(-1, 3) select new Vector3(column * 0.82f, 0, row * 0.68f + 0.1f),
+        .. from row in Enumerable.Range(-1, 3)
+        from column in Enumerable.Range(-1, 3)
+        select new Vector3(column * 0.82f, 0, row * 0.68f + 0.1f),
     ];
 
     public static Mesh Grove(Biome biome, int variant) =>
@@ -19,9 +28,16 @@ public static class CellModels
             {
                 foreach (var (i, place) in GrovePlaces.Index())
                 {
-                    var species = (i + variant) % (variant + 2) == 1 || (variant == 2 && i > 2) ? biome.Broadleaves[(i + variant) % biome.Broadleaves.Count] : i % 2 == 0 ? Species.Pine : Species.Fir;
+                    var species =
+                        (i + variant) % (variant + 2) == 1 || (variant == 2 && i > 2)
+                            ? biome.Broadleaves[(i + variant) % biome.Broadleaves.Count]
+                        : i % 2 == 0 ? Species.Pine
+                        : Species.Fir;
                     var size = place.Z > 0.2f ? b.Dice.Range(0.28f, 0.32f) : b.Dice.Range(0.22f, 0.26f);
-                    b.At(place).Yaw(b.Dice.Angle()).Scaled(size).Add(Trees.Whole(species, biome, Detail.Near, (i + variant) % Trees.Variants));
+                    b.At(place)
+                        .Yaw(b.Dice.Angle())
+                        .Scaled(size)
+                        .Add(Trees.Whole(species, biome, Detail.Near, (i + variant) % Trees.Variants));
                 }
             }
         );
@@ -33,7 +49,10 @@ public static class CellModels
             b =>
             {
                 foreach (var place in PlantationPlaces)
-                    b.At(place).Yaw(b.Dice.Angle()).Scaled(0.2f, 0.24f, 0.2f).Add(Trees.Whole(Species.Fir, biome, Detail.Far, 2));
+                    b.At(place)
+                        .Yaw(b.Dice.Angle())
+                        .Scaled(0.2f, 0.24f, 0.2f)
+                        .Add(Trees.Whole(Species.Fir, biome, Detail.Far, 2));
             }
         );
 
@@ -43,7 +62,9 @@ public static class CellModels
             b =>
             {
                 foreach (var place in PlantationPlaces)
-                    b.At(place).Scaled(0.11f, 0.09f, 0.11f).Add(Trees.Whole(Species.Fir, biome, Detail.Far, 2), new Color(1.3f, 1.25f, 1));
+                    b.At(place)
+                        .Scaled(0.11f, 0.09f, 0.11f)
+                        .Add(Trees.Whole(Species.Fir, biome, Detail.Far, 2), new Color(1.3f, 1.25f, 1));
             }
         );
 
@@ -60,7 +81,10 @@ public static class CellModels
             b =>
             {
                 foreach (var place in inRows ? PlantationPlaces : GrovePlaces)
-                    b.At(place).Yaw(b.Dice.Angle()).Scaled(inRows ? 0.26f : b.Dice.Range(0.36f, 0.48f)).Add(Nature.Stump());
+                    b.At(place)
+                        .Yaw(b.Dice.Angle())
+                        .Scaled(inRows ? 0.26f : b.Dice.Range(0.36f, 0.48f))
+                        .Add(Nature.Stump());
             }
         );
 
@@ -70,8 +94,16 @@ public static class CellModels
             biome,
             b =>
             {
-                b.At(-0.55f, 0.2f, 0.7f).Yaw(84).Pitch(84).Scaled(0.22f, 0.28f, 0.22f).Add(Trees.Whole(Species.Pine, biome));
-                b.At(0.5f, 0.2f, 0.15f).Yaw(-98).Pitch(84).Scaled(0.2f, 0.27f, 0.2f).Add(Trees.Whole(Species.Fir, biome));
+                b.At(-0.55f, 0.2f, 0.7f)
+                    .Yaw(84)
+                    .Pitch(84)
+                    .Scaled(0.22f, 0.28f, 0.22f)
+                    .Add(Trees.Whole(Species.Pine, biome));
+                b.At(0.5f, 0.2f, 0.15f)
+                    .Yaw(-98)
+                    .Pitch(84)
+                    .Scaled(0.2f, 0.27f, 0.2f)
+                    .Add(Trees.Whole(Species.Fir, biome));
                 b.At(0.3f, 0, -0.7f).Yaw(50).Scaled(0.46f).Add(Nature.LogPile());
             }
         );
@@ -83,10 +115,20 @@ public static class CellModels
             b =>
             {
                 var dice = new Dice(variant);
-                foreach (var spot in b.Yaw(30).Around(6).Select(way => way.At(dice.Spread(0.25f), 0, dice.Range(1.0f, 1.3f))).Append(b))
+                foreach (
+                    var spot in b.Yaw(30)
+                        .Around(6)
+                        .Select(way => way.At(dice.Spread(0.25f), 0, dice.Range(1.0f, 1.3f)))
+                        .Append(b)
+                )
                 {
-                    var species = dice.Chance(biome.BroadleafShare * 0.6f) ? dice.Pick(biome.Broadleaves) : dice.Chance(0.6f) ? Species.Pine : Species.Fir;
-                    spot.Yaw(dice.Angle()).Scaled(dice.Range(0.25f, 0.35f)).Add(Trees.Whole(species, biome, Detail.Far, dice.Below(Trees.Variants)));
+                    var species =
+                        dice.Chance(biome.BroadleafShare * 0.6f) ? dice.Pick(biome.Broadleaves)
+                        : dice.Chance(0.6f) ? Species.Pine
+                        : Species.Fir;
+                    spot.Yaw(dice.Angle())
+                        .Scaled(dice.Range(0.25f, 0.35f))
+                        .Add(Trees.Whole(species, biome, Detail.Far, dice.Below(Trees.Variants)));
                 }
             }
         );
@@ -112,7 +154,14 @@ public static class CellModels
                 var (from, to) = (Hex.Corner(i) * 0.8f, Hex.Corner(i + 1) * 0.8f);
                 b.At(from).Block(0.1f, 0.42f, 0.1f, Palette.Plank);
                 for (var band = 0; band < 5; band++)
-                    b.Up(0.3f).Beam(Vector3.Lerp(from, to, band / 5f), Vector3.Lerp(from, to, (band + 1) / 5f), 0.035f, 0.08f, band % 2 == 0 ? Palette.White : Palette.Red);
+                    b.Up(0.3f)
+                        .Beam(
+                            Vector3.Lerp(from, to, band / 5f),
+                            Vector3.Lerp(from, to, (band + 1) / 5f),
+                            0.035f,
+                            0.08f,
+                            band % 2 == 0 ? Palette.White : Palette.Red
+                        );
             }
         });
 }

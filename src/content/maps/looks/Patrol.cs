@@ -33,6 +33,10 @@ public sealed class Patrol : Component
             (position, distance) = (Route[next], distance - leg);
 
         Node.LocalPosition = Vector3.MoveTowards(position, Route[next], distance);
-        Node.LocalRotation = Quaternion.RotateTowards(Node.LocalRotation, Quaternion.Look(Route[next] - position), turn);
+        Node.LocalRotation = Quaternion.RotateTowards(
+            Node.LocalRotation,
+            Quaternion.Look(Route[next] - position),
+            turn
+        );
     }
 }

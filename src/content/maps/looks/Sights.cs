@@ -49,7 +49,10 @@ public static class Sights
     {
         place.Show(Props.Tent(Palette.Orange), new(-0.55f, 0, 0.5f), yaw: 150, scale: 0.42f);
         place.Show(Props.Tent(Palette.Blue), new(0.75f, 0, 0.55f), yaw: 215, scale: 0.34f);
-        place.Place(Props.Campfire(), new(0.1f, 0, -0.55f), scale: 0.45f).AddChild("Smoke", Vector3.Up).Add(Effects.Smoke(0.25f));
+        place
+            .Place(Props.Campfire(), new(0.1f, 0, -0.55f), scale: 0.45f)
+            .AddChild("Smoke", Vector3.Up)
+            .Add(Effects.Smoke(0.25f));
         Person(place, Outfit.Bystanders[1], new(-0.55f, 0, -0.6f), yaw: 100, doing: "cheer");
         place.Show(Nature.Stone(biome), new(0.8f, 0, -0.6f), scale: 0.4f);
     }
@@ -64,7 +67,9 @@ public static class Sights
                 pool.Up(0.012f).Disc(1.15f, biome.Shore, 11);
                 pool.Up(0.024f).Disc(1, biome.Water, 11);
                 foreach (var way in b.Yaw(-50).Around(9).Take(4))
-                    way.At(0, 0, 1.12f).Scaled(0.45f).Add(b.Dice.Chance(0.7f) ? Nature.Reeds(biome) : Nature.Stone(biome));
+                    way.At(0, 0, 1.12f)
+                        .Scaled(0.45f)
+                        .Add(b.Dice.Chance(0.7f) ? Nature.Reeds(biome) : Nature.Stone(biome));
             }
         );
         Wildlife.OnWater(place.Show(pond).AddChild("Water", Vector3.Up * 0.03f), biome, radius: 1);
@@ -88,7 +93,10 @@ public static class Sights
                     foreach (var half in side.BothSides())
                         half.Beam(new(1.35f, 0.4f, 1.35f), new(-0.95f, 4, 0.95f), 0.12f, 0.12f, Palette.Plank);
                 }
-                var deck = b.Up(4.5f).Block(3, 0.2f, 3, Palette.Plank).Block(2.1f, 0.9f, 2.1f, Palette.Red).Block(1.9f, 1.7f, 1.9f, Palette.Glass);
+                var deck = b.Up(4.5f)
+                    .Block(3, 0.2f, 3, Palette.Plank)
+                    .Block(2.1f, 0.9f, 2.1f, Palette.Red)
+                    .Block(1.9f, 1.7f, 1.9f, Palette.Glass);
                 deck.Posts(2, 1.7f, 2, Palette.White);
                 deck.Up(1.7f).Yaw(45).Cone(2, 1, biome.IsSnowy ? Palette.Snow : Palette.Slate, 4);
             }
@@ -102,8 +110,19 @@ public static class Sights
     {
         var steamer = Models.Once(b =>
         {
-            b.Pitch(90).Extrude(0.5f, Palette.Navy, (-0.42f, -1.3f), (0.42f, -1.3f), (0.5f, 0.6f), (0, 1.5f), (-0.5f, 0.6f));
-            b.Up(0.26f).Pitch(90).Extrude(0.04f, Palette.Plank, (-0.37f, -1.24f), (0.37f, -1.24f), (0.43f, 0.58f), (0, 1.36f), (-0.43f, 0.58f));
+            b.Pitch(90)
+                .Extrude(0.5f, Palette.Navy, (-0.42f, -1.3f), (0.42f, -1.3f), (0.5f, 0.6f), (0, 1.5f), (-0.5f, 0.6f));
+            b.Up(0.26f)
+                .Pitch(90)
+                .Extrude(
+                    0.04f,
+                    Palette.Plank,
+                    (-0.37f, -1.24f),
+                    (0.37f, -1.24f),
+                    (0.43f, 0.58f),
+                    (0, 1.36f),
+                    (-0.43f, 0.58f)
+                );
             var cabin = b.At(0, 0.28f, -0.75f).Block(0.66f, 0.3f, 0.8f, Palette.White);
             cabin.Up(0.3f).Block(0.56f, 0.16f, 0.6f, Palette.Glass).Up(0.16f).Block(0.7f, 0.05f, 0.76f, Palette.White);
             cabin.Up(0.5f).Cylinder(0.14f, 0.4f, Palette.Red).Up(0.4f).Cylinder(0.15f, 0.1f, Palette.Charcoal);

@@ -1,7 +1,8 @@
 namespace Heartwood.Content;
 
 /// <summary>A plantation that grows back after every haul, and plays one of its levels at random.</summary>
-public sealed record CommercialCell(Hex At, string Id, int Price, int Coins, int Trees, IReadOnlyList<string> Levels) : CellPlan(At, Id)
+public sealed record CommercialCell(Hex At, string Id, int Price, int Coins, int Trees, IReadOnlyList<string> Levels)
+    : CellPlan(At, Id)
 {
     internal override void Furnish(BuildingPlot plot)
     {

@@ -1,7 +1,8 @@
 namespace Heartwood.Content;
 
 /// <summary>A construction cell: once its project is built, the cell named by <paramref name="Opens"/> is the player's.</summary>
-public sealed record ProjectCell(Hex At, string Id, int Price, ProjectPlan Project, string? Opens = null) : CellPlan(At, Id)
+public sealed record ProjectCell(Hex At, string Id, int Price, ProjectPlan Project, string? Opens = null)
+    : CellPlan(At, Id)
 {
     internal override bool IsWater => Project.StandsInWater;
 

@@ -4,7 +4,8 @@ namespace Heartwood.Content;
 public sealed record ShipStory(string Bridge, string Berth, string Message)
 {
     internal void Tell(StateMap map) =>
-        map.Root.AddChild("Ship arrives")
+        map
+            .Root.AddChild("Ship arrives")
             .Add(
                 new PE_Ship
                 {

@@ -22,7 +22,10 @@ public static class Minnesota
                 new CommercialCell((2, 0), "Snow plantation", Price: 80, Coins: 110, Trees: 5, ["C1", "C2"]),
                 new LoggingCell((1, 1), "L03", Price: 80, Coins: 130, Trees: 5),
                 new LoggingCell((-2, 1), "L04", Price: 90, Coins: 140, Trees: 5),
-                new LoggingCell((1, 2), "L05", Price: 100, Coins: 150, Trees: 5) { Gate = Gate.BlockedUntilBuilding((1, 0)) },
+                new LoggingCell((1, 2), "L05", Price: 100, Coins: 150, Trees: 5)
+                {
+                    Gate = Gate.BlockedUntilBuilding((1, 0)),
+                },
                 new LoggingCell((2, 2), "L06", Price: 110, Coins: 160, Trees: 5),
                 new LoggingCell((-2, 2), "L07", Price: 110, Coins: 170, Trees: 5),
                 new LoggingCell((1, 3), "L08", Price: 120, Coins: 180, Trees: 5),

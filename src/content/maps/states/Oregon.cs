@@ -36,7 +36,10 @@ public static class Oregon
                 new SightCell((-1, 3), Berth, Price: 0, Sight.Ship) { Gate = Gate.HiddenUntilBought(Berth) },
                 // The north bank
                 new SightCell((0, 4), Landing, Price: 0, Sight.Cottage) { Gate = Gate.HiddenUntilBought(Landing) },
-                new LoggingCell((1, 4), "L08", Price: 130, Coins: 210, Trees: 5) { Gate = Gate.HiddenUntilBought(Landing) },
+                new LoggingCell((1, 4), "L08", Price: 130, Coins: 210, Trees: 5)
+                {
+                    Gate = Gate.HiddenUntilBought(Landing),
+                },
                 new CommercialCell((-1, 4), "Harbour plantation", Price: 180, Coins: 200, Trees: 5, ["C2", "C3"])
                 {
                     Gate = Gate.BlockedUntilBought(Berth),
@@ -48,7 +51,11 @@ public static class Oregon
                 new SightCell((0, 6), "Ridge lookout", Price: 90, Sight.Lookout),
                 new SightCell((1, 6), "Mountain pool", Price: 90, Sight.Pond),
             ],
-            Ship = new(Landing, Berth, "A timber ship has heard of your bridge and put in to trade. Its berth is yours!"),
+            Ship = new(
+                Landing,
+                Berth,
+                "A timber ship has heard of your bridge and put in to trade. Its berth is yours!"
+            ),
             Countryside = new(Seed: 3)
             {
                 River = [(-22, 3), (-13, 7.5f), (-7, 9), (0, 9), (7, 9), (13, 10), (22, 15)],

@@ -43,8 +43,22 @@ public static class Wisconsin
             ],
             Countryside = new(Seed: 1)
             {
-                Lakes = [(-8.4f, 11.6f, 3), (-11, 14, 2.6f), (3.5f, -11, 2.7f), (6.5f, -12, 2.2f), (2, 21, 3.2f), (11.5f, 3, 2.2f)],
-                Clearings = [(-3.5f, -9.2f, Sight.Cottage), (-11, 2, Sight.Camp), (10.5f, 16, Sight.Deer), (-5, 21, Sight.Lookout)],
+                Lakes =
+                [
+                    (-8.4f, 11.6f, 3),
+                    (-11, 14, 2.6f),
+                    (3.5f, -11, 2.7f),
+                    (6.5f, -12, 2.2f),
+                    (2, 21, 3.2f),
+                    (11.5f, 3, 2.2f),
+                ],
+                Clearings =
+                [
+                    (-3.5f, -9.2f, Sight.Cottage),
+                    (-11, 2, Sight.Camp),
+                    (10.5f, 16, Sight.Deer),
+                    (-5, 21, Sight.Lookout),
+                ],
             },
         };
 }

@@ -4,6 +4,7 @@ namespace Heartwood.Game;
 public sealed partial class MapManager
 {
     public List<Quest_Base> achievements_quests { get; } = [];
+    public List<Quest_Base> quests_line { get; } = [];
     public bool current_quest_is_tutorial { get; set; }
     public bool current_quest_start_execution { get; set; }
 

@@ -1,4 +1,0 @@
-namespace Heartwood.Content;
-
-// TODO
-public sealed record StateMap(Node Root, MapCameraController Camera, MapCell HomeCell);
