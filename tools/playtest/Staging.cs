@@ -18,6 +18,15 @@ public static class Staging
             session.WaitUntilInSight();
         }
 
+        /// <summary>The same on the global map, with its guidance over. The save is prepared as the first state's.</summary>
+        public void OpenGlobalMap(Action<PlayerData>? prepare = null) =>
+            session.OpenMap(save =>
+            {
+                save.forceEnterGlobalMap = BuySecondStateHelpStage.End;
+                prepare?.Invoke(save);
+                save.current_state = "";
+            });
+
         /// <summary>Starts a new game past its tutorial, and opens a playable scene as a map would.</summary>
         /// <param name="prepare">Changes the save before any map has seen it.</param>
         public void OpenLevel(

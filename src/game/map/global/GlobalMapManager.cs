@@ -15,6 +15,7 @@ public sealed class GlobalMapManager : SignalListener
     /// <summary>Points at the state to buy next.</summary>
     public required Node tutorialHand_2 { get; init; }
     public required Node firstStatePoint { get; init; }
+    public required Node secondStatePoint { get; init; }
     public required WaypointGraph path { get; init; }
 
     // The guides: on a first visit, with too few gems, with enough, and at the last step.
@@ -93,7 +94,7 @@ public sealed class GlobalMapManager : SignalListener
                 EndGuidance();
                 tutorialHand_2.Active = secondJack.Active = fingerOnBuyLicense.Active = true;
                 preSecondJack.Active = fingerOnReturnToFirstState.Active = false;
-                mapCamera.GotoNewFocus(tutorialHand_2.Position, changeZoom: false);
+                mapCamera.GotoNewFocus(secondStatePoint.Position, changeZoom: false);
                 break;
             case BuySecondStateHelpStage.ShowHelper3_Done:
                 EndGuidance();

@@ -1,0 +1,93 @@
+namespace Heartwood.Content;
+
+/// <summary>The sea all round: pale along the coasts, with wave crests and sailing boats.</summary>
+static class CountrySea
+{
+    const float Cell = 5;
+    const int Columns = 22;
+    const int Rows = 22;
+
+    static readonly Color Deep = Color.Hex(0x3597D4);
+
+    static readonly (float Reach, Color Color)[] Shallows =
+    [
+        (2.6f, Color.Hex(0x4FBDE0)),
+        (1.5f, Color.Hex(0x72D5E4)),
+        (0.7f, Color.Hex(0xE4F8F6)),
+        (0.5f, Color.Hex(0xF0DDA8)),
+    ];
+
+    static readonly Vector2[] Boats =
+    [
+        new(17.5f, 23),
+        new(3, 29),
+        new(-51, 18),
+        new(-49, -4),
+        new(12, -25),
+        new(21, -27),
+        new(39, -9),
+        new(44, 5),
+        new(-14, 31),
+        new(29, 20),
+        new(-27, -21),
+    ];
+
+    public static Mesh Water =>
+        Models.Once(b =>
+        {
+            var sea = b.Up(Country.SeaLevel);
+            var coast = StateOutline.All.SelectMany(state => state.Edges).Where(IsCoast).ToList();
+            Swell(sea.Up(-0.2f), [.. coast.Select(edge => edge.From)]);
+            foreach (var (index, (reach, color)) in Shallows.Index())
+            foreach (var (from, to) in coast)
+            {
+                var layer = sea.Grain(0).Up(0.04f * index - 0.12f);
+                CountryLand.Band(layer, from.OnGround(), to.OnGround(), reach * 2, color, overlap: 0);
+                layer.At(from.OnGround()).Disc(reach, color, 8);
+            }
+
+            for (var i = 0; i < 700; i++)
+                if (
+                    new Vector2(b.Dice.Spread(75), b.Dice.Spread(60) + 10) is var place
+                    && StateOutline.At(place) is null
+                )
+                    Crest(sea.At(place.OnGround(-0.16f)).Scaled(b.Dice.Range(0.6f, 1.2f)));
+            foreach (var place in Boats)
+                Boat(sea.At(place.OnGround(-0.2f)).Yaw(b.Dice.Range(50, 130)));
+        });
+
+    static bool IsCoast((Vector2 From, Vector2 To) edge)
+    {
+        var along = (edge.To - edge.From).Normalized;
+        return StateOutline.At((edge.From + edge.To) / 2 + new Vector2(along.Y, -along.X) * 0.3f) is null;
+    }
+
+    static void Swell(MeshBuilder b, Vector2[] coast)
+    {
+        for (var x = -Columns; x < Columns; x++)
+        for (var z = -Rows + 8; z < Rows; z++)
+        {
+            var (a, c) = (Corner(x, z), Corner(x + 1, z + 1));
+            var offshore = coast.Min(point => Vector2.Distance(point, (a + c).XZ / 2));
+            var color = Color.Mix(Color.Hex(0x43AEDD), Deep, Noise.Step(2, 22, offshore));
+            b.Grain(0.02f).Face(color, a, Corner(x, z + 1), c).Face(color, a, c, Corner(x + 1, z));
+        }
+
+        static Vector3 Corner(int x, int z) =>
+            new Vector3(x + Noise.At(x, z, 1) * 0.6f, 0, z + Noise.At(x, z, 2) * 0.6f) * Cell;
+    }
+
+    static void Crest(MeshBuilder b)
+    {
+        foreach (var side in b.BothSides())
+            side.Face(Color.Hex(0xB5E8F5), new(0, 0, 0), new(0, 0, 0.22f), new(0.8f, 0, -0.1f));
+    }
+
+    static void Boat(MeshBuilder b)
+    {
+        b.Profile(0.8f, Palette.Red, (-1, 0.45f), (-0.8f, 0), (0.7f, 0), (1.3f, 0.45f));
+        b.Up(0.45f).Block(0.65f, 0.04f, 1.8f, Palette.Plank).Cylinder(0.05f, 2.1f, Palette.DarkWood, 4);
+        b.Profile(0.05f, Palette.White, (-0.1f, 0.7f), (-1.05f, 0.7f), (-0.1f, 2.5f));
+        b.Profile(0.05f, Palette.Yellow, (0.1f, 0.7f), (1.1f, 0.7f), (0.1f, 2.2f));
+    }
+}
