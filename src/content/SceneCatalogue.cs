@@ -10,7 +10,7 @@ public static class SceneCatalogue
         new(FirstLoading.StartScene, StartScene.Build),
         // Maps
         .. StateMaps.Scenes,
-        new("GLOBAL_MAP", _ => { }), // TODO the global map
+        new(GlobalMap.SceneName, GlobalMap.Build),
         // Felling
         // Chopping variants
         // Loading and transportation

@@ -5,7 +5,7 @@ public static class GlobalMap
 {
     public const string SceneName = "GLOBAL_MAP";
 
-    static readonly Vector2 FirstView = new(7.5f, 16);
+    static readonly Vector2 FirstView = new(7.5f, 12);
     static readonly Vector2 HeadOffice = new(11.5f, 2);
 
     public static void Build(Node root)
@@ -66,6 +66,7 @@ public static class GlobalMap
     {
         var country = root.Place(new("Country"), scale: Country.Scale);
         country.AddChild(CountrySea.Water.ToNode("Sea", castsShadow: false));
+        country.AddChild(Islands.Mesh.ToNode("Islands"));
         country.AddChild(CountryLand.Mesh.ToNode("Land", castsShadow: false));
         country.AddChild(CountryScenery.Mesh.ToNode("Scenery"));
         country.Add(new Weather { Atmosphere = Biome.Summer.Atmosphere with { FogStart = 30 } });
@@ -77,7 +78,7 @@ public static class GlobalMap
         var eye = root.AddChild("Camera");
         eye.Add(new CameraBrain());
         var southWest = root.AddChild("South-west limit", new Vector3(-41, 0, -22) * Country.Scale);
-        var northEast = root.AddChild("North-east limit", new Vector3(43, 0, 23) * Country.Scale);
+        var northEast = root.AddChild("North-east limit", new Vector3(41, 0, 18) * Country.Scale);
         return eye.Add(
             new GlobalMapCamera
             {
@@ -88,14 +89,14 @@ public static class GlobalMap
                         {
                             Follow = lookPoint,
                             LookAt = lookPoint,
-                            FollowOffset = new(0, 15, -10),
+                            FollowOffset = new(0, 14, -10),
                             FieldOfView = 50,
                         }
                     ),
                 lookPoint = lookPoint,
-                minY = 10,
-                maxY = 34,
-                forceZoomY = 15,
+                minY = 9,
+                maxY = 28,
+                forceZoomY = 14,
                 wheelStep = 2,
                 point_minX = southWest,
                 point_minZ = southWest,

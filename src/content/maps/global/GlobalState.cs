@@ -6,7 +6,7 @@ namespace Heartwood.Content;
 public sealed record GlobalState(string Name, Vector2 Site, int Gems, Sprite Icon)
 {
     /// <summary>The season of a playable state, which stands out from the land around it.</summary>
-    public Biome? Biome { get; init; }
+    public Biome? Biome => StateMaps.All.FirstOrDefault(plan => plan.Name == SceneName)?.Biome;
 
     public string SceneName => $"MAP_{Name.ToUpperInvariant()}";
 

@@ -6,6 +6,9 @@ static class StateWidgets
     /// <summary>The cells size the row of products in units five times finer than the rest.</summary>
     const float ProductsScale = 0.2f;
     const float WorldUnitsPerUnit = 0.0063f;
+
+    /// <summary>The products lie in front of the camp, clear of the cards of the states next door.</summary>
+    const float ProductsDrop = 225;
     const float CardWidth = 250;
     const float CardHeight = 164;
 
@@ -19,10 +22,10 @@ static class StateWidgets
         locked.Row.Icon(Icons.Lock, 58);
         var price = locked.Row.Amount(Icons.Gem, "", 42);
 
-        var above = root.Area(0, 0, "Production").AtCenter(0, CardHeight + 96);
-        var fine = above.Area(0, 0).AtCenter().Magnified(ProductsScale);
-        var back = fine.Patch(Theme.Smoke, 600, 600, 150).Rect.AtCenter();
-        var factory = Product(above, 116);
+        var production = root.Area(0, 0, "Production").AtCenter(0, -ProductsDrop);
+        var fine = production.Area(0, 0).AtCenter().Magnified(ProductsScale);
+        var back = fine.Patch(Theme.Smoke, 600, 660, 150).Rect.AtCenter(0, -40);
+        var factory = Product(production, 116);
         return root.Add(
             new UI_StateWidget
             {
@@ -39,7 +42,7 @@ static class StateWidgets
                 productSlotTemplate = Slot,
                 backForProductsContainer = back.Hidden(),
                 productsContainer = fine.Row(0).AtCenter().Hidden(),
-                buttonForProducts = above
+                buttonForProducts = production
                     .Area(CardWidth + 60, 116, "Products")
                     .AtCenter()
                     .AsButton(pressedScale: 1)
@@ -78,7 +81,7 @@ static class StateWidgets
             {
                 fillImage = fill,
                 icon = tile.Icon(null, size * 0.68f),
-                labelTMP = tile.Lettering("", 32).Astride(Anchors.Bottom, 0, 6),
+                labelTMP = tile.Lettering("", 32).Astride(Anchors.Bottom, 0, 4),
             }
         );
     }

@@ -9,12 +9,13 @@ static class CountrySea
 
     static readonly Color Deep = Color.Hex(0x3597D4);
 
-    static readonly (float Reach, Color Color)[] Shallows =
+    /// <summary>The bands of colour along a coast, from the widest to the beach.</summary>
+    public static readonly (float Reach, Color Color)[] Shallows =
     [
         (2.6f, Color.Hex(0x4FBDE0)),
         (1.5f, Color.Hex(0x72D5E4)),
-        (0.7f, Color.Hex(0xE4F8F6)),
-        (0.5f, Color.Hex(0xF0DDA8)),
+        (0.45f, Color.Hex(0xE4F8F6)),
+        (0.3f, Color.Hex(0xF0DDA8)),
     ];
 
     static readonly Vector2[] Boats =

@@ -6,7 +6,7 @@ namespace Heartwood.Content;
 /// One piece of a state, anticlockwise, with x to the east and y to the north. The outlines are simplified from the
 /// US Census Bureau's 2017 cartographic boundary files, which are in the public domain.
 /// </summary>
-sealed class StateOutline(string name, Vector2[] points)
+public sealed class StateOutline(string name, Vector2[] points)
 {
     readonly Vector2 least = points.Aggregate(Vector2.Min);
     readonly Vector2 most = points.Aggregate(Vector2.Max);

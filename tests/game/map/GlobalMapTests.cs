@@ -1,0 +1,125 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class GlobalMapTests
+{
+    const string Wisconsin = PlayerData.FirstState;
+    const string Minnesota = "MAP_MINNESOTA";
+
+    static PlayerData Save => PlayerData.Current;
+
+    [Theory]
+    [InlineData(Minnesota)]
+    [InlineData("MAP_OREGON")]
+    public void A_state_is_bought_and_entered_by_pointer(string state)
+    {
+        using var session = Open(save => (save.gems, save.forceEnterGlobalMap) = (130, BuySecondStateHelpStage.Begin));
+        session.BuyState(state);
+        session.EnterState(state);
+
+        session.Restart();
+        session.WaitForMap();
+        Assert.Equal((state, 30), (Scene.Name, Save.gems));
+        Assert.Equal([1, 0], Save.states.Select(record => record.achievements.new_purchased_states_count));
+    }
+
+    [Theory]
+    [InlineData(Minnesota, 99, "Not enough resources. Need:")]
+    [InlineData("MAP_MONTANA", 5000, "This mission is not available yet, try updating the app.")]
+    public void A_state_out_of_reach_says_why_and_offers_no_yes(string state, int gems, string why)
+    {
+        using var session = Open(save => save.gems = gems);
+        session.Hand.Click(session.TravelTo(state).buttonLocked);
+        session.Wait(0.5f);
+
+        var message = Assert.Single(Scene.FindAll<Label>(), label => label.Text == why);
+        Assert.Null(Hand.FindButton("yes"));
+
+        session.Hand.Click(message.Rect.ScreenBounds.Center);
+        Assert.True(message.Node.ActiveInScene);
+        session.Hand.Click(new Vector2(20, 1500));
+        Assert.False(message.Node.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(99, 1, BuySecondStateHelpStage.Begin, true, false)]
+    [InlineData(100, 1, BuySecondStateHelpStage.End, false, true)]
+    [InlineData(100, 2, BuySecondStateHelpStage.End, false, false)]
+    public void The_guide_depends_on_gems_and_states(
+        int gems,
+        int states,
+        BuySecondStateHelpStage stage,
+        bool sendsBack,
+        bool offers
+    )
+    {
+        using var session = Session.Game();
+        session.OpenGlobalMap(save =>
+        {
+            (save.gems, save.forceEnterGlobalMap) = (gems, BuySecondStateHelpStage.Begin);
+            if (states > 1)
+                save.states.Add(new(Minnesota));
+        });
+
+        var map = session.WaitFor<GlobalMapManager>();
+        Assert.Equal(
+            (stage, sendsBack, offers),
+            (Save.forceEnterGlobalMap, map.preSecondJack.Active, map.secondJack.Active)
+        );
+    }
+
+    [Fact]
+    public void Selling_a_stock_pays_its_worth_and_leaves_the_cursor_on_the_global_map()
+    {
+        using var session = Open(save => save.AddResources([new(ResourceID.Log, 7), new(ResourceID.Balk, 2)]));
+        var coins =
+            Save.coins
+            + 7 * ResourceTable.Prices.GetCountData(ResourceID.Log)
+            + 2 * ResourceTable.Prices.GetCountData(ResourceID.Balk);
+
+        session.CashIn(Wisconsin);
+        session.WaitFor<TruckMover>();
+        Assert.False(Traveller.Cell(Wisconsin).widget.backForProductsContainer.Active);
+
+        session.Restart();
+        session.ArriveOnGlobalMap();
+        Assert.Equal(coins, Save.coins);
+        Assert.True(Save.GetCollectedResources(Wisconsin).IsEmpty());
+    }
+
+    [Fact]
+    public void The_camera_keeps_its_bounds_and_its_place_across_a_restart()
+    {
+        using var session = Open();
+        var camera = session.WaitFor<GlobalMapCamera>();
+        for (var i = 0; i < 8; i++)
+            session.Hand.Drag(new(1000, 1500), new(100, 1500), 0.2f);
+        session.Hand.Wheel(-2, Screen.Center);
+        session.Step(3);
+        var place = (camera.GetFocusPoint(), camera.GetHeightPercent());
+        Assert.Equal(camera.maxX, place.Item1.X);
+
+        session.Restart();
+        camera = session.WaitFor<GlobalMapCamera>();
+        Assert.Equal(place, (camera.GetFocusPoint(), camera.GetHeightPercent()));
+    }
+
+    [Fact]
+    public void Every_playable_state_is_on_the_map_and_every_camp_stands_in_its_state()
+    {
+        Assert.Subset(
+            GlobalStates.All.Select(state => state.SceneName).ToHashSet(),
+            StateMaps.All.Select(plan => plan.Name).ToHashSet()
+        );
+        Assert.All(GlobalStates.All, state => Assert.Equal(state.Name, StateOutline.At(state.Site)?.Name));
+    }
+
+    static Session Open(Action<PlayerData>? prepare = null)
+    {
+        var session = Session.Game();
+        session.OpenGlobalMap(prepare);
+        session.ArriveOnGlobalMap();
+        return session;
+    }
+}

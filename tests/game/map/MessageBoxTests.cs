@@ -1,0 +1,106 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class MessageBoxTests
+{
+    static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
+
+    [Theory]
+    [InlineData(false, false, true, true, true)]
+    [InlineData(true, true, true, false, true)]
+    [InlineData(true, true, true, true, false)]
+    [InlineData(true, true, false, false, false)]
+    [InlineData(true, false, true, false, false)]
+    public void A_question_answers_itself_in_the_tutorial_and_under_the_quest_drive(
+        bool tutorialDone,
+        bool drive,
+        bool hasYes,
+        bool showHelp,
+        bool answers
+    )
+    {
+        using var session = Open();
+        session.Runtime.Invoke(() =>
+        {
+            var answered = false;
+            Hub.messageBoxTimer.Open("", 10);
+            (PlayerData.Current.tutorialIsDone, MapManager.Current.current_quest_start_execution) = (
+                tutorialDone,
+                drive
+            );
+            Hub.messageBoxResources.Open(hasYes ? () => answered = true : null, null, null, showHelp);
+
+            Assert.Equal((answers, !answers), (answered, Hub.messageBoxResources.Node.Active));
+            Assert.Equal(drive && answers, MapManager.Current.current_quest_start_execution);
+            Assert.False(Hub.messageBoxTimer.Node.Active);
+        });
+    }
+
+    [Fact]
+    public void The_quest_helper_gives_way_only_to_a_box_that_shows()
+    {
+        using var session = Open();
+        session.Runtime.Invoke(() =>
+        {
+            Hub.linearLogicHelper.Open(() => { });
+            Hub.OffAllMessageBoxes();
+        });
+        session.Step(2);
+        Assert.True(Hub.linearLogicHelper.Node.Active);
+
+        var answers = 0;
+        session.Runtime.Invoke(() => Hub.messageBox.Open(() => answers++));
+        session.Step(2);
+        Assert.False(Hub.linearLogicHelper.Node.Active);
+
+        session.Hand.Click("yes");
+        Assert.Equal((1, true), (answers, Hub.AllMessageBoxesDisabled()));
+    }
+
+    [Theory]
+    [InlineData(3725, true, "01h 02m 06s")]
+    [InlineData(3600, true, "01h 00m 01s")]
+    [InlineData(61, true, "01m 02s")]
+    [InlineData(59, true, "60s")]
+    [InlineData(5, false, "05s")]
+    public void The_countdown_drops_its_leading_units(int seconds, bool additionalSecond, string text) =>
+        Assert.Equal(text, MessageBoxTimer.Format(seconds, additionalSecond));
+
+    [Fact]
+    public void A_second_countdown_replaces_the_first_and_closes_the_box_at_its_own_end()
+    {
+        using var session = Open();
+        session.Runtime.Invoke(() =>
+        {
+            Hub.messageBoxTimer.Open("", 1);
+            Hub.messageBoxTimer.Open("", 3);
+        });
+        session.Wait(2.5f);
+        Assert.Equal((true, "01s"), (Hub.messageBoxTimer.Node.Active, Hub.messageBoxTimer.timerText.Text));
+        session.Wait(0.6f);
+        Assert.False(Hub.messageBoxTimer.Node.Active);
+    }
+
+    [Fact]
+    public void The_business_window_switches_pages_and_frees_the_camera_when_closed()
+    {
+        using var session = Open();
+        var (window, camera) = (Hub.tabsManager, MapManager.Current.mapCamera);
+        session.Hand.Click("Business");
+        session.Hand.Click("Market");
+        Assert.Equal([false, true], window.tabs.Select(tab => tab.page.Node.ActiveInScene));
+        Assert.True(camera.LockCamera);
+
+        session.Hand.Click(window.closeButton);
+        Assert.Equal((false, false), (window.Node.Active, camera.LockCamera));
+    }
+
+    static Session Open()
+    {
+        var session = Session.Game();
+        MapEntries.Open(session, Wisconsin.Plan);
+        session.Wait(1);
+        return session;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Heartwood.Playtest;
+
+/// <summary>The boxes and small windows of a state's map, each with a player that answers it.</summary>
+sealed class MapBoxEntries : IEntries
+{
+    static SO_ResourcesSet Input => [ResourceTable.FelledTree.Amount(3), ResourceTable.Energy.Amount(1)];
+    static SO_ResourcesSet Output => [ResourceTable.Log.Amount(6), ResourceTable.Coin.Amount(120)];
+
+    public IEnumerable<Entry> Entries =>
+        [
+            Box(
+                "question",
+                "yes",
+                hub =>
+                {
+                    hub.messageBox.SetMessage("Buy a logging license?", 250);
+                    hub.messageBox.Open(Nothing, Input, Output, showHelp: true);
+                }
+            ),
+            Box(
+                "exchange",
+                "yes",
+                hub =>
+                {
+                    hub.messageBoxResources.SetMessage("Start the work?");
+                    hub.messageBoxResources.Open(Nothing, Input, Output, showHelp: true);
+                }
+            ),
+            Box(
+                "resource-card",
+                "Find more",
+                hub =>
+                {
+                    hub.messageBoxAdResources.SetAddingCountByAds(5);
+                    hub.messageBoxAdResources.Open_HelperAndAD(ResourceTable.Log, "12", Nothing, Nothing);
+                }
+            ),
+            Box(
+                "lack",
+                "Show me",
+                hub =>
+                {
+                    hub.messageBox_QuestHelper.SetMessage("You need a truck to haul the trees.");
+                    hub.messageBox_QuestHelper.Open(Nothing, [ResourceTable.TruckLevel.Amount(1)]);
+                }
+            ),
+            Box(
+                "construction",
+                "Close",
+                hub =>
+                    hub.messageBoxBuilding.Open(
+                        [ResourceTable.Coin.Amount(40), ResourceTable.Log.Amount(6)],
+                        AnyStage(),
+                        onClick: null
+                    )
+            ),
+            Box("countdown", "OK", hub => hub.messageBoxTimer.Open("Time to reforestation: ", 95)),
+            Box("warehouse-full", "close", hub => hub.messageBox_warehouseFull.Open_Default()),
+            Box("second-state", "Let's go!", hub => hub.buySecondStateHelper.Open_NoClose(Nothing)),
+            Box(
+                "quest-helper",
+                "Quest play",
+                hub =>
+                {
+                    hub.linearLogicHelper.SetMessage("Fell the pines by the lake and bring them home.");
+                    hub.linearLogicHelper.Open(Nothing);
+                }
+            ),
+            Box(
+                "plot",
+                "OK",
+                hub =>
+                {
+                    hub.plotWindow.SetData(Icons.Gift, "A ship has come in, and her captain is buying timber.");
+                    hub.plotWindow.Open(Nothing);
+                }
+            ),
+            Entry.Window(
+                "box-business",
+                session =>
+                {
+                    session.OpenMap();
+                    session.Hand.Click("Business");
+                },
+                session => session.Hand.Click(UI_Map_MainManager.Current.tabsManager.closeButton)
+            ),
+        ];
+
+    static void Nothing() { }
+
+    static ConstructionStage AnyStage() =>
+        Scene.Root.GetInChildren<ConstructionStage>(includeInactive: true)
+        ?? throw new PlaytestFailure("The map has nothing to build.");
+
+    static Entry Box(string name, string answer, Action<UI_Map_MainManager> open) =>
+        Entry.Window(
+            $"box-{name}",
+            session =>
+            {
+                MapEntries.Open(session, Wisconsin.Plan, save => save.AddResource(new(ResourceID.Log, 12)));
+                session.Wait(1);
+                session.Runtime.Invoke(() => open(UI_Map_MainManager.Current));
+            },
+            session => session.Hand.Click(answer)
+        );
+}
