@@ -1,9 +1,148 @@
 namespace Heartwood.Game;
 
-// TODO
-public sealed class UI_AchievementsWindow : Component
+/// <summary>The state's achievements, and the bar of experience that leads to its gifts. It keeps up while hidden, too.</summary>
+public sealed partial class UI_AchievementsWindow : Component
 {
-    public void Init() { }
+    const float ScrollLockDelay = 0.3f;
 
-    public void UpdateLayout() { }
+    static readonly EventSignal[] Changes = [EventSignal.ChangeCompletedResources, EventSignal.ConstructionDone, EventSignal.UpdateMap];
+
+    readonly List<UI_Achievement_Slot> rows = [];
+
+    public required Slider experience_slider { get; init; }
+    public required Label exp_counter_TMP { get; init; }
+    public required ScrollView list { get; init; }
+    public required Func<UI_Achievement_Slot> slotTemplate { get; init; }
+
+    /// <summary>Gifts 1 to 3.</summary>
+    public required IReadOnlyList<AchievementGiftView> gifts { get; init; }
+    public required Button close_button { get; init; }
+
+    public RectNode slots_parent => list.Content;
+
+    static Achievements_SaveData Record => PlayerData.Current.Achievements();
+    static MapManager Map => Singleton<MapManager>.Required;
+    static TutorialState? TutorialStep => TutorialManager.Instance?.currentState;
+    static int FullExperience => Map.achievements_gift_3.target_experience;
+
+    public void Init()
+    {
+        close_button.OnClick = Close;
+        foreach (var change in Changes)
+            EventsManager.Instance?.Add_SLOT(change, UpdateData);
+        EventsManager.Instance?.Add_SLOT(EventSignal.AdsUpdate, OnUpdateAdsState);
+
+        slots_parent.DestroyChildren();
+        rows.Clear();
+        foreach (var record in Record.achievements_list)
+        {
+            rows.Add(Scene.Spawn(slotTemplate, slots_parent));
+            rows[^1].Init(Map.achievements_quests.GetQuestByID(record.id));
+        }
+
+        foreach (var (place, view) in gifts.Index())
+            PlaceGift(view, index: place + 1);
+        DrawSummary();
+    }
+
+    public void Open()
+    {
+        CheckGifts();
+        ShowTutorialHints();
+        UI_Map_MainManager.Instance?.OffAllMessageBoxes();
+        Node.Active = true;
+        AnaliticEvent.PostAnalyticsEvent("open_achievements_window");
+    }
+
+    public void UpdateData()
+    {
+        foreach (var row in rows)
+            row.UpdateData();
+        DrawSummary();
+    }
+
+    public void OnUpdateAdsState() => rows.ForEach(row => row.CheckAdsState());
+
+    public void UpdateLayout() => slots_parent.LayOut();
+
+    protected override void OnEnable()
+    {
+        MapManager.Instance?.mapCamera.lockCameraManipulation = true;
+        UpdateLayout();
+        list.Offset = 0;
+    }
+
+    protected override void OnDisable() => MapManager.Instance?.mapCamera.lockCameraManipulation = false;
+
+    static bool CanGetGift(int index) => Record.CanGetGift(index, Map.AchievementGift(index));
+
+    static void PlaceGift(AchievementGiftView view, int index)
+    {
+        int target = Map.AchievementGift(index).target_experience;
+        view.Target.Text = $"{target}";
+        view.Alignmenter?.Value = (float)target / FullExperience;
+        view.Button.OnClick = () =>
+        {
+            if (TutorialStep is TutorialState_Tasks2 step)
+                (step.tutorHelp2.Active, step.tutorHelp3.Active) = (false, true);
+            Map.ApplyAchievementsGift(index, view.Button.Rect.ScreenBounds.Center);
+            SoundsManager.ClickSound();
+        };
+    }
+
+    void ShowTutorialHints()
+    {
+        if (TutorialStep is TutorialState_Tasks2 giftStep)
+            giftStep.tutorHelp2.Active = true;
+        if (TutorialStep is not TutorialState_Tasks rewardStep)
+            return;
+
+        rewardStep.tutorHelp1.Active = true;
+        GameManager.Current.StartTimer(ScrollLockDelay, () => rewardStep.tasksScrollRect.Enabled = TutorialStep != rewardStep, owner: this);
+    }
+
+    void Close()
+    {
+        UI_Map_MainManager.Instance?.bottomNavigation.UnselectAll();
+        Node.Active = false;
+        if (TutorialStep is TutorialState_Tasks2)
+            TutorialManager.Instance?.NextState();
+        SoundsManager.ClickSound();
+    }
+
+    void DrawSummary()
+    {
+        experience_slider.Value = (float)Record.ready_experience / FullExperience;
+        exp_counter_TMP.Text = $"{Math.Clamp(Record.ready_experience, 0, FullExperience + 1)}";
+        CheckGifts();
+        SortingSlots();
+        CheckSignalReward();
+        UpdateLayout();
+    }
+
+    void CheckGifts()
+    {
+        foreach (var (place, view) in gifts.Index())
+        {
+            bool ready = CanGetGift(place + 1);
+            view.Button.Interactable = ready;
+            view.Signal.SetActive(ready);
+            view.Taken.Active = !ready && Record.ready_experience >= Map.AchievementGift(place + 1).target_experience;
+        }
+    }
+
+    /// <summary>Rewards to take come first and finished rows last; within each group the order stays.</summary>
+    void SortingSlots()
+    {
+        var sorted = rows.OrderBy(row => (row.FullCompleted(), row.Uncompleted(), row.WaitGettingReward())).ToList();
+        foreach (var (place, row) in sorted.Index())
+        {
+            rows[place] = row;
+            row.Node.SiblingIndex = place;
+        }
+    }
+
+    void CheckSignalReward() =>
+        UI_Map_MainManager.Instance?.achievementsSignal.Active =
+            rows.Exists(row => row.CanGetReward()) || Enumerable.Range(1, gifts.Count).Any(CanGetGift);
 }

@@ -1,4 +1,0 @@
-namespace Heartwood.Game;
-
-// TODO
-public sealed class UI_QuestDescriptionPanel : Component;

@@ -1,0 +1,23 @@
+namespace Heartwood.Game;
+
+/// <summary>Buy a level of a building.</summary>
+public sealed class Quest_BuyGrade : Quest_Base
+{
+    public required MapGrade targetGrade { get; init; }
+    public int indexUpgrade { get; init; }
+    public int pageOnStore { get; init; }
+
+    public override Sprite? GetIcon() => targetGrade.GetIcon();
+
+    public override MapCell? TargetCell() => targetGrade.GetCell();
+
+    public override string ActionLabel() => BuildLabelIf(targetGrade.CanPurchase());
+
+    public override void HelperAnalysis() => UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(targetGrade, pageOnStore);
+
+    protected override bool IsMet() => new MapGrade_Index(targetGrade, indexUpgrade).IsBought;
+
+    protected override void ShowTarget(bool focus) => targetGrade.ActivateConstructionWidget(focus);
+
+    protected override void Play() => HelperAnalysis();
+}

@@ -1,0 +1,39 @@
+namespace Heartwood.Game;
+
+/// <summary>A window that presents one quest with its reward, and has the map to itself while it is shown.</summary>
+public abstract class QuestWindow : Component
+{
+    public required Image questImage { get; init; }
+    public required Label nameText { get; init; }
+    public required Node rewardTransform { get; init; }
+    public required Func<UI_InfoSlot> slotTemplate { get; init; }
+
+    /// <summary>The window is shown, or about to be.</summary>
+    public bool IsOpens { get; set; }
+
+    protected void Show(Quest_Base quest, string text)
+    {
+        questImage.Sprite = quest.GetIcon();
+        nameText.Text = text;
+        rewardTransform.DestroyChildren();
+        foreach (var entry in quest.reward)
+            Scene.Spawn(slotTemplate, rewardTransform).Init(entry.resource.icon, $"{entry.count}", false);
+        Node.Active = true;
+    }
+
+    protected override void OnEnable()
+    {
+        UI_Map_MainManager.Instance?.OffAllMessageBoxes();
+        MapManager.Instance?.UnFocusAllCells();
+        SetOpen(true);
+        SoundsManager.CreateSoundOnCamera("generic:popup");
+    }
+
+    protected override void OnDisable() => SetOpen(false);
+
+    void SetOpen(bool open)
+    {
+        IsOpens = open;
+        MapManager.Instance?.mapCamera.lockCameraManipulation = open;
+    }
+}

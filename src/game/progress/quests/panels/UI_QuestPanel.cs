@@ -1,0 +1,132 @@
+namespace Heartwood.Game;
+
+/// <summary>Shows one quest of a list with its counter, and then its reward to take.</summary>
+public sealed class UI_QuestPanel : Component, IRewardOrigin
+{
+    const float PreviewDelay = 0.7f;
+
+    /// <summary>Locked until the list is finished.</summary>
+    public required Button mainRewardButton { get; init; }
+
+    /// <summary>Moves the main button for as long as it is enabled.</summary>
+    public Component? mainRewardButtonAnim { get; init; }
+    public required Node lockGO { get; init; }
+    public required Label questProgress { get; init; }
+    public required Node BonusMissionProposeGo { get; init; }
+    public required Button proposeMissionYesBtn { get; init; }
+    public required Button proposeMissionNoBtn { get; init; }
+
+    public required Node activeBlockRoot { get; init; }
+    public required Image iconQuest { get; init; }
+    public required Label descriptionQuest { get; init; }
+    public required Slider countSlider { get; init; }
+    public required Label countTMP { get; init; }
+
+    public required Node rewardBlockRoot { get; init; }
+    public required Node fingerOnCompleteQuest { get; init; }
+    public required Image iconReward { get; init; }
+    public required Label countReward { get; init; }
+    public required Button questRewardButton { get; init; }
+
+    public required UI_uestDescriptionPanel questDescriptionPanel { get; init; }
+    public required MessageBoxMultiplyReward messageBoxMultiplyReward { get; init; }
+
+    public void SetProgress(int current, int maximum)
+    {
+        bool finished = current >= maximum;
+        lockGO.Active = !finished;
+        questProgress.Text = $"{current}/{maximum}";
+        mainRewardButtonAnim?.Enabled = finished;
+        if (finished)
+        {
+            BonusMissionProposeGo.Active = true;
+            return;
+        }
+
+        questProgress.Node.Active = true;
+        mainRewardButton.Interactable = false;
+    }
+
+    public void InitActiveQuest(Quest_Base quest)
+    {
+        ShowReward(false);
+        iconQuest.Sprite = quest.GetIcon();
+        descriptionQuest.Text = quest.ui_description;
+
+        var (count, maximum) = (quest.GetCompleteCount(), quest.GetMaxCount());
+        float? share = maximum > 0 ? (float)count / maximum : (quest as Quest_CompleteConstructionStage)?.currentBuildPercent;
+        countSlider.Node.Active = share is not null;
+        countSlider.Value = share ?? 0;
+        countTMP.Text = maximum > 0 ? $"{count}/{maximum}" : "";
+    }
+
+    public void InitReward(Quest_Base quest, int index)
+    {
+        ShowReward(true);
+        if (quest.reward.list is [var first, ..])
+            (iconReward.Sprite, countReward.Text) = (first.resource.icon, $"{first.count}");
+        questRewardButton.OnClick = () => TakeReward(quest, index);
+    }
+
+    public bool PreviewWindowsOpens() =>
+        questDescriptionPanel.IsOpens || UI_Map_MainManager.Instance is { startQuestLevelWindow.IsOpens: true };
+
+    /// <summary>A quest to complete a level has no preview.</summary>
+    public void ShowPreviewQuest(Quest_Base quest)
+    {
+        if (!Node.ActiveInScene || quest is Quest_CompleteLevel)
+            return;
+
+        questDescriptionPanel.IsOpens = true;
+        After(Wait.Seconds(PreviewDelay), () => questDescriptionPanel.Set(quest));
+    }
+
+    public Vector2 GetPointForRewardEffect() => iconQuest.Rect.ScreenBounds.Center;
+
+    public void OffAllQuestsWindows() =>
+        questDescriptionPanel.Node.Active = messageBoxMultiplyReward.Node.Active = BonusMissionProposeGo.Active = false;
+
+    /// <summary>Offers the gift at the end of a list.</summary>
+    public void OpenGift(Action? giftAction, bool showPopup, Action? popupNoAction)
+    {
+        rewardBlockRoot.Active = activeBlockRoot.Active = lockGO.Active = questProgress.Node.Active = false;
+        mainRewardButtonAnim?.Enabled = true;
+        mainRewardButton.Interactable = true;
+        if (showPopup && !BonusMissionProposeGo.Active)
+        {
+            BonusMissionProposeGo.Active = true;
+            SoundsManager.CreateSoundOnCamera("generic:popup");
+        }
+
+        if (giftAction is null)
+            return;
+
+        Action hide = () => BonusMissionProposeGo.Active = false;
+        proposeMissionYesBtn.OnClick = hide + giftAction;
+        proposeMissionNoBtn.OnClick = SoundsManager.ClickSound + hide + popupNoAction;
+    }
+
+    void ShowReward(bool shown) => (rewardBlockRoot.Active, fingerOnCompleteQuest.Active, activeBlockRoot.Active) = (shown, shown, !shown);
+
+    void TakeReward(Quest_Base quest, int index)
+    {
+        SoundsManager.ClickSound();
+        if (GameManager.Current.IsLoadRewardAds())
+        {
+            messageBoxMultiplyReward.Open(quest, index, HideReward, PayPlainly);
+            return;
+        }
+
+        if (TutorialManager.Instance is { currentState: TutorialState_TakeReward } tutorial)
+            tutorial.NextState();
+        PayPlainly();
+
+        void HideReward() => rewardBlockRoot.Active = false;
+
+        void PayPlainly()
+        {
+            quest.ApplyReward(index, 0);
+            HideReward();
+        }
+    }
+}

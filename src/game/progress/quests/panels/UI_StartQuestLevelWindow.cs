@@ -1,0 +1,26 @@
+namespace Heartwood.Game;
+
+/// <summary>Asks whether to start on a quest.</summary>
+public sealed class UI_StartQuestLevelWindow : QuestWindow
+{
+    public required Button yesButton { get; init; }
+    public required Button noButton { get; init; }
+
+    public void Open(Quest_Base quest, Action? yesAction, Action? noAction)
+    {
+        Action hide = () => Node.Active = false;
+        yesButton.OnClick = hide + yesAction;
+        noButton.OnClick = hide + AllowQuestPanel + noAction;
+        Show(quest, quest.ui_helperMessage);
+    }
+
+    static void AllowQuestPanel()
+    {
+        var data = PlayerData.Current;
+        if (data.canShowMapQuestPanel)
+            return;
+
+        data.canShowMapQuestPanel = true;
+        data.SaveData();
+    }
+}

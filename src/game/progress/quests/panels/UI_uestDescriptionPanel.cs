@@ -1,0 +1,18 @@
+namespace Heartwood.Game;
+
+/// <summary>The preview of a new quest, with a button that leads to its target.</summary>
+public sealed class UI_uestDescriptionPanel : QuestWindow
+{
+    public required Button helpButton { get; init; }
+
+    public void Set(Quest_Base quest)
+    {
+        helpButton.OnClick = () =>
+        {
+            SoundsManager.ClickSound();
+            quest.HelperAnalysis();
+            Node.Active = false;
+        };
+        Show(quest, quest.ui_description);
+    }
+}
