@@ -14,6 +14,7 @@ public static class MapScreen
         var windows = canvas.Sheet("Windows");
         var popups = canvas.Sheet("Popups");
 
+        QuestPanels.MainBuilding(panels, map);
         var side = panels.Column(44).AtTopRight(MapLayout.Margin, MapLayout.SideButtonsTop);
         var business = side.PictureButton(Icons.House, "Build").Called("Business");
         var piggyBank = side.PictureButton(Icons.PiggyBank, "Full!").Called("Piggy bank").Wiggling();
@@ -41,20 +42,9 @@ public static class MapScreen
             factoryInfo = InfoWindows.Factory(windows),
             buySecondStateHelper = Boxes.SecondStateOffer(popups),
             clickBlocker = canvas.Sheet("Click blocker").Hidden().Add(new Image { Alpha = 0 }).Node,
-
-            // TODO quests
-            questPanel_Map = panels
-                .Sheet()
-                .Hidden()
-                .Add(
-                    new UI_QuestPanel
-                    {
-                        questDescriptionPanel = windows.Sheet().Hidden().Add(new UI_QuestDescriptionPanel()),
-                        messageBoxMultiplyReward = Boxes.QuestReward(windows),
-                    }
-                ),
-            startQuestLevelWindow = windows.Sheet().Hidden().Add(new UI_StartQuestLevelWindow()),
-            achievementsWindow = tabWindows.Sheet().Hidden().Add(new UI_AchievementsWindow()),
+            questPanel_Map = QuestPanels.Current(panels, windows),
+            startQuestLevelWindow = QuestPanels.StartLevel(windows),
+            achievementsWindow = AchievementsWindow.Build(tabWindows),
 
             // TODO skins
             skinWindow = tabWindows.Sheet().Hidden().Add(new ui_skinWindow()),
@@ -79,7 +69,7 @@ public static class MapScreen
             hub.tabsManager.Node.Active = true;
         });
         hub.rewardEffect.focusPoint = map.Camera.GetFocusPoint;
-        hub.rewardEffect.questPanel = hub.questPanel_Map.Get<IRewardOrigin>();
+        hub.rewardEffect.questPanel = hub.questPanel_Map;
         return canvas.Add(hub);
     }
 }

@@ -23,7 +23,7 @@ public static class InterfaceRoot
                 // TODO the windows themselves
                 dailyBonusWindow = windows.Sheet("Daily bonus").Hidden().Add(new UI_DailyBonusWindow()),
 
-                taskNotificationWindow = windows.Sheet("Task notification").Hidden().Add(new UI_TaskNotification()),
+                taskNotificationWindow = AchievementsWindow.Notification(windows),
 
                 energyInfoPopUp = windows.Sheet("Energy").Hidden().Add(new EnergyInfoPopUp()),
 

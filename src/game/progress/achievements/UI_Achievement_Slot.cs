@@ -54,7 +54,10 @@ public sealed class UI_Achievement_Slot : Component
     }
 
     static void Report(string eventName, Quest_Base quest) =>
-        AnaliticEvent.PostAnalyticsEvent(eventName, new() { ["quest"] = quest.ui_name, ["state"] = PlayerData.Current.current_state });
+        AnaliticEvent.PostAnalyticsEvent(
+            eventName,
+            new() { ["quest"] = quest.ui_name, ["state"] = PlayerData.Current.current_state }
+        );
 
     void DrawReward(Quest_Base quest)
     {

@@ -5,7 +5,12 @@ public sealed partial class UI_AchievementsWindow : Component
 {
     const float ScrollLockDelay = 0.3f;
 
-    static readonly EventSignal[] Changes = [EventSignal.ChangeCompletedResources, EventSignal.ConstructionDone, EventSignal.UpdateMap];
+    static readonly EventSignal[] Changes =
+    [
+        EventSignal.ChangeCompletedResources,
+        EventSignal.ConstructionDone,
+        EventSignal.UpdateMap,
+    ];
 
     readonly List<UI_Achievement_Slot> rows = [];
 
@@ -98,7 +103,11 @@ public sealed partial class UI_AchievementsWindow : Component
             return;
 
         rewardStep.tutorHelp1.Active = true;
-        GameManager.Current.StartTimer(ScrollLockDelay, () => rewardStep.tasksScrollRect.Enabled = TutorialStep != rewardStep, owner: this);
+        GameManager.Current.StartTimer(
+            ScrollLockDelay,
+            () => rewardStep.tasksScrollRect.Enabled = TutorialStep != rewardStep,
+            owner: this
+        );
     }
 
     void Close()
@@ -143,6 +152,8 @@ public sealed partial class UI_AchievementsWindow : Component
     }
 
     void CheckSignalReward() =>
-        UI_Map_MainManager.Instance?.achievementsSignal.Active =
-            rows.Exists(row => row.CanGetReward()) || Enumerable.Range(1, gifts.Count).Any(CanGetGift);
+        UI_Map_MainManager
+            .Instance
+            ?.achievementsSignal.Active =
+                rows.Exists(row => row.CanGetReward()) || Enumerable.Range(1, gifts.Count).Any(CanGetGift);
 }

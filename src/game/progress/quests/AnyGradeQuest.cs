@@ -29,7 +29,8 @@ public abstract class AnyGradeQuest : Quest_Base
 
     protected abstract string? StateWithWork(GameManager game);
 
-    protected override bool IsMet_GlobalTask() => target_count != 0 && (GetCompleteCount() >= target_count || !DoableTask());
+    protected override bool IsMet_GlobalTask() =>
+        target_count != 0 && (GetCompleteCount() >= target_count || !DoableTask());
 
     protected override void ShowTarget(bool focus) => Candidate?.ActivateConstructionWidget(focus);
 

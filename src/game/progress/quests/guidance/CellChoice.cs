@@ -7,9 +7,11 @@ sealed class CellChoice
 
     CellChoice(params Func<MapManager, IEnumerable<MapCell>>[] sources) => this.sources = sources;
 
-    public static CellChoice Licenses { get; } = new(map => map.GetLockedCorCells(), map => map.GetLockedCommercialCells());
+    public static CellChoice Licenses { get; } =
+        new(map => map.GetLockedCorCells(), map => map.GetLockedCommercialCells());
     public static CellChoice Logging { get; } = new(map => map.GetOpenCorCells(), map => map.GetLockedCorCells());
-    public static CellChoice Commercial { get; } = new(map => map.GetOpenCommercialCells(), map => map.GetLockedCommercialCells());
+    public static CellChoice Commercial { get; } =
+        new(map => map.GetOpenCommercialCells(), map => map.GetLockedCommercialCells());
     public static CellChoice FelledTrees { get; } =
         new(
             map => map.GetExtractionTreesCells(),

@@ -10,7 +10,10 @@ public static class MapCell_Extension
         public MapCell? NearestCenter(MapCell center) => cells.NearestPoint(center.Node.Position);
 
         public MapCell? NearestCenter(MapCell center, IEnumerable<MapCell> skip) =>
-            cells.Except(skip).Where(cell => Distance(cell, center.Node.Position) < FarthestSearch).NearestCenter(center);
+            cells
+                .Except(skip)
+                .Where(cell => Distance(cell, center.Node.Position) < FarthestSearch)
+                .NearestCenter(center);
 
         public MapCell? NearestPoint(Vector3 point) => cells.MinBy(cell => Distance(cell, point));
     }

@@ -6,7 +6,6 @@ public sealed partial class Quest_CollectResources
 {
     const int UnitsForAd = 3;
     const int CoinsForAd = 400;
-    const int NoPage = -1;
 
     public static void ResourceAnalysis(ResourceID resource)
     {
@@ -36,7 +35,7 @@ public sealed partial class Quest_CollectResources
             _ => null,
         };
         if (building is not null)
-            UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(building, 0);
+            UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(building);
     }
 
     public static void QuestHelperAnalysis_Coins(bool focus, bool tap)
@@ -91,7 +90,7 @@ public sealed partial class Quest_CollectResources
         {
             building.ActivateInputWidget(focus);
             if (mayOpenWindow)
-                UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(building, NoPage);
+                UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(building);
         }
         else if (building.GetCell() is not null)
         {
@@ -105,7 +104,10 @@ public sealed partial class Quest_CollectResources
     /// <param name="text">What the card gives as the stock; empty for the resource's name.</param>
     public static void OpenResourcesByAdsWindow(ResourceID id, string text)
     {
-        if (UI_Map_MainManager.Instance is not { } hub || GameManager.Current.resourcesDB.GetResourceData(id) is not { } resource)
+        if (
+            UI_Map_MainManager.Instance is not { } hub
+            || GameManager.Current.resourcesDB.GetResourceData(id) is not { } resource
+        )
             return;
 
         int amount = id == ResourceID.Coin ? CoinsForAd : UnitsForAd;

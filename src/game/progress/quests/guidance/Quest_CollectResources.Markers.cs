@@ -13,7 +13,9 @@ public sealed partial class Quest_CollectResources
 
     public static MapCell? Cell_Coins() =>
         MapManager.Instance is { } map
-            ? map.GetOpenCorCells().FirstOrDefault() ?? map.GetOpenCommercialCells().FirstOrDefault() ?? AffordableLicense(map)
+            ? map.GetOpenCorCells().FirstOrDefault()
+                ?? map.GetOpenCommercialCells().FirstOrDefault()
+                ?? AffordableLicense(map)
             : null;
 
     public static MapCell? Cell_FelledTree() => CellChoice.FelledTrees.Best;
@@ -59,5 +61,7 @@ public sealed partial class Quest_CollectResources
 
     /// <summary>The map's first locked logging cell, if the player can pay for it.</summary>
     static MapCell? AffordableLicense(MapManager map) =>
-        map.GetLockedCorCells().FirstOrDefault() is { payObject: { } license } cell && license.CanPurchase() ? cell : null;
+        map.GetLockedCorCells().FirstOrDefault() is { payObject: { } license } cell && license.CanPurchase()
+            ? cell
+            : null;
 }

@@ -5,7 +5,6 @@ public sealed class Quest_BuyGrade : Quest_Base
 {
     public required MapGrade targetGrade { get; init; }
     public int indexUpgrade { get; init; }
-    public int pageOnStore { get; init; }
 
     public override Sprite? GetIcon() => targetGrade.GetIcon();
 
@@ -13,7 +12,7 @@ public sealed class Quest_BuyGrade : Quest_Base
 
     public override string ActionLabel() => BuildLabelIf(targetGrade.CanPurchase());
 
-    public override void HelperAnalysis() => UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(targetGrade, pageOnStore);
+    public override void HelperAnalysis() => UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(targetGrade);
 
     protected override bool IsMet() => new MapGrade_Index(targetGrade, indexUpgrade).IsBought;
 

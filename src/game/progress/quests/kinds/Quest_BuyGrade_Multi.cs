@@ -4,7 +4,6 @@ namespace Heartwood.Game;
 public sealed class Quest_BuyGrade_Multi : Quest_Base
 {
     public required IReadOnlyList<MapGrade_Index> gradesData { get; init; }
-    public int pageOnStore { get; init; } = 1;
 
     public override MapCell? TargetCell() => gradesData is [var first, ..] ? first.targetGrade.GetCell() : null;
 
@@ -13,7 +12,7 @@ public sealed class Quest_BuyGrade_Multi : Quest_Base
     public override void HelperAnalysis()
     {
         if (gradesData is [var first, ..])
-            UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(first.targetGrade, pageOnStore);
+            UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(first.targetGrade);
     }
 
     protected override bool IsMet() => gradesData.Any(level => level.IsBought);

@@ -7,9 +7,11 @@ public sealed class Quest_BuyMPO_Multi : CountingQuest
 
     public static int CurrentCollectedCellsCount() => Data.PurchasedCellsCount();
 
-    public override int GetCompleteCount() => HoldsCounters ? CurrentCollectedCellsCount() - Data.GetQuestCollectedCells() : 0;
+    public override int GetCompleteCount() =>
+        HoldsCounters ? CurrentCollectedCellsCount() - Data.GetQuestCollectedCells() : 0;
 
-    public override int GetCompleteCount_GlobalTask() => CurrentCollectedCellsCount() - Achievements.quest_old_collected_cells_count;
+    public override int GetCompleteCount_GlobalTask() =>
+        CurrentCollectedCellsCount() - Achievements.quest_old_collected_cells_count;
 
     public override int GetMaxCount() => targetCount;
 
@@ -26,9 +28,12 @@ public sealed class Quest_BuyMPO_Multi : CountingQuest
     }
 
     protected override bool IsMet() =>
-        targetCount != 0 && IsCounting() && (GetCompleteCount() >= targetCount || MapManager.Instance?.AllCellsPurchased() == true);
+        targetCount != 0
+        && IsCounting()
+        && (GetCompleteCount() >= targetCount || MapManager.Instance?.AllCellsPurchased() == true);
 
-    protected override bool IsMet_GlobalTask() => targetCount != 0 && (GetCompleteCount_GlobalTask() >= targetCount || !DoableTask());
+    protected override bool IsMet_GlobalTask() =>
+        targetCount != 0 && (GetCompleteCount_GlobalTask() >= targetCount || !DoableTask());
 
     protected override void ResetCounter() => Data.SetQuestOldCollectedCells(CurrentCollectedCellsCount());
 

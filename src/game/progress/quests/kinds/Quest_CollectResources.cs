@@ -61,10 +61,14 @@ public sealed partial class Quest_CollectResources : CountingQuest
     }
 
     protected override bool IsMet() =>
-        checkDelta ? IsCounting() && Data.GetCollectedResourcesForQuest().CompareResources(Target) : Data.CompareResources(Target);
+        checkDelta
+            ? IsCounting() && Data.GetCollectedResourcesForQuest().CompareResources(Target)
+            : Data.CompareResources(Target);
 
     protected override bool IsMet_GlobalTask() =>
-        checkDelta ? Achievements.collected_resources_for_quest.CompareResources(Target) : Data.CompareResources(Target);
+        checkDelta
+            ? Achievements.collected_resources_for_quest.CompareResources(Target)
+            : Data.CompareResources(Target);
 
     protected override void ResetCounter() => Data.ClearCollectedResourcesForQuest();
 

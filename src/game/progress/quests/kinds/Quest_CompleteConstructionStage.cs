@@ -51,7 +51,8 @@ public sealed class Quest_CompleteConstructionStage : ConstructionQuest
             LookAt(widget);
     }
 
-    static UI_MapCellWidget? WidgetOf(ConstructionStage stage) => stage.myWidget ?? MapManager.Instance?.GetWidgetWithConstruction(stage);
+    static UI_MapCellWidget? WidgetOf(ConstructionStage stage) =>
+        stage.myWidget ?? MapManager.Instance?.GetWidgetWithConstruction(stage);
 
     static bool Focus(MapCell? cell)
     {

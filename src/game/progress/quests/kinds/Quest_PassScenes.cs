@@ -20,13 +20,15 @@ public sealed class Quest_PassScenes : CountingQuest
 
     public override int GetCompleteCount() => Data.QuestCompletedTypesCounters().GetCount(target.type);
 
-    public override int GetCompleteCount_GlobalTask() => Achievements.quest_completed_types_counters.GetCount(target.type);
+    public override int GetCompleteCount_GlobalTask() =>
+        Achievements.quest_completed_types_counters.GetCount(target.type);
 
     public override int GetMaxCount() => target.count;
 
     public override MapCell? TargetCell() => Quest_CollectResources.Cell_Resource(Product);
 
-    public override bool DoableTask() => GameManager.Current.CanCompleteScene_InPurchasedStates(target.type) is not null;
+    public override bool DoableTask() =>
+        GameManager.Current.CanCompleteScene_InPurchasedStates(target.type) is not null;
 
     public override void HelperAnalysis()
     {
@@ -49,7 +51,8 @@ public sealed class Quest_PassScenes : CountingQuest
         return GetCompleteCount() >= target.count;
     }
 
-    protected override bool IsMet_GlobalTask() => Achievements.quest_completed_types_counters.CompareTypeData(target) || !DoableTask();
+    protected override bool IsMet_GlobalTask() =>
+        Achievements.quest_completed_types_counters.CompareTypeData(target) || !DoableTask();
 
     protected override void ResetCounter() => Data.QuestCompletedTypesCounters().Clear();
 

@@ -53,7 +53,8 @@ public sealed partial class MapManager
     }
 
     /// <summary>Has the helper refreshed on the next pass, without moving the camera.</summary>
-    public void RestartCurrentQuest() => current_quest_is_tutorial = current_quest_actual_view = current_quest_start_execution = false;
+    public void RestartCurrentQuest() =>
+        current_quest_is_tutorial = current_quest_actual_view = current_quest_start_execution = false;
 
     public void Test_GoToNextQuest()
     {

@@ -95,7 +95,7 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
             Helper.Close();
 
         quest.ActivateTarget(focus: isNew);
-        Helper.SetMessage(quest.ui_helperMessage, 0);
+        Helper.SetMessage(quest.ui_helperMessage);
         if (quest.IsCompleted())
             Helper.Close();
         else
@@ -109,7 +109,7 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
     {
         shownAsAvailable = available;
         quest.ActivateTarget(focus: false);
-        Helper.SetMessage(quest.ui_helperMessage, 0);
+        Helper.SetMessage(quest.ui_helperMessage);
         Helper.playButton.Node.Active = available;
         Helper.playButtonTMP.Text = quest.ActionLabel();
         map.current_quest_actual_view = true;

@@ -18,7 +18,8 @@ public sealed class QuestPackage
 
     public bool IsComplete() => quests.All(quest => quest.IsCompletedReward());
 
-    public bool IsGiftComplete() => giftSceneName == NoGiftScene ? Records.ContainsScene(GiftKey) : Records.IsCompleted(GiftKey);
+    public bool IsGiftComplete() =>
+        giftSceneName == NoGiftScene ? Records.ContainsScene(GiftKey) : Records.IsCompleted(GiftKey);
 
     public void RegisterGift()
     {

@@ -54,7 +54,8 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
         descriptionQuest.Text = quest.ui_description;
 
         var (count, maximum) = (quest.GetCompleteCount(), quest.GetMaxCount());
-        float? share = maximum > 0 ? (float)count / maximum : (quest as Quest_CompleteConstructionStage)?.currentBuildPercent;
+        float? share =
+            maximum > 0 ? (float)count / maximum : (quest as Quest_CompleteConstructionStage)?.currentBuildPercent;
         countSlider.Node.Active = share is not null;
         countSlider.Value = share ?? 0;
         countTMP.Text = maximum > 0 ? $"{count}/{maximum}" : "";
@@ -106,7 +107,8 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
         proposeMissionNoBtn.OnClick = SoundsManager.ClickSound + hide + popupNoAction;
     }
 
-    void ShowReward(bool shown) => (rewardBlockRoot.Active, fingerOnCompleteQuest.Active, activeBlockRoot.Active) = (shown, shown, !shown);
+    void ShowReward(bool shown) =>
+        (rewardBlockRoot.Active, fingerOnCompleteQuest.Active, activeBlockRoot.Active) = (shown, shown, !shown);
 
     void TakeReward(Quest_Base quest, int index)
     {
