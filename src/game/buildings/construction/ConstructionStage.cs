@@ -6,7 +6,6 @@ public sealed partial class ConstructionStage : Component
     const float BuildSeconds = 3;
 
     string? key;
-    UI_MapCellWidget? myWidget;
     Routine? timer;
     float time;
 
@@ -22,6 +21,9 @@ public sealed partial class ConstructionStage : Component
     /// <summary>Its place among the stages, such as "2/3".</summary>
     public string stage_info { get; set; } = "";
     public bool is_first_stage { get; set; }
+
+    /// <summary>The marker that the stage was last bound to.</summary>
+    public UI_MapCellWidget? myWidget { get; private set; }
 
     public float currentBuildPercent => Math.Min(1, time / BuildSeconds);
 

@@ -34,7 +34,7 @@ public sealed class GlobalMapManager : SignalListener
     public void HelperAnalysis_CollectResources(ResourceID resourceID) =>
         PointOut(cells.Find(cell => cell.CanExtractResource(resourceID)));
 
-    public void ActivateHelperAnalysis(string state_id)
+    public void ActivateHelperAnalysis(string? state_id)
     {
         UI_GlobalMap_Manager.Instance?.OffAllMessageBoxes();
         PointOut(cells.Find(cell => cell.GetID() == state_id));

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>The state's achievements, and the bar of experience that leads to its gifts. It keeps up while hidden, too.</summary>
-public sealed partial class UI_AchievementsWindow : Component
+public sealed partial class UI_AchievementsWindow : SignalListener
 {
     const float ScrollLockDelay = 0.3f;
 
@@ -26,7 +26,7 @@ public sealed partial class UI_AchievementsWindow : Component
     public RectNode slots_parent => list.Content;
 
     static Achievements_SaveData Record => PlayerData.Current.Achievements();
-    static MapManager Map => Singleton<MapManager>.Required;
+    static MapManager Map => MapManager.Current;
     static TutorialState? TutorialStep => TutorialManager.Instance?.currentState;
     static int FullExperience => Map.achievements_gift_3.target_experience;
 
@@ -34,15 +34,17 @@ public sealed partial class UI_AchievementsWindow : Component
     {
         close_button.OnClick = Close;
         foreach (var change in Changes)
-            EventsManager.Instance?.Add_SLOT(change, UpdateData);
-        EventsManager.Instance?.Add_SLOT(EventSignal.AdsUpdate, OnUpdateAdsState);
+            Listen(change, UpdateData);
+        Listen(EventSignal.AdsUpdate, OnUpdateAdsState);
 
         slots_parent.DestroyChildren();
         rows.Clear();
         foreach (var record in Record.achievements_list)
         {
-            rows.Add(Scene.Spawn(slotTemplate, slots_parent));
-            rows[^1].Init(Map.achievements_quests.GetQuestByID(record.id));
+            var row = slotTemplate();
+            slots_parent.AddChild(row.Node);
+            rows.Add(row);
+            row.Init(Map.achievements_quests.GetQuestByID(record.id));
         }
 
         foreach (var (place, view) in gifts.Index())
@@ -72,12 +74,12 @@ public sealed partial class UI_AchievementsWindow : Component
 
     protected override void OnEnable()
     {
-        MapManager.Instance?.mapCamera.lockCameraManipulation = true;
+        MapManager.Instance?.mapCamera.LockCamera = true;
         UpdateLayout();
         list.Offset = 0;
     }
 
-    protected override void OnDisable() => MapManager.Instance?.mapCamera.lockCameraManipulation = false;
+    protected override void OnDisable() => MapManager.Instance?.mapCamera.LockCamera = false;
 
     static bool CanGetGift(int index) => Record.CanGetGift(index, Map.AchievementGift(index));
 

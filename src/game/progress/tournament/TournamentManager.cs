@@ -4,8 +4,10 @@ namespace Heartwood.Game;
 public sealed class TournamentManager : Component
 {
     public static TournamentManager? Instance => Singleton<TournamentManager>.Current;
-    public required Component startTournamentWindow { get; init; }
+    public required UI_StartTournamentWindow startTournamentWindow { get; init; }
     public int tournament_stage { get; set; } = 1;
+
+    public bool CanStartTournament() => true;
 
     public void CheckTournament() { }
 
@@ -18,4 +20,10 @@ public sealed class TournamentManager : Component
     public float NextPercent() => tournament_stage / 5f;
 
     public void Check_RewardEffect() { }
+}
+
+// TODO
+public sealed class UI_StartTournamentWindow : Component
+{
+    public void Open() => Node.Active = true;
 }

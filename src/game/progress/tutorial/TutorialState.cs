@@ -32,3 +32,15 @@ public sealed class TutorialState_BuildWarehouseSecond : TutorialState;
 public sealed class TutorialState_BuildBranchRemover : TutorialState;
 
 public sealed class TutorialState_TakeReward : TutorialState;
+
+public sealed class TutorialState_Tasks : TutorialState
+{
+    public required ScrollView tasksScrollRect { get; init; }
+    public required Node tutorHelp1 { get; init; }
+}
+
+public sealed class TutorialState_Tasks2 : TutorialState
+{
+    public required Node tutorHelp2 { get; init; }
+    public required Node tutorHelp3 { get; init; }
+}

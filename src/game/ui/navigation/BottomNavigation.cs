@@ -4,4 +4,6 @@ namespace Heartwood.Game;
 public sealed class BottomNavigation : Component
 {
     public void UpdateLevelInfo() { }
+
+    public void UnselectAll() { }
 }

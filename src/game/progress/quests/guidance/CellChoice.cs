@@ -26,7 +26,7 @@ sealed class CellChoice
     public void LightMarkers(int count)
     {
         foreach (var cell in Ranked().Take(count))
-            cell.GetWidget()?.ActivateSignalMarker();
+            cell.widget.ActivateSignalMarker();
     }
 
     IEnumerable<MapCell> Ranked()

@@ -28,11 +28,11 @@ public sealed partial class Quest_CollectResources
             return;
 
         if (map.GetOpenCorCells().FirstOrDefault() is { } unplayed)
-            unplayed.GetWidget()?.ActivateSignalMarker();
+            unplayed.widget.ActivateSignalMarker();
         else if (!Data.IsEmptyResourcesExceptMonetary())
             LightHomeMarker();
         else
-            map.GetOpenCommercialCells().FirstOrDefault()?.GetWidget()?.ActivateSignalMarker();
+            map.GetOpenCommercialCells().FirstOrDefault()?.widget.ActivateSignalMarker();
     }
 
     public static void CheckSignals_FelledTree(int count) => CellChoice.FelledTrees.LightMarkers(count);
@@ -40,7 +40,7 @@ public sealed partial class Quest_CollectResources
     public static void QuestCheckSignal_SpecMechanics(ResourceID resource)
     {
         if (Maker(resource) is { } building)
-            building.GetCell()?.GetWidget()?.ActivateSignalMarker();
+            building.GetCell()?.widget.ActivateSignalMarker();
         else
             LightHomeMarker();
     }

@@ -14,12 +14,12 @@ public sealed class Quest_BuyCell : Quest_Base
     public override void HelperAnalysis() => targetCell.OnCellClick();
 
     protected override bool IsMet() =>
-        targetCell.payObject is { } license && (targetCell.state == MapCellState.Hidden || license.IsPurchased());
+        targetCell.payObject is { } license && (targetCell.State == MapCellState.Hidden || license.IsPurchased());
 
     protected override void LightMarkers()
     {
         if (targetCell.payObject is not null)
-            targetCell.GetWidget()?.ActivateSignalMarker();
+            targetCell.widget.ActivateSignalMarker();
     }
 
     protected override void ShowTarget(bool focus) => targetCell.ActivateWidget(focus);

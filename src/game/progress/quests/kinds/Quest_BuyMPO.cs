@@ -18,7 +18,7 @@ public sealed class Quest_BuyMPO : Quest_Base
 
     protected override bool IsMet() => targetMPO.IsPurchased();
 
-    protected override void LightMarkers() => focusCell?.GetWidget()?.ActivateSignalMarker();
+    protected override void LightMarkers() => focusCell?.widget.ActivateSignalMarker();
 
     protected override void ShowTarget(bool focus) => TargetCell()?.ActivateWidget(focus);
 

@@ -40,15 +40,10 @@ public sealed class Quest_CompleteConstructionStage : ConstructionQuest
 
     protected override void ShowTarget(bool focus)
     {
-        if (MapManager.Instance?.GetWidgetWithConstruction(targetConstructionStage) is not { } widget)
-        {
+        if (MapManager.Instance?.GetWidgetWithConstruction(targetConstructionStage) is { } widget)
+            widget.Reveal(focus);
+        else
             targetConstructionStage.ActivateWidget(focus);
-            return;
-        }
-
-        widget.Node.Active = true;
-        if (focus)
-            LookAt(widget);
     }
 
     static UI_MapCellWidget? WidgetOf(ConstructionStage stage) =>
@@ -62,10 +57,7 @@ public sealed class Quest_CompleteConstructionStage : ConstructionQuest
 
     static bool LookAt(UI_MapCellWidget? widget)
     {
-        if (widget is null)
-            return false;
-
-        MapManager.Instance?.mapCamera.GotoNewFocus(widget.Node.Position, false);
-        return true;
+        widget?.BringIntoView();
+        return widget is not null;
     }
 }

@@ -22,7 +22,7 @@ public sealed class Quest_CompleteCorScene1 : Quest_Base
             cell.OnCellClick();
         else if (!mpo_scene.IsCompleted())
             mpo_scene.ClickOpen();
-        else if (!mpo_scene.IsRewardCompleted() && mpo_scene.myCell?.GetWidget() is { } widget)
+        else if (!mpo_scene.IsRewardCompleted() && mpo_scene.myCell?.widget is { } widget)
             mpo_scene.ClickCheckReward(widget);
     }
 

@@ -9,9 +9,12 @@ public sealed class Quest_GettingDailyBonus : MilestoneQuest
 
     public override void HelperAnalysis()
     {
-        if (GlobalMapManager.Instance is { } globalMap)
-            globalMap.PointAtMainState();
-        else
-            PointAtButton(hub => hub.helpHandGlobalMapButton);
+        PointAtButton(hub => hub.helpHandGlobalMapButton);
+        if (UI_GlobalMap_Manager.Instance is not { } globalHub)
+            return;
+
+        globalHub.OffAllMessageBoxes();
+        globalHub.mainWidget.task_helper.Active = true;
+        GlobalMapManager.Instance?.mapCamera.GotoNewFocus(globalHub.mainWidget.Node.Position, changeZoom: false);
     }
 }

@@ -22,9 +22,7 @@ public sealed class Quest_SellResources : CountingQuest
     {
         if (Goods == ResourceID.Coin)
             Log.Error("Невыполнимое задание - продажа монет!!!");
-        else if (Data.CompareResources(Target))
-            UI_Map_MainManager.Instance?.tabsManager.OpenMarketPage();
-        else
+        else if (!Data.CompareResources(Target))
             Quest_CollectResources.GuideTo(Goods, focus: true, tap: true);
     }
 

@@ -41,7 +41,7 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
     void LookAtFirstQuest()
     {
         if (Line is [var first, ..] && !first.IsCompleted() && first.TargetCell() is { } cell)
-            map.mapCamera.GotoNewFocus_Fast(cell.Node.Position);
+            map.mapCamera.GotoNewFocus_Fast(cell.Node.Position, changeZoom: false);
     }
 
     Quest_Base? FindCurrent()

@@ -17,7 +17,7 @@ public abstract class QuestWindow : Component
         nameText.Text = text;
         rewardTransform.DestroyChildren();
         foreach (var entry in quest.reward)
-            Scene.Spawn(slotTemplate, rewardTransform).Init(entry.resource.icon, $"{entry.count}", false);
+            UI_InfoSlot.Spawn(slotTemplate, rewardTransform).Init(entry.resource.icon, $"{entry.count}", false);
         Node.Active = true;
     }
 
@@ -34,6 +34,6 @@ public abstract class QuestWindow : Component
     void SetOpen(bool open)
     {
         IsOpens = open;
-        MapManager.Instance?.mapCamera.lockCameraManipulation = open;
+        MapManager.Instance?.mapCamera.LockCamera = open;
     }
 }

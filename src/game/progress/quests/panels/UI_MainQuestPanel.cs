@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Shows how far the state's main building has come, with a button that leads there.</summary>
-public sealed class UI_MainQuestPanel : Component
+public sealed class UI_MainQuestPanel : SignalListener
 {
     public required Image icon { get; init; }
     public required Label stage_TMP { get; init; }
@@ -10,25 +10,22 @@ public sealed class UI_MainQuestPanel : Component
 
     protected override void OnStart()
     {
-        EventsManager.Instance?.Add_SLOT(EventSignal.ConstructionDone, Refresh);
+        Listen(EventSignal.ConstructionDone, Refresh);
         Refresh();
     }
-
-    protected override void OnDestroy() => EventsManager.Instance?.Remove_SLOT(EventSignal.ConstructionDone, Refresh);
 
     void Refresh()
     {
         var map = MapManager.Instance;
-        var building = (MapGrade?)map?.GetMainOffice() ?? map?.GetMainFactory();
+        var building = (MainGrade?)map?.GetMainOffice() ?? map?.GetMainFactory();
         Node.Active = PlayerData.Current.tutorialIsDone && building?.IsMaximumUpgrade() != true;
         if (!Node.Active || building is null)
             return;
 
-        var stages = building.upgradeLine.SelectMany(level => level.Stages).ToList();
-        int built = stages.Count(stage => stage.IsCompleted());
+        var (built, all) = (building.CompletedConstructionStages(), building.AllConstructionStages());
         icon.Sprite = building.GetIcon();
-        stage_TMP.Text = $"{built}/{stages.Count}";
-        progress_slider.Value = (float)built / Math.Max(1, stages.Count);
+        stage_TMP.Text = $"{built}/{all}";
+        progress_slider.Value = (float)built / Math.Max(1, all);
         helpButton.OnClick = () =>
         {
             building.Focus();
