@@ -4,7 +4,7 @@ namespace Heartwood.Game;
 public sealed class PlaySystem : Component
 {
     PlayState? currentState;
-    LatheSounds? sounds;
+    MotorSounds? sounds;
     bool cutting;
     bool turning = true;
 
@@ -81,12 +81,12 @@ public sealed class PlaySystem : Component
     protected override void OnStart()
     {
         CreateOrChangeToNextState();
-        sounds = new();
+        sounds = new("turning");
     }
 
     protected override void OnUpdate()
     {
-        sounds?.Update(turning, cutting);
+        sounds?.Update(cutting, running: turning);
         currentState?.Update();
     }
 

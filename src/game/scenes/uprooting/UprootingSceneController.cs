@@ -1,0 +1,119 @@
+namespace Heartwood.Game;
+
+/// <summary>Uprooting: a tractor drives from stump to stump, and holding the button lowers its grinder. It cannot be lost.</summary>
+public sealed class UprootingSceneController : Component
+{
+    const float DriveSpeed = 6;
+    const float TurnSpeed = 50;
+    const float ArrivalDistanceSquared = 0.2f;
+    const float WinDelay = 0.5f;
+
+    MotorSounds? sounds;
+    int currentStumpNum;
+    bool cutting;
+
+    public static UprootingSceneController? Instance => Singleton<UprootingSceneController>.Current;
+
+    public required UI_FinalWindow FinalWindow { get; init; }
+    public required U_UI_Controller uI_Controller { get; init; }
+
+    /// <summary>Stands under the cylinder, because it drives right onto each stump.</summary>
+    public required Node tractorRoot { get; init; }
+
+    /// <summary>Whatever turns the wheels and tracks; enabled only while the tractor drives.</summary>
+    public required IReadOnlyList<Component> RunningGear { get; init; }
+
+    /// <summary>Lowered, it is at its parent's origin.</summary>
+    public required Node uprootingCylinderRoot { get; init; }
+    public Vector3 cylinderBaseOffset { get; init; } = Vector3.Up;
+    public float cylinderSpeedDown { get; init; } = 2;
+    public float cylinderSpeedUp { get; init; } = 5;
+
+    public required Node tractorArms { get; init; }
+    public required Vector3 upRotation { get; init; }
+    public required Vector3 downRotation { get; init; }
+    public float armSpeedDown { get; init; } = 30;
+    public float armSpeedUp { get; init; } = 45;
+
+    /// <summary>In the order in which they are cleared.</summary>
+    public required IReadOnlyList<Node> woodStumps { get; init; }
+
+    /// <summary>Hidden whenever the cylinder is not being lowered.</summary>
+    public Node? sawdustFX { get; init; }
+
+    public bool isOnStumpPoint { get; private set; }
+
+    Node currentStump => woodStumps[currentStumpNum];
+
+    public void UprooterCuting() => cutting = true;
+
+    public void StopCutting() => cutting = false;
+
+    public void NextStump()
+    {
+        isOnStumpPoint = false;
+        uI_Controller.SetSliderValue((currentStumpNum + 1f) / woodStumps.Count);
+        if (currentStumpNum < woodStumps.Count - 1)
+            currentStumpNum++;
+        else
+            Run(DelayedWin());
+    }
+
+    protected override void OnStart()
+    {
+        Singleton<UprootingSceneController>.Current = this;
+        sounds = new("uproot");
+    }
+
+    protected override void OnUpdate()
+    {
+        sounds?.Update(cutting);
+        if (currentStump.IsAlive())
+            DriveTo(currentStump.Position);
+        for (var i = 0; i < RunningGear.Count; i++)
+            RunningGear[i].Enabled = !isOnStumpPoint;
+
+        if (isOnStumpPoint && Input.IsHeld())
+            MoveArms(Vector3.Zero, cylinderSpeedDown, downRotation, armSpeedDown);
+        else
+        {
+            sawdustFX?.Active = false;
+            MoveArms(cylinderBaseOffset, cylinderSpeedUp, upRotation, armSpeedUp);
+        }
+    }
+
+    void DriveTo(Vector3 stump)
+    {
+        tractorRoot.Position = Vector3.MoveTowards(tractorRoot.Position, stump, DriveSpeed * Time.Delta);
+        var way = stump - tractorRoot.Position;
+        isOnStumpPoint |= way.LengthSquared() < ArrivalDistanceSquared;
+        if (!isOnStumpPoint)
+            tractorRoot.Rotation = Quaternion.RotateTowards(
+                tractorRoot.Rotation,
+                Quaternion.Look(way.Flat),
+                TurnSpeed * Time.Delta
+            );
+    }
+
+    void MoveArms(Vector3 cylinderPlace, float cylinderSpeed, Vector3 armAngles, float armSpeed)
+    {
+        uprootingCylinderRoot.LocalPosition = Vector3.MoveTowards(
+            uprootingCylinderRoot.LocalPosition,
+            cylinderPlace,
+            cylinderSpeed * Time.Delta
+        );
+        tractorArms.LocalRotation = Quaternion.RotateTowards(
+            tractorArms.LocalRotation,
+            Quaternion.Euler(armAngles),
+            armSpeed * Time.Delta
+        );
+    }
+
+    IEnumerator<Wait> DelayedWin()
+    {
+        yield return Wait.Seconds(WinDelay);
+        Enabled = false;
+        sounds?.Stop();
+        FinalWindow.Open(UI_FinalWindow.FullWin, 1);
+    }
+}
