@@ -15,6 +15,10 @@ public static class SceneCatalogue
         // Chopping variants
         // Loading and transportation
         // Processing
+        .. SlicingScene.Scenes,
+        .. SortingScene.Scenes,
+        .. SplittingScene.Scenes,
+        .. UprootingScene.Scenes,
         // Bonus levels
         // The lathe
         .. LatheScene.Scenes,

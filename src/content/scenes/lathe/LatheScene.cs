@@ -20,9 +20,7 @@ public static class LatheScene
     static void Build(Node root, LathePattern pattern, int number)
     {
         LatheStall.Build(root, number % 2 == 0 ? Biome.Autumn : Biome.Summer);
-        var camera = root.AddChild("Camera", new(0, 0.5f, -4.2f));
-        camera.LookAt(new(0, 0.05f, 0));
-        camera.Add(new Camera { FieldOfView = 55 });
+        root.FixedCamera(new(0, 0.5f, -4.2f), new(0, 0.05f, 0));
 
         root.Add(
             new Turning.LevelManager

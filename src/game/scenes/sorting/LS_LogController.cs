@@ -44,7 +44,7 @@ public sealed class LS_LogController : Component
             Pick();
     }
 
-    static Hit? Under(LayerMask mask) => Physics.RaycastPointer(RayLength, mask, triggers: false);
+    static Hit? Under(LayerMask mask) => Physics.RaycastPointer(RayLength, mask, hitTriggers: false);
 
     void Pick()
     {

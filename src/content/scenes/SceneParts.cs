@@ -1,0 +1,66 @@
+namespace Heartwood.Content;
+
+/// <summary>What most of the short scenes have in common.</summary>
+public static class SceneParts
+{
+    /// <summary>One scene to a season, named "kind_Season".</summary>
+    public static IEnumerable<SceneEntry> InEverySeason(string kind, Action<Node, Biome> build) =>
+        Biome.All.Select(biome => new SceneEntry($"{kind}_{biome.Name}", root => build(root, biome)));
+
+    public static Node FixedCamera(this Node parent, Vector3 at, Vector3 lookingAt, float fieldOfView = 55)
+    {
+        var camera = parent.AddChild("Camera", at);
+        camera.LookAt(lookingAt);
+        camera.Add(new Camera { FieldOfView = fieldOfView });
+        return camera;
+    }
+
+    /// <summary>An invisible box that reports what enters it.</summary>
+    public static Node Trigger(this Node parent, string name, Vector3 at, Vector3 size, LayerMask? notices = null)
+    {
+        var node = parent.AddChild(name, at);
+        node.Add(
+            new BoxCollider
+            {
+                Size = size,
+                IsTrigger = true,
+                Touches = notices ?? LayerMask.All,
+            }
+        );
+        return node;
+    }
+
+    /// <summary>A level sheet that only the pointer's rays meet.</summary>
+    public static void DragPlane(this Node parent, Vector3 at, float width, float depth) =>
+        parent
+            .AddChild(new Node("Drag plane") { LocalPosition = at, Layer = Layers.SwipePlane })
+            .Add(new BoxCollider { Size = new(width, 0.01f, depth), Touches = default });
+
+    /// <summary>Keeps a node turning about its x axis for as long as the animator is enabled.</summary>
+    public static Animator Spinning(this Node node, float degreesPerSecond)
+    {
+        var seconds = 360 / MathF.Abs(degreesPerSecond);
+        return node.Add(
+            new Animator().State(
+                "spin",
+                new Clip(seconds, loop: true).Code(time => node.Rotate(degreesPerSecond * time, 0, 0), node)
+            )
+        );
+    }
+
+    /// <summary>A figure that looks on.</summary>
+    public static void Onlooker(this Node parent, Outfit outfit, Vector3 at, float yaw)
+    {
+        var figure = new Figure(outfit);
+        figure.Animate();
+        parent.Place(figure.Root, at, yaw);
+    }
+
+    /// <summary>A bar under the counters, with a picture of the work at its left end.</summary>
+    public static Slider HudProgress(this RectNode canvas, Sprite icon)
+    {
+        var bar = canvas.Bar(620, 64).AtTop(Theme.CountersHeight + 50, x: 30);
+        bar.Rect.Icon(icon, 130).Astride(Anchors.Left, -30);
+        return bar.AsSlider();
+    }
+}
