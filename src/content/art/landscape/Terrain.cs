@@ -77,5 +77,5 @@ sealed record WoodlandTerrain(Vector2 Min, Vector2 Max) : Terrain
 
     public override float Depth(Vector2 point) => 4;
 
-    public override (int, int) ChunkOf(Vector2 point) => (Cell(point.X, 27), Cell(point.Y, 27));
+    public override (int, int) ChunkOf(Vector2 point) => (Cell(point.X, 19), Cell(point.Y, 19));
 }

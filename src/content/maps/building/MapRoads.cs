@@ -35,7 +35,7 @@ public static class MapRoads
     {
         var node = new Node("Delivery truck");
         var model = Vehicles.LogTruck(
-            Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade("Truck"), 0, Vehicles.TruckGrades - 1)
+            Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade(Grade_Truck.Id), 0, Vehicles.TruckGrades - 1)
         );
         var body = node.Show(model.Whole, Vector3.Up * Surface, scale: TruckScale);
         body.Show(model.Load);

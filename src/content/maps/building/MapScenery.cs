@@ -22,6 +22,7 @@ public static class MapScenery
             .Woodland(plan.Biome, area, seed: country.Seed)
             .Road(1.3f, (area.Min.X, HighwayZ), (area.Max.X, HighwayZ));
         land.Meadow(0, HighwayZ - 0.6f, area.Width * 2, 2);
+        land.Clear(0, HighwayZ + 1.2f, 0.8f);
         foreach (var place in places)
             land.Clear(place.X, place.Z, Hex.Spacing / 2);
         foreach (var (x, z, radius) in country.Lakes)

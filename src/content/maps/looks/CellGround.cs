@@ -7,6 +7,10 @@ public static class CellGround
     public const float Depth = 0.2f;
     const float Rim = 1.95f;
 
+    /// <summary>Puts a slab under a cell's open look, turned so that neighbours differ.</summary>
+    public static void Lay(BuildingPlot plot, Mesh slab) =>
+        plot.Node.Place(slab.ToNode("Ground", castsShadow: false), yaw: plot.At.Variant(6) * 60);
+
     /// <summary>Bright grass with tufts and flowers.</summary>
     public static Mesh Meadow(Biome biome) =>
         Models.Once(

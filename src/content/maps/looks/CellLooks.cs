@@ -28,7 +28,10 @@ public static class CellLooks
             locked.Show(CellGround.Fallow(plot.Biome));
             locked.Show(growth).Require<Renderer>().Tint = LockedShade;
         }
-        locked.Show(CellModels.Stakes(), Vector3.Down * (plot.IsWater ? CellGround.Depth : 0));
+        locked.Place(
+            CellModels.Stakes().ToNode(castsShadow: false),
+            Vector3.Down * (plot.IsWater ? CellGround.Depth : 0)
+        );
         Tag(plot, locked, Icons.Coin, $"{plot.Cell.payObject?.price}", () => !plot.Cell.IsVisible());
     }
 
@@ -58,13 +61,20 @@ public static class CellLooks
     }
 
     /// <summary>A small sign that says what a tap would do. It gives way to the cell's marker, and lets clicks through.</summary>
-    public static void Tag(BuildingPlot plot, Node look, Sprite icon, string text, Func<bool> applies)
+    public static void Tag(
+        BuildingPlot plot,
+        Node look,
+        Sprite icon,
+        string text,
+        Func<bool> applies,
+        Color? color = null
+    )
     {
         var sign = Canvas.Billboard("Tag", Vector2.Zero, look.AddChild("Tag", new(0, 0.25f, -0.85f)));
         sign.Require<Canvas>().SortingOrder = -1;
-        var board = sign.Board(0, 84).AsRow(4, new(16, 2, text == "" ? 16 : 22, 16)).PoppingIn();
+        var board = sign.Board(0, 92, color).AsRow(4, new(16, 2, text == "" ? 16 : 24, 16)).PoppingIn();
         board.Require<Image>().TakesClicks = false;
-        board.Icon(icon, 54);
+        board.Icon(icon, text == "" ? 64 : 54);
         if (text != "")
             board.Text(text, 36);
         look.Add(new ShownWhile { Target = sign, Condition = () => !plot.Widget.Node.Active && applies() });

@@ -75,18 +75,27 @@ public static class CellModels
                 row.BevelBox(2.5f, 0.08f, 0.46f, 0.035f, Palette.Soil);
         });
 
-    public static Mesh Stumps(bool inRows) =>
+    /// <summary>A cleared grove, with what has sprung up between its stumps.</summary>
+    public static Mesh Stumps(Biome biome, int variant) =>
         Models.Once(
-            inRows,
+            (biome, variant),
             b =>
             {
-                foreach (var place in inRows ? PlantationPlaces : GrovePlaces)
-                    b.At(place)
-                        .Yaw(b.Dice.Angle())
-                        .Scaled(inRows ? 0.26f : b.Dice.Range(0.36f, 0.48f))
-                        .Add(Nature.Stump());
+                foreach (var place in GrovePlaces)
+                    Stump(b.At(place), b.Dice.Range(0.13f, 0.19f));
+
+                var spot = b.Yaw(variant * 115 + 70).At(0, 0, 1.2f);
+                spot.Scaled(0.4f).Add(variant == 1 ? Nature.Stone(biome, variant) : Nature.Bush(biome, variant));
+                spot.At(0.45f, 0, -0.2f).Scaled(0.1f).Add(Trees.Whole(Species.Pine, biome, Detail.Far, variant));
             }
         );
+
+    public static Mesh StumpRows() =>
+        Models.Once(b =>
+        {
+            foreach (var place in PlantationPlaces)
+                Stump(b.At(place), 0.1f);
+        });
 
     /// <summary>Whole trees on their sides, and a pile ready for the truck.</summary>
     public static Mesh Felled(Biome biome) =>
@@ -104,7 +113,7 @@ public static class CellModels
                     .Pitch(84)
                     .Scaled(0.2f, 0.27f, 0.2f)
                     .Add(Trees.Whole(Species.Fir, biome));
-                b.At(0.3f, 0, -0.7f).Yaw(50).Scaled(0.46f).Add(Nature.LogPile());
+                b.At(0.85f, 0, -0.5f).Yaw(-20).Scaled(0.44f).Add(Nature.LogPile());
             }
         );
 
@@ -149,19 +158,28 @@ public static class CellModels
     public static Mesh Stakes() =>
         Models.Once(b =>
         {
+            const float Bands = 5;
             for (var i = 0; i < 6; i++)
             {
                 var (from, to) = (Hex.Corner(i) * 0.8f, Hex.Corner(i + 1) * 0.8f);
                 b.At(from).Block(0.1f, 0.42f, 0.1f, Palette.Plank);
-                for (var band = 0; band < 5; band++)
-                    b.Up(0.3f)
-                        .Beam(
-                            Vector3.Lerp(from, to, band / 5f),
-                            Vector3.Lerp(from, to, (band + 1) / 5f),
-                            0.035f,
-                            0.08f,
-                            band % 2 == 0 ? Palette.White : Palette.Red
-                        );
+                for (var band = 0; band < Bands; band++)
+                {
+                    var (start, end) = (
+                        Vector3.Lerp(from, to, band / Bands),
+                        Vector3.Lerp(from, to, (band + 1) / Bands)
+                    );
+                    var across = Vector3.Up * 0.07f + (from + to).Normalized * -0.05f;
+                    b.Up(0.28f)
+                        .Sheet(band % 2 == 0 ? Palette.White : Palette.Red, start, start + across, end + across, end);
+                }
             }
         });
+
+    static void Stump(MeshBuilder b, float radius)
+    {
+        var (bark, height) = (Palette.Bark, radius * 1.1f);
+        b.Lathe(6, (radius * 1.45f, 0, bark.Shaded(0.85f)), (radius, height, bark));
+        b.Up(height).Disc(radius, Palette.CutWood, 6).Up(0.012f).Disc(radius * 0.45f, Palette.Plank, 5);
+    }
 }

@@ -10,37 +10,45 @@ public static class FellingLooks
     {
         var firs = CellModels.Plantation(plot.Biome);
         Dress(plot, firs, Icons.Chainsaw, inRows: true);
-        plot.Node.Show(CellModels.Furrows());
+        plot.Node.AddChild(CellModels.Furrows().ToNode(castsShadow: false));
 
         var regrowing = plot.Node.AddChild(new Node("Regrowing") { Active = false });
         plot.Node.Add(new ShownWhile { Target = regrowing, Condition = site.IsRewardCompleted });
         regrowing.Show(CellModels.Saplings(plot.Biome), new(0.2f, 0, 0.05f)).Add(new Growth { Site = site });
-        CellLooks.Tag(plot, regrowing, Icons.Clock, "", () => true);
+        CellLooks.Tag(plot, regrowing, Icons.Clock, "", () => true, Theme.Blue);
     }
 
     static void Dress(BuildingPlot plot, Mesh trees, Sprite tool, bool inRows)
     {
         var site = plot.Cell.Node.Require<MapPayObject_Base>();
         CellLooks.ForSale(plot, trees);
-        plot.Node.Show(CellGround.Meadow(plot.Biome), yaw: plot.At.Variant(6) * 60);
+        CellGround.Lay(plot, CellGround.Meadow(plot.Biome));
 
         var standing = plot.Node.Show(trees, name: "Standing");
-        Sights.Person(standing, Outfit.Lumberjack, new(0.85f, 0, -0.85f), yaw: 215).Grip.Show(Tools.Axe());
-        CellLooks.Tag(plot, standing, tool, "", () => !site.IsBlocked);
+        Townsfolk.Add(standing, Outfit.Lumberjack, new(0.9f, 0, -0.75f), yaw: 205);
+        CellLooks.Tag(plot, standing, tool, "", () => !site.IsBlocked, Theme.Green);
 
         var felled = plot.Node.Show(CellModels.Felled(plot.Biome), name: "Felled");
-        CellLooks.Tag(plot, felled, Icons.Truck, "", () => !site.IsBlocked);
+        CellLooks.Tag(plot, felled, Icons.Truck, "", () => !site.IsBlocked, Theme.Gold);
 
         var blocked = plot.Node.Show(CellModels.Stakes(), name: "Blocked");
         plot.Node.Add(new ShownWhile { Target = blocked, Condition = () => site.IsBlocked });
-        CellLooks.Tag(plot, blocked, Icons.Lock, "", () => true);
+        CellLooks.Tag(plot, blocked, Icons.Lock, "", () => true, Theme.Grey);
 
         plot.Cell.Node.Add(
             new MapCellData
             {
                 visualTree = [standing],
                 visualReward = [felled],
-                visualCutTree = [plot.Node.Show(CellModels.Stumps(inRows), name: "Stumps")],
+                visualCutTree =
+                [
+                    plot.Node.Show(
+                        inRows
+                            ? CellModels.StumpRows()
+                            : CellModels.Stumps(plot.Biome, plot.At.Variant(CellModels.Variants)),
+                        name: "Stumps"
+                    ),
+                ],
             }
         );
     }

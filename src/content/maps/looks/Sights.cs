@@ -3,8 +3,6 @@ namespace Heartwood.Content;
 /// <summary>Sets up each <see cref="Sight"/>, within the room of one cell.</summary>
 public static class Sights
 {
-    const float PersonScale = 0.36f;
-
     public static void Show(Node place, Biome biome, Sight sight)
     {
         Action<Node, Biome> show = sight switch
@@ -20,22 +18,13 @@ public static class Sights
         show(place, biome);
     }
 
-    /// <summary>Somebody at the scale of the map.</summary>
-    public static Figure Person(Node parent, Outfit outfit, Vector3 at, float yaw = 180, string doing = "idle")
-    {
-        var figure = new Figure(outfit);
-        parent.Place(figure.Root, at, yaw, PersonScale);
-        figure.Animate(doing);
-        return figure;
-    }
-
     static void Cottage(Node place, Biome biome)
     {
         var cabin = place.Show(Buildings.Cabin(biome, Palette.Teal), new(-0.2f, 0, 0.3f), yaw: 155, scale: 0.36f);
         cabin.AddChild("Smoke", Buildings.CabinChimney).Add(Effects.Smoke(0.35f));
         place.Show(Nature.LogPile(), new(0.95f, 0, 0.1f), yaw: -25, scale: 0.25f);
         place.Show(Nature.Bush(biome, 1), new(-1.1f, 0, -0.5f), scale: 0.4f);
-        Person(place, Outfit.Bystanders[0], new(0.5f, 0, -0.9f), yaw: 200);
+        Townsfolk.Add(place, Outfit.Bystanders[0], new(0.5f, 0, -0.9f), yaw: 200);
     }
 
     static void Farm(Node place, Biome biome)
@@ -53,7 +42,7 @@ public static class Sights
             .Place(Props.Campfire(), new(0.1f, 0, -0.55f), scale: 0.45f)
             .AddChild("Smoke", Vector3.Up)
             .Add(Effects.Smoke(0.25f));
-        Person(place, Outfit.Bystanders[1], new(-0.55f, 0, -0.6f), yaw: 100, doing: "cheer");
+        Townsfolk.Add(place, Outfit.Bystanders[1], new(-0.55f, 0, -0.6f), yaw: 100, isBusy: true);
         place.Show(Nature.Stone(biome), new(0.8f, 0, -0.6f), scale: 0.4f);
     }
 

@@ -12,9 +12,9 @@ public static class Wildlife
         var (inner, outer) = (Patrol.Oval(radius, radius * 0.8f), Patrol.Oval(radius * 1.35f, radius * 1.3f));
         if (biome.IsSnowy)
         {
-            Sights
-                .Person(water, Outfit.Bystanders[(int)(radius * 10) % Outfit.Bystanders.Count], default, doing: "walk")
-                .Root.Add(new Patrol { Route = outer, Speed = 0.8f });
+            Townsfolk
+                .Add(water, Outfit.Bystanders[(int)(radius * 10) % Outfit.Bystanders.Count], default)
+                .Add(new Patrol { Route = outer, Speed = 0.8f });
             return;
         }
 

@@ -20,7 +20,7 @@ public sealed record Lot : CellPlan
 
         if (!plot.IsLive)
             return;
-        plot.Node.Show(buildings.Count > 0 ? CellGround.Yard(plot.Biome) : CellGround.Meadow(plot.Biome));
+        CellGround.Lay(plot, buildings.Count > 0 ? CellGround.Yard(plot.Biome) : CellGround.Meadow(plot.Biome));
         if (buildings.Count == 0)
             Sights.Show(plot.Node, plot.Biome, Vacant);
     }

@@ -23,7 +23,7 @@ public sealed record ProjectCell(Hex At, string Id, int Price, ProjectPlan Proje
             return;
 
         if (!IsWater)
-            plot.Node.Show(CellGround.Yard(plot.Biome));
+            CellGround.Lay(plot, CellGround.Yard(plot.Biome));
         CellLooks.ForSale(plot, CellModels.Scrub(plot.Biome));
     }
 }

@@ -13,7 +13,7 @@ public sealed record SightCell(Hex At, string Id, int Price, Sight Sight) : Cell
             return;
 
         if (!IsWater)
-            plot.Node.Show(CellGround.Meadow(plot.Biome));
+            CellGround.Lay(plot, CellGround.Meadow(plot.Biome));
         Sights.Show(plot.Node, plot.Biome, Sight);
         CellLooks.ForSale(plot, CellModels.Scrub(plot.Biome));
     }

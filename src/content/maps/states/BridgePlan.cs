@@ -48,12 +48,12 @@ public sealed record BridgePlan : ProjectPlan
             var crew = site.AddChild(new Node("Crew") { Active = false });
             if (plot.IsLive)
                 foreach (var end in new[] { -1, 1 })
-                    Sights.Person(
+                    Townsfolk.Add(
                         crew,
                         Outfit.Worker,
                         new(0.2f * end, 0.03f, 1.6f * end),
                         yaw: 90 + 90 * end,
-                        doing: "carry"
+                        isBusy: true
                     );
 
             return site.AddChild(name)
