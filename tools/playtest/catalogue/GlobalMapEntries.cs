@@ -11,7 +11,7 @@ sealed class GlobalMapEntries : IEntries
             {
                 PhotoSeconds = 0,
             },
-            Entry.Map("global-far", session => Open(session).Hand.Wheel(-9, Screen.Center)),
+            Entry.Map("global-far", session => Open(session).Hand.Wheel(-6, Screen.Center)),
             Entry.Map("global-west", session => Open(session).TravelTo("MAP_OREGON")),
             Entry.Map("global-south", session => Open(session).TravelTo("MAP_TEXAS")),
             Entry.Map("global-traffic", session => Open(session, save => save.Apply_StateCompleted("")).Wait(12)),

@@ -8,7 +8,6 @@ public static class MapWalker
     /// <summary>The part of the screen that no panel or box covers.</summary>
     static readonly Rect Clear = new(240, 900, 600, 420);
 
-    static MapManager Map => MapManager.Current;
     static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
 
     extension(Session session)
@@ -17,20 +16,21 @@ public static class MapWalker
         public void WaitForMap() =>
             session.WaitUntil(() => Levels.IsInSight && MapManager.Instance is { IsUp: true }, "a state's map");
 
-        /// <summary>Drags the map until a place is in the clear, or as near as the camera's bounds allow.</summary>
+        /// <summary>Drags either kind of map until a place is in the clear, or as near as the camera's bounds allow.</summary>
         public void PanTo(Vector3 place)
         {
+            var camera = session.WaitFor<MapCameraBase>();
             for (var drags = 0; drags < MostDrags; drags++)
             {
-                session.WaitUntil(() => !Map.mapCamera.LockCamera, "the camera to be free");
+                session.WaitUntil(() => !camera.LockCamera, "the camera to be free");
                 session.Step();
                 if (Clear.Contains(Hand.OnScreen(place)))
                     return;
 
-                var before = Map.mapCamera.GetFocusPoint();
+                var before = camera.GetFocusPoint();
                 var pull = Vector2.Clamp(Clear.Center - Hand.OnScreen(place), -Clear.Size, Clear.Size);
                 session.Hand.Drag(Clear.Center - pull / 2, Clear.Center + pull / 2, 0.25f);
-                if (Vector3.Distance(before, Map.mapCamera.GetFocusPoint()) < 0.1f)
+                if (Vector3.Distance(before, camera.GetFocusPoint()) < 0.1f)
                     return;
             }
         }

@@ -3,12 +3,6 @@ namespace Heartwood.Playtest;
 /// <summary>Finds its way about the global map by pointer alone.</summary>
 public static class Traveller
 {
-    const int MostDrags = 30;
-    const float LongestDrag = 380;
-
-    /// <summary>A widget this near the middle of the screen is clear of the guides and the boxes.</summary>
-    const float InView = 260;
-
     /// <summary>The welcome screen has come up by then, if it is going to.</summary>
     const float ArrivalSeconds = 1.7f;
 
@@ -39,22 +33,12 @@ public static class Traveller
                     session.Hand.Click(ok);
         }
 
-        /// <summary>Drags the map until a state's widget is near the middle of the screen.</summary>
+        /// <summary>Drags the map until a state's widget is clear of the guides and the boxes.</summary>
         public UI_StateWidget TravelTo(string state)
         {
-            var (cell, camera) = (Cell(state), session.WaitFor<GlobalMapCamera>());
-            session.WaitUntil(() => !camera.LockCamera, "the camera to come to rest");
-            for (var drags = 0; drags < MostDrags; drags++)
-            {
-                var offset = Hand.OnScreen(cell.Node.Position) - Screen.Center;
-                if (offset.Length() < InView)
-                    return cell.widget;
-
-                var pull = offset.Normalized * Math.Min(offset.Length() / 2, LongestDrag);
-                session.Hand.Drag(Screen.Center + pull, Screen.Center - pull, seconds: 0.3f);
-            }
-
-            throw new PlaytestFailure($"Dragging does not bring '{state}' into view.");
+            var cell = Cell(state);
+            session.PanTo(cell.Node.Position);
+            return cell.widget;
         }
 
         public void BuyState(string state)

@@ -5,8 +5,7 @@ public static class GlobalMap
 {
     public const string SceneName = "GLOBAL_MAP";
 
-    static readonly Vector2 FirstView = new(7.5f, 12);
-    static readonly Vector2 HeadOffice = new(11.5f, 2);
+    static readonly Vector2 FirstView = new(7.5f, 13);
 
     public static void Build(Node root)
     {
@@ -20,7 +19,11 @@ public static class GlobalMap
         var hub = GlobalScreen.Build(
             root,
             canvas,
-            StateWidgets.Build(root.AddChild("Head office", Country.InWorld(HeadOffice)), "Daily bonus", "Open")
+            StateWidgets.Build(
+                root.AddChild("Head office", Country.InWorld(Country.HeadOffice) + Vector3.Up),
+                "Daily bonus",
+                "Open"
+            )
         );
         var manager = new GlobalMapManager
         {
@@ -28,7 +31,12 @@ public static class GlobalMap
             path = root.Add(
                 new WaypointGraph
                 {
-                    Roads = [.. Country.Roads.Select(road => new Road([.. road.Select(Country.InWorld)]))],
+                    Roads =
+                    [
+                        .. Country.Roads.Select(road => new Road([
+                            .. Country.Laid(road).Select(point => point * Country.Scale),
+                        ])),
+                    ],
                 }
             ),
             firstStatePoint = first.Node,

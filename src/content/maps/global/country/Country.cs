@@ -31,6 +31,9 @@ static class Country
         Albany = new(36, 13),
         Orlando = new(30, -21.5f);
 
+    /// <summary>Where the daily bonus is collected.</summary>
+    public static Vector2 HeadOffice { get; } = new(0.4f, 2.6f);
+
     public static IReadOnlyList<Vector2> Towns { get; } =
     [
         Seattle,
@@ -115,6 +118,18 @@ static class Country
     public static float HeightOf(StateOutline? state) => GlobalStates.Named(state?.Name)?.Biome is null ? 0 : Plateau;
 
     public static Vector3 Ground(Vector2 point) => point.OnGround(HeightOf(StateOutline.At(point)));
+
+    /// <summary>A road's points with their heights. It starts to climb a step before a plateau, so as not to run into its cliff.</summary>
+    public static Vector3[] Laid(Vector2[] road)
+    {
+        float[] heights = [.. road.Select(point => Ground(point).Y)];
+        return
+        [
+            .. road.Select(
+                (point, i) => point.OnGround(heights[Math.Max(0, i - 1)..Math.Min(road.Length, i + 2)].Max())
+            ),
+        ];
+    }
 
     /// <summary>A point on the ground, in world units.</summary>
     public static Vector3 InWorld(Vector2 point) => Ground(point) * Scale;

@@ -16,7 +16,7 @@ static class CountryLand
             foreach (var state in StateOutline.All)
                 Raise(b, state);
             foreach (var road in Country.Roads)
-                Pave(b.Grain(0), [.. road.Select(Country.Ground)]);
+                Pave(b.Grain(0), Country.Laid(road));
         });
 
     /// <summary>A level band from one point to another, reaching a little past both so that bends have no gaps.</summary>

@@ -26,13 +26,14 @@ sealed class CountryScenery(MeshBuilder b)
 
     void Draw()
     {
+        HeadOffice();
         foreach (var range in Country.Ranges)
             Mountains(range);
         foreach (var town in Country.Towns)
             Town(town);
         foreach (
-            var point in Scatter(3)
-                .Where(point => Dice.Chance(Country.Openness(point) * 0.6f) && BiomeAt(point) is null)
+            var point in Scatter(2.3f)
+                .Where(point => Dice.Chance(Country.Openness(point) * 0.8f) && BiomeAt(point) is null)
         )
             Field(point);
         foreach (var point in Scatter(2.6f).Where(point => Country.Dryness(point) > 0.6f && Dice.Chance(0.7f)))
@@ -76,6 +77,19 @@ sealed class CountryScenery(MeshBuilder b)
         return b.At(ground);
     }
 
+    void HeadOffice()
+    {
+        taken.Add((Country.HeadOffice, 1.5f));
+        var plot = b.At(Country.Ground(Country.HeadOffice)).Yaw(20);
+        plot.Up(0.03f).Disc(1.5f, Palette.Concrete, 8);
+        for (var storey = 0; storey < 4; storey++)
+            plot.Up(storey * 0.6f)
+                .Block(1.4f, 0.42f, 1.2f, Palette.Glass)
+                .Up(0.42f)
+                .Block(1.55f, 0.18f, 1.35f, Palette.Timber);
+        plot.Up(2.4f).Prism(1.7f, 0.5f, 1.5f, Palette.Roof);
+    }
+
     void Mountains(Country.MountainRange range)
     {
         List<(Vector2, float)> peaks = [];
@@ -99,10 +113,10 @@ sealed class CountryScenery(MeshBuilder b)
 
     void Town(Vector2 centre)
     {
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 26; i++)
         {
             var angle = Dice.Angle();
-            var point = centre + new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * Dice.Range(1, 2.1f);
+            var point = centre + new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * Dice.Range(1, 2.5f);
             if (Claim(point, 0.48f)?.Yaw(Dice.Below(2) * 90 + 20) is not { } plot)
                 continue;
 
