@@ -33,7 +33,7 @@ public static class MillHand
 
     public static void Sort(Session session)
     {
-        const float WellInView = 5;
+        const float WellInView = 2.5f;
         var belts = session.WaitFor<LS_LogController>().Typebelts;
         Repeat(
             session,

@@ -4,11 +4,11 @@ namespace Heartwood.Content;
 public static class SlicingScene
 {
     const float TableTop = 0.9f;
-    const float TableWidth = 6.4f;
+    const float TableWidth = 6.2f;
     const float LogRadius = 0.5f;
-    const float LogLength = 2.2f;
-    const float SawReach = 1.2f;
-    const float BladeRadius = 1.25f;
+    const float LogLength = 2.8f;
+    const float SawReach = 1;
+    const float BladeRadius = 1.35f;
     const float FirstSaw = 10;
     const float SawSpacing = 8;
     const int SawCount = 4;
@@ -23,7 +23,7 @@ public static class SlicingScene
 
     static void Build(Node root, Biome biome)
     {
-        root.FixedCamera(new(0, 7, -9.5f), new(0, 1.5f, 4));
+        root.FixedCamera(new(4.2f, 5.6f, -8.8f), new(-0.9f, 2, 2.4f), 58);
         root.Place(Backdrop.Of(biome));
         root.DragPlane(LogPlace, 60, 90);
         Floor(root);
@@ -103,6 +103,8 @@ public static class SlicingScene
         foreach (var board in b.Up(TableTop - 0.06f).Row(10, new(0, 0, SawSpacing / 10)))
             board.Box(TableWidth, 0.12f, SawSpacing / 10 - 0.04f, Palette.Plank);
         b.Up(TableTop - 0.2f).Floor(TableWidth, SawSpacing, Palette.DarkWood);
+        foreach (var roller in b.Up(TableTop - 0.07f).Row(5, new(0, 0, SawSpacing / 5)))
+            roller.Roller(0.1f, TableWidth, Palette.Iron, sides: 6);
         foreach (var side in b.BothSides())
         {
             side.At(TableWidth / 2 + 0.12f, TableTop, 0).BevelBox(0.24f, 0.44f, SawSpacing, 0.04f, Palette.Red);
@@ -134,7 +136,7 @@ public static class SlicingScene
                         }
                     ),
                 ColorGrad = new((0.15f, Palette.Green), (0.5f, Palette.Yellow), (1, Palette.Red)),
-                SliceThickness = 0.36f,
+                SliceThickness = 0.45f,
             }
         );
         return guide;
@@ -143,7 +145,14 @@ public static class SlicingScene
     static SawMoverHorizontal Saw(Node root, float z, Node guide)
     {
         var saw = Travelling(root.AddChild("Saw", LogPlace with { Z = z }));
-        var slide = saw.Add(new SawMoverHorizontal { minPos = -SawReach, maxPos = SawReach });
+        var slide = saw.Add(
+            new SawMoverHorizontal
+            {
+                minPos = -SawReach,
+                maxPos = SawReach,
+                movingSpeed = 0.35f,
+            }
+        );
         saw.Show(Tools.SawBlade(BladeRadius), new(0, -0.45f, 0)).Spinning(-900);
         saw.Show(
             Models.Once(b =>
@@ -162,7 +171,7 @@ public static class SlicingScene
         );
         sawdust.Add(Effects.Sawdust(1.6f));
 
-        Vector3 gate = new(0.1f, 1, 0.1f);
+        Vector3 gate = new(0.4f, 1, 0.1f);
         var enter = saw.Trigger("Entry", new(0, 0, -1), gate, Logs)
             .Add(new LogSlicingEnter { sawMoverHor = slide, SwitchOnOnEnter = [sawdust] });
         saw.Trigger("Level with the saw", new(0, 0, -0.7f), AcrossTheCourse, Logs)

@@ -53,7 +53,7 @@ public static class SplittingScene
             .Add(Effects.Smoke());
         root.Show(Nature.LogPile(rows: 4, radius: 0.28f, length: 1.2f), new(-2.7f, 0, 4.2f), yaw: -15);
         root.Show(Props.Fence(5), new(-3.5f, 0, 6.5f), yaw: -10);
-        root.Onlooker(Outfit.Lumberjack, new(2.4f, 0, 2.6f), yaw: 215);
+        root.Onlooker(Outfit.Lumberjack, new(1.75f, 0, 3.4f), yaw: 200);
         root.Show(Nature.Stump(0.85f, BlockTop));
         root.Show(Models.Once(Gantry));
     }

@@ -1,0 +1,84 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public class MillTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1.5f, false)]
+    public void SlicingIsWonBySteeringIntoEverySaw(float miss, bool won)
+    {
+        using var session = In("Slicing_Summer");
+
+        session.PlayToResult(_ => MillHand.Steer(session, miss));
+
+        Assert.Equal(won, UI_FinalWindow.last_result_is_win);
+    }
+
+    [Theory]
+    [InlineData(2, 4, 3, 0)]
+    [InlineData(3, 5, 3, 1)]
+    [InlineData(11, 12, 5, 1)]
+    [InlineData(12, 12, 6, 1)]
+    public void SortingRoundsStarsDownAndPaysOnlyAboveOneHalf(int correct, int total, int stars, float share) =>
+        Assert.Equal((stars, share), LS_LogController.Grade(correct, total));
+
+    [Fact]
+    public void ALogDroppedBesideTheBeltsGoesBackAndUnsortedLogsLose()
+    {
+        using var session = In("Sorting_Summer");
+        var log = session.WaitFor(
+            () => Scene.FindAll<LS_Log>().FirstOrDefault(log => log.Node.Position.Z < 4),
+            "a log"
+        );
+        var beltLine = log.Node.Position.X;
+
+        session.Hand.Drag(Hand.OnScreen(log.Node.Position), Hand.OnScreen(new(1, 1.6f, 6.5f)));
+        Assert.True(log.onMain);
+        Assert.Equal(beltLine, log.Node.Position.X, 0.001f);
+        Assert.True(log.Node.Position.Z > 5);
+
+        session.PlayToResult(_ => session.Wait(60));
+        Assert.False(UI_FinalWindow.last_result_is_win);
+    }
+
+    [Fact]
+    public void AStrikeBesideTheLogSplitsNothing()
+    {
+        using var session = In("Splitting_Summer");
+        var splitter = session.WaitFor<FS_Splitter>();
+        session.WaitUntil(() => splitter.Node.Position.X < -1, "the end of the swing");
+
+        session.Hand.Click(Screen.Center);
+        session.Step(5);
+
+        Assert.True(splitter.spCD > 0);
+        Assert.Null(splitter.CurrentLog!.NegativeSideLog);
+        Assert.Equal(0, FS_LevelManager.Instance!.ProgressSlider!.Value);
+    }
+
+    [Fact]
+    public void AStumpSinksOnlyWhileTheButtonIsHeldAndStaysSunk()
+    {
+        using var session = In("Uprooting_Summer");
+        var stump = session.WaitFor<UprootingSceneController>().woodStumps[0];
+        session.Wait(3);
+        Assert.Equal(1, stump.LocalScale.Y);
+
+        session.Hand.Hold(Screen.Center, seconds: 1.3f);
+        session.Wait(1);
+        var height = stump.LocalScale.Y;
+        session.Wait(1);
+
+        Assert.InRange(height, 0.1f, 0.9f);
+        Assert.Equal(height, stump.LocalScale.Y);
+    }
+
+    static Session In(string scene)
+    {
+        var session = Session.Game();
+        Catalogue.Named(scene).Stage(session);
+        return session;
+    }
+}
