@@ -1,0 +1,107 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+/// <summary>Names every dangling reference in the content before a player meets it.</summary>
+public sealed partial class ContentCheckTests : IDisposable
+{
+    readonly Session session = Session.Game();
+
+    public static TheoryData<string> States => [.. StateMaps.All.Select(plan => plan.Name)];
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void AStateIsSound(string state)
+    {
+        var plan = StateMaps.All.Single(each => each.Name == state);
+        MapEntries.Open(session, plan);
+
+        AssertNone(new StateCheck(plan, MapManager.Current).Faults());
+    }
+
+    [Fact]
+    public void TheStatesUseEveryKindOfGate()
+    {
+        session.OpenMap();
+        var used = StateMaps
+            .All.SelectMany(plan => StateBuilder.Dormant(plan).Root.GetAllInChildren<Component>(true))
+            .Select(part => part.GetType());
+        var gates = typeof(MapCell)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(CellHider_Base)) || type.IsSubclassOf(typeof(MPO_Blocker_Base)));
+
+        AssertNone(gates.Except(used).Select(gate => $"No state uses {gate.Name}."));
+    }
+
+    [Fact]
+    public void EverySceneBuildsUnderANameOfItsOwn()
+    {
+        session.OpenMap();
+        ScenesLoader.Current.SetReward(null, Staging.UsualReward);
+        var director = ScenesLoader.Current;
+        string[] asked =
+        [
+            director.GlobalMapSceneName,
+            director.ExtractionTreesScene_Summer,
+            director.ExtractionTreesScene_Winter,
+            director.TransportationTreesScene,
+        ];
+
+        AssertNone(StateCheck.Repeated(SceneCatalogue.Names).Select(name => $"Two scenes are called '{name}'."));
+        AssertNone(asked.Except(SceneCatalogue.Names).Select(name => $"The director's scene '{name}' is missing."));
+        Assert.All(SceneCatalogue.All, scene => session.Runtime.Invoke(() => scene.Build(new Node(scene.Name))));
+    }
+
+    [Fact]
+    public void EverySoundThatTheCodeNamesHasABank()
+    {
+        session.OpenMap();
+        var keys = new[] { typeof(MapCell).Assembly, typeof(StateMaps).Assembly }
+            .SelectMany(Literals)
+            .Where(text => SoundKey().IsMatch(text))
+            .Distinct()
+            .ToList();
+
+        Assert.Contains("generic:click", keys);
+        AssertNone(
+            keys.Where(key => SoundsManager.RandomClipFromBank(key) is null).Select(key => $"No sound bank '{key}'.")
+        );
+    }
+
+    [Fact]
+    public void EveryResourceHasAnIconOfItsOwn()
+    {
+        var resources = ResourceTable.Prices.Select(entry => entry.resource).ToList();
+
+        AssertNone(
+            resources
+                .Where(resource => resource.icon is null || resources.Count(other => other.icon == resource.icon) > 1)
+                .Select(resource => $"{resource.id} has no icon of its own.")
+        );
+    }
+
+    static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults);
+        Assert.True(report == "", report);
+    }
+
+    /// <summary>Every string literal in an assembly's code.</summary>
+    static IEnumerable<string> Literals(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+            yield return metadata.GetUserString(handle);
+    }
+
+    [GeneratedRegex(@"^[A-Za-z]+:[A-Za-z_]\w+$")]
+    private static partial Regex SoundKey();
+}

@@ -1,0 +1,121 @@
+namespace Heartwood.Game.Tests;
+
+/// <summary>Looks for what is wrong with one state's table, on its live map and on a dormant copy.</summary>
+sealed class StateCheck(StatePlan plan, MapManager live)
+{
+    const int LeastLoggingCells = 10;
+
+    readonly StateMap copy = StateBuilder.Dormant(plan);
+
+    IEnumerable<UpgradeData_Mechanics> Recipes => All<UpgradeData_Mechanics>(copy.Root);
+    IEnumerable<string> LoggingLevels => plan.Cells.OfType<LoggingCell>().Select(cell => cell.Level);
+    IEnumerable<string> CommercialLevels =>
+        plan.Cells.OfType<CommercialCell>().SelectMany(cell => cell.Levels).Distinct();
+
+    public static IEnumerable<T> Repeated<T>(IEnumerable<T> items)
+        where T : notnull => items.CountBy(item => item).Where(pair => pair.Value > 1).Select(pair => pair.Key);
+
+    /// <summary>Buys the live map up on the way.</summary>
+    public IEnumerable<string> Faults() => [.. Ids(), .. Scenes(), .. Essentials(), .. Sources(), .. Reach()];
+
+    static List<T> All<T>(Node root)
+        where T : class => root.GetAllInChildren<T>(includeInactive: true);
+
+    static List<string> IdsUnder(Node root) =>
+        [
+            .. All<MapCell>(root).Select(cell => $"cell {cell.GetID()}"),
+            .. All<MapGrade>(root).Select(grade => $"building {grade.id}"),
+            .. All<ConstructionStage>(root).Select(stage => $"stage {stage.GetID()}"),
+            .. All<Quest_Base>(root).Select(quest => $"quest {quest.GetID()}"),
+        ];
+
+    IEnumerable<string> Ids()
+    {
+        var (liveIds, copyIds) = (IdsUnder(Scene.Root), IdsUnder(copy.Root));
+        return
+        [
+            .. Repeated(plan.Cells.Select(cell => cell.At).Append(Hex.Home)).Select(at => $"Two cells are at {at}."),
+            .. Repeated(copyIds).Select(id => $"The {id} is there twice."),
+            .. copyIds.Except(liveIds).Select(id => $"Only the dormant copy has the {id}."),
+            .. liveIds
+                .Except(copyIds)
+                .Where(id => !id.StartsWith("quest", StringComparison.Ordinal))
+                .Select(id => $"The dormant copy lacks the {id}."),
+            .. All<MeshRenderer>(copy.Root).Select(look => $"The dormant copy draws {look.Node.Path}."),
+        ];
+    }
+
+    IEnumerable<string> Scenes() =>
+        [
+            .. LoggingLevels
+                .Concat(CommercialLevels)
+                .Concat(Recipes.SelectMany(recipe => recipe.scenes))
+                .Except(SceneCatalogue.Names)
+                .Select(scene => $"The scene '{scene}' is missing."),
+            .. LoggingLevels
+                .Intersect(CommercialLevels)
+                .Select(scene => $"'{scene}' is both a logging and a commercial level."),
+        ];
+
+    IEnumerable<string> Essentials()
+    {
+        if (LoggingLevels.Count() < LeastLoggingCells || !CommercialLevels.Any())
+            yield return "There are too few cells to fell on.";
+        if (live.GetMainBuildingCell() is null || live.GetWarehouse() is null)
+            yield return "The main building or the warehouse is missing.";
+
+        foreach (var cell in plan.Cells.Where(cell => cell.Gate is not null))
+            if (copy.Cell(cell.Id) is var gated && !gated.Has<CellHider_Base>() && !gated.Has<MPO_Blocker_Base>())
+                yield return $"The gate of '{cell.Id}' waits for something that isn't there.";
+
+        var load =
+            All<UpgradeData_Truck>(copy.Root).FirstOrDefault()?.capacity.GetCountData(ResourceID.FelledTree) ?? 0;
+        foreach (
+            var site in All<MPO_FellingSite>(copy.Root)
+                .Where(site => site.reward.GetCountData(ResourceID.FelledTree) > load)
+        )
+            yield return $"'{site.GetID()}' yields more than the first truck's {load} trees.";
+    }
+
+    IEnumerable<string> Sources()
+    {
+        HashSet<ResourceID> made = [ResourceID.FelledTree];
+        bool CanPay(SO_ResourcesSet? price) =>
+            price?.All(entry => !entry.resource.id.IsStock() || made.Contains(entry.resource.id)) != false;
+
+        // What can be built and fed with the resources so far adds its own, until nothing new comes.
+        for (var before = 0; before < made.Count; )
+        {
+            before = made.Count;
+            foreach (
+                var recipe in Recipes.Where(recipe =>
+                    CanPay(recipe.inputResources) && CanPay(recipe.constructionStage?.priceConstruction)
+                )
+            )
+                made.UnionWith(recipe.outputResources.Select(entry => entry.resource.id));
+        }
+
+        (Node Asker, SO_ResourcesSet? Price)[] demands =
+        [
+            .. All<ConstructionStage>(copy.Root).Select(stage => (stage.Node, stage.priceConstruction)),
+            .. All<UpgradeData_Base>(copy.Root).Select(level => (level.Node, level.price)),
+            .. Recipes.Select(recipe => (recipe.Node, recipe.inputResources)),
+        ];
+        return from demand in demands
+            from entry in demand.Price ?? []
+            where !CanPay([entry])
+            select $"{demand.Asker.Path} asks for {entry.resource.id}, which has no source.";
+    }
+
+    IEnumerable<string> Reach()
+    {
+        while (live.cells.Find(cell => cell is { State: MapCellState.Locked, payObject: not null }) is { } forSale)
+        {
+            forSale.payObject?.ForceBuyObject();
+            forSale.Get<MPO_Construction>()?.constructionResult?.ForceBuyObject();
+            if (Scene.Find<PE_Ship>() is { } ship && ship.bridgeMPO.IsPurchased())
+                ship.shipMPO.ForceBuyObject();
+        }
+        return live.cells.Where(cell => !cell.IsVisible()).Select(cell => $"'{cell.GetID()}' can never be opened.");
+    }
+}

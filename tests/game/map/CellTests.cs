@@ -1,0 +1,111 @@
+using Heartwood.Playtest;
+using static Heartwood.Game.MapCellState;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class CellTests : MapTest
+{
+    [Fact]
+    public void ALicenceCostsItsPriceRevealsItsNeighboursAndIsKept()
+    {
+        Open(Field(Woods((0, 1)), Woods((0, 2)) with { Price = 500 }, Woods((0, 3))));
+        var coins = Data.coins;
+        Assert.Equal([Locked, Hidden, Hidden], Map.cells.Select(cell => cell.State));
+
+        Player.Buy(CellAt((0, 1)));
+        Player.Tap(CellAt((0, 2)));
+        Assert.Equal("Not enough money", Hub.messageBox.message.Text);
+        Assert.False(Hand.CanPress(Hub.messageBox.yesButton));
+
+        Restart();
+        Assert.Equal([MapCellState.Open, Locked, Hidden], Map.cells.Select(cell => cell.State));
+        Assert.Equal(coins - 30, Data.coins);
+    }
+
+    [Theory]
+    [InlineData(3, Locked)]
+    [InlineData(4, Hidden)]
+    public void FromSixOpenCellsOnAnIslandRevealsNothing(int lots, MapCellState besideIsland)
+    {
+        Hex[] town = [(-1, 0), (1, 0), (-1, -1), (0, -1)];
+        Open(Field([.. town.Take(lots).Select(at => new Lot(at)), new Lot((0, 4)), Woods((0, 5)), Woods((0, 1))]));
+
+        Assert.Equal((besideIsland, Locked), (CellAt((0, 5)).State, CellAt((0, 1)).State));
+    }
+
+    [Fact]
+    public void TheStateIsBoughtUpOnlyWithItsLastCell()
+    {
+        Open(Field(Woods((0, 1), MapCellState.Open), Woods((-1, 1))));
+        Assert.True(Map.CanPurchaseCell());
+
+        Player.Buy(CellAt((-1, 1)));
+        Restart();
+        Assert.False(GameManager.Current.states_managers[0].CanPurchaseCell());
+    }
+
+    [Fact]
+    public void ACellThatAHiderGivesBackOpenIsNotForSale()
+    {
+        var key = Woods((0, 1));
+        var gift = Woods((-1, 1), MapCellState.Open) with { Gate = Gate.HiddenUntilBought(key.Id) };
+        Open(Field(key, gift));
+        Assert.Equal(Hidden, CellAt(gift.At).State);
+
+        Player.Buy(CellAt(key.At));
+        Player.Tap(CellAt(gift.At));
+        Assert.True(CellAt(gift.At).payObject?.IsPurchased());
+        Assert.True(Hub.messageBoxResources.Node.Active);
+    }
+
+    [Fact]
+    public void ABlockedCellIsPaidForOnceAndOffersNothingUntilItIsFreed()
+    {
+        var key = Woods((0, 1));
+        var blocked = Woods((-1, 1)) with { Gate = Gate.BlockedUntilBought(key.Id) };
+        Open(Field(key, blocked));
+
+        Player.Buy(CellAt(blocked.At));
+        Player.Tap(CellAt(blocked.At));
+        Assert.True(Hub.AllMessageBoxesDisabled());
+
+        Player.Buy(CellAt(key.At));
+        Player.Tap(CellAt(blocked.At));
+        Assert.Equal("Go to a lumberjack?", Hub.messageBoxResources.message.Text);
+    }
+
+    [Fact]
+    public void TheBridgeOpensTheFarBankAndBringsTheShipOnce()
+    {
+        Open(
+            Oregon.Plan,
+            save =>
+            {
+                save.coins = 5000;
+                save.AddResource(new(ResourceID.FelledTree, 50));
+            }
+        );
+        foreach (var at in new Hex[] { (0, 1), (0, 2), (0, 3) })
+            Player.Buy(CellAt(at));
+        var (bridge, landing, berth) = (CellAt((0, 3)), CellAt((0, 4)), CellAt((-1, 3)));
+
+        foreach (var stage in bridge.Node.Require<MPO_Construction>().ConstructionSite.constructionStages)
+        {
+            Assert.Equal((Hidden, Hidden), (landing.State, CellAt((1, 4)).State));
+            stage.ActivateWidget(focus: true);
+            Player.Hand.Click(bridge.widget.buttonOpen);
+            Player.Hand.Click(Hub.messageBoxBuilding.buildBtn);
+            Player.WaitUntil(stage.IsCompleted, "the stage");
+        }
+        Assert.Equal((MapCellState.Open, Locked, Hidden), (landing.State, CellAt((1, 4)).State, berth.State));
+
+        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        Player.Hand.Click(Hub.plotWindow.okButton);
+        Assert.Equal(MapCellState.Open, berth.State);
+
+        Restart();
+        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        Assert.False(Hub.plotWindow.Node.Active);
+        Assert.Equal(MapCellState.Open, CellAt((-1, 3)).State);
+    }
+}
