@@ -6,10 +6,12 @@ public static class CellWidget
     const float BubbleHeight = 140;
 
     /// <summary>A hidden marker, whose tail points at an offset from its parent.</summary>
-    public static UI_MapCellWidget Build(Node parent, Vector3 offset)
+    /// <param name="isQuiet">For a marker that is up for long: it is smaller, and the tutorial never points at it.</param>
+    public static UI_MapCellWidget Build(Node parent, Vector3 offset, bool isQuiet = false)
     {
         var node = parent.AddChild(new Node("Widget") { LocalPosition = offset, Active = false });
-        var root = Canvas.Billboard("Marker", Vector2.Zero, node);
+        var root = Canvas.Billboard("Marker", Vector2.Zero, node).Magnified(isQuiet ? 0.72f : 1);
+
         var back = Plates.Board(Theme.Cream);
 
         var open = View(root, "Open", 150);
@@ -29,6 +31,7 @@ public static class CellWidget
         var producing = View(root, "Producing");
         var production = Timer(producing.Area(100, 100), null, out var product);
 
+        var pointer = root.Area(0, 0, "Pointer");
         var widget = node.Add(
             new UI_MapCellWidget
             {
@@ -62,10 +65,17 @@ public static class CellWidget
                 iconOpenCommercialScene = Icons.Chainsaw,
                 iconHammer = Icons.Hammer,
                 iconUpArrow = Icons.Upgrade,
-                tutorialFingerGO = root.PointingHand(30, 70).Hidden(),
+                tutorialFingerGO = pointer.PointingHand(30, 70).Hidden(),
             }
         );
         node.Add(new ShownWhile { Target = timeLeft.Node, Condition = () => filling.Node.Active });
+        node.Add(
+            new ShownWhile
+            {
+                Target = pointer,
+                Condition = () => !isQuiet && (open.Active || locked.Active || load.Node.ActiveInScene),
+            }
+        );
         widget.buttonOpen.OnClick = widget.ClickOnOpen;
         locked.AsButton().OnClick = widget.ClickOnLocked;
         completed.AsButton().OnClick = widget.ClickOnComplete;

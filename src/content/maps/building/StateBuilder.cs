@@ -5,6 +5,7 @@ public static class StateBuilder
 {
     internal static readonly Lot Home = new(Hex.Home);
 
+    static readonly Sprite NextStateLocked = Icons.Greyed(Icons.Map);
     static readonly Vector3 CameraOffset = new(0, 23, -17);
     static readonly Vector3 FirstLookPoint = new(0, 0, 2);
     static readonly Vector3 WidgetOffset = new(0, 1.7f, 0);
@@ -30,7 +31,7 @@ public static class StateBuilder
             mapCamera = CameraRig(root),
             rewardForCompleteState = plan.CompletionReward,
             OfficeSceneName = plan.OfficeName,
-            NextStateLockedSprite = Icons.Lock,
+            NextStateLockedSprite = NextStateLocked,
             NextStateUnlockedSprite = Icons.Map,
         };
         var map = new StateMap(root, plan, root.AddChild(nameof(MapManager)).Add(manager), isLive);
@@ -75,7 +76,13 @@ public static class StateBuilder
                 selectedMark = node.AddChild(new Node("Selected") { Active = false }),
                 animator = node.Add(CellLooks.Unlocking(open, locked)),
                 cellButton = TapArea(node),
-                widget = sharedWidget ?? CellWidget.Build(node, WidgetOffset),
+                widget =
+                    sharedWidget
+                    ?? CellWidget.Build(
+                        node,
+                        plan is SightCell ? Vector3.Zero : WidgetOffset,
+                        isQuiet: plan is SightCell
+                    ),
             }
         );
     }

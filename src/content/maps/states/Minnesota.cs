@@ -31,7 +31,6 @@ public static class Minnesota
                 new LoggingCell((1, 3), "L08", Price: 120, Coins: 180, Trees: 5),
                 new LoggingCell((2, 3), "L09", Price: 130, Coins: 190, Trees: 5),
                 new LoggingCell((2, 4), "L10", Price: 140, Coins: 210, Trees: 5),
-                new LoggingCell((-3, 3), "L11", Price: 150, Coins: 230, Trees: 5),
                 new CommercialCell((-2, 0), "West plantation", Price: 160, Coins: 140, Trees: 5, ["C2", "C3"])
                 {
                     Gate = Gate.HiddenUntilBuilding((-1, 0)),
@@ -44,6 +43,7 @@ public static class Minnesota
                 new SightCell((2, 1), "Ranger's lookout", Price: 50, Sight.Lookout),
                 new SightCell((-3, 1), "Deer yard", Price: 40, Sight.Deer),
                 new SightCell((-3, 2), "Winter camp", Price: 60, Sight.Camp),
+                new SightCell((-3, 3), "Lakeside farm", Price: 80, Sight.Farm),
                 new SightCell((3, 2), "Skating pond", Price: 60, Sight.Pond),
                 new SightCell((1, 5), "Trapper's cabin", Price: 90, Sight.Cottage),
                 new SightCell((3, 4), "Far meadow", Price: 70, Sight.Deer),

@@ -46,7 +46,7 @@ public static class Oregon
                 },
                 new LoggingCell((0, 5), "L09", Price: 140, Coins: 220, Trees: 5),
                 new LoggingCell((-1, 5), "L10", Price: 150, Coins: 240, Trees: 5),
-                new LoggingCell((1, 5), "L11", Price: 160, Coins: 260, Trees: 5),
+                new SightCell((1, 5), "Hunters' camp", Price: 70, Sight.Camp),
                 new SightCell((2, 4), "Elk meadow", Price: 70, Sight.Deer),
                 new SightCell((0, 6), "Ridge lookout", Price: 90, Sight.Lookout),
                 new SightCell((1, 6), "Mountain pool", Price: 90, Sight.Pond),
