@@ -1,0 +1,74 @@
+namespace Heartwood.Content;
+
+/// <summary>The buildings page of the tabbed window.</summary>
+static class GradesPage
+{
+    const float CardWidth = 190;
+    const float CardHeight = 236;
+
+    static readonly Sprite Dot = Plates.Bead(Theme.Sand, 24);
+    static readonly Sprite MarkedDot = Plates.Bead(Theme.Gold, 24);
+
+    public static GradesWindow Build(RectNode page)
+    {
+        var row = page.ScrollList(page.Width, CardHeight + 44, 14, horizontal: true).AtTop();
+        var dots = page.Row(14).AtTop(280);
+        var price = page.Row(10).Called("Price").AtBottom(0, -215);
+        var priceBg = price.Well(0, 140).Sized(PriceStrip.SlotWidth, 140).AsRow(0);
+        price.Text("Price", Theme.SmallSize).Node.SiblingIndex = 0;
+
+        var window = new GradesWindow
+        {
+            buildingName = page.Text("", 56).Sized(page.Width, 76).AtTop(318),
+            buildingDescription = page.Note().Sized(Theme.BodyWidth, 110).AtTop(394),
+            Sections = GradeSectionsLayout.Build(page.Well(page.Width, 450).AtTop(516)),
+            priceInfoSection = price,
+            Price = new() { priceBg = priceBg, slotTemplate = PriceSlot, moneySprite = Icons.Coin },
+            lockedSection = page.Amount(Icons.Lock, "One factory to a state", Theme.BodySize).AtBottom(36).Node,
+            buyButton = page.Button("Buy", width: 400).AtBottomRight(),
+            upgradeButton = page.Button("Upgrade", width: 400).WithIcon(Icons.Upgrade).AtBottomRight(),
+            constructionButton = page.Button("Build", width: 480).WithIcon(Icons.Hammer).AtBottom(),
+            buttonTemplate = Card,
+            gradesRoot = row.Content,
+            carousel = dots.Add(new CarouselController { images = [dots.Plate(MarkedDot, 24, 24), dots.Plate(Dot, 24, 24)], defaultSprite = Dot, activeSprite = MarkedDot }),
+        };
+        row.OnScrolled = window.UpgradesRootMoving;
+        return page.Add(window);
+    }
+
+    static GradeUpgradeButton Card(MapGrade grade, GradesWindow window)
+    {
+        var card = UiKit.Card(null, CardWidth, CardHeight).Called($"{grade.id} card");
+        var button = card.Add(new GradeUpgradeButton
+        {
+            grade = grade,
+            gradesWindow = window,
+            backgroundImage = card.Require<Image>(),
+            activeSprite = Plates.Card(Theme.Gold),
+            buySprite = Plates.Card(Theme.Sand),
+            upgradeSprite = Plates.Card(Theme.Paper),
+            closedSprite = Plates.Card(Theme.Grey),
+            gradeImage = card.Icon(null, 128).AtTop(12),
+            nameTMP = card.Text("", Theme.LeastSize).Sized(CardWidth - 12, 80).AtBottom(14),
+            levelTMP = card.Lettering("", 34).Colored(Theme.Green).AtTopRight(6, 0),
+            buyImage = Sign(Icons.Coin),
+            closedImage = Sign(Icons.Lock),
+            hammerImage = Sign(Icons.Hammer),
+            completeIcon = Sign(Icons.Tick),
+            newIcon = card.Badge("NEW").Astride(Anchors.TopLeft, 50, -10).Node,
+        });
+        card.AsButton().OnClick = button.ClickOnButton;
+        return button;
+
+        Node Sign(Sprite icon) => card.Icon(icon, 60).AtTopRight(-4, -8).Node;
+    }
+
+    static UI_InfoSlot PriceSlot()
+    {
+        var slot = UiKit.Area(null, PriceStrip.SlotWidth, 130, "Slot");
+        var icon = slot.Icon(null, 76).AtTop(6);
+        var amount = slot.Lettering("", 40).Sized(PriceStrip.SlotWidth, 50).AtBottom();
+        amount.Wrap = false;
+        return slot.Add(new UI_InfoSlot { ui_icon = icon, ui_info = amount, rootVisual = slot });
+    }
+}
