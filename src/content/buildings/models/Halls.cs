@@ -10,14 +10,29 @@ public static class Halls
     /// <summary>The yard and its hall, with a machine drawn on the ground in front, and the chimney's smoke.</summary>
     public static Node WithMachine(string name, Biome biome, int level, Color roof, Action<MeshBuilder> machine)
     {
-        var model = Models.Once((name, biome, level), b =>
+        var model = Models
+            .Once(
+                (name, biome, level),
+                b =>
+                {
+                    var ground = b.Yard(paved: level == 2);
+                    Action<MeshBuilder, Biome, Color> hall = level switch
+                    {
+                        0 => Shelter,
+                        1 => Workshop,
+                        _ => Mill,
+                    };
+                    hall(ground.At(Place), biome, roof);
+                    machine(ground);
+                }
+            )
+            .ToNode(name);
+        return level switch
         {
-            var ground = b.Yard(biome, paved: level == 2);
-            Action<MeshBuilder, Biome, Color> hall = level switch { 0 => Shelter, 1 => Workshop, _ => Mill };
-            hall(ground.At(Place), biome, roof);
-            machine(ground);
-        }).ToNode(name);
-        return level switch { 0 => model, 1 => model.Smoking(Chimney), _ => model.Smoking(Stack, 1.4f) };
+            0 => model,
+            1 => model.Smoking(Chimney),
+            _ => model.Smoking(Stack, 1.4f),
+        };
     }
 
     static void Shelter(MeshBuilder b, Biome biome, Color roof)
@@ -40,8 +55,14 @@ public static class Halls
     static void Mill(MeshBuilder b, Biome biome, Color roof)
     {
         var floor = b.Foundation(5, 3.4f, 0.25f).BrickWalls(5, 2.4f, 3.4f, Palette.Brick).Panes(5, 3.4f, 1.4f, biome);
-        var loft = floor.Up(2.4f).PlasterWalls(5.2f, 1.6f, 3.6f, Palette.Plaster, Palette.Bark).Panes(5.2f, 3.6f, 0.75f, biome, 0.7f);
-        loft.Up(1.6f).GableRoof(5.2f, 1.7f, 3.4f, roof, Palette.Plaster, biome.IsSnowy).At(0, 0.65f, 1.7f).Pane(0.7f, 0.6f, biome);
+        var loft = floor
+            .Up(2.4f)
+            .PlasterWalls(5.2f, 1.6f, 3.6f, Palette.Plaster, Palette.Bark)
+            .Panes(5.2f, 3.6f, 0.75f, biome, 0.7f);
+        loft.Up(1.6f)
+            .GableRoof(5.2f, 1.7f, 3.4f, roof, Palette.Plaster, biome.IsSnowy)
+            .At(0, 0.65f, 1.7f)
+            .Pane(0.7f, 0.6f, biome);
         loft.At(0, 3.3f, 1.4f).Flag(1.6f, Palette.Gold);
         floor.At(0, 0, 1.75f).Block(1.4f, 2, 0.16f, roof.Shaded(0.75f));
         b.At(-1.9f, 0, -1.7f).Smokestack(0.55f, 7.3f);

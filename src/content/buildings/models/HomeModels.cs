@@ -9,28 +9,42 @@ public static class HomeModels
     public static Node Truck(int level)
     {
         var truck = Vehicles.LogTruck(level, TruckPaints[level]);
-        return Models.Once(level, b => b.At(0, 0.08f, 2.9f).Yaw(-90).Scaled(0.8f).Add(truck.Whole).Add(truck.Load)).ToNode("Truck");
+        return Models
+            .Once(level, b => b.At(0, 0.08f, 2.9f).Yaw(-90).Scaled(0.8f).Add(truck.Whole).Add(truck.Load))
+            .ToNode("Truck");
     }
 
     /// <summary>What serves as a store before the warehouse is built.</summary>
-    public static Node Camp(Biome biome) =>
-        Models.Once(biome, b =>
-        {
-            var ground = b.Yard(biome).At(Store);
-            ground.At(0.8f, 0, -0.4f).Scaled(1.25f).Add(Props.Tent());
-            ground.At(-2.4f, 0, 0).Yaw(90).LogStack(2, Palette.Bark);
-            ground.At(3.4f, 0, 1.2f).Yaw(20).Add(Props.Crate());
-        }).ToNode("Camp");
+    public static Node Camp() =>
+        Models
+            .Once(b =>
+            {
+                var ground = b.Yard(paved: false).At(Store);
+                ground.At(0.8f, 0, -0.4f).Scaled(1.25f).Add(Props.Tent());
+                ground.At(-2.4f, 0, 0).Yaw(90).LogStack(2, Palette.Bark);
+                ground.At(3.4f, 0, 1.2f).Yaw(20).Add(Props.Crate());
+            })
+            .ToNode("Camp");
 
     public static Node Warehouse(Biome biome, int level) =>
-        Models.Once((biome, level), b =>
-        {
-            var ground = b.Yard(biome, paved: level == 2).At(Store);
-            Action<MeshBuilder, Biome> store = level switch { 0 => Storehouse, 1 => Barn, _ => Depot };
-            store(ground, biome);
-            ground.At(-3.9f, 0, 1.3f).Yaw(90).LogStack(2 + level / 2, Palette.Bark, 2, 0.28f);
-            ground.At(3.9f, 0, 1.9f).Yaw(15).Add(Props.Crate());
-        }).ToNode("Warehouse");
+        Models
+            .Once(
+                (biome, level),
+                b =>
+                {
+                    var ground = b.Yard(paved: level == 2).At(Store);
+                    Action<MeshBuilder, Biome> store = level switch
+                    {
+                        0 => Storehouse,
+                        1 => Barn,
+                        _ => Depot,
+                    };
+                    store(ground, biome);
+                    ground.At(-3.9f, 0, 1.3f).Yaw(90).LogStack(2 + level / 2, Palette.Bark, 2, 0.28f);
+                    ground.At(3.9f, 0, 1.9f).Yaw(15).Add(Props.Crate());
+                }
+            )
+            .ToNode("Warehouse");
 
     static void Storehouse(MeshBuilder b, Biome biome)
     {
@@ -45,7 +59,14 @@ public static class HomeModels
     {
         var floor = b.Foundation(5.8f, 3.8f).BrickWalls(5.8f, 4.4f, 3.8f, Palette.Brick).Panes(5.8f, 3.8f, 3.4f, biome);
         floor.Up(4.4f).GableRoof(5.8f, 1.5f, 3.8f, Palette.Navy, Palette.Plaster, biome.IsSnowy);
-        floor.Up(5.9f).Block(1, 0.8f, 1, Palette.White).Up(0.8f).Yaw(45).Cone(1, 0.7f, Palette.Red, 4).Up(0.6f).Flag(1.3f, Palette.Gold);
+        floor
+            .Up(5.9f)
+            .Block(1, 0.8f, 1, Palette.White)
+            .Up(0.8f)
+            .Yaw(45)
+            .Cone(1, 0.7f, Palette.Red, 4)
+            .Up(0.6f)
+            .Flag(1.3f, Palette.Gold);
         foreach (var gate in floor.At(0, 0, 1.9f).BothSides())
             gate.At(1.4f, 0, 0).BarnDoor(Palette.Navy, Palette.White, 2, 2.1f);
         floor.At(0, 2.75f, 1.9f).Awning(5.4f, Palette.Red, 0.7f);

@@ -10,16 +10,34 @@ public static class Machinery
     {
         /// <summary>Adds a part that turns once in so many seconds about an axis.</summary>
         public Node Spinning(Mesh part, Vector3 at, Vector3 axis, float seconds) =>
-            model.Moving(part, at, seconds, (node, phase) => node.LocalRotation = Quaternion.CreateFromAxisAngle(axis, phase * MathF.Tau));
+            model.Moving(
+                part,
+                at,
+                seconds,
+                (node, phase) => node.LocalRotation = Quaternion.CreateFromAxisAngle(axis, phase * MathF.Tau)
+            );
 
         /// <summary>Adds a part that rocks about an axis, up to an angle either way.</summary>
         public Node Rocking(Mesh part, Vector3 at, Vector3 axis, float degrees, float seconds) =>
-            model.Moving(part, at, seconds, (node, phase) =>
-                node.LocalRotation = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees) * MathF.Sin(phase * MathF.Tau)));
+            model.Moving(
+                part,
+                at,
+                seconds,
+                (node, phase) =>
+                    node.LocalRotation = Quaternion.CreateFromAxisAngle(
+                        axis,
+                        float.DegreesToRadians(degrees) * MathF.Sin(phase * MathF.Tau)
+                    )
+            );
 
         /// <summary>Adds a part that slides to and fro, up to a distance either way.</summary>
         public Node Sliding(Mesh part, Vector3 at, Vector3 reach, float seconds) =>
-            model.Moving(part, at, seconds, (node, phase) => node.LocalPosition = at + reach * MathF.Sin(phase * MathF.Tau));
+            model.Moving(
+                part,
+                at,
+                seconds,
+                (node, phase) => node.LocalPosition = at + reach * MathF.Sin(phase * MathF.Tau)
+            );
 
         public Node Smoking(Vector3 at, float size = 1) => model.Emitting(Effects.Smoke(size), at);
 
@@ -35,7 +53,12 @@ public static class Machinery
         Node Moving(Mesh part, Vector3 at, float seconds, Action<Node, float> pose)
         {
             var node = model.Show(part, at, name: "Moving part");
-            node.Add(new Animator { Speed = 1 / seconds }.State("working", new Clip(1, loop: true).Code(phase => pose(node, phase), node)));
+            node.Add(
+                new Animator { Speed = 1 / seconds }.State(
+                    "working",
+                    new Clip(1, loop: true).Code(phase => pose(node, phase), node)
+                )
+            );
             return model;
         }
     }

@@ -7,7 +7,9 @@ public static class MainModels
 
     public static Node Office(Biome biome, int step)
     {
-        var model = Models.Once((biome, step), b => DrawOffice(b.Yard(biome, paved: step == LastStep), biome, step)).ToNode("Office");
+        var model = Models
+            .Once((biome, step), b => DrawOffice(b.Yard(paved: step == LastStep), biome, step))
+            .ToNode("Office");
         if (step < LastStep)
             return model;
 
@@ -17,7 +19,9 @@ public static class MainModels
 
     public static Node Factory(Biome biome, int step)
     {
-        var model = Models.Once((biome, step), b => DrawFactory(b.Yard(biome, paved: step > 0), biome, step)).ToNode("Factory");
+        var model = Models
+            .Once((biome, step), b => DrawFactory(b.Yard(paved: step > 0), biome, step))
+            .ToNode("Factory");
         if (step < LastStep)
             return model;
 
@@ -29,16 +33,19 @@ public static class MainModels
             .Smoking(new(-0.3f, 7.8f, -3.9f), 1.3f);
     }
 
-    static Mesh Cog => Models.Once(b =>
-    {
-        var flat = b.Pitch(90).Cylinder(0.7f, 0.2f, Palette.Gold, 8).Cylinder(0.25f, 0.26f, Palette.Charcoal, 6);
-        foreach (var tooth in flat.Around(8))
-            tooth.At(0, 0, 0.78f).Block(0.3f, 0.2f, 0.35f, Palette.Gold);
-    });
+    static Mesh Cog =>
+        Models.Once(b =>
+        {
+            var flat = b.Pitch(90).Cylinder(0.7f, 0.2f, Palette.Gold, 8).Cylinder(0.25f, 0.26f, Palette.Charcoal, 6);
+            foreach (var tooth in flat.Around(8))
+                tooth.At(0, 0, 0.78f).Block(0.3f, 0.2f, 0.35f, Palette.Gold);
+        });
 
     static void DrawOffice(MeshBuilder b, Biome biome, int step)
     {
-        const float Width = 6.6f, Depth = 4, Storey = 2.4f;
+        const float Width = 6.6f,
+            Depth = 4,
+            Storey = 2.4f;
         var floor = b.At(0, 0, -0.9f).Foundation(Width, Depth, 0.5f);
         b.At(0, 0, 1.9f).Block(2.6f, 0.45f, 1.4f, Palette.Stone).At(0, 0, 0.5f).Block(3, 0.22f, 1.4f, Palette.Stone);
         if (step < LastStep)
@@ -49,7 +56,11 @@ public static class MainModels
             return;
         }
 
-        floor.BrickWalls(Width, Storey, Depth, Palette.Brick).Panes(Width, Depth, 1.3f, biome, 1).At(0, 0, Depth / 2 + 0.1f).Door(Palette.Navy, 1.2f, 1.9f);
+        floor
+            .BrickWalls(Width, Storey, Depth, Palette.Brick)
+            .Panes(Width, Depth, 1.3f, biome, 1)
+            .At(0, 0, Depth / 2 + 0.1f)
+            .Door(Palette.Navy, 1.2f, 1.9f);
         var upper = floor.Up(Storey);
         if (step == 1)
         {
@@ -57,14 +68,22 @@ public static class MainModels
             return;
         }
 
-        var attic = upper.PlasterWalls(Width, Storey, Depth, Palette.Plaster, Palette.Bark).Panes(Width, Depth, 1.2f, biome, 1).Up(Storey);
+        var attic = upper
+            .PlasterWalls(Width, Storey, Depth, Palette.Plaster, Palette.Bark)
+            .Panes(Width, Depth, 1.2f, biome, 1)
+            .Up(Storey);
         if (step == 2)
         {
             Rafters(attic, Width, Depth);
             return;
         }
 
-        attic.Yaw(90).GableRoof(Depth, 1.7f, Width, Palette.Blue, Palette.Plaster, biome.IsSnowy).Yaw(-90).At(-2.2f, 0.3f, -0.6f).Chimney(1.5f, Palette.Brick);
+        attic
+            .Yaw(90)
+            .GableRoof(Depth, 1.7f, Width, Palette.Blue, Palette.Plaster, biome.IsSnowy)
+            .Yaw(-90)
+            .At(-2.2f, 0.3f, -0.6f)
+            .Chimney(1.5f, Palette.Brick);
         if (step == LastStep)
             Crown(b, biome);
     }
@@ -72,10 +91,20 @@ public static class MainModels
     /// <summary>The office's clock tower, on the columns of its porch, and its garden.</summary>
     static void Crown(MeshBuilder b, Biome biome)
     {
-        var porch = b.At(0, 0.45f, 1.8f).Posts(2.3f, 2.4f, 1.1f, Palette.White, 0.28f).Up(2.4f).Block(2.8f, 0.3f, 1.6f, Palette.White);
+        var porch = b.At(0, 0.45f, 1.8f)
+            .Posts(2.3f, 2.4f, 1.1f, Palette.White, 0.28f)
+            .Up(2.4f)
+            .Block(2.8f, 0.3f, 1.6f, Palette.White);
         porch.Up(0.3f).Prism(2.8f, 0.6f, 1.6f, Palette.Blue);
         var tower = b.At(0, 2.9f, 0.8f).PlasterWalls(2, 5.7f, 2, Palette.Plaster, Palette.Bark);
-        tower.At(0, 2.4f, 1).Pane(0.8f, 1.4f, biome).Up(2.3f).Pitch(90).Cylinder(0.8f, 0.08f, Palette.Gold, 10).Up(0.1f).Disc(0.65f, Palette.White, 10);
+        tower
+            .At(0, 2.4f, 1)
+            .Pane(0.8f, 1.4f, biome)
+            .Up(2.3f)
+            .Pitch(90)
+            .Cylinder(0.8f, 0.08f, Palette.Gold, 10)
+            .Up(0.1f)
+            .Disc(0.65f, Palette.White, 10);
         tower.Up(5.7f).Yaw(45).Cone(1.8f, 1.8f, Palette.Blue, 4).Up(1.6f).Flag(1.4f, Palette.Red);
         foreach (var side in b.BothSides())
         {
@@ -86,7 +115,9 @@ public static class MainModels
 
     static void DrawFactory(MeshBuilder b, Biome biome, int step)
     {
-        const float Width = 6.9f, Depth = 4.2f, Height = 3;
+        const float Width = 6.9f,
+            Depth = 4.2f,
+            Height = 3;
         var floor = b.At(0, 0, -0.8f).Foundation(Width, Depth);
         if (step < LastStep)
             Materials(b);
@@ -108,7 +139,10 @@ public static class MainModels
         {
             tooth.Extrude(Depth, Palette.Plaster, (-1.15f, 0), (1.15f, 0), (1.15f, 1.3f));
             tooth.Up(0.75f).Roll(29.5f).Box(2.8f, 0.16f, Depth + 0.4f, Palette.Teal);
-            tooth.Up(0.85f).Roll(29.5f).Box(biome.IsSnowy ? 2 : 0.9f, 0.12f, Depth - 0.6f, biome.IsSnowy ? Palette.Snow : Palette.Glass);
+            tooth
+                .Up(0.85f)
+                .Roll(29.5f)
+                .Box(biome.IsSnowy ? 2 : 0.9f, 0.12f, Depth - 0.6f, biome.IsSnowy ? Palette.Snow : Palette.Glass);
         }
 
         if (step == 2)

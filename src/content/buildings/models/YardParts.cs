@@ -8,10 +8,11 @@ public static class YardParts
 
     extension(MeshBuilder b)
     {
-        /// <summary>The trodden ground that a building stands on, or its paving.</summary>
-        public MeshBuilder Yard(Biome biome, bool paved = false)
+        /// <summary>The place on top of the yard, which a grand building has paved.</summary>
+        public MeshBuilder Yard(bool paved)
         {
-            b.Grain(0.02f).Frustum(Radius, Radius - 0.15f, 0.08f, paved ? Palette.Concrete : biome.Earth, 12);
+            if (paved)
+                b.Grain(0.02f).Frustum(Radius, Radius - 0.15f, 0.08f, Palette.Concrete, 12);
             return b.Up(0.08f);
         }
 
@@ -25,7 +26,9 @@ public static class YardParts
 
         /// <summary>The middles of the pieces of a pyramid, which stack across z.</summary>
         public IEnumerable<MeshBuilder> Pyramid(int rows, float radius) =>
-            Enumerable.Range(0, rows).SelectMany(row => b.Up(radius * (1 + 1.7f * row)).Row(rows - row, new(0, 0, radius * 2)));
+            Enumerable
+                .Range(0, rows)
+                .SelectMany(row => b.Up(radius * (1 + 1.7f * row)).Row(rows - row, new(0, 0, radius * 2)));
 
         public MeshBuilder LogStack(int rows, Color bark, float length = 2.2f, float radius = 0.3f)
         {

@@ -4,7 +4,7 @@ namespace Heartwood.Content;
 public sealed class BuildingLook : Component
 {
     /// <summary>Models are drawn at the size of the figures and shrunk to the map's.</summary>
-    const float Scale = 0.29f;
+    public const float Scale = 0.29f;
 
     /// <summary>They face the camera, turned a little toward the sun.</summary>
     const float Yaw = 200;

@@ -17,15 +17,42 @@ public sealed record FactoryPlan(SO_Product Product, params SO_ResourcesSet[] Pr
         ("Production line", "Starts the factory, which sells all your stock here."),
     ];
 
-    public static SO_Product Furniture { get; } = new() { id = "Furniture", ui_name = "Furniture", icon = Icons.Furniture, priceCoins = 60 };
-    public static SO_Product Boards { get; } = new() { id = "Boards", ui_name = "Floorboard", icon = Icons.WoodBoards, priceCoins = 70 };
+    public static SO_Product Furniture { get; } =
+        new()
+        {
+            id = "Furniture",
+            ui_name = "Furniture",
+            icon = Icons.Furniture,
+            priceCoins = 60,
+        };
+    public static SO_Product Boards { get; } =
+        new()
+        {
+            id = "Boards",
+            ui_name = "Floorboard",
+            icon = Icons.WoodBoards,
+            priceCoins = 70,
+        };
 
     public ProductivityData Productivity { get; init; } = new(1, 120);
 
     public override MapGrade Build(BuildingPlot plot)
     {
-        var site = StagePlan.Site(plot, Id, Icons.Factory, () => SiteModels.Plot(plot.Biome, Palette.Teal),
-            Stages.Select((stage, step) => new StagePlan(stage.Name, stage.Description, Prices[step], () => MainModels.Factory(plot.Biome, step))));
+        var site = StagePlan.Site(
+            plot,
+            Id,
+            Icons.Factory,
+            () => SiteModels.Plot(Palette.Teal),
+            Stages.Select(
+                (stage, step) =>
+                    new StagePlan(
+                        stage.Name,
+                        stage.Description,
+                        Prices[step],
+                        () => MainModels.Factory(plot.Biome, step)
+                    )
+            )
+        );
         var level = new UpgradeData_Factory
         {
             ui_name = $"{Product.ui_name} factory",
@@ -34,15 +61,17 @@ public sealed record FactoryPlan(SO_Product Product, params SO_ResourcesSet[] Pr
             productivity = Productivity,
             constructionSite = site,
         };
-        return site.Node.Add(new Grade_Factory
-        {
-            id = Id,
-            ui_name = level.ui_name,
-            ui_description = Description,
-            iconForMarker = Icons.Factory,
-            product = Product,
-            cell = plot.Cell,
-            upgradeLine = [site.Node.Add(level)],
-        });
+        return site.Node.Add(
+            new Grade_Factory
+            {
+                id = Id,
+                ui_name = level.ui_name,
+                ui_description = Description,
+                iconForMarker = Icons.Factory,
+                product = Product,
+                cell = plot.Cell,
+                upgradeLine = [site.Node.Add(level)],
+            }
+        );
     }
 }

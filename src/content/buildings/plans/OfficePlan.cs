@@ -19,11 +19,39 @@ public sealed record OfficePlan(params SO_ResourcesSet[] Prices) : BuildingPlan
 
     public override MapGrade Build(BuildingPlot plot)
     {
-        var site = StagePlan.Site(plot, Id, Icons.Office, () => SiteModels.Plot(plot.Biome, Palette.Navy),
-            Stages.Select((stage, step) => new StagePlan(stage.Name, stage.Description, Prices[step], () => MainModels.Office(plot.Biome, step))));
+        var site = StagePlan.Site(
+            plot,
+            Id,
+            Icons.Office,
+            () => SiteModels.Plot(Palette.Navy),
+            Stages.Select(
+                (stage, step) =>
+                    new StagePlan(
+                        stage.Name,
+                        stage.Description,
+                        Prices[step],
+                        () => MainModels.Office(plot.Biome, step)
+                    )
+            )
+        );
         site.constructionStages[^1].finalVisual[0].AddChild(nameof(OfficeManager)).Add(new OfficeManager());
 
-        var level = new UpgradeData_Office { ui_name = "Head office", ui_description = Description, icon = Icons.Office, constructionSite = site };
-        return site.Node.Add(new Grade_Office { id = Id, ui_name = level.ui_name, ui_description = Description, cell = plot.Cell, upgradeLine = [site.Node.Add(level)] });
+        var level = new UpgradeData_Office
+        {
+            ui_name = "Head office",
+            ui_description = Description,
+            icon = Icons.Office,
+            constructionSite = site,
+        };
+        return site.Node.Add(
+            new Grade_Office
+            {
+                id = Id,
+                ui_name = level.ui_name,
+                ui_description = Description,
+                cell = plot.Cell,
+                upgradeLine = [site.Node.Add(level)],
+            }
+        );
     }
 }

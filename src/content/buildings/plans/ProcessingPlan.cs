@@ -20,39 +20,57 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
 
     public override MapGrade Build(BuildingPlot plot)
     {
-        var site = StagePlan.Site(plot, Works.Id, Works.Icon, () => SiteModels.Plot(plot.Biome, Works.Roof),
-            Enumerable.Range(0, Levels).Select(level => new StagePlan(Works.Names[level], Describe(level), PriceOf(level), () => Works.Model(plot.Biome, level))));
+        var site = StagePlan.Site(
+            plot,
+            Works.Id,
+            Works.Icon,
+            () => SiteModels.Plot(Works.Roof),
+            Enumerable
+                .Range(0, Levels)
+                .Select(level => new StagePlan(
+                    Works.Names[level],
+                    Describe(level),
+                    PriceOf(level),
+                    () => Works.Model(plot.Biome, level)
+                ))
+        );
         if (AutomaticSeconds is { } seconds)
             site.constructionStages[^1].Node.Add(new Grade_AutomaticMode { productivity = new(1, seconds) });
 
-        return site.Node.Add(new Grade_Mechanics
-        {
-            id = Works.Id,
-            ui_name = Works.Names[0],
-            ui_description = Works.Description,
-            iconForMarker = Works.Icon,
-            typeScene = Works.Kind,
-            cell = plot.Cell,
-            widget_for_construction = plot.NewWidget(MarkerOffset),
-            additionalWidget = AutomaticSeconds is null ? null : plot.NewWidget(TimerOffset),
-            upgradeLine = [.. site.constructionStages.Select(Level)],
-        });
+        return site.Node.Add(
+            new Grade_Mechanics
+            {
+                id = Works.Id,
+                ui_name = Works.Names[0],
+                ui_description = Works.Description,
+                iconForMarker = Works.Icon,
+                typeScene = Works.Kind,
+                cell = plot.Cell,
+                widget_for_construction = plot.NewWidget(MarkerOffset),
+                additionalWidget = AutomaticSeconds is null ? null : plot.NewWidget(TimerOffset),
+                upgradeLine = [.. site.constructionStages.Select((stage, level) => Level(stage, level, plot.Biome))],
+            }
+        );
     }
 
-    UpgradeData_Mechanics Level(ConstructionStage stage, int level) =>
-        stage.Node.Add(new UpgradeData_Mechanics
-        {
-            ui_name = stage.visualName,
-            ui_description = stage.visualDescription,
-            icon = Works.Icon,
-            inputResources = [Works.Input.Amount(Recipes[level].Input)],
-            outputResources = [Works.Output.Amount(Recipes[level].Output)],
-            scenes = [.. Works.Scenes().Select(scene => scene.Name)],
-            constructionStage = stage,
-        });
+    UpgradeData_Mechanics Level(ConstructionStage stage, int level, Biome biome) =>
+        stage.Node.Add(
+            new UpgradeData_Mechanics
+            {
+                ui_name = stage.visualName,
+                ui_description = stage.visualDescription,
+                icon = Works.Icon,
+                inputResources = [Works.Input.Amount(Recipes[level].Input)],
+                outputResources = [Works.Output.Amount(Recipes[level].Output)],
+                scenes = [.. Works.ScenesIn(biome)],
+                constructionStage = stage,
+            }
+        );
 
     SO_ResourcesSet PriceOf(int level) =>
-        Recipes[level].Material is > 0 and var material ? [Coin.Amount(Coins * (level + 1)), Works.Output.Amount(material)] : [Coin.Amount(Coins)];
+        Recipes[level].Material is > 0 and var material
+            ? [Coin.Amount(Coins * (level + 1)), Works.Output.Amount(material)]
+            : [Coin.Amount(Coins)];
 
     string Describe(int level) =>
         AutomaticSeconds is not null && level == Levels - 1 ? $"{Works.Description} It also works by itself!"

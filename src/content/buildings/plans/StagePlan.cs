@@ -4,7 +4,13 @@ namespace Heartwood.Content;
 public sealed record StagePlan(string Name, string Description, SO_ResourcesSet Price, Func<Node> Model)
 {
     /// <summary>Lays out a site, whose stages are saved under the id and their number. It shows its start until one is built.</summary>
-    public static ConstructionSite_Base Site(BuildingPlot plot, string id, Sprite icon, Func<Node> start, IEnumerable<StagePlan> stages)
+    public static ConstructionSite_Base Site(
+        BuildingPlot plot,
+        string id,
+        Sprite icon,
+        Func<Node> start,
+        IEnumerable<StagePlan> stages
+    )
     {
         var site = plot.Node.AddChild(id);
         var untouched = BuildingLook.Add(site, start);
@@ -18,19 +24,23 @@ public sealed record StagePlan(string Name, string Description, SO_ResourcesSet 
             standing = plan.Model;
         }
 
-        return site.Add(new ConstructionSite_Base { startConstructionVisual = [untouched], constructionStages = chain });
+        return site.Add(
+            new ConstructionSite_Base { startConstructionVisual = [untouched], constructionStages = chain }
+        );
     }
 
     // A stage hides its predecessor's look while it is built, so it shows a copy of that inside its scaffolding.
     ConstructionStage Build(Node node, Sprite icon, Func<Node> standing) =>
-        node.Add(new ConstructionStage
-        {
-            icon = icon,
-            visualName = Name,
-            visualDescription = Description,
-            priceConstruction = Price,
-            constructionVisual = [BuildingLook.Add(node, standing)],
-            workersVisual = [BuildingLook.Add(node, SiteModels.Works)],
-            finalVisual = [BuildingLook.Add(node, Model)],
-        });
+        node.Add(
+            new ConstructionStage
+            {
+                icon = icon,
+                visualName = Name,
+                visualDescription = Description,
+                priceConstruction = Price,
+                constructionVisual = [BuildingLook.Add(node, standing)],
+                workersVisual = [BuildingLook.Add(node, SiteModels.Works)],
+                finalVisual = [BuildingLook.Add(node, Model)],
+            }
+        );
 }

@@ -19,22 +19,33 @@ public sealed record TruckPlan : BuildingPlan
     public override MapGrade Build(BuildingPlot plot)
     {
         var node = plot.Node.AddChild(Grade_Truck.Id);
-        return node.Add(new Grade_Truck
-        {
-            id = Grade_Truck.Id,
-            ui_name = "Truck",
-            widget = plot.NewWidget(new(0, 0.9f, -0.8f)),
-            iconForMarker = Icons.Truck,
-            iconForMiniMarker = Icons.Upgrade,
-            upgradeLine = [.. Levels.Select((level, index) => node.AddChild(level.Name).Add(new UpgradeData_Truck
+        return node.Add(
+            new Grade_Truck
             {
-                ui_name = level.Name,
-                ui_description = level.Description,
-                icon = Icons.Truck,
-                price = Prices[index] > 0 ? [Coin.Amount(Prices[index])] : [],
-                capacity = [FelledTree.Amount(level.Trees)],
-                visual = [BuildingLook.Add(node, () => HomeModels.Truck(index))],
-            }))],
-        });
+                id = Grade_Truck.Id,
+                ui_name = "Truck",
+                widget = plot.NewWidget(new(0, 0.9f, -0.8f)),
+                iconForMarker = Icons.Truck,
+                iconForMiniMarker = Icons.Upgrade,
+                upgradeLine =
+                [
+                    .. Levels.Select(
+                        (level, index) =>
+                            node.AddChild(level.Name)
+                                .Add(
+                                    new UpgradeData_Truck
+                                    {
+                                        ui_name = level.Name,
+                                        ui_description = level.Description,
+                                        icon = Icons.Truck,
+                                        price = Prices[index] > 0 ? [Coin.Amount(Prices[index])] : [],
+                                        capacity = [FelledTree.Amount(level.Trees)],
+                                        visual = [BuildingLook.Add(node, () => HomeModels.Truck(index))],
+                                    }
+                                )
+                    ),
+                ],
+            }
+        );
     }
 }

@@ -14,23 +14,51 @@ public sealed record WarehousePlan : BuildingPlan
 
     public override MapGrade Build(BuildingPlot plot)
     {
-        var goods = plot.Map.Plan.Buildings.OfType<ProcessingPlan>().Select(building => building.Works.Output).Prepend(FelledTree).Distinct();
-        var site = StagePlan.Site(plot, Grade_Warehouse.Id, Icons.Warehouse, () => HomeModels.Camp(plot.Biome),
-            Levels.Select((level, index) => new StagePlan(level.Name, level.Description, [Coin.Amount(level.BuildCoins)], () => HomeModels.Warehouse(plot.Biome, index))));
-        return site.Node.Add(new Grade_Warehouse
-        {
-            id = Grade_Warehouse.Id,
-            ui_name = "Warehouse",
-            widgetForConstructions = plot.NewWidget(new(0, 1.7f, 0.5f)),
-            upgradeLine = [.. Levels.Zip(site.constructionStages, (level, stage) => stage.Node.Add(new UpgradeData_Warehouse
+        var goods = plot
+            .Map.Plan.Buildings.OfType<ProcessingPlan>()
+            .Select(building => building.Works.Output)
+            .Prepend(FelledTree)
+            .Distinct();
+        var site = StagePlan.Site(
+            plot,
+            Grade_Warehouse.Id,
+            Icons.Warehouse,
+            HomeModels.Camp,
+            Levels.Select(
+                (level, index) =>
+                    new StagePlan(
+                        level.Name,
+                        level.Description,
+                        [Coin.Amount(level.BuildCoins)],
+                        () => HomeModels.Warehouse(plot.Biome, index)
+                    )
+            )
+        );
+        return site.Node.Add(
+            new Grade_Warehouse
             {
-                ui_name = level.Name,
-                ui_description = level.Description,
-                icon = Icons.Warehouse,
-                price = level.Coins > 0 ? [Coin.Amount(level.Coins)] : [],
-                capacity = [.. goods.Select(resource => resource.Amount(level.Places))],
-                constructionStage = stage,
-            }))],
-        });
+                id = Grade_Warehouse.Id,
+                ui_name = "Warehouse",
+                widgetForConstructions = plot.NewWidget(new(0, 1.7f, 0.5f)),
+                upgradeLine =
+                [
+                    .. Levels.Zip(
+                        site.constructionStages,
+                        (level, stage) =>
+                            stage.Node.Add(
+                                new UpgradeData_Warehouse
+                                {
+                                    ui_name = level.Name,
+                                    ui_description = level.Description,
+                                    icon = Icons.Warehouse,
+                                    price = level.Coins > 0 ? [Coin.Amount(level.Coins)] : [],
+                                    capacity = [.. goods.Select(resource => resource.Amount(level.Places))],
+                                    constructionStage = stage,
+                                }
+                            )
+                    ),
+                ],
+            }
+        );
     }
 }

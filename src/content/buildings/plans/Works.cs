@@ -6,29 +6,138 @@ namespace Heartwood.Content;
 /// <param name="Id">The id of its grade.</param>
 /// <param name="Names">One for each level.</param>
 public sealed record Works(
-    string Id, TypeScene Kind, SO_Resource Input, SO_Resource Output, Sprite Icon, Color Roof,
-    Func<Biome, int, Node> Model, Func<IEnumerable<SceneEntry>> Scenes, string Description, params string[] Names)
+    string Id,
+    TypeScene Kind,
+    SO_Resource Input,
+    SO_Resource Output,
+    Sprite Icon,
+    Color Roof,
+    Func<Biome, int, Node> Model,
+    Func<IEnumerable<SceneEntry>> Scenes,
+    string Description,
+    params string[] Names
+)
 {
-    public static Works BranchRemover { get; } = new(nameof(BranchRemover), TypeScene.BranchRemoving, FelledTree, ResourceTable.Log, Icons.BranchRemover, Palette.Green,
-        MillModels.BranchRemover, () => LatheScene.Scenes, "Trims felled trees into logs.", "Trimming shed", "Trimming shop", "Trimming mill");
+    public static Works BranchRemover { get; } =
+        new(
+            nameof(BranchRemover),
+            TypeScene.BranchRemoving,
+            FelledTree,
+            ResourceTable.Log,
+            Icons.BranchRemover,
+            Palette.Green,
+            MillModels.BranchRemover,
+            () => LatheScene.Scenes,
+            "Trims felled trees into logs.",
+            "Trimming shed",
+            "Trimming shop",
+            "Trimming mill"
+        );
 
-    public static Works BarkRemover { get; } = new(nameof(BarkRemover), TypeScene.BarkRemoving, ResourceTable.Log, CleanLog, Icons.BarkRemover, Palette.Orange,
-        MillModels.BarkRemover, () => LatheScene.Scenes, "Strips the bark off logs.", "Peeling shed", "Peeling shop", "Peeling mill");
+    public static Works BarkRemover { get; } =
+        new(
+            nameof(BarkRemover),
+            TypeScene.BarkRemoving,
+            ResourceTable.Log,
+            CleanLog,
+            Icons.BarkRemover,
+            Palette.Orange,
+            MillModels.BarkRemover,
+            () => LatheScene.Scenes,
+            "Strips the bark off logs.",
+            "Peeling shed",
+            "Peeling shop",
+            "Peeling mill"
+        );
 
-    public static Works BarsCreator { get; } = new(nameof(BarsCreator), TypeScene.CreatingBars, CleanLog, Balk, Icons.BarsCreator, Palette.Roof,
-        MillModels.BarsCreator, () => LatheScene.Scenes, "Saws clean logs into balks.", "Saw bench", "Sawmill", "Steam sawmill");
+    public static Works BarsCreator { get; } =
+        new(
+            nameof(BarsCreator),
+            TypeScene.CreatingBars,
+            CleanLog,
+            Balk,
+            Icons.BarsCreator,
+            Palette.Roof,
+            MillModels.BarsCreator,
+            () => LatheScene.Scenes,
+            "Saws clean logs into balks.",
+            "Saw bench",
+            "Sawmill",
+            "Steam sawmill"
+        );
 
-    public static Works LogSlicer { get; } = new(nameof(LogSlicer), TypeScene.CuttingWoodenSlices, ResourceTable.Log, Slice, Icons.LogSlicer, Palette.Blue,
-        MillModels.LogSlicer, () => LatheScene.Scenes, "Cuts logs into slices.", "Slicing shed", "Slicing shop", "Slicing mill");
+    public static Works LogSlicer { get; } =
+        new(
+            nameof(LogSlicer),
+            TypeScene.CuttingWoodenSlices,
+            ResourceTable.Log,
+            Slice,
+            Icons.LogSlicer,
+            Palette.Blue,
+            MillModels.LogSlicer,
+            () => SlicingScene.Scenes,
+            "Cuts logs into slices.",
+            "Slicing shed",
+            "Slicing shop",
+            "Slicing mill"
+        );
 
-    public static Works PulpMill { get; } = new(nameof(PulpMill), TypeScene.PulpSorting, ResourceTable.Log, Pulp, Icons.PulpMill, Palette.Teal,
-        CraftModels.PulpMill, () => LatheScene.Scenes, "Sorts logs and boils them down to pulp.", "Pulp vat", "Pulp shop", "Pulp mill");
+    public static Works PulpMill { get; } =
+        new(
+            nameof(PulpMill),
+            TypeScene.PulpSorting,
+            ResourceTable.Log,
+            Pulp,
+            Icons.PulpMill,
+            Palette.Teal,
+            CraftModels.PulpMill,
+            () => SortingScene.Scenes,
+            "Sorts logs and boils them down to pulp.",
+            "Pulp vat",
+            "Pulp shop",
+            "Pulp mill"
+        );
 
-    public static Works FigureWorkshop { get; } = new(nameof(FigureWorkshop), TypeScene.CreatingWoodenFigures, CleanLog, WoodenFigure, Icons.FigureWorkshop, Palette.Purple,
-        CraftModels.FigureWorkshop, () => LatheScene.Scenes, "Turns clean logs into painted figures.", "Turner's hut", "Toy workshop", "Toy works");
+    public static Works FigureWorkshop { get; } =
+        new(
+            nameof(FigureWorkshop),
+            TypeScene.CreatingWoodenFigures,
+            CleanLog,
+            WoodenFigure,
+            Icons.FigureWorkshop,
+            Palette.Purple,
+            CraftModels.FigureWorkshop,
+            () => LatheScene.Scenes,
+            "Turns clean logs into painted figures.",
+            "Turner's hut",
+            "Toy workshop",
+            "Toy works"
+        );
 
-    public static Works FirewoodShed { get; } = new(nameof(FirewoodShed), TypeScene.CuttingFirewood, ResourceTable.Log, Firewood, Icons.FirewoodShed, Palette.Yellow,
-        CraftModels.FirewoodShed, () => LatheScene.Scenes, "Splits logs into firewood.", "Woodshed", "Firewood yard", "Firewood mill");
+    public static Works FirewoodShed { get; } =
+        new(
+            nameof(FirewoodShed),
+            TypeScene.CuttingFirewood,
+            ResourceTable.Log,
+            Firewood,
+            Icons.FirewoodShed,
+            Palette.Yellow,
+            CraftModels.FirewoodShed,
+            () => SplittingScene.Scenes,
+            "Splits logs into firewood.",
+            "Woodshed",
+            "Firewood yard",
+            "Firewood mill"
+        );
 
-    public static IReadOnlyList<Works> All { get; } = [BranchRemover, BarkRemover, BarsCreator, LogSlicer, PulpMill, FigureWorkshop, FirewoodShed];
+    public static IReadOnlyList<Works> All { get; } =
+    [BranchRemover, BarkRemover, BarsCreator, LogSlicer, PulpMill, FigureWorkshop, FirewoodShed];
+
+    /// <summary>Its scenes, but for those that are set in another season.</summary>
+    public IEnumerable<string> ScenesIn(Biome biome) =>
+        Scenes()
+            .Select(scene => scene.Name)
+            .Where(name =>
+                !Biome.All.Any(other => other != biome && name.EndsWith(other.Name, StringComparison.Ordinal))
+            );
 }

@@ -39,7 +39,8 @@ static class GradeSectionsLayout
         RectNode Section() => well.Sheet("Section").Hidden();
     }
 
-    static SlotList Store(RectNode section, Func<UI_InfoSlot> tile) => new(section.Grid(5, TileWidth, TileHeight, 8).AtCenter(), tile);
+    static SlotList Store(RectNode section, Func<UI_InfoSlot> tile) =>
+        new(section.Grid(5, TileWidth, TileHeight, 8).AtCenter(), tile);
 
     static SlotList Side(RectNode section, float x, Func<UI_InfoSlot> tile) => new(section.Row(8).AtCenter(x), tile);
 
@@ -49,7 +50,14 @@ static class GradeSectionsLayout
         var icon = tile.Icon(null, 84).AtTop(8);
         var amount = tile.Text("", 34).Sized(TileWidth - 12, 44).AtBottom(8);
         (amount.Wrap, amount.MinFontSize) = (false, 16);
-        return tile.Add(new UI_InfoSlot { ui_icon = icon, ui_info = amount, rootVisual = tile });
+        return tile.Add(
+            new UI_InfoSlot
+            {
+                ui_icon = icon,
+                ui_info = amount,
+                rootVisual = tile,
+            }
+        );
     }
 
     /// <summary>The present amount over the next level's.</summary>
@@ -59,13 +67,15 @@ static class GradeSectionsLayout
         var icon = tile.Icon(null, 76).AtTop(6);
         var next = tile.Row(2).AtBottom(8);
         next.Icon(Icons.Upgrade, 30);
-        return tile.Add(new UI_InfoSlot
-        {
-            ui_icon = icon,
-            ui_info = tile.Text("", 26).Colored(Theme.SoftInk).Astride(Anchors.Bottom, 0, 66),
-            ui_infoAdditional = next.Lettering("", 32).Colored(Theme.Green),
-            images = [tile.Require<Image>()],
-            rootVisual = tile,
-        });
+        return tile.Add(
+            new UI_InfoSlot
+            {
+                ui_icon = icon,
+                ui_info = tile.Text("", 26).Colored(Theme.SoftInk).Astride(Anchors.Bottom, 0, 66),
+                ui_infoAdditional = next.Lettering("", 32).Colored(Theme.Green),
+                images = [tile.Require<Image>()],
+                rootVisual = tile,
+            }
+        );
     }
 }

@@ -23,14 +23,26 @@ static class GradesPage
             buildingDescription = page.Note().Sized(Theme.BodyWidth, 110).AtTop(394),
             Sections = GradeSectionsLayout.Build(page.Well(page.Width, 450).AtTop(516)),
             priceInfoSection = price,
-            Price = new() { priceBg = priceBg, slotTemplate = PriceSlot, moneySprite = Icons.Coin },
+            Price = new()
+            {
+                priceBg = priceBg,
+                slotTemplate = PriceSlot,
+                moneySprite = Icons.Coin,
+            },
             lockedSection = page.Amount(Icons.Lock, "One factory to a state", Theme.BodySize).AtBottom(36).Node,
             buyButton = page.Button("Buy", width: 400).AtBottomRight(),
             upgradeButton = page.Button("Upgrade", width: 400).WithIcon(Icons.Upgrade).AtBottomRight(),
             constructionButton = page.Button("Build", width: 480).WithIcon(Icons.Hammer).AtBottom(),
             buttonTemplate = Card,
             gradesRoot = row.Content,
-            carousel = dots.Add(new CarouselController { images = [dots.Plate(MarkedDot, 24, 24), dots.Plate(Dot, 24, 24)], defaultSprite = Dot, activeSprite = MarkedDot }),
+            carousel = dots.Add(
+                new CarouselController
+                {
+                    images = [dots.Plate(MarkedDot, 24, 24), dots.Plate(Dot, 24, 24)],
+                    defaultSprite = Dot,
+                    activeSprite = MarkedDot,
+                }
+            ),
         };
         row.OnScrolled = window.UpgradesRootMoving;
         return page.Add(window);
@@ -39,24 +51,26 @@ static class GradesPage
     static GradeUpgradeButton Card(MapGrade grade, GradesWindow window)
     {
         var card = UiKit.Card(null, CardWidth, CardHeight).Called($"{grade.id} card");
-        var button = card.Add(new GradeUpgradeButton
-        {
-            grade = grade,
-            gradesWindow = window,
-            backgroundImage = card.Require<Image>(),
-            activeSprite = Plates.Card(Theme.Gold),
-            buySprite = Plates.Card(Theme.Sand),
-            upgradeSprite = Plates.Card(Theme.Paper),
-            closedSprite = Plates.Card(Theme.Grey),
-            gradeImage = card.Icon(null, 128).AtTop(12),
-            nameTMP = card.Text("", Theme.LeastSize).Sized(CardWidth - 12, 80).AtBottom(14),
-            levelTMP = card.Lettering("", 34).Colored(Theme.Green).AtTopRight(6, 0),
-            buyImage = Sign(Icons.Coin),
-            closedImage = Sign(Icons.Lock),
-            hammerImage = Sign(Icons.Hammer),
-            completeIcon = Sign(Icons.Tick),
-            newIcon = card.Badge("NEW").Astride(Anchors.TopLeft, 50, -10).Node,
-        });
+        var button = card.Add(
+            new GradeUpgradeButton
+            {
+                grade = grade,
+                gradesWindow = window,
+                backgroundImage = card.Require<Image>(),
+                activeSprite = Plates.Card(Theme.Gold),
+                buySprite = Plates.Card(Theme.Sand),
+                upgradeSprite = Plates.Card(Theme.Paper),
+                closedSprite = Plates.Card(Theme.Grey),
+                gradeImage = card.Icon(null, 128).AtTop(12),
+                nameTMP = card.Text("", Theme.LeastSize).Sized(CardWidth - 12, 80).AtBottom(14),
+                levelTMP = card.Lettering("", 34).Colored(Theme.Green).AtTopRight(6, 0),
+                buyImage = Sign(Icons.Coin),
+                closedImage = Sign(Icons.Lock),
+                hammerImage = Sign(Icons.Hammer),
+                completeIcon = Sign(Icons.Tick),
+                newIcon = card.Badge("NEW").Astride(Anchors.TopLeft, 50, -10).Node,
+            }
+        );
         card.AsButton().OnClick = button.ClickOnButton;
         return button;
 
@@ -69,6 +83,13 @@ static class GradesPage
         var icon = slot.Icon(null, 76).AtTop(6);
         var amount = slot.Lettering("", 40).Sized(PriceStrip.SlotWidth, 50).AtBottom();
         amount.Wrap = false;
-        return slot.Add(new UI_InfoSlot { ui_icon = icon, ui_info = amount, rootVisual = slot });
+        return slot.Add(
+            new UI_InfoSlot
+            {
+                ui_icon = icon,
+                ui_info = amount,
+                rootVisual = slot,
+            }
+        );
     }
 }

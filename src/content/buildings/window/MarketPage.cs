@@ -15,13 +15,15 @@ static class MarketPage
         var answers = question.Body.Row();
         answers.Button("Keep", Theme.Blue, 300).Hides(question.Root);
 
-        return page.Add(new UI_MarketWindow
-        {
-            slotsContainer = list.Content,
-            slotTemplate = Slot,
-            confirmSellPanel = question.Root,
-            confirmSellBtn = answers.Button("Sell", width: 300).Called("Confirm sale"),
-        });
+        return page.Add(
+            new UI_MarketWindow
+            {
+                slotsContainer = list.Content,
+                slotTemplate = Slot,
+                confirmSellPanel = question.Root,
+                confirmSellBtn = answers.Button("Sell", width: 300).Called("Confirm sale"),
+            }
+        );
     }
 
     static UI_MarketSlot Slot()
@@ -34,15 +36,17 @@ static class MarketPage
         proceeds.Icon(Icons.Coin, 54);
 
         var sell = card.Button("Sell", width: 204, height: 104).AtBottomRight(18, 16);
-        return card.Add(new UI_MarketSlot
-        {
-            ui_icon = goods.Icon,
-            inStockCountText = goods.Label,
-            ui_name = card.Text("", 38).Sized(320, 60).Aligned(Align.Start).AtTopLeft(204, 18),
-            ui_count = card.Lettering("", 42).Sized(80, 60).Aligned(Align.End).AtTopLeft(494, 18),
-            ui_price = proceeds.Lettering("", 42),
-            countSlider = slider,
-            sellButton = sell,
-        });
+        return card.Add(
+            new UI_MarketSlot
+            {
+                ui_icon = goods.Icon,
+                inStockCountText = goods.Label,
+                ui_name = card.Text("", 38).Sized(320, 60).Aligned(Align.Start).AtTopLeft(204, 18),
+                ui_count = card.Lettering("", 42).Sized(80, 60).Aligned(Align.End).AtTopLeft(494, 18),
+                ui_price = proceeds.Lettering("", 42),
+                countSlider = slider,
+                sellButton = sell,
+            }
+        );
     }
 }

@@ -6,15 +6,15 @@ static class BuildingWindow
     const float PageWidth = 840;
     const float PageHeight = 1130;
 
-    public static UI_TabsManager Build(Node parent, StateMap map)
+    public static UI_TabsManager Build(Node parent)
     {
         var window = parent.Window("Your business", 940, 1430);
         window.Body.AtCenter(0, -50);
         var strip = window.Body.Tabs(PageWidth, (Icons.House, "Buildings"), (Icons.Market, "Market")).AtTop(104);
         UI_Page_Base[] pages =
         [
-            Page("Buildings").Add(new UI_Page_Base()), // TODO GradesPage.Build(Page("Buildings"), map)
-            Page("Market").Hidden().Add(new UI_Page_Base()), // TODO MarketPage.Build(Page("Market").Hidden(), map)
+            GradesPage.Build(Page("Buildings")),
+            MarketPage.Build(Page("Market").Hidden(), window.Root),
         ];
         UI_Tab[] tabs = [.. strip.Buttons.Zip(pages, (button, page) => button.Node.Add(new UI_Tab { page = page }))];
         foreach (var (button, tab) in strip.Buttons.Zip(tabs))

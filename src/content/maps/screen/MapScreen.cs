@@ -36,7 +36,7 @@ public static class MapScreen
             messageBoxBuilding = Boxes.Construction(boxes),
             messageBoxTimer = Boxes.Countdown(boxes),
             messageBox_warehouseFull = Boxes.WarehouseFull(boxes),
-            tabsManager = BuildingWindow.Build(windows, map),
+            tabsManager = BuildingWindow.Build(windows),
             tabs_banner_space = bar.Area(Screen.Width, 0, "Banner space").AtBottom(),
             plotWindow = InfoWindows.Plot(windows),
             factoryInfo = InfoWindows.Factory(windows),

@@ -1,3 +1,5 @@
+using static Heartwood.Content.ResourceTable;
+
 namespace Heartwood.Content;
 
 /// <summary>Snowy forest around a frozen lake, completed by its factory.</summary>
@@ -6,7 +8,26 @@ public static class Minnesota
     public static StatePlan Plan { get; } =
         new("MAP_MINNESOTA", Biome.Winter)
         {
-            CompletionReward = [ResourceTable.Gem.Amount(120)],
+            CompletionReward = [Gem.Amount(120)],
+            Buildings =
+            [
+                new TruckPlan(),
+                new WarehousePlan(),
+                new ProcessingPlan(Works.BranchRemover, Coins: 40) { At = (-1, 0), AutomaticSeconds = 15 },
+                new ProcessingPlan(Works.FirewoodShed, Coins: 50) { At = (1, 0), AutomaticSeconds = 25 },
+                new ProcessingPlan(Works.LogSlicer, Coins: 60) { At = (0, -1) },
+                new FactoryPlan(
+                    FactoryPlan.Furniture,
+                    [Coin.Amount(50), ResourceTable.Log.Amount(4)],
+                    [Coin.Amount(70), Firewood.Amount(4)],
+                    [Coin.Amount(90), Slice.Amount(4)],
+                    [Coin.Amount(110), Firewood.Amount(10)],
+                    [Coin.Amount(150), ResourceTable.Log.Amount(8), Slice.Amount(10)]
+                )
+                {
+                    At = (-1, -1),
+                },
+            ],
             Cells =
             [
                 // The town

@@ -1,3 +1,5 @@
+using static Heartwood.Content.ResourceTable;
+
 namespace Heartwood.Content;
 
 /// <summary>Autumn woods on both banks of a river, which has to be bridged. Completed by its factory.</summary>
@@ -10,7 +12,32 @@ public static class Oregon
     public static StatePlan Plan { get; } =
         new("MAP_OREGON", Biome.Autumn)
         {
-            CompletionReward = [ResourceTable.Gem.Amount(120)],
+            CompletionReward = [Gem.Amount(120)],
+            Buildings =
+            [
+                new TruckPlan(),
+                new WarehousePlan(),
+                new ProcessingPlan(Works.BranchRemover, Coins: 40) { At = (-1, 0), AutomaticSeconds = 15 },
+                new ProcessingPlan(Works.PulpMill, Coins: 50) { At = (1, 0), AutomaticSeconds = 25 },
+                new ProcessingPlan(Works.BarkRemover, Coins: 50)
+                {
+                    At = (0, -1),
+                    Levels = 2,
+                    AutomaticSeconds = 25,
+                },
+                new ProcessingPlan(Works.FigureWorkshop, Coins: 70) { At = (1, -1), Levels = 2 },
+                new FactoryPlan(
+                    FactoryPlan.Boards,
+                    [Coin.Amount(60), ResourceTable.Log.Amount(4)],
+                    [Coin.Amount(80), Pulp.Amount(4)],
+                    [Coin.Amount(100), CleanLog.Amount(6)],
+                    [Coin.Amount(130), Pulp.Amount(10)],
+                    [Coin.Amount(180), CleanLog.Amount(4), WoodenFigure.Amount(7)]
+                )
+                {
+                    At = (-1, -1),
+                },
+            ],
             Cells =
             [
                 // The town
@@ -19,7 +46,7 @@ public static class Oregon
                 new Lot((-1, -1)),
                 new Lot((0, -1)),
                 new Lot((-2, -1), Sight.Pond),
-                new Lot((1, -1), Sight.Farm),
+                new Lot((1, -1)),
                 // The south bank
                 new LoggingCell((-1, 1), "L01", Price: 0, Coins: 130, Trees: 5) { Starts = MapCellState.Open },
                 new LoggingCell((0, 1), "L02", Price: 80, Coins: 140, Trees: 5),

@@ -1,3 +1,5 @@
+using static Heartwood.Content.ResourceTable;
+
 namespace Heartwood.Content;
 
 /// <summary>The first state: summer woods between lakes, completed by its office.</summary>
@@ -6,8 +8,26 @@ public static class Wisconsin
     public static StatePlan Plan { get; } =
         new(PlayerData.FirstState, Biome.Summer)
         {
-            CompletionReward = [ResourceTable.Gem.Amount(120)],
+            CompletionReward = [Gem.Amount(120)],
             OfficeName = "Office_Wisconsin",
+            Buildings =
+            [
+                new TruckPlan(),
+                new WarehousePlan(),
+                new ProcessingPlan(Works.BranchRemover, Coins: 20) { At = (-1, 0), AutomaticSeconds = 20 },
+                new ProcessingPlan(Works.BarkRemover, Coins: 30) { At = (1, 0), AutomaticSeconds = 30 },
+                new ProcessingPlan(Works.BarsCreator, Coins: 40) { At = (0, -1) },
+                new OfficePlan(
+                    [Coin.Amount(20), ResourceTable.Log.Amount(4)],
+                    [Coin.Amount(30), CleanLog.Amount(4)],
+                    [Coin.Amount(40), Balk.Amount(4)],
+                    [Coin.Amount(50), ResourceTable.Log.Amount(6), Balk.Amount(4)],
+                    [Coin.Amount(80), CleanLog.Amount(6), Balk.Amount(7)]
+                )
+                {
+                    At = (-1, -1),
+                },
+            ],
             Cells =
             [
                 // The town

@@ -3,9 +3,6 @@ namespace Heartwood.Game;
 /// <summary>The building that a state's story ends with, raised in several stages on its cell's own marker.</summary>
 public abstract class MainGrade : CellGrade
 {
-    IEnumerable<ConstructionStage> Stages =>
-        upgradeLine.OfType<UpgradeData_Site>().SelectMany(level => level.constructionSite?.constructionStages ?? []);
-
     public int CompletedConstructionStages() => Stages.Count(stage => stage.IsCompleted());
 
     public int AllConstructionStages() => Stages.Count();

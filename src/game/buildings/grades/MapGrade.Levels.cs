@@ -9,6 +9,9 @@ public abstract partial class MapGrade
     /// <summary>The last level bought, built or not.</summary>
     public UpgradeData_Base? SavedLevel => GetUpgrade(SavedIndex);
 
+    /// <summary>The construction stages of all its levels, in order.</summary>
+    public IEnumerable<ConstructionStage> Stages => upgradeLine.SelectMany(level => level.Stages);
+
     public UpgradeData_Base? GetUpgrade(int index) =>
         index >= 0 && index < upgradeLine.Count ? upgradeLine[index] : null;
 

@@ -10,6 +10,9 @@ public abstract class UpgradeData_Base : Component
     /// <summary>What buying the level costs, apart from its construction.</summary>
     public SO_ResourcesSet price { get; init; } = [];
 
+    /// <summary>The steps in which it is built.</summary>
+    public virtual IReadOnlyList<ConstructionStage> Stages => [];
+
     /// <summary>Whether its construction is under way.</summary>
     public virtual bool IsProcessed() => true;
 

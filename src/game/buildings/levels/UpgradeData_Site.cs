@@ -5,6 +5,8 @@ public abstract class UpgradeData_Site : UpgradeData_Base
 {
     public ConstructionSite_Base? constructionSite { get; init; }
 
+    public override IReadOnlyList<ConstructionStage> Stages => constructionSite?.constructionStages ?? [];
+
     public override bool IsProcessed() => constructionSite?.IsStageProcessed() ?? true;
 
     public override bool IsCompleted() => constructionSite?.IsCompleted() ?? true;

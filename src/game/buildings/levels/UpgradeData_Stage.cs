@@ -5,6 +5,8 @@ public abstract class UpgradeData_Stage : UpgradeData_Base
 {
     public ConstructionStage? constructionStage { get; init; }
 
+    public override IReadOnlyList<ConstructionStage> Stages => constructionStage is null ? [] : [constructionStage];
+
     public override bool IsProcessed() => constructionStage?.IsProcessed() ?? true;
 
     public override bool IsCompleted() => constructionStage?.IsCompleted() ?? true;
