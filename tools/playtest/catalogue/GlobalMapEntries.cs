@@ -1,10 +1,8 @@
 namespace Heartwood.Playtest;
 
 /// <summary>The global map and its boxes.</summary>
-sealed class GlobalMapEntries : IEntries
+public sealed class GlobalMapEntries : IEntries
 {
-    const string Minnesota = "MAP_MINNESOTA";
-
     public IEnumerable<Entry> Entries =>
         [
             Entry.Map(GlobalMap.SceneName, session => Open(session), BuyAndEnter) with
@@ -14,7 +12,13 @@ sealed class GlobalMapEntries : IEntries
             Entry.Map("global-far", session => Open(session).Hand.Wheel(-6, Screen.Center)),
             Entry.Map("global-west", session => Open(session).TravelTo("MAP_OREGON")),
             Entry.Map("global-south", session => Open(session).TravelTo("MAP_TEXAS")),
-            Entry.Map("global-traffic", session => Open(session, save => save.Apply_StateCompleted("")).Wait(12)),
+            Entry.Map("global-empire", session => Open(session, FinishBoth).Wait(12)),
+            Entry.Window(
+                "global-factory",
+                session =>
+                    Open(session, FinishBoth)
+                        .Runtime.Invoke(() => Traveller.Cell(Minnesota.Plan.Name).ShowFactoryInfo())
+            ),
             Entry.Window(
                 "global-guide-gems",
                 session =>
@@ -35,6 +39,32 @@ sealed class GlobalMapEntries : IEntries
             Entry.Window("global-welcome-many", session => Welcome(session, 7)),
         ];
 
+    public static void FinishMinnesota(PlayerData save)
+    {
+        save.states.Add(new(Minnesota.Plan.Name));
+        using var _ = new StateCursor(Minnesota.Plan.Name);
+        save.BuyFactory(FactoryPlan.Id);
+        Finish(save, Minnesota.Plan, FactoryPlan.Id);
+    }
+
+    static void FinishBoth(PlayerData save)
+    {
+        Finish(save, Wisconsin.Plan, Grade_Warehouse.Id, Works.BranchRemover.Id, OfficePlan.Id);
+        FinishMinnesota(save);
+    }
+
+    static void Finish(PlayerData save, StatePlan plan, params string[] buildings)
+    {
+        foreach (var id in buildings)
+        {
+            BuildingEntries.Raise(save, plan, id, stages: int.MaxValue);
+            if (!save.PurchasedGrades().IsPurchased(id))
+                save.PurchasedGrades()
+                    .Add(new(id) { upgradeIndex = StateBuilder.Dormant(plan).Grade(id).upgradeLine.Count - 1 });
+        }
+        save.Apply_StateCompleted(plan.OfficeName);
+    }
+
     static Session Open(Session session, Action<PlayerData>? prepare = null)
     {
         session.OpenGlobalMap(save =>
@@ -49,8 +79,8 @@ sealed class GlobalMapEntries : IEntries
     static void BuyAndEnter(Session session)
     {
         session.ArriveOnGlobalMap();
-        session.BuyState(Minnesota);
-        session.EnterState(Minnesota);
+        session.BuyState(Minnesota.Plan.Name);
+        session.EnterState(Minnesota.Plan.Name);
     }
 
     static void Welcome(Session session, int kinds)

@@ -55,6 +55,11 @@ sealed class MapBoxEntries : IEntries
                     )
             ),
             Box("countdown", "OK", hub => hub.messageBoxTimer.Open("Time to reforestation: ", 95)),
+            Box(
+                "quest-reward",
+                "Collect",
+                hub => hub.questPanel_Map.messageBoxMultiplyReward.Open(Rewarding(), 0, Nothing, Nothing)
+            ),
             Box("warehouse-full", "close", hub => hub.messageBox_warehouseFull.Open_Default()),
             Box("second-state", "Let's go!", hub => hub.buySecondStateHelper.Open_NoClose(Nothing)),
             Box(
@@ -88,9 +93,9 @@ sealed class MapBoxEntries : IEntries
 
     static void Nothing() { }
 
-    static ConstructionStage AnyStage() =>
-        Scene.Root.GetInChildren<ConstructionStage>(includeInactive: true)
-        ?? throw new PlaytestFailure("The map has nothing to build.");
+    static ConstructionStage AnyStage() => BuildingEntries.Grade(Works.BranchRemover.Id).Stages.First();
+
+    static Quest_Base Rewarding() => new Node().Add(new Quest_BuyNewState { reward = Output });
 
     static Entry Box(string name, string answer, Action<UI_Map_MainManager> open) =>
         Entry.Window(

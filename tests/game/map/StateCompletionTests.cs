@@ -1,0 +1,58 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+/// <summary>Finishing a state, and what it then yields on the global map.</summary>
+public sealed class StateCompletionTests
+{
+    static PlayerData Save => PlayerData.Current;
+
+    [Fact]
+    public void The_last_stage_of_the_office_completes_the_state_and_pays_once()
+    {
+        using var session = Session.Game();
+        MapEntries.Open(
+            session,
+            Wisconsin.Plan,
+            save =>
+            {
+                save.coins = 1000;
+                save.AddResources([new(ResourceID.CleanLog, 50), new(ResourceID.Balk, 50), new(ResourceID.Log, 50)]);
+                BuildingEntries.Raise(save, Wisconsin.Plan, OfficePlan.Id, stages: 4);
+            }
+        );
+        var gems = Save.gems + Wisconsin.Plan.CompletionReward.GetCountData(ResourceID.Gem);
+
+        session.Build(BuildingEntries.Grade(OfficePlan.Id));
+        session.WaitFor<StateCompleteWindow>();
+        session.Runtime.Invoke(() => EventsManager.Instance?.Send_SIGNAL(EventSignal.ConstructionDone));
+
+        session.Restart();
+        session.ArriveOnGlobalMap();
+        Assert.Equal((true, gems), (Save.IsFirstStateCompleted(), Save.gems));
+        Assert.True(UI_GlobalMap_Manager.Current.mainWidget.Node.Active);
+    }
+
+    [Fact]
+    public void A_factory_fills_while_the_game_is_closed_and_starts_afresh_once_emptied()
+    {
+        using var session = Session.Game();
+        session.OpenGlobalMap(GlobalMapEntries.FinishMinnesota);
+        session.ArriveOnGlobalMap();
+
+        session.Restart(away: TimeSpan.FromDays(20));
+        var welcome = session.WaitFor<WelcomeScreen>();
+        var cell = Traveller.Cell(Minnesota.Plan.Name);
+        var factory = cell.Manager!.grades.OfType<Grade_Factory>().Single();
+        var level = factory.FactoryProperties(cell.GetID())!;
+        Assert.Equal($"{level.maxUnits}", welcome.Node.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
+
+        session.ArriveOnGlobalMap();
+        var coins = Save.coins + level.maxUnits * factory.product.priceCoins;
+        session.CashIn(cell.GetID());
+        Assert.Equal((coins, $"0/{level.maxUnits}"), (Save.coins, cell.widget.uiFactoryProduct.labelTMP.Text));
+
+        session.Wait(level.productivity.time_seconds + 1);
+        Assert.Equal((level.productivity.units, ""), (Save.Factory(cell.GetID()).completedUnits, Save.current_state));
+    }
+}
