@@ -1,11 +1,7 @@
-using Heartwood.Playtest;
-
 namespace Heartwood.Game.Tests;
 
-public sealed class MessageBoxTests
+public sealed class MessageBoxTests : MapTest
 {
-    static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
-
     [Theory]
     [InlineData(false, false, true, true, true)]
     [InlineData(true, true, true, false, true)]
@@ -20,19 +16,16 @@ public sealed class MessageBoxTests
         bool answers
     )
     {
-        using var session = Open();
-        session.Runtime.Invoke(() =>
+        Open(Wisconsin.Plan);
+        Player.Runtime.Invoke(() =>
         {
             var answered = false;
             Hub.messageBoxTimer.Open("", 10);
-            (PlayerData.Current.tutorialIsDone, MapManager.Current.current_quest_start_execution) = (
-                tutorialDone,
-                drive
-            );
+            (Data.tutorialIsDone, Map.current_quest_start_execution) = (tutorialDone, drive);
             Hub.messageBoxResources.Open(hasYes ? () => answered = true : null, null, null, showHelp);
 
             Assert.Equal((answers, !answers), (answered, Hub.messageBoxResources.Node.Active));
-            Assert.Equal(drive && answers, MapManager.Current.current_quest_start_execution);
+            Assert.Equal(drive && answers, Map.current_quest_start_execution);
             Assert.False(Hub.messageBoxTimer.Node.Active);
         });
     }
@@ -40,21 +33,21 @@ public sealed class MessageBoxTests
     [Fact]
     public void The_quest_helper_gives_way_only_to_a_box_that_shows()
     {
-        using var session = Open();
-        session.Runtime.Invoke(() =>
+        Open(Wisconsin.Plan);
+        Player.Runtime.Invoke(() =>
         {
             Hub.linearLogicHelper.Open(() => { });
             Hub.OffAllMessageBoxes();
         });
-        session.Step(2);
+        Player.Step(2);
         Assert.True(Hub.linearLogicHelper.Node.Active);
 
         var answers = 0;
-        session.Runtime.Invoke(() => Hub.messageBox.Open(() => answers++));
-        session.Step(2);
+        Player.Runtime.Invoke(() => Hub.messageBox.Open(() => answers++));
+        Player.Step(2);
         Assert.False(Hub.linearLogicHelper.Node.Active);
 
-        session.Hand.Click("yes");
+        Player.Hand.Click("yes");
         Assert.Equal((1, true), (answers, Hub.AllMessageBoxesDisabled()));
     }
 
@@ -70,37 +63,29 @@ public sealed class MessageBoxTests
     [Fact]
     public void A_second_countdown_replaces_the_first_and_closes_the_box_at_its_own_end()
     {
-        using var session = Open();
-        session.Runtime.Invoke(() =>
+        Open(Wisconsin.Plan);
+        Player.Runtime.Invoke(() =>
         {
             Hub.messageBoxTimer.Open("", 1);
             Hub.messageBoxTimer.Open("", 3);
         });
-        session.Wait(2.5f);
+        Player.Wait(2.5f);
         Assert.Equal((true, "01s"), (Hub.messageBoxTimer.Node.Active, Hub.messageBoxTimer.timerText.Text));
-        session.Wait(0.6f);
+        Player.Wait(0.6f);
         Assert.False(Hub.messageBoxTimer.Node.Active);
     }
 
     [Fact]
     public void The_business_window_switches_pages_and_frees_the_camera_when_closed()
     {
-        using var session = Open();
-        var (window, camera) = (Hub.tabsManager, MapManager.Current.mapCamera);
-        session.Hand.Click("Business");
-        session.Hand.Click("Market");
+        Open(Wisconsin.Plan);
+        var (window, camera) = (Hub.tabsManager, Map.mapCamera);
+        Player.Hand.Click("Business");
+        Player.Hand.Click("Market");
         Assert.Equal([false, true], window.tabs.Select(tab => tab.page.Node.ActiveInScene));
         Assert.True(camera.LockCamera);
 
-        session.Hand.Click(window.closeButton);
+        Player.Hand.Click(window.closeButton);
         Assert.Equal((false, false), (window.Node.Active, camera.LockCamera));
-    }
-
-    static Session Open()
-    {
-        var session = Session.Game();
-        MapEntries.Open(session, Wisconsin.Plan);
-        session.Wait(1);
-        return session;
     }
 }

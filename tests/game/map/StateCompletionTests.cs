@@ -3,16 +3,12 @@ using Heartwood.Playtest;
 namespace Heartwood.Game.Tests;
 
 /// <summary>Finishing a state, and what it then yields on the global map.</summary>
-public sealed class StateCompletionTests
+public sealed class StateCompletionTests : MapTest
 {
-    static PlayerData Save => PlayerData.Current;
-
     [Fact]
     public void The_last_stage_of_the_office_completes_the_state_and_pays_once()
     {
-        using var session = Session.Game();
-        MapEntries.Open(
-            session,
+        Open(
             Wisconsin.Plan,
             save =>
             {
@@ -21,15 +17,15 @@ public sealed class StateCompletionTests
                 BuildingEntries.Raise(save, Wisconsin.Plan, OfficePlan.Id, stages: 4);
             }
         );
-        var gems = Save.gems + Wisconsin.Plan.CompletionReward.GetCountData(ResourceID.Gem);
+        var gems = Data.gems + Wisconsin.Plan.CompletionReward.GetCountData(ResourceID.Gem);
 
-        session.Build(BuildingEntries.Grade(OfficePlan.Id));
-        session.WaitFor<StateCompleteWindow>();
-        session.Runtime.Invoke(() => EventsManager.Instance?.Send_SIGNAL(EventSignal.ConstructionDone));
+        Player.Build(BuildingEntries.Grade(OfficePlan.Id));
+        Player.WaitFor<StateCompleteWindow>();
+        Player.Runtime.Invoke(() => EventsManager.Instance?.Send_SIGNAL(EventSignal.ConstructionDone));
 
-        session.Restart();
-        session.ArriveOnGlobalMap();
-        Assert.Equal((true, gems), (Save.IsFirstStateCompleted(), Save.gems));
+        Player.Restart();
+        Player.ArriveOnGlobalMap();
+        Assert.Equal((true, gems), (Data.IsFirstStateCompleted(), Data.gems));
         Assert.True(UI_GlobalMap_Manager.Current.mainWidget.Node.Active);
     }
 
@@ -48,11 +44,11 @@ public sealed class StateCompletionTests
         Assert.Equal($"{level.maxUnits}", welcome.Node.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
 
         session.ArriveOnGlobalMap();
-        var coins = Save.coins + level.maxUnits * factory.product.priceCoins;
+        var coins = Data.coins + level.maxUnits * factory.product.priceCoins;
         session.CashIn(cell.GetID());
-        Assert.Equal((coins, $"0/{level.maxUnits}"), (Save.coins, cell.widget.uiFactoryProduct.labelTMP.Text));
+        Assert.Equal((coins, $"0/{level.maxUnits}"), (Data.coins, cell.widget.uiFactoryProduct.labelTMP.Text));
 
         session.Wait(level.productivity.time_seconds + 1);
-        Assert.Equal((level.productivity.units, ""), (Save.Factory(cell.GetID()).completedUnits, Save.current_state));
+        Assert.Equal((level.productivity.units, ""), (Data.Factory(cell.GetID()).completedUnits, Data.current_state));
     }
 }
