@@ -34,6 +34,8 @@ public sealed class MessageBoxTests : MapTest
     public void The_quest_helper_gives_way_only_to_a_box_that_shows()
     {
         Open(Wisconsin.Plan);
+        Player.Runtime.Invoke(Map.StopCheckingQuests);
+        Player.Wait(1);
         Player.Runtime.Invoke(() =>
         {
             Hub.linearLogicHelper.Open(() => { });

@@ -5,7 +5,7 @@ public sealed class GlobalMapEntries : IEntries
 {
     public IEnumerable<Entry> Entries =>
         [
-            Entry.Map(GlobalMap.SceneName, session => Open(session), BuyAndEnter) with
+            Entry.Map(GlobalMap.SceneName, session => Open(session), Tour) with
             {
                 PhotoSeconds = 0,
             },
@@ -76,11 +76,12 @@ public sealed class GlobalMapEntries : IEntries
         return session;
     }
 
-    static void BuyAndEnter(Session session)
+    static void Tour(Session session)
     {
         session.ArriveOnGlobalMap();
         session.BuyState(Minnesota.Plan.Name);
-        session.EnterState(Minnesota.Plan.Name);
+        foreach (var state in GlobalStates.All)
+            session.TravelTo(state.SceneName);
     }
 
     static void Welcome(Session session, int kinds)

@@ -9,7 +9,7 @@ static class GlobalScreen
     {
         canvas.HudHint("Drag to explore, click a state", Icons.MouseDrag).AtBottom(70);
         var wait = mainWidget.openGO.Dial(Icons.Clock, 70, Theme.Gold);
-        wait.Node.Parent?.Astride(Anchors.TopLeft, 4, -4);
+        wait.Node.Parent?.Astride(Anchors.Right, 22, -16);
         return canvas.Add(
             new UI_GlobalMap_Manager
             {

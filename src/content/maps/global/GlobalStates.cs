@@ -5,8 +5,8 @@ public static class GlobalStates
 {
     public static IReadOnlyList<GlobalState> All { get; } =
     [
-        new("Wisconsin", new(11, 13.9f), Gems: 0, Icons.Tree),
-        new("Minnesota", new(3.2f, 17.4f), Gems: 100, Icons.Forest),
+        new("Wisconsin", new(11.4f, 13.4f), Gems: 0, Icons.Tree),
+        new("Minnesota", new(2.7f, 18), Gems: 100, Icons.Forest),
         new("Oregon", new(-38.5f, 17.2f), Gems: 100, Icons.Sapling),
         new("Montana", new(-19, 21), Gems: 250, Icons.Forest),
         new("Pennsylvania", new(32, 8.8f), Gems: 300, Icons.Forest),

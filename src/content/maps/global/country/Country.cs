@@ -32,7 +32,7 @@ static class Country
         Orlando = new(30, -21.5f);
 
     /// <summary>Where the daily bonus is collected.</summary>
-    public static Vector2 HeadOffice { get; } = new(0.4f, 2.6f);
+    public static Vector2 HeadOffice { get; } = new(1.9f, 2.9f);
 
     public static IReadOnlyList<Vector2> Towns { get; } =
     [
