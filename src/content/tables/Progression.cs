@@ -7,6 +7,9 @@ public static class Progression
 {
     public const int TournamentLevel = 6;
 
+    /// <summary>What greets a returning player, once a launch.</summary>
+    public const int OfflineCoins = 100;
+
     public static PlayerData.InitPlayerData Start { get; } = new() { coins = 100, commercial_cell_cooldown_sec = 60 };
 
     /// <summary>A felling level gives as much experience as it pays coins.</summary>

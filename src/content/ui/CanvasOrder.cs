@@ -4,6 +4,7 @@ namespace Heartwood.Content;
 public static class CanvasOrder
 {
     // In a scene, over its own interface at 0
+    public const int Tutorial = 10;
     public const int Result = 50;
     public const int FlyingRewards = 90;
 
@@ -11,5 +12,6 @@ public static class CanvasOrder
     public const int Counters = 10;
     public const int GlobalWindows = 20;
     public const int Loading = 80;
+    public const int Developer = 90;
     public const int Advertisement = 100;
 }

@@ -14,6 +14,15 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 /// <summary>The running launch's log. Main thread only; other threads take <see cref="RuntimeOptions.Log"/> with them.</summary>
 public static class Log
 {
+    static readonly PerLaunch<Action<LogEntry>?> listeners = new();
+
+    /// <summary>Told of every entry written here.</summary>
+    public static event Action<LogEntry> Written
+    {
+        add => listeners.Value += value;
+        remove => listeners.Value -= value;
+    }
+
     public static void Debug(string message) => Write(new(LogLevel.Debug, message));
 
     public static void Info(string message) => Write(new(LogLevel.Information, message));
@@ -42,5 +51,9 @@ public static class Log
         }
     }
 
-    static void Write(LogEntry entry) => Runtime.Current.Options.Log(entry);
+    static void Write(LogEntry entry)
+    {
+        Runtime.Current.Options.Log(entry);
+        listeners.Value?.Invoke(entry);
+    }
 }

@@ -67,6 +67,14 @@ public static class GlobalMap
             ),
         };
         manager.secondJack.Add(new SecondJackDisabler { disableOnEnable = [manager.fingerOnReturnToFirstState] });
+        manager.secondJack.Add(
+            new SecondJackController
+            {
+                fingerOnBlob = manager.tutorialHand_2,
+                mapCamera = manager.mapCamera,
+                nextGexTr = second.Node,
+            }
+        );
         root.AddChild("Manager").Add(manager);
     }
 

@@ -8,6 +8,7 @@ static class GlobalScreen
     public static UI_GlobalMap_Manager Build(Node root, RectNode canvas, UI_StateWidget mainWidget)
     {
         canvas.HudHint("Drag to explore, click a state", Icons.MouseDrag).AtBottom(70);
+        SettingsWindow.Opener(canvas);
         var wait = mainWidget.openGO.Dial(Icons.Clock, 70, Theme.Gold);
         wait.Node.Parent?.Astride(Anchors.Right, 22, -16);
         return canvas.Add(
@@ -21,7 +22,7 @@ static class GlobalScreen
                 messageBoxResources = Boxes.Exchange(canvas, InfoSlots.Plain).AtBottom(BoxBottom),
                 factoryInfo = InfoWindows.Factory(canvas),
                 welcomeScreen = Welcome(canvas),
-                advMoneyPanel = canvas.Sheet().Hidden().Add(new GetAdvMoneyPanel()), // TODO popups, with the settings
+                advMoneyPanel = Popups.CoinOffer(canvas),
             }
         );
     }

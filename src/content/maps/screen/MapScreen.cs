@@ -21,6 +21,9 @@ public static class MapScreen
         var stock = panels.Column().AtTopLeft(MapLayout.Margin, MapLayout.SideButtonsTop).Called("Stock");
         stock.Add(new UI_WarehouseWidget { infoSlotsParent = stock, slotTemplate = InfoSlots.Explaining });
 
+        var tabs = new BottomBar(bar);
+        SettingsWindow.Opener(panels);
+
         var hub = new UI_Map_MainManager
         {
             homeCell = map.HomeCell,
@@ -50,17 +53,20 @@ public static class MapScreen
             skinWindow = tabWindows.Sheet().Hidden().Add(new ui_skinWindow()),
             openChestWindow = windows.Sheet().Hidden().Add(new OpenChestWindow()),
 
-            // TODO the bottom bar, with globalMapButton, globalMapLocker and the three helpHand… nodes
-            bottomNavigation = bar.Add(new BottomNavigation()),
-            achievementsSignal = bar.Area(0, 0),
-            tournamentSignal = bar.Area(0, 0),
-
-            // TODO popups, with newBuildingsWindow and the settings
-            noMoneyPopUp = popups.Sheet().Hidden().Add(new NoMoneyPopUp()),
-            offlineRewardWindow = popups.Sheet().Hidden().Add(new OfflineReward()),
-            getAdvMoneyPanel = popups.Sheet().Hidden().Add(new GetAdvMoneyPanel()),
-            stateCompleteWindow = popups.Sheet().Hidden().Add(new StateCompleteWindow()),
-            RateUsWindow = popups.Sheet().Hidden(),
+            bottomNavigation = tabs.Navigation,
+            globalMapButton = tabs.Map.Button,
+            globalMapLocker = tabs.Map.Lock,
+            achievementsSignal = tabs.Tasks.Signal,
+            tournamentSignal = tabs.Tournament.Signal,
+            helpHandAchievementsButton = tabs.Tasks.Hand,
+            helpHandTournamentButton = tabs.Tournament.Hand,
+            helpHandGlobalMapButton = tabs.Map.Hand,
+            noMoneyPopUp = Popups.MissingResources(popups),
+            getAdvMoneyPanel = Popups.CoinOffer(popups),
+            RateUsWindow = Popups.RatingRequest(popups),
+            newBuildingsWindow = StateIntroduction.Build(popups, map),
+            offlineRewardWindow = Popups.OfflineEarnings(popups),
+            stateCompleteWindow = Popups.StateComplete(popups),
         };
 
         business.Does(() =>
@@ -68,6 +74,7 @@ public static class MapScreen
             hub.OffAllMessageBoxes();
             hub.tabsManager.Node.Active = true;
         });
+        tabs.Connect(hub);
         hub.rewardEffect.focusPoint = map.Camera.GetFocusPoint;
         hub.rewardEffect.questPanel = hub.questPanel_Map;
         return canvas.Add(hub);

@@ -9,6 +9,7 @@ public static class Wisconsin
         new(PlayerData.FirstState, Biome.Summer)
         {
             CompletionReward = [Gem.Amount(120)],
+            Tutorial = WisconsinTutorial.Build,
             OfficeName = "Office_Wisconsin",
             Buildings =
             [

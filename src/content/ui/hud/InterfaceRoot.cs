@@ -9,27 +9,26 @@ public static class InterfaceRoot
         var counters = Canvas.OnScreen("Counters", CanvasOrder.Counters, root);
         var windows = Canvas.OnScreen("Global windows", CanvasOrder.GlobalWindows, root);
 
+        var coins = TopCounters.Coins(counters);
+        var energy = TopCounters.Energy(counters);
+
+        SettingsWindow.Build(windows);
         root.Add(new WindowsQueueController());
         root.Add(
             new UI_GlobalManager
             {
                 levelInfo = TopCounters.Level(counters),
-                moneyCounter = TopCounters.Coins(counters),
+                moneyCounter = coins,
                 gemCounter = TopCounters.Gems(counters),
-                energyCounter = TopCounters.Energy(counters),
+                energyCounter = energy,
                 adBanner = counters.Area(Screen.Width, 150, "Banner space").AtBottom().Hidden(),
                 LoadingScreen = LoadingCover.Build(root),
-
-                // TODO the windows themselves
-                dailyBonusWindow = windows.Sheet("Daily bonus").Hidden().Add(new UI_DailyBonusWindow()),
+                dailyBonusWindow = DailyBonusWindow.Build(windows, coins.coinIcon, energy.energyIcon),
 
                 taskNotificationWindow = AchievementsWindow.Notification(windows),
-
-                energyInfoPopUp = windows.Sheet("Energy").Hidden().Add(new EnergyInfoPopUp()),
-
-                piggy_bank_window = windows.Sheet("Piggy bank").Hidden().Add(new UI_PiggyBank()),
-
-                admin_panel = windows.Sheet("Developer panel").Hidden().Add(new UI_Test_DebugData()),
+                energyInfoPopUp = Popups.Energy(windows),
+                piggy_bank_window = PiggyBankWindow.Build(windows, coins.coinIcon),
+                admin_panel = DeveloperPanel.Build(root),
             }
         );
         return root;

@@ -1,16 +1,102 @@
 namespace Heartwood.Game;
 
-// TODO
+/// <summary>
+/// Runs a map's tutorial, one step at a time. It watches nothing itself: whatever carries out a step's task advances
+/// it. A transition is stored at once, and the new step shows a moment later.
+/// </summary>
 public sealed class TutorialManager : Component
 {
     public const string TutorialBranchRemoveSceneName = "Level_1_Branching";
+
+    const float ShowDelay = 0.01f;
+
+    int stateIndex;
+
+    /// <summary>None unless a map with a tutorial is up.</summary>
     public static TutorialManager? Instance => Singleton<TutorialManager>.Current;
-    public TutorialState? currentState { get; set; }
 
-    public void RestartStates() { }
+    public required IReadOnlyList<TutorialState> states { get; init; }
 
+    /// <summary>The three cells that the <see cref="ToolBoxState"/>s open, each with its logging level.</summary>
+    public IReadOnlyList<(MapCell Cell, MPO_Scene Level)> levels { get; init; } = [];
+
+    /// <summary>None once the last step has been left.</summary>
+    public TutorialState? currentState => stateIndex < states.Count ? states[stateIndex] : null;
+
+    static PlayerData Data => PlayerData.Current;
+
+    public void NextState()
+    {
+        if (currentState is not { } completed)
+            return;
+
+        completed.Hide();
+        OnCompleteTutorialState(completed);
+        Enter(stateIndex + 1);
+    }
+
+    /// <summary>Jumps, forward or back, to the first step of a class. Without one, no step is left showing.</summary>
     public void SetState<T>()
-        where T : TutorialState { }
+        where T : TutorialState
+    {
+        currentState?.Hide();
+        if (IndexOf(step => step is T) is { } index)
+            Enter(index);
+        else
+            CheckNextState();
+    }
 
-    public void NextState() { }
+    /// <summary>Hides every step, and shows the current one again.</summary>
+    public void RestartStates()
+    {
+        foreach (var step in states)
+            step.Hide();
+        ShowSoon();
+    }
+
+    /// <summary>Skips the tournament's step while no tournament may be started.</summary>
+    public void CheckNextState()
+    {
+        if (currentState is TutorialState_Level6_Tournament && !Data.tournament.CanStartTournamentToday)
+            NextState();
+    }
+
+    protected override void OnStart()
+    {
+        stateIndex = IndexOf(step => step.StoredName == Data.lastTutorialState) ?? 0;
+        Singleton<TutorialManager>.Current = this;
+        foreach (var step in states)
+            step.Initialize(this);
+        CheckNextState();
+        ShowSoon();
+    }
+
+    static void OnCompleteTutorialState(TutorialState state)
+    {
+        if (state is TutorialState_Level3_Shop && ui_RateUs.IsDue)
+            UI_Map_MainManager.Instance?.RateUsWindow.Active = true;
+    }
+
+    void Enter(int index)
+    {
+        stateIndex = index;
+        if (currentState is not { } step)
+            return;
+
+        Data.lastTutorialState = step.StoredName;
+        Data.SaveData();
+        ShowSoon();
+        Log.Info($"CURRENT STATE: {step.StoredName}  {stateIndex}");
+        CheckNextState();
+    }
+
+    void ShowSoon() => After(Wait.Seconds(ShowDelay), () => currentState?.Show());
+
+    int? IndexOf(Func<TutorialState, bool> matches)
+    {
+        for (var index = 0; index < states.Count; index++)
+            if (matches(states[index]))
+                return index;
+        return null;
+    }
 }

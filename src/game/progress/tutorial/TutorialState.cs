@@ -1,46 +1,56 @@
 namespace Heartwood.Game;
 
-// TODO
-public abstract class TutorialState : Component;
-
-public sealed class TutorialState_AwaitLevel3 : TutorialState;
-
-public sealed class TutorialState_AwaitLevel6 : TutorialState;
-
-public sealed class TutorialState_GetLogs2 : TutorialState;
-
-public sealed class TutorialState_GetLogs3 : TutorialState;
-
-public sealed class TutorialState_TryGetLogs1 : TutorialState;
-
-public sealed class TutorialState_CameraMoving : TutorialState;
-
-public sealed class TutorialState_CameraZooming : TutorialState;
-
-public sealed class TutorialState_BuyTruck : TutorialState;
-
-public sealed class TutorialState_UpgradeWarehouse : TutorialState;
-
-public sealed class TutorialState_SellingResources : TutorialState;
-
-public sealed class TutorialState_BuildWarehouse : TutorialState;
-
-public sealed class FirstEnter : TutorialState;
-
-public sealed class TutorialState_BuildWarehouseSecond : TutorialState;
-
-public sealed class TutorialState_BuildBranchRemover : TutorialState;
-
-public sealed class TutorialState_TakeReward : TutorialState;
-
-public sealed class TutorialState_Tasks : TutorialState
+/// <summary>One step of a map's tutorial. Its timers run on the step itself, and so end with the map.</summary>
+public abstract class TutorialState : Component
 {
-    public required ScrollView tasksScrollRect { get; init; }
-    public required Node tutorHelp1 { get; init; }
-}
+    readonly List<Node> dynamicShowObjects = [];
 
-public sealed class TutorialState_Tasks2 : TutorialState
-{
-    public required Node tutorHelp2 { get; init; }
-    public required Node tutorHelp3 { get; init; }
+    /// <summary>The hands, hints and highlights that show while the step does.</summary>
+    public IReadOnlyList<Node> onShowObjects { get; init; } = [];
+
+    /// <summary>What the save holds while this step is current. Renaming a step's class would strand old saves.</summary>
+    public virtual string StoredName => GetType().Name;
+
+    protected TutorialManager manager
+    {
+        get => field ?? throw new InvalidOperationException($"{StoredName} belongs to no tutorial.");
+        private set;
+    }
+
+    protected static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
+
+    public void Initialize(TutorialManager manager)
+    {
+        this.manager = manager;
+        Hide();
+    }
+
+    public virtual void Show()
+    {
+        SetObjectsActive(true);
+        Log.Info($"Current tutorial state is {StoredName}");
+    }
+
+    public virtual void Hide() => SetObjectsActive(false);
+
+    public void AddToDynamic(Node node) => dynamicShowObjects.Add(node);
+
+    protected static void LockAllButTasks()
+    {
+        Hub.bottomNavigation.LockAll();
+        Hub.bottomNavigation.UnlockTasks();
+    }
+
+    /// <summary>Holds a list at its top while this step is current, so that what the step points at stays in view.</summary>
+    protected void PinToTop(RectNode? list)
+    {
+        if (list is not null && TutorialManager.Instance?.currentState == this)
+            list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
+    }
+
+    void SetObjectsActive(bool active)
+    {
+        foreach (var node in onShowObjects.Concat(dynamicShowObjects))
+            node.OrNull()?.Active = active;
+    }
 }

@@ -1,9 +1,81 @@
 namespace Heartwood.Game;
 
-// TODO
+/// <summary>The tabs at the bottom of a state's map, each behind a lock until the player may use it.</summary>
 public sealed class BottomNavigation : Component
 {
-    public void UpdateLevelInfo() { }
+    const float FirstUpdateDelay = 0.3f;
 
-    public void UnselectAll() { }
+    NavigationUnit? selectetUnit;
+
+    public required Node tournamentLock { get; init; }
+    public required Label tournamentLockText { get; init; }
+    public required Label mapLockText { get; init; }
+    public required IReadOnlyList<NavigationUnit> units { get; init; }
+    public required Node mapLock { get; init; }
+    public required Node shopLock { get; init; }
+    public required Node tasksLock { get; init; }
+
+    public void SelectUnit(NavigationUnit unit)
+    {
+        if (selectetUnit == unit)
+            return;
+
+        selectetUnit?.SetSelected(false);
+        selectetUnit?.openWindow?.Active = false;
+        selectetUnit = unit;
+        unit.SetSelected(true);
+    }
+
+    public void UnselectAll()
+    {
+        foreach (var unit in units)
+            unit.SetSelected(false);
+    }
+
+    public void LockAll() => shopLock.Active = tasksLock.Active = tournamentLock.Active = mapLock.Active = true;
+
+    public void UnlockTasks() => tasksLock.Active = false;
+
+    /// <summary>Leaves only the locks that the player's level and progress call for.</summary>
+    public void UpdateLevelInfo()
+    {
+        var tournamentLevel = GameManager.Current.levelForOpenTournament;
+        shopLock.Active = tasksLock.Active = false;
+        tournamentLockText.Text = $"LV {tournamentLevel}";
+        mapLockText.Text = "LOCKED";
+        tournamentLock.Active = PlayerData.Current.currentLevel + 1 < tournamentLevel;
+        mapLock.Active = !PlayerData.Current.StateIsCompleted(PlayerData.FirstState);
+    }
+
+    public void ClickOnStore()
+    {
+        var shop = UI_Map_MainManager.Current.skinWindow.Node;
+        if (!CloseIfShown(shop))
+            shop.Active = true;
+    }
+
+    public void ClickOnAchievements()
+    {
+        var achievements = UI_Map_MainManager.Current.achievementsWindow;
+        if (!CloseIfShown(achievements.Node))
+            achievements.Open();
+    }
+
+    public void ClickOnTournament()
+    {
+        if (TournamentManager.Instance?.startTournamentWindow is { } start && !CloseIfShown(start.Node))
+            start.Open();
+    }
+
+    protected override void OnWake() => After(Wait.RealSeconds(FirstUpdateDelay), UpdateLevelInfo);
+
+    bool CloseIfShown(Node window)
+    {
+        if (!window.Active)
+            return false;
+
+        UnselectAll();
+        window.Active = false;
+        return true;
+    }
 }

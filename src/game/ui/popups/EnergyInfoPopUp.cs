@@ -1,4 +1,44 @@
 namespace Heartwood.Game;
 
-// TODO
-public sealed class EnergyInfoPopUp : Component;
+/// <summary>Tells how much energy there is and when the next unit comes, and offers some for an advertisement.</summary>
+public sealed class EnergyInfoPopUp : Component
+{
+    public required Button energyAdsButton { get; init; }
+    public required Label timerText { get; init; }
+    public required Label energyValueText { get; init; }
+    public required Label addContTMP { get; init; }
+    public int addCountEnergy { get; init; } = 5;
+
+    static GameManager Manager => GameManager.Current;
+
+    /// <summary>As "01h 02m 05s", without the leading units that are zero.</summary>
+    public static string FormatWait(int seconds) =>
+        seconds switch
+        {
+            >= 3600 => $"{seconds / 3600:00}h {seconds / 60 % 60:00}m {seconds % 60:00}s",
+            >= 60 => $"{seconds / 60:00}m {seconds % 60:00}s",
+            _ => $"{seconds:00}s",
+        };
+
+    public void ClickOnAd()
+    {
+        SoundsManager.ClickSound();
+        if (Manager.IsLoadRewardAds())
+            Manager.ShowReward(AdsPlacements.adding_energy, () => Windfall.Collect(ResourceID.Energy, addCountEnergy));
+    }
+
+    protected override void OnWake() => addContTMP.Text = $"+{addCountEnergy}";
+
+    protected override void OnEnable() => Run(KeepFresh());
+
+    IEnumerator<Wait> KeepFresh()
+    {
+        while (true)
+        {
+            energyValueText.Text = $"{PlayerData.Current.energy}/{Manager.initData.maxEnergy}";
+            timerText.Text = FormatWait((int)Manager.currentEnergyTimerTime);
+            energyAdsButton.Interactable = Manager.IsLoadRewardAds();
+            yield return Wait.Seconds(1);
+        }
+    }
+}

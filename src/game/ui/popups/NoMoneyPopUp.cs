@@ -1,11 +1,61 @@
 namespace Heartwood.Game;
 
-// TODO
+/// <summary>Lists what is missing for a price, and leads the player to the first of it.</summary>
 public sealed class NoMoneyPopUp : Component
 {
     public static NoMoneyPopUp? Instance => Singleton<NoMoneyPopUp>.Current;
 
-    public void Show(List<ResourceSaveData> price) { }
+    public required Node resourcesRoot { get; init; }
+    public required Func<UI_InfoSlot> slotTemplate { get; init; }
 
-    public void Init() { }
+    /// <summary>Stands in for a resource that the table doesn't know.</summary>
+    public required Sprite moneySprite { get; init; }
+    public required Button helpButton { get; init; }
+    public required Node helperHand { get; init; }
+
+    static PlayerData Data => PlayerData.Current;
+
+    public void Init()
+    {
+        Singleton<NoMoneyPopUp>.Current = this;
+        Node.Active = false;
+    }
+
+    public void Show(List<ResourceSaveData> price)
+    {
+        SoundsManager.CreateSoundOnCamera("generic:popup");
+        var owned = Data.GetFullCollectedResources();
+        var missing = price.FindAll(entry =>
+            IsLevel(entry) ? !Data.HasBuiltLevel(entry, entry.level) : owned.GetCount(entry.id) < entry.count
+        );
+
+        resourcesRoot.DestroyChildren();
+        foreach (var entry in missing)
+        {
+            var slot = UI_InfoSlot.Spawn(slotTemplate, resourcesRoot);
+            if (IsLevel(entry))
+                slot.Init(entry.icon, $"Lv{entry.level + 1}");
+            else
+                slot.Init(IconOf(entry.id), $"{entry.count - owned.GetCount(entry.id)}");
+        }
+
+        if (missing is [var first, ..])
+            helpButton.OnClick = () => GuideTo(first);
+        helpButton.Interactable = helperHand.Active = Data.tutorialIsDone;
+        Node.Active = true;
+    }
+
+    static bool IsLevel(ResourceSaveData entry) => entry.count <= 0;
+
+    Sprite IconOf(ResourceID id) => GameManager.Current.resourcesDB.GetResourceData(id)?.icon ?? moneySprite;
+
+    void GuideTo(ResourceSaveData entry)
+    {
+        Node.Active = false;
+        UI_Map_MainManager.Current.tabsManager.Close();
+        if (IsLevel(entry))
+            Quest_CollectResources.NotEnoughResourceAnalysis(entry);
+        else
+            Quest_CollectResources.ResourceAnalysis(entry.id);
+    }
 }

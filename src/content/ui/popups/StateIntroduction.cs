@@ -1,0 +1,75 @@
+namespace Heartwood.Content;
+
+/// <summary>The window that introduces a state's buildings, once for each state.</summary>
+public static class StateIntroduction
+{
+    const float PlankWidth = 240;
+    const float PlankHeight = 270;
+
+    static readonly Sprite Dot = Plates.Bead(Theme.Sand, 30);
+    static readonly Sprite LitDot = Plates.Bead(Theme.Green, 30);
+
+    public static NewBuildingsWindow Build(Node parent, StateMap map)
+    {
+        UpgradeData_Base[] buildings =
+        [
+            .. map
+                .Manager.grades.Where(grade => grade is not (Grade_Truck or Grade_Warehouse))
+                .OrderByDescending(grade => (grade is Grade_Office, grade is Grade_Factory))
+                .Select(grade => grade.upgradeLine[0]),
+        ];
+
+        var window = parent.Window("New buildings!");
+        var picture = window.Body.Showcase(null, 260);
+        var message = window.Body.Paragraph();
+        var reward = window.Body.Row(20);
+        reward.Text("Reward").Colored(Theme.SoftInk);
+        var gems = reward.Amount(Icons.Gem);
+        var list = window
+            .Body.Well(Theme.BodyWidth + 16, PlankHeight + 36)
+            .ScrollList(Theme.BodyWidth + 4, PlankHeight + 24, horizontal: true);
+        var dots = window.Body.Row(14);
+        window.Body.Button("Let's build!", width: 520).WithIcon(Icons.Hammer).Hides(window.Root);
+
+        var popup = window.Root.Add(
+            new NewBuildingsWindow
+            {
+                stateUpgrades = buildings,
+                message = "Grow your business here, and crown it with this building to complete the state.",
+                messageTMP = message,
+                mainBuildingImage = picture,
+                rewardValueTMP = gems.Label,
+                plankTemplate = Plank,
+                planksContainer = list.Content,
+                carousel = dots.Add(
+                    new CarouselController
+                    {
+                        images =
+                        [
+                            .. Enumerable
+                                .Range(0, NewBuildingsWindow.DotsFor(buildings.Length))
+                                .Select(_ => dots.Plate(Dot, 30, 30)),
+                        ],
+                        defaultSprite = Dot,
+                        activeSprite = LitDot,
+                    }
+                ),
+            }
+        );
+        list.OnScrolled = popup.UpgradesRootMoving;
+        parent.Add(new UI_Fake_NewUnlocks { ShowFirstTime = window.Root, save_key = map.Plan.Name });
+        return popup;
+    }
+
+    static NewBuildingInfoPlank Plank()
+    {
+        var card = UiKit.Card(null, PlankWidth, PlankHeight).PoppingIn();
+        return card.Add(
+            new NewBuildingInfoPlank
+            {
+                gradeIcon = card.Icon(null, 150).AtTop(14),
+                gradeNameText = card.Text("", Theme.SmallSize).Sized(PlankWidth - 20, 88).AtBottom(16),
+            }
+        );
+    }
+}

@@ -1,0 +1,54 @@
+namespace Heartwood.Game;
+
+/// <summary>A step that teaches on the manager's three logging cells and the home cell.</summary>
+public abstract class ToolBoxState : TutorialState
+{
+    /// <summary>How a step opens a cell.</summary>
+    protected enum Opened
+    {
+        Untouched,
+        Empty,
+        WithLevel,
+
+        /// <summary>With its level, which is given to the player.</summary>
+        Bought,
+    }
+
+    public override string StoredName => $"ToolBox.{base.StoredName}";
+
+    protected static void Focus(MapCell cell, bool changeZoom = true) =>
+        MapManager.Current.mapCamera.GotoNewFocus(cell.Node.Position, changeZoom);
+
+    protected static void FocusHome() => Focus(Hub.homeCell);
+
+    /// <param name="number">From 1 to 3.</param>
+    protected void FocusCell(int number) => Focus(manager.levels[number - 1].Cell);
+
+    /// <summary>Whether the truck has been sent for the trees of a cell.</summary>
+    protected bool IsBeingHauled(int number) =>
+        ScenesLoader.Current.currentTreesExtractionData.TargetScene == manager.levels[number - 1].Level.SceneName;
+
+    protected void EmptyCells() => OpenCells(Opened.Empty, Opened.Empty, Opened.Empty);
+
+    protected void OpenCells(params Opened[] ways)
+    {
+        foreach (var (way, (cell, level)) in ways.Zip(manager.levels))
+        {
+            if (way == Opened.Bought)
+                level.ForceBuyObject();
+
+            if (way == Opened.Empty)
+                cell.SetEmptyAndOpen();
+            else if (way != Opened.Untouched)
+                cell.SetPayObjectAndOpen(level);
+        }
+    }
+
+    /// <summary>Opens the first cell with its felled trees, and empties the others unless the truck is on its way.</summary>
+    protected void ShowFirstLogs()
+    {
+        var others = IsBeingHauled(1) ? Opened.Untouched : Opened.Empty;
+        OpenCells(Opened.WithLevel, others, others);
+        FocusCell(1);
+    }
+}

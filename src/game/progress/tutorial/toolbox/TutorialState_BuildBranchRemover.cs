@@ -1,0 +1,21 @@
+namespace Heartwood.Game;
+
+/// <summary>Has the branch remover's construction started.</summary>
+public sealed class TutorialState_BuildBranchRemover : ToolBoxState
+{
+    const float Delay = 2;
+
+    public required MapCell branchRemovingCell { get; init; }
+
+    public override void Show()
+    {
+        After(
+            Wait.RealSeconds(Delay),
+            () =>
+            {
+                base.Show();
+                Focus(branchRemovingCell, changeZoom: false);
+            }
+        );
+    }
+}

@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+/// <summary>Waits, showing nothing, for the player to leave the buildings window.</summary>
+public sealed class TutorialState_BuildWarehouse : ToolBoxState
+{
+    public override void Show() { }
+}

@@ -1,0 +1,17 @@
+namespace Heartwood.Game;
+
+/// <summary>Has the branch remover bought, making up whatever the player lacks for it.</summary>
+public sealed class TutorialState_BuyBranchRemover : ToolBoxState
+{
+    public required MapGrade grade_BranchRemover { get; init; }
+    public required GradesWindow gradesWindow { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        EmptyCells();
+        grade_BranchRemover.TutorialPriceCheck();
+        FocusHome();
+        gradesWindow.Init();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Heartwood.Game;
+
+/// <summary>Gives the player the first logging cell.</summary>
+public sealed class TutorialState_Level1 : ToolBoxState
+{
+    public override void Show()
+    {
+        base.Show();
+        OpenCells(Opened.Bought, Opened.Empty, Opened.Empty);
+        FocusCell(1);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Heartwood.Game;
+
+/// <summary>Gives the player the third logging cell.</summary>
+public sealed class TutorialState_Level3 : ToolBoxState
+{
+    const float FocusDelay = 1.5f;
+
+    public override void Show()
+    {
+        base.Show();
+        OpenCells(Opened.WithLevel, Opened.Empty, Opened.Bought);
+        After(Wait.Seconds(FocusDelay), () => FocusCell(3));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Heartwood.Game;
+
+/// <summary>Sends a player who cannot pay for the warehouse to the market.</summary>
+public sealed class TutorialState_SellingResources : ToolBoxState
+{
+    public override void Show()
+    {
+        base.Show();
+        OpenCells(Opened.WithLevel, Opened.Empty, Opened.Empty);
+        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        FocusHome();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Heartwood.Game;
+
+/// <summary>Lets a developer change the energy and the time that one unit takes.</summary>
+public sealed class UI_Test_EnergyCooldown : Component
+{
+    public required Button plusButton { get; init; }
+    public required Button minusButton { get; init; }
+    public required Label ui_currentCooldown { get; init; }
+    public required IReadOnlyList<(int Minutes, Button Button)> cooldownButtons { get; init; }
+
+    static GameManager Manager => GameManager.Current;
+
+    protected override void OnWake()
+    {
+        if (!Manager.OnCheats)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        ShowCooldown();
+        plusButton.OnClick = () => Windfall.Collect(ResourceID.Energy, 1);
+        minusButton.OnClick = SpendEnergy;
+        foreach (var (minutes, button) in cooldownButtons)
+            button.OnClick = () => SetCooldown(minutes);
+    }
+
+    static void SpendEnergy()
+    {
+        PlayerData.Current.AddEnergy(-1);
+        PlayerData.Current.SaveData();
+    }
+
+    void SetCooldown(int minutes)
+    {
+        Manager.Test_UpdateEnergyCooldownMin(minutes);
+        ShowCooldown();
+    }
+
+    void ShowCooldown() => ui_currentCooldown.Text = $"Current : {Manager.GetEnergyUnitCooldownMin()}";
+}

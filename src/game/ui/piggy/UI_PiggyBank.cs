@@ -1,0 +1,141 @@
+namespace Heartwood.Game;
+
+/// <summary>The piggy bank. It fills with every won scene; once full and a day old, three advertisements break it.</summary>
+public sealed class UI_PiggyBank : Component
+{
+    const int AdsToBreak = 3;
+    const int StepsPerCount = 50;
+    const float CrackSeconds = 0.1f;
+    const float SpillSeconds = 0.7f;
+    const float LingerSeconds = 2;
+
+    public required Slider piggy_progress_slider { get; init; }
+    public required Label coins_progress_tmp { get; init; }
+    public required Button close_button { get; init; }
+    public required Label close_button_tmp { get; init; }
+    public string close_label { get; init; } = "Tap to continue";
+    public string unlocked_label { get; init; } = "No thanks";
+    public required Node ads_root { get; init; }
+    public required Button ads_button { get; init; }
+
+    /// <summary>One mark for each advertisement watched.</summary>
+    public required IReadOnlyList<Node> ads_progress { get; init; }
+    public required IReadOnlyList<AnimatedCoin> spawnedCoins { get; init; }
+    public required Node spawnCoinsPoint { get; init; }
+    public required Node finishPointCoins { get; init; }
+
+    static GameManager Manager => GameManager.Current;
+    static PiggyBank_Data Bank => PlayerData.Current.piggy_bank_data;
+
+    /// <param name="is_global_call">Opened from the map's button, which starts the day's wait.</param>
+    /// <param name="add_progress">Opened after a won scene, which adds to the savings.</param>
+    public void Open(bool is_global_call, bool add_progress)
+    {
+        if (is_global_call && !Bank.IsStartedInapTimer())
+            Bank.StartInapTimer();
+
+        var before = Bank.collected_coins;
+        StopRoutines();
+        ShowSavings(before);
+        CheckProgress();
+        foreach (var coin in spawnedCoins)
+            coin.Node.Active = false;
+        Node.Active = true;
+
+        if (!add_progress || Bank.IsPiggyBankFull())
+            return;
+
+        Bank.collected_coins = Math.Clamp(before + Manager.piggy_bank_adding_coins, before, Manager.piggy_bank_coins);
+        Run(CountUp(before, Bank.collected_coins));
+    }
+
+    protected override void OnWake()
+    {
+        close_button.OnClick = Click_Close;
+        ads_button.OnClick = Click_Ads;
+    }
+
+    protected override void OnUpdate() => ads_button.Interactable = Manager.IsLoadRewardAds();
+
+    static void PayOut()
+    {
+        PlayerData.Current.AddCoins(Bank.collected_coins);
+        Bank.Reset();
+        UI_Map_MainManager.Instance?.UpdatePiggyBankButton();
+    }
+
+    void Click_Close()
+    {
+        Node.Active = false;
+        UI_Map_MainManager.Instance?.UpdatePiggyBankButton();
+    }
+
+    void Click_Ads()
+    {
+        if (Manager.IsLoadRewardAds())
+            Manager.ShowReward(AdsPlacements.piggy_bank_breaking, CountAdvertisement, CheckProgress);
+    }
+
+    void CountAdvertisement()
+    {
+        Bank.complete_ads_views++;
+        PlayerData.Current.SaveData();
+        CheckProgress();
+        if (Bank.complete_ads_views < AdsToBreak)
+            return;
+
+        PiggyBankBreaking();
+        AnaliticEvent.PostAnalyticsEvent("breaking_piggy_bank_with_ads");
+    }
+
+    void CheckProgress()
+    {
+        var isFull = Bank.IsPiggyBankFull();
+        ads_root.Active = isFull && Bank.IsInapTimerCompleted();
+        close_button_tmp.Text = isFull ? unlocked_label : close_label;
+        foreach (var (index, mark) in ads_progress.Index())
+            mark.Active = index < Bank.complete_ads_views;
+    }
+
+    /// <summary>The payout is no part of the show, so closing the window or the game cannot lose it.</summary>
+    void PiggyBankBreaking()
+    {
+        ads_root.Active = false;
+        close_button_tmp.Text = close_label;
+        UI_Map_MainManager.Instance?.piggy_bank_button_root.Active = false;
+        Manager.GrantAfter(CrackSeconds + (float)AnimatedCoin.Handful / Time.FramesPerSecond + SpillSeconds, PayOut);
+        Run(Spill());
+    }
+
+    IEnumerator<Wait> Spill()
+    {
+        yield return Wait.Seconds(CrackSeconds);
+        for (var i = 0; i < AnimatedCoin.Handful; i++)
+        {
+            spawnedCoins[i].Launch(spawnCoinsPoint, finishPointCoins);
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.Seconds(SpillSeconds + LingerSeconds);
+        Click_Close();
+    }
+
+    IEnumerator<Wait> CountUp(int shown, int target)
+    {
+        var step = Math.Max(1, (target - shown) / StepsPerCount);
+        while (shown < target)
+        {
+            shown = Math.Min(shown + step, target);
+            ShowSavings(shown);
+            yield return Wait.PhysicsStep;
+        }
+
+        CheckProgress();
+    }
+
+    void ShowSavings(int coins)
+    {
+        coins_progress_tmp.Text = $"{coins}/{Manager.piggy_bank_coins}";
+        piggy_progress_slider.Value = (float)coins / Manager.piggy_bank_coins;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Heartwood.Playtest;
+
+/// <summary>The popups, the developers' tools and the tutorial's overlays.</summary>
+sealed class PopupEntries : IEntries
+{
+    static UI_GlobalManager Root => UI_GlobalManager.Instance ?? throw new PlaytestFailure("No interface.");
+    static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
+
+    public IEnumerable<Entry> Entries =>
+        [
+            Popup("energy", _ => Root.OpenEnergyInfo()),
+            Popup("coin-offer", _ => Hub.getAdvMoneyPanel.Show()),
+            Popup(
+                "offline",
+                session =>
+                {
+                    session.Restart();
+                    session.WaitFor<OfflineReward>();
+                    session.WaitForMap();
+                }
+            ),
+            Popup(
+                "missing",
+                _ =>
+                    Hub.noMoneyPopUp.Show(
+                        new SO_ResourcesSet
+                        {
+                            ResourceTable.Coin.Amount(500),
+                            ResourceTable.Log.Amount(12),
+                            ResourceTable.TruckLevel.AtLevel(2),
+                        }.ToResourcesList()
+                    )
+            ),
+            Popup("new-buildings", _ => { }, save => save.shownUnlocks.Add("An earlier state")) with
+            {
+                PhotoSeconds = 4,
+            },
+            Popup(
+                "state-complete",
+                _ =>
+                {
+                    Hub.stateCompleteWindow.SetReward(120);
+                    Hub.stateCompleteWindow.Node.Active = true;
+                },
+                way: "To the map"
+            ),
+            Popup("rating", _ => Hub.RateUsWindow.Active = true),
+            Popup("settings", session => session.Hand.Click("Settings"), save => save.MusVol = 0.6f, way: "Close"),
+            Popup(
+                "piggy-filling",
+                _ => Root.piggy_bank_window.Open(false, true),
+                save => save.piggy_bank_data.collected_coins = 1800
+            ) with
+            {
+                PhotoSeconds = 1.5f,
+            },
+            Popup(
+                "piggy-ripe",
+                session => session.Hand.Click("Piggy bank"),
+                save =>
+                    save.piggy_bank_data = new()
+                    {
+                        collected_coins = 5000,
+                        complete_ads_views = 2,
+                        inap_start_date = SaveDate.Format(Clock.Now.AddDays(-2)),
+                    }
+            ),
+            Popup(
+                "daily-bonus",
+                _ =>
+                {
+                    PlayerData.Current.dailyBonuses = new() { last_day_index = 2 };
+                    Root.CheckDailyBonus();
+                }
+            ),
+            Popup("developer", OpenDeveloperPanel, way: "Close"),
+            Popup(
+                "developer-scenes",
+                session =>
+                {
+                    OpenDeveloperPanel(session);
+                    session.Hand.Click("Scenes");
+                },
+                way: "Close"
+            ),
+            Step<TutorialState_BranchRemove_Done>("welcome"),
+            Step<TutorialState_Tasks>("tasks"),
+            Step<TutorialState_Tasks>("tasks-open", session => session.Hand.Click("Tasks")),
+            Step<TutorialState_Level3_Shop>("shop"),
+            Step<TutorialState_Level6_Tournament>("tournament"),
+        ];
+
+    /// <param name="way">The button that closes it, where <see cref="Interruptions"/> would leave it open.</param>
+    static Entry Popup(string name, Action<Session> open, Action<PlayerData>? prepare = null, string? way = null) =>
+        Entry.Window(
+            $"popup-{name}",
+            session =>
+            {
+                MapEntries.Open(session, Wisconsin.Plan, prepare);
+                open(session);
+            },
+            session =>
+            {
+                if (way is null)
+                    session.ClearTheWay();
+                else
+                    session.Hand.Click(way);
+            }
+        );
+
+    static Entry Step<TStep>(string name, Action<Session>? then = null)
+        where TStep : TutorialState =>
+        Entry.Window(
+            $"tutorial-{name}",
+            session =>
+            {
+                MapEntries.Open(
+                    session,
+                    Wisconsin.Plan,
+                    save => (save.lastTutorialState, save.currentLevel) = (typeof(TStep).Name, 5)
+                );
+                PlayerData.Current.CountCompletedScene(TypeScene.Cor);
+                EventsManager.Instance?.Send_SIGNAL(EventSignal.UpdateMap);
+                then?.Invoke(session);
+            },
+            session => session.ClearTheWay()
+        );
+
+    static void OpenDeveloperPanel(Session session)
+    {
+        Root.admin_panel.Node.Active = true;
+        session.Hand.Click("Developer");
+    }
+}
