@@ -13,7 +13,9 @@ public static class SettingsWindow
             MusSlider = Volume(window.Body, Icons.Music, "Music"),
             SoundSlider = Volume(window.Body, Icons.Sound, "Sounds"),
         };
-        window.Body.Amount(Icons.Tree, $"Heartwood {AppVersion.Running}", Theme.SmallSize).Label.Colored(Theme.SoftInk);
+        window
+            .Body.Amount(Icons.Tree, $"Heartwood {GameSettings.AppVersion}", Theme.SmallSize)
+            .Label.Colored(Theme.SoftInk);
         window.AddClose().OnClick = settings.SettingButtonClick;
         return parent.Add(settings);
     }
