@@ -80,6 +80,19 @@ sealed class MapBoxEntries : IEntries
                     hub.plotWindow.Open(Nothing);
                 }
             ),
+            Entry.Map(
+                "map-screen-full",
+                session =>
+                    MapEntries.Open(
+                        session,
+                        Wisconsin.Plan,
+                        save =>
+                        {
+                            save.piggy_bank_data.collected_coins = GameManager.Current.piggy_bank_coins;
+                            (save.currentLevel, save.canShowMapQuestPanel) = (7, true);
+                        }
+                    )
+            ),
             Entry.Window(
                 "box-business",
                 session =>
