@@ -87,7 +87,7 @@ public static class WisconsinTutorial
         var root = canvas.Sheet("Lead").Hidden();
         var hand = root.PointingHand();
         var card = root.Plate(Plates.Board(Theme.Cream), AdviceWidth, 210).Rect.AsRow(14, new(20, 0, 20, 16));
-        card.AtTop(MapLayout.SideButtonsTop).PoppingIn();
+        card.AtTop(MapLayout.UnderQuestPanel).PoppingIn();
         card.Icon(Icons.PlayerAvatar, 150);
         card.Text(advice, 36).Sized(470, 170).Aligned(Align.Start);
         hand.Add(new EnableOnEnable { enableOnEnable = [card], disableOnDisable = true });

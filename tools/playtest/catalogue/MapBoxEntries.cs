@@ -61,7 +61,15 @@ sealed class MapBoxEntries : IEntries
                 hub => hub.questPanel_Map.messageBoxMultiplyReward.Open(Rewarding(), 0, Nothing, Nothing)
             ),
             Box("warehouse-full", "close", hub => hub.messageBox_warehouseFull.Open_Default()),
-            Box("second-state", "Let's go!", hub => hub.buySecondStateHelper.Open_NoClose(Nothing)),
+            Box(
+                "second-state",
+                "Let's go!",
+                hub =>
+                {
+                    hub.buySecondStateHelper.SetMessage("Time to expand your business!");
+                    hub.buySecondStateHelper.Open_NoClose(Nothing);
+                }
+            ),
             Box(
                 "quest-helper",
                 "Quest play",

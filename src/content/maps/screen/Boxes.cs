@@ -24,7 +24,7 @@ public static class Boxes
     {
         var window = parent.Window("Think bigger!");
         window.Body.Showcase(Icons.Map);
-        var message = window.Body.Paragraph("New forests are waiting. Time to expand to a second state!", 48);
+        var message = window.Body.Paragraph(size: 48);
         var answers = window.Body.Row();
         var no = answers.Answer("no", Theme.Blue);
         return window.Root.Add(

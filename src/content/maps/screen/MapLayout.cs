@@ -6,10 +6,10 @@ public static class MapLayout
     public const float Margin = 24;
     public const float PanelWidth = Screen.Width - 2 * Margin;
 
-    // From the top: the counters, the quest panel, then a column of buttons along each side.
+    // From the top: the counters, then the quest panel with a column of buttons to its right.
     public const float QuestPanelTop = Theme.CountersHeight + 14;
     public const float QuestPanelHeight = 170;
-    public const float SideButtonsTop = QuestPanelTop + QuestPanelHeight + 30;
+    public const float UnderQuestPanel = QuestPanelTop + QuestPanelHeight + 30;
 
     // From the bottom: the bar, then the quest helper or the box that has taken its place.
     public const float BarHeight = 190;

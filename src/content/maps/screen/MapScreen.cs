@@ -15,10 +15,10 @@ public static class MapScreen
         var popups = canvas.Sheet("Popups");
 
         QuestPanels.MainBuilding(panels, map);
-        var side = panels.Column(44).AtTopRight(MapLayout.Margin, MapLayout.SideButtonsTop);
+        var side = panels.Column(44).AtTopRight(MapLayout.Margin, MapLayout.QuestPanelTop);
         var business = side.PictureButton(Icons.House, "Build").Called("Business");
         var piggyBank = side.PictureButton(Icons.PiggyBank, "Full!").Called("Piggy bank").Wiggling();
-        var stock = panels.Column().AtTopLeft(MapLayout.Margin, MapLayout.SideButtonsTop).Called("Stock");
+        var stock = panels.Column().AtTopLeft(MapLayout.Margin, MapLayout.UnderQuestPanel).Called("Stock");
         stock.Add(new UI_WarehouseWidget { infoSlotsParent = stock, slotTemplate = InfoSlots.Explaining });
 
         var tabs = new BottomBar(bar);
