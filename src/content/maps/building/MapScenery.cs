@@ -6,6 +6,8 @@ public static class MapScenery
     public const float HighwayZ = -6.6f;
     const float TrafficScale = 0.26f;
 
+    static readonly Color CountryShade = new(0.91f, 0.94f, 0.96f);
+
     /// <summary>How far the camera sees past the cell it looks at, to either side, southward and northward.</summary>
     static readonly (float Side, float South, float North) Sightline = (11.5f, 14, 24);
 
@@ -42,6 +44,10 @@ public static class MapScenery
             ShadowDistance = 60,
         };
 
+        // The country is a shade darker than the cells, which stand out against it.
+        foreach (var look in ground.GetAllInChildren<Renderer>())
+            look.Tint = CountryShade;
+
         foreach (var (x, z, height) in country.Crags)
             ground.Show(Nature.Mountain(plan.Biome, (int)height % 3), new(x, 0, z), yaw: x * 40).LocalScale =
                 new Vector3(0.75f, 1, 0.75f) * height;
@@ -50,11 +56,29 @@ public static class MapScenery
         foreach (var (x, z, radius) in country.Lakes)
             Wildlife.OnWater(ground.AddChild("Lake", new(x, 0.03f, z)), plan.Biome, radius);
 
+        ground.Show(Roadside(plan.Biome), new(0, 0, HighwayZ + 1.15f));
         AddTraffic(ground, area);
         Wildlife.Birds(map.Root.AddChild("Birds", new(0, 5.5f, 7)));
         if (plan.Biome.IsSnowy)
             map.Camera.lookPoint.AddChild("Snowfall", new(0, 10, -4)).Add(Effects.Snowfall(20));
     }
+
+    /// <summary>The verge between the town and the highway, with a gap for the drive.</summary>
+    static Mesh Roadside(Biome biome) =>
+        Models.Once(
+            biome,
+            b =>
+            {
+                foreach (var side in b.BothSides())
+                {
+                    side.At(0.55f, 0, 0).Scaled(0.3f).Add(Props.LampPost());
+                    side.At(1.9f, 0, -0.1f).Scaled(0.3f).Add(Props.Fence(7, Palette.White));
+                    side.At(3.5f, 0, 0.5f).Scaled(0.5f).Add(Nature.Bush(biome, 1));
+                    side.At(5.1f, 0, -0.1f).Scaled(0.3f).Add(Props.Fence(7, Palette.White));
+                }
+                b.At(-0.65f, 0, 0.6f).Yaw(180).Scaled(0.4f).Add(Props.Signpost());
+            }
+        );
 
     static void AddTraffic(Node ground, Rect area)
     {
