@@ -14,6 +14,8 @@ public static class SceneCatalogue
         // Felling
         // Chopping variants
         // Loading and transportation
+        .. LoadingScene.Scenes,
+        .. PursuitScene.Scenes,
         // Processing
         .. SlicingScene.Scenes,
         .. SortingScene.Scenes,

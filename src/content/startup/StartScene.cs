@@ -44,7 +44,15 @@ static class StartScene
         return node;
     }
 
-    static Node Director() => NodeOf(new ScenesLoader { states_scenes = StateMaps.List });
+    static Node Director() =>
+        NodeOf(
+            new ScenesLoader
+            {
+                ExtractionTreesScene_Winter = LoadingScene.WinterTrees,
+                ExtractionResourcesScene_Winter = LoadingScene.WinterResources,
+                states_scenes = StateMaps.List,
+            }
+        );
 
     static Node NodeOf(Component component)
     {

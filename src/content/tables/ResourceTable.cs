@@ -138,5 +138,6 @@ public static class ResourceTable
             icon = icon,
             ui_name = name,
             ui_description = description,
+            prefabForExtraction = Cargo.TemplateFor(id),
         };
 }

@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>The log that is being sawn.</summary>
     public static Layer SlicingLog => new(10);
 
+    /// <summary>The cars that drive the same way as the player in a chase.</summary>
+    public static Layer Traffic => new(16);
+
     /// <summary>The invisible sheets that swipes are drawn on.</summary>
     public static Layer SwipePlane => new(20);
 

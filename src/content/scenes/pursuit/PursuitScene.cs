@@ -1,0 +1,203 @@
+namespace Heartwood.Content;
+
+/// <summary>The road home, on which a thief makes off with a pickup full of logs.</summary>
+public static class PursuitScene
+{
+    const float Start = 22;
+    const float Lane = PursuitRoad.Lane;
+
+    public static IReadOnlyList<SceneEntry> Scenes { get; } =
+    [
+        new("TransportationTrees", root => Build(root, Biome.Summer, oncomingAt: [3, 6])),
+        new("Pursuit_Autumn", root => Build(root, Biome.Autumn, oncomingAt: [3, 5])),
+        new("Pursuit_Winter", root => Build(root, Biome.Winter, oncomingAt: [3, 5, 6])),
+    ];
+
+    static void Build(Node root, Biome biome, int[] oncomingAt)
+    {
+        var camera = root.AddChild("Camera");
+        camera.Add(new Camera());
+        camera.Add(new CameraBrain { BlendSeconds = 0.8f });
+
+        var thief = Thief(root);
+        var truck = Truck(root, thief);
+        thief.Node.Add(
+            new Pursuit_TrunkShooter
+            {
+                PPC = truck,
+                TrunkTemplates = [LooseLog],
+                SpawnPoint = thief.Node.AddChild("Tailgate", new(0.8f, 2.6f, -2)),
+                ShootVelocity = new(4, 3, 11),
+                MinMaxDelay = new(0.5f, 1.1f),
+                DistanceToPlayerToShoot = 18,
+            }
+        );
+
+        // The road moves the thief and the traffic another 20 ahead. The thief does not steer, so no car starts before him.
+        var slowCar = PursuitRoad.Car(Vehicles.Car(Palette.Teal), speeds: new(14, 14.3f));
+        root.Place(slowCar, new(Lane, PursuitRoad.CarHeight, Start - 8)).Layer = Layers.Traffic;
+        PursuitRoad.Build(root, biome, truck.Node, oncomingAt);
+        Hud(root, truck, thief);
+    }
+
+    static PursuitPlayerCar Truck(Node root, PursuitEnemyCar thief)
+    {
+        var model = Vehicles.LogTruck();
+        var truck = root.AddChild("Truck", new(Lane, PursuitRoad.CarHeight, Start));
+        var look = truck.Place(model.ToNode(), Vector3.Down * PursuitRoad.CarHeight);
+        look.Show(model.Load);
+        truck.Add(PursuitRoad.Hull(model));
+        truck.Add(new Rigidbody { Mass = 1000, Constraints = Freeze.All });
+
+        var chase = truck.AddChild("Chase view");
+        chase.Add(new VirtualCamera { FieldOfView = 58 });
+        var wreck = root.AddChild(new Node("Wreck view") { Active = false });
+        wreck.Add(
+            new VirtualCamera
+            {
+                Follow = thief.Node,
+                FollowOffset = new(-8, 8, -15),
+                LookAt = thief.Node,
+                LookOffset = Vector3.Up,
+                FieldOfView = 55,
+            }
+        );
+        wreck.Add(new EnableOnEnable { enableOnEnable = [Smoke(thief.Node)] });
+
+        return truck.Add(
+            new PursuitPlayerCar
+            {
+                MinSpeed = 14,
+                MaxSpeed = 22,
+                OppositeLaneSpeedGain = 5,
+                OwnLaneSpeedLoose = 2.5f,
+                xPosOwn = Lane,
+                xPosOpposite = -Lane,
+                sideMoveTime = 0.45f,
+                SidePosCurve = new((0, -Lane), (1, Lane)),
+                CarYaw = new((0, 0), (0.5f, 24), (1, 0)),
+                CarModel = look,
+                OrdinaryModel = look,
+                CastLayer = Layers.Traffic,
+                Camera = chase,
+                CamXPos = new((0, 1.8f), (1, 0)),
+                CamYPos = new((0, 6.2f), (1, 6.8f)),
+                CamZPos = new((0, -12), (1, -13.5f)),
+                CamRoll = new((0, 1.5f), (1, 0)),
+                CamBaseAngles = new(17, -2, 0),
+                WinVirtualCamera = wreck,
+                SpeedingEffect = Slipstream(look),
+                ImpactEffect = () => Effects.Explosion(0.9f).Once(),
+                PEC = thief,
+                FinalWindow = ResultWindow.Build(root),
+            }
+        );
+    }
+
+    static Node Smoke(Node thief)
+    {
+        var smoke = thief.AddChild(new Node("Smoke") { Active = false, LocalPosition = Vector3.Up * 1.5f });
+        smoke.Add(Effects.BlackSmoke(1.4f));
+        return smoke;
+    }
+
+    static Node Slipstream(Node truck)
+    {
+        var streaks = truck.AddChild(new Node("Slipstream") { Active = false });
+        foreach (
+            var corner in (Vector3[])
+                [new(-1.1f, 2.1f, -2.3f), new(1.1f, 2.1f, -2.3f), new(-1.1f, 0.7f, -2.4f), new(1.1f, 0.7f, -2.4f)]
+        )
+            streaks
+                .AddChild("Streak", corner)
+                .Add(
+                    new TrailRenderer
+                    {
+                        Material = Material.Marker,
+                        Width = 0.14f,
+                        Lifetime = 0.2f,
+                        EndColor = Color.White.WithAlpha(0),
+                        CastsShadow = false,
+                    }
+                );
+        return streaks;
+    }
+
+    static PursuitEnemyCar Thief(Node root)
+    {
+        const float Size = 1.25f;
+        var model = Vehicles.Pickup(Palette.Purple);
+        var thief = root.AddChild("Thief", new(Lane, 0, Start + 10));
+        var look = thief.Place(model.ToNode(), scale: Size);
+        look.Show(Nature.LogPile(rows: 3, radius: 0.23f, length: 2), new(0, 0.9f, -1.35f));
+        var raccoon = new Raccoon();
+        raccoon.Root.Add(new Animator().State("idle", raccoon.Idle()));
+        look.Place(raccoon.Root, new(0, 2.1f, -1.2f), yaw: 180, scale: 1.2f);
+
+        thief.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Up * 1.2f,
+                Size = new(2.3f, 2, 5.2f),
+                Touches = LayerMask.All.Except(Layers.Debris),
+            }
+        );
+        thief.Add(new Rigidbody { IsKinematic = true });
+        return thief.Add(
+            new PursuitEnemyCar
+            {
+                CarModel = look,
+                Speed = 17,
+                CrashTime = 1.4f,
+                CrashX = new((0, Lane), (0.3f, 3), (0.55f, 2.4f), (1, 5.8f)),
+                CrashYaw = new((0, 0), (0.2f, 28), (0.5f, -24), (1, 75)),
+            }
+        );
+    }
+
+    static Node LooseLog()
+    {
+        var mesh = Nature.Log(0.26f, 2.2f);
+        var log = mesh.ToNode("Loose log");
+        (log.Layer, log.LocalEuler) = (Layers.Debris, new(Rng.Range(-20f, 20), Rng.Range(-50f, 50), 0));
+        log.Add(new MeshCollider { Mesh = mesh });
+        log.Add(new Rigidbody { Mass = 20, Interpolate = true });
+        return log;
+    }
+
+    static void Hud(Node root, PursuitPlayerCar truck, PursuitEnemyCar thief)
+    {
+        var canvas = Canvas.OnScreen("Pursuit screen", parent: root);
+        LevelLabel.Build(canvas);
+
+        var marker = canvas.Area(100, 100, "Thief's marker").AtBottomLeft();
+        marker.Icon(Icons.ArrowDown, 100).Bobbing();
+        marker.Add(
+            new PursuitCarArrow
+            {
+                IconButton = marker,
+                IconOrigin = thief.Node.AddChild("Marker's place", Vector3.Up * 4.2f),
+                PEC = thief,
+            }
+        );
+
+        var gauges = canvas.Sheet("Gauges");
+        var bar = gauges.Bar(640, 60, Theme.Orange).AtTop(Theme.CountersHeight + 130);
+        bar.Caption.Text = "Catch the thief!";
+        bar.Rect.Icon(Icons.Truck, 110).Astride(Anchors.Left, -30);
+        bar.Rect.Icon(Icons.Target, 100).Astride(Anchors.Right, 30);
+        gauges.Lettering("Click to change lanes", 42).AtTop(Theme.CountersHeight + 40);
+        gauges.Add(
+            new ui_DistanceMeter
+            {
+                Player = truck,
+                Enemy = thief,
+                FillingImage = bar.Fill,
+            }
+        );
+
+        var prompt = canvas.FingerHint("The left lane is fast, but mind the oncoming cars!", new Vector2(-220, -120));
+        prompt.Active = true;
+        prompt.Add(new PursuitTTC { Player = truck, animation_timer = 0.4f });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Heartwood.Game;
+
+/// <summary>Questions about lists of things to load.</summary>
+public static class SL_Resource_Extension
+{
+    public static int GetCount(this IEnumerable<SL_Resource> pieces, ResourceID id) =>
+        pieces.Count(piece => piece.resourceID == id);
+}

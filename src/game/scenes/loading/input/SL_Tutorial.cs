@@ -1,0 +1,9 @@
+namespace Heartwood.Game;
+
+/// <summary>Passes a click on a hint's button on to whatever the scene has chosen.</summary>
+public sealed class SL_Tutorial : Component
+{
+    public Action? tutorialClick { get; init; }
+
+    public void TutorClick() => tutorialClick?.Invoke();
+}

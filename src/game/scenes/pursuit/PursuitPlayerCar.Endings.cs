@@ -1,0 +1,140 @@
+namespace Heartwood.Game;
+
+// What the truck runs into, and how the chase ends.
+public sealed partial class PursuitPlayerCar
+{
+    const float ResultSeconds = 0.7f;
+    const float CatchSeconds = 2.7f;
+    const float RollOutSeconds = 2;
+    const float RamForce = 10_000;
+    const float CrashForce = 100_000;
+    const float BlastRadius = 10;
+    const float CrashTwist = 15;
+
+    /// <summary>The share of its speed with which the truck skids on after a catch.</summary>
+    const float SkidShare = 0.5f;
+
+    public required UI_FinalWindow FinalWindow { get; init; }
+    public required Node WinVirtualCamera { get; init; }
+    public required Node OrdinaryModel { get; init; }
+    public Node? TerminatorModel { get; init; }
+    public required Func<Node> ImpactEffect { get; init; }
+
+    /// <summary>Traffic is rammed out of the way.</summary>
+    public bool TerminatorMode { get; private set; }
+
+    /// <summary>The chase has ended in a crash, a catch or the finish.</summary>
+    public bool completed { get; private set; }
+
+    Rigidbody MyRB => Node.Require<Rigidbody>();
+
+    public void SwitchToTerminator()
+    {
+        TerminatorModel?.Active = true;
+        (OrdinaryModel.Active, TerminatorMode) = (false, true);
+    }
+
+    public IEnumerator<Wait> ShowWinCanvas(float delay) => ShowResult(delay, won: true);
+
+    public IEnumerator<Wait> ShowFailCanvas(float delay) => ShowResult(delay, won: false);
+
+    /// <summary>Rolls on past the finish, leaving the camera behind.</summary>
+    public IEnumerator<Wait> AfterFinishMove()
+    {
+        Camera.SetParent(null);
+        MyRB.IsKinematic = true;
+        return Tween.Move(Node, Node.Position + Node.Forward * MinSpeed * RollOutSeconds, RollOutSeconds, Ease.Linear);
+    }
+
+    /// <summary>Stops the truck and all the traffic.</summary>
+    public void Halt()
+    {
+        SpeedingEffect.Active = Enabled = false;
+        sounds.StopEngine();
+        foreach (var car in Scene.FindAll<MovingCar>())
+            car.Enabled = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Get<MovingCar>() is not { } car)
+            return;
+
+        if (TerminatorMode)
+            Ram(car);
+        else
+            Halt();
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        var other = collision.Collider.Node;
+        if (completed)
+            return;
+
+        if (TerminatorMode && other.GetInParents<MovingCar>() is { } car)
+            Ram(car);
+        else if (other.Has<MovingCar>())
+            Crash(other, collision.Point);
+        else if (other.Tag == Tags.Finish)
+            CrossTheFinish();
+        else if (other.Has<PursuitEnemyCar>())
+            Catch(collision.Point);
+    }
+
+    static void Ram(MovingCar car)
+    {
+        car.Enabled = false;
+        car.RB.AddExplosionForce(RamForce, car.Node.Position + Vector3.Down, BlastRadius);
+    }
+
+    void Crash(Node car, Vector3 point)
+    {
+        Impact(point);
+        car.Rotate(0, CrashTwist, 0);
+        MyRB.AddExplosionForce(CrashForce, point + Vector3.Down * 0.3f, BlastRadius);
+        Run(ShowFailCanvas(ResultSeconds));
+    }
+
+    void Catch(Vector3 point)
+    {
+        Impact(point);
+        MyRB.Velocity = Node.Forward * CurrentSpeed * SkidShare;
+        PEC.crashing = WinVirtualCamera.Active = true;
+        SoundsManager.CreateSoundOnCamera("pursuit:rollout");
+        Run(ShowWinCanvas(CatchSeconds));
+    }
+
+    void CrossTheFinish()
+    {
+        Complete("generic:success");
+        Run(ShowWinCanvas(ResultSeconds));
+        Run(AfterFinishMove());
+    }
+
+    void Impact(Vector3 point)
+    {
+        Complete("pursuit:impact");
+        Scene.Spawn(ImpactEffect, point);
+        MyRB.Constraints = Freeze.None;
+    }
+
+    void Complete(string sound)
+    {
+        completed = true;
+        SoundsManager.CreateSoundOnCamera(sound);
+        Halt();
+    }
+
+    IEnumerator<Wait> ShowResult(float delay, bool won)
+    {
+        yield return Wait.RealSeconds(delay);
+        if (ScenesLoader.Instance is not { } director)
+            yield break;
+
+        if (director.CurrentTypeScene == TypeScene.TreesTransportation)
+            FinalWindow.Open_StackLogs(needRestart: !won, isWin: won);
+        else
+            FinalWindow.Open(won ? UI_FinalWindow.FullWin : 0, won ? 1 : 0);
+    }
+}

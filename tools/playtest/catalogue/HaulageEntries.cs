@@ -1,0 +1,50 @@
+namespace Heartwood.Playtest;
+
+/// <summary>Loading the truck, and the chase on the way home.</summary>
+sealed class HaulageEntries : IEntries
+{
+    const string FullCart = "full";
+
+    public IEnumerable<Entry> Entries =>
+        [
+            Trees("ExtractionTrees", Season.Summer),
+            Trees(LoadingScene.WinterTrees, Season.Winter),
+            Resources("ExtractionResources", Season.Summer),
+            Resources(LoadingScene.WinterResources, Season.Winter),
+            .. PursuitScene.Scenes.Select(scene =>
+                Entry.Level(scene.Name, TypeScene.TreesTransportation, Haulers.Chase) with
+                {
+                    AlsoWith = [Staging.Hints],
+                }
+            ),
+        ];
+
+    static Entry Trees(string scene, Season season) =>
+        Loading(
+            scene,
+            (session, director) => director.StartExtractionTrees(session.Has(FullCart) ? 12 : 5, 14, "Cell", season)
+        );
+
+    static Entry Resources(string scene, Season season) =>
+        Loading(
+            scene,
+            (session, director) =>
+            {
+                SO_ResourcesSet load =
+                [
+                    .. ResourceTable
+                        .Prices.Where(entry => entry.resource.prefabForExtraction is not null)
+                        .Take(session.Has(FullCart) ? 12 : 6)
+                        .Select(entry => entry.resource.Amount(1)),
+                ];
+                director.StartExtractionResources(load, load.Clone(), "Cell", season);
+            }
+        );
+
+    static Entry Loading(string scene, Action<Session, ScenesLoader> open) =>
+        Entry.Level(scene, TypeScene.TreesExtraction, Haulers.Load) with
+        {
+            Stage = session => session.OpenLevel(director => open(session, director)),
+            AlsoWith = [Staging.Hints, FullCart],
+        };
+}
