@@ -12,6 +12,7 @@ public static class SceneCatalogue
         .. StateMaps.Scenes,
         new(GlobalMap.SceneName, GlobalMap.Build),
         // Felling
+        .. FellingLevels.Scenes,
         // Chopping variants
         // Loading and transportation
         .. LoadingScene.Scenes,

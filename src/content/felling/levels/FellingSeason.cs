@@ -1,0 +1,19 @@
+namespace Heartwood.Content;
+
+/// <summary>The felling levels of one biome, each list with its easiest first.</summary>
+public sealed class FellingSeason(
+    Biome biome,
+    IReadOnlyList<FellingLevel> logging,
+    IReadOnlyList<FellingLevel> commercial
+)
+{
+    /// <summary>One for each logging cell.</summary>
+    public IReadOnlyList<FellingLevel> Logging { get; } = [.. logging.Select(level => level with { Biome = biome })];
+
+    /// <summary>Played again and again on commercial cells.</summary>
+    public IReadOnlyList<FellingLevel> Commercial { get; } =
+    [.. commercial.Select(level => level with { Biome = biome })];
+
+    public SO_ScenesList CommercialScenes =>
+        new([.. Commercial.Select(level => new SceneData(level.Name, biome.IsSnowy ? Season.Winter : Season.Summer))]);
+}

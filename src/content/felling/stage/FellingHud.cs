@@ -1,0 +1,111 @@
+namespace Heartwood.Content;
+
+/// <summary>The interface of a felling scene. The variants of felling add their own pieces to its canvas.</summary>
+public sealed class FellingHud
+{
+    const float AdviceHeight = 260;
+    const float HintHeight = 420;
+    const float PipSize = 96;
+
+    readonly RectNode tutorial;
+    readonly RectNode swipeHelp;
+
+    /// <param name="startsTool">Whether the tool is switched on from here, and not by a camera or a countdown.</param>
+    public FellingHud(Node root, bool startsTool = true)
+    {
+        Canvas = Engine.Canvas.OnScreen("Felling interface", 0, root);
+        LevelLabel.Build(Canvas);
+        var chops = Canvas.Counter(Icons.Axe, "0", 190, 68).AtTopRight(20, Theme.CountersHeight + 32).Called("Chops");
+        GoodTitle = Canvas.HudShout("Good!", Color.Hex(0xB4F25C)).Node;
+        BadTitle = Canvas.HudShout("Bad!", Theme.Red).Node;
+        ExcellentTitle = Canvas.HudShout("Excellent!").Node;
+
+        tutorial = Canvas.Sheet("First swipe").Hidden();
+        tutorial.Add(new Image { Color = Color.Clear });
+        tutorial.Add(new UI_SwipeTrigger_ChopTutorial());
+        swipeHelp = Canvas.Sheet("Swipe help").Hidden();
+        swipeHelp.HudHint("Drag right through the trunk", Icons.MouseDrag).Astride(Anchors.Bottom, 0, HintHeight);
+
+        root.AddChild("Felling display")
+            .Add(
+                new UI_MainManager
+                {
+                    finalWindow = ResultWindow.Build(root),
+                    chopCountTMP = chops.Label,
+                    so_coins = ResourceTable.Coin,
+                    rewardEffect = root.FlyingRewards(),
+                    tutorialObject = tutorial,
+                    horizontalSwipesHelper = swipeHelp,
+                    EnableSlicer = startsTool,
+                }
+            );
+    }
+
+    public RectNode Canvas { get; }
+    public Node GoodTitle { get; }
+    public Node BadTitle { get; }
+    public Node ExcellentTitle { get; }
+
+    /// <summary>Has the hand of the first plays act out a swipe, counted from the middle of the screen.</summary>
+    public void MimeSwipe(Vector2 from, Vector2 to)
+    {
+        tutorial.Gesture(from, to);
+        swipeHelp.Gesture(from, to);
+    }
+
+    internal void AddHints(FellingLevel level, TreeSlicerScript firstTool)
+    {
+        var side = level.Trees[0].Aim.Direction.X > 0 ? 1 : -1;
+        var height = -2900 / level.Distance;
+        MimeSwipe(new(side * 260, height), new(side * -260, height));
+
+        var hints = Canvas.Sheet("Hints");
+        hints.SiblingIndex = 0;
+        var advice = hints.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(16, new(28, 20, 28, 38));
+        advice.Astride(Anchors.Bottom, 0, AdviceHeight).PoppingIn(0.3f);
+        advice.Icon(Icons.MouseDrag, 100);
+        advice.Paragraph(level.Advice, 42, 720);
+        Canvas.Add(new TutorialScript { Slicer = firstTool, HelperUI = hints });
+        if (!level.TeachesCamera)
+            return;
+
+        hints.HudHint("Right-drag to turn the view", Icons.MouseRightDrag).AtTop(Theme.CountersHeight + 140);
+        var zoom = hints.HudHint("Roll the wheel to zoom", Icons.MouseWheel).AtTop(Theme.CountersHeight + 280);
+        var more = hints.HudHint("Or hold the blue arrows").AtTop(Theme.CountersHeight + 280).Hidden();
+        zoom.Node.Add(new CameraZoomTutorial { NextTut = more.Node });
+        more.Node.Add(new ClickDeactivator());
+    }
+
+    /// <summary>Where there are several trees, a picture of each over the blows that it has taken.</summary>
+    /// <returns>For each tree, a hidden tick.</returns>
+    internal List<Node> AddTally(IReadOnlyList<TreeSlicerScript> tools)
+    {
+        List<Node> ticks = [];
+        if (tools.Count < 2)
+            return ticks;
+
+        var row = Canvas.Area(PipSize + 8, PipSize, "Trees").AtTop(Theme.CountersHeight + 20);
+        row.Add(
+            new DynamicSizeContainer
+            {
+                BaseSize = new(480, PipSize),
+                HorizontalGroup = true,
+                InitialPadding = new(PipSize / 2),
+            }
+        );
+        foreach (var tool in tools)
+        {
+            var pip = row.Pill(PipSize, PipSize);
+            pip.Icon(Icons.Tree, 72).AtCenter();
+            pip.Add(
+                new UI_ChopCount
+                {
+                    Counter = pip.Lettering("", Theme.SmallSize).AtBottomRight(2, -8),
+                    MainScript = tool,
+                }
+            );
+            ticks.Add(pip.Icon(Icons.Tick, 64).AtCenter().PoppingIn().Hidden().Node);
+        }
+        return ticks;
+    }
+}

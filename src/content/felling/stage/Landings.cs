@@ -1,0 +1,112 @@
+namespace Heartwood.Content;
+
+/// <summary>The scoring zones around a tree.</summary>
+static class Landings
+{
+    const float LaneStart = 1.6f;
+    const float LaneLength = 5;
+    const float LaneWidth = 2;
+    const float BullseyeWidth = 1.4f;
+
+    /// <summary>A lane is taller than the open ground's zone, so that it has the first word.</summary>
+    const float LaneHeight = 2.1f;
+    const float OpenGroundHeight = 1.5f;
+    const float HandOverHeight = 0.9f;
+    const int Hours = 12;
+
+    static readonly float[] TreeLengths = [2, 3.5f, 5, 6.5f];
+
+    /// <param name="turn">At the tree's foot, and shown only while it is this tree's turn.</param>
+    public static void Add(FellingSite site, TreePlan plan, FellableTree tree, Node turn, int bonusCoins)
+    {
+        var ahead = plan.Aim.Direction;
+        site.Take(plan.Foot, plan.Foot + ahead * (LaneStart + LaneLength), LaneWidth / 2);
+        AddOpenGround(site, plan.Foot, turn);
+        if (plan.Landing == Landing.Unmarked)
+            return;
+
+        var isGolden = plan.Landing is Landing.Gold or Landing.Bullseye;
+        var width = plan.Landing == Landing.Bullseye ? BullseyeWidth : LaneWidth;
+        var lane = turn.Place(new Node("Landing"), ahead * (LaneStart + LaneLength / 2), plan.Aim.Yaw);
+        lane.AddChild(GroundMarks.Lane(width, LaneLength, isGolden ? Theme.Gold : Theme.Blue));
+        lane.Add(Zone(width - 0.4f, LaneHeight, LaneLength));
+        lane.Add(
+            new TimberCollector
+            {
+                ExcelentCollector = isGolden,
+                CompleteLevelOnCollected = plan.Landing == Landing.Bullseye,
+                excellentEffect = () => Effects.Confetti(1.3f).Once(),
+                defeatObject = site.Captive,
+            }
+        );
+
+        if (isGolden)
+        {
+            var prize = lane.AddChild("Prize", new(0, 0.9f, -1));
+            prize.Marker(Icons.Coin, $"+{bonusCoins}");
+            lane.Add(new HideWhenFelled { Tree = tree, Hidden = prize });
+        }
+        if (plan.Landing == Landing.Crew)
+            AddWorker(site, plan, lane);
+    }
+
+    /// <summary>A trigger that stands on the ground.</summary>
+    public static BoxCollider Zone(float width, float height, float depth) =>
+        new()
+        {
+            Center = Vector3.Up * height / 2,
+            Size = new(width, height, depth),
+            IsTrigger = true,
+        };
+
+    /// <summary>Scores a Good in every direction in which there is nothing to hit.</summary>
+    static void AddOpenGround(FellingSite site, Vector3 foot, Node turn)
+    {
+        var ring = turn.AddChild("Open ground");
+        ring.Add(new Rigidbody { IsKinematic = true });
+        ring.Add(new TimberCollector());
+        for (var hour = 0; hour < Hours; hour++)
+        {
+            var way = new Bearing(hour);
+            if (TreeLengths.All(length => site.IsOpenGround(foot + way.Direction * length)))
+                ring.Place(new Node("Sector"), way.Direction * 3, way.Yaw).Add(Zone(1, OpenGroundHeight, 2.2f));
+        }
+    }
+
+    static void AddWorker(FellingSite site, TreePlan plan, Node lane)
+    {
+        var ahead = plan.Aim.Direction;
+        var aside = Vector3.Cross(ahead, Vector3.Up);
+        var farSide = aside.Z > 0 ? aside : -aside;
+        var post = plan.Foot + ahead * 3 + farSide * 1.7f;
+        site.Take(post, post + ahead * 10, 0.8f);
+
+        var figure = new Figure(Outfit.Worker);
+        var worker = site.Root.Place(figure.Root, post, yaw: 180);
+        worker.Add(
+            new Animator()
+                .State("idle", figure.Idle())
+                .State("carry", figure.Carry())
+                .While(MovementAgentController.Walking, "carry", "idle")
+        );
+        var log = figure.Shoulder.Show(Nature.Log(0.22f, 2.8f, Trees.BarkOf(plan.Species)));
+        var puff = lane.AddChild("Puff", Vector3.Up * 0.6f);
+        puff.Add(Effects.Puff(2.4f));
+        log.Active = puff.Active = false;
+
+        // Chips pass through the tree's own layer, so the worker waits for the real thing.
+        var handOver = lane.AddChild(new Node("Hand-over") { Layer = Layers.Tree });
+        handOver.Add(Zone(LaneWidth + 1, HandOverHeight, LaneLength - 1));
+        handOver.Add(
+            new TimberPlacer
+            {
+                targetTransform = log,
+                puffEffect = puff,
+                agentController = worker.Add(
+                    new MovementAgentController { agent = worker.Add(new PathAgent { MaxSpeed = 1.5f }) }
+                ),
+                movementAgentTarget = site.Root.AddChild("Way home", post + ahead * 40),
+            }
+        );
+    }
+}
