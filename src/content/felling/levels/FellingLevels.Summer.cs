@@ -19,10 +19,10 @@ public static partial class FellingLevels
                         Cabin(4.6f, 8.6f),
                         Truck(-4.2f, 7.8f),
                         Track((5, 5.5f), (2, 4), (-3, 5), (-9, 9), (-14, 30)),
-                        WoodPile(2.5f, -3.4f),
-                        Lumberjack(-1.9f, 4.2f),
+                        WoodPile(2.9f, -1.9f),
+                        Lumberjack(-1.7f, 2.4f),
                     ],
-                    Distance = 11,
+                    Distance = 10,
                 },
                 new("GoldenLane", "A tree falls to the side you swipe from. Start on the right!")
                 {
@@ -87,7 +87,7 @@ public static partial class FellingLevels
                     [
                         PowerLine(3),
                         Lamp(2.2f, 4.6f),
-                        Lamp(-2.4f, -3),
+                        Lamp(2.2f, -1.8f),
                         House(1.5f, 10.5f),
                         Track((1.5f, 7), (3, 2), (3, -20)),
                     ],

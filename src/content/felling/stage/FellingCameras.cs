@@ -5,10 +5,10 @@ public static class FellingCameras
 {
     /// <summary>The turn of an orbit for a drag across the whole screen.</summary>
     public const float DegreesPerScreen = 200;
-    public const float FieldOfView = 60;
+    public const float FieldOfView = 64;
 
-    const float LookHeight = 3.1f;
-    const float Pitch = 18;
+    const float LookHeight = 2.8f;
+    const float Pitch = 14;
 
     /// <summary>Adds the camera, its rig and the mouse's steering.</summary>
     /// <param name="foot">Of the tree to look at.</param>

@@ -3,7 +3,7 @@ namespace Heartwood.Content;
 /// <summary>The interface of a felling scene. The variants of felling add their own pieces to its canvas.</summary>
 public sealed class FellingHud
 {
-    const float AdviceHeight = 260;
+    const float AdviceHeight = 250;
     const float HintHeight = 420;
     const float PipSize = 96;
 

@@ -18,7 +18,7 @@ static class GroundMarks
                 (width, length, color),
                 b =>
                 {
-                    Field(b.Grain(0), width, length, color.WithAlpha(0.62f), color.Shaded(0.62f));
+                    Field(b.Grain(0), width, length, color.WithAlpha(0.88f), color.Shaded(0.6f));
                     foreach (var place in b.Grain(0).Up(0.01f).Row((int)(length / 0.85f), Vector3.Forward * 0.8f))
                         Chevron(place, width * 0.36f, 0.32f, Color.White);
                 }
@@ -51,8 +51,8 @@ static class GroundMarks
             {
                 foreach (var side in b.Grain(0).Up(0.03f).BothSides())
                 {
-                    Arrow(side.At(1.15f, 0, 0).Yaw(90).Scaled(1.32f, 1, 1.25f), Theme.Ink);
-                    Arrow(side.At(1.15f, 0.01f, 0).Yaw(90), Color.White);
+                    Arrow(side.At(1.1f, 0, 0).Yaw(90), 0.06f, Theme.Ink);
+                    Arrow(side.At(1.1f, 0.01f, 0).Yaw(90), 0, Color.White);
                 }
             })
         );
@@ -97,8 +97,13 @@ static class GroundMarks
             );
     }
 
-    static void Arrow(MeshBuilder b, Color color) =>
-        b.Face(color, new(-0.42f, 0, -0.05f), new(0, 0, 0.45f), new(0.42f, 0, -0.05f))
-            .At(0, 0, -0.22f)
-            .Floor(0.36f, 0.36f, color);
+    static void Arrow(MeshBuilder b, float margin, Color color) =>
+        b.Face(
+                color,
+                new(-0.5f - margin * 2.5f, 0, -margin),
+                new(0, 0, 0.42f + margin * 1.4f),
+                new(0.5f + margin * 2.5f, 0, -margin)
+            )
+            .At(0, 0, -0.17f)
+            .Floor(0.42f + margin * 3, 0.36f + margin * 2, color);
 }
