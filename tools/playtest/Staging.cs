@@ -6,6 +6,9 @@ public static class Staging
     /// <summary>The variant in which each scene still shows its own first-time hints.</summary>
     public const string Hints = "hints";
 
+    /// <summary>The variant in which the player fells with a chainsaw.</summary>
+    public const string Chainsaw = "chainsaw";
+
     public static SO_ResourcesSet UsualReward => [ResourceTable.Coin.Amount(120), ResourceTable.FelledTree.Amount(3)];
 
     extension(Session session)
@@ -23,6 +26,8 @@ public static class Staging
             session.OpenMap(save =>
             {
                 save.forceEnterGlobalMap = BuySecondStateHelpStage.End;
+                if (session.Has(Chainsaw))
+                    session.WaitFor<SkinSystem>().Skins.First(skin => skin.isChainsaw).Unlock(use: true);
                 prepare?.Invoke(save);
                 save.current_state = "";
             });

@@ -10,8 +10,10 @@ static class StartScene
         GameServices,
         SoundRig.Service,
         Director,
+        SkinTable.Service,
         // Interface
         InterfaceRoot.Build,
+        TournamentTable.Service,
         AdvertisementCard.Build,
     ];
 

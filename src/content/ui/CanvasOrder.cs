@@ -10,6 +10,7 @@ public static class CanvasOrder
 
     // Persistent
     public const int Counters = 10;
+    public const int Tournament = 15;
     public const int GlobalWindows = 20;
     public const int Loading = 80;
     public const int Developer = 90;

@@ -56,9 +56,10 @@ public static class FellableTrees
         return tree;
     }
 
-    static Sliceable Trunk(Node pieces, Species species, float radius)
+    /// <summary>A length of wood that tools can cut, along the y axis of its parent.</summary>
+    public static Sliceable Trunk(Node pieces, Species species, float radius, float length = TrunkLength)
     {
-        var mesh = Trees.Trunk(species, radius, TrunkLength);
+        var mesh = Trees.Trunk(species, radius, length);
         var trunk = pieces.AddChild(mesh.ToNode("Trunk"));
         (trunk.Tag, trunk.Layer, trunk.LocalPosition) = (Tags.Tree, Layers.Tree, Vector3.Down * Sunk);
         trunk.Add(new MeshCollider { Mesh = mesh });

@@ -6,8 +6,6 @@ namespace Heartwood.Game;
 /// </summary>
 public sealed class ResultProgressStrip : Component
 {
-    const int TournamentStages = 5;
-
     public required ResultButtons Buttons { get; init; }
     public required UI_ProgressModul state_fill { get; init; }
     public required UI_ProgressModul skin_fill { get; init; }
@@ -53,7 +51,7 @@ public sealed class ResultProgressStrip : Component
             return;
 
         tournament_root.Active = true;
-        tournament_indicator.Open(tournament.tournament_stage, TournamentStages, null, null);
+        tournament_indicator.Open(tournament.tournament_stage, TournamentManager.FinalStage, null, null);
         tournament_indicator.SetText(tournament.StageLabel());
         Run(tournament_fill.FillStateImage(tournament.CurrentPercent(), tournament.NextPercent()));
     }

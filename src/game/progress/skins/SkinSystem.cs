@@ -1,29 +1,86 @@
 namespace Heartwood.Game;
 
-// TODO
-public sealed class SkinSystem : Component
+/// <summary>The tool skins, the one in use, and the two that played levels and the tournament work toward.</summary>
+public sealed partial class SkinSystem : Component
 {
-    static readonly PerLaunch<ToolSkin?> accumulation = new();
+    static readonly PerLaunch<ToolSkin?> accumulationSkin = new();
+
+    ToolSkin? currentSkin;
+    bool inited;
 
     public static SkinSystem? Instance => Singleton<SkinSystem>.Found;
-    public static ref ToolSkin? current_game_accumulation_skin => ref accumulation.Value;
-    public static ToolSkin? CurrentSkin => null;
+    public static ToolSkin? CurrentSkin => Instance?.currentSkin ?? SkinAt(0);
 
-    public static void ApplySkinGameProgress() { }
+    /// <summary>The skin that played levels work toward.</summary>
+    public static ref ToolSkin? current_game_accumulation_skin => ref accumulationSkin.Value;
 
-    public static int ReadyUnits() => 0;
+    /// <summary>The skin that winning a tournament unlocks.</summary>
+    public static ToolSkin? current_tournament_skin =>
+        GameManager.Instance is null ? null : SkinAt(Saved.current_skin_for_tournament_reward);
 
-    public static int AllUnits() => 1;
+    /// <summary>The save knows a skin by its position, so new ones go at the end.</summary>
+    public required IReadOnlyList<ToolSkin> Skins { get; init; }
 
-    public static float GetCurrentProgress() => 0;
+    static ToolSkin_SaveData Saved => PlayerData.Current.tool_skins_data;
 
-    public static float GetPlusProgress() => 1;
+    public static bool IsAllSkinsUnlocked() =>
+        GameManager.Instance is null || Instance is not { } system || system.Skins.All(skin => skin.Unlocked);
 
-    public static bool IsLastAccumulation() => true;
+    /// <summary>Draws whichever of the two targets is missing.</summary>
+    public static void CheckAccumulationSkin()
+    {
+        if (GameManager.Instance is null || Instance is null)
+            return;
 
-    public void SkinUpdate() { }
+        if (SkinAt(Saved.current_skin_for_game_accumulation) is not { Unlocked: false })
+        {
+            if (IsAllSkinsUnlocked())
+                Saved.current_skin_for_game_accumulation = ToolSkin_SaveData.NoSkin;
+            else
+                Saved.InitGameAccumulationTarget();
+        }
 
-    public void InitSkins() { }
+        current_game_accumulation_skin = SkinAt(Saved.current_skin_for_game_accumulation);
+        if (current_tournament_skin is null)
+            Saved.InitTournamentRewardTarget();
+    }
 
-    public void UpdateAccumulationSkin() { }
+    /// <summary>Does nothing until the save has been loaded.</summary>
+    public void InitSkins()
+    {
+        if (GameManager.Instance is not { playerData.IsLoaded: true })
+            return;
+
+        inited = true;
+        foreach (var (id, skin) in Skins.Index())
+        {
+            skin.id = id;
+            // Targets are drawn among the save's entries, so every skin needs one.
+            Saved.SetProgress_Ads(id, skin.ADsSpent);
+        }
+        SkinUpdate();
+        CheckAccumulationSkin();
+    }
+
+    /// <summary>Takes up the skin that the save names.</summary>
+    public void SkinUpdate() => currentSkin = SkinAt(Saved.CurrentSkin);
+
+    /// <summary>Turns played levels toward another locked skin.</summary>
+    public void UpdateAccumulationSkin()
+    {
+        current_game_accumulation_skin = null;
+        if (IsAllSkinsUnlocked())
+            return;
+
+        Saved.UpdateGameAccumulationTarget();
+        current_game_accumulation_skin = SkinAt(Saved.current_skin_for_game_accumulation);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!inited)
+            InitSkins();
+    }
+
+    static ToolSkin? SkinAt(int id) => Instance?.Skins.ElementAtOrDefault(id);
 }

@@ -1,0 +1,101 @@
+namespace Heartwood.Content;
+
+/// <summary>The tournament's finals: two axes, two trunks, and the first one through wins.</summary>
+public static class RaceScene
+{
+    const float Radius = 0.48f;
+    const float MaxTimeScale = 4;
+
+    /// <summary>The bot's wait between throws. Even at full speed it has to leave each throw half a second.</summary>
+    static readonly Vector2 BotInterval = new(2.6f, 3.6f);
+
+    public static SceneEntry Standing { get; } = new("Race_Standing", BuildStanding);
+    public static SceneEntry Lying { get; } = new("Race_Lying", BuildLying);
+    public static IEnumerable<SceneEntry> Scenes => [Standing, Lying];
+
+    static void BuildStanding(Node root)
+    {
+        RaceGround.Build(root, Biome.Summer, player: new(-2.5f, 0, 2.6f), rival: new(2.5f, 0, 2.6f));
+        Look(root, from: new(0, 3.6f, -12), at: new(0, 2.9f, 0));
+        var ground = FellableTrees.Ground(root);
+        Race(
+            root,
+            Tree(-1.45f, variant: 0),
+            Tree(1.45f, variant: 1),
+            "Swipe across the left trunk. Fell it before your rival!",
+            [new(-440, -250), new(-40, -250)]
+        );
+
+        FellableTree Tree(float x, int variant)
+        {
+            var tree = FellableTrees.Build(Species.Fir, Radius, Biome.Summer, ground, variant);
+            root.Place(tree.Node, new(x, 0, 0));
+            return tree;
+        }
+    }
+
+    static void BuildLying(Node root)
+    {
+        RaceGround.Build(root, Biome.Autumn, player: new(2.4f, 0, 1.3f), rival: new(-1.5f, 0, 6.3f));
+        Look(root, from: new(0, 5.6f, -9.6f), at: new(0, 1.5f, 2));
+        FellableTrees.Ground(root);
+        Race(
+            root,
+            ClampedLog.Build(root, new(-1.6f, 1.3f, -1.2f), Radius, Palette.Red),
+            ClampedLog.Build(root, new(-1.2f, 1.3f, 3.8f), Radius, Palette.Blue),
+            "Swipe down through the near log. Cut it before your rival!",
+            [new(0, 120), new(0, -380)]
+        );
+    }
+
+    static void Look(Node root, Vector3 from, Vector3 at)
+    {
+        var camera = root.AddChild("Camera", from);
+        camera.LookAt(at);
+        camera.Add(new Camera { FieldOfView = 52 });
+    }
+
+    static void Race(Node root, FellableTree own, FellableTree rivals, string advice, Vector2[] gesture)
+    {
+        var (player, rival) = (Side(own), Side(rivals));
+        SwipeLine.Add(root).MySlicer = player.Slicer;
+
+        var referee = root.Add(
+            new CompetManager
+            {
+                FinalWindow = ResultWindow.Build(root),
+                PlayerTree = player,
+                EnemyTree = rival,
+                MaxTimeScale = MaxTimeScale,
+            }
+        );
+        var bot = root.Add(
+            new ChopBot
+            {
+                TSS = rival.Slicer,
+                HitFrom = SwingEnd(rivals, 1.2f),
+                HitTo = SwingEnd(rivals, -1.2f),
+                HitInterval = BotInterval,
+            }
+        );
+        RaceHud.Build(root, referee, bot, advice, gesture);
+    }
+
+    static CompetManager.TreeDescription Side(FellableTree tree)
+    {
+        var tool = ToolRig.For(tree).Tool;
+        tool.ignoreSkins = true;
+        return new()
+        {
+            Slicer = tool,
+            MainAxis = tree.Node,
+            TreeObject = tree.MyTreeRoot,
+        };
+    }
+
+    /// <summary>A box to one side of the trunk. The longer it is along the trunk, the worse the bot aims.</summary>
+    static BoxCollider SwingEnd(FellableTree tree, float side) =>
+        tree
+            .Node.AddChild("Swing end", new(side, 1.4f, 0))
+            .Add(new BoxCollider { Size = new(0.1f, 0.6f, 0.02f), Touches = default });
+}

@@ -1,0 +1,150 @@
+namespace Heartwood.Game;
+
+/// <summary>The standings after a stage: the losers slide out, and the survivors glide into their order.</summary>
+public sealed class UI_TournamentLeaderboard : Component
+{
+    const float VerdictDelay = 0.5f;
+    const float SortDelay = 1;
+    const float GlideSeconds = 0.2f;
+
+    readonly List<UI_TournamentMemberSlot> slots = [];
+    bool isTutorShowed;
+
+    public required Label stageInfoTMP { get; init; }
+    public required Label remainingMembersTMP { get; init; }
+
+    /// <summary>Its content holds the rows, which hang from its top.</summary>
+    public required ScrollView List { get; init; }
+    public required Func<TournamentMember, UI_TournamentMemberSlot> slotTemplate { get; init; }
+    public required float RowPitch { get; init; }
+    public required Button next_button { get; init; }
+    public required Button close_button { get; init; }
+
+    /// <summary>Tells a beaten player why there is no next stage.</summary>
+    public required Node knockedOutNote { get; init; }
+    public required Node tutorFinger { get; init; }
+    public required Node tutorialHelper { get; init; }
+    public required Node tutorialText { get; init; }
+
+    /// <summary>From top to bottom.</summary>
+    public IReadOnlyList<UI_TournamentMemberSlot> members_slots => slots;
+
+    RectNode slots_parent => List.Content;
+
+    static TournamentManager Tournament => TournamentManager.Current;
+    static bool IsFinal => Tournament.tournament_stage >= TournamentManager.FinalStage;
+    static bool IsBeingTaught => TutorialManager.Instance?.currentState is TutorialState_Level6_Tournament;
+
+    /// <summary>A level has no tutorial manager, so there only the save knows of the lesson.</summary>
+    static bool IsLessonStored => PlayerData.Current.lastTutorialState == nameof(TutorialState_Level6_Tournament);
+
+    /// <param name="can_continue">The player won the stage.</param>
+    public void Open(IReadOnlyList<TournamentMember> full_list, bool can_continue)
+    {
+        stageInfoTMP.Text = $"{Tournament.tournament_stage}/{TournamentManager.FinalStage}";
+        remainingMembersTMP.Text = $"{full_list.Count}";
+        next_button.Interactable = can_continue || IsFinal;
+        knockedOutNote.Active = !next_button.Interactable;
+        // The lesson bars the way out only while there is a way on.
+        close_button.Node.Active = !IsFinal && !(IsBeingTaught && can_continue);
+
+        tutorFinger.Active = false;
+        tutorialHelper.Active = IsLessonStored;
+        tutorialText.Active = !isTutorShowed;
+        isTutorShowed |= IsLessonStored;
+
+        Node.Active = true;
+        Fill(full_list);
+        StopRoutines();
+        Run(Resort());
+    }
+
+    public void HideAfter(float seconds) => After(Wait.RealSeconds(seconds), () => Node.Active = false);
+
+    protected override void OnWake()
+    {
+        next_button.OnClick += GoOn;
+        close_button.OnClick += Tournament.CancelTournament_GettingReward;
+    }
+
+    void GoOn()
+    {
+        if (IsFinal)
+        {
+            Tournament.CancelTournament_GettingReward();
+            return;
+        }
+
+        next_button.Interactable = false;
+        if (IsBeingTaught)
+            TutorialManager.Instance?.NextState();
+        Tournament.StartNextStage();
+    }
+
+    void Fill(IReadOnlyList<TournamentMember> members)
+    {
+        slots_parent.ClearChildren();
+        slots.Clear();
+        foreach (var (index, member) in members.Index())
+        {
+            var slot = slotTemplate(member);
+            slot.Show(place: index + 1);
+            slot.Rect.AnchoredPosition = PlaceOfRow(index);
+            slots_parent.AddChild(slot.Node);
+            slots.Add(slot);
+        }
+
+        slots_parent.Height = slots.Count * RowPitch;
+        RevealPlayer();
+    }
+
+    IEnumerator<Wait> Resort()
+    {
+        yield return Wait.RealSeconds(VerdictDelay);
+        tutorFinger.Active = IsLessonStored && next_button.Interactable;
+        slots.ForEach(slot => slot.ShowVerdict());
+        slots.RemoveAll(slot => !slot.member.win);
+        remainingMembersTMP.Text = $"{slots.Count}";
+
+        yield return Wait.RealSeconds(SortDelay);
+        yield return Wait.For(GlideIntoPlace());
+        for (var place = 0; place < slots.Count; place++)
+        {
+            var best = place + slots.Skip(place).Select(slot => slot.member).GetMinRatingIndex();
+            if (best == place)
+                continue;
+
+            var riser = slots[best];
+            slots.RemoveAt(best);
+            slots.Insert(place, riser);
+            riser.Node.SiblingIndex = slots_parent.Children.Count - 1;
+            yield return Wait.For(GlideIntoPlace());
+        }
+    }
+
+    IEnumerator<Wait> GlideIntoPlace()
+    {
+        var starts = slots.ConvertAll(slot => slot.Rect.AnchoredPosition);
+        var startHeight = slots_parent.Height;
+        return Tween.Over(
+            GlideSeconds,
+            t =>
+            {
+                for (var i = 0; i < slots.Count; i++)
+                    slots[i].Rect.AnchoredPosition = Vector2.Lerp(starts[i], PlaceOfRow(i), t);
+                slots_parent.Height = float.Lerp(startHeight, slots.Count * RowPitch, t);
+                RevealPlayer();
+            },
+            Ease.InOut,
+            realTime: true
+        );
+    }
+
+    void RevealPlayer()
+    {
+        if (slots.Find(slot => slot.IsPlayers) is { } row)
+            List.Reveal(row.Rect);
+    }
+
+    Vector2 PlaceOfRow(int index) => new(0, -index * RowPitch);
+}
