@@ -73,7 +73,10 @@ public static class Levels
             session.Hand.Click(
                 session.WaitFor(() => ways.FirstOrDefault(Hand.CanPress), "a way on from the result window")
             );
-            session.WaitUntil(() => Result != result, "the result window to go");
+            session.WaitUntil(
+                () => Result != result || Scene.Find<UI_TournamentLeaderboard>() is not null,
+                "the result window to go"
+            );
             session.WaitUntilInSight();
         }
 

@@ -14,6 +14,14 @@ sealed class ResultEntries : IEntries
                     window.Open(4, 0.95f);
                 }
             ),
+            Result(
+                "result-skin-offer",
+                window =>
+                {
+                    PlayerData.Current.tool_skins_data.accumulated_interval_units = SkinSystem.AllUnits() - 1;
+                    window.Open(UI_FinalWindow.FullWin, 1);
+                }
+            ),
             Result("result-lost", window => window.Open(1, 0.2f), (session, window) => session.TryAgain(window)),
             Result("result-destruction", window => window.OpenDestructionReward(3)),
             Entry.Window(

@@ -4,6 +4,7 @@ namespace Heartwood.Content;
 public static class RaceScene
 {
     const float Radius = 0.48f;
+    const float FieldOfView = 52;
     const float MaxTimeScale = 4;
 
     /// <summary>The bot's wait between throws. Even at full speed it has to leave each throw half a second.</summary>
@@ -16,7 +17,7 @@ public static class RaceScene
     static void BuildStanding(Node root)
     {
         RaceGround.Build(root, Biome.Summer, player: new(-2.5f, 0, 2.6f), rival: new(2.5f, 0, 2.6f));
-        Look(root, from: new(0, 3.6f, -12), at: new(0, 2.9f, 0));
+        root.FixedCamera(new(0, 3.6f, -12), lookingAt: new(0, 2.9f, 0), FieldOfView);
         var ground = FellableTrees.Ground(root);
         Race(
             root,
@@ -37,7 +38,7 @@ public static class RaceScene
     static void BuildLying(Node root)
     {
         RaceGround.Build(root, Biome.Autumn, player: new(2.4f, 0, 1.3f), rival: new(-1.5f, 0, 6.3f));
-        Look(root, from: new(0, 5.6f, -9.6f), at: new(0, 1.5f, 2));
+        root.FixedCamera(new(0, 5.6f, -9.6f), lookingAt: new(0, 1.5f, 2), FieldOfView);
         FellableTrees.Ground(root);
         Race(
             root,
@@ -46,13 +47,6 @@ public static class RaceScene
             "Swipe down through the near log. Cut it before your rival!",
             [new(0, 120), new(0, -380)]
         );
-    }
-
-    static void Look(Node root, Vector3 from, Vector3 at)
-    {
-        var camera = root.AddChild("Camera", from);
-        camera.LookAt(at);
-        camera.Add(new Camera { FieldOfView = 52 });
     }
 
     static void Race(Node root, FellableTree own, FellableTree rivals, string advice, Vector2[] gesture)

@@ -48,10 +48,8 @@ public static class MapScreen
             questPanel_Map = QuestPanels.Current(panels, windows),
             startQuestLevelWindow = QuestPanels.StartLevel(windows),
             achievementsWindow = AchievementsWindow.Build(tabWindows),
-
-            // TODO skins
-            skinWindow = tabWindows.Sheet().Hidden().Add(new ui_skinWindow()),
-            openChestWindow = windows.Sheet().Hidden().Add(new OpenChestWindow()),
+            skinWindow = SkinShop.Build(tabWindows),
+            openChestWindow = ChestWindow.Build(windows),
 
             bottomNavigation = tabs.Navigation,
             globalMapButton = tabs.Map.Button,

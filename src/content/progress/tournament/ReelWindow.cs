@@ -22,7 +22,7 @@ static class ReelWindow
         well.Icon(Icons.ArrowLeft, 100).Astride(Anchors.Right, 6);
 
         var drawn = well.Board(Theme.BodyWidth + 80, 640).PoppingIn().Hidden().AsColumn(30);
-        drawn.Add(new SoundOnEnable { SoundName = "generic:pickup" });
+        drawn.Add(new SoundOnEnable { Soundname = "generic:pickup" });
         return window.Root.Add(
             new TournamentRandomMapWindow
             {

@@ -8,12 +8,18 @@ public static class TournamentTable
 {
     /// <summary>What the stages before the final draw from. A line here gives a mechanic its card and its levels.</summary>
     public static IReadOnlyList<Mechanic> Rounds { get; } =
-    [new(Figures, "Wood turning", Icons.WoodenFigure, LatheScene.Scenes)];
+    [
+        new(Saw, "Slicing", Icons.Slice, SlicingScene.Scenes),
+        new(Sort, "Log sorting", Icons.PulpMill, SortingScene.Scenes),
+        new(TypeMechanics.Firewood, "Log splitting", Icons.Firewood, SplittingScene.Scenes),
+        new(Stump, "Stump pulling", Icons.Stump, UprootingScene.Scenes),
+        new(Figures, "Wood turning", Icons.WoodenFigure, LatheScene.Scenes),
+    ];
 
     public static IReadOnlyList<Mechanic> Finals { get; } =
     [
         new(Vert_Challenge, "Felling race", Icons.Tree, [RaceScene.Standing]),
-        new(Horis_Challenge, "Log race", Icons.Axe, [RaceScene.Lying]),
+        new(Horis_Challenge, "Log race", Icons.Log, [RaceScene.Lying]),
     ];
 
     public static IReadOnlyList<string> Rivals { get; } =

@@ -50,6 +50,7 @@ public sealed class UI_StartTournamentWindow : Component
 
     static void LockCameras(bool locked)
     {
-        MapManager.Instance?.mapCamera.lockCameraManipulation = locked;
+        MapManager.Instance?.mapCamera.LockCamera = locked;
+        GlobalMapManager.Instance?.mapCamera.LockCamera = locked;
     }
 }

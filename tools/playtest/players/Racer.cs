@@ -1,0 +1,30 @@
+namespace Heartwood.Playtest;
+
+/// <summary>Plays the chopping race.</summary>
+public static class Racer
+{
+    const float NotchHeight = 1.3f;
+    const float RunUp = 1.1f;
+
+    /// <summary>What someone who watches each blow land takes before the next.</summary>
+    const float PauseSeconds = 0.7f;
+
+    /// <summary>Starts the race, and is all that it takes to lose it.</summary>
+    public static void Start(Session session) => session.Hand.Click(FingerTutorial.ButtonName);
+
+    public static void Play(Session session)
+    {
+        var tool = session.WaitFor<CompetManager>().PlayerTree.Slicer;
+        var trunk = tool.Tree.Node;
+        var notch = trunk.Position + trunk.Up * NotchHeight;
+        var outward = trunk.Up.Y > 0.5f ? Vector3.Left : Vector3.Up;
+
+        Start(session);
+        while (!tool.Tree.IsFelled)
+        {
+            session.Wait(PauseSeconds);
+            session.Hand.Swipe(Hand.OnScreen(notch + outward * RunUp), Hand.OnScreen(notch - outward * RunUp));
+            session.WaitUntil(() => !tool.IsBusy, "the axe to land");
+        }
+    }
+}
