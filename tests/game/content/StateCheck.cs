@@ -10,7 +10,11 @@ sealed class StateCheck(StatePlan plan, MapManager live)
     IEnumerable<UpgradeData_Mechanics> Recipes => All<UpgradeData_Mechanics>(copy.Root);
     IEnumerable<string> LoggingLevels => plan.Cells.OfType<LoggingCell>().Select(cell => cell.Level);
     IEnumerable<string> CommercialLevels =>
-        plan.Cells.OfType<CommercialCell>().SelectMany(cell => cell.Levels).Distinct();
+        plan
+            .Cells.OfType<CommercialCell>()
+            .SelectMany(cell => cell.Levels.list)
+            .Select(level => level.SceneName)
+            .Distinct();
 
     public static IEnumerable<T> Repeated<T>(IEnumerable<T> items)
         where T : notnull => items.CountBy(item => item).Where(pair => pair.Value > 1).Select(pair => pair.Key);

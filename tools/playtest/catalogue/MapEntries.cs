@@ -10,6 +10,10 @@ public sealed class MapEntries : IEntries
                 Entry.Map(plan.Name, session => Open(session, plan), Stroll),
                 Entry.Map($"{plan.Name}-worked", session => OpenWorked(session, plan, (0, 2), height: 23), Stroll),
                 Entry.Map($"{plan.Name}-far", session => OpenWorked(session, plan, (0, 4), height: 32)),
+                Entry.Map($"{plan.Name}-delivery", session => OpenDelivery(session, plan)) with
+                {
+                    PhotoSeconds = 0.8f,
+                },
             }
         );
 
@@ -67,6 +71,21 @@ public sealed class MapEntries : IEntries
             MapManager.Current.mapCamera.GotoNewFocus_Fast(focus.Position, changeZoom: false);
             MapManager.Current.mapCamera.ForceZoom(height);
         });
+    }
+
+    static void OpenDelivery(Session session, StatePlan plan)
+    {
+        var cell = plan.Cells.OfType<LoggingCell>().ElementAt(2);
+        Open(
+            session,
+            plan,
+            save =>
+            {
+                save.PurchasedGrades().Add(new(Grade_Truck.Id) { upgradeIndex = 2 });
+                Own(save, cell, waitingTrees: 5);
+            }
+        );
+        session.Haul(MapManager.Current.cells.Single(each => each.GetID() == cell.Id));
     }
 
     static void Stroll(Session session)

@@ -1,7 +1,7 @@
 namespace Heartwood.Content;
 
 /// <summary>A plantation that grows back after every haul, and plays one of its levels at random.</summary>
-public sealed record CommercialCell(Hex At, string Id, int Price, int Coins, int Trees, IReadOnlyList<string> Levels)
+public sealed record CommercialCell(Hex At, string Id, int Price, int Coins, int Trees, SO_ScenesList Levels)
     : CellPlan(At, Id)
 {
     internal override void Furnish(BuildingPlot plot)
@@ -12,7 +12,7 @@ public sealed record CommercialCell(Hex At, string Id, int Price, int Coins, int
                 id = Id,
                 price = Price,
                 reward = [ResourceTable.Coin.Amount(Coins), ResourceTable.FelledTree.Amount(Trees)],
-                ScenesList = new([.. Levels.Select(level => new SceneData(level, plot.Map.Plan.Season))]),
+                ScenesList = Levels,
             }
         );
         if (plot.IsLive)

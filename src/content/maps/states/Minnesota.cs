@@ -5,6 +5,8 @@ namespace Heartwood.Content;
 /// <summary>Snowy forest around a frozen lake, completed by its factory.</summary>
 public static class Minnesota
 {
+    static FellingSeason Levels => FellingLevels.Winter;
+
     public static StatePlan Plan { get; } =
         new("MAP_MINNESOTA", Biome.Winter)
         {
@@ -38,25 +40,42 @@ public static class Minnesota
                 new Lot((-2, -1), Sight.Cottage),
                 new Lot((1, -1), Sight.Farm),
                 // Both shores of the lake
-                new LoggingCell((0, 1), "L01", Price: 0, Coins: 110, Trees: 5) { Starts = MapCellState.Open },
-                new LoggingCell((-1, 1), "L02", Price: 70, Coins: 120, Trees: 5),
-                new CommercialCell((2, 0), "Snow plantation", Price: 80, Coins: 110, Trees: 5, ["C1", "C2"]),
-                new LoggingCell((1, 1), "L03", Price: 80, Coins: 130, Trees: 5),
-                new LoggingCell((-2, 1), "L04", Price: 90, Coins: 140, Trees: 5),
-                new LoggingCell((1, 2), "L05", Price: 100, Coins: 150, Trees: 5)
+                new LoggingCell((0, 1), Levels.Logging[0].Name, Price: 0, Coins: 110, Trees: 5)
+                {
+                    Starts = MapCellState.Open,
+                },
+                new LoggingCell((-1, 1), Levels.Logging[1].Name, Price: 70, Coins: 120, Trees: 5),
+                new CommercialCell((2, 0), "Snow plantation", Price: 80, Coins: 110, Trees: 5, Levels.CommercialScenes),
+                new LoggingCell((1, 1), Levels.Logging[2].Name, Price: 80, Coins: 130, Trees: 5),
+                new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 90, Coins: 140, Trees: 5),
+                new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 100, Coins: 150, Trees: 5)
                 {
                     Gate = Gate.BlockedUntilBuilding((1, 0)),
                 },
-                new LoggingCell((2, 2), "L06", Price: 110, Coins: 160, Trees: 5),
-                new LoggingCell((-2, 2), "L07", Price: 110, Coins: 170, Trees: 5),
-                new LoggingCell((1, 3), "L08", Price: 120, Coins: 180, Trees: 5),
-                new LoggingCell((2, 3), "L09", Price: 130, Coins: 190, Trees: 5),
-                new LoggingCell((2, 4), "L10", Price: 140, Coins: 210, Trees: 5),
-                new CommercialCell((-2, 0), "West plantation", Price: 160, Coins: 140, Trees: 5, ["C2", "C3"])
+                new LoggingCell((2, 2), Levels.Logging[5].Name, Price: 110, Coins: 160, Trees: 5),
+                new LoggingCell((-2, 2), Levels.Logging[6].Name, Price: 110, Coins: 170, Trees: 5),
+                new LoggingCell((1, 3), Levels.Logging[7].Name, Price: 120, Coins: 180, Trees: 5),
+                new LoggingCell((2, 3), Levels.Logging[8].Name, Price: 130, Coins: 190, Trees: 5),
+                new LoggingCell((2, 4), Levels.Logging[9].Name, Price: 140, Coins: 210, Trees: 5),
+                new CommercialCell(
+                    (-2, 0),
+                    "West plantation",
+                    Price: 160,
+                    Coins: 140,
+                    Trees: 5,
+                    Levels.CommercialScenes
+                )
                 {
                     Gate = Gate.HiddenUntilBuilding((-1, 0)),
                 },
-                new CommercialCell((1, 4), "North plantation", Price: 200, Coins: 180, Trees: 5, ["C1", "C3"])
+                new CommercialCell(
+                    (1, 4),
+                    "North plantation",
+                    Price: 200,
+                    Coins: 180,
+                    Trees: 5,
+                    Levels.CommercialScenes
+                )
                 {
                     Gate = Gate.BlockedUntilQuest(2),
                 },

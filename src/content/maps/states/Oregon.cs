@@ -9,6 +9,8 @@ public static class Oregon
     public const string Landing = "North landing";
     public const string Berth = "Berth";
 
+    static FellingSeason Levels => FellingLevels.Autumn;
+
     public static StatePlan Plan { get; } =
         new("MAP_OREGON", Biome.Autumn)
         {
@@ -48,14 +50,24 @@ public static class Oregon
                 new Lot((-2, -1), Sight.Pond),
                 new Lot((1, -1)),
                 // The south bank
-                new LoggingCell((-1, 1), "L01", Price: 0, Coins: 130, Trees: 5) { Starts = MapCellState.Open },
-                new LoggingCell((0, 1), "L02", Price: 80, Coins: 140, Trees: 5),
-                new CommercialCell((-2, 1), "Valley plantation", Price: 90, Coins: 130, Trees: 5, ["C1", "C2"]),
-                new LoggingCell((0, 2), "L03", Price: 90, Coins: 150, Trees: 5),
-                new LoggingCell((1, 2), "L04", Price: 100, Coins: 160, Trees: 5),
-                new LoggingCell((1, 1), "L05", Price: 110, Coins: 170, Trees: 5),
-                new LoggingCell((-1, 2), "L06", Price: 120, Coins: 180, Trees: 5),
-                new LoggingCell((2, 0), "L07", Price: 120, Coins: 190, Trees: 5),
+                new LoggingCell((-1, 1), Levels.Logging[0].Name, Price: 0, Coins: 130, Trees: 5)
+                {
+                    Starts = MapCellState.Open,
+                },
+                new LoggingCell((0, 1), Levels.Logging[1].Name, Price: 80, Coins: 140, Trees: 5),
+                new CommercialCell(
+                    (-2, 1),
+                    "Valley plantation",
+                    Price: 90,
+                    Coins: 130,
+                    Trees: 5,
+                    Levels.CommercialScenes
+                ),
+                new LoggingCell((0, 2), Levels.Logging[2].Name, Price: 90, Coins: 150, Trees: 5),
+                new LoggingCell((1, 2), Levels.Logging[3].Name, Price: 100, Coins: 160, Trees: 5),
+                new LoggingCell((1, 1), Levels.Logging[4].Name, Price: 110, Coins: 170, Trees: 5),
+                new LoggingCell((-1, 2), Levels.Logging[5].Name, Price: 120, Coins: 180, Trees: 5),
+                new LoggingCell((2, 0), Levels.Logging[6].Name, Price: 120, Coins: 190, Trees: 5),
                 new SightCell((-2, 0), "Orchard farm", Price: 40, Sight.Farm),
                 new SightCell((2, 2), "River camp", Price: 60, Sight.Camp),
                 // The river. The ship's berth and the landing are never for sale, so each hides until it is given.
@@ -63,16 +75,23 @@ public static class Oregon
                 new SightCell((-1, 3), Berth, Price: 0, Sight.Ship) { Gate = Gate.HiddenUntilBought(Berth) },
                 // The north bank
                 new SightCell((0, 4), Landing, Price: 0, Sight.Cottage) { Gate = Gate.HiddenUntilBought(Landing) },
-                new LoggingCell((1, 4), "L08", Price: 130, Coins: 210, Trees: 5)
+                new LoggingCell((1, 4), Levels.Logging[7].Name, Price: 130, Coins: 210, Trees: 5)
                 {
                     Gate = Gate.HiddenUntilBought(Landing),
                 },
-                new CommercialCell((-1, 4), "Harbour plantation", Price: 180, Coins: 200, Trees: 5, ["C2", "C3"])
+                new CommercialCell(
+                    (-1, 4),
+                    "Harbour plantation",
+                    Price: 180,
+                    Coins: 200,
+                    Trees: 5,
+                    Levels.CommercialScenes
+                )
                 {
                     Gate = Gate.BlockedUntilBought(Berth),
                 },
-                new LoggingCell((0, 5), "L09", Price: 140, Coins: 220, Trees: 5),
-                new LoggingCell((-1, 5), "L10", Price: 150, Coins: 240, Trees: 5),
+                new LoggingCell((0, 5), Levels.Logging[8].Name, Price: 140, Coins: 220, Trees: 5),
+                new LoggingCell((-1, 5), Levels.Logging[9].Name, Price: 150, Coins: 240, Trees: 5),
                 new SightCell((1, 5), "Hunters' camp", Price: 70, Sight.Camp),
                 new SightCell((2, 4), "Elk meadow", Price: 70, Sight.Deer),
                 new SightCell((0, 6), "Ridge lookout", Price: 90, Sight.Lookout),

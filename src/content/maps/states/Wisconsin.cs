@@ -5,6 +5,8 @@ namespace Heartwood.Content;
 /// <summary>The first state: summer woods between lakes, completed by its office.</summary>
 public static class Wisconsin
 {
+    static FellingSeason Levels => FellingLevels.Summer;
+
     public static StatePlan Plan { get; } =
         new(PlayerData.FirstState, Biome.Summer)
         {
@@ -39,19 +41,36 @@ public static class Wisconsin
                 new Lot((-2, -1), Sight.Farm),
                 new Lot((1, -1), Sight.Cottage),
                 // The woods, from near to far
-                new LoggingCell((0, 1), "L01", Price: 0, Coins: 70, Trees: 4) { Starts = MapCellState.Open },
-                new LoggingCell((-1, 1), "L02", Price: 40, Coins: 80, Trees: 4),
-                new LoggingCell((0, 2), "L03", Price: 50, Coins: 90, Trees: 5),
-                new LoggingCell((-2, 1), "L04", Price: 60, Coins: 100, Trees: 5),
-                new CommercialCell((1, 1), "Fir plantation", Price: 60, Coins: 80, Trees: 5, ["C1", "C2"]),
-                new LoggingCell((1, 2), "L05", Price: 70, Coins: 110, Trees: 5),
-                new LoggingCell((-1, 2), "L06", Price: 80, Coins: 120, Trees: 5),
-                new LoggingCell((0, 3), "L07", Price: 90, Coins: 130, Trees: 5),
-                new LoggingCell((-1, 3), "L08", Price: 100, Coins: 140, Trees: 5),
-                new CommercialCell((-2, 2), "Lakeside plantation", Price: 150, Coins: 110, Trees: 5, ["C2", "C3"]),
-                new LoggingCell((1, 3), "L09", Price: 110, Coins: 150, Trees: 5),
-                new LoggingCell((0, 4), "L10", Price: 120, Coins: 170, Trees: 5),
-                new CommercialCell((1, 4), "North plantation", Price: 220, Coins: 150, Trees: 5, ["C1", "C3"]),
+                new LoggingCell((0, 1), Levels.Logging[0].Name, Price: 0, Coins: 70, Trees: 4)
+                {
+                    Starts = MapCellState.Open,
+                },
+                new LoggingCell((-1, 1), Levels.Logging[1].Name, Price: 40, Coins: 80, Trees: 4),
+                new LoggingCell((0, 2), Levels.Logging[2].Name, Price: 50, Coins: 90, Trees: 5),
+                new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 60, Coins: 100, Trees: 5),
+                new CommercialCell((1, 1), "Fir plantation", Price: 60, Coins: 80, Trees: 5, Levels.CommercialScenes),
+                new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 70, Coins: 110, Trees: 5),
+                new LoggingCell((-1, 2), Levels.Logging[5].Name, Price: 80, Coins: 120, Trees: 5),
+                new LoggingCell((0, 3), Levels.Logging[6].Name, Price: 90, Coins: 130, Trees: 5),
+                new LoggingCell((-1, 3), Levels.Logging[7].Name, Price: 100, Coins: 140, Trees: 5),
+                new CommercialCell(
+                    (-2, 2),
+                    "Lakeside plantation",
+                    Price: 150,
+                    Coins: 110,
+                    Trees: 5,
+                    Levels.CommercialScenes
+                ),
+                new LoggingCell((1, 3), Levels.Logging[8].Name, Price: 110, Coins: 150, Trees: 5),
+                new LoggingCell((0, 4), Levels.Logging[9].Name, Price: 120, Coins: 170, Trees: 5),
+                new CommercialCell(
+                    (1, 4),
+                    "North plantation",
+                    Price: 220,
+                    Coins: 150,
+                    Trees: 5,
+                    Levels.CommercialScenes
+                ),
                 // Land to enjoy
                 new SightCell((2, 0), "Duck pond", Price: 30, Sight.Pond),
                 new SightCell((-2, 0), "Deer meadow", Price: 30, Sight.Deer),
