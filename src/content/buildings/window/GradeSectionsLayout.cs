@@ -7,16 +7,21 @@ static class GradeSectionsLayout
     const float TileHeight = 160;
     const float RecipeSide = 235;
 
+    static readonly Color Gain = Theme.Green.Shaded(0.75f);
+
     public static GradeSections Build(RectNode well)
     {
         var (buy, upgrade, upgradeStore, max) = (Section(), Section(), Section(), Section());
         var (buyStore, buyRecipe, maxStore, maxRecipe) = (buy.Sheet(), buy.Sheet(), max.Sheet(), max.Sheet());
+        var office = Section();
+        office.Showcase(Icons.Office, 230);
         max.Amount(Icons.Star, "Top level reached", Theme.BodySize).Astride(Anchors.Bottom, 0, -90);
         foreach (var recipe in (RectNode[])[buyRecipe, upgrade, maxRecipe])
             recipe.Icon(Icons.ArrowRight, 110).AtCenter();
 
         return new()
         {
+            officePicture = office,
             buySection = buy,
             buyWhRoot = buyStore,
             buyWhResourcesParent = Store(buyStore, Tile),
@@ -71,8 +76,8 @@ static class GradeSectionsLayout
             new UI_InfoSlot
             {
                 ui_icon = icon,
-                ui_info = tile.Text("", 26).Colored(Theme.SoftInk).Astride(Anchors.Bottom, 0, 66),
-                ui_infoAdditional = next.Lettering("", 32).Colored(Theme.Green),
+                ui_info = tile.Text("", Theme.LeastSize).Colored(Theme.SoftInk).Astride(Anchors.Bottom, 0, 66),
+                ui_infoAdditional = next.Text("", 32).Colored(Gain),
                 images = [tile.Require<Image>()],
                 rootVisual = tile,
             }

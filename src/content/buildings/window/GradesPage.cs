@@ -14,7 +14,7 @@ static class GradesPage
         var row = page.ScrollList(page.Width, CardHeight + 44, 14, horizontal: true).AtTop();
         var dots = page.Row(14).AtTop(280);
         var price = page.Row(10).Called("Price").AtBottom(0, -215);
-        var priceBg = price.Well(0, 140).Sized(PriceStrip.SlotWidth, 140).AsRow(0);
+        var priceBg = price.Card(PriceStrip.SlotWidth, 140).AsRow(0);
         price.Text("Price", Theme.SmallSize).Node.SiblingIndex = 0;
 
         var window = new GradesWindow
@@ -63,7 +63,7 @@ static class GradesPage
                 closedSprite = Plates.Card(Theme.Grey),
                 gradeImage = card.Icon(null, 128).AtTop(12),
                 nameTMP = card.Text("", Theme.LeastSize).Sized(CardWidth - 12, 80).AtBottom(14),
-                levelTMP = card.Lettering("", 34).Colored(Theme.Green).AtTopRight(6, 0),
+                levelTMP = card.Lettering("", 34).AtTopRight(6, 0),
                 buyImage = Sign(Icons.Coin),
                 closedImage = Sign(Icons.Lock),
                 hammerImage = Sign(Icons.Hammer),
@@ -81,7 +81,7 @@ static class GradesPage
     {
         var slot = UiKit.Area(null, PriceStrip.SlotWidth, 130, "Slot");
         var icon = slot.Icon(null, 76).AtTop(6);
-        var amount = slot.Lettering("", 40).Sized(PriceStrip.SlotWidth, 50).AtBottom();
+        var amount = slot.Text("", 42).Sized(PriceStrip.SlotWidth, 50).AtBottom();
         amount.Wrap = false;
         return slot.Add(
             new UI_InfoSlot

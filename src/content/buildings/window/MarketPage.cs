@@ -45,6 +45,7 @@ static class MarketPage
                 ui_count = card.Lettering("", 42).Sized(80, 60).Aligned(Align.End).AtTopLeft(494, 18),
                 ui_price = proceeds.Lettering("", 42),
                 countSlider = slider,
+                soldOut = card.Note("Out of stock", width: 380).Aligned(Align.Start).AtBottomLeft(204, 44).Node,
                 sellButton = sell,
             }
         );

@@ -3,6 +3,8 @@ namespace Heartwood.Game;
 /// <summary>One resource on the market: its stock, a slider for how much to sell, and what that brings.</summary>
 public sealed class UI_MarketSlot : Component
 {
+    static readonly Color Lacking = Color.Hex(0xFF5A48);
+
     UI_MarketWindow? marketWindow;
     int maxCount;
     int count;
@@ -14,6 +16,9 @@ public sealed class UI_MarketSlot : Component
     public required Label ui_price { get; init; }
     public required Label inStockCountText { get; init; }
     public required Slider countSlider { get; init; }
+
+    /// <summary>Takes the slider's place while there is nothing to sell.</summary>
+    public required Node soldOut { get; init; }
     public required Button sellButton { get; init; }
 
     public SO_Resource? resource { get; private set; }
@@ -72,9 +77,10 @@ public sealed class UI_MarketSlot : Component
     void ShowStocked(bool stocked)
     {
         countSlider.Node.Active = stocked;
+        soldOut.Active = !stocked;
         sellButton.Interactable = stocked;
         sellButton.Node.Children[0].Active = stocked;
-        ui_price.Color = stocked ? Color.White : Color.Hex(0xFF0000);
+        ui_price.Color = stocked ? Color.White : Lacking;
         if (!stocked)
             ui_price.Text = price.ToString();
     }

@@ -7,6 +7,9 @@ public sealed class GradeSections
     static readonly SlotList.Zoom GrowingWarehouse = new(1.3f, 1.2f, 5);
     static readonly SlotList.Zoom FinishedWarehouse = new(2.5f, 1, 3);
 
+    /// <summary>Fills the sections for an office, which neither holds nor makes anything.</summary>
+    public required Node officePicture { get; init; }
+
     public required Node buySection { get; init; }
     public required Node buyWhRoot { get; init; }
     public required SlotList buyWhResourcesParent { get; init; }
@@ -29,7 +32,7 @@ public sealed class GradeSections
 
     public void SetBuy(MapGrade grade)
     {
-        ShowOnly(buySection);
+        ShowOnly(buySection, grade);
         var level = grade.GetNewState();
         buyMechsRoot.Active = level is UpgradeData_Mechanics;
         buyWhRoot.Active = !buyMechsRoot.Active;
@@ -40,7 +43,7 @@ public sealed class GradeSections
 
     public void SetUpgrade(MapGrade grade)
     {
-        ShowOnly(upgradeWhSection);
+        ShowOnly(upgradeWhSection, grade);
         switch (grade.GetCurrentState(), grade.GetNewState())
         {
             case (UpgradeData_Warehouse current, UpgradeData_Warehouse next):
@@ -53,7 +56,7 @@ public sealed class GradeSections
                 upgradeWhParent.Compare(current.outputResources, next.outputResources);
                 break;
             case (UpgradeData_Mechanics current, UpgradeData_Mechanics next):
-                ShowOnly(upgradeSection);
+                ShowOnly(upgradeSection, grade);
                 upgradeInput.Compare(current.inputResources, next.inputResources);
                 upgradeOutput.Compare(current.outputResources, next.outputResources);
                 SlotList.FitTogether(upgradeInput, upgradeOutput);
@@ -68,7 +71,7 @@ public sealed class GradeSections
 
     public void SetMax(MapGrade grade)
     {
-        ShowOnly(maxSection);
+        ShowOnly(maxSection, grade);
         var level = grade.GetCurrentState();
         maxMechsRoot.Active = level is UpgradeData_Mechanics;
         maxWhRoot.Active = !maxMechsRoot.Active;
@@ -77,8 +80,9 @@ public sealed class GradeSections
         maxWhParent.Fit(level is UpgradeData_Warehouse ? FinishedWarehouse : SlotList.Zoom.Usual);
     }
 
-    void ShowOnly(Node shown)
+    void ShowOnly(Node shown, MapGrade grade)
     {
+        officePicture.Active = grade is Grade_Office;
         foreach (var section in (ReadOnlySpan<Node>)[buySection, upgradeSection, upgradeWhSection, maxSection])
             section.Active = section == shown;
     }

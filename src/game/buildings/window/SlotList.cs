@@ -7,12 +7,7 @@ public sealed class SlotList(Node parent, Func<UI_InfoSlot> template)
 
     public void Clear() => parent.DestroyChildren();
 
-    public UI_InfoSlot Add()
-    {
-        var slot = template();
-        parent.AddChild(slot.Node);
-        return slot;
-    }
+    public UI_InfoSlot Add() => UI_InfoSlot.Spawn(template, parent);
 
     public void Show(SO_ResourcesSet amounts)
     {
