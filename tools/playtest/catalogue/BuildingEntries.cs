@@ -131,7 +131,7 @@ public sealed class BuildingEntries : IEntries
             root =>
             {
                 root.Place(
-                    Landscape.Woodland(biome, reach: 16).Clear(0, 0, 16, 26).Build(),
+                    Landscape.Woodland(biome, reach: 24).Clear(0, -3, 14, 24).Build(),
                     new(0, -CellGround.Depth, 0)
                 );
                 foreach (var (i, model) in models(biome).Index())
@@ -140,7 +140,7 @@ public sealed class BuildingEntries : IEntries
                     BuildingLook.Add(cell, () => model).Active = true;
                 }
 
-                root.FixedCamera(new(0, 23, -17.5f), new(0, 0, -0.5f), fieldOfView: 39);
+                root.FixedCamera(new(0, 46, -35), new(0, 0, -0.5f), fieldOfView: 20.5f);
             }
         );
 }

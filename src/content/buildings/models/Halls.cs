@@ -4,6 +4,7 @@ namespace Heartwood.Content;
 public static class Halls
 {
     static readonly Vector3 Place = new(0, 0, -2);
+    static readonly Vector3 Foreman = new(2.7f, 0.08f, 3.9f);
     static readonly Vector3 Chimney = new(-1.3f, 4.9f, -2.5f);
     static readonly Vector3 Stack = new(-1.9f, 7.6f, -3.7f);
 
@@ -26,7 +27,8 @@ public static class Halls
                     machine(ground);
                 }
             )
-            .ToNode(name);
+            .ToNode(name)
+            .Staffed(Outfit.Lumberjack, Foreman, yaw: -10);
         return level switch
         {
             0 => model,

@@ -49,7 +49,7 @@ public static class HomeModels
     static void Storehouse(MeshBuilder b, Biome biome)
     {
         var floor = b.Foundation(4.2f, 3.4f, 0.2f).PlankWalls(4.2f, 2.4f, 3.4f, Palette.Timber, Palette.DarkWood);
-        floor.Up(2.4f).GableRoof(4.2f, 1.4f, 3.4f, Palette.Slate, Palette.Plank, biome.IsSnowy);
+        floor.Up(2.4f).GableRoof(4.2f, 1.4f, 3.4f, Palette.Roof, Palette.Plank, biome.IsSnowy);
         floor.At(0, 0, 1.7f).BarnDoor(Palette.Bark, Palette.White, 2.2f, 1.9f);
     }
 

@@ -39,6 +39,12 @@ public static class Machinery
                 (node, phase) => node.LocalPosition = at + reach * MathF.Sin(phase * MathF.Tau)
             );
 
+        public Node Staffed(Outfit outfit, Vector3 at, float yaw, bool isBusy = false)
+        {
+            Townsfolk.Add(model, outfit, at, yaw, isBusy).LocalScale = new(1 / BuildingLook.Scale);
+            return model;
+        }
+
         public Node Smoking(Vector3 at, float size = 1) => model.Emitting(Effects.Smoke(size), at);
 
         /// <summary>Adds a steady effect, thinned to a rate if one is given.</summary>

@@ -106,7 +106,8 @@ public static class MillModels
     public static Node LogSlicer(Biome biome, int level)
     {
         var knife = Models.Once(b =>
-            b.Profile(0.14f, Palette.Steel, (-0.95f, -0.7f), (0.95f, -0.3f), (0.95f, 0.4f), (-0.95f, 0.4f))
+            b.Yaw(-35)
+                .Profile(0.14f, Palette.Steel, (-0.95f, -0.7f), (0.95f, -0.3f), (0.95f, 0.4f), (-0.95f, 0.4f))
                 .Up(0.5f)
                 .Box(0.35f, 0.3f, 2, Palette.Red)
         );
@@ -120,7 +121,7 @@ public static class MillModels
                 {
                     var bed = b.At(0.9f, 0, Line).Bench(5, level == 0 ? Palette.Timber : Palette.Blue);
                     bed.At(0.7f, 0.62f, 0).SawLog(0.7f, 3.2f, Palette.Bark);
-                    b.At(-0.2f, 0, Line).Portal(2.3f, 3.4f, Palette.Blue);
+                    b.At(-0.2f, 0, Line).Yaw(-35).Portal(2.3f, 3.4f, Palette.Yellow);
                     b.At(-2.9f, 1.15f, 1.5f).Pitch(55).Round(1.3f, 0.35f);
                     Vector3[] stacks =
                     [

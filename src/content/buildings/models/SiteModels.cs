@@ -42,9 +42,7 @@ public static class SiteModels
     {
         var model = Scaffold.ToNode("Works").Rocking(Jib, Mast + new Vector3(0, 7, 0), Vector3.UnitY, 30, 3);
         foreach (var x in (ReadOnlySpan<float>)[-1.7f, 1.9f])
-            Townsfolk.Add(model, Outfit.Worker, new(x, 0.1f, 3.9f), yaw: x * -30, isBusy: true).LocalScale = new(
-                1 / BuildingLook.Scale
-            );
+            model.Staffed(Outfit.Worker, new(x, 0.1f, 3.9f), yaw: x * -30, isBusy: true);
 
         return model.Emitting(Effects.Puff(1.6f), new(0, 1, 1.5f), rate: 14);
     }

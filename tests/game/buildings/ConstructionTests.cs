@@ -1,0 +1,174 @@
+using Heartwood.Playtest;
+using static Heartwood.Game.ResourceID;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class ConstructionTests : BuildingTest
+{
+    static readonly Works Trimmer = Works.BranchRemover;
+
+    public static TheoryData<string> Kinds => [.. Works.All.Select(works => works.Id)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_processing_building_is_built_used_and_upgraded_by_pointer(string id)
+    {
+        var works = Works.All.Single(kind => kind.Id == id);
+        var plan = StateMaps.All.First(state =>
+            state.Buildings.OfType<ProcessingPlan>().Any(building => building.Works == works)
+        );
+        Open(plan, id, stages: 0, (works.Input.id, 20));
+
+        Player.Build(Grade(id));
+        var first = (UpgradeData_Mechanics)Grade(id).upgradeLine[0];
+        Assert.Equal(1000 - Cost(first.Stages[0], Coin), Data.coins);
+        Assert.Equal((1, 1), (Grade(id).SavedIndex, Data.Achievements().quest_completed_first_construct));
+
+        Player.Process(Mill(works));
+        Assert.Equal(20 - first.inputResources.TotalCount(), Count(works.Input.id));
+        Assert.InRange(Count(works.Output.id), 1, first.outputResources.TotalCount());
+
+        Give(works.Output.id, 10);
+        Player.Build(Grade(id));
+        Assert.Same(Grade(id).upgradeLine[1], Mill(works).GetOpenSate_CanEnterInMechanics(Grade(id).SavedIndex));
+        Assert.Equal([false, true], Grade(id).Stages.Take(2).Select(stage => stage.finalVisual[0].Active));
+        Assert.Equal(1, Data.Achievements().quest_completed_upgrades);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void A_build_goes_on_across_a_restart_and_counts_once(int awaySeconds)
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
+        Player.StartBuilding(Grade(Trimmer.Id));
+        var coins = Data.coins;
+
+        Restart(awaySeconds);
+        Assert.Equal(awaySeconds > 0, Grade(Trimmer.Id).IsFirstUpgradeCompleted());
+        Player.Wait(4);
+
+        Assert.Equal(
+            (1, 1, coins),
+            (Grade(Trimmer.Id).GetUpgradeIndex(), Data.Achievements().quest_completed_first_construct, Data.coins)
+        );
+        Assert.Single(Scene.FindAll<BuildingLook>(), look => look.Node.IsWithin(Grade(Trimmer.Id).Node));
+    }
+
+    [Fact]
+    public void A_stage_that_is_paid_for_is_not_offered_again()
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
+        Player.StartBuilding(Grade(Trimmer.Id));
+
+        Player.Runtime.Invoke(Grade(Trimmer.Id).Invoke_CheckUpgrade);
+        Assert.False(Hub.messageBoxBuilding.Node.Active);
+    }
+
+    [Fact]
+    public void The_old_warehouse_stands_until_the_new_one_is_built()
+    {
+        Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (FelledTree, 25));
+        var warehouse = (Grade_Warehouse)Grade(Grade_Warehouse.Id);
+        var price = warehouse.upgradeLine[1].price.GetCountData(Coin);
+
+        Player.Upgrade(warehouse);
+        Assert.Equal(
+            (1000 - price, -5, 0),
+            (Data.coins, warehouse.FreePlaces(FelledTree), warehouse.FreePlaces(Bamboo))
+        );
+        Assert.False(warehouse.CanPurchase());
+
+        Player.Build(warehouse);
+        Assert.Equal(15, warehouse.FreePlaces(FelledTree));
+    }
+
+    [Fact]
+    public void Each_truck_carries_more_and_leaves_less_to_do_by_hand()
+    {
+        Open(Wisconsin.Plan, Grade_Truck.Id, stages: 0);
+        var truck = (Grade_Truck)Grade(Grade_Truck.Id);
+        Assert.Equal((5, true, true), Service());
+        Player.Upgrade(truck);
+        Assert.Equal((8, true, false), Service());
+        Player.Upgrade(truck);
+        Assert.Equal((12, false, false), Service());
+
+        Assert.True(truck.IsMaximumUpgrade());
+        Assert.Null(truck.GetNewUpgradePrice());
+        Assert.Empty(truck.ResourcesForTruck([new(FelledTree, 3), new(ResourceID.Log, 1)]) ?? [new(Fake, 1)]);
+
+        (int, bool, bool) Service() =>
+            (
+                Assert.Single(truck.ResourcesForTruck([new(Coin, 50), new(FelledTree, 12)]) ?? []).count,
+                truck.UseExtractionScene(),
+                truck.UseTransportationScene()
+            );
+    }
+
+    [Fact]
+    public void A_short_purse_buys_nothing_and_a_cancelled_level_is_refunded()
+    {
+        Open(Wisconsin.Plan, Grade_Truck.Id, stages: 0);
+        var truck = Grade(Grade_Truck.Id);
+        Player.Upgrade(truck);
+        Player.Runtime.Invoke(truck.CancelLastUpgrade);
+        Assert.Equal((0, 1000), (truck.SavedIndex, Data.coins));
+
+        Data.coins = 20;
+        Player.Hand.Click(Player.ShowBuilding(truck).upgradeButton);
+        Player.Step();
+        Assert.Equal((0, 20), (truck.SavedIndex, Data.coins));
+        Assert.True(Hub.noMoneyPopUp.Node.Active);
+    }
+
+    [Fact]
+    public void The_last_stage_of_the_office_completes_the_state()
+    {
+        Open(Wisconsin.Plan, OfficePlan.Id, stages: 3, (ResourceID.Log, 30), (CleanLog, 30), (Balk, 30));
+        Player.Build(Grade(OfficePlan.Id));
+        Assert.False(Data.StateIsCompleted());
+
+        Player.Build(Grade(OfficePlan.Id));
+        Assert.True(Data.StateIsCompleted());
+        Assert.NotNull(OfficeManager.instance);
+    }
+
+    [Fact]
+    public void A_finished_factory_sells_the_stock_once_and_ends_all_processing()
+    {
+        Open(
+            Minnesota.Plan,
+            save =>
+            {
+                BuildingEntries.Raise(save, Minnesota.Plan, FactoryPlan.Id, stages: 4);
+                BuildingEntries.Raise(save, Minnesota.Plan, Trimmer.Id, stages: 3);
+                save.coins = 0;
+                save.AddResources(
+                    StateBuilder
+                        .Dormant(Minnesota.Plan)
+                        .Grade(FactoryPlan.Id)
+                        .Stages.Last()
+                        .GetPrice()
+                        .ToResourcesList()
+                );
+                Give(Coin, 100);
+                Give(FelledTree, 10);
+            }
+        );
+        Player.Build(Grade(FactoryPlan.Id));
+        var proceeds = 100 + 10 * ResourceTable.Prices.GetCountData(FelledTree);
+        Assert.Equal((proceeds, 0, 1), (Data.coins, Stock, Data.Achievements().quest_finish_build_factory));
+        Assert.True(Data.Factory().IsStartedAccumulation());
+
+        Give(FelledTree, 10);
+        Restart(awaySeconds: 600);
+        Assert.Equal((10, 0), (Stock, Count(ResourceID.Log)));
+
+        Player.Tap(Mill(Trimmer).cell);
+        Assert.True(Hub.AllMessageBoxesDisabled());
+        Player.Tap(((Grade_Factory)Grade(FactoryPlan.Id)).cell);
+        Assert.True(Hub.factoryInfo.Node.Active);
+        Assert.Equal("1/120sec", Hub.factoryInfo.productivityTMP.Text);
+    }
+}

@@ -1,0 +1,40 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class MarketTests : BuildingTest
+{
+    [Theory]
+    [InlineData(ResourceID.Log, 2, 6)]
+    [InlineData(ResourceID.Log, 4, 4)]
+    [InlineData(ResourceID.Firewood, null, 0)]
+    public void Goods_are_sold_by_pointer(ResourceID goods, int? count, int left)
+    {
+        Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (goods, 8));
+        Player.Sell(goods, count);
+        Restart();
+        Assert.Equal((left, 1000 + (8 - left) * ResourceTable.Prices.GetCountData(goods)), (Count(goods), Data.coins));
+
+        var slot = Player.ShowGoods(goods);
+        Assert.Equal(($"{left}", left > 0), (slot.ui_count.Text, slot.sellButton.Interactable));
+    }
+
+    [Fact]
+    public void Goods_that_are_gone_are_neither_shown_nor_paid_for()
+    {
+        Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (ResourceID.Log, 8));
+        var slot = Player.ShowGoods(ResourceID.Log);
+        Player.CloseBusiness();
+        Give(ResourceID.Log, -3);
+        Assert.Equal("5/20", Player.ShowGoods(ResourceID.Log).inStockCountText.Text);
+
+        Give(ResourceID.Log, -3);
+        Player.Hand.Click(slot.sellButton);
+        Player.Hand.Click("Confirm sale");
+        Player.Wait(0.5f);
+        Assert.Equal(
+            (1000 + 2 * ResourceTable.Prices.GetCountData(ResourceID.Log), "0/20"),
+            (Data.coins, slot.inStockCountText.Text)
+        );
+    }
+}

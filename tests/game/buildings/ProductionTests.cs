@@ -1,0 +1,96 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class ProductionTests : BuildingTest
+{
+    const int Places = 20;
+
+    static readonly Works Trimmer = Works.BranchRemover;
+
+    static int Logs => Count(ResourceID.Log);
+
+    static StatePlan Town(float cycle) =>
+        Wisconsin.Plan with
+        {
+            Buildings =
+            [
+                new TruckPlan(),
+                new WarehousePlan(),
+                new ProcessingPlan(Trimmer, Coins: 10) { At = (1, 0), AutomaticSeconds = cycle },
+            ],
+        };
+
+    [Fact]
+    public void Production_goes_on_across_a_restart_until_the_warehouse_is_full()
+    {
+        Open(Town(cycle: 10), Trimmer.Id, stages: 3);
+        Player.Wait(11);
+        Assert.Equal(1, Logs);
+
+        Restart(awaySeconds: 33);
+        Assert.Equal(4, Logs);
+
+        Restart(awaySeconds: 3600);
+        Assert.Equal(Places, Logs);
+    }
+
+    [Fact]
+    public void A_full_warehouse_says_so_and_its_cycles_are_lost()
+    {
+        Open(Town(cycle: 10), Trimmer.Id, stages: 3, (ResourceID.Log, Places + 2));
+        Player.Wait(31);
+        var timer = Mill(Trimmer).additionalWidget;
+        Assert.Equal("22/20", timer?.resourcesTimerText.Text);
+
+        Player.PanTo(Mill(Trimmer).cell.Node.Position);
+        Player.Hand.Click(timer?.resourcesGO ?? Mill(Trimmer).Node);
+        Player.Step();
+        Assert.True(Hub.messageBox_warehouseFull.Node.Active);
+
+        Give(ResourceID.Log, -Logs);
+        Player.Wait(10);
+        Assert.Equal(1, Logs);
+    }
+
+    [Fact]
+    public void A_cycle_of_no_time_produces_nothing()
+    {
+        Open(Town(cycle: 0), Trimmer.Id, stages: 3);
+        Player.Wait(2);
+        Assert.Equal((0, false), (Logs, Mill(Trimmer).additionalWidget?.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(2, 0)]
+    public void On_the_global_map_only_a_built_level_produces_and_at_its_full_rate(int stages, int cycles)
+    {
+        var cycle =
+            Wisconsin
+                .Plan.Buildings.OfType<ProcessingPlan>()
+                .Single(building => building.Works == Trimmer)
+                .AutomaticSeconds
+            ?? 0;
+        using var session = Session.Game();
+        session.OpenGlobalMap(save =>
+        {
+            BuildingEntries.Raise(save, Wisconsin.Plan, Trimmer.Id, stages);
+            save.PurchasedGrades().AddRange([new(Trimmer.Id) { upgradeIndex = 2 }, new(Grade_Warehouse.Id)]);
+        });
+        session.Wait(3.2f * cycle);
+        Assert.Equal(cycles, Data.GetCollectedResources(PlayerData.FirstState).GetCount(ResourceID.Log));
+    }
+
+    [Theory]
+    [InlineData(4, "Here you can process wood from this to this", "4", "7")]
+    [InlineData(3, "Here you can process wood from this to this", "3", "4")]
+    [InlineData(2, "Not enough resources", "3", "4")]
+    public void A_tap_offers_the_best_level_that_can_be_paid(int trees, params string[] shown)
+    {
+        Open(Town(cycle: 10), Trimmer.Id, stages: 2, (ResourceID.FelledTree, trees));
+        Player.Tap(Mill(Trimmer).cell);
+        var texts = Hub.messageBoxResources.Node.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal(shown, texts.Where(shown.Contains));
+    }
+}
