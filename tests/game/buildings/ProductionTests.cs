@@ -76,10 +76,11 @@ public sealed class ProductionTests : BuildingTest
         session.OpenGlobalMap(save =>
         {
             BuildingEntries.Raise(save, Wisconsin.Plan, Trimmer.Id, stages);
+            Give(ResourceID.Log, 1);
             save.PurchasedGrades().AddRange([new(Trimmer.Id) { upgradeIndex = 2 }, new(Grade_Warehouse.Id)]);
         });
         session.Wait(3.2f * cycle);
-        Assert.Equal(cycles, Data.GetCollectedResources(PlayerData.FirstState).GetCount(ResourceID.Log));
+        Assert.Equal(1 + cycles, Data.GetCollectedResources(PlayerData.FirstState).GetCount(ResourceID.Log));
     }
 
     [Theory]

@@ -65,6 +65,10 @@ public sealed class BuildingEntries : IEntries
     /// <summary>Writes a building into the current state's save with so many of its stages built.</summary>
     public static void Raise(PlayerData save, StatePlan plan, string id, int stages)
     {
+        // A state whose buildings stand has long since announced them.
+        if (!save.shownUnlocks.Contains(plan.Name))
+            save.shownUnlocks.Add(plan.Name);
+
         var grade = StateBuilder.Dormant(plan).Grade(id);
         foreach (var stage in grade.Stages.Take(stages))
             save.ConstructionSites()

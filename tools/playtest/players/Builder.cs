@@ -4,6 +4,7 @@ namespace Heartwood.Playtest;
 public static class Builder
 {
     const int MostNotches = 40;
+    const float PopInSeconds = 1;
 
     static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
 
@@ -15,7 +16,7 @@ public static class Builder
             var page = session.OpenPage<GradesWindow>();
             var card = page.Node.GetAllInChildren<GradeUpgradeButton>().Single(button => button.grade == grade);
             session.ScrollTo(card.Node);
-            session.Hand.Click(card.Node);
+            session.Press(card.Node.Require<Button>());
             session.Step();
             return page;
         }
@@ -24,7 +25,7 @@ public static class Builder
         public void Upgrade(MapGrade grade)
         {
             var before = grade.SavedIndex;
-            session.Hand.Click(session.ShowBuilding(grade).upgradeButton);
+            session.Press(session.ShowBuilding(grade).upgradeButton);
             session.WaitUntil(() => grade.SavedIndex > before, $"the upgrade of '{grade.id}'");
             session.CloseBusiness();
         }
@@ -33,8 +34,8 @@ public static class Builder
         public ConstructionStage StartBuilding(MapGrade grade)
         {
             var stage = grade.Stages.First(stage => !stage.IsCompleted());
-            session.Hand.Click(session.ShowBuilding(grade).constructionButton);
-            session.Hand.Click(Hub.messageBoxBuilding.buildBtn);
+            session.Press(session.ShowBuilding(grade).constructionButton);
+            session.Press(Hub.messageBoxBuilding.buildBtn);
             session.WaitUntil(stage.IsStarted, $"the start of '{stage.GetID()}'");
             return stage;
         }
@@ -46,6 +47,7 @@ public static class Builder
         /// <summary>Plays one scene of a processing building, and comes back to the map.</summary>
         public void Process(Grade_Mechanics building)
         {
+            session.ClearTheWay();
             session.Tap(building.cell);
             session.ChangeScene(session.SayYes);
             session.PlayBackToMap();
@@ -72,27 +74,40 @@ public static class Builder
                     slider.ScreenPointOf((amount - slider.MinValue) / (slider.MaxValue - slider.MinValue))
                 );
 
-            session.Hand.Click(slot.sellButton);
+            session.Press(slot.sellButton);
             session.Step();
             if (slot.Node.GetInParents<UI_MarketWindow>() is { confirmSellPanel.Active: true } market)
-                session.Hand.Click(market.confirmSellBtn);
+                session.Press(market.confirmSellBtn);
             session.CloseBusiness();
         }
 
         public void CloseBusiness()
         {
-            session.Hand.Click(Hub.tabsManager.closeButton);
+            session.Press(Hub.tabsManager.closeButton);
             session.WaitUntil(() => !Hub.tabsManager.isActive(), "the window to close");
+        }
+
+        /// <summary>Clicks a button, after whatever popup has come over it.</summary>
+        void Press(Button button)
+        {
+            do session.ClearTheWay();
+            while (
+                !session.TryWaitUntil(() => Hand.CanPress(button), PopInSeconds) && Interruptions.Pending is not null
+            );
+            session.Hand.Click(button);
         }
 
         T OpenPage<T>()
             where T : UI_Page_Base
         {
             if (!Hub.tabsManager.isActive())
-                session.Hand.Click("Business");
+                session.Press(
+                    Hub.Node.Find("Business")?.Get<Button>()
+                        ?? throw new PlaytestFailure("The map has no way to its buildings.")
+                );
 
             var tab = Hub.tabsManager.tabs.Single(tab => tab.page is T);
-            session.Hand.Click(tab.Node.Require<Button>());
+            session.Press(tab.Node.Require<Button>());
             session.Wait(0.3f);
             return (T)tab.page;
         }
@@ -110,6 +125,7 @@ public static class Builder
                     return;
 
                 var isAhead = list.Horizontal ? bounds.Center.X > view.Center.X : bounds.Center.Y < view.Center.Y;
+                session.ClearTheWay();
                 session.Hand.Wheel(isAhead ? -1 : 1, view.Center);
                 session.Wait(0.2f);
             }

@@ -10,7 +10,7 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
     static readonly (int Input, int Output, int Material)[] Recipes = [(3, 4, 0), (4, 7, 4), (4, 10, 7)];
 
     static readonly Vector3 MarkerOffset = new(0, 1.7f, 0);
-    static readonly Vector3 TimerOffset = new(0.9f, 1.2f, 0.6f);
+    static readonly Vector3 TimerOffset = new(-0.2f, 1, 0.3f);
 
     /// <summary>How many of the three levels it has.</summary>
     public int Levels { get; init; } = Recipes.Length;
@@ -47,7 +47,7 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
                 typeScene = Works.Kind,
                 cell = plot.Cell,
                 widget_for_construction = plot.NewWidget(MarkerOffset),
-                additionalWidget = AutomaticSeconds is null ? null : plot.NewWidget(TimerOffset),
+                additionalWidget = AutomaticSeconds is null ? null : plot.NewWidget(TimerOffset, isQuiet: true),
                 upgradeLine = [.. site.constructionStages.Select((stage, level) => Level(stage, level, plot.Biome))],
             }
         );

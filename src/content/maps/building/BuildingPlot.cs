@@ -23,7 +23,8 @@ public sealed class BuildingPlot(StateMap map, Hex at, MapCell cell)
     public ConstructionSite_Base? Site { get; set; }
 
     /// <summary>Another hidden marker, at an offset from the cell's middle.</summary>
-    public UI_MapCellWidget NewWidget(Vector3 offset) => IsLive ? CellWidget.Build(cell.Node, offset) : cell.widget;
+    public UI_MapCellWidget NewWidget(Vector3 offset, bool isQuiet = false) =>
+        IsLive ? CellWidget.Build(cell.Node, offset, isQuiet) : cell.widget;
 
     internal T Sell<T>(T payObject)
         where T : MapPayObject_Base

@@ -79,6 +79,7 @@ public static class CellWidget
         widget.buttonOpen.OnClick = widget.ClickOnOpen;
         locked.AsButton().OnClick = widget.ClickOnLocked;
         completed.AsButton().OnClick = widget.ClickOnComplete;
+        producing.AsButton().OnClick = widget.ClickOnComplete;
         return widget;
     }
 
