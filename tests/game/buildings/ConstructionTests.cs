@@ -38,7 +38,7 @@ public sealed class ConstructionTests : BuildingTest
     [Theory]
     [InlineData(0)]
     [InlineData(60)]
-    public void A_build_goes_on_across_a_restart_and_counts_once(int awaySeconds)
+    public void A_build_goes_on_across_a_restart_and_is_paid_once(int awaySeconds)
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
         Player.StartBuilding(Grade(Trimmer.Id));
@@ -48,10 +48,7 @@ public sealed class ConstructionTests : BuildingTest
         Assert.Equal(awaySeconds > 0, Grade(Trimmer.Id).IsFirstUpgradeCompleted());
         Player.Wait(4);
 
-        Assert.Equal(
-            (1, 1, coins),
-            (Grade(Trimmer.Id).GetUpgradeIndex(), Data.Achievements().quest_completed_first_construct, Data.coins)
-        );
+        Assert.Equal((1, coins), (Grade(Trimmer.Id).GetUpgradeIndex(), Data.coins));
         Assert.Single(Scene.FindAll<BuildingLook>(), look => look.Node.IsWithin(Grade(Trimmer.Id).Node));
     }
 

@@ -10,7 +10,15 @@ public static class HomeModels
     {
         var truck = Vehicles.LogTruck(level, TruckPaints[level]);
         return Models
-            .Once(level, b => b.At(0, 0.08f, 2.9f).Yaw(-90).Scaled(0.8f).Add(truck.Whole).Add(truck.Load))
+            .Once(
+                level,
+                b =>
+                {
+                    var parked = b.At(0, 0.08f, 2.9f).Yaw(-90).Scaled(0.8f).Add(truck.Whole);
+                    foreach (var place in truck.LogPlaces())
+                        parked.At(place).Yaw(90).SawLog(truck.Hold.Size.X / 6, truck.Hold.Size.Z, Palette.Bark);
+                }
+            )
             .ToNode("Truck");
     }
 

@@ -21,7 +21,7 @@ static class GradesPage
         {
             buildingName = page.Text("", 56).Sized(page.Width, 76).AtTop(318),
             buildingDescription = page.Note().Sized(Theme.BodyWidth, 110).AtTop(394),
-            Sections = GradeSectionsLayout.Build(page.Well(page.Width, 450).AtTop(516)),
+            Sections = GradeSectionsLayout.Build(SlidingWell(page)),
             priceInfoSection = price,
             Price = new()
             {
@@ -46,6 +46,15 @@ static class GradesPage
         };
         row.OnScrolled = window.UpgradesRootMoving;
         return page.Add(window);
+    }
+
+    static RectNode SlidingWell(RectNode page)
+    {
+        var place = page.Area(page.Width, 450, "Details").AtTop(516);
+        page.Add(new ClipArea());
+        var well = place.Well(place.Width, place.Height);
+        well.Add(new GridLayoutSmoothFollower { targetObject = place.Area(0, 0, "Resting place"), speed = 5000 });
+        return well;
     }
 
     static GradeUpgradeButton Card(MapGrade grade, GradesWindow window)
