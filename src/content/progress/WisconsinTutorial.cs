@@ -42,7 +42,7 @@ public static class WisconsinTutorial
             {
                 onShowObjects =
                 [
-                    Lead(canvas, bar.Shop, "There's a chest for you in the shop, with a new tool inside!"),
+                    Lead(canvas, bar.Shop, "There's a chest for you under Skins, with a new tool inside!"),
                 ],
                 scrollRectContainer = shop?.Content,
             },
@@ -68,10 +68,10 @@ public static class WisconsinTutorial
 
     static Node Welcome(RectNode canvas)
     {
-        var window = canvas.Window("Welcome to Wisconsin!");
+        var window = canvas.Window("Howdy, partner!");
         window.Body.Showcase(Icons.PlayerAvatar, 280);
         window.Body.Paragraph(
-            "I'm Jack, and that was fine work! Let's turn this patch of forest into a timber empire."
+            "I'm Jack, and that was fine work! Let's turn this corner of Wisconsin into a timber empire."
         );
         var tips = window.Body.Well(Theme.BodyWidth, 0).AsColumn(12, new(24, 24)).Aligned(Align.Start);
         tips.Amount(Icons.MouseDrag, "Drag to look around", 40);

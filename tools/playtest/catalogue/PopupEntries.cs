@@ -44,7 +44,10 @@ sealed class PopupEntries : IEntries
                 },
                 way: "To the map"
             ),
-            Popup("rating", _ => Hub.RateUsWindow.Active = true),
+            Popup("rating", _ => Hub.RateUsWindow.Active = true) with
+            {
+                PhotoSeconds = 1.5f,
+            },
             Popup("settings", session => session.Hand.Click("Settings"), save => save.MusVol = 0.6f, way: "Close"),
             Popup(
                 "piggy-filling",

@@ -10,7 +10,7 @@ static class PiggyBankWindow
         var bar = window.Body.Bar(660, 76, Theme.Gold);
         bar.Rect.Icon(Icons.Coin, 112).Astride(Anchors.Left, 4);
         var advice = window.Body.Note(
-            "Every win adds coins. When it is full, click it on the map, and a day later you can break it open!"
+            "Every win adds coins. Click it on the map when it is full, and break it open a day later!"
         );
 
         var offer = window.Body.Column(20).Hidden();

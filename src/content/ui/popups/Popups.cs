@@ -32,7 +32,7 @@ public static class Popups
         var window = parent.Window("Short of coins?");
         window.Body.Showcase(Icons.Coins, 280);
         var popup = new GetAdvMoneyPanel { rewardText = window.Body.Amount(Icons.Coin, size: 76).Label };
-        window.Body.Note("A sponsor will chip in, if you can spare a moment.", 40);
+        window.Body.Note("Spare a moment, and a sponsor chips in.", 40);
         window.Body.Button("Get coins", width: WideButton).WithAd().OnClick = popup.ClickOnBonus;
         window.AddClose().Does(popup.ClosePanel);
         return window.Root.Add(popup);
@@ -41,9 +41,9 @@ public static class Popups
     public static OfflineReward OfflineEarnings(Node parent)
     {
         var window = parent.Window("Welcome back!");
-        window.Body.Paragraph("The crew kept chopping while you were away.");
         window.Body.Showcase(Icons.Coins, 280);
         var amount = window.Body.Amount(Icons.Coin, size: 76);
+        window.Body.Note("The crew kept chopping without you.", 40);
         var claim = window.Body.Button("Claim", width: WideButton).WithAd();
 
         var popup = new OfflineReward

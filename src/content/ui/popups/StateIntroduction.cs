@@ -29,6 +29,9 @@ public static class StateIntroduction
             .Body.Well(Theme.BodyWidth + 16, PlankHeight + 36)
             .ScrollList(Theme.BodyWidth + 4, PlankHeight + 24, horizontal: true);
         var dots = window.Body.Row(14);
+
+        // The dots would promise more than there is when every plank fits.
+        dots.Add(new OpacityGroup { Alpha = (buildings.Length - 1) * PlankWidth > Theme.BodyWidth ? 1 : 0 });
         window.Body.Button("Let's build!", width: 520).WithIcon(Icons.Hammer).Hides(window.Root);
 
         var popup = window.Root.Add(

@@ -25,6 +25,8 @@ public sealed class TutorialManager : Component
 
     static PlayerData Data => PlayerData.Current;
 
+    public static bool CurrentStateIsShop() => Instance?.currentState is TutorialState_Level3_Shop;
+
     public void NextState()
     {
         if (currentState is not { } completed)
@@ -90,7 +92,7 @@ public sealed class TutorialManager : Component
         CheckNextState();
     }
 
-    void ShowSoon() => After(Wait.Seconds(ShowDelay), () => currentState?.Show());
+    void ShowSoon() => GameManager.Current.StartTimer(ShowDelay, () => currentState?.Show(), owner: this);
 
     int? IndexOf(Func<TutorialState, bool> matches)
     {

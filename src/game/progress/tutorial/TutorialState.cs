@@ -33,6 +33,9 @@ public abstract class TutorialState : Component
 
     public virtual void Hide() => SetObjectsActive(false);
 
+    /// <summary>What tells one showing of a repeated step from the next.</summary>
+    public virtual string Postfix() => "";
+
     public void AddToDynamic(Node node) => dynamicShowObjects.Add(node);
 
     protected static void LockAllButTasks()

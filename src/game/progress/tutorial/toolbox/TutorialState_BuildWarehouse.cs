@@ -4,4 +4,6 @@ namespace Heartwood.Game;
 public sealed class TutorialState_BuildWarehouse : ToolBoxState
 {
     public override void Show() { }
+
+    public override string Postfix() => "0";
 }

@@ -3,9 +3,14 @@ namespace Heartwood.Game;
 /// <summary>Has the warehouse upgraded.</summary>
 public sealed class TutorialState_UpgradeWarehouse : ToolBoxState
 {
+    static readonly PerLaunch<int> count = new();
+
+    public override string Postfix() => $"{count.Value}";
+
     public override void Show()
     {
         base.Show();
+        count.Value++;
         OpenCells(Opened.WithLevel, Opened.Empty, Opened.Empty);
         FocusHome();
     }

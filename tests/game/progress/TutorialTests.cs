@@ -1,0 +1,192 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    static readonly Hex[] Places = [(0, 1), (-1, 1), (1, 1)];
+
+    readonly Session session;
+    StatePlan plan = Wisconsin.Plan;
+
+    public TutorialTests() =>
+        session = Session.Game(new() { Scenes = { [plan.Name] = root => StateBuilder.Build(plan, root) } });
+
+    static PlayerData Data => PlayerData.Current;
+    static TutorialManager Tutorial => TutorialManager.Instance!;
+    static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void TheHandLeadsFromTheWelcomeThroughTheFirstTaskAndGift()
+    {
+        OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.Achievements().achievements_list.Clear());
+        Data.CountCompletedScene(TypeScene.Cor);
+        EventsManager.Instance!.Send_SIGNAL(EventSignal.UpdateMap);
+        session.ClearTheWay();
+        session.Wait(2);
+        session.ClearTheWay();
+
+        Assert.Equal(nameof(TutorialState_AwaitLevel3), Data.lastTutorialState);
+        Assert.True(Data.Achievements().gift_1_collected);
+        Assert.True(Hub.achievementsWindow.list.Enabled);
+        Assert.True(Hub.bottomNavigation.shopLock.Active);
+        Assert.False(MapManager.Current.mapCamera.LockCamera);
+    }
+
+    [Theory]
+    [InlineData(23, false)]
+    [InlineData(25, true)]
+    public void TheThirdLevelChargesTheChestAndLeavingTheShopMayAskForARating(int hoursSinceAsked, bool asks)
+    {
+        OpenAt(nameof(TutorialState_AwaitLevel3), save => save.currentLevel = 1);
+        Data.RateUsShowLastDate = SaveDate.Format(Clock.Now.AddHours(-hoursSinceAsked));
+        Data.expForNextLevel = Progression.ExperienceForLevels[1] + 1;
+        session.Wait(0.5f);
+        Assert.True(TutorialManager.CurrentStateIsShop());
+        Assert.Equal(3, Data.ChestAdsCharges);
+        Assert.NotNull(Hand.FindButton("Skins"));
+
+        Tutorial.NextState();
+        Assert.Equal(asks, Hub.RateUsWindow.Active);
+    }
+
+    [Theory]
+    [InlineData(false, nameof(TutorialState_Level6_Tournament))]
+    [InlineData(true, nameof(TutorialFullDone))]
+    public void TheTournamentStepIsSkippedOnADayThatHadOne(bool played, string step)
+    {
+        OpenAt(nameof(TutorialState_AwaitLevel6));
+        Data.tournament.last_start_date = played ? SaveDate.Now : "";
+        Tutorial.NextState();
+
+        Assert.Equal(step, Data.lastTutorialState);
+    }
+
+    [Fact]
+    public void LeavingTheLastStepKeepsItsNameInTheSave()
+    {
+        OpenAt(nameof(TutorialFullDone));
+        Tutorial.NextState();
+        Tutorial.NextState();
+        session.Step(5);
+
+        Assert.Null(Tutorial.currentState);
+        Assert.Equal(PlayerData.FinalTutorialState, Data.lastTutorialState);
+    }
+
+    [Fact]
+    public void AStepsTimerEndsWithItsMap()
+    {
+        OpenAt(nameof(TutorialState_BranchRemove_Done));
+        Tutorial.NextState();
+        session.Step(5);
+        Data.lastTutorialState = PlayerData.FinalTutorialState;
+        session.Runtime.Invoke(ScenesLoader.Current.RestartScene);
+        session.Wait(0.5f);
+
+        Assert.False(session.TryWaitUntil(() => Hub.bottomNavigation.shopLock.Active, 2));
+    }
+
+    [Fact]
+    public void DraggingAndZoomingPassTheirStepsUnderTheirStoredNames()
+    {
+        Teach(_ =>
+            [new TutorialState_CameraMoving(), new TutorialState_CameraZooming(), new TutorialState_TakeReward()]
+        );
+        session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
+        session.Wait(1.5f);
+        Assert.Equal("ToolBox.TutorialState_CameraZooming", Data.lastTutorialState);
+
+        session.Restart();
+        PlaceholderAds.Mode = PlaceholderAdMode.Empty;
+        session.WaitForMap();
+        session.Hand.Wheel(2);
+        session.Wait(1.5f);
+        Assert.IsType<TutorialState_TakeReward>(Tutorial.currentState);
+    }
+
+    /// <param name="cells">For each cell: empty, with its level, or with its level bought.</param>
+    [Theory]
+    [InlineData(typeof(TutorialState_Level1), "BEE")]
+    [InlineData(typeof(TutorialState_Level2), "EBE")]
+    [InlineData(typeof(TutorialState_Level3), "LEB")]
+    [InlineData(typeof(TutorialState_TryGetLogs1), "LEE")]
+    [InlineData(typeof(TutorialState_GetLogs1), "LEE")]
+    [InlineData(typeof(TutorialState_GetLogs3), "LEB")]
+    [InlineData(typeof(TutorialState_WaitForTruckArrival), "LBE")]
+    [InlineData(typeof(TutorialState_BuyTruck), "EEE")]
+    [InlineData(typeof(TutorialState_UpgradeWarehouse), "LEE")]
+    [InlineData(typeof(TutorialState_SellingResources), "LEE")]
+    [InlineData(typeof(TutorialState_BuildWarehouseSecond), "EEE")]
+    public void AStepPreparesTheThreeCells(Type step, string cells)
+    {
+        Teach(_ => [(TutorialState)Activator.CreateInstance(step)!]);
+
+        Assert.Equal(cells, CellLetters());
+    }
+
+    [Theory]
+    [InlineData(false, "LBE")]
+    [InlineData(true, "ELE")]
+    public void TheSecondHaulShowsNothingWhileTheTruckIsAtIt(bool hauling, string cells)
+    {
+        Teach(map =>
+            [
+                new TutorialState_TakeReward(),
+                new TutorialState_GetLogs2
+                {
+                    widgerForConstruction = map.Root.AddChild("Widget"),
+                    onShowObjects = [map.Root.AddChild("Hint")],
+                },
+            ]
+        );
+        ScenesLoader.Current.currentTreesExtractionData.TargetScene = hauling ? Tutorial.levels[1].Level.SceneName : "";
+        Tutorial.SetState<TutorialState_GetLogs2>();
+        session.Step(3);
+
+        Assert.Equal(cells, CellLetters());
+        Assert.Equal(!hauling, Scene.Root.Find("Hint")!.Active);
+    }
+
+    static string CellLetters() =>
+        string.Concat(
+            Tutorial.levels.Select(pair =>
+                pair.Cell.payObject is null ? 'E'
+                : Data.PurchasedPayObjectsIDs().Contains(pair.Level.SceneName) ? 'B'
+                : 'L'
+            )
+        );
+
+    void OpenAt(string step, Action<PlayerData>? prepare = null) =>
+        MapEntries.Open(
+            session,
+            plan,
+            save =>
+            {
+                save.lastTutorialState = step;
+                prepare?.Invoke(save);
+            }
+        );
+
+    /// <summary>Opens a map of three logging cells with a tutorial of its own, at the first step.</summary>
+    void Teach(Func<StateMap, TutorialState[]> steps)
+    {
+        plan = plan with
+        {
+            Cells = [.. Places.Select(at => new LoggingCell(at, $"Woods {at}", Price: 30, Coins: 50, Trees: 5))],
+            Buildings = [.. plan.Buildings.Where(building => building.At == Hex.Home)],
+            Quests = null,
+            Tutorial = map =>
+                map.Root.Add(
+                    new TutorialManager
+                    {
+                        states = [.. steps(map).Select(map.Root.Add)],
+                        levels = [.. Places.Select(at => (map.Cell(at), (MPO_Scene)map.Cell(at).payObject!))],
+                    }
+                ),
+        };
+        OpenAt("No such step");
+    }
+}

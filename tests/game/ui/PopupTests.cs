@@ -1,0 +1,298 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+/// <summary>Each popup opens for its reason, closes by pointer, and leaves the camera free and the counters right.</summary>
+public class PopupTests : MapTest
+{
+    static UI_GlobalManager Root => UI_GlobalManager.Instance!;
+
+    [Theory]
+    [InlineData(7265, "02h 01m 05s")]
+    [InlineData(3605, "01h 00m 05s")]
+    [InlineData(65, "01m 05s")]
+    [InlineData(0, "00s")]
+    public void TheWaitForEnergyLeavesOutLeadingZeroUnits(int seconds, string text) =>
+        Assert.Equal(text, EnergyInfoPopUp.FormatWait(seconds));
+
+    [Fact]
+    public void GuidanceToEnergyOffersARefill()
+    {
+        OpenWisconsin();
+        Player.Runtime.Invoke(() => Quest_CollectResources.ResourceAnalysis(ResourceID.Energy));
+        Player.Hand.Click("Refill");
+        Player.Wait(0.5f);
+        Assert.Equal(5, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
+
+        Player.Hand.Click("Close");
+        AssertLeftInOrder(Root.energyInfoPopUp);
+    }
+
+    [Theory]
+    [InlineData("Get coins", PlaceholderAdMode.Instant, 410)]
+    [InlineData("Get coins", PlaceholderAdMode.Failing, 10)]
+    [InlineData("Close", PlaceholderAdMode.Instant, 10)]
+    public void RunningOutOfCoinsBringsAnOffer(string answer, PlaceholderAdMode ads, int coins)
+    {
+        OpenWisconsin(save => save.forceEnterGlobalMap = BuySecondStateHelpStage.End);
+        PlaceholderAds.Mode = ads;
+        Data.AddCoins(10 - Data.coins);
+        Player.Hand.Click(answer);
+
+        AssertLeftInOrder(Hub.getAdvMoneyPanel);
+        Assert.Equal(coins, Data.coins);
+    }
+
+    [Theory]
+    [InlineData("Collect", PlaceholderAdMode.Instant, 100)]
+    [InlineData("CLAIM 300", PlaceholderAdMode.Instant, 300)]
+    [InlineData("CLAIM 300", PlaceholderAdMode.Failing, 0)]
+    public void OnlyAReturningPlayerIsPaidOfflineEarningsAndOnlyOnce(string answer, PlaceholderAdMode ads, int gain)
+    {
+        OpenWisconsin();
+        Assert.False(Hub.offlineRewardWindow.Node.Active);
+        var before = Data.coins;
+
+        Player.Restart();
+        PlaceholderAds.Mode = ads;
+        Player.Hand.Click(answer);
+        AssertLeftInOrder(Hub.offlineRewardWindow);
+        Assert.Equal(before + gain, Data.coins);
+
+        Player.Minimise();
+        Player.Wait(3);
+        Assert.False(Hub.offlineRewardWindow.Node.Active);
+    }
+
+    [Fact]
+    public void WhatIsMissingIncludesStockNeverHeldAndALevelBoughtButNotBuilt()
+    {
+        OpenWisconsin(save => save.coins = 120);
+        var warehouse = MapGrade.warehouse!;
+        Player.Runtime.Invoke(warehouse.ForceBuyUpgrade);
+        Assert.False(warehouse.IsLastUpgradeCompleted());
+
+        Hub.noMoneyPopUp.Show([
+            new(ResourceID.Coin, 500),
+            new(ResourceID.Energy, 1),
+            new(ResourceID.Balk, 7),
+            new(ResourceID.WarehouseGradeLevel, 0, warehouse.id, warehouse.SavedIndex),
+        ]);
+
+        Assert.Equal(
+            ["380", "7", $"Lv{warehouse.SavedIndex + 1}"],
+            Hub.noMoneyPopUp.Node.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text)
+        );
+    }
+
+    [Fact]
+    public void APurchaseThatCannotBePaidExplainsItselfAndLeadsBackToTheMap()
+    {
+        OpenWisconsin(save => save.coins = 0);
+        Player.Hand.Click("Business");
+        var page = Player.WaitFor<GradesWindow>();
+        Player.Hand.Click(
+            Player.WaitFor(() => new[] { page.buyButton, page.upgradeButton }.FirstOrDefault(Hand.CanPress), "an offer")
+        );
+        Player.Hand.Click("Show me where");
+        Player.Wait(1);
+        Player.ClearTheWay();
+
+        Assert.False(Hub.tabsManager.Node.Active);
+        AssertLeftInOrder(Hub.noMoneyPopUp);
+    }
+
+    [Fact]
+    public void AStateIntroducesItsBuildingsOnce()
+    {
+        OpenWisconsin(save => save.shownUnlocks.Add("Another state"));
+        var window = Player.WaitFor<NewBuildingsWindow>();
+        Assert.False(Root.moneyCounter.Node.Active);
+        Player.Wait(window.stateUpgrades.Count);
+        Assert.Equal(
+            window.stateUpgrades.Skip(1).Select(level => level.ui_name),
+            window.Node.GetAllInChildren<NewBuildingInfoPlank>().Select(plank => plank.gradeNameText.Text)
+        );
+
+        Assert.True(Player.ClearTheWay());
+        AssertLeftInOrder(window);
+        Restart();
+        Assert.False(Player.ClearTheWay());
+    }
+
+    [Fact]
+    public void ACompletedStateLeadsToTheGlobalMap()
+    {
+        OpenWisconsin(save => save.shownUnlocks.Add(PlayerData.FirstState));
+        Player.Runtime.Invoke(Map.Test_ForceCompleteMainBuilding);
+        Assert.Equal("120", Player.WaitFor<StateCompleteWindow>().rewardValueText.Text);
+
+        Player.ClearTheWay();
+        Player.ChangeScene(() => Player.Hand.Click("To the map"));
+        Assert.True(ScenesLoader.Current.ActiveSceneIsGlobalMap());
+        AssertCountersMatchTheSave();
+    }
+
+    [Theory]
+    [InlineData("Rate", 0, true)]
+    [InlineData("Later", 1, false)]
+    [InlineData("Later", 2, true)]
+    public void TheRatingRequestEndsWithAYesOrAThirdNo(string answer, int refusals, bool ends)
+    {
+        OpenWisconsin(save => save.RateUsShowCounter = refusals);
+        Hub.RateUsWindow.Active = true;
+        Player.Hand.Click(answer);
+
+        AssertLeftInOrder(Hub.RateUsWindow.Require<ui_RateUs>());
+        Assert.False(ui_RateUs.IsDue);
+        Player.WallClock.Jump(TimeSpan.FromHours(25));
+        Assert.Equal(!ends, ui_RateUs.IsDue);
+    }
+
+    [Fact]
+    public void TheVolumesDriveTheMixerAndHoldFromTheNextStart()
+    {
+        OpenWisconsin();
+        Assert.Equal((0, 7), Gains());
+        Player.Hand.Click("Settings");
+        Player.Wait(0.5f);
+        Assert.True(Map.mapCamera.LockCamera);
+
+        var settings = Player.WaitFor<UI_SettingsWindow>();
+        Player.Hand.Drag(settings.MusSlider.ScreenPointOf(1), settings.MusSlider.ScreenPointOf(0.5f));
+        Player.Hand.Click(settings.SoundSlider.ScreenPointOf(0));
+        Player.Hand.Click("Close");
+        Assert.Equal((-40, -80), Gains());
+        Assert.False(Map.mapCamera.LockCamera);
+
+        Player.Restart();
+        Player.WaitUntil(() => GameManager.Instance is { playerData.IsLoaded: true }, "the save");
+        Player.Step();
+        Assert.Equal((-40, -80), Gains());
+
+        static (float, float) Gains() =>
+            (MathF.Round(SoundRig.Mixer["MusicVol"].Decibels), MathF.Round(SoundRig.Mixer["SoundVol"].Decibels));
+    }
+
+    [Fact]
+    public void ThePiggyBankFillsAfterAWinButNotPastItsBrim()
+    {
+        OpenWisconsin(save => save.piggy_bank_data.collected_coins = 4900);
+        Player.ChangeScene(() =>
+            Player.Runtime.Invoke(() =>
+                ScenesLoader.Current.LoadScene(SlicingScene.Scenes[0].Name, TypeScene.CuttingWoodenSlices)
+            )
+        );
+        Player.Runtime.Invoke(() => Cheats.ForceVictory());
+        Player.GoOn(Player.WaitFor<UI_FinalWindow>());
+
+        var window = Player.WaitFor<UI_PiggyBank>();
+        Player.Wait(1.5f);
+        Assert.Equal("5000/5000", window.coins_progress_tmp.Text);
+        Player.Hand.Click("No thanks");
+        AssertLeftInOrder(window);
+        Assert.True(Hub.piggy_bank_button_root.Active);
+        Assert.False(Data.piggy_bank_data.IsStartedInapTimer());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADayAfterAFullBankWasOpenedThreeAdvertisementsPayItOut(bool closesAtOnce)
+    {
+        OpenWisconsin(save => (save.coins, save.piggy_bank_data.collected_coins) = (50, 5000));
+        var window = Root.piggy_bank_window;
+        Player.Hand.Click("Piggy bank");
+        Assert.False(window.ads_root.Active);
+        Player.Hand.Click("No thanks");
+
+        Player.WallClock.Jump(TimeSpan.FromHours(24.1));
+        Player.Hand.Click("Piggy bank");
+        for (var watched = 0; watched < 3; watched++)
+        {
+            Assert.Equal(watched, window.ads_progress.Count(mark => mark.Active));
+            Player.Hand.Click("Knock");
+            Player.WaitUntil(() => Data.piggy_bank_data.complete_ads_views > watched, "the advertisement");
+        }
+        if (closesAtOnce)
+            Player.Hand.Click(window.close_button);
+
+        AssertLeftInOrder(window);
+        Assert.Equal((5050, 0), (Data.coins, Data.piggy_bank_data.collected_coins));
+        Assert.False(Hub.piggy_bank_button_root.Active);
+    }
+
+    [Fact]
+    public void TodaysBonusFliesFromItsCardAndIsThenShownAsTaken()
+    {
+        OpenWisconsin();
+        var (window, before) = (Root.dailyBonusWindow, Data.coins);
+        Data.dailyBonuses = new() { last_day_index = 1 };
+
+        Root.CheckDailyBonus();
+        Player.Wait(1);
+        Assert.Equal((1, AnimatedCoin.Handful), TakenAndFlying());
+        Player.Wait(2);
+        Assert.Equal(2, TakenAndFlying().Taken);
+        Player.Hand.Click("OK");
+        AssertLeftInOrder(window);
+
+        Root.CheckDailyBonus();
+        Player.Wait(1);
+        Assert.Equal((2, 0), TakenAndFlying());
+        Assert.Equal(before + 150, Data.coins);
+
+        (int Taken, int Flying) TakenAndFlying() =>
+            (
+                window.Node.GetAllInChildren<UI_DailyCard>().Count(card => card.checkMark.Active),
+                window.Node.GetAllInChildren<AnimatedCoin>().Count
+            );
+    }
+
+    [Theory]
+    [InlineData(4, false, "Skins Tasks")]
+    [InlineData(5, false, "Skins Tasks Cup")]
+    [InlineData(5, true, "Skins Tasks Cup Map")]
+    public void TabsOpenWithTheLevelAndTheFirstState(int level, bool completed, string open)
+    {
+        OpenWisconsin(save => save.currentLevel = level);
+        Data.State().stateCompleted = completed;
+        Hub.bottomNavigation.UpdateLevelInfo();
+
+        Assert.Equal(open.Split(), "Skins Tasks Cup Map".Split().Where(tab => Hand.FindButton(tab) is not null));
+    }
+
+    [Fact]
+    public void ATabTogglesItsWindowAndClosesTheLastOnes()
+    {
+        OpenWisconsin();
+        Player.Hand.Click("Skins");
+        Assert.True(Hub.skinWindow.Node.Active);
+        Player.Hand.Click("Tasks");
+        Assert.Equal((false, true), (Hub.skinWindow.Node.Active, Hub.achievementsWindow.Node.Active));
+        Player.Hand.Click("Tasks");
+
+        AssertLeftInOrder(Hub.achievementsWindow);
+        Assert.DoesNotContain(Hub.bottomNavigation.units, unit => unit.anim.GetBool(NavigationUnit.SelectedFlag));
+    }
+
+    void OpenWisconsin(Action<PlayerData>? prepare = null)
+    {
+        Open(Wisconsin.Plan, prepare);
+        PlaceholderAds.Mode = PlaceholderAdMode.Instant;
+    }
+
+    void AssertLeftInOrder(Component popup)
+    {
+        Player.WaitUntil(() => !popup.Node.Active, "the popup to close");
+        AssertCountersMatchTheSave();
+        Assert.False(Map.mapCamera.LockCamera);
+    }
+
+    void AssertCountersMatchTheSave()
+    {
+        Player.Wait(4);
+        Assert.True(Root.moneyCounter.Node.ActiveInScene);
+        Assert.Equal(($"{Data.coins}", $"{Data.gems}"), (Root.moneyCounter.MoneyText.Text, Root.gemCounter.text.Text));
+    }
+}
