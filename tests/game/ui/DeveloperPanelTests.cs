@@ -27,7 +27,7 @@ public sealed class DeveloperPanelTests : IDisposable
     [Fact]
     public void WithoutCheatsNeitherThePanelNorItsKeysWork()
     {
-        session.OpenLevel(SlicingScene.Scenes[0].Name, TypeScene.CuttingWoodenSlices);
+        session.OpenLevel(SlicingScene.Scenes.First().Name, TypeScene.CuttingWoodenSlices);
         var scene = Scene.Root;
         session.Hand.Type(Key.F3);
         session.Hand.Type(Key.F4);
@@ -102,10 +102,7 @@ public sealed class DeveloperPanelTests : IDisposable
         session.Hand.Hold(((RectNode)session.WaitFor<UI_MediationDebuggerStarter>().Node).ScreenBounds.Center, seconds);
         session.Wait(3);
 
-        Assert.Equal(
-            openings,
-            session.Log.Entries.Count(entry => entry.Message.Contains("debugger", StringComparison.OrdinalIgnoreCase))
-        );
+        Assert.Equal(openings, session.Log.Entries.Count(entry => entry.Message.StartsWith("Advertisements:")));
     }
 
     void OpenPanel()

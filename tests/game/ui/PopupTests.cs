@@ -180,7 +180,7 @@ public class PopupTests : MapTest
         OpenWisconsin(save => save.piggy_bank_data.collected_coins = 4900);
         Player.ChangeScene(() =>
             Player.Runtime.Invoke(() =>
-                ScenesLoader.Current.LoadScene(SlicingScene.Scenes[0].Name, TypeScene.CuttingWoodenSlices)
+                ScenesLoader.Current.LoadScene(SlicingScene.Scenes.First().Name, TypeScene.CuttingWoodenSlices)
             )
         );
         Player.Runtime.Invoke(() => Cheats.ForceVictory());

@@ -54,10 +54,16 @@ public static class Cheats
     /// <summary>Wins the scene that is being played; false when there is none to win.</summary>
     public static bool ForceVictory()
     {
-        if (Scene.Root.GetInChildren<UI_FinalWindow>(includeInactive: true) is not { } result)
+        // These two work out what the truck carries on their way to the result.
+        if (Scene.Find<SL_LevelManager>() is { } loading)
+            loading.Test_ForceVictory();
+        else if (Scene.Find<PursuitPlayerCar>() is { } car)
+            car.Run(car.ShowWinCanvas(delay: 1));
+        else if (Scene.Root.GetInChildren<UI_FinalWindow>(includeInactive: true) is { } result)
+            result.Open(UI_FinalWindow.FullWin, 1);
+        else
             return false;
 
-        result.Open(UI_FinalWindow.FullWin, 1);
         return true;
     }
 
