@@ -12,7 +12,7 @@ public static class WisconsinTutorial
         var hub = Part<UI_Map_MainManager>(map);
         var bar = Part<BottomBar>(map);
         var tasks = hub.achievementsWindow;
-        var shop = hub.skinWindow.Node.GetInChildren<ScrollView>(includeInactive: true);
+        var shop = hub.skinWindow;
 
         TutorialState[] steps =
         [
@@ -42,9 +42,10 @@ public static class WisconsinTutorial
             {
                 onShowObjects =
                 [
-                    Lead(canvas, bar.Shop, "There's a chest for you under Skins, with a new tool inside!"),
+                    Lead(canvas, bar.Shop, "There's a chest for you under Skins, and it's on me. Open it!"),
+Point(canvas, () => shop.ChestCard?.ClickButton),
                 ],
-                scrollRectContainer = shop?.Content,
+                scrollRectContainer = shop.SkinsRoot,
             },
             new TutorialState_AwaitLevel6(),
             new TutorialState_Level6_Tournament

@@ -21,7 +21,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheHandLeadsFromTheWelcomeThroughTheFirstTaskAndGift()
     {
-        OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.Achievements().achievements_list.Clear());
+        OpenAt(nameof(TutorialState_BranchRemove_Done));
         Data.CountCompletedScene(TypeScene.Cor);
         EventsManager.Instance!.Send_SIGNAL(EventSignal.UpdateMap);
         session.ClearTheWay();
@@ -38,7 +38,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(23, false)]
     [InlineData(25, true)]
-    public void TheThirdLevelChargesTheChestAndLeavingTheShopMayAskForARating(int hoursSinceAsked, bool asks)
+    public void TheThirdLevelLeadsToAFreeChestAndMayAskForARating(int hoursSinceAsked, bool asks)
     {
         OpenAt(nameof(TutorialState_AwaitLevel3), save => save.currentLevel = 1);
         Data.RateUsShowLastDate = SaveDate.Format(Clock.Now.AddHours(-hoursSinceAsked));
@@ -46,10 +46,11 @@ public sealed class TutorialTests : IDisposable
         session.Wait(0.5f);
         Assert.True(TutorialManager.CurrentStateIsShop());
         Assert.Equal(3, Data.ChestAdsCharges);
-        Assert.NotNull(Hand.FindButton("Skins"));
 
-        Tutorial.NextState();
-        Assert.Equal(asks, Hub.RateUsWindow.Active);
+        session.ClearTheWay();
+        Assert.Equal(nameof(TutorialState_AwaitLevel6), Data.lastTutorialState);
+        Assert.Equal(asks ? 1 : 0, Data.RateUsShowCounter);
+        Assert.False(Hub.skinWindow.Node.Active || MapManager.Current.mapCamera.LockCamera);
     }
 
     [Theory]
@@ -107,15 +108,15 @@ public sealed class TutorialTests : IDisposable
         Assert.IsType<TutorialState_TakeReward>(Tutorial.currentState);
     }
 
-    /// <param name="cells">For each cell: empty, with its level, or with its level bought.</param>
+    /// <param name="cells">For each cell: empty, or with its level.</param>
     [Theory]
-    [InlineData(typeof(TutorialState_Level1), "BEE")]
-    [InlineData(typeof(TutorialState_Level2), "EBE")]
-    [InlineData(typeof(TutorialState_Level3), "LEB")]
+    [InlineData(typeof(TutorialState_Level1), "LEE")]
+    [InlineData(typeof(TutorialState_Level2), "ELE")]
+    [InlineData(typeof(TutorialState_Level3), "LEL")]
     [InlineData(typeof(TutorialState_TryGetLogs1), "LEE")]
     [InlineData(typeof(TutorialState_GetLogs1), "LEE")]
-    [InlineData(typeof(TutorialState_GetLogs3), "LEB")]
-    [InlineData(typeof(TutorialState_WaitForTruckArrival), "LBE")]
+    [InlineData(typeof(TutorialState_GetLogs3), "LEL")]
+    [InlineData(typeof(TutorialState_WaitForTruckArrival), "LLE")]
     [InlineData(typeof(TutorialState_BuyTruck), "EEE")]
     [InlineData(typeof(TutorialState_UpgradeWarehouse), "LEE")]
     [InlineData(typeof(TutorialState_SellingResources), "LEE")]
@@ -128,7 +129,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "LBE")]
+    [InlineData(false, "LLE")]
     [InlineData(true, "ELE")]
     public void TheSecondHaulShowsNothingWhileTheTruckIsAtIt(bool hauling, string cells)
     {
@@ -151,13 +152,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     static string CellLetters() =>
-        string.Concat(
-            Tutorial.levels.Select(pair =>
-                pair.Cell.payObject is null ? 'E'
-                : Data.PurchasedPayObjectsIDs().Contains(pair.Level.SceneName) ? 'B'
-                : 'L'
-            )
-        );
+        string.Concat(Tutorial.levels.Select(pair => pair.Cell.payObject is null ? 'E' : 'L'));
 
     void OpenAt(string step, Action<PlayerData>? prepare = null) =>
         MapEntries.Open(

@@ -90,6 +90,7 @@ sealed class PopupEntries : IEntries
             Step<TutorialState_Tasks>("tasks"),
             Step<TutorialState_Tasks>("tasks-open", session => session.Hand.Click("Tasks")),
             Step<TutorialState_Level3_Shop>("shop"),
+            Step<TutorialState_Level3_Shop>("shop-open", session => session.Hand.Click("Skins")),
             Step<TutorialState_Level6_Tournament>("tournament"),
         ];
 

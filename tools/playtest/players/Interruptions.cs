@@ -29,6 +29,12 @@ public static class Interruptions
                 if (Pending is { } settled && Ui.FindPressPoint(settled) is { } point)
                     session.Hand.Click(point);
                 session.Step(2);
+
+                // An opening chest offers no button for a while.
+                session.WaitUntil(
+                    () => Pending is not null || Scene.Find<OpenChestWindow>() is null,
+                    "the chest to open"
+                );
             }
             return clicks > 0;
         }
@@ -44,9 +50,13 @@ public static class Interruptions
         yield return ButtonOf<ui_RateUs>("Later");
         yield return ButtonOf<GetAdvMoneyPanel>("Close");
         yield return ButtonOf<NoMoneyPopUp>("Close");
+        yield return Scene.Find<OpenChestWindow>()?.tapToContinueBtn;
+        yield return Scene.Find<OpenChestWindow>()?.tapToCollectBtn;
 
         var step = TutorialManager.Instance?.currentState;
-        if (step is TutorialState_BranchRemove_Done)
+        if (step is TutorialState_AwaitLevel6)
+            yield return Scene.Find<ui_skinWindow>()?.CloseButton;
+        else if (step is TutorialState_BranchRemove_Done)
             yield return Hand.FindButton("Let's go!");
         else if (step is not TutorialState_Level6_Tournament)
             yield return Scene

@@ -45,9 +45,9 @@ public abstract class TutorialState : Component
     }
 
     /// <summary>Holds a list at its top while this step is current, so that what the step points at stays in view.</summary>
-    protected void PinToTop(RectNode? list)
+    protected void PinToTop(RectNode list)
     {
-        if (list is not null && TutorialManager.Instance?.currentState == this)
+        if (TutorialManager.Instance?.currentState == this)
             list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
     }
 

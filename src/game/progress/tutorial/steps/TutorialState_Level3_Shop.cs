@@ -5,7 +5,7 @@ public sealed class TutorialState_Level3_Shop : TutorialState
 {
     const int FullCharge = 3;
 
-    public RectNode? scrollRectContainer { get; init; }
+    public required RectNode scrollRectContainer { get; init; }
 
     public override void Show()
     {
