@@ -43,7 +43,7 @@ public static class WisconsinTutorial
                 onShowObjects =
                 [
                     Lead(canvas, bar.Shop, "There's a chest for you under Skins, and it's on me. Open it!"),
-Point(canvas, () => shop.ChestCard?.ClickButton),
+                    Point(canvas, () => shop.ChestCard?.ClickButton),
                 ],
                 scrollRectContainer = shop.SkinsRoot,
             },
