@@ -19,6 +19,9 @@ public static class SceneCatalogue
         .. LoadingScene.Scenes,
         .. PursuitScene.Scenes,
         // Processing
+        .. BranchScene.Scenes,
+        .. BarkScene.Scenes,
+        .. LogCuttingScene.Scenes,
         .. SlicingScene.Scenes,
         .. SortingScene.Scenes,
         .. SplittingScene.Scenes,

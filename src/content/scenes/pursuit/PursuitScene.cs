@@ -15,9 +15,7 @@ public static class PursuitScene
 
     static void Build(Node root, Biome biome, int[] oncomingAt)
     {
-        var camera = root.AddChild("Camera");
-        camera.Add(new Camera());
-        camera.Add(new CameraBrain { BlendSeconds = 0.8f });
+        CameraRig.AddBrain(root, blendSeconds: 0.8f);
 
         var thief = Thief(root);
         var truck = Truck(root, thief);

@@ -26,6 +26,11 @@ public sealed class SwipeRecorder
     public bool IsRecording { get; private set; }
     public bool IsTapCoolingDown => tapCooldown > 0;
 
+    /// <summary>The name of a control on which a press still counts as a swipe.</summary>
+    public string? DrawsThrough { get; init; }
+
+    bool IsOverTheWorld => Ui.Selected is not { } control || control.Name == DrawsThrough;
+
     bool WasTap =>
         pressSeconds is > 0 and < TapSeconds
         && (path.Count < 2 || Vector3.DistanceSquared(path[0], path[^1]) < TapDistanceSquared);
@@ -36,7 +41,7 @@ public sealed class SwipeRecorder
         secondaryLock.Update();
         tapCooldown -= Time.Delta;
 
-        if (Input.IsHeld() && Ui.Selected is null && !secondaryLock.IsLocked)
+        if (Input.IsHeld() && IsOverTheWorld && !secondaryLock.IsLocked)
             return accepting ? Record() : Gesture.None;
 
         var finished = IsRecording && accepting && !secondaryLock.IsLocked;

@@ -1,0 +1,244 @@
+namespace Heartwood.Content;
+
+/// <summary>A yard with a turning stand for each log, which lies along z and so up the screen.</summary>
+public static class BarkScene
+{
+    const float Radius = 0.6f;
+    const float Length = 4.2f;
+    const float AxisHeight = 1.3f;
+    const float StandsApart = 4.4f;
+    const int Rings = 6;
+    const int PiecesInARing = 8;
+
+    public static IReadOnlyList<SceneEntry> Scenes { get; } =
+    [
+        new("Level_1_Bark", root => Build(root, Biome.Summer, Palette.Bark)),
+        new("Level_2_Bark", root => Build(root, Biome.Autumn, Palette.BirchBark)),
+        new("Level_3_Bark", root => Build(root, Biome.Winter, Palette.Bark, Palette.DarkWood)),
+    ];
+
+    static void Build(Node root, Biome biome, params Color[] barks)
+    {
+        Scenery(root, biome);
+        CameraRig.AddBrain(root, blendSeconds: 0.7f);
+
+        var canvas = Canvas.OnScreen("Bark screen", parent: root);
+        LevelLabel.Build(canvas);
+        var bar = canvas.Bar(480, 64).AtTop(Theme.CountersHeight + 36, x: 20);
+        bar.Rect.Icon(Icons.CleanLog, 96).Astride(Anchors.Left);
+        var dial = canvas.Dial(null, 160, Theme.Orange);
+        var clock = ((RectNode)dial.Node.Parent!).AtTopRight(30, Theme.CountersHeight + 10);
+        canvas.HudHint("Hold and rub off the bark!", Icons.MouseDrag);
+        root.Add(
+            new BarkClearController
+            {
+                piecesPercentText = bar.Caption,
+                PercentSlider = bar.AsSlider(),
+                timerText = clock.Text("", 60),
+                FillImg = dial,
+                finalWindow = ResultWindow.Build(root),
+            }
+        );
+        root.Add(
+            new BarkRemoveTutorial
+            {
+                fingerObject = canvas.FingerHint(
+                    "Hold the button and rub up and down the log to strip it.",
+                    new(-60, -280),
+                    new(60, 160),
+                    new(-60, -280)
+                ),
+            }
+        );
+
+        LogCleaningSystem? next = null;
+        for (var index = barks.Length - 1; index >= 0; index--)
+            next = Stage(
+                root.AddChild("Stand", new(index * StandsApart, AxisHeight, 0)),
+                barks[index],
+                next,
+                isFirst: index == 0
+            );
+    }
+
+    static LogCleaningSystem Stage(Node stand, Color bark, LogCleaningSystem? next, bool isFirst)
+    {
+        stand.Show(Stand());
+        var wood = Nature.Log(Radius, Length + 0.1f, Palette.CutWood.Shaded(0.95f), sides: 16);
+        var log = stand.Show(wood, name: "Log");
+        log.Show(Chucks());
+        stand
+            .AddChild("Core")
+            .Add(
+                new CapsuleCollider
+                {
+                    Radius = Radius - 0.15f,
+                    Height = Length,
+                    Axis = Vector3.UnitZ,
+                }
+            );
+
+        var surface = stand.AddChild("Surface");
+        surface.Layer = Layers.SwipePlane;
+        surface.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius + 0.16f,
+                Height = Length + 1.6f,
+                Axis = Vector3.UnitZ,
+                Touches = default,
+            }
+        );
+
+        var view = stand.AddChild(new Node("View") { Active = false, LocalPosition = new(-1.5f, 4.3f, -6.3f) });
+        view.Add(
+            new VirtualCamera
+            {
+                LookAt = stand,
+                LookOffset = new(0, 0.45f, 0),
+                FieldOfView = 54,
+            }
+        );
+
+        return stand.Add(
+            new LogCleaningSystem
+            {
+                Enabled = isFirst,
+                nextLog = next,
+                LogCamera = view,
+                clickMask = Layers.SwipePlane,
+                cleaner = Cleaner(stand),
+                centerOfCleaner = stand.AddChild("Axis"),
+                log = log,
+                logRotatingSpeed = new(0, 0, 90),
+                pieces = [.. Enumerable.Range(0, Rings * PiecesInARing).Select(index => Piece(log, bark, index))],
+            }
+        );
+    }
+
+    static BarkPiece Piece(Node log, Color bark, int index)
+    {
+        var ring = index / PiecesInARing;
+        var turn = Quaternion.Euler(0, 0, (index + ring % 2 * 0.5f) * 360 / PiecesInARing);
+        var mesh = Slab(bark, index % 5);
+        var piece = log.Show(
+            mesh,
+            turn * Vector3.Up * Radius + Vector3.Forward * Length * ((ring + 0.5f) / Rings - 0.5f),
+            name: "Bark"
+        );
+        (piece.LocalRotation, piece.Layer) = (turn, Layers.Debris);
+        piece.Add(
+            new BoxCollider
+            {
+                Size = mesh.Bounds.Size * 0.9f,
+                IsTrigger = true,
+                Touches = Layer.Default,
+            }
+        );
+        piece.Add(new Rigidbody { IsKinematic = true });
+        return piece.Add(new BarkPiece { PeelEffect = () => Effects.WoodChips(0.5f).Once() });
+    }
+
+    /// <summary>Three ridges of bark, bent round the log, with the log's surface at their origin.</summary>
+    static Mesh Slab(Color bark, int variant) =>
+        Models.Once(
+            (bark, variant),
+            b =>
+            {
+                var dice = new Dice(variant);
+                foreach (var ridge in (int[])[-1, 0, 1])
+                {
+                    var place = b.Up(-Radius).Roll(ridge * 120f / PiecesInARing).Up(Radius + 0.02f);
+                    var thickness = dice.Range(0.1f, 0.19f);
+                    place.BevelBox(
+                        0.2f,
+                        thickness,
+                        Length / Rings + dice.Range(0.02f, 0.12f),
+                        0.025f,
+                        bark.Shaded(dice.Range(0.84f, 1.08f))
+                    );
+                    if (bark == Palette.BirchBark && dice.Chance(0.5f))
+                        place.At(0, thickness / 2, dice.Spread(0.22f)).Box(0.17f, 0.02f, 0.07f, Palette.Charcoal);
+                }
+            }
+        );
+
+    /// <summary>A grinder whose disc faces +z. It waits beside the log.</summary>
+    static Node Cleaner(Node stand)
+    {
+        var cleaner = stand.AddChild(BarkPiece.ToolName, new(1.25f, -0.1f, -0.6f));
+        cleaner.LocalRotation = Quaternion.Look(Vector3.Down, Vector3.Left);
+        cleaner.Add(new SphereCollider { Radius = 0.33f, IsTrigger = true });
+        cleaner.Show(
+            Models.Once(b =>
+            {
+                var motor = b.Pitch(-90)
+                    .Up(0.1f)
+                    .Frustum(0.24f, 0.17f, 0.1f, Palette.Charcoal)
+                    .Cylinder(0.17f, 0.34f, Palette.Orange)
+                    .Up(0.34f)
+                    .Frustum(0.17f, 0.1f, 0.07f, Palette.Charcoal);
+                motor
+                    .Rod(new(0, -0.12f, 0), new(0, 0.05f, -0.55f), 0.08f, Palette.Orange)
+                    .Rod(new(0, 0.03f, -0.45f), new(0, 0.13f, -0.8f), 0.095f, Palette.Rubber);
+            })
+        );
+        cleaner
+            .Show(Models.Once(b => b.Yaw(90).Add(Tools.SawBlade(0.36f))), Vector3.Back * 0.06f)
+            .Spinning(new(0, 0, 360), 0.4f);
+        stand.Show(Props.Barrel(Palette.Blue), new(1.25f, -AxisHeight, -0.6f), scale: 1.15f);
+        return cleaner;
+    }
+
+    static Mesh Chucks() =>
+        Models.Once(b =>
+        {
+            foreach (var end in b.BothEnds())
+            foreach (
+                var jaw in end.At(0, 0, Length / 2)
+                    .Pitch(90)
+                    .Cylinder(0.09f, 0.7f, Palette.Steel)
+                    .Cylinder(0.2f, 0.16f, Palette.Iron)
+                    .Around(3)
+            )
+                jaw.At(0.22f, 0, 0).Block(0.24f, 0.12f, 0.09f, Palette.Steel);
+        });
+
+    static Mesh Stand() =>
+        Models.Once(b =>
+        {
+            var foot = b.Up(-AxisHeight);
+            foreach (var side in foot.BothSides())
+                side.At(0.55f, 0, 0).Block(0.18f, 0.16f, Length + 1.6f, Palette.Iron);
+            foreach (var end in foot.BothEnds())
+                end.At(0, 0.16f, Length / 2 + 0.55f)
+                    .Taper(new(1.3f, 0.36f), new(0.36f, 0.26f), AxisHeight - 0.2f, Palette.Green)
+                    .Up(AxisHeight - 0.16f)
+                    .BevelBox(0.44f, 0.4f, 0.32f, 0.06f, Palette.Yellow);
+            foot.At(0, 0, Length / 2 + 1.25f)
+                .Block(1.1f, 0.9f, 0.9f, Palette.Charcoal)
+                .Up(AxisHeight)
+                .BevelBox(0.95f, 0.85f, 1, 0.14f, Palette.Green)
+                .Box(0.99f, 0.12f, 0.8f, Palette.Yellow);
+        });
+
+    static void Scenery(Node root, Biome biome)
+    {
+        root.Place(
+            Landscape
+                .Glade(biome, 12, seed: 8)
+                .Yard(2, 0.6f, 8, 8.4f)
+                .Clear(4.6f, 9.5f, 2.6f)
+                .Meadow(0, -5, 14, 6)
+                .Path(1.4f, (2, 4), (1.5f, 9), (0, 15), (6, 30))
+                .Build()
+        );
+        WorkYard.Ground(root, biome);
+        root.AddChild(BarkPiece.GroundName).Add(new BoxCollider { Size = new(80, 0.16f, 80), IsTrigger = true });
+        root.Show(Buildings.Shed(biome), new(4.6f, 0, 9.5f), yaw: 205);
+        root.Show(Nature.LogPile(3, 0.3f, 3, Palette.Plank), new(-1, 0, 7.6f), yaw: -15);
+        root.Show(Nature.LogPile(), new(8.4f, 0, 6.5f), yaw: 25);
+        root.Show(Props.Fence(), new(8.4f, 0, 10.5f), yaw: 15);
+        WorkYard.Onlooker(root, Outfit.Worker, new(2.6f, 0, 4.8f), yaw: 205);
+    }
+}

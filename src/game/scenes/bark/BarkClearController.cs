@@ -1,0 +1,108 @@
+namespace Heartwood.Game;
+
+/// <summary>Bark removal: counts the bark on each log in turn, shows the countdown and gives the result.</summary>
+public sealed class BarkClearController : Component
+{
+    const float RevPerSecond = 3;
+    const float FadePerSecond = 10;
+
+    readonly MachineSound sound = new("bark:start", "bark:idle", "bark:work");
+    Routine? countdown;
+    int stagePieces;
+    int totalCountAll;
+
+    /// <summary>The pieces that stayed on the logs before this one.</summary>
+    int leftOnEarlierLogs;
+    int shownPercent = -1;
+    bool isStart;
+
+    /// <summary>A stage has ended early by being cleaned, which only one may.</summary>
+    bool result;
+
+    public static BarkClearController? Instance => Singleton<BarkClearController>.Found;
+
+    public required Label piecesPercentText { get; init; }
+    public Slider? PercentSlider { get; init; }
+    public required Label timerText { get; init; }
+    public Image? FillImg { get; init; }
+    public required UI_FinalWindow finalWindow { get; init; }
+
+    /// <summary>The pieces still on this stage's log.</summary>
+    public int staticPieceCount { get; set; }
+    public bool finish { get; private set; }
+
+    public void StartTimer(float time)
+    {
+        countdown?.Stop();
+        countdown = Run(CountDown(time));
+    }
+
+    /// <summary>Hides the countdown's text; the countdown runs on.</summary>
+    public void StopTimer() => timerText.Node.Active = false;
+
+    public void SetPieces(IReadOnlyList<BarkPiece> pieces)
+    {
+        leftOnEarlierLogs += staticPieceCount;
+        totalCountAll += pieces.Count;
+        staticPieceCount = stagePieces = pieces.Count;
+    }
+
+    public void BarkRemovingComplete()
+    {
+        var share = 1 - (float)(leftOnEarlierLogs + staticPieceCount) / totalCountAll;
+        var stars = Maths.RoundToInt(share * UI_FinalWindow.FullWin);
+        Log.Info($"{stars}");
+        finish = true;
+        finalWindow.Open(stars, share);
+    }
+
+    protected override void OnStart() =>
+        After(
+            Wait.EndOfFrame,
+            () =>
+            {
+                isStart = true;
+                sound.SwitchOn();
+            }
+        );
+
+    protected override void OnUpdate()
+    {
+        if (finish)
+        {
+            sound.Fade(FadePerSecond * Time.Delta);
+            return;
+        }
+
+        sound.Mix();
+        sound.IdleToCutVol += (Input.IsHeld() ? RevPerSecond : -RevPerSecond) * Time.Delta;
+        sound.StartToIdleVol += Time.Delta;
+        ShowProgress(1 - (float)staticPieceCount / Math.Max(1, stagePieces));
+        if (isStart && staticPieceCount <= 0 && !result)
+        {
+            result = true;
+            LogCleaningSystem.currentSystem?.NextSystem();
+        }
+    }
+
+    void ShowProgress(float cleaned)
+    {
+        PercentSlider?.Value = cleaned;
+        var percent = (int)(cleaned * 100);
+        if (percent != shownPercent)
+            (shownPercent, piecesPercentText.Text) = (percent, $"{percent}%");
+    }
+
+    IEnumerator<Wait> CountDown(float start)
+    {
+        timerText.Node.Active = true;
+        for (var left = start; left > 0; left--)
+        {
+            timerText.Text = $"{left}";
+            FillImg?.FillAmount = left / start;
+            yield return Wait.Seconds(1);
+        }
+        FillImg?.FillAmount = 0;
+        StopTimer();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Heartwood.Game;
+
+/// <summary>A prop that keeps still until something hits it, and then falls.</summary>
+public sealed class BarkCrusher : Component
+{
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        Node.Require<Rigidbody>().IsKinematic = false;
+        Destroy();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Heartwood.Game;
+
+/// <summary>One stage of bark removal: a turning log and the tool that follows the pointer over it. It begins when enabled.</summary>
+public sealed class LogCleaningSystem : Component
+{
+    public const float UsualSeconds = 10;
+
+    const float Reach = 100;
+
+    public static LogCleaningSystem? currentSystem => Singleton<LogCleaningSystem>.Current;
+
+    public required Node LogCamera { get; init; }
+    public LogCleaningSystem? nextLog { get; init; }
+    public float stageTimer { get; init; } = UsualSeconds;
+    public required LayerMask clickMask { get; init; }
+    public required Node cleaner { get; init; }
+
+    /// <summary>On the log's axis; the tool faces it.</summary>
+    public required Node centerOfCleaner { get; init; }
+    public required Node log { get; init; }
+
+    /// <summary>In degrees a second.</summary>
+    public required Vector3 logRotatingSpeed { get; init; }
+    public required IReadOnlyList<BarkPiece> pieces { get; init; }
+
+    /// <summary>Ends this stage, and with the last one the level.</summary>
+    public void NextSystem()
+    {
+        StopRoutines();
+        if (nextLog is null)
+            BarkClearController.Instance?.BarkRemovingComplete();
+        else
+            (nextLog.Enabled, Enabled) = (true, false);
+    }
+
+    protected override void OnEnable()
+    {
+        Singleton<LogCleaningSystem>.Current = this;
+        LogCamera.Active = true;
+        After(Wait.Seconds(stageTimer), NextSystem);
+        BarkClearController.Instance?.StartTimer(stageTimer);
+        BarkClearController.Instance?.SetPieces(pieces);
+    }
+
+    protected override void OnDisable() => LogCamera.Active = false;
+
+    protected override void OnUpdate()
+    {
+        log.LocalRotation *= Quaternion.Euler(logRotatingSpeed * Time.Delta);
+        if (Time.Delta == 0 || !Input.IsHeld() || BarkClearController.Instance is { finish: true })
+            return;
+        if (Physics.RaycastPointer(Reach, clickMask) is not { } hit)
+            return;
+
+        cleaner.Position = hit.Point;
+        centerOfCleaner.Position = centerOfCleaner.Position with { Z = hit.Point.Z };
+        cleaner.LookAt(centerOfCleaner.Position, Vector3.Left);
+    }
+}

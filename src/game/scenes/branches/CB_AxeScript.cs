@@ -1,0 +1,39 @@
+namespace Heartwood.Game;
+
+/// <summary>The axe of branch cutting. It flies along each finished swipe, through every branch on the way.</summary>
+public sealed class CB_AxeScript : Component
+{
+    const float RestSeconds = 0.1f;
+
+    readonly SwipeRecorder swipe = new() { RaycastLayer = Layers.SwipePlane, DrawsThrough = "tutorialButton" };
+
+    public required Node AxeRoot { get; init; }
+
+    AxeFlight Flight => field ??= new(Node, AxeRoot) { RestAfterMiss = RestSeconds };
+
+    protected override void OnStart() => Flight.Park();
+
+    protected override void OnUpdate()
+    {
+        // A swipe that was begun during the ride still flies after it.
+        var isAccepting = swipe.IsRecording || CB_LevelManager.Instance?.LevelState == CB_LevelManager.State.Playing;
+        switch (swipe.Update(isAccepting))
+        {
+            case Gesture.Began:
+                Flight.Park();
+                break;
+            case Gesture.Tap or Gesture.Swipe when swipe.Traj.Count > 0:
+                Flight.Launch(swipe.Traj);
+                SoundsManager.CreateSoundOnCamera("main:axe_swing");
+                break;
+        }
+        Flight.Advance(Time.Delta);
+    }
+
+    // Not only on entering: a swipe that starts on a branch has no speed yet when it first touches it.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (Flight.CanStrike && other.Node.Tag == Tags.Tree)
+            other.Get<CutableBranch>()?.MakeSlice();
+    }
+}

@@ -1,0 +1,89 @@
+namespace Heartwood.Game;
+
+/// <summary>Branch cutting: the view rides once along a felled trunk, and the branches cut on the way make the result.</summary>
+public sealed class CB_LevelManager : Component
+{
+    /// <summary>Spent on the opening shot, and again on the way to the trunk.</summary>
+    const float ShotSeconds = 1;
+    const float ResultSeconds = 1;
+
+    float gmplyTmr;
+
+    public enum State
+    {
+        Intro = -1,
+        Playing,
+        RideOver,
+        Judged,
+    }
+
+    public static CB_LevelManager? Instance => Singleton<CB_LevelManager>.Found;
+
+    public required IReadOnlyList<CB_RewardDistributionElement> StarRewards { get; init; }
+    public required Animator CameraRigAnimator { get; init; }
+    public required UI_FinalWindow FinalWindow { get; init; }
+    public required Node CamLookAtObject { get; init; }
+    public required Node GameplayCamStartPos { get; init; }
+    public required Node GameplayCamEndPos { get; init; }
+
+    /// <summary>The seconds that the ride takes.</summary>
+    public required float LevelLength { get; init; }
+    public required Label Tally { get; init; }
+
+    public State LevelState { get; private set; } = State.Intro;
+    public int TotalBranches { get; private set; }
+    public int LeftBranches { get; private set; }
+
+    /// <summary>The branches cut, out of all.</summary>
+    public string Score => $"{TotalBranches - LeftBranches} / {TotalBranches}";
+
+    public void CountCut()
+    {
+        LeftBranches--;
+        Tally.Text = Score;
+    }
+
+    protected override void OnStart()
+    {
+        TotalBranches = LeftBranches = Scene.FindAll<CutableBranch>().Count();
+        Tally.Text = Score;
+        Run(MoveToGameplayCam());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (LevelState != State.Playing)
+            return;
+
+        gmplyTmr += Time.Delta;
+        CamLookAtObject.Position = Vector3.Mix(
+            GameplayCamStartPos.Position,
+            GameplayCamEndPos.Position,
+            gmplyTmr / LevelLength
+        );
+        if (gmplyTmr > LevelLength)
+            Run(EndRide());
+    }
+
+    IEnumerator<Wait> MoveToGameplayCam()
+    {
+        yield return Wait.Seconds(ShotSeconds);
+        CameraRigAnimator.SetTrigger("DynamicMode");
+        yield return Wait.Seconds(ShotSeconds);
+        LevelState = State.Playing;
+    }
+
+    IEnumerator<Wait> EndRide()
+    {
+        LevelState = State.RideOver;
+        yield return Wait.Seconds(ResultSeconds);
+        LevelState = State.Judged;
+        var (stars, share) = StarRewards.Judge(TotalBranches - LeftBranches);
+        FinalWindow.Open(stars, share);
+    }
+
+    public sealed record CB_RewardDistributionElement(int BranchesForStar, float RewardValue) : IStarReward
+    {
+        int IStarReward.Needed => BranchesForStar;
+    }
+}
