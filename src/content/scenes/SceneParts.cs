@@ -48,6 +48,30 @@ public static class SceneParts
         );
     }
 
+    /// <summary>Something for things to fall on, with its top at height 0.</summary>
+    public static Node SolidGround(this Node parent)
+    {
+        var ground = parent.AddChild("Ground", Vector3.Down);
+        ground.Add(new BoxCollider { Size = new(80, 2, 80) });
+        return ground;
+    }
+
+    /// <summary>Snow in the air, if it is winter.</summary>
+    public static void SnowIn(this Node parent, Biome biome)
+    {
+        if (biome.IsSnowy)
+            parent.AddChild("Snowfall", new(0, 9, 0)).Add(Effects.Snowfall(22));
+    }
+
+    /// <summary>A parked truck, full of logs.</summary>
+    public static Node LoadedTruck(this Node parent, Vector3 at, float yaw = 0)
+    {
+        var model = Vehicles.LogTruck();
+        var truck = parent.Show(model.Whole, at, yaw, name: "Truck");
+        truck.Show(model.Load);
+        return truck;
+    }
+
     /// <summary>A figure that looks on.</summary>
     public static void Onlooker(this Node parent, Outfit outfit, Vector3 at, float yaw)
     {

@@ -95,7 +95,7 @@ public static class BarkScene
             new VirtualCamera
             {
                 LookAt = stand,
-                LookOffset = new(0, 0.45f, 0),
+                LookOffset = new(0, 0.3f, 0),
                 FieldOfView = 54,
             }
         );
@@ -150,15 +150,17 @@ public static class BarkScene
                 {
                     var place = b.Up(-Radius).Roll(ridge * 120f / PiecesInARing).Up(Radius + 0.02f);
                     var thickness = dice.Range(0.1f, 0.19f);
-                    place.BevelBox(
-                        0.2f,
-                        thickness,
-                        Length / Rings + dice.Range(0.02f, 0.12f),
-                        0.025f,
-                        bark.Shaded(dice.Range(0.84f, 1.08f))
-                    );
+                    var length = Length / Rings + dice.Range(0.02f, 0.12f);
+                    place
+                        .Up(-thickness / 2)
+                        .Taper(
+                            new(0.21f, length),
+                            new(0.15f, length - 0.06f),
+                            thickness,
+                            bark.Shaded(dice.Range(0.84f, 1.12f))
+                        );
                     if (bark == Palette.BirchBark && dice.Chance(0.5f))
-                        place.At(0, thickness / 2, dice.Spread(0.22f)).Box(0.17f, 0.02f, 0.07f, Palette.Charcoal);
+                        place.At(0, thickness / 2 + 0.005f, dice.Spread(0.22f)).Floor(0.14f, 0.07f, Palette.Charcoal);
                 }
             }
         );
@@ -183,9 +185,7 @@ public static class BarkScene
                     .Rod(new(0, 0.03f, -0.45f), new(0, 0.13f, -0.8f), 0.095f, Palette.Rubber);
             })
         );
-        cleaner
-            .Show(Models.Once(b => b.Yaw(90).Add(Tools.SawBlade(0.36f))), Vector3.Back * 0.06f)
-            .Spinning(new(0, 0, 360), 0.4f);
+        cleaner.Show(Tools.SawBlade(0.36f), Vector3.Back * 0.06f, yaw: 90).Spinning(900);
         stand.Show(Props.Barrel(Palette.Blue), new(1.25f, -AxisHeight, -0.6f), scale: 1.15f);
         return cleaner;
     }
@@ -230,15 +230,18 @@ public static class BarkScene
                 .Yard(2, 0.6f, 8, 8.4f)
                 .Clear(4.6f, 9.5f, 2.6f)
                 .Meadow(0, -5, 14, 6)
+                .Clear(-1, 7.6f, 2)
+                .Clear(8.4f, 6.5f, 1.8f)
                 .Path(1.4f, (2, 4), (1.5f, 9), (0, 15), (6, 30))
                 .Build()
         );
-        WorkYard.Ground(root, biome);
-        root.AddChild(BarkPiece.GroundName).Add(new BoxCollider { Size = new(80, 0.16f, 80), IsTrigger = true });
+        root.SnowIn(biome);
+        root.SolidGround();
+        root.Trigger(BarkPiece.GroundName, default, new(80, 0.16f, 80));
         root.Show(Buildings.Shed(biome), new(4.6f, 0, 9.5f), yaw: 205);
         root.Show(Nature.LogPile(3, 0.3f, 3, Palette.Plank), new(-1, 0, 7.6f), yaw: -15);
         root.Show(Nature.LogPile(), new(8.4f, 0, 6.5f), yaw: 25);
         root.Show(Props.Fence(), new(8.4f, 0, 10.5f), yaw: 15);
-        WorkYard.Onlooker(root, Outfit.Worker, new(2.6f, 0, 4.8f), yaw: 205);
+        root.Onlooker(Outfit.Worker, new(2.6f, 0, 4.8f), yaw: 205);
     }
 }

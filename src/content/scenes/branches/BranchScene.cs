@@ -21,7 +21,7 @@ public static class BranchScene
         Trunk(root, biome, species);
         Axe(root);
 
-        var start = root.AddChild("Ride's start", new(-6, 0, 0));
+        var start = root.AddChild("Ride's start", new(-5.6f, 0, 0));
         var rider = root.AddChild("Rider", start.LocalPosition);
         var canvas = Canvas.OnScreen("Branch screen", parent: root);
         LevelLabel.Build(canvas);
@@ -29,7 +29,7 @@ public static class BranchScene
         var view = new VirtualCamera
         {
             Follow = rider,
-            FollowOffset = new(-2, 3.6f, -8),
+            FollowOffset = new(-2.4f, 3.9f, -8.8f),
             LookAt = rider,
             LookOffset = Vector3.Up * 1.9f,
             FieldOfView = 56,
@@ -166,15 +166,16 @@ public static class BranchScene
                 .Path(2.6f, (-24, 4), (-8, 8), (6, 8.5f), (26, 15))
                 .Build()
         );
-        WorkYard.Ground(root, biome).Tag = Tags.Snow;
+        root.SnowIn(biome);
+        root.SolidGround().Tag = Tags.Snow;
         root.Show(Nature.Stump(0.62f, 0.55f, species), new(-8.6f, 0, 0));
         root.Show(Buildings.Cabin(biome), new(1.5f, 0, 13.5f), yaw: 195);
-        WorkYard.LoadedTruck(root, new(10.5f, 0, 10), yaw: 250);
+        root.LoadedTruck(new(10.5f, 0, 10), yaw: 250);
         root.Show(Props.Tent(), new(-5.5f, 0, 11.5f), yaw: 160);
         root.Show(Nature.LogPile(), new(5.5f, 0, 6), yaw: 20);
         root.Show(Nature.Rocks(biome), new(-1.5f, 0, -3.2f), scale: 0.45f);
         root.Show(Nature.Stump(0.3f, 0.3f), new(3.6f, 0, -2.9f));
         root.Show(Nature.Mushrooms(), new(-5.6f, 0, -2.2f));
-        WorkYard.Onlooker(root, Outfit.Lumberjack, new(-2, 0, 7), yaw: 190);
+        root.Onlooker(Outfit.Lumberjack, new(-0.6f, 0, 9.8f), yaw: 190);
     }
 }

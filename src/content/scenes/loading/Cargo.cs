@@ -3,7 +3,7 @@ namespace Heartwood.Content;
 /// <summary>What each resource looks like on its way into the cart. All are centred, lie along z and are half a unit thick.</summary>
 public static class Cargo
 {
-    public const float Radius = 0.27f;
+    public const float Radius = 0.24f;
 
     const float Length = 2.4f;
 

@@ -32,10 +32,8 @@ public static class LoadingScene
         Scenery(ground, biome);
         Floor(ground, biome);
 
-        var camera = root.AddChild("Camera", new(-9.6f, 7.6f, -9.8f));
-        camera.LookAt(new(-1.2f, 0.9f, 0.9f));
-        camera.Add(new Camera { FieldOfView = 56 });
-        camera.Add(new SL_CameraController());
+        root.FixedCamera(new(-9.6f, 7.6f, -9.8f), lookingAt: new(-1.4f, 0.7f, 0.9f), fieldOfView: 56)
+            .Add(new SL_CameraController());
 
         var screen = new LoadingHud(root, trees ? Icons.FelledTree : Icons.Warehouse);
         root.AddChild("Level")
@@ -49,7 +47,7 @@ public static class LoadingScene
                             new Holder
                             {
                                 direction = AlignmentDirection.Invert,
-                                distance = 0.64f,
+                                distance = 0.6f,
                                 isRotateObjects = trees,
                                 templates = trees
                                     ? [Cargo.FelledTree(Palette.Bark), Cargo.FelledTree(Palette.Bark.Shaded(1.15f))]
@@ -88,9 +86,8 @@ public static class LoadingScene
 
     static void Floor(Node ground, Biome biome)
     {
-        ground.AddChild("Ground", Vector3.Down).Add(new BoxCollider { Size = new(60, 2, 60) });
-        var floor = ground.AddChild("Floor", Vector3.Up * 0.15f);
-        floor.Add(new BoxCollider { Size = new(60, 0.2f, 60), IsTrigger = true });
+        ground.SolidGround();
+        var floor = ground.Trigger("Floor", Vector3.Up * 0.15f, new(60, 0.2f, 60));
         floor.Add(
             new SL_Floor
             {
@@ -104,15 +101,14 @@ public static class LoadingScene
         var model = ground.Place(Vehicles.Cart(CartWidth, CartLength).ToNode("Cart"));
         var box = ground.AddChild("Cart's box", Vector3.Down * GroundLevel);
         box.Add(new BoxCollider { Center = new(0, -0.2f, 0), Size = new(CartWidth, 0.4f, CartLength) });
-        Wall(new(-CartWidth / 2 - 0.05f, 0), new(0.1f, 0.6f, CartLength));
+        Wall(new(-CartWidth / 2 - 0.05f, 0), new(0.1f, 1.1f, CartLength));
 
-        // The other walls reach far above their boards, so that no good shot can bounce out.
+        // The walls reach above their boards, and the far ones well above, so that no good shot can bounce out.
         Wall(new(CartWidth / 2 + 0.15f, 0), new(0.3f, 3, CartLength));
         Wall(new(0, CartLength / 2 + 0.05f), new(CartWidth, 3, 0.1f));
         Wall(new(0, -CartLength / 2 - 0.05f), new(CartWidth, 3, 0.1f));
 
-        var hold = box.AddChild("Hold", Vector3.Up * 0.65f);
-        hold.Add(new BoxCollider { Size = new(CartWidth - 0.4f, 1.3f, CartLength - 0.6f), IsTrigger = true });
+        var hold = box.Trigger("Hold", Vector3.Up * 0.65f, new(CartWidth - 0.4f, 1.3f, CartLength - 0.6f));
         hold.Add(new SL_CartPlace { LandingEffect = () => Effects.WoodChips(0.8f).Once() });
 
         var animator = model.Add(new Animator { FadeSeconds = 0.02f }.State("Still"));
@@ -148,27 +144,22 @@ public static class LoadingScene
         );
         ground.Show(Ramp(), Launch.Flat);
 
-        var model = Vehicles.LogTruck();
-        var truck = ground.Place(model.ToNode("Truck"), TruckPlace);
-        truck.Show(model.Load);
+        var truck = ground.LoadedTruck(TruckPlace);
         truck.Tag = Tags.TreeSimple;
-        truck.Add(BoxCollider.Filling(model.Whole.Bounds));
+        truck.Add(BoxCollider.Filling(truck.Require<MeshRenderer>().Mesh.Bounds));
 
         ground.Show(Buildings.Cabin(biome), new(7.5f, 0, 8), yaw: 245);
         ground
             .AddChild("Chimney", new Vector3(7.5f, 0, 8) + Quaternion.Euler(0, 245, 0) * Buildings.CabinChimney)
             .Add(Effects.Smoke());
         ground.Show(Nature.LogPile(), new(5.6f, 0, 3), yaw: 20);
-        ground.Show(Props.Fence(4), new(3.2f, 0, 12), yaw: 25);
+        ground.Show(Props.Fence(4), new(-2.9f, 0, 8.5f), yaw: 95);
         ground.Show(Props.ChoppingBlock(), new(-3.6f, 0, -2.9f), yaw: 40, scale: 0.8f);
         ground.Show(Nature.Stump(), new(-4.4f, 0, 5.6f));
         ground.Show(Nature.Rocks(biome), new(-6.9f, 0, -5.4f), scale: 0.6f);
-        if (biome.IsSnowy)
-            ground.AddChild("Snowfall", new(-3, 10, -1)).Add(Effects.Snowfall());
+        ground.SnowIn(biome);
 
-        var loader = new Figure(Outfit.Lumberjack);
-        loader.Animate();
-        ground.Place(loader.Root, new(2.9f, 0, 0.6f), yaw: 235);
+        ground.Onlooker(Outfit.Lumberjack, new(2.9f, 0, 0.6f), yaw: 235);
     }
 
     /// <summary>Two rails on trestles, which run from the launch point toward -x.</summary>

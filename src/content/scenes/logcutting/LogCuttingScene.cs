@@ -13,7 +13,7 @@ public static class LogCuttingScene
 
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
-        new("Level_1_LogCutting", root => Build(root, Biome.Summer, Palette.Red, pace: 0.48f)),
+        new("Level_1_LogCutting", root => Build(root, Biome.Summer, Palette.Teal, pace: 0.48f)),
         new("Level_2_LogCutting", root => Build(root, Biome.Autumn, Palette.Blue, pace: 0.52f)),
         new("Level_3_LogCutting", root => Build(root, Biome.Winter, Palette.Orange, pace: 0.56f)),
     ];
@@ -23,7 +23,7 @@ public static class LogCuttingScene
         Scenery(root, biome);
         var start = root.AddChild("Pass's start", new(PassStart, 0, 0));
         var carriage = root.Show(Carriage(paint), start.LocalPosition, name: "Carriage");
-        WorkYard.Onlooker(carriage, Outfit.Worker, new(1.1f, 0.4f, 2.3f), yaw: 215);
+        carriage.Onlooker(Outfit.Worker, new(1.7f, 0.4f, 2), yaw: 215);
         var plane = Band(
             carriage.AddChild("Guide light", Vector3.Up * AxisHeight),
             width: 0.03f,
@@ -59,7 +59,7 @@ public static class LogCuttingScene
         var view = new VirtualCamera
         {
             Follow = carriage,
-            FollowOffset = new(-3, 3.9f, -6.6f),
+            FollowOffset = new(-3.7f, 3.9f, -6.3f),
             LookAt = carriage,
             LookOffset = new(-0.25f, 1.8f, 0),
             FieldOfView = 54,
@@ -67,7 +67,7 @@ public static class LogCuttingScene
         root.Add(
             new LC_LogCutter
             {
-                CameraRigAnimator = CameraRig.Build(root, new(-7, 5.5f, -9), view, blendSeconds: 1),
+                CameraRigAnimator = CameraRig.Build(root, new(-11, 5, -6), view, blendSeconds: 1),
                 MainLog = log.Add(new Sliceable()),
                 EndCap = log.Show(
                     Models.Once(b => b.Timber(Radius + 0.01f, Radius + 0.01f, 0.08f, Palette.Bark)),
@@ -180,7 +180,7 @@ public static class LogCuttingScene
             name: "Saw"
         );
         arm.LocalEuler = new(52, 0, 0);
-        arm.Show(Tools.SawBlade(1), Vector3.Back * ArmLength, name: "Blade").Spinning(new(-360, 0, 0), 0.45f);
+        arm.Show(Tools.SawBlade(1), Vector3.Back * ArmLength, name: "Blade").Spinning(-800);
         return arm;
     }
 
@@ -189,7 +189,7 @@ public static class LogCuttingScene
             paint,
             b =>
             {
-                var deck = b.At(0.55f, 0.32f, 2.05f).BevelBox(2.2f, 0.18f, 1.5f, 0.04f, Palette.Yellow);
+                var deck = b.At(1, 0.32f, 2.05f).BevelBox(2.6f, 0.18f, 1.5f, 0.04f, Palette.Yellow);
                 foreach (var corner in deck.Corners())
                     corner.At(0.8f, -0.1f, 0.55f).Yaw(90).Roller(0.14f, 0.12f, Palette.Charcoal);
                 b.At(0.3f, 0.4f, ArmLength).Taper(new(0.8f, 0.8f), new(0.5f, 0.4f), 1.1f, paint);
@@ -225,7 +225,8 @@ public static class LogCuttingScene
                 .Path(2, (4, 3), (7, 9))
                 .Build()
         );
-        WorkYard.Ground(root, biome);
+        root.SnowIn(biome);
+        root.SolidGround();
         root.Show(Bench(), name: "Bench")
             .Add(
                 new BoxCollider
@@ -240,6 +241,6 @@ public static class LogCuttingScene
         root.Show(Nature.LogPile(3, 0.3f, 3, Palette.Plank), new(-3, 0, 6.6f), yaw: 15);
         root.Show(Props.Barrel(), new(7.8f, 0, 5.4f));
         root.Show(Nature.Rocks(biome), new(0.5f, 0, -3.4f), scale: 0.4f);
-        WorkYard.LoadedTruck(root, new(13, 0, 6.5f), yaw: 230);
+        root.LoadedTruck(new(13, 0, 6.5f), yaw: 230);
     }
 }

@@ -34,6 +34,21 @@ public sealed class MachineSound(string start, string idle, string work)
         CutSound?.Volume = IdleToCutVol * LoopVolume;
     }
 
+    /// <summary>Mixes, but lets the hum die away instead.</summary>
+    public void RunDown(float by)
+    {
+        var hum = IdleSound?.Volume ?? 0;
+        Mix();
+        IdleSound?.Volume = hum - by;
+    }
+
+    public void Stop()
+    {
+        StartSound?.Stop();
+        IdleSound?.Stop();
+        CutSound?.Stop();
+    }
+
     public void Fade(float by)
     {
         StartSound?.Volume -= by;
