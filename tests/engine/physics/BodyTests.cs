@@ -190,4 +190,20 @@ public class BodyTests : PhysicsTest
             return crates.ConvertAll(crate => crate.Node.Position);
         }
     }
+
+    [Fact]
+    public void A_body_is_thrown_also_in_the_very_step_in_which_it_would_fall_asleep()
+    {
+        for (var frames = 20; frames < 45; frames++)
+        {
+            var crate = Crate(new(frames * 5, 0, 0));
+            crate.IsKinematic = true;
+            Step(frames);
+
+            crate.IsKinematic = false;
+            crate.AddImpulse(Vector3.Forward * 5 * crate.Mass);
+            Step(10);
+            Assert.Equal(5, crate.Velocity.Z, 0.1f);
+        }
+    }
 }

@@ -37,7 +37,16 @@ public abstract class MapTest : IDisposable
     {
         var unguided = plan with { Quests = null, Tutorial = null };
         session = Session.Game(new() { Scenes = { [plan.Name] = root => StateBuilder.Build(unguided, root) } });
-        MapEntries.Open(session, plan, prepare);
+        MapEntries.Open(
+            session,
+            plan,
+            save =>
+            {
+                // The window of new buildings would come up in the middle of things.
+                save.shownUnlocks.Add(plan.Name);
+                prepare?.Invoke(save);
+            }
+        );
     }
 
     protected void Restart(double awaySeconds = 0)

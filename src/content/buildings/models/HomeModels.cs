@@ -6,9 +6,11 @@ public static class HomeModels
     static readonly Vector3 Store = new(0, 0, -1.7f);
     static readonly Color[] TruckPaints = [Palette.Red, Palette.Blue, Palette.Orange];
 
+    public static VehicleModel TruckModel(int level) => Vehicles.LogTruck(level, TruckPaints[level]);
+
     public static Node Truck(int level)
     {
-        var truck = Vehicles.LogTruck(level, TruckPaints[level]);
+        var truck = TruckModel(level);
         return Models
             .Once(
                 level,

@@ -5,7 +5,7 @@ public static class MapRoads
 {
     const float Width = 0.5f;
     const float Surface = 0.025f;
-    const float TruckScale = 0.24f;
+    const float TruckScale = 0.22f;
     const float TruckSpeed = 3.6f;
 
     static readonly Vector3 Gate = Hex.Corner(3);
@@ -34,7 +34,7 @@ public static class MapRoads
     static Node Truck()
     {
         var node = new Node("Delivery truck");
-        var model = Vehicles.LogTruck(
+        var model = HomeModels.TruckModel(
             Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade(Grade_Truck.Id), 0, Vehicles.TruckGrades - 1)
         );
         var body = node.Show(model.Whole, Vector3.Up * Surface, scale: TruckScale);

@@ -31,6 +31,9 @@ sealed class SolverBody
     Settings? applied;
     bool reshaped = true;
 
+    /// <summary>The motion that a script gave the body for the step under way, if it gave any.</summary>
+    (Vector3 Velocity, Vector3 Spin)? stirred;
+
     /// <summary>The node's true pose before and after the last step, and the one that it was last left in.</summary>
     Pose previous,
         current,
@@ -84,7 +87,7 @@ sealed class SolverBody
         var moved = !pose.IsCloseTo(shown);
         if (moved)
             current = shown = pose;
-        previous = current;
+        (previous, stirred) = (current, null);
 
         if (Source is not null)
             ReadBody(Source);
@@ -103,6 +106,14 @@ sealed class SolverBody
     {
         if (Source is null || !IsDynamic)
             return;
+
+        if (IsSleeping && Body.IsValid && stirred is { } motion)
+        {
+            // The solver had already decided to put the body to sleep, and does so although it was woken since.
+            Body.SetActivationState(true);
+            (Source.Velocity, Source.AngularVelocity) = motion;
+            return;
+        }
 
         if (IsSleeping)
         {
@@ -190,7 +201,7 @@ sealed class SolverBody
         Body.Restitution = settings.Bounciness;
         Body.EnableCcd = settings.Continuous;
         Body.SetActivationState(true);
-        applied = settings;
+        (applied, stirred) = (settings, (default, default));
     }
 
     void Place()
@@ -221,6 +232,8 @@ sealed class SolverBody
         }
 
         spin = spin.Limited(FastestSpin);
+        if (stirred is not null || velocity != (Vector3)Body.Velocity || spin != (Vector3)Body.AngularVelocity)
+            stirred = (velocity, spin);
         if (velocity != (Vector3)Body.Velocity)
             Body.Velocity = velocity;
         if (spin != (Vector3)Body.AngularVelocity)
