@@ -62,7 +62,7 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
                 icon = Works.Icon,
                 inputResources = [Works.Input.Amount(Recipes[level].Input)],
                 outputResources = [Works.Output.Amount(Recipes[level].Output)],
-                scenes = [.. Works.ScenesIn(biome)],
+                scenes = [.. Works.Scenes(biome).Select(scene => scene.Name)],
                 constructionStage = stage,
             }
         );

@@ -13,7 +13,7 @@ public sealed record Works(
     Sprite Icon,
     Color Roof,
     Func<Biome, int, Node> Model,
-    Func<IEnumerable<SceneEntry>> Scenes,
+    Func<Biome, IEnumerable<SceneEntry>> Scenes,
     string Description,
     params string[] Names
 )
@@ -27,7 +27,7 @@ public sealed record Works(
             Icons.BranchRemover,
             Palette.Green,
             MillModels.BranchRemover,
-            () => LatheScene.Scenes,
+            InSeason(BranchScene.Scenes),
             "Trims felled trees into logs.",
             "Trimming shed",
             "Trimming shop",
@@ -43,7 +43,7 @@ public sealed record Works(
             Icons.BarkRemover,
             Palette.Orange,
             MillModels.BarkRemover,
-            () => LatheScene.Scenes,
+            InSeason(BarkScene.Scenes),
             "Strips the bark off logs.",
             "Peeling shed",
             "Peeling shop",
@@ -59,7 +59,7 @@ public sealed record Works(
             Icons.BarsCreator,
             Palette.Roof,
             MillModels.BarsCreator,
-            () => LatheScene.Scenes,
+            InSeason(LogCuttingScene.Scenes),
             "Saws clean logs into balks.",
             "Saw bench",
             "Sawmill",
@@ -75,7 +75,7 @@ public sealed record Works(
             Icons.LogSlicer,
             Palette.Blue,
             MillModels.LogSlicer,
-            () => SlicingScene.Scenes,
+            InSeason(SlicingScene.Scenes),
             "Cuts logs into slices.",
             "Slicing shed",
             "Slicing shop",
@@ -91,7 +91,7 @@ public sealed record Works(
             Icons.PulpMill,
             Palette.Teal,
             CraftModels.PulpMill,
-            () => SortingScene.Scenes,
+            InSeason(SortingScene.Scenes),
             "Sorts logs and boils them down to pulp.",
             "Pulp vat",
             "Pulp shop",
@@ -107,7 +107,7 @@ public sealed record Works(
             Icons.FigureWorkshop,
             Palette.Purple,
             CraftModels.FigureWorkshop,
-            () => LatheScene.Scenes,
+            _ => LatheScene.Scenes,
             "Turns clean logs into painted figures.",
             "Turner's hut",
             "Toy workshop",
@@ -123,7 +123,7 @@ public sealed record Works(
             Icons.FirewoodShed,
             Palette.Yellow,
             CraftModels.FirewoodShed,
-            () => SplittingScene.Scenes,
+            InSeason(SplittingScene.Scenes),
             "Splits logs into firewood.",
             "Woodshed",
             "Firewood yard",
@@ -133,11 +133,7 @@ public sealed record Works(
     public static IReadOnlyList<Works> All { get; } =
     [BranchRemover, BarkRemover, BarsCreator, LogSlicer, PulpMill, FigureWorkshop, FirewoodShed];
 
-    /// <summary>Its scenes, but for those that are set in another season.</summary>
-    public IEnumerable<string> ScenesIn(Biome biome) =>
-        Scenes()
-            .Select(scene => scene.Name)
-            .Where(name =>
-                !Biome.All.Any(other => other != biome && name.EndsWith(other.Name, StringComparison.Ordinal))
-            );
+    /// <summary>Of a scene for each season, in their order, the one that suits the state.</summary>
+    static Func<Biome, IEnumerable<SceneEntry>> InSeason(IEnumerable<SceneEntry> scenes) =>
+        biome => scenes.Where((_, season) => Biome.All[season] == biome);
 }
