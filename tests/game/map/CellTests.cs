@@ -61,7 +61,7 @@ public sealed class CellTests : MapTest
     [Fact]
     public void ABlockedCellIsPaidForOnceAndOffersNothingUntilItIsFreed()
     {
-        var key = Woods((0, 1));
+        var key = new SightCell((0, 1), "Pond", Price: 10, Sight.Pond);
         var blocked = Woods((-1, 1)) with { Gate = Gate.BlockedUntilBought(key.Id) };
         Open(Field(key, blocked));
 

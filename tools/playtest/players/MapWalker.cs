@@ -35,10 +35,12 @@ public static class MapWalker
             }
         }
 
-        /// <summary>Brings a cell into view and taps it, or the marker that covers it.</summary>
+        /// <summary>Closes any popup, brings a cell into view and taps it.</summary>
         public void Tap(MapCell cell)
         {
-            session.PanTo(cell.Node.Position);
+            session.ClearTheWay();
+            do session.PanTo(cell.Node.Position);
+            while (session.ClearTheWay());
             session.Hand.Click(cell.cellButton);
             session.Step();
         }
