@@ -3,6 +3,9 @@ namespace Heartwood.Playtest;
 /// <summary>Plays a felling level: for each tree, turns the view until its landing lies to one side, and fells it there.</summary>
 public static class Forester
 {
+    /// <summary>The variant in which every tree is felled the opposite way.</summary>
+    public const string Reckless = "reckless";
+
     const float CloseEnoughDegrees = 3;
     const int MostTurns = 6;
 
@@ -14,7 +17,7 @@ public static class Forester
         foreach (var (index, tree) in level.Trees.Index())
         {
             session.WaitUntil(() => LevelManager.Instance?.currTree == index, $"the turn of tree {index}");
-            FellToward(session, tree.Aim.Direction);
+            FellToward(session, session.Has(Reckless) ? -tree.Aim.Direction : tree.Aim.Direction);
         }
     }
 

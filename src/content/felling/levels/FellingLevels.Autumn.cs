@@ -29,7 +29,7 @@ public static partial class FellingLevels
                         Balloon(3, 28),
                     ],
                 },
-                new("Harvest", "The worker waits between the tractor and the crop.")
+                new("Harvest", "The worker waits between the pickup and the fence.")
                 {
                     Trees = [Oak(0.52f).Crew(10.5f)],
                     Props =
@@ -129,7 +129,7 @@ public static partial class FellingLevels
                         Windmill(-3.5f, 12),
                     ],
                 },
-                new("Millpond", "Swing the view a little, and spare the shed.")
+                new("Millpond", "Right-drag to swing the view, and spare the shed.")
                 {
                     Trees = [Birch(0.42f).Crew(8)],
                     Props = [Shed(3.8f, 0.2f), Barrels(-3.2f, 1.8f), Pond(-3.5f, 9, 3.4f), Windmill(4, 11)],

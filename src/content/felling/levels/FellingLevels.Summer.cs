@@ -20,7 +20,7 @@ public static partial class FellingLevels
                         Truck(-4.2f, 7.8f),
                         Track((5, 5.5f), (2, 4), (-3, 5), (-9, 9), (-14, 30)),
                         WoodPile(2.9f, -1.9f),
-                        Lumberjack(-1.7f, 2.4f),
+                        Lumberjack(-2, 2.9f),
                     ],
                     Distance = 10,
                 },

@@ -111,7 +111,7 @@ public static partial class FellingLevels
                     Props = [Seedlings(3.3f, 0), Seedlings(1.8f, 4.2f), Truck(-4, 8.5f), Tractor(4, 9)],
                     View = FellingView.Swing,
                 },
-                new("LogCamp", "Past the tent and down the lane.")
+                new("LogCamp", "Past the barrels and down the lane.")
                 {
                     Trees = [Pine(0.5f).Gold(10.5f)],
                     Props =

@@ -10,6 +10,9 @@ public static class FellingCameras
     const float LookHeight = 2.8f;
     const float Pitch = 14;
 
+    /// <summary>Enough to fell in any direction, while the camera keeps out of the buildings in the background.</summary>
+    const float WidestTurn = 105;
+
     /// <summary>Adds the camera, its rig and the mouse's steering.</summary>
     /// <param name="foot">Of the tree to look at.</param>
     public static void Add(Node root, FellingView view, Vector3 foot, float distance)
@@ -45,8 +48,8 @@ public static class FellingCameras
 
     static void Orbit(Node rig, Node look, float distance)
     {
-        var axis = rig.AddChild("Axis", look.LocalPosition);
-        axis.LocalEuler = new(0, 90, Pitch);
+        var axis = rig.Place(new Node("Opening heading"), look.LocalPosition, yaw: 90).AddChild("Axis");
+        axis.LocalEuler = new(0, 0, Pitch);
         var point = axis.AddChild("Point", Vector3.Right * distance);
         var glance = rig.AddChild("Look point", look.LocalPosition);
         rig.Add(
@@ -57,6 +60,7 @@ public static class FellingCameras
                 CamPoint = point,
                 DynamicLookPoint = glance,
                 TreeLookPoint = look,
+                HorizontalAngleLimits = (-WidestTurn, WidestTurn),
                 VerticalAngleLimit = (8, 42),
                 CamSpeed = new(DegreesPerScreen, 90),
                 LookAtDuration = 4,

@@ -56,7 +56,7 @@ public sealed class FellingHud
     internal void AddHints(FellingLevel level, TreeSlicerScript firstTool)
     {
         var side = level.Trees[0].Aim.Direction.X > 0 ? 1 : -1;
-        var height = -2900 / level.Distance;
+        var height = -2300 / level.Distance;
         MimeSwipe(new(side * 260, height), new(side * -260, height));
 
         var hints = Canvas.Sheet("Hints");
@@ -95,8 +95,10 @@ public sealed class FellingHud
         );
         foreach (var tool in tools)
         {
-            var pip = row.Pill(PipSize, PipSize);
-            pip.Icon(Icons.Tree, 72).AtCenter();
+            var pip = row.Patch(Theme.Cream, PipSize, PipSize, radius: 30).Rect;
+            pip.Icon(Icons.Tree, 76).AtCenter();
+            var tick = pip.Patch(Theme.Green, PipSize, PipSize, radius: 30).AtCenter();
+            tick.Rect.Icon(Icons.WhiteTick, 64).AtCenter();
             pip.Add(
                 new UI_ChopCount
                 {
@@ -104,7 +106,7 @@ public sealed class FellingHud
                     MainScript = tool,
                 }
             );
-            ticks.Add(pip.Icon(Icons.Tick, 64).AtCenter().PoppingIn().Hidden().Node);
+            ticks.Add(tick.PoppingIn().Hidden().Node);
         }
         return ticks;
     }

@@ -66,7 +66,8 @@ static class FellingStage
             plan.Radius,
             site.Biome,
             site.Ground,
-            site.Dice.Below(Trees.Variants)
+            site.Dice.Below(Trees.Variants),
+            atOrigin: plan.Foot == Vector3.Zero
         );
         site.Root.Place(tree.Node, plan.Foot);
         site.Take(plan.Foot, 2);

@@ -42,7 +42,8 @@ static class Landings
 
         if (isGolden)
         {
-            var prize = lane.AddChild("Prize", new(0, 0.9f, -1));
+            // Off to one side where the trunk stands in front of the lane.
+            var prize = lane.AddChild("Prize", MathF.Abs(ahead.X) < 0.3f ? new(1.5f, 0.3f, 0) : new(0, 0.9f, -1));
             prize.Marker(Icons.Coin, $"+{bonusCoins}");
             lane.Add(new HideWhenFelled { Tree = tree, Hidden = prize });
         }

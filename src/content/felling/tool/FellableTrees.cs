@@ -28,7 +28,15 @@ public static class FellableTrees
 
     /// <summary>A detached tree some 8 tall, with its foot at the origin of the node of the component returned.</summary>
     /// <param name="radius">0.25, 0.35 and 0.5 take about 2, 3 and 4 careful chops.</param>
-    public static FellableTree Build(Species species, float radius, Biome biome, Collider ground, int variant = 0)
+    /// <param name="atOrigin">False for a tree that will stand elsewhere, and should still fall true.</param>
+    public static FellableTree Build(
+        Species species,
+        float radius,
+        Biome biome,
+        Collider ground,
+        int variant = 0,
+        bool atOrigin = true
+    )
     {
         var foot = new Node($"{species} tree");
         foot.Show(Trees.Roots(species, radius));
@@ -47,7 +55,7 @@ public static class FellableTrees
                 InitialCutHeight = CrownCutHeight,
                 StumpCutHeight = StumpHeight,
                 ChopsUntillDeleting = 20,
-                Steering = new() { CenterOfMassShiftPower = 2 },
+                Steering = new() { CenterOfMassShiftPower = 2, LeansWithBox = atOrigin },
             }
         );
 

@@ -25,7 +25,7 @@ public sealed class FallingTimber : Component
         if (box.Extents.Y <= StubHalfHeight)
             return;
 
-        var outward = (box.Extents * FallDir).Flat.Normalized;
+        var outward = (Steering.LeansWithBox ? box.Extents * FallDir : FallDir).Flat.Normalized;
         ShiftCenter(
             body,
             outward * Steering.CenterOfMassShiftPower + Vector3.Up * TimberMeasures.GetMaxBoundHeight(Node)

@@ -1,0 +1,205 @@
+using Heartwood.Playtest;
+using static Heartwood.Content.TreePlan;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class FellingLevelTests : IDisposable
+{
+    const string Made = "Test level";
+
+    Session? session;
+
+    public static TheoryData<string> Catalogued => [.. FellingLevels.All.Select(level => level.Name)];
+
+    Session Game => session ?? throw new InvalidOperationException("No level is open.");
+    static LevelManager Referee => Scene.FindAll<LevelManager>().Single();
+    static PlayerData Data => PlayerData.Current;
+
+    public void Dispose() => session?.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Catalogued))]
+    public void Felling_as_planned_scores_in_every_lane_and_earns_all_stars(string name)
+    {
+        var level = FellingLevels.All.Single(level => level.Name == name);
+        Open(level);
+        Finish(level);
+
+        var golden = level.Trees.Count(tree => tree.Landing is Landing.Gold or Landing.Bullseye);
+        Assert.Equal((6, 0, golden), (Referee.Stars, Referee.badResults, Referee.excellentResults));
+        Assert.All(Scene.FindAll<TimberPlacer>(), placer => Assert.True(placer.targetTransform.Active));
+        Assert.All(
+            Scene.FindAll<TimberCollector_River>(),
+            river => Assert.Equal(level.Trees.Count, river.Timbers.Count(log => log.Active))
+        );
+        Assert.Equal(
+            level.Trees.Count(tree => tree.Landing == Landing.Crew),
+            Scene.FindAll<MovementAgentController>().Count(worker => worker.agent.HasPath)
+        );
+    }
+
+    [Theory]
+    [InlineData("cabin")]
+    [InlineData("tent")]
+    [InlineData("car")]
+    [InlineData("bystander")]
+    [InlineData("fence")]
+    [InlineData("snowman")]
+    [InlineData("greenhouse")]
+    [InlineData("seedlings")]
+    [InlineData("raccoon")]
+    [InlineData("wires")]
+    [InlineData("road")]
+    public void A_tree_on_a_hazard_fails_a_logging_level(string hazard)
+    {
+        var level = Level(
+            hazard switch
+            {
+                "cabin" => Prop.Cabin(-4.4f, 0),
+                "tent" => Prop.Tent(-3.8f, 0),
+                "car" => Prop.Car(-3.6f, 0),
+                "bystander" => Prop.Bystander(-3.1f, 0),
+                "fence" => Prop.Fence(-3.2f, 0, 12),
+                "snowman" => Prop.Snowman(-3.2f, 0),
+                "greenhouse" => Prop.Greenhouse(-3.6f, 0),
+                "seedlings" => Prop.Seedlings(-3.3f, 0),
+                "raccoon" => Prop.CagedRaccoon(-3, 0),
+                "wires" => Prop.PowerLine(9),
+                _ => Prop.Road(9),
+            },
+            Prop.Lamp(3, 3)
+        );
+        Open(level);
+        var result = Finish(level);
+
+        Assert.Equal((0, 1, ResultChoices.TryAgain), (Referee.Stars, Referee.badResults, result.Buttons.Choices));
+        Assert.Equal(hazard == "wires", !Scene.FindAll<LightObject>().Single().disableObjects[0].Active);
+        Assert.Equal(hazard == "raccoon", Scene.Find<OnDefeatedRaccon>() is { isDefeated: true, isVIctory: false });
+        Assert.Null(Scene.Find<DestroyOnNoParent>());
+    }
+
+    [Theory]
+    [InlineData(TypeScene.Cor, 1)]
+    [InlineData(TypeScene.Commercial, 0)]
+    public void Chops_cost_coins_on_logging_cells_only_and_a_golden_lane_pays_a_bonus(TypeScene kind, int price)
+    {
+        var level = Level() with { Trees = [Pine(0.4f).Gold(9)] };
+        Open(level, kind);
+        var coins = Data.coins;
+        Finish(level);
+
+        Assert.True(Referee.ChopCount > 1);
+        Assert.Equal(coins - Referee.ChopCount * price + Referee.BonusCoins, Data.coins);
+    }
+
+    [Fact]
+    public void A_mishap_on_a_commercial_cell_is_fined_and_silences_later_bonuses()
+    {
+        var level = Level(Prop.Car(-3.6f, -4)) with
+        {
+            Trees = [Pine(0.3f).At(0, -4), Pine(0.3f).Gold(3), Pine(0.3f).At(0, 4).Gold(3)],
+        };
+        Open(level, TypeScene.Commercial);
+        var result = Finish(level);
+
+        Assert.InRange(Referee.totalPenalty, 100, 199);
+        Assert.Equal((3, 0), (Referee.Stars, Referee.collectedBonusCoins));
+        Assert.Equal((300 - Referee.totalPenalty, ResultChoices.Next), (result.CurrentCoins, result.Buttons.Choices));
+    }
+
+    [Fact]
+    public void Trying_again_takes_the_bonus_back()
+    {
+        var level = Level(Prop.Car(-3.6f, 2)) with { Trees = [Pine(0.3f).At(0, -2).Gold(3), Pine(0.3f).At(0, 2)] };
+        Open(level);
+        var coins = Data.coins;
+        var result = Finish(level);
+        var chops = Referee.ChopCount;
+        Assert.Equal(Referee.BonusCoins, Referee.collectedBonusCoins);
+
+        Game.TryAgain(result);
+        Assert.Equal(coins - chops, Data.coins);
+    }
+
+    [Theory]
+    [InlineData(FellingRule.NoDamage, 6)]
+    [InlineData(FellingRule.HitGold, 3)]
+    [InlineData(FellingRule.Roadside, 1)]
+    public void Missing_the_golden_lane_costs_stars_by_the_level_s_rule(FellingRule rule, int stars)
+    {
+        Open(Level() with { Trees = [Pine(0.3f).Gold(3)], Rule = rule });
+        Finish(Level());
+        Assert.Equal(stars, Referee.Stars);
+    }
+
+    [Fact]
+    public void A_freed_raccoon_runs_off()
+    {
+        var level = Level(Prop.CagedRaccoon(3, 0)) with { Trees = [Pine(0.3f).Gold(9)] };
+        Open(level);
+        Finish(level);
+        Game.Wait(2);
+
+        var raccoon = Scene.FindAll<OnDefeatedRaccon>().Single();
+        Assert.InRange(Vector3.Distance(raccoon.mainRb.Node.Position, raccoon.target_point.Position), 0, 1.1f);
+    }
+
+    [Fact]
+    public void Loot_is_paid_once_for_a_click()
+    {
+        Open(Level(Prop.Coins(2, -3.6f)));
+        var (coins, place) = (Data.coins, Scene.FindAll<LootItem>().Single().Node.Position);
+        Game.Hand.Click(place);
+        Game.Hand.Click(place);
+        Assert.Equal(coins + 30, Data.coins);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_first_three_plays_show_a_hand_and_the_swipe_that_dismisses_it_chops(int seen, bool shows)
+    {
+        Open(Level(), prepare: save => save.Main_tutorialShowed = seen);
+        Assert.Equal((shows, 3), (LevelManager.LastTutorial is not null, Data.Main_tutorialShowed));
+
+        Feller.Swipe(Game, Game.WaitFor<TreeSlicerScript>());
+        Assert.Equal((null, 1), (LevelManager.LastTutorial, Referee.ChopCount));
+    }
+
+    [Fact]
+    public void The_zoom_hint_goes_with_the_wheel_or_with_its_scene()
+    {
+        Open(Level() with { TeachesCamera = true });
+        var rig = Game.WaitFor<CamSystem>();
+        Game.Hand.Wheel(50);
+        Game.Wait(1.2f);
+        Assert.Equal((false, rig.ZoomLimits.Min), (CameraZoomTutorial.isActive, rig.CurrentZoom));
+
+        Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.RestartScene));
+        Assert.True(CameraZoomTutorial.isActive);
+        Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.GotoStateMap));
+        Assert.False(CameraZoomTutorial.isActive);
+    }
+
+    [Fact]
+    public void An_arrow_turns_the_view_while_it_is_held_and_then_lets_the_tool_go_on()
+    {
+        Open(Level() with { Trees = [Pine(0.3f).Gold(12)] });
+        Game.Hand.Hold(Game.WaitFor<UI_CamRotation>().RightArea.ScreenBounds.Center, 1);
+        Game.Wait(0.5f);
+
+        Assert.InRange(Game.WaitFor<Camera>().Node.Position.X, 10, 13);
+        Assert.Null(Ui.Selected);
+    }
+
+    static FellingLevel Level(params Prop[] props) => new("Test", "") { Trees = [Pine(0.38f)], Props = props };
+
+    void Open(FellingLevel level, TypeScene kind = TypeScene.Cor, Action<PlayerData>? prepare = null)
+    {
+        session = Session.Game(new() { Scenes = { [Made] = level.Build } });
+        session.OpenLevel(Made, kind, reward: [ResourceTable.Coin.Amount(300)], prepare: prepare);
+        session.Wait(0.5f);
+    }
+
+    UI_FinalWindow Finish(FellingLevel level) => Game.PlayToResult(player => Forester.Play(player, level));
+}
