@@ -108,7 +108,7 @@ public static class LoadingScene
         Wall(new(0, CartLength / 2 + 0.05f), new(CartWidth, 3, 0.1f));
         Wall(new(0, -CartLength / 2 - 0.05f), new(CartWidth, 3, 0.1f));
 
-        var hold = box.Trigger("Hold", Vector3.Up * 0.65f, new(CartWidth - 0.4f, 1.3f, CartLength - 0.6f));
+        var hold = box.Trigger("Hold", Vector3.Up * 0.9f, new(CartWidth - 0.4f, 1.8f, CartLength - 0.6f));
         hold.Add(new SL_CartPlace { LandingEffect = () => Effects.WoodChips(0.8f).Once() });
 
         var animator = model.Add(new Animator { FadeSeconds = 0.02f }.State("Still"));
