@@ -44,9 +44,9 @@ public static class BarkScene
             {
                 fingerObject = canvas.FingerHint(
                     "Hold the button and rub up and down the log to strip it.",
-                    new(-60, -280),
-                    new(60, 160),
-                    new(-60, -280)
+                    new(70, -170),
+                    new(-140, 240),
+                    new(70, -170)
                 ),
             }
         );

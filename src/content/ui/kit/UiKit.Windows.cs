@@ -107,6 +107,12 @@ public static partial class UiKit
         );
         var icon = pill.Icon(mouse ?? Icons.MouseClick, 100);
         icon.Node.SiblingIndex = 0;
+
+        // A finger hint puts its own advice in the same place.
+        var group = pill.Add(new OpacityGroup());
+        pill.Add(
+            new UiMotion { Pose = _ => group.Alpha = Scene.Find<FingerTutorial>() is { IsShowing: true } ? 0 : 1 }
+        );
         return Pair(pill, icon, label);
     }
 
