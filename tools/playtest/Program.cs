@@ -7,6 +7,7 @@ var tool = new RootCommand("Plays, photographs and measures Heartwood.")
     new ShotVerb(),
     new ShotsVerb(),
     new WinVerb(),
+    new CampaignVerb(),
     new BenchVerb(),
 };
 return tool.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -33,10 +33,12 @@ public abstract class MapTest : IDisposable
     protected static LoggingCell Woods(Hex at, MapCellState starts = MapCellState.Hidden) =>
         new(at, $"Woods {at}", Price: 30, Coins: 50, Trees: 5) { Starts = starts };
 
-    protected void Open(StatePlan plan, Action<PlayerData>? prepare = null)
+    protected void Open(StatePlan plan, Action<PlayerData>? prepare = null) =>
+        OpenAsPlanned(plan with { Quests = null, Tutorial = null }, prepare);
+
+    protected void OpenAsPlanned(StatePlan plan, Action<PlayerData>? prepare)
     {
-        var unguided = plan with { Quests = null, Tutorial = null };
-        session = Session.Game(new() { Scenes = { [plan.Name] = root => StateBuilder.Build(unguided, root) } });
+        session = Session.Game(new() { Scenes = { [plan.Name] = root => StateBuilder.Build(plan, root) } });
         MapEntries.Open(
             session,
             plan,

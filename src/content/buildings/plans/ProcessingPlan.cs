@@ -7,7 +7,7 @@ namespace Heartwood.Content;
 public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
 {
     /// <summary>What a play takes and gives at each level, and how much of the building's own output it takes to build.</summary>
-    static readonly (int Input, int Output, int Material)[] Recipes = [(3, 4, 0), (4, 7, 4), (4, 10, 7)];
+    static readonly (int Input, int Output, int Material)[] Recipes = [(3, 4, 0), (5, 7, 4), (8, 11, 7)];
 
     static readonly Vector3 MarkerOffset = new(0, 1.7f, 0);
     static readonly Vector3 TimerOffset = new(-0.2f, 1, 0.3f);

@@ -3,7 +3,7 @@ using static Heartwood.Content.ResourceTable;
 namespace Heartwood.Content;
 
 /// <summary>Snowy forest around a frozen lake, completed by its factory.</summary>
-public static class Minnesota
+public static partial class Minnesota
 {
     static FellingSeason Levels => FellingLevels.Winter;
 
@@ -11,20 +11,21 @@ public static class Minnesota
         new("MAP_MINNESOTA", Biome.Winter)
         {
             CompletionReward = [Gem.Amount(120)],
+            Quests = Quests,
             Buildings =
             [
                 new TruckPlan(),
                 new WarehousePlan(),
-                new ProcessingPlan(Works.BranchRemover, Coins: 40) { At = (-1, 0), AutomaticSeconds = 15 },
-                new ProcessingPlan(Works.FirewoodShed, Coins: 50) { At = (1, 0), AutomaticSeconds = 25 },
+                new ProcessingPlan(Works.BranchRemover, Coins: 40) { At = (-1, 0), AutomaticSeconds = 45 },
+                new ProcessingPlan(Works.FirewoodShed, Coins: 50) { At = (1, 0), AutomaticSeconds = 60 },
                 new ProcessingPlan(Works.LogSlicer, Coins: 60) { At = (0, -1) },
                 new FactoryPlan(
                     FactoryPlan.Furniture,
-                    [Coin.Amount(50), ResourceTable.Log.Amount(4)],
-                    [Coin.Amount(70), Firewood.Amount(4)],
-                    [Coin.Amount(90), Slice.Amount(4)],
-                    [Coin.Amount(110), Firewood.Amount(10)],
-                    [Coin.Amount(150), ResourceTable.Log.Amount(8), Slice.Amount(10)]
+                    [Coin.Amount(60), ResourceTable.Log.Amount(4)],
+                    [Coin.Amount(120), Firewood.Amount(4)],
+                    [Coin.Amount(180), ResourceTable.Log.Amount(7), Slice.Amount(4)],
+                    [Coin.Amount(300), Firewood.Amount(14), Slice.Amount(7)],
+                    [Coin.Amount(500), ResourceTable.Log.Amount(12), Firewood.Amount(14), Slice.Amount(20)]
                 )
                 {
                     At = (-1, -1),
@@ -40,29 +41,36 @@ public static class Minnesota
                 new Lot((-2, -1), Sight.Cottage),
                 new Lot((1, -1), Sight.Farm),
                 // Both shores of the lake
-                new LoggingCell((0, 1), Levels.Logging[0].Name, Price: 0, Coins: 110, Trees: 5)
+                new LoggingCell((0, 1), Levels.Logging[0].Name, Price: 0, Coins: 160, Trees: 5)
                 {
                     Starts = MapCellState.Open,
                 },
-                new LoggingCell((-1, 1), Levels.Logging[1].Name, Price: 70, Coins: 120, Trees: 5),
-                new CommercialCell((2, 0), "Snow plantation", Price: 80, Coins: 110, Trees: 5, Levels.CommercialScenes),
-                new LoggingCell((1, 1), Levels.Logging[2].Name, Price: 80, Coins: 130, Trees: 5),
-                new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 90, Coins: 140, Trees: 5),
-                new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 100, Coins: 150, Trees: 5)
+                new LoggingCell((-1, 1), Levels.Logging[1].Name, Price: 80, Coins: 180, Trees: 7),
+                new CommercialCell(
+                    (2, 0),
+                    "Snow plantation",
+                    Price: 100,
+                    Coins: 170,
+                    Trees: 7,
+                    Levels.CommercialScenes
+                ),
+                new LoggingCell((1, 1), Levels.Logging[2].Name, Price: 90, Coins: 200, Trees: 7),
+                new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 110, Coins: 220, Trees: 8),
+                new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 130, Coins: 240, Trees: 8)
                 {
                     Gate = Gate.BlockedUntilBuilding((1, 0)),
                 },
-                new LoggingCell((2, 2), Levels.Logging[5].Name, Price: 110, Coins: 160, Trees: 5),
-                new LoggingCell((-2, 2), Levels.Logging[6].Name, Price: 110, Coins: 170, Trees: 5),
-                new LoggingCell((1, 3), Levels.Logging[7].Name, Price: 120, Coins: 180, Trees: 5),
-                new LoggingCell((2, 3), Levels.Logging[8].Name, Price: 130, Coins: 190, Trees: 5),
-                new LoggingCell((2, 4), Levels.Logging[9].Name, Price: 140, Coins: 210, Trees: 5),
+                new LoggingCell((2, 2), Levels.Logging[5].Name, Price: 150, Coins: 260, Trees: 8),
+                new LoggingCell((-2, 2), Levels.Logging[6].Name, Price: 170, Coins: 280, Trees: 8),
+                new LoggingCell((1, 3), Levels.Logging[7].Name, Price: 190, Coins: 300, Trees: 9),
+                new LoggingCell((2, 3), Levels.Logging[8].Name, Price: 210, Coins: 330, Trees: 9),
+                new LoggingCell((2, 4), Levels.Logging[9].Name, Price: 230, Coins: 360, Trees: 10),
                 new CommercialCell(
                     (-2, 0),
                     "West plantation",
-                    Price: 160,
-                    Coins: 140,
-                    Trees: 5,
+                    Price: 200,
+                    Coins: 200,
+                    Trees: 8,
                     Levels.CommercialScenes
                 )
                 {
@@ -71,9 +79,9 @@ public static class Minnesota
                 new CommercialCell(
                     (1, 4),
                     "North plantation",
-                    Price: 200,
-                    Coins: 180,
-                    Trees: 5,
+                    Price: 280,
+                    Coins: 260,
+                    Trees: 10,
                     Levels.CommercialScenes
                 )
                 {

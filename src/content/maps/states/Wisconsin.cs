@@ -3,7 +3,7 @@ using static Heartwood.Content.ResourceTable;
 namespace Heartwood.Content;
 
 /// <summary>The first state: summer woods between lakes, completed by its office.</summary>
-public static class Wisconsin
+public static partial class Wisconsin
 {
     static FellingSeason Levels => FellingLevels.Summer;
 
@@ -11,21 +11,22 @@ public static class Wisconsin
         new(PlayerData.FirstState, Biome.Summer)
         {
             CompletionReward = [Gem.Amount(120)],
+            Quests = Quests,
             Tutorial = WisconsinTutorial.Build,
             OfficeName = "Office_Wisconsin",
             Buildings =
             [
                 new TruckPlan(),
                 new WarehousePlan(),
-                new ProcessingPlan(Works.BranchRemover, Coins: 20) { At = (-1, 0), AutomaticSeconds = 20 },
-                new ProcessingPlan(Works.BarkRemover, Coins: 30) { At = (1, 0), AutomaticSeconds = 30 },
-                new ProcessingPlan(Works.BarsCreator, Coins: 40) { At = (0, -1) },
+                new ProcessingPlan(Works.BranchRemover, Coins: 30) { At = (-1, 0), AutomaticSeconds = 60 },
+                new ProcessingPlan(Works.BarkRemover, Coins: 45) { At = (1, 0), AutomaticSeconds = 75 },
+                new ProcessingPlan(Works.BarsCreator, Coins: 60) { At = (0, -1) },
                 new OfficePlan(
-                    [Coin.Amount(20), ResourceTable.Log.Amount(4)],
-                    [Coin.Amount(30), CleanLog.Amount(4)],
-                    [Coin.Amount(40), Balk.Amount(4)],
-                    [Coin.Amount(50), ResourceTable.Log.Amount(6), Balk.Amount(4)],
-                    [Coin.Amount(80), CleanLog.Amount(6), Balk.Amount(7)]
+                    [Coin.Amount(50), ResourceTable.Log.Amount(4)],
+                    [Coin.Amount(100), CleanLog.Amount(4)],
+                    [Coin.Amount(150), ResourceTable.Log.Amount(7), Balk.Amount(7)],
+                    [Coin.Amount(300), ResourceTable.Log.Amount(10), CleanLog.Amount(10), Balk.Amount(12)],
+                    [Coin.Amount(500), ResourceTable.Log.Amount(15), CleanLog.Amount(15), Balk.Amount(22)]
                 )
                 {
                     At = (-1, -1),
@@ -41,34 +42,34 @@ public static class Wisconsin
                 new Lot((-2, -1), Sight.Farm),
                 new Lot((1, -1), Sight.Cottage),
                 // The woods, from near to far
-                new LoggingCell((0, 1), Levels.Logging[0].Name, Price: 0, Coins: 70, Trees: 4)
+                new LoggingCell((0, 1), Levels.Logging[0].Name, Price: 0, Coins: 100, Trees: 4)
                 {
                     Starts = MapCellState.Open,
                 },
-                new LoggingCell((-1, 1), Levels.Logging[1].Name, Price: 40, Coins: 80, Trees: 4),
-                new LoggingCell((0, 2), Levels.Logging[2].Name, Price: 50, Coins: 90, Trees: 5),
-                new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 60, Coins: 100, Trees: 5),
-                new CommercialCell((1, 1), "Fir plantation", Price: 60, Coins: 80, Trees: 5, Levels.CommercialScenes),
-                new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 70, Coins: 110, Trees: 5),
-                new LoggingCell((-1, 2), Levels.Logging[5].Name, Price: 80, Coins: 120, Trees: 5),
-                new LoggingCell((0, 3), Levels.Logging[6].Name, Price: 90, Coins: 130, Trees: 5),
-                new LoggingCell((-1, 3), Levels.Logging[7].Name, Price: 100, Coins: 140, Trees: 5),
+                new LoggingCell((-1, 1), Levels.Logging[1].Name, Price: 50, Coins: 120, Trees: 5),
+                new LoggingCell((0, 2), Levels.Logging[2].Name, Price: 60, Coins: 140, Trees: 5),
+                new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 80, Coins: 160, Trees: 6),
+                new CommercialCell((1, 1), "Fir plantation", Price: 80, Coins: 120, Trees: 6, Levels.CommercialScenes),
+                new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 90, Coins: 180, Trees: 6),
+                new LoggingCell((-1, 2), Levels.Logging[5].Name, Price: 100, Coins: 200, Trees: 6),
+                new LoggingCell((0, 3), Levels.Logging[6].Name, Price: 120, Coins: 220, Trees: 7),
+                new LoggingCell((-1, 3), Levels.Logging[7].Name, Price: 130, Coins: 240, Trees: 7),
                 new CommercialCell(
                     (-2, 2),
                     "Lakeside plantation",
-                    Price: 150,
-                    Coins: 110,
-                    Trees: 5,
+                    Price: 180,
+                    Coins: 170,
+                    Trees: 7,
                     Levels.CommercialScenes
                 ),
-                new LoggingCell((1, 3), Levels.Logging[8].Name, Price: 110, Coins: 150, Trees: 5),
-                new LoggingCell((0, 4), Levels.Logging[9].Name, Price: 120, Coins: 170, Trees: 5),
+                new LoggingCell((1, 3), Levels.Logging[8].Name, Price: 150, Coins: 260, Trees: 8),
+                new LoggingCell((0, 4), Levels.Logging[9].Name, Price: 170, Coins: 300, Trees: 8),
                 new CommercialCell(
                     (1, 4),
                     "North plantation",
-                    Price: 220,
-                    Coins: 150,
-                    Trees: 5,
+                    Price: 260,
+                    Coins: 220,
+                    Trees: 8,
                     Levels.CommercialScenes
                 ),
                 // Land to enjoy

@@ -53,7 +53,7 @@ public static class QuestPanels
         var picture = chest.Icon(Icons.Chest, 124).Wiggling();
         var proposal = windows.Window("Bonus!");
         proposal.Body.Showcase(Icons.Chest);
-        proposal.Body.Paragraph("Every quest is done. Open your gift?");
+        proposal.Body.Paragraph("All done! Open your gift?");
         var answers = proposal.Body.Row();
 
         return board.Add(

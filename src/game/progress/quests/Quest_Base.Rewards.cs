@@ -3,10 +3,10 @@ namespace Heartwood.Game;
 // An add_percent is a share of the reward: 1 pays it twice.
 public abstract partial class Quest_Base
 {
-    public SO_ResourcesSet reward { get; init; } = [];
+    public SO_ResourcesSet reward { get; set; } = [];
 
     /// <summary>What an achievement adds toward the state's gifts.</summary>
-    public int reward_experience { get; init; } = 10;
+    public int reward_experience { get; set; } = 10;
 
     /// <summary>Pays a bare set as a quest's reward.</summary>
     public static void ApplyReward(SO_ResourcesSet reward)

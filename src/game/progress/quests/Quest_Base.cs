@@ -15,10 +15,10 @@ public abstract partial class Quest_Base : Component
     public bool useGONameForID { get; init; }
 
     /// <summary>What analytics call an achievement.</summary>
-    public string ui_name { get; init; } = "Quest";
+    public string ui_name { get; set; } = "Quest";
 
     /// <summary>The line in panels and notifications.</summary>
-    public string ui_description { get; init; } = "Description...";
+    public string ui_description { get; set; } = "Description...";
 
     /// <summary>What the quest helper says while this is the current quest.</summary>
     public string ui_helperMessage { get; set; } = "Message...";

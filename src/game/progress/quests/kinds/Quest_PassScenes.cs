@@ -16,7 +16,7 @@ public sealed class Quest_PassScenes : CountingQuest
 
     /// <summary>Guidance knows the buildings of the main production chain only.</summary>
     bool HasBuilding => target.type is >= TypeScene.BranchRemoving and <= TypeScene.CuttingWoodenSlices;
-    ResourceID Product => target.type.MainResourceID();
+    ResourceID Product => target.type == TypeScene.CreatingBars ? ResourceID.Balk : target.type.MainResourceID();
 
     public override int GetCompleteCount() => Data.QuestCompletedTypesCounters().GetCount(target.type);
 
@@ -25,7 +25,7 @@ public sealed class Quest_PassScenes : CountingQuest
 
     public override int GetMaxCount() => target.count;
 
-    public override MapCell? TargetCell() => Quest_CollectResources.Cell_Resource(Product);
+    public override MapCell? TargetCell() => Quest_CollectResources.Cell_Resource(target.type.MainResourceID());
 
     public override bool DoableTask() =>
         GameManager.Current.CanCompleteScene_InPurchasedStates(target.type) is not null;

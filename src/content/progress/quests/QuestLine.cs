@@ -1,0 +1,147 @@
+namespace Heartwood.Content;
+
+/// <summary>
+/// Writes a state's quest line, step by step. A step is saved under what it asks for, not under its place, so a line can
+/// be rearranged without upsetting saved games. Its message is what the quest helper says.
+/// </summary>
+public sealed class QuestLine
+{
+    public const string DragId = "Drag the map";
+
+    readonly StateMap map;
+    readonly Node shelf;
+    readonly List<Quest_Base> steps = [];
+
+    public QuestLine(StateMap map)
+    {
+        (this.map, shelf) = (map, map.Root.AddChild("Quest line"));
+        map.Manager.quests_line = steps;
+        map.Manager.questPackages = [new() { quests = steps }];
+    }
+
+    /// <summary>What a new game plays by itself, before it shows the map. The cell must be open from the start.</summary>
+    public QuestLine StartingAt(Hex cell)
+    {
+        var first = new Quest_CompleteCorScene1 { mpo_scene = (MPO_Scene)License(cell), icon = Icons.Axe };
+        map.Manager.start_game_quests_line = [shelf.AddChild("First tree").Add(first)];
+        return this;
+    }
+
+    public QuestLine DragTheMap(string message) =>
+        Step(
+            DragId,
+            message,
+            new Quest_Tutorial
+            {
+                ui_helper = map.IsLive ? QuestPanels.DragHint(map.Root) : new(),
+                icon = Icons.MouseDrag,
+            }
+        );
+
+    /// <summary>Buy, fell and haul. The steps before must have brought the cell up for sale.</summary>
+    public QuestLine Log(Hex cell, string place) =>
+        Step(
+            $"Log {cell}",
+            "",
+            new Quest_CompleteLevel
+            {
+                scene_data = License(cell),
+                icon = Icons.Axe,
+                ui_helperMessage_Buy = $"Buy a license for {place}.",
+                ui_helperMessage_Complete = $"Grab your axe! Time to fell {place}.",
+                ui_helperMessage_GetReward = "Nice work! Now haul the trees home.",
+            }
+        );
+
+    public QuestLine Buy(string cell, string message) =>
+        Step($"Buy {cell}", message, new Quest_BuyCell { targetCell = map.Cell(cell), icon = Icons.Licence });
+
+    public QuestLine BuySite(string cell, string message) =>
+        Step(
+            $"Buy {cell}",
+            message,
+            new Quest_BuyMPO
+            {
+                targetMPO = map.PayObject(cell),
+                focusCell = map.Cell(cell),
+                icon = Icons.Licence,
+            }
+        );
+
+    /// <summary>Levels count from 1.</summary>
+    public QuestLine Truck(int level, string message) =>
+        Step(
+            $"Truck {level}",
+            message,
+            new Quest_BuyGrade { targetGrade = map.Grade(Grade_Truck.Id), indexUpgrade = level - 1 }
+        );
+
+    /// <summary>One play at a building of the main chain, from trimming to slicing.</summary>
+    public QuestLine TryOut(Works works, string message) =>
+        Step($"Try {works.Id}", message, new Quest_PassScenes { target = new(works.Kind, 1), icon = works.Icon });
+
+    /// <summary>Gain an amount from now on, whatever is in stock.</summary>
+    public QuestLine Gain(ResourceCount amount, string message) =>
+        Step(
+            $"Gain {amount.count} {amount.resource.id}",
+            message,
+            new Quest_CollectResources { targetResource = amount, checkDelta = true }
+        );
+
+    /// <summary>Have an amount in stock, as a head start on a large stage.</summary>
+    public QuestLine Stock(ResourceCount amount, string message) =>
+        Step(
+            $"Stock {amount.count} {amount.resource.id}",
+            message,
+            new Quest_CollectResources { targetResource = amount }
+        );
+
+    /// <summary>Build the first level of whichever the player likes.</summary>
+    public QuestLine BuildEither(Works one, Works other, string message) =>
+        Step(
+            $"Build {one.Id} or {other.Id}",
+            message,
+            new Quest_CompleteConstructionStage_Multi
+            {
+                targetConstructionStages = [StagesOf(one.Id)[0], StagesOf(other.Id)[0]],
+                icon = Icons.Hammer,
+            }
+        );
+
+    public QuestLine Build(Works works, int level, string message) => Build(works.Id, level, message);
+
+    /// <summary>Make what a stage takes, one resource after another, and build it. Stages count from 1.</summary>
+    /// <param name="id">Of a building, or of a construction cell.</param>
+    public QuestLine Build(string id, int stage, string message)
+    {
+        var target = StagesOf(id)[stage - 1];
+
+        // Prices list their goods from raw to refined, and making the refined ones uses up the raw.
+        foreach (var amount in (target.GetPrice() ?? []).Where(entry => entry.resource.id.IsStock()).Reverse())
+            Step(
+                $"Stock {amount.resource.id} for {id} {stage}",
+                $"Get {amount.count} {amount.resource.ui_name.ToLowerInvariant()} for the {target.visualName.ToLowerInvariant()}.",
+                new Quest_CollectResources { targetResource = amount }
+            );
+
+        return Step(
+            $"Build {id} {stage}",
+            message,
+            new Quest_CompleteConstructionStage { targetConstructionStage = target, icon = target.icon }
+        );
+    }
+
+    MapPayObject_Base License(Hex cell) => map.PayObject(map.Cell(cell).Node.Name);
+
+    IReadOnlyList<ConstructionStage> StagesOf(string id) =>
+        map.Manager.grades.Exists(grade => grade.id == id)
+            ? [.. map.Grade(id).Stages]
+            : ((MPO_Construction)map.PayObject(id)).ConstructionSite.constructionStages;
+
+    QuestLine Step(string id, string message, Quest_Base quest)
+    {
+        quest.ui_helperMessage = message;
+        steps.Add(shelf.AddChild(id).Add(quest));
+        return this;
+    }
+}

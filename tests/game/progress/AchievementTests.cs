@@ -1,0 +1,124 @@
+using Heartwood.Playtest;
+using static Heartwood.Content.ResourceTable;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class AchievementTests : QuestTest
+{
+    static UI_AchievementsWindow Window => Hub.achievementsWindow;
+    static List<UI_Achievement_Slot> Rows => Window.slots_parent.GetAllInChildren<UI_Achievement_Slot>();
+    static IEnumerable<string> Order => Rows.Select(row => row.task_description.Text);
+
+    [Fact]
+    public void RewardsComeFirstArePaidOnceAndLeadToAGift()
+    {
+        OpenTasks();
+        Gain(ResourceID.Slice, 7);
+        Assert.Equal(["Slices", "Balks", "Pulp"], Order);
+        Assert.True(Hub.achievementsSignal.Active);
+
+        Player.Hand.Click("Tasks");
+        Player.Hand.Click("Get");
+        Assert.Equal(["Balks", "Pulp", "Slices"], Order);
+        Assert.Equal((25, "10", "5/5"), (Data.coins, Window.exp_counter_TMP.Text, Rows[2].progress_text.Text));
+        Assert.Equal((true, false), (Hub.achievementsSignal.Active, Window.gifts[1].Button.Interactable));
+
+        Player.Hand.Click(Window.gifts[0].Button);
+        Restart();
+        Assert.Equal(
+            (4, false, false),
+            (Data.gems, Window.gifts[0].Button.Interactable, Hub.achievementsSignal.Active)
+        );
+    }
+
+    [Fact]
+    public void AnAdvertisementDoublesCoinsAndExperience()
+    {
+        OpenTasks();
+        PlaceholderAds.Mode = PlaceholderAdMode.Instant;
+        Gain(ResourceID.Balk, 5);
+
+        Player.Hand.Click("Tasks");
+        Player.Hand.Click("x2");
+        Player.Wait(Pass);
+
+        Assert.Equal((50, 20), (Data.coins, Data.Achievements().ready_experience));
+    }
+
+    [Fact]
+    public void AchievementsAreAnnouncedOneAfterAnother()
+    {
+        OpenTasks();
+        var banner = UI_GlobalManager.Instance!.taskNotificationWindow;
+        Data.CollectResources([new(ResourceID.Pulp, 5)]);
+        Gain(ResourceID.Balk, 5);
+        Assert.Equal((true, "Balks"), (banner.Node.Active, banner.description_task.Text));
+
+        Player.Wait(UI_TaskNotification.Seconds);
+        Assert.Equal((true, "Pulp"), (banner.Node.Active, banner.description_task.Text));
+
+        Player.Wait(UI_TaskNotification.Seconds);
+        Assert.False(banner.Node.Active);
+    }
+
+    [Fact]
+    public void EveryKindOfGoalWatchesItsOwnCounter()
+    {
+        (Func<Quest_Base> Goal, Action<Achievements_SaveData> Reach)[] kinds =
+        [
+            (Goals.Factory, record => record.quest_finish_build_factory++),
+            (Goals.NewState, record => record.new_purchased_states_count++),
+            (Goals.DailyBonus, record => record.getting_daily_bonuns = true),
+            (Goals.Tournament, record => record.tournament_completed = true),
+            (() => Goals.StartBuildings(1), record => record.quest_completed_first_construct++),
+            (() => Goals.Upgrade(1), record => record.quest_completed_upgrades++),
+            (() => Goals.BuyCells(1), _ => Data.PurchasedPayObjectsIDs().Add("Duck pond")),
+            (() => Goals.Fell(1), _ => Data.CountCompletedScene(TypeScene.Cor)),
+            (() => Goals.Sell(Balk.Amount(2)), _ => Data.SellResource(Balk, 2, 1)),
+        ];
+        OpenGuided(
+            Wisconsin.Plan with
+            {
+                Quests = map => map.Manager.achievements_quests = [.. kinds.Select(kind => Place(map, kind.Goal()))],
+            }
+        );
+
+        foreach (var (index, kind) in kinds.Index())
+        {
+            kind.Reach(Data.Achievements());
+            Window.UpdateData();
+            Assert.Equal(
+                kinds.Select((_, place) => place <= index),
+                Map.achievements_quests.Select(quest => quest.IsCompleted_GlobalTask())
+            );
+        }
+    }
+
+    [Fact]
+    public void AGoalThatNoOwnedStateOffersCompletesByItself()
+    {
+        OpenGuided(
+            Wisconsin.Plan with
+            {
+                Quests = map => new TaskList(map).Task("Fell", Goals.Fell(99), 1),
+            },
+            save => save.Set_AllScenesAreCompleted(true)
+        );
+
+        Assert.True(Rows.Single().CanGetReward());
+    }
+
+    void OpenTasks() =>
+        OpenGuided(
+            Wisconsin.Plan with
+            {
+                Quests = map =>
+                    new TaskList(map)
+                        .Task("Balks", Goals.Gain(Balk.Amount(5)), coins: 25)
+                        .Task("Slices", Goals.Gain(Slice.Amount(5)), coins: 25)
+                        .Task("Pulp", Goals.Gain(Pulp.Amount(5)), coins: 25)
+                        .Gifts(Goals.Gift(10, Gem.Amount(4)), Goals.Gift(30), Goals.Gift(60)),
+            },
+            save => save.coins = 0
+        );
+}

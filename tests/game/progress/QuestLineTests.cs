@@ -1,0 +1,234 @@
+using Heartwood.Playtest;
+using static Heartwood.Content.ResourceTable;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class QuestLineTests : QuestTest
+{
+    static bool Done(int index) => Map.quests_line[index].IsCompleted();
+
+    [Fact]
+    public void SatisfiedQuestsAreCompletedOnTheWayAndTheShareIsPublished()
+    {
+        OpenLine(_ => [Have(Coin.Amount(1)), Have(Coin.Amount(2)), Have(FelledTree.Amount(3)), Have(Balk.Amount(1))]);
+
+        Assert.Equal([true, true, false], Data.OpenedQuests().Select(record => record.isCompleted));
+        Assert.Equal((0.5f, 0.75f), (ScenesLoader.CurrentQuestCompletion, ScenesLoader.NextQuestCompletion));
+        Assert.True(Data.OpenedQuests()[2] is { analytics_start_done: true, analytics_finish_done: false });
+    }
+
+    [Fact]
+    public void AnEmptyLinePublishesNoProgress()
+    {
+        OpenLine(_ => []);
+
+        Assert.Equal((0, 0), (ScenesLoader.CurrentQuestCompletion, ScenesLoader.NextQuestCompletion));
+        Assert.False(Helper.Node.Active);
+    }
+
+    [Fact]
+    public void ThePlayButtonBuysWithoutAskingAndTheHelperMovesOn()
+    {
+        OpenLine(map => [new Quest_CompleteLevel { scene_data = map.Cell((-1, 1)).payObject! }]);
+        Assert.Equal(("Buy license", "BUY LICENSE"), (Helper.message.Text, Helper.playButtonTMP.Text));
+
+        Player.Hand.Click(Helper.playButton);
+        Player.Wait(Pass);
+
+        Assert.True(CellAt((-1, 1)).IsVisible());
+        Assert.Equal((true, "Complete", "PLAY"), (Helper.Node.Active, Helper.message.Text, Helper.playButtonTMP.Text));
+    }
+
+    [Fact]
+    public void AStageIsBuiltByThePlayButtonWhichIsGoneMeanwhile()
+    {
+        OpenLine(map =>
+            [
+                new Quest_CompleteConstructionStage
+                {
+                    targetConstructionStage = map.Grade(Grade_Warehouse.Id).Stages.First(),
+                },
+            ]
+        );
+
+        Player.Hand.Click("BUILD");
+        Player.Wait(1);
+        Assert.Equal((true, false), (Helper.Node.Active, Helper.playButton.Node.Active));
+
+        Player.Wait(3);
+        Assert.Equal((true, false), (Done(0), Helper.Node.Active));
+    }
+
+    [Fact]
+    public void DraggingCompletesItsQuestAlsoAfterTheStockHasChanged()
+    {
+        var hint = new Node { Active = false };
+        OpenLine(_ => [new Quest_Tutorial { ui_helper = hint }]);
+        Gain(ResourceID.Log, 1);
+        Assert.Equal((false, true), (Done(0), hint.Active));
+
+        Player.Hand.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
+        Player.Wait(Pass);
+        Assert.Equal((true, false), (Done(0), hint.Active));
+    }
+
+    [Fact]
+    public void CountingQuestsCountFromTheirOwnStartAndAcrossARestart()
+    {
+        OpenLine(
+            _ =>
+                [
+                    new Quest_CollectResources { targetResource = Balk.Amount(5), checkDelta = true },
+                    new Quest_SellResources { targetResource = Balk.Amount(2) },
+                    new Quest_BuyMPO_Multi { targetCount = 2 },
+                ],
+            save =>
+            {
+                save.coins = 1000;
+                save.CollectResources([new(ResourceID.Balk, 9)]);
+                save.SellResource(Balk, 3, 1);
+            }
+        );
+        Gain(ResourceID.Balk, 4);
+        Restart();
+        Assert.Equal((false, 4), (Done(0), Map.quests_line[0].GetCompleteCount()));
+
+        Gain(ResourceID.Balk, 1);
+        Player.Wait(2 * Pass);
+        Assert.Equal((true, false), (Done(0), Done(1)));
+
+        Data.SellResource(Balk, 2, 1);
+        Player.Wait(2 * Pass);
+        Player.Hand.Click("BUY LICENSE");
+        Player.Wait(Pass);
+        Assert.Equal((true, false), (Done(1), Done(2)));
+
+        Player.Hand.Click("BUY LICENSE");
+        Player.Wait(Pass);
+        Assert.True(Done(2));
+    }
+
+    [Fact]
+    public void PassingLoggingCellsAsksForAllThatAreLeftAndNoFewer()
+    {
+        LoggingCell[] woods =
+        [
+            Woods((0, 1), MapCellState.Open),
+            Woods((-1, 1), MapCellState.Open),
+            Woods((1, 0), MapCellState.Open),
+        ];
+        OpenGuided(WithLine(Field(woods), _ => [new Quest_PassScenes { target = new(TypeScene.Cor, 5) }]));
+
+        foreach (var cell in woods)
+        {
+            Assert.Equal((false, 3), (Done(0), Map.quests_line[0].GetMaxCount()));
+            Data.PurchasedScenes().SetCompletedData(cell.Id, []);
+            Data.CountCompletedScene(TypeScene.Cor);
+            Player.Wait(Pass);
+        }
+        Assert.True(Done(0));
+    }
+
+    [Fact]
+    public void QuestsForWhatCannotBeHadOrIsHadAlreadyDoNotHoldUpTheLine()
+    {
+        OpenLine(map =>
+        {
+            var truck = map.Grade(Grade_Truck.Id);
+            return
+            [
+                new Quest_BuyCell { targetCell = map.Cell((0, 4)) },
+                new Quest_BuyGrade { targetGrade = truck, indexUpgrade = 99 },
+                new Quest_BuyGrade_Multi { gradesData = [new(truck, 2), new(truck, 0)] },
+                new Quest_CompleteLevel
+                {
+                    scene_data = new MPO_Scene { SceneName = "Nowhere", reward = [] },
+                },
+                new Quest_BuyGrade { targetGrade = truck, indexUpgrade = 1 },
+            ];
+        });
+
+        Assert.Equal([true, true, true, true, false], Map.quests_line.Select(quest => quest.IsCompleted()));
+    }
+
+    [Fact]
+    public void AnyStageEndsAChoiceButASiteTakesThemAll()
+    {
+        OpenLine(map =>
+        {
+            var site = map.Grade(OfficePlan.Id).Node.Require<ConstructionSite_Base>();
+            return
+            [
+                new Quest_CompleteConstructionStage_Multi { targetConstructionStages = site.constructionStages },
+                new Quest_CompleteConstructionSite { targetConstructionSite = site },
+            ];
+        });
+
+        Map.GetMainOffice()!.Stages.First().Test_ForceCompleteConstruction();
+        Player.Wait(2 * Pass);
+
+        Assert.Equal((true, false), (Done(0), Done(1)));
+        Assert.Same(Map.GetMainBuildingCell(), Map.quests_line[1].TargetCell());
+        Assert.Equal("1/5", Scene.Find<UI_MainQuestPanel>()!.stage_TMP.Text);
+    }
+
+    [Fact]
+    public void ARewardIsPaidOnceAndOnlyWhenEarnedAndSkippingPaysNothing()
+    {
+        OpenLine(_ => [Paying(), Paying()]);
+        var (earned, skipped) = (Map.quests_line[0], Map.quests_line[1]);
+
+        earned.ApplyReward(0, 0);
+        earned.ApplyCompletedState(0);
+        earned.ApplyReward(0, 0.5f);
+        earned.ApplyReward(0, 0.5f);
+        skipped.SkipQuest(1);
+        skipped.ApplyReward(1, 0);
+
+        Assert.Equal(
+            (7, 7),
+            (
+                Data.GetResourceCount(ResourceID.Balk),
+                Data.Achievements().collected_resources_for_quest.GetCount(ResourceID.Balk)
+            )
+        );
+        Assert.True(skipped.IsCompletedReward());
+
+        static Quest_Base Paying() => new Quest_PlayTournament { reward = [Balk.Amount(5)] };
+    }
+
+    [Fact]
+    public void ALevelQuestHasNoPreviewAndBlocksNoOther()
+    {
+        OpenLine(map => [new Quest_CompleteLevel { scene_data = map.Cell((0, 1)).payObject! }, Have(Balk.Amount(1))]);
+        var panel = Hub.questPanel_Map;
+        panel.Node.Active = true;
+
+        panel.ShowPreviewQuest(Map.quests_line[0]);
+        Assert.False(panel.PreviewWindowsOpens());
+
+        panel.ShowPreviewQuest(Map.quests_line[1]);
+        Assert.True(panel.PreviewWindowsOpens());
+        Player.Hand.Click("Show me");
+        Assert.False(panel.PreviewWindowsOpens());
+    }
+
+    [Theory]
+    [MemberData(nameof(ContentCheckTests.States), MemberType = typeof(ContentCheckTests))]
+    public void AStatesLineLeadsToEveryStageAndEndsWithItsMainBuilding(string state)
+    {
+        OpenGuided(StateMaps.All.Single(plan => plan.Name == state));
+        var led = Map
+            .quests_line.OfType<Quest_CompleteConstructionStage>()
+            .Select(quest => quest.targetConstructionStage);
+        var optional = Map.GetWarehouse()!.Stages.Skip(1);
+        var ids = Map.quests_line.Concat(Map.achievements_quests).Select(quest => quest.GetID());
+
+        Assert.Empty(Scene.FindAll<ConstructionStage>().Except(led).Except(optional).Select(stage => stage.GetID()));
+        Assert.Same(
+            Map.grades.OfType<MainGrade>().Single().Stages.Last(),
+            Assert.IsType<Quest_CompleteConstructionStage>(Map.quests_line[^1]).targetConstructionStage
+        );
+        Assert.Empty(StateCheck.Repeated(ids));
+    }
+}
