@@ -87,6 +87,38 @@ public sealed partial class ContentCheckTests : IDisposable
         );
     }
 
+    [Fact]
+    public void EveryMechanicOfTheTournamentHasACardAndAScene()
+    {
+        session.OpenMap();
+        var tournament = TournamentManager.Current;
+        var (rounds, finals) = (tournament.scenes_stack, tournament.scenes_stack_for_final);
+        var cards = tournament.randomSceneWindow.scrollingList.Cards.Select(card => card.typeMechanic).ToList();
+        var playable = rounds.Concat(finals).Select(scene => scene.type).ToList();
+        TypeMechanics[] races = [TypeMechanics.Vert_Challenge, TypeMechanics.Horis_Challenge];
+
+        AssertNone(playable.Except(cards).Select(type => $"{type} has no card."));
+        AssertNone(cards.Except(playable).Select(type => $"{type} has no scene."));
+        AssertNone(races.Except(finals.Select(scene => scene.type)).Select(type => $"The final has no {type}."));
+        Assert.Contains(rounds, scene => scene.type == TournamentManager.FallbackMechanics);
+        AssertNone(
+            rounds
+                .Concat(finals)
+                .Select(scene => scene.scene_name)
+                .Except(SceneCatalogue.Names)
+                .Select(name => $"The tournament's scene '{name}' is missing.")
+        );
+    }
+
+    [Fact]
+    public void TheRivalsFillATournamentUnderNamesOfTheirOwn()
+    {
+        var names = TournamentTable.Rivals.Append(TournamentMember.defaultPlayerName).ToList();
+
+        Assert.Distinct(names);
+        Assert.True(names.Count >= TournamentManager.FieldSize);
+    }
+
     static void AssertNone(IEnumerable<string> faults)
     {
         var report = string.Join('\n', faults);

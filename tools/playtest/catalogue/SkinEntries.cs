@@ -27,10 +27,9 @@ public sealed class SkinEntries : IEntries
     public static ui_skinWindow OpenShop(Session session, Action<PlayerData>? prepare = null)
     {
         session.OpenMap(prepare);
-        var shop = UI_Map_MainManager.Current.skinWindow;
-        session.Runtime.Invoke(() => shop.Node.Active = true);
+        session.Hand.Click("Skins");
         session.Wait(0.5f);
-        return shop;
+        return session.WaitFor<ui_skinWindow>();
     }
 
     static Action<PlayerData> Wear(int id) =>

@@ -39,8 +39,8 @@ public sealed class TournamentEntries : IEntries
 
     public static void OpenStart(Session session)
     {
-        session.OpenMap();
-        session.Runtime.Invoke(TournamentManager.Current.startTournamentWindow.Open);
+        session.OpenMap(save => save.currentLevel = Progression.TournamentLevel);
+        session.Hand.Click("Cup");
     }
 
     /// <summary>Opens a scene as a stage of a tournament whose earlier stages were won.</summary>

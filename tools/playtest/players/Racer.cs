@@ -9,8 +9,13 @@ public static class Racer
     /// <summary>What someone who watches each blow land takes before the next.</summary>
     const float PauseSeconds = 0.7f;
 
-    /// <summary>Starts the race, and is all that it takes to lose it.</summary>
-    public static void Start(Session session) => session.Hand.Click(FingerTutorial.ButtonName);
+    /// <summary>Starts the race and lets the bot win it.</summary>
+    public static void Idle(Session session)
+    {
+        var race = session.WaitFor<CompetManager>();
+        session.Hand.Click(FingerTutorial.ButtonName);
+        session.WaitUntil(() => race.EnmFinished, "the bot to finish", seconds: 60);
+    }
 
     public static void Play(Session session)
     {
@@ -19,7 +24,7 @@ public static class Racer
         var notch = trunk.Position + trunk.Up * NotchHeight;
         var outward = trunk.Up.Y > 0.5f ? Vector3.Left : Vector3.Up;
 
-        Start(session);
+        session.Hand.Click(FingerTutorial.ButtonName);
         while (!tool.Tree.IsFelled)
         {
             session.Wait(PauseSeconds);

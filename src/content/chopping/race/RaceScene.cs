@@ -7,8 +7,11 @@ public static class RaceScene
     const float FieldOfView = 52;
     const float MaxTimeScale = 4;
 
+    /// <summary>The bot is busy and aims well, but its axe is blunt.</summary>
+    const float BotBite = 0.14f;
+
     /// <summary>The bot's wait between throws. Even at full speed it has to leave each throw half a second.</summary>
-    static readonly Vector2 BotInterval = new(2.6f, 3.6f);
+    static readonly Vector2 BotInterval = new(2, 2.8f);
 
     public static SceneEntry Standing { get; } = new("Race_Standing", BuildStanding);
     public static SceneEntry Lying { get; } = new("Race_Lying", BuildLying);
@@ -16,15 +19,15 @@ public static class RaceScene
 
     static void BuildStanding(Node root)
     {
-        RaceGround.Build(root, Biome.Summer, player: new(-2.5f, 0, 2.6f), rival: new(2.5f, 0, 2.6f));
-        root.FixedCamera(new(0, 3.6f, -12), lookingAt: new(0, 2.9f, 0), FieldOfView);
+        RaceGround.Build(root, Biome.Summer, player: new(-0.6f, 0, 4.4f), rival: new(0.6f, 0, 4.4f));
+        root.FixedCamera(new(0, 2.1f, -11.5f), lookingAt: new(0, 2.5f, 0), FieldOfView);
         var ground = FellableTrees.Ground(root);
         Race(
             root,
             Tree(-1.45f, variant: 0),
             Tree(1.45f, variant: 1),
             "Swipe across the left trunk. Fell it before your rival!",
-            [new(-440, -250), new(-40, -250)]
+            [new(-460, -200), new(-40, -200)]
         );
 
         FellableTree Tree(float x, int variant)
@@ -37,7 +40,7 @@ public static class RaceScene
 
     static void BuildLying(Node root)
     {
-        RaceGround.Build(root, Biome.Autumn, player: new(2.4f, 0, 1.3f), rival: new(-1.5f, 0, 6.3f));
+        RaceGround.Build(root, Biome.Autumn, player: new(2.1f, 0, 1.6f), rival: new(-2.9f, 0, 5.6f));
         root.FixedCamera(new(0, 5.6f, -9.6f), lookingAt: new(0, 1.5f, 2), FieldOfView);
         FellableTrees.Ground(root);
         Race(
@@ -51,7 +54,7 @@ public static class RaceScene
 
     static void Race(Node root, FellableTree own, FellableTree rivals, string advice, Vector2[] gesture)
     {
-        var (player, rival) = (Side(own), Side(rivals));
+        var (player, rival) = (Side(own, ToolRig.UsualBite), Side(rivals, BotBite));
         SwipeLine.Add(root).MySlicer = player.Slicer;
 
         var referee = root.Add(
@@ -75,9 +78,9 @@ public static class RaceScene
         RaceHud.Build(root, referee, bot, advice, gesture);
     }
 
-    static CompetManager.TreeDescription Side(FellableTree tree)
+    static CompetManager.TreeDescription Side(FellableTree tree, float bite)
     {
-        var tool = ToolRig.For(tree).Tool;
+        var tool = ToolRig.For(tree, bite: bite).Tool;
         tool.ignoreSkins = true;
         return new()
         {
@@ -91,5 +94,5 @@ public static class RaceScene
     static BoxCollider SwingEnd(FellableTree tree, float side) =>
         tree
             .Node.AddChild("Swing end", new(side, 1.4f, 0))
-            .Add(new BoxCollider { Size = new(0.1f, 0.6f, 0.02f), Touches = default });
+            .Add(new BoxCollider { Size = new(0.1f, 0.08f, 0.02f), Touches = default });
 }

@@ -5,6 +5,7 @@ namespace Heartwood.Content;
 /// <param name="SwipePlane">What swipes at this tree are drawn on.</param>
 public sealed record ToolRig(Node Root, TreeSlicerScript Tool, Node SwipePlane)
 {
+    public const float UsualBite = 0.29f;
     public const float LowestCut = 0.4f;
     public const float HighestCut = 2.5f;
 
@@ -12,7 +13,8 @@ public sealed record ToolRig(Node Root, TreeSlicerScript Tool, Node SwipePlane)
     const float TriggerRadius = 0.03f;
 
     /// <summary>Puts an axe and a saw at the foot of a tree.</summary>
-    public static ToolRig For(FellableTree tree, bool canSlice = false)
+    /// <param name="bite">The depth of the axe's notches.</param>
+    public static ToolRig For(FellableTree tree, bool canSlice = false, float bite = UsualBite)
     {
         var root = tree.Node.AddChild("Tool rig");
         var zone = root.AddChild("Chop zone", Vector3.Up * (LowestCut + HighestCut) / 2);
@@ -35,7 +37,7 @@ public sealed record ToolRig(Node Root, TreeSlicerScript Tool, Node SwipePlane)
                     new BoxCollider { Size = new(3, HighestCut - LowestCut, 3), Touches = default }
                 ),
                 Effects = BlowEffects(tree),
-                BaseCutSize = 0.29f,
+                BaseCutSize = bite,
                 BaseCutTangent = 0.5f,
                 canSlice = canSlice,
             }

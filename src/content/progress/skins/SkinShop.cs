@@ -7,10 +7,11 @@ public static class SkinShop
     const float CardWidth = 268;
     const float CardHeight = ui_skinWindow.RowHeight - Gap;
     const float ListWidth = 900;
+    const float Margin = (ListWidth + Gap - ui_skinWindow.CardsInRow * (CardWidth + Gap)) / 2;
 
     public static ui_skinWindow Build(RectNode layer)
     {
-        var window = layer.Window("Tools", width: 960, height: 1420);
+        var window = layer.Window("Skins", width: 960, height: 1420);
         var body = window.Body.AtBottom(MapLayout.BarHeight + 50);
 
         var inUse = body.Row(10).AtTop(84);
@@ -29,7 +30,9 @@ public static class SkinShop
                     ListWidth,
                     well.Height - 12,
                     arrange: content =>
-                        content.AsGrid(ui_skinWindow.CardsInRow, CardWidth, CardHeight, Gap, new(0, Gap))
+                        content
+                            .AsGrid(ui_skinWindow.CardsInRow, CardWidth, CardHeight, Gap, new(Margin, Gap))
+                            .Aligned(Align.Start)
                 ),
                 CardTemplate = SkinCard,
                 ChestTemplate = ChestCard,
@@ -55,7 +58,7 @@ public static class SkinShop
                 ClickButton = card.AsButton(),
                 NameText = card.Text("", Theme.SmallSize).AtTop(12),
                 UnlockedImg = card.Icon(null, 196).AtTop(56),
-                LockedImg = card.Icon(null, 180).AtTop(62).Colored(new(0.86f, 0.86f, 0.86f)),
+                LockedImg = card.Icon(null, 180).AtTop(62),
                 Selected = card.Highlight().Node,
                 Current = current,
                 Unlcoked = owned,

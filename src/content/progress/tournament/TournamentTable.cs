@@ -9,6 +9,18 @@ public static class TournamentTable
     /// <summary>What the stages before the final draw from. A line here gives a mechanic its card and its levels.</summary>
     public static IReadOnlyList<Mechanic> Rounds { get; } =
     [
+        new(
+            Commercial,
+            "Tree felling",
+            Icons.Axe,
+            FellingLevels.Summer.Commercial.Select(level => new SceneEntry(level.Name, level.Build))
+        ),
+        new(
+            Logs,
+            "Truck loading",
+            Icons.Truck,
+            LoadingScene.Scenes.Where(scene => scene.Name.StartsWith("ExtractionTrees"))
+        ),
         new(Saw, "Slicing", Icons.Slice, SlicingScene.Scenes),
         new(Sort, "Log sorting", Icons.PulpMill, SortingScene.Scenes),
         new(TypeMechanics.Firewood, "Log splitting", Icons.Firewood, SplittingScene.Scenes),

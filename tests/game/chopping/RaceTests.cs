@@ -1,0 +1,107 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class RaceTests
+{
+    public static TheoryData<string> Races => [.. RaceScene.Scenes.Select(scene => scene.Name)];
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void TheFirstToFinishWinsWhileTimeHurriesTheBot(string scene)
+    {
+        using var session = Session.Game(new() { Variants = [Staging.Chainsaw] });
+        var race = Open(session, scene);
+        var fastest = 0f;
+        session.Stepped += () => fastest = Math.Max(fastest, Time.Scale);
+
+        session.PlayToResult(Racer.Play);
+
+        Assert.True(UI_FinalWindow.last_result_is_win);
+        Assert.Equal((race.MaxTimeScale, 1, race.PlrTime), (fastest, Time.Scale, race.EnmTime));
+        Assert.False(race.PlayerTree.Slicer.isChainsaw || race.PlayerTree.Slicer.canSlice);
+        Assert.True(session.WaitFor<ChopBot>().HitInterval.X / race.MaxTimeScale >= 0.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void TheBotBeatsAnIdlePlayerButTakesItsTime(string scene)
+    {
+        List<float> times = [];
+        for (var seed = 1; seed <= 16; seed++)
+        {
+            using var session = Session.Game(new() { Seed = seed });
+            var race = Open(session, scene);
+            session.PlayToResult(Racer.Idle);
+            Assert.False(UI_FinalWindow.last_result_is_win);
+            times.Add(race.EnmTime);
+        }
+        Assert.Fail(string.Join(" ", times.Order()));
+    }
+
+    [Fact]
+    public void NothingMovesBeforeTheStartWhichIsOfferedOnEveryVisit()
+    {
+        using var session = Session.Game();
+        var race = Open(session, RaceScene.Standing.Name);
+        PlayerData.Current.C_tutorialShowed = 99;
+
+        Feller.Swipe(session, race.PlayerTree.Slicer);
+        session.Wait(6);
+
+        Assert.Equal((0, 0, 0, 0), (race.PlrChops, race.EnmChops, race.Timer, Time.Scale));
+        Assert.Equal(100, PlayerData.Current.C_tutorialShowed);
+    }
+
+    [Theory]
+    [InlineData(true, false, true, 9, true)]
+    [InlineData(true, false, false, 1, false)]
+    [InlineData(false, true, true, 4, false)]
+    [InlineData(false, true, false, 3, true)]
+    [InlineData(true, true, false, 2, true)]
+    public void TheOtherRulesGoByTheFirstCutOrByTheChops(
+        bool stopAtCut,
+        bool bySlices,
+        bool playerFirst,
+        int chops,
+        bool wins
+    )
+    {
+        using var session = Session.Game();
+        var authored = Open(session, RaceScene.Standing.Name);
+        session.WaitFor<CompetTutorial>().Destroy();
+        var (own, rivals) = (authored.PlayerTree, authored.EnemyTree);
+        var race = Scene.Root.Add(
+            new CompetManager
+            {
+                FinalWindow = authored.FinalWindow,
+                PlayerTree = own,
+                EnemyTree = rivals,
+                MaxTimeScale = 2,
+                StopAtCut = stopAtCut,
+                CompetBySlices = bySlices,
+                Started = true,
+            }
+        );
+        (own.Slicer.Tree.chopID, rivals.Slicer.Tree.chopID) = (chops, 3);
+        session.Step(2);
+
+        Shorten(playerFirst ? own : rivals);
+        Assert.Equal(!bySlices, race.FinalWindow.isOpen);
+        Shorten(playerFirst ? rivals : own);
+
+        Assert.Equal((true, wins), (race.FinalWindow.isOpen, UI_FinalWindow.last_result_is_win));
+
+        void Shorten(CompetManager.TreeDescription tree)
+        {
+            tree.TreeObject.LocalScale = new(0.5f);
+            session.Wait(2.5f);
+        }
+    }
+
+    static CompetManager Open(Session session, string scene)
+    {
+        Catalogue.Named(scene).Stage(session);
+        return session.WaitFor<CompetManager>();
+    }
+}
