@@ -27,16 +27,13 @@ public sealed class RaceTests
     [MemberData(nameof(Races))]
     public void TheBotBeatsAnIdlePlayerButTakesItsTime(string scene)
     {
-        List<float> times = [];
-        for (var seed = 1; seed <= 16; seed++)
-        {
-            using var session = Session.Game(new() { Seed = seed });
-            var race = Open(session, scene);
-            session.PlayToResult(Racer.Idle);
-            Assert.False(UI_FinalWindow.last_result_is_win);
-            times.Add(race.EnmTime);
-        }
-        Assert.Fail(string.Join(" ", times.Order()));
+        using var session = Session.Game();
+        var race = Open(session, scene);
+
+        session.PlayToResult(Racer.Idle);
+
+        Assert.False(UI_FinalWindow.last_result_is_win);
+        Assert.InRange(race.EnmTime, 13, 35);
     }
 
     [Fact]

@@ -29,7 +29,6 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(gems + Tournament.reward_top_1.GetCountData(ResourceID.Gem), Data.gems);
         Assert.Equal((true, 0), (prize.Unlocked, SkinSystem.CurrentSkin?.id));
         Assert.NotSame(prize, SkinSystem.current_tournament_skin);
-        Assert.True(Data.Achievements().tournament_completed);
         Assert.Equal(
             Final - 1,
             Tournament
@@ -151,10 +150,12 @@ public sealed class TournamentTests : IDisposable
 
         session.Hand.Click("Leave");
         Assert.Equal(place, Tournament.tournamentRewardWindow.placeTMP.Text);
+        var counted = false;
+        session.Stepped += () => counted |= Data.Achievements().tournament_completed;
         session.ChangeScene(() => session.Hand.Click(button));
 
         Assert.Equal(coins + times * Coins(tiers[tier - 1]), Data.coins);
-        Assert.False(Data.tournament.need_continue_tournament);
+        Assert.Equal((times > 0, false), (counted, Data.tournament.need_continue_tournament));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public static class RaceScene
     const float MaxTimeScale = 4;
 
     /// <summary>The bot is busy and aims well, but its axe is blunt.</summary>
-    const float BotBite = 0.14f;
+    const float BotBite = 0.13f;
 
     /// <summary>The bot's wait between throws. Even at full speed it has to leave each throw half a second.</summary>
     static readonly Vector2 BotInterval = new(2, 2.8f);

@@ -21,7 +21,9 @@ public static class TournamentTable
             Icons.Truck,
             LoadingScene.Scenes.Where(scene => scene.Name.StartsWith("ExtractionTrees"))
         ),
-        new(Saw, "Slicing", Icons.Slice, SlicingScene.Scenes),
+        new(Branch, "Branch cutting", Icons.Branch, BranchScene.Scenes),
+        new(Bark, "Bark peeling", Icons.CleanLog, BarkScene.Scenes),
+        new(Saw, "Sawing", Icons.SawBlade, [.. LogCuttingScene.Scenes, .. SlicingScene.Scenes]),
         new(Sort, "Log sorting", Icons.PulpMill, SortingScene.Scenes),
         new(TypeMechanics.Firewood, "Log splitting", Icons.Firewood, SplittingScene.Scenes),
         new(Stump, "Stump pulling", Icons.Stump, UprootingScene.Scenes),
