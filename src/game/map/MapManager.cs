@@ -105,7 +105,7 @@ public sealed partial class MapManager : Component
         Hub.tabsManager.InitPages();
         Check_AllCellsArePurchased();
         Check_AllScenesCompleted();
-        TournamentManager.Instance?.Check_RewardEffect();
+        TournamentManager.instance?.Check_RewardEffect();
         InitAchievements();
 
         if (Data.tutorialIsDone)

@@ -54,7 +54,7 @@ public sealed class BottomBar : Component
     {
         Shop.Unit.openWindow = hub.skinWindow.Node;
         Tasks.Unit.openWindow = hub.achievementsWindow.Node;
-        Tournament.Unit.openWindow = TournamentManager.Instance?.startTournamentWindow.Node;
+        Tournament.Unit.openWindow = TournamentManager.instance?.startTournamentWindow.Node;
     }
 
     void Bind(Tab tab, Action toggleWindow) =>

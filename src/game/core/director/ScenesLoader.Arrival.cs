@@ -25,7 +25,7 @@ public sealed partial class ScenesLoader
         if (Data.IsFirstStateCompleted() && Data.states.Count == 1)
             Data.current_state = "";
         GotoStateMap();
-        TournamentManager.Instance?.CheckTournament();
+        TournamentManager.instance?.CheckTournament();
     }
 
     static void ReportLaunch()

@@ -53,7 +53,7 @@ public sealed class UI_GlobalManager : Component
     public void OffAllGlobalWindows()
     {
         dailyBonusWindow.Node.Active = false;
-        TournamentManager.Instance?.startTournamentWindow.Node.Active = false;
+        TournamentManager.instance?.startTournamentWindow.Node.Active = false;
     }
 
     public void HideMoneyInfo() => SetMoneyInfoActive(false);

@@ -47,7 +47,7 @@ public sealed class ResultProgressStrip : Component
     void TournamentProgress()
     {
         UI_FinalWindow.register_game_progress_for_tool_skin = false;
-        if (TournamentManager.Instance is not { } tournament)
+        if (TournamentManager.instance is not { } tournament)
             return;
 
         tournament_root.Active = true;

@@ -23,7 +23,7 @@ public sealed partial class UI_FinalWindow
             GameManager.Current.TryShowInterstitial(AdsPlacements.final_screen, null);
 
         if (Kind == TypeScene.Tournament)
-            TournamentManager.Instance?.NextStage(result_stars, win, is_resume: false);
+            TournamentManager.instance?.NextStage(result_stars, win, is_resume: false);
         else
             CollectAndLeave();
         Buttons.NextButton.Node.Active = false;

@@ -72,7 +72,7 @@ public sealed class GlobalMapManager : SignalListener
     {
         yield return Wait.EndOfFrame;
         Listen(EventSignal.ChangeCompletedResources, UpdateCounters);
-        TournamentManager.Instance?.Check_RewardEffect();
+        TournamentManager.instance?.Check_RewardEffect();
         yield return Wait.EndOfFrame;
         path.Scan();
     }

@@ -87,7 +87,7 @@ public sealed partial class UI_Map_MainManager
             || messageBoxTimer.Node.Active
             || messageBox_warehouseFull.Node.Active
             || achievementsWindow.Node.Active
-            || TournamentManager.Instance is { startTournamentWindow.Node.Active: true }
+            || TournamentManager.instance is { startTournamentWindow.Node.Active: true }
         );
 
     /// <summary>Whether a popup is up that the daily bonus and the quests wait for.</summary>

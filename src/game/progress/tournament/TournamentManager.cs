@@ -21,7 +21,7 @@ public sealed partial class TournamentManager : Component
     List<TypeMechanics> all_types = [];
     bool last_stage_result_win;
 
-    public static TournamentManager? Instance => Singleton<TournamentManager>.Current;
+    public static TournamentManager? instance => Singleton<TournamentManager>.Current;
 
     /// <summary>For the tournament's own windows, which never show without it.</summary>
     public static TournamentManager Current => Singleton<TournamentManager>.Required;

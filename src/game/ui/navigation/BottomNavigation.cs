@@ -63,7 +63,7 @@ public sealed class BottomNavigation : Component
 
     public void ClickOnTournament()
     {
-        if (TournamentManager.Instance?.startTournamentWindow is { } start && !CloseIfShown(start.Node))
+        if (TournamentManager.instance?.startTournamentWindow is { } start && !CloseIfShown(start.Node))
             start.Open();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class Quest_CollectResources
             if (tap)
                 hub.achievementsWindow.Open();
         }
-        else if (TournamentManager.Instance is { } tournament && TournamentManager.CanStartTournament())
+        else if (TournamentManager.instance is { } tournament && TournamentManager.CanStartTournament())
         {
             if (mayOpenWindow)
                 tournament.startTournamentWindow.Open();
