@@ -134,7 +134,7 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
     /// <returns>Whether one of the tournament's windows was open.</returns>
     bool PlayTournament()
     {
-        if (TournamentManager.Instance is not { } cup)
+        if (TournamentManager.instance is not { } cup)
             return false;
 
         Component[] underWay = [cup.randomSceneWindow, cup.leaderboardWindow, cup.tournamentRewardWindow];

@@ -14,6 +14,12 @@ public sealed class TournamentEntries : IEntries
                     PhotoSeconds = 6,
                 }
             ),
+            .. RaceScene.Scenes.Select(scene =>
+                Entry.Window($"{scene.Name}-hint", session => OpenStage(session, scene.Name, Final)) with
+                {
+                    PhotoSeconds = 2.9f,
+                }
+            ),
             Entry.Window("tournament-start", OpenStart, session => session.PlayTournament()),
             Window("tournament-reel", 2, tournament => tournament.StartTournament()),
             Window("tournament-drawn", 7.3f, tournament => tournament.StartTournament()),

@@ -6,11 +6,11 @@ static class RaceGround
     const float StandDistance = 10;
     const float StepHeight = 0.55f;
     const float StepDepth = 1.1f;
+    const int Steps = 3;
+    const int SeatsOnAStep = 5;
+    const float LifeSize = 2.6f;
 
     static readonly Color[] Festive = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.White, Palette.Green];
-
-    /// <summary>Where each spectator stands: across the stand, and on which step.</summary>
-    static readonly (float X, int Step)[] Crowd = [(-3.9f, 0), (-0.5f, 0), (0.9f, 1), (3.8f, 1), (-2.4f, 2), (2.6f, 0)];
 
     public static void Build(Node root, Biome biome, Vector3 player, Vector3 rival)
     {
@@ -26,28 +26,31 @@ static class RaceGround
         root.Show(Props.Barrel(Palette.Red), new(-3.6f, 0, 7));
         root.Show(Props.ChoppingBlock(), new(3.7f, 0, 7));
 
-        Person(root, Outfit.Lumberjack, player, "idle");
-        Person(root, Outfit.Rival, rival, "idle");
-        foreach (var (index, (x, step)) in Crowd.Index())
-        {
-            var place = new Vector3(x, (step + 1) * StepHeight, StandDistance + step * StepDepth);
-            Person(root, Outfit.Bystanders[index % Outfit.Bystanders.Count], place, "cheer").Speed =
-                0.7f + 0.09f * index;
-        }
+        root.Onlooker(Outfit.Lumberjack, player, yaw: 180 + 8 * player.X);
+        root.Onlooker(Outfit.Rival, rival, yaw: 180 + 8 * rival.X);
+        Crowd(root);
     }
 
-    static Animator Person(Node root, Outfit outfit, Vector3 at, string motion)
+    static void Crowd(Node root)
     {
-        var figure = new Figure(outfit);
-        root.Place(figure.Root, at, yaw: 180 + 8 * at.X);
-        return figure.Animate(motion);
+        var dice = new Dice(3);
+        for (var step = 0; step < Steps; step++)
+        for (var seat = 0; seat < SeatsOnAStep; seat++)
+        {
+            var across = (seat - SeatsOnAStep / 2) * 1.9f + (step - 1) * 0.65f + dice.Spread(0.2f);
+            var outfit = dice.Pick(Outfit.Bystanders) with { Shirt = dice.Pick(Festive) };
+            Vector3 place = new(across, (step + 1) * StepHeight, StandDistance + step * StepDepth);
+            Townsfolk.Add(root, outfit, place, yaw: 180 + 4 * across, isBusy: dice.Chance(0.6f)).LocalScale = new(
+                LifeSize
+            );
+        }
     }
 
     static Mesh Stand() =>
         Models.Once(b =>
         {
             const float HalfWidth = 5.4f;
-            for (var step = 0; step < 3; step++)
+            for (var step = 0; step < Steps; step++)
                 b.At(0, 0, step * StepDepth)
                     .Block(2 * HalfWidth, (step + 1) * StepHeight - 0.1f, StepDepth - 0.1f, Palette.Timber)
                     .Up((step + 1) * StepHeight - 0.1f)
