@@ -113,7 +113,7 @@ public static partial class FellingLevels
                         Oak(0.46f).At(2.2f, 2.4f).Gold(1.5f),
                         Oak(0.55f).At(-2.2f, 2.4f).Gold(11),
                     ],
-                    Props = [Shed(-6.6f, 0.4f), Van(6.4f, -0.4f), Campfire(0, 0), Coins(0, 6)],
+                    Props = [Shed(-6.6f, 0.4f), Barrels(6, -0.2f), Campfire(0, 0), Coins(0, 6)],
                 },
             ],
             commercial:
@@ -143,7 +143,7 @@ public static partial class FellingLevels
                 new("Crossing", "A road behind, wires to the left. Mind both.")
                 {
                     Trees = [Poplar(0.5f).Unmarked(4)],
-                    Props = [Road(12), PowerLine(8.6f), Bystander(-0.8f, -3.4f), Lamp(2.6f, 1.6f), Coins(-2, 0.8f)],
+                    Props = [Road(12), PowerLine(9), Bystander(-1.7f, -2.6f), Lamp(2.6f, 1.6f), Coins(-2, 0.8f)],
                 },
             ]
         );

@@ -15,6 +15,7 @@ public sealed partial record Prop
         {
             var (river, course) = Line(site, "River", side, LineDistance, LineWidth);
             site.Land.River(LineWidth, course);
+            site.Linger(5.5f);
             var ripples = river.AddChild("Ripples", Vector3.Up * 0.07f);
             ripples.Add(
                 new MeshRotator
@@ -44,7 +45,7 @@ public sealed partial record Prop
                 new TimberCollector_River
                 {
                     PuffObject = () => Effects.Splash(2.6f).Once(),
-                    RemoveDelay = 0.45f,
+                    RemoveDelay = 0.15f,
                     Timbers = [Afloat(0), Afloat(1)],
                 }
             );
@@ -93,7 +94,7 @@ public sealed partial record Prop
             var (near, far) = (Props.Insulator with { Z = -WireSpan / 2 }, Props.Insulator with { Z = WireSpan / 2 });
             line.Show(PropModels.PowerLine(WireSpan));
             line.AddChild(GroundMarks.KeepOff(1.4f, WireSpan - 1));
-            for (var span = -3; span <= 3; span++)
+            for (var span = 0; span <= 3; span++)
                 if (line.ToWorld(far with { Z = span * WireSpan }) is var under)
                     site.Land.Meadow(under.X, under.Z, WireSpan / 2);
 

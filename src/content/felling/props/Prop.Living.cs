@@ -82,6 +82,7 @@ public sealed partial record Prop
             );
             captive.SaveBonesData();
             site.Captive = captive;
+            site.Linger(7.5f);
             site.Take(plot.LocalPosition, captive.target_point.LocalPosition, 0.6f);
 
             Breakable(cage, captive: captive);

@@ -94,7 +94,7 @@ static class PropModels
             b =>
             {
                 foreach (var spot in Bed(b))
-                    spot.Scaled(b.Dice.Range(0.13f, 0.18f)).Add(Trees.Whole(Species.Fir, biome));
+                    spot.Scaled(b.Dice.Range(0.13f, 0.18f)).Add(Trees.Whole(Species.Fir, biome, Detail.Far));
             }
         );
 
@@ -108,13 +108,14 @@ static class PropModels
                 bar.Cylinder(0.022f, 1.3f, Palette.Iron, 4);
         });
 
-    /// <summary>Poles along z, with every wire but the middle span's right one.</summary>
+    /// <summary>Poles along z, with every wire but the first span's right one. None runs back toward the camera.</summary>
     public static Mesh PowerLine(float span) =>
         Models.Once(
             span,
             b =>
             {
-                for (var i = -3; i <= 3; i++)
+                b.At(0, 0, -span / 2).Add(Props.Pole());
+                for (var i = 0; i <= 3; i++)
                 {
                     var place = b.At(0, 0, i * span);
                     place.At(0, 0, span / 2).Add(Props.Pole());

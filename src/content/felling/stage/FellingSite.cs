@@ -25,6 +25,12 @@ public sealed class FellingSite
     /// <summary>Whoever answers a fall into a golden lane.</summary>
     public OnCoreDefeatObject? Captive { get; set; }
 
+    /// <summary>How long the level dwells on a felled tree. It takes 3 seconds to come down, and its title a moment more.</summary>
+    public float SecondsAfterCut { get; private set; } = 4.6f;
+
+    /// <summary>Asks for time in which to show what follows a fall.</summary>
+    public void Linger(float secondsAfterCut) => SecondsAfterCut = MathF.Max(SecondsAfterCut, secondsAfterCut);
+
     /// <summary>Takes the ground around a point.</summary>
     /// <param name="scoresItself">Whether a tree that lands here is none of the open ground's business.</param>
     public void Take(Vector3 at, float radius, bool scoresItself = false) => Take(at, at, radius, scoresItself);

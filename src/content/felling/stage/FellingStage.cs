@@ -3,11 +3,6 @@ namespace Heartwood.Content;
 /// <summary>Builds the scene of a felling level.</summary>
 static class FellingStage
 {
-    /// <summary>A tree takes 3 seconds to come down, and its title needs a moment more.</summary>
-    const float SecondsAfterCut = 4.4f;
-
-    /// <summary>Long enough to see the raccoon off.</summary>
-    const float SecondsWithCaptive = 7.5f;
     const int BonusCoins = 25;
 
     public static void Build(FellingLevel level, Node root)
@@ -48,7 +43,7 @@ static class FellingStage
                     ],
                     givePenaltyToWrongDirection = level.Rule == FellingRule.HitGold,
                     isCustomMechanicWithRoadAndMultiTree = level.Rule == FellingRule.Roadside,
-                    LevelEndTimer = site.Captive is null ? SecondsAfterCut : SecondsWithCaptive,
+                    LevelEndTimer = site.SecondsAfterCut,
                     levelDoneMaxTimer = 0.5f,
                     BonusCoins = BonusCoins,
                     GoodTitle = hud.GoodTitle,

@@ -81,6 +81,7 @@ static class Landings
         var farSide = aside.Z > 0 ? aside : -aside;
         var post = plan.Foot + ahead * 3 + farSide * 1.7f;
         site.Take(post, post + ahead * 10, 0.8f);
+        site.Linger(5.8f);
 
         var figure = new Figure(Outfit.Worker);
         var worker = site.Root.Place(figure.Root, post, yaw: 180);

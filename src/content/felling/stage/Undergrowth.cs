@@ -3,8 +3,8 @@ namespace Heartwood.Content;
 /// <summary>Dresses whatever ground a level has left free, with nothing so tall that it hides the play.</summary>
 static class Undergrowth
 {
-    const int Tries = 70;
-    const int YoungTrees = 22;
+    const int Tries = 56;
+    const int YoungTrees = 16;
 
     public static void Scatter(FellingSite site)
     {
