@@ -26,8 +26,6 @@ public static class Staging
             session.OpenMap(save =>
             {
                 save.forceEnterGlobalMap = BuySecondStateHelpStage.End;
-                if (session.Has(Chainsaw))
-                    session.WaitFor<SkinSystem>().Skins.First(skin => skin.isChainsaw).Unlock(use: true);
                 prepare?.Invoke(save);
                 save.current_state = "";
             });
@@ -73,6 +71,8 @@ public static class Staging
             prepare?.Invoke(save);
 
             session.WaitUntil(ScenesLoader.Current.CheckIsActiveSceneIsLobby, "the first map");
+            if (session.Has(Chainsaw))
+                session.WaitFor<SkinSystem>().Skins.First(skin => skin.isChainsaw).Unlock(use: true);
             session.Step();
         }
     }

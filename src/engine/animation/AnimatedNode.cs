@@ -27,11 +27,11 @@ sealed class AnimatedNode(Node node)
 
     void Write(Pose pose)
     {
-        if (Channels.HasFlag(PoseChannels.Position))
+        if ((Channels & PoseChannels.Position) != 0)
             node.LocalPosition = pose.Position;
-        if (Channels.HasFlag(PoseChannels.Rotation))
+        if ((Channels & PoseChannels.Rotation) != 0)
             node.LocalRotation = pose.Rotation;
-        if (Channels.HasFlag(PoseChannels.Scale))
+        if ((Channels & PoseChannels.Scale) != 0)
             node.LocalScale = pose.Scale;
     }
 

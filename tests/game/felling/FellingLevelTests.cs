@@ -9,7 +9,14 @@ public sealed class FellingLevelTests : IDisposable
 
     Session? session;
 
-    public static TheoryData<string> Catalogued => [.. FellingLevels.All.Select(level => level.Name)];
+    public static IEnumerable<object[]> Catalogued =>
+        FellingLevels.All.SelectMany(level =>
+            (object[][])
+                [
+                    [level.Name, false],
+                    [level.Name, true],
+                ]
+        );
 
     Session Game => session ?? throw new InvalidOperationException("No level is open.");
     static LevelManager Referee => Scene.FindAll<LevelManager>().Single();
@@ -19,10 +26,11 @@ public sealed class FellingLevelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Catalogued))]
-    public void Felling_as_planned_scores_in_every_lane_and_earns_all_stars(string name)
+    public void Felling_as_planned_scores_in_every_lane_and_earns_all_stars(string name, bool withChainsaw)
     {
         var level = FellingLevels.All.Single(level => level.Name == name);
-        Open(level);
+        Open(level, variants: withChainsaw ? [Staging.Chainsaw] : []);
+        Assert.Equal(withChainsaw, Game.WaitFor<TreeSlicerScript>().isChainsaw);
         Finish(level);
 
         var golden = level.Trees.Count(tree => tree.Landing is Landing.Gold or Landing.Bullseye);
@@ -194,9 +202,14 @@ public sealed class FellingLevelTests : IDisposable
 
     static FellingLevel Level(params Prop[] props) => new("Test", "") { Trees = [Pine(0.38f)], Props = props };
 
-    void Open(FellingLevel level, TypeScene kind = TypeScene.Cor, Action<PlayerData>? prepare = null)
+    void Open(
+        FellingLevel level,
+        TypeScene kind = TypeScene.Cor,
+        Action<PlayerData>? prepare = null,
+        string[]? variants = null
+    )
     {
-        session = Session.Game(new() { Scenes = { [Made] = level.Build } });
+        session = Session.Game(new() { Scenes = { [Made] = level.Build }, Variants = variants ?? [] });
         session.OpenLevel(Made, kind, reward: [ResourceTable.Coin.Amount(300)], prepare: prepare);
         session.Wait(0.5f);
     }

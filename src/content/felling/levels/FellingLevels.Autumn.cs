@@ -142,8 +142,8 @@ public static partial class FellingLevels
                 },
                 new("Crossing", "A road behind, wires to the left. Mind both.")
                 {
-                    Trees = [Poplar(0.5f).Unmarked(4)],
-                    Props = [Road(12), PowerLine(9), Bystander(-1.7f, -2.6f), Lamp(2.6f, 1.6f), Coins(-2, 0.8f)],
+                    Trees = [Poplar(0.5f).Unmarked(3.4f)],
+                    Props = [Road(12), PowerLine(9), Bystander(1.6f, -3), Lamp(2.6f, 1.6f), Coins(-2, 0.8f)],
                 },
             ]
         );

@@ -34,7 +34,7 @@ public sealed partial record Prop
 
             Node Afloat(int index)
             {
-                var log = river.Show(Nature.Log(0.3f, 3), new(index - 0.5f, 0.1f, -3));
+                var log = river.Show(Nature.Log(0.3f, 3), new(index - 0.5f, 0.1f, -0.5f));
                 log.Active = false;
                 log.Add(new Movement { movementVector = river.Forward * 1.2f });
                 return log;
