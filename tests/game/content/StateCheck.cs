@@ -72,13 +72,15 @@ sealed class StateCheck(StatePlan plan, MapManager live)
             if (copy.Cell(cell.Id) is var gated && !gated.Has<CellHider_Base>() && !gated.Has<MPO_Blocker_Base>())
                 yield return $"The gate of '{cell.Id}' waits for something that isn't there.";
 
-        var load =
-            All<UpgradeData_Truck>(copy.Root).FirstOrDefault()?.capacity.GetCountData(ResourceID.FelledTree) ?? 0;
-        foreach (
-            var site in All<MPO_FellingSite>(copy.Root)
-                .Where(site => site.reward.GetCountData(ResourceID.FelledTree) > load)
-        )
-            yield return $"'{site.GetID()}' yields more than the first truck's {load} trees.";
+        // The quests have the truck upgraded before they lead to the richer cells.
+        var loads = All<UpgradeData_Truck>(copy.Root)
+            .ConvertAll(truck => truck.capacity.GetCountData(ResourceID.FelledTree));
+        foreach (var site in All<MPO_FellingSite>(copy.Root))
+        {
+            var load = site.myCell?.IsVisible() == true ? loads.FirstOrDefault() : loads.LastOrDefault();
+            if (site.reward.GetCountData(ResourceID.FelledTree) > load)
+                yield return $"'{site.GetID()}' yields more than a load of {load} trees.";
+        }
     }
 
     IEnumerable<string> Sources()

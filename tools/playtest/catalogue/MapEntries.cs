@@ -66,6 +66,9 @@ public sealed class MapEntries : IEntries
                 }
             }
         );
+
+        // The first quest moves the camera too.
+        session.Wait(1);
         session.Runtime.Invoke(() =>
         {
             MapManager.Current.mapCamera.GotoNewFocus_Fast(focus.Position, changeZoom: false);
