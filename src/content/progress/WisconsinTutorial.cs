@@ -70,7 +70,7 @@ public static class WisconsinTutorial
     static Node Welcome(RectNode canvas)
     {
         var window = canvas.Window("Howdy, partner!");
-        window.Body.Showcase(Icons.PlayerAvatar, 280);
+        window.Body.Showcase(Icons.PlayerAvatar, 220);
         window.Body.Paragraph(
             "I'm Jack, and that was fine work! Let's turn this corner of Wisconsin into a timber empire."
         );
@@ -82,7 +82,7 @@ public static class WisconsinTutorial
         return window.Root;
     }
 
-    /// <summary>A hand on a tab and a word from Jack, for as long as the map is in view and the tab's window is not.</summary>
+    /// <summary>A hand on a tab and a word from Jack, whenever the player is free to follow them.</summary>
     static Node Lead(RectNode canvas, BottomBar.Tab tab, string advice)
     {
         var root = canvas.Sheet("Lead").Hidden();
@@ -97,13 +97,15 @@ public static class WisconsinTutorial
             new TutorialPointer
             {
                 Hand = hand,
-                Target = () => IsMapInView() ? tab.Button : null,
+                Target = () => IsPlayerFree() ? tab.Button : null,
                 Offset = new(30, 46),
             }
         ).Node;
     }
 
-    static bool IsMapInView() => Ui.HitTest(Screen.Center) is not { Layer: var layer } || layer != Layer.UI;
+    /// <summary>No window covers the map, and no other hand is teaching how to drag it.</summary>
+    static bool IsPlayerFree() =>
+        Ui.HitTest(Screen.Center)?.Layer != Layer.UI && !MapManager.Current.current_quest_is_tutorial;
 
     static Node Point(RectNode canvas, Func<Control?> target)
     {

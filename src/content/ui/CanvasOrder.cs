@@ -3,7 +3,8 @@ namespace Heartwood.Content;
 /// <summary>Which canvas covers which. Every persistent canvas covers all of a scene's.</summary>
 public static class CanvasOrder
 {
-    // In a scene, over its own interface at 0
+    // In a scene, whose own interface is at 0
+    public const int MapHints = -10;
     public const int Tutorial = 10;
     public const int Result = 50;
     public const int FlyingRewards = 90;

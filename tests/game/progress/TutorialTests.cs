@@ -25,12 +25,12 @@ public sealed class TutorialTests : IDisposable
         Data.CountCompletedScene(TypeScene.Cor);
         EventsManager.Instance!.Send_SIGNAL(EventSignal.UpdateMap);
         session.ClearTheWay();
-        session.Wait(2);
+        LearnToDrag();
         session.ClearTheWay();
 
         Assert.Equal(nameof(TutorialState_AwaitLevel3), Data.lastTutorialState);
         Assert.True(Data.Achievements().gift_1_collected);
-        Assert.True(Hub.achievementsWindow.list.Enabled);
+        Assert.True(Hub.achievementsWindow.list.Interactable);
         Assert.True(Hub.bottomNavigation.shopLock.Active);
         Assert.False(MapManager.Current.mapCamera.LockCamera);
     }
@@ -47,6 +47,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(TutorialManager.CurrentStateIsShop());
         Assert.Equal(3, Data.ChestAdsCharges);
 
+        LearnToDrag();
         session.ClearTheWay();
         Assert.Equal(nameof(TutorialState_AwaitLevel6), Data.lastTutorialState);
         Assert.Equal(asks ? 1 : 0, Data.RateUsShowCounter);
@@ -153,6 +154,12 @@ public sealed class TutorialTests : IDisposable
 
     static string CellLetters() =>
         string.Concat(Tutorial.levels.Select(pair => pair.Cell.payObject is null ? 'E' : 'L'));
+
+    void LearnToDrag()
+    {
+        session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(120, 0));
+        session.Wait(3);
+    }
 
     void OpenAt(string step, Action<PlayerData>? prepare = null) =>
         MapEntries.Open(

@@ -105,7 +105,7 @@ public class PopupTests : MapTest
     [Fact]
     public void AStateIntroducesItsBuildingsOnce()
     {
-        OpenWisconsin(save => save.shownUnlocks.Add("Another state"));
+        OpenWisconsin(save => save.shownUnlocks = ["Another state"]);
         var window = Player.WaitFor<NewBuildingsWindow>();
         Assert.False(Root.moneyCounter.Node.Active);
         Player.Wait(window.stateUpgrades.Count);
@@ -123,7 +123,7 @@ public class PopupTests : MapTest
     [Fact]
     public void ACompletedStateLeadsToTheGlobalMap()
     {
-        OpenWisconsin(save => save.shownUnlocks.Add(PlayerData.FirstState));
+        OpenWisconsin();
         Player.Runtime.Invoke(Map.Test_ForceCompleteMainBuilding);
         Assert.Equal("120", Player.WaitFor<StateCompleteWindow>().rewardValueText.Text);
 

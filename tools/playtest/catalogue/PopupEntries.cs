@@ -76,16 +76,8 @@ sealed class PopupEntries : IEntries
                     Root.CheckDailyBonus();
                 }
             ),
-            Popup("developer", OpenDeveloperPanel, way: "Close"),
-            Popup(
-                "developer-scenes",
-                session =>
-                {
-                    OpenDeveloperPanel(session);
-                    session.Hand.Click("Scenes");
-                },
-                way: "Close"
-            ),
+            Developer("developer"),
+            Developer("developer-scenes", then: "Scenes"),
             Step<TutorialState_BranchRemove_Done>("welcome"),
             Step<TutorialState_Tasks>("tasks"),
             Step<TutorialState_Tasks>("tasks-open", session => session.Hand.Click("Tasks")),
@@ -126,14 +118,26 @@ sealed class PopupEntries : IEntries
                 );
                 PlayerData.Current.CountCompletedScene(TypeScene.Cor);
                 EventsManager.Instance?.Send_SIGNAL(EventSignal.UpdateMap);
+
+                // Past the lesson in dragging and the banner of the finished task.
+                session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(120, 0));
+                session.Wait(4);
                 then?.Invoke(session);
             },
             session => session.ClearTheWay()
         );
 
-    static void OpenDeveloperPanel(Session session)
-    {
-        Root.admin_panel.Node.Active = true;
-        session.Hand.Click("Developer");
-    }
+    static Entry Developer(string name, string? then = null) =>
+        Entry.Window(
+            $"popup-{name}",
+            session =>
+            {
+                GameSettings.Current = new() { Cheats = true };
+                session.OpenMap();
+                session.Hand.Click("Developer");
+                if (then is not null)
+                    session.Hand.Click(then);
+            },
+            session => session.Hand.Click("Close")
+        );
 }

@@ -107,7 +107,7 @@ public static class QuestPanels
     /// <summary>A hand that acts out dragging the map, hidden until its quest shows it.</summary>
     public static Node DragHint(Node root)
     {
-        var canvas = Canvas.OnScreen("Drag hint", parent: root);
+        var canvas = Canvas.OnScreen("Drag hint", CanvasOrder.MapHints, root);
         canvas.Gesture(new(220, 40), new(-220, 160));
         return canvas.Hidden();
     }

@@ -107,7 +107,7 @@ public sealed partial class UI_AchievementsWindow : SignalListener
         rewardStep.tutorHelp1.Active = true;
         GameManager.Current.StartTimer(
             ScrollLockDelay,
-            () => rewardStep.tasksScrollRect.Enabled = TutorialStep != rewardStep,
+            () => rewardStep.tasksScrollRect.Interactable = TutorialStep != rewardStep,
             owner: this
         );
     }

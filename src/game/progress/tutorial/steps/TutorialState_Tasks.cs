@@ -19,7 +19,7 @@ public sealed class TutorialState_Tasks : TutorialState
     public override void Hide()
     {
         Hub.bottomNavigation.UpdateLevelInfo();
-        tasksScrollRect.Enabled = true;
+        tasksScrollRect.Interactable = true;
         tutorHelp1.Active = false;
         base.Hide();
     }
