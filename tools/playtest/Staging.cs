@@ -68,6 +68,8 @@ public static class Staging
             else
                 save.ForceCompleteTutorial();
             save.dailyBonuses.last_getting_bonus_date = SaveDate.Now;
+            if (session.Has(Chainsaw))
+                session.WaitFor<SkinSystem>().Skins.First(skin => skin.isChainsaw).Unlock(use: true);
             prepare?.Invoke(save);
 
             session.WaitUntil(ScenesLoader.Current.CheckIsActiveSceneIsLobby, "the first map");

@@ -19,6 +19,7 @@ public sealed class RaceTests
 
         Assert.True(UI_FinalWindow.last_result_is_win);
         Assert.Equal((race.MaxTimeScale, 1, race.PlrTime), (fastest, Time.Scale, race.EnmTime));
+        Assert.True(SkinSystem.CurrentSkin?.isChainsaw);
         Assert.False(race.PlayerTree.Slicer.isChainsaw || race.PlayerTree.Slicer.canSlice);
         Assert.True(session.WaitFor<ChopBot>().HitInterval.X / race.MaxTimeScale >= 0.5f);
     }

@@ -13,7 +13,7 @@ sealed class FellingEntries : IEntries
     static Entry Of(FellingLevel level, TypeScene kind) =>
         Entry.Level(level.Name, kind, session => Forester.Play(session, level)) with
         {
-            AlsoWith = ["chainsaw"],
+            AlsoWith = [Staging.Chainsaw],
             PhotoSeconds = 0.4f,
         };
 }

@@ -47,7 +47,7 @@ public static class RaceScene
             root,
             ClampedLog.Build(root, new(-1.6f, 1.3f, -1.2f), Radius, Palette.Red),
             ClampedLog.Build(root, new(-1.2f, 1.3f, 3.8f), Radius, Palette.Blue),
-            "Swipe down through the near log. Cut it before your rival!",
+            "Swipe down through the near log. Beat your rival!",
             [new(0, 120), new(0, -380)]
         );
     }

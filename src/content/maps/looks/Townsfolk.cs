@@ -35,6 +35,8 @@ public static class Townsfolk
                 }
                 b.Up(0.21f).Block(0.22f, 0.23f, 0.15f, outfit.Vest ?? outfit.Shirt);
                 var head = b.Up(0.43f).Block(0.17f, 0.16f, 0.16f, outfit.Skin);
+                foreach (var side in head.BothSides())
+                    side.At(0.04f, 0.095f, 0.082f).Panel(0.024f, 0.032f, Palette.Charcoal);
                 if (outfit.HasBeard)
                     head.At(0, 0.02f, 0.06f).Box(0.18f, 0.09f, 0.08f, outfit.Hair);
                 head.Up(0.14f).Taper(new(0.2f), new(0.13f), 0.08f, outfit.Hat.A > 0 ? outfit.Hat : outfit.Hair);
