@@ -9,7 +9,7 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
     /// <summary>What a person takes to read a box or a result before clicking.</summary>
     const float ReadingSeconds = 2;
     const float StuckSeconds = 15 * 60;
-    const int FirstLaunchSeconds = 60;
+    const int FirstLaunchSeconds = 40;
     const int LongestLaunchSeconds = 420;
     const int LongestSecondsAway = 90;
 
