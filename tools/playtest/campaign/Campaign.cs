@@ -6,6 +6,11 @@ namespace Heartwood.Playtest;
 /// </summary>
 public sealed partial class Campaign(Session session, CampaignRules rules)
 {
+    /// <summary>The variant in which the player loses all coins and stock now and then, and has to find a way on.</summary>
+    public const string Setbacks = "setbacks";
+
+    const int QuestsBetweenSetbacks = 11;
+
     /// <summary>What a person takes to read a box or a result before clicking.</summary>
     const float ReadingSeconds = 2;
     const float StuckSeconds = 15 * 60;
@@ -77,6 +82,8 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
         {
             lastProgress = (quests, session.Seconds);
             Tell($"quest {Save.OpenedQuests().LastOrDefault()?.id}");
+            if (session.Has(Setbacks) && (quests + session.Options.Seed) % QuestsBetweenSetbacks == 0)
+                session.Runtime.Invoke(LoseEverything);
         }
         else if (session.Seconds > lastProgress.At + StuckSeconds)
         {
@@ -84,6 +91,13 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
                 $"Stuck at quest '{Save.OpenedQuests().LastOrDefault()?.id}' in scene '{Scene.Name}'."
             );
         }
+    }
+
+    static void LoseEverything()
+    {
+        Save.State().collectedResources.Clear();
+        Save.AddCoins(-Save.coins);
+        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
     }
 
     void MoveOnGlobalMap()
