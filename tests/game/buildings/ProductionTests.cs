@@ -13,6 +13,7 @@ public sealed class ProductionTests : BuildingTest
     static StatePlan Town(float cycle) =>
         Wisconsin.Plan with
         {
+            Quests = null,
             Buildings =
             [
                 new TruckPlan(),
@@ -84,7 +85,7 @@ public sealed class ProductionTests : BuildingTest
     }
 
     [Theory]
-    [InlineData(4, "Here you can process wood from this to this", "4", "7")]
+    [InlineData(5, "Here you can process wood from this to this", "5", "7")]
     [InlineData(3, "Here you can process wood from this to this", "3", "4")]
     [InlineData(2, "Not enough resources", "3", "4")]
     public void A_tap_offers_the_best_level_that_can_be_paid(int trees, params string[] shown)

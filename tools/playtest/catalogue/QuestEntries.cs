@@ -17,7 +17,7 @@ sealed class QuestEntries : IEntries
             Shown("quest-gift", () => ShowPanel(panel => panel.SetProgress(5, 5)), "Later"),
             Shown("quest-preview", () => Hub.questPanel_Map.questDescriptionPanel.Set(Sample), "Show me"),
             Shown("quest-start", () => Hub.startQuestLevelWindow.Open(Sample, null, null), "Start"),
-            Entry.Window("quest-drag", session => MapEntries.Open(session, Wisconsin.Plan)),
+            Entry.Window("quest-drag", SkipToDragging),
         ];
 
     static Entry Shown(string name, Action show, string? answer = null) =>
@@ -25,13 +25,21 @@ sealed class QuestEntries : IEntries
             name,
             session =>
             {
-                MapEntries.Open(session, Wisconsin.Plan, SkipDragging);
+                MapEntries.Open(session, Wisconsin.Plan);
                 session.Runtime.Invoke(show);
             },
             answer is null ? null : session => session.Hand.Click(answer)
         );
 
-    static void SkipDragging(PlayerData save) => save.OpenedQuests().Add(new(QuestLine.DragId) { isCompleted = true });
+    static void SkipToDragging(Session session)
+    {
+        MapEntries.Open(session, Wisconsin.Plan);
+        session.Runtime.Invoke(() =>
+        {
+            foreach (var quest in MapManager.Current.quests_line.TakeWhile(quest => quest is not Quest_Tutorial))
+                quest.SkipQuest(0);
+        });
+    }
 
     static void ShowPanel(Action<UI_QuestPanel> fill)
     {
@@ -43,7 +51,7 @@ sealed class QuestEntries : IEntries
 
     static void OpenTasks(Session session)
     {
-        MapEntries.Open(session, Wisconsin.Plan, SkipDragging);
+        MapEntries.Open(session, Wisconsin.Plan);
         session.Runtime.Invoke(() =>
         {
             var record = PlayerData.Current.Achievements();

@@ -11,11 +11,11 @@ public static partial class Wisconsin
 
         new QuestLine(map)
             .StartingAt((0, 1))
-            .DragTheMap("This land is yours! Drag the map to look around.")
             .Build(Grade_Warehouse.Id, 1, "Timber likes it dry. Build a warehouse!")
             .Build(trimming, 1, "Trees have branches. Build a trimming shed!")
             .TryOut(trimming, "Trim your trees into logs.")
             .Build(Office, 1, "Every company needs an office. Lay its foundation!")
+            .DragTheMap("We need more trees. Drag the map to look around!")
             .Log((-1, 1), "the west grove")
             .Build(trimming, 2, "A bigger shop trims more at once. Upgrade it!")
             .Log((0, 2), "the north grove")

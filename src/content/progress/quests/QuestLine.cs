@@ -6,8 +6,6 @@ namespace Heartwood.Content;
 /// </summary>
 public sealed class QuestLine
 {
-    public const string DragId = "Drag the map";
-
     readonly StateMap map;
     readonly Node shelf;
     readonly List<Quest_Base> steps = [];
@@ -29,7 +27,7 @@ public sealed class QuestLine
 
     public QuestLine DragTheMap(string message) =>
         Step(
-            DragId,
+            "Drag the map",
             message,
             new Quest_Tutorial
             {
