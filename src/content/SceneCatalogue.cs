@@ -14,6 +14,7 @@ public static class SceneCatalogue
         // Felling
         .. FellingLevels.Scenes,
         // Chopping variants
+        .. ChoppingScenes.All,
         .. RaceScene.Scenes,
         // Loading and transportation
         .. LoadingScene.Scenes,

@@ -156,7 +156,7 @@ public static class FigureClips
             f.LeftArm.Lower.LocalEuler = f.RightArm.Lower.LocalEuler = new(-elbow, 0, 0);
         }
 
-        void Crouch(float degrees)
+        public void Crouch(float degrees)
         {
             f.LeftLeg.Upper.LocalEuler = f.RightLeg.Upper.LocalEuler = new(-degrees, 0, 0);
             f.LeftLeg.Lower.LocalEuler = f.RightLeg.Lower.LocalEuler = new(degrees * 1.7f, 0, 0);

@@ -14,6 +14,12 @@ public sealed class FellingSeason(
     public IReadOnlyList<FellingLevel> Commercial { get; } =
     [.. commercial.Select(level => level with { Biome = biome })];
 
-    public SO_ScenesList CommercialScenes =>
-        new([.. Commercial.Select(level => new SceneData(level.Name, biome.IsSnowy ? Season.Winter : Season.Summer))]);
+    public SO_ScenesList CommercialScenes => ListOf(Commercial.Select(level => level.Name));
+
+    /// <summary>The same with the climber, the swipe chainsaw and timed destruction among them.</summary>
+    public SO_ScenesList VariedScenes =>
+        ListOf([.. Commercial.Select(level => level.Name), .. ChoppingScenes.In(biome).Select(scene => scene.Name)]);
+
+    SO_ScenesList ListOf(IEnumerable<string> names) =>
+        new([.. names.Select(name => new SceneData(name, biome.IsSnowy ? Season.Winter : Season.Summer))]);
 }

@@ -11,11 +11,12 @@ public sealed class FellingHud
     readonly RectNode swipeHelp;
 
     /// <param name="startsTool">Whether the tool is switched on from here, and not by a camera or a countdown.</param>
-    public FellingHud(Node root, bool startsTool = true)
+    public FellingHud(Node root, bool startsTool = true, bool countsChops = true)
     {
         Canvas = Engine.Canvas.OnScreen("Felling interface", 0, root);
         LevelLabel.Build(Canvas);
         var chops = Canvas.Counter(Icons.Axe, "0", 190, 68).AtTopRight(20, Theme.CountersHeight + 32).Called("Chops");
+        chops.Node.Active = countsChops;
         GoodTitle = Canvas.HudShout("Good!", Color.Hex(0xB4F25C)).Node;
         BadTitle = Canvas.HudShout("Bad!", Theme.Red).Node;
         ExcellentTitle = Canvas.HudShout("Excellent!").Node;
@@ -30,7 +31,7 @@ public sealed class FellingHud
             .Add(
                 new UI_MainManager
                 {
-                    finalWindow = ResultWindow.Build(root),
+                    finalWindow = Result = ResultWindow.Build(root),
                     chopCountTMP = chops.Label,
                     so_coins = ResourceTable.Coin,
                     rewardEffect = root.FlyingRewards(),
@@ -42,6 +43,7 @@ public sealed class FellingHud
     }
 
     public RectNode Canvas { get; }
+    public UI_FinalWindow Result { get; }
     public Node GoodTitle { get; }
     public Node BadTitle { get; }
     public Node ExcellentTitle { get; }
@@ -53,18 +55,32 @@ public sealed class FellingHud
         swipeHelp.Gesture(from, to);
     }
 
+    /// <summary>A note at the bottom of the screen, on a sheet that the caller hides when it has been read.</summary>
+    public RectNode Advise(string text)
+    {
+        var hints = Canvas.Sheet("Hints");
+        hints.SiblingIndex = 0;
+        var advice = hints.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(16, new(28, 20, 28, 38));
+        advice.Astride(Anchors.Bottom, 0, AdviceHeight).PoppingIn(0.3f);
+        advice.Icon(Icons.MouseDrag, 100);
+        advice.Paragraph(text, 42, 720);
+        return hints;
+    }
+
+    /// <summary>A bar under the level's label, for a scene that is won by degrees.</summary>
+    public void ShowProgress(Sprite icon, Func<float> share)
+    {
+        var bar = Canvas.HudProgress(icon).AtTop(Theme.CountersHeight + 150, x: 30);
+        Canvas.Add(new FollowingBar { Bar = bar, Share = share });
+    }
+
     internal void AddHints(FellingLevel level, TreeSlicerScript firstTool)
     {
         var side = level.Trees[0].Aim.Direction.X > 0 ? 1 : -1;
         var height = -2300 / level.Distance;
         MimeSwipe(new(side * 260, height), new(side * -260, height));
 
-        var hints = Canvas.Sheet("Hints");
-        hints.SiblingIndex = 0;
-        var advice = hints.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(16, new(28, 20, 28, 38));
-        advice.Astride(Anchors.Bottom, 0, AdviceHeight).PoppingIn(0.3f);
-        advice.Icon(Icons.MouseDrag, 100);
-        advice.Paragraph(level.Advice, 42, 720);
+        var hints = Advise(level.Advice);
         Canvas.Add(new TutorialScript { Slicer = firstTool, HelperUI = hints });
         if (!level.TeachesCamera)
             return;

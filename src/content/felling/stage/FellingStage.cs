@@ -89,7 +89,7 @@ static class FellingStage
         cap.Add(new Snowtop { OnDestroyEffect = () => Effects.Snow(2).Once() });
     }
 
-    static void AddSnow(Node root)
+    public static void AddSnow(Node root)
     {
         var sky = root.AddChild("Snowfall", Vector3.Up * 10);
         sky.Add(Effects.Snowfall(20));

@@ -36,26 +36,82 @@ public static class FellableTrees
         Collider ground,
         int variant = 0,
         bool atOrigin = true
+    ) =>
+        Assemble(
+            species,
+            Trees.Trunk(species, radius, TrunkLength),
+            radius,
+            rise: 0,
+            biome,
+            ground,
+            variant,
+            new() { CenterOfMassShiftPower = 2, LeansWithBox = atOrigin }
+        );
+
+    /// <summary>A conifer whose crown is higher by <paramref name="rise"/>, on a trunk that tapers to a thin tip.</summary>
+    public static FellableTree Giant(
+        Species species,
+        float radius,
+        float tipRadius,
+        float rise,
+        Biome biome,
+        Collider ground
+    )
+    {
+        var trunk = Models.Once(
+            (species, radius, tipRadius, rise),
+            b => b.Timber(radius, tipRadius, TrunkLength + rise, Trees.BarkOf(species))
+        );
+        return Assemble(
+            species,
+            trunk,
+            radius,
+            rise,
+            biome,
+            ground,
+            variant: 0,
+            new()
+            {
+                CenterOfMassShiftLength = 0.4f,
+                CenterOfMassShiftPower = 14,
+                Shoves = false,
+            }
+        );
+    }
+
+    static FellableTree Assemble(
+        Species species,
+        Mesh trunk,
+        float radius,
+        float rise,
+        Biome biome,
+        Collider ground,
+        int variant,
+        FallSteering steering
     )
     {
         var foot = new Node($"{species} tree");
         foot.Show(Trees.Roots(species, radius));
 
         var pieces = foot.AddChild("Pieces");
-        var marker = foot.AddChild("Crown marker", Vector3.Up * CrownCutHeight);
+        var marker = foot.AddChild("Crown marker", Vector3.Up * (CrownCutHeight + rise));
         var size = 0.8f + radius * 0.55f;
         var tree = foot.Add(
             new FellableTree
             {
                 MyTreeRoot = pieces,
-                Initial = Trunk(pieces, species, radius),
+                Initial = Trunk(pieces, trunk, radius),
                 GroundCollider = ground,
                 CroneCollider = marker.Add(new SphereCollider { Radius = 0.1f, Touches = default }),
-                CroneVisuals = [Foliage(foot, species, biome, variant, size), Cushion(foot, species, biome, size)],
-                InitialCutHeight = CrownCutHeight,
+                CroneVisuals =
+                [
+                    Foliage(foot, species, biome, variant, size, CrownFoot + rise),
+                    Cushion(foot, species, biome, CrownCutHeight + rise + 0.2f, size),
+                ],
+                InitialCutHeight = CrownCutHeight + rise,
                 StumpCutHeight = StumpHeight,
                 ChopsUntillDeleting = 20,
-                Steering = new() { CenterOfMassShiftPower = 2, LeansWithBox = atOrigin },
+                Steering = steering,
             }
         );
 
@@ -65,9 +121,12 @@ public static class FellableTrees
     }
 
     /// <summary>A length of wood that tools can cut, along the y axis of its parent.</summary>
-    public static Sliceable Trunk(Node pieces, Species species, float radius, float length = TrunkLength)
+    public static Sliceable Trunk(Node pieces, Species species, float radius, float length = TrunkLength) =>
+        Trunk(pieces, Trees.Trunk(species, radius, length), radius);
+
+    /// <summary>The same of any convex shape.</summary>
+    internal static Sliceable Trunk(Node pieces, Mesh mesh, float radius)
     {
-        var mesh = Trees.Trunk(species, radius, length);
         var trunk = pieces.AddChild(mesh.ToNode("Trunk"));
         (trunk.Tag, trunk.Layer, trunk.LocalPosition) = (Tags.Tree, Layers.Tree, Vector3.Down * Sunk);
         trunk.Add(new MeshCollider { Mesh = mesh });
@@ -75,23 +134,30 @@ public static class FellableTrees
     }
 
     /// <summary>The leaves, sprung on the trunk so that they shudder at a blow.</summary>
-    static Node Foliage(Node foot, Species species, Biome biome, int variant, float size)
+    static Node Foliage(Node foot, Species species, Biome biome, int variant, float size, float height)
     {
         const float Arm = 2;
-        var foliage = foot.AddChild("Foliage", Vector3.Up * (CrownFoot + Arm));
+        var foliage = foot.AddChild("Foliage", Vector3.Up * (height + Arm));
         foliage.Show(Trees.Crown(species, biome, Detail.Hero, variant), Vector3.Down * Arm, scale: size);
         Spring(foliage, pivot: Vector3.Down * Arm);
         return foliage;
     }
 
     /// <summary>What the crown meets the world with: far slimmer than the leaves, as boughs give way.</summary>
-    static Node Cushion(Node foot, Species species, Biome biome, float size)
+    internal static Node Cushion(
+        Node foot,
+        Species species,
+        Biome biome,
+        float height,
+        float size = 1,
+        string? sound = null
+    )
     {
         var shape = Models.Once(b => b.Yaw(45).Frustum(0.75f, 0.35f, 3.2f, Color.White, sides: 4));
-        var cushion = foot.AddChild("Crown", Vector3.Up * (CrownCutHeight + 0.2f));
+        var cushion = foot.AddChild("Crown", Vector3.Up * height);
         (cushion.Layer, cushion.LocalScale) = (Layers.Tree, new(size));
         cushion.Add(new MeshCollider { Mesh = shape });
-        cushion.Add(new CrownLanding { Effect = () => Crash(species, biome) });
+        cushion.Add(new CrownLanding { Effect = () => Crash(species, biome, sound) });
         return cushion;
     }
 
@@ -137,12 +203,12 @@ public static class FellableTrees
         node.Add(new Joint { Anchor = pivot, Softness = 0.02f });
     }
 
-    static Node Crash(Species species, Biome biome)
+    static Node Crash(Species species, Biome biome, string? sound)
     {
         var cloud = biome.IsSnowy ? Effects.Snow(1.6f) : Effects.Dust(1.6f);
         // Wider than the crown, or the leaves would hide it.
         (cloud.Area, cloud.Burst) = (new(2.4f, 0, 2.4f), 70);
-        var crash = cloud.Once();
+        var crash = cloud.Once(sound);
         if (species != Species.Dead)
             crash
                 .AddChild("Leaves", Vector3.Up)

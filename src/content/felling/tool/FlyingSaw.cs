@@ -12,7 +12,7 @@ public static class FlyingSaw
     static readonly Vector3 Bite = new(0, 0, 1.02f);
 
     /// <summary>Adds the model, the sounds and the pass to the node that is to be flown.</summary>
-    public static (ToolModel Model, SawPass Pass) Build(Node flyer)
+    public static (ToolModel Model, SawPass Pass) Build(Node flyer, bool cutsOnApproach = true)
     {
         var root = flyer.AddChild("Chainsaw");
         var saw = root.AddChild("Saw");
@@ -28,6 +28,7 @@ public static class FlyingSaw
             new SawPass
             {
                 animator = animator,
+                CutsOnApproach = cutsOnApproach,
                 leftRotation = Pose(root, yaw: -90 + Skew),
                 rightRotation = Pose(root, yaw: 90 + Skew),
                 sawEffect = spout.Add(Effects.Sawdust(1.15f).Waiting()),

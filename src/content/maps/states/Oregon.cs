@@ -56,14 +56,7 @@ public static partial class Oregon
                     Starts = MapCellState.Open,
                 },
                 new LoggingCell((0, 1), Levels.Logging[1].Name, Price: 90, Coins: 220, Trees: 7),
-                new CommercialCell(
-                    (-2, 1),
-                    "Valley plantation",
-                    Price: 110,
-                    Coins: 200,
-                    Trees: 7,
-                    Levels.CommercialScenes
-                ),
+                new CommercialCell((-2, 1), "Valley plantation", Price: 110, Coins: 200, Trees: 7, Levels.VariedScenes),
                 new LoggingCell((0, 2), Levels.Logging[2].Name, Price: 110, Coins: 240, Trees: 7),
                 new LoggingCell((1, 2), Levels.Logging[3].Name, Price: 130, Coins: 260, Trees: 8),
                 new LoggingCell((1, 1), Levels.Logging[4].Name, Price: 150, Coins: 280, Trees: 8),
@@ -80,14 +73,7 @@ public static partial class Oregon
                 {
                     Gate = Gate.HiddenUntilBought(Landing),
                 },
-                new CommercialCell(
-                    (-1, 4),
-                    "Harbour plantation",
-                    Price: 220,
-                    Coins: 280,
-                    Trees: 9,
-                    Levels.CommercialScenes
-                )
+                new CommercialCell((-1, 4), "Harbour plantation", Price: 220, Coins: 280, Trees: 9, Levels.VariedScenes)
                 {
                     Gate = Gate.BlockedUntilBought(Berth),
                 },

@@ -60,18 +60,11 @@ public static partial class Wisconsin
                     Price: 180,
                     Coins: 170,
                     Trees: 7,
-                    Levels.CommercialScenes
+                    Levels.VariedScenes
                 ),
                 new LoggingCell((1, 3), Levels.Logging[8].Name, Price: 150, Coins: 260, Trees: 8),
                 new LoggingCell((0, 4), Levels.Logging[9].Name, Price: 170, Coins: 300, Trees: 8),
-                new CommercialCell(
-                    (1, 4),
-                    "North plantation",
-                    Price: 260,
-                    Coins: 220,
-                    Trees: 8,
-                    Levels.CommercialScenes
-                ),
+                new CommercialCell((1, 4), "North plantation", Price: 260, Coins: 220, Trees: 8, Levels.VariedScenes),
                 // Land to enjoy
                 new SightCell((2, 0), "Duck pond", Price: 30, Sight.Pond),
                 new SightCell((-2, 0), "Deer meadow", Price: 30, Sight.Deer),

@@ -23,6 +23,7 @@ public static class TournamentTable
         ),
         new(Branch, "Branch cutting", Icons.Branch, BranchScene.Scenes),
         new(Bark, "Bark peeling", Icons.CleanLog, BarkScene.Scenes),
+        new(Destruction, "Demolition", Icons.Axe, ChoppingScenes.Destruction),
         new(Saw, "Sawing", Icons.SawBlade, [.. LogCuttingScene.Scenes, .. SlicingScene.Scenes]),
         new(Sort, "Log sorting", Icons.PulpMill, SortingScene.Scenes),
         new(TypeMechanics.Firewood, "Log splitting", Icons.Firewood, SplittingScene.Scenes),

@@ -41,6 +41,8 @@ public sealed class SawDrag
             path.Add(point);
     }
 
+    public void Cancel() => isBeginDrag = lineRenderer.Node.Active = false;
+
     /// <summary>Hides the trail, and says whether there was a drag to end.</summary>
     public bool MouseDragEnd()
     {

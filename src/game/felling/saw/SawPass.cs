@@ -83,6 +83,14 @@ public sealed class SawPass : Component
         Move(Withdraw());
     }
 
+    /// <summary>Between passes, switches the saw off and hides it where it is.</summary>
+    public void PutAway()
+    {
+        movement?.Stop();
+        sounds.SwitchTo(sounds.end);
+        animator.Node.Active = false;
+    }
+
     public void Touch(Collider other)
     {
         if (armed && other.Node.Tag == Tags.Ground)

@@ -7,7 +7,6 @@ public sealed partial class TreeSlicerScript
 
     /// <summary>A blow with more than this share of its direction along the trunk slides off.</summary>
     const float GlancingShare = 0.8f;
-    const int HitAnimations = 4;
 
     bool hasSwipedValidly;
     bool hasShownSwipeHelp;
@@ -17,10 +16,10 @@ public sealed partial class TreeSlicerScript
     public StrikeEffects Effects { get; init; } = new();
 
     /// <summary>The depth of a notch.</summary>
-    public float BaseCutSize { get; init; } = 0.4f;
+    public float BaseCutSize { get; set; } = 0.4f;
 
     /// <summary>The slope of a notch's faces.</summary>
-    public float BaseCutTangent { get; init; } = 0.2f;
+    public float BaseCutTangent { get; set; } = 0.2f;
 
     /// <summary>Whether the axe and its notches grow with the camera's distance.</summary>
     public bool CamDependent { get; init; } = true;
@@ -113,8 +112,7 @@ public sealed partial class TreeSlicerScript
         LevelManager.Instance?.ChopCount += 1;
 
         var glances = MathF.Abs(Vector3.Dot(strike.Dir, Node.Parent?.Up ?? Vector3.Up)) > GlancingShare;
-        Axe.Animator.SetInteger("hitid", glances ? 0 : Rng.Range(0, HitAnimations));
-        Axe.Animator.SetTrigger("hit");
+        Axe.ShowHit(glances);
         if (glances || !IsInChopBounds)
             return;
 

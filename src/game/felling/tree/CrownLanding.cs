@@ -3,10 +3,13 @@ namespace Heartwood.Game;
 /// <summary>Raises dust where a tree's crown first comes down hard, and from then on keeps the tree from rolling, as boughs do.</summary>
 public sealed class CrownLanding : Component
 {
-    const float HardSpeed = 2;
-    const float BoughDrag = 8;
-
     public required Func<Node> Effect { get; init; }
+
+    /// <summary>The least speed of a landing that counts.</summary>
+    public float HardSpeed { get; init; } = 2;
+
+    /// <summary>The body's angular drag from then on.</summary>
+    public float Drag { get; init; } = 8;
 
     protected override void OnCollisionEnter(Collision collision)
     {
@@ -14,7 +17,7 @@ public sealed class CrownLanding : Component
             return;
 
         Scene.Spawn(Effect, Node.Require<Collider>().Bounds.Center with { Y = collision.Point.Y });
-        Node.GetInParents<Rigidbody>()?.AngularDrag = BoughDrag;
+        Node.GetInParents<Rigidbody>()?.AngularDrag = Drag;
         Destroy();
     }
 }

@@ -10,11 +10,6 @@ public sealed partial class FellableTree : Component
     const float BlowReach = 0.1f;
     const float ContactGap = 0.02f;
 
-    /// <summary>The force on a chip, for each unit of its mass.</summary>
-    const float ChipKick = 250;
-    const float WholePieceKick = 150;
-    const float ChipSpin = 9;
-
     readonly List<Strike> strikes = [];
     bool prepared;
 
@@ -114,12 +109,6 @@ public sealed partial class FellableTree : Component
         }
 
         chip.SetParent(chip.Parent?.Parent);
-        chip.Tag = Tags.BreakIgnore;
-        chip.Require<Collider>().Touches = LayerMask.All.Except(Layers.Tree);
-
-        var body = Rigidbody.On(chip);
-        (body.IsKinematic, body.Interpolate) = (false, true);
-        body.AddForce(-wedge.Dir * body.Mass * (above is null ? WholePieceKick : ChipKick));
-        body.AngularVelocity = Rng.OnUnitSphere * ChipSpin;
+        Chips.Throw(chip, wedge, wasCut: above is not null);
     }
 }

@@ -1,0 +1,112 @@
+namespace Heartwood.Content;
+
+/// <summary>A condemned structure on four posts, to be brought down against the clock.</summary>
+static class DestructionScene
+{
+    /// <summary>Above every post, so that each target stays one piece.</summary>
+    const float AboveAll = 20;
+
+    /// <summary>A level's ten sure drops and its luck come to about what a plantation pays.</summary>
+    static readonly DestructionLootContainer Loot = new(
+        new ResourceCountVariety(ResourceTable.FelledTree, dropChance: 0.1f),
+        new ResourceCountVariety(ResourceTable.Coin, dropChance: 0.5f, count: 15)
+    );
+
+    public static void Build(Node root, Biome biome)
+    {
+        root.FixedCamera(new(0, 4.6f, -14.2f), new(0, 3.6f, 0), fieldOfView: 64);
+        FellableTrees.Ground(root);
+        root.Trigger("Floor", Vector3.Zero, new(60, 0.6f, 60), Layers.Debris).Add(new Destruction_FloorCollider());
+        ToolRig.Plane(root);
+        var litter = Surroundings(root, biome);
+        var structure = Structure.Of(biome, root);
+
+        var canvas = Canvas.OnScreen("Destruction screen", parent: root);
+        var flyer = ToolRig.Flyer(root);
+        flyer.Require<Collider>().Touches = Layers.Tree;
+        var clock = canvas.HudTimer();
+        var tool = flyer.Add(
+            new DestructionSlicer
+            {
+                targets = structure.Targets,
+                MyTreeRoot = structure.Pieces,
+                Swipe = new() { RaycastLayer = Layers.SwipePlane, HitsTriggers = true },
+                Axe = FlyingAxe.Build(flyer),
+                MyLine = SwipeLine.Add(root, alwaysDraws: true),
+                Effects = new() { DustPrefab = ToolRig.Splinters },
+                InitialCutHeight = AboveAll,
+                leveltime = 20,
+                ChopsUntillDeleting = int.MaxValue,
+                shakingParts = root.Add(new ShakingParts { Parts = litter }),
+                ui_progress = canvas.HudProgress(Icons.Axe),
+                TimerText = clock.Label,
+                FillImg = Dial(clock),
+                dropContainer = Loot,
+                rewardEffect = root.FlyingRewards(),
+                finalWindow = ResultWindow.Build(root),
+            }
+        );
+        Hud(canvas, tool);
+    }
+
+    static Image Dial(IconLabel clock)
+    {
+        var dial = clock.Node.Dial(Icons.Clock, 124, Theme.Gold);
+        dial.Node.Parent?.Require<Image>().Astride(Anchors.Left, 14);
+        return dial;
+    }
+
+    static void Hud(RectNode canvas, DestructionSlicer tool)
+    {
+        var loot = canvas.Sheet("Loot");
+        canvas.Add(
+            new DestructionDisplay
+            {
+                Tool = tool,
+                Loot = loot,
+                Trees = loot.Counter(Icons.FelledTree, "0", 190, 68).AtTopRight(20, Theme.CountersHeight + 148).Label,
+                Coins = loot.Counter(Icons.Coin, "0", 190, 68).AtTopLeft(50, Theme.CountersHeight + 148).Label,
+                Ready = canvas.HudShout("Get ready!", Color.White).AtCenter(0, -560).Node,
+                Advice = canvas.HudHint("Chop every post low down", Icons.MouseDrag).Node,
+            }
+        );
+        canvas.Add(
+            new DestructionTutorial
+            {
+                fingerObject = canvas.FingerHint(
+                    "Swipe through the posts. Bring it all down before time runs out!",
+                    new(-20, -290),
+                    new(260, -290)
+                ),
+            }
+        );
+    }
+
+    /// <returns>What shudders at a blow.</returns>
+    static List<Node> Surroundings(Node root, Biome biome)
+    {
+        root.Place(
+            Landscape
+                .Glade(biome, radius: 17, seed: 44)
+                .Yard(0, 0.5f, 11, 4)
+                .Meadow(0, 0, 9)
+                .Path(1.6f, (1.5f, -14), (-0.5f, -7), (0, 0), (1, 9))
+                .Clear(-4.6f, 12, 2.2f)
+                .Clear(5.5f, 11, 2.5f)
+                .Build()
+        );
+        root.Show(Buildings.Shed(biome), new(-4.6f, 0, 12), yaw: 165);
+        root.Place(Vehicles.Tractor().ToNode(), new(5.5f, 0, 11), yaw: 230);
+        root.Onlooker(Outfit.Worker, new(3.2f, 0, 9.5f), yaw: 190);
+        if (biome.IsSnowy)
+            FellingStage.AddSnow(root);
+
+        return
+        [
+            root.Show(Props.Crate(0.7f), new(-2.3f, 0, -5.2f), yaw: 20),
+            root.Show(Props.Barrel(), new(-2.9f, 0, -4.5f)),
+            root.Show(Nature.LogPile(radius: 0.2f, length: 1.4f), new(2.4f, 0, -5.2f), yaw: 25),
+            root.Show(Props.Fence(4), new(-6, 0, 6), yaw: -8),
+        ];
+    }
+}

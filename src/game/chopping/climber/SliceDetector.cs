@@ -1,0 +1,39 @@
+namespace Heartwood.Game;
+
+/// <summary>An invisible trigger that flies along the player's swipe, and tells the lumberjack where it met the tree.</summary>
+public sealed class SliceDetector : Component
+{
+    public static SliceDetector? Instance => Singleton<SliceDetector>.Current;
+
+    public required SwipeRecorder Swipe { get; init; }
+    public UILineDrawer? MyLine { get; init; }
+
+    /// <summary>Whether the player's input is taken.</summary>
+    public bool canSlice { get; set; }
+
+    AxeFlight Flight => field ??= new(Node, axeRoot: null);
+
+    /// <summary>Flies a path of at least one point, whether or not the player may swipe.</summary>
+    public void CommandToCut(IReadOnlyList<Vector3> path) => Flight.Launch(path);
+
+    protected override void OnStart()
+    {
+        Singleton<SliceDetector>.Current = this;
+        Flight.Park();
+    }
+
+    protected override void OnUpdate()
+    {
+        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.IsFlying);
+        if (Swipe.Throw(gesture, MyLine) is { } path)
+            Flight.Launch(path);
+    }
+
+    protected override void OnPhysicsStep() => Flight.Advance(Time.Delta);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Flight.CanStrike && other.Node.Tag == Tags.Tree)
+            TreeSlicerScript_Character.Instance?.CharacterHit(Node.Position);
+    }
+}

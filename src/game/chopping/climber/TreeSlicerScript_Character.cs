@@ -1,0 +1,80 @@
+namespace Heartwood.Game;
+
+/// <summary>
+/// The climbing lumberjack. Its node is the trigger on the edge of his axe: a swipe only arms it, and his swing carries
+/// it into the wood.
+/// </summary>
+public sealed partial class TreeSlicerScript_Character : Component
+{
+    bool armed;
+    bool Striken;
+    Vector3 LastPos;
+
+    /// <summary>The edge's travel in the last physics step in which it was armed.</summary>
+    Vector3 LastVel;
+
+    public static TreeSlicerScript_Character? Instance => Singleton<TreeSlicerScript_Character>.Current;
+
+    public required FellableTree Tree { get; init; }
+    public required SwipeRecorder Swipe { get; init; }
+    public UILineDrawer? MyLine { get; init; }
+    public StrikeEffects Effects { get; init; } = new();
+
+    /// <summary>Where the axe can cut; null for everywhere.</summary>
+    public Collider? ChopBoundings { get; init; }
+
+    /// <summary>The depth of a notch.</summary>
+    public float BaseCutSize { get; init; } = 0.4f;
+
+    /// <summary>The slope of a notch's faces.</summary>
+    public float BaseCutTangent { get; init; } = 0.2f;
+
+    /// <summary>Whether notches grow with the camera's distance.</summary>
+    public bool CamDependent { get; init; } = true;
+
+    /// <summary>Whether a swipe arms the axe.</summary>
+    public bool canSlice { get; set; }
+
+    /// <summary>The blows that have met wood.</summary>
+    public int chopID => Tree.chopID;
+
+    protected override void OnStart()
+    {
+        Singleton<TreeSlicerScript_Character>.Current = this;
+        characterStartPosition = Character.Position;
+        Tree.Prepare();
+    }
+
+    protected override void OnUpdate()
+    {
+        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !armed);
+        Striken &= gesture != Gesture.Began;
+        armed |= Swipe.Throw(gesture, MyLine) is not null;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (armed)
+            LastVel = Node.Position - LastPos;
+        LastPos = Node.Position;
+        Tree.Tick();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Striken || !AxeFlight.IsFastEnough(LastVel) || Tree.PieceOf(other) is not { } piece)
+            return;
+
+        var strike = new Strike(Node.Position, LastVel.Normalized);
+        (Striken, armed) = (true, false);
+        Effects.Play(strike, BaseCutSize);
+        Tree.chopID++;
+        LevelManager.Instance?.ChopCount += 1;
+        if (ChopBoundings?.Bounds.Contains(strike.Point) != false)
+            Tree.Chop(
+                piece,
+                strike,
+                strike.Notch(BaseCutSize * (CamDependent ? strike.Strength() : 1), BaseCutTangent)
+            );
+    }
+}

@@ -1,0 +1,106 @@
+namespace Heartwood.Game;
+
+public sealed partial class DestructionSlicer
+{
+    /// <summary>The clock shows the full time for this long before it begins to run.</summary>
+    const float GraceSeconds = 2;
+    const float OpeningSeconds = 3;
+
+    float elapsed;
+    float totalVolume;
+    float destructVolume;
+    int lastDestrPoint;
+    int? shownSeconds;
+
+    public required Slider ui_progress { get; init; }
+    public required UI_FinalWindow finalWindow { get; init; }
+    public Label? TimerText { get; init; }
+    public Image? FillImg { get; init; }
+    public required DestructionLootContainer dropContainer { get; init; }
+    public required UI_RewardEffect rewardEffect { get; init; }
+
+    /// <summary>The seconds on the clock at the start.</summary>
+    public float leveltime { get; init; } = 30;
+
+    /// <summary>The steps of progress, each of which is worth a sure drop.</summary>
+    public int RewardInstancesForDestruction { get; init; } = 10;
+
+    /// <summary>The loot so far, an entry to a resource.</summary>
+    public SO_ResourcesSet finalReward { get; private set; } = [];
+
+    /// <summary>The level is over.</summary>
+    public bool result { get; private set; }
+
+    /// <summary>An eighth of the box around a piece. Only ratios matter.</summary>
+    public static float CalculateTotalVolume(Node go)
+    {
+        var half = go.Require<MeshRenderer>().WorldBounds.Extents;
+        return half.X * half.Y * half.Z;
+    }
+
+    /// <summary>Counts a destroyed piece, pays the steps that it has passed, and wins the level with the last.</summary>
+    public void AddDestructPartVolume(Node go)
+    {
+        destructVolume += CalculateTotalVolume(go);
+        var progress = destructVolume >= totalVolume ? 1 : destructVolume / totalVolume;
+        ui_progress.Value = progress;
+        for (; lastDestrPoint < Maths.RoundToInt(progress * RewardInstancesForDestruction); lastDestrPoint++)
+            GetGuaranteedReward(Node.Position);
+
+        if (progress >= 1 && !result)
+            End(UI_FinalWindow.FullWin);
+    }
+
+    protected override void OnWake()
+    {
+        (ui_progress.Value, canSlice) = (0, false);
+        After(Wait.Seconds(OpeningSeconds), () => canSlice = true);
+    }
+
+    void CountDown()
+    {
+        elapsed += Time.Delta;
+        var left = Maths.Clamp(leveltime + GraceSeconds - elapsed, 0, leveltime);
+        FillImg?.FillAmount = left / leveltime;
+        SetTimerText((int)left);
+        if (left <= 0)
+            End((int)MathF.Max(0, ui_progress.Value * UI_FinalWindow.FullWin - 1));
+    }
+
+    void SetTimerText(int seconds)
+    {
+        if (shownSeconds != seconds)
+            TimerText?.Text = $"{seconds / 60}:{seconds % 60}";
+        shownSeconds = seconds;
+    }
+
+    void End(int stars)
+    {
+        (result, canSlice) = (true, false);
+        MyLine?.Enabled = false;
+        finalWindow.SetDestructionReward([.. finalReward]);
+        finalWindow.OpenDestructionReward(stars);
+    }
+
+    void GetReward(Vector3 point)
+    {
+        foreach (var loot in dropContainer.dropList)
+            if (Rng.Chance(loot.dropChance))
+                Drop(loot, point);
+    }
+
+    void GetGuaranteedReward(Vector3 point)
+    {
+        if (dropContainer.dropList is not { Count: > 0 } table)
+            return;
+
+        Log.Debug("REward");
+        Drop(table[Rng.Range(0, table.Count)], point);
+    }
+
+    void Drop(ResourceCountVariety loot, Vector3 point)
+    {
+        finalReward = finalReward.AddResource(loot.resource, loot.count);
+        rewardEffect.ShowRewardEffect(loot.resource, point);
+    }
+}

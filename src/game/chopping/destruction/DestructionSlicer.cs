@@ -1,0 +1,109 @@
+namespace Heartwood.Game;
+
+/// <summary>The axe of the timed destruction scene, and that scene's referee. Its node carries the trigger that meets the wood.</summary>
+public sealed partial class DestructionSlicer : Component
+{
+    /// <summary>How near a blow other pieces are cut along with the one that was struck.</summary>
+    const float BlowReach = 1.6f;
+    const float CutTangent = 0.2f;
+    const float WeakestCut = 0.2f;
+
+    /// <summary>The pieces by which progress is measured. Other sliceable wood counts when it falls, but not toward the total.</summary>
+    public required IReadOnlyList<Sliceable> targets { get; init; }
+
+    /// <summary>The parent of all pieces. What is knocked down is pushed away from it.</summary>
+    public required Node MyTreeRoot { get; init; }
+    public required SwipeRecorder Swipe { get; init; }
+    public required ToolModel Axe { get; init; }
+    public UILineDrawer? MyLine { get; init; }
+    public StrikeEffects Effects { get; init; } = new();
+
+    /// <summary>Every target is parted at this height above the tool's first place.</summary>
+    public required float InitialCutHeight { get; init; }
+
+    /// <summary>Where a target that was parted is parted once more; null for nowhere.</summary>
+    public float? StumpCutHeight { get; init; }
+
+    /// <summary>The depth of a notch.</summary>
+    public float BaseCutSize { get; init; } = 0.4f;
+
+    /// <summary>Whether the player's input is taken.</summary>
+    public bool canSlice { get; set; }
+
+    /// <summary>The blows so far.</summary>
+    public int chopID { get; private set; }
+
+    /// <summary>Whether the axe is in the air, or its cuts are still being made.</summary>
+    public bool IsBusy => Flight.IsFlying || !Cutter.IsSettled;
+
+    AxeFlight Flight => field ??= new(Node, Axe.Root) { RestAfterStrike = 2.3f, RestAfterMiss = 0.1f };
+    WedgeCutter Cutter => field ??= new(SecondSliceCallback);
+
+    protected override void OnStart()
+    {
+        LevelManager.LevelState = 0;
+        foreach (var target in targets)
+        {
+            MakeInitialCut(target, Node.Position);
+            standingParts.Add(target.Node);
+            totalVolume += CalculateTotalVolume(target.Node);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!result)
+            CountDown();
+        if (result)
+            return;
+
+        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Swipe.IsTapCoolingDown);
+        if (gesture == Gesture.Began)
+            Flight.Park();
+        if (Swipe.Throw(gesture, MyLine, leastPoints: 1) is { } path)
+            Flight.Launch(path);
+        else
+            Flight.Advance(Time.Delta);
+        Flight.ScaleWithCamera();
+
+        if (Cutter.Tick())
+            foreach (var branch in Scene.FindAll<DynamicBranch>())
+                branch.Resolve();
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!Flight.CanStrike || other.Node.Tag != Tags.Tree)
+            return;
+
+        var strike = new Strike(Node.Position, Flight.LastVel.Normalized);
+        Flight.StopInWood();
+        chopID++;
+        GetReward(strike.Point);
+        Effects.Play(strike, BaseCutSize);
+        shakingParts?.DelayedHit();
+        Axe.ShowHit();
+
+        var wedge = strike.Notch(BaseCutSize * strike.Strength(WeakestCut), CutTangent);
+        Cutter.CutAround(
+            other.Get<Sliceable>(),
+            wedge,
+            MyTreeRoot.GetAllInChildren<Sliceable>(),
+            strike.Point,
+            BlowReach
+        );
+    }
+
+    void MakeInitialCut(Sliceable target, Vector3 origin)
+    {
+        target.Slice(Level(InitialCutHeight), answer: InitialSliceCallback);
+
+        Plane Level(float height) => Plane.Through(origin + Vector3.Up * height, Vector3.Up);
+
+        void InitialSliceCallback(SliceResult cut)
+        {
+            if (cut.Sliced && StumpCutHeight is { } height)
+                cut.Piece.Slice(Level(height));
+        }
+    }
+}

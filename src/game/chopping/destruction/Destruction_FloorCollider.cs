@@ -1,0 +1,20 @@
+namespace Heartwood.Game;
+
+/// <summary>A trigger over the floor. Debris that has entered it loses its body once at rest, and costs the solver nothing more.</summary>
+public sealed class Destruction_FloorCollider : Component
+{
+    readonly List<Node> neutralParts = [];
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.Node.Has<Sliceable>() && !neutralParts.Contains(other.Node))
+            neutralParts.Add(other.Node);
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var part in neutralParts)
+            if (part.OrNull()?.Get<Rigidbody>() is { } body && body.Velocity.Length() < Vectors.Negligible)
+                body.Destroy();
+    }
+}

@@ -1,0 +1,116 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class ChoppingTests : IDisposable
+{
+    readonly Session session = Session.Game();
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData(0.7f, true)]
+    [InlineData(1.2f, false)]
+    [InlineData(1.7f, true)]
+    public void TheClimberChopsAtTheSwipedHeightAndOnlyTopsTheTreeFromTheLastShelf(float height, bool fromRight)
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        var figure = lumberjack.characterAnimator.Node;
+        List<float> blows = [];
+        session.Stepped += () =>
+        {
+            if (lumberjack.chopID > blows.Count)
+                blows.Add(lumberjack.Node.Position.Y - figure.Position.Y);
+        };
+
+        for (var swing = 0; swing < 12; swing++)
+        {
+            Assert.Equal(swing / 3 * 2, figure.Position.Y, 0.01f);
+            Assert.False(swing <= 9 && lumberjack.Tree.IsFelled);
+            Chopper.Swing(session, lumberjack, height, fromRight);
+        }
+
+        Assert.InRange(blows.Count, 10, 12);
+        Assert.All(blows, blow => Assert.Equal(height, blow, 0.1f));
+        Assert.Null(Levels.Result);
+        session.WaitFor<UI_FinalWindow>(seconds: 2);
+        Assert.True(UI_FinalWindow.last_result_is_win);
+    }
+
+    [Fact]
+    public void ASwingThatCutsNothingStillCountsTowardAShelf()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        for (var swing = 0; swing < 3; swing++)
+        {
+            session.Runtime.Invoke(() => lumberjack.CharacterHit(Vector3.Up));
+            session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
+        }
+
+        Assert.Equal(0, lumberjack.chopID);
+        Assert.Equal(2, lumberjack.characterAnimator.Node.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheSawFellsTheTreeOnlyBelowItsMiddle()
+    {
+        var saw = Open<NEW_TreeSlicer>("Sawing_Summer");
+        session.Runtime.Invoke(saw.StopCutting);
+
+        Chopper.SawAt(session, saw, height: 3.3f);
+        session.Wait(5);
+        Assert.InRange(saw.CuttingTreePercent(), 0.35f, 0.49f);
+        Assert.Null(Levels.Result);
+        Assert.True(Assert.Single(saw.branches).IsWithin(saw.tree.Node));
+
+        Chopper.SawAt(session, saw, height: 1);
+        Assert.Empty(saw.branches);
+        session.WaitFor<UI_FinalWindow>();
+    }
+
+    [Fact]
+    public void DestructionTakesNoEarlySwipeAndTimesOutWithItsLoot()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Autumn");
+        var foot = tool.targets[1].Node.Position + Vector3.Up;
+        Chopper.SwipeAcross(session, foot, reach: 0.9f);
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        Assert.Equal(0, tool.chopID);
+
+        Chopper.SwipeAcross(session, foot, reach: 0.9f);
+        var result = session.WaitFor<UI_FinalWindow>(seconds: tool.leveltime);
+
+        Assert.InRange(tool.ui_progress.Value, 0.25f, 0.34f);
+        Assert.Equal("0:0", tool.TimerText?.Text);
+        Assert.False(UI_FinalWindow.last_result_is_win);
+        var drops = result.resultReward.GetCountData(ResourceID.FelledTree) + result.CurrentCoins / 15;
+        Assert.InRange(drops, 3, 5);
+    }
+
+    [Theory]
+    [InlineData("Destruction_Summer")]
+    [InlineData("Destruction_Autumn")]
+    [InlineData("Destruction_Winter")]
+    public void DestructionCanStillBeWonAfterChoppingEveryPostTooHigh(string scene)
+    {
+        var tool = Open<DestructionSlicer>(scene);
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        foreach (var post in tool.MyTreeRoot.GetAllInChildren<Collider>())
+        {
+            Chopper.SwipeAcross(session, post.Bounds.Center, reach: 0.9f);
+            session.Wait(1);
+        }
+        Assert.False(tool.result);
+
+        session.PlayToResult(Chopper.Demolish);
+        Assert.True(UI_FinalWindow.last_result_is_win);
+    }
+
+    T Open<T>(string scene)
+        where T : Component
+    {
+        session.OpenLevel(scene, TypeScene.Commercial);
+        session.Wait(0.5f);
+        return session.WaitFor<T>();
+    }
+}
