@@ -83,7 +83,7 @@ public static class SceneParts
     /// <summary>A bar under the counters, with a picture of the work at its left end.</summary>
     public static Slider HudProgress(this RectNode canvas, Sprite icon)
     {
-        var bar = canvas.Bar(620, 64).AtTop(Theme.CountersHeight + 50, x: 30);
+        var bar = canvas.Bar(560, 64).AtTop(Theme.CountersHeight + 36, x: 90);
         bar.Rect.Icon(icon, 130).Astride(Anchors.Left, -30);
         return bar.AsSlider();
     }

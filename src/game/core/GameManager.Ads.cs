@@ -36,6 +36,10 @@ public sealed partial class GameManager
         interstitialCooldown = Run(CoolDown(seconds));
     }
 
+    public void HideBanner() => adsManager.HideBanner();
+
+    public void DestroyBanner() => adsManager.DestroyBanner();
+
     public void OpenMediationDebugger() => adsManager.TEST_OpenMediationDebugger();
 
     /// <summary>Queues the open map's offer of coins for an advertisement, once all guidance is over.</summary>

@@ -16,7 +16,11 @@ public sealed partial class GameManager
 
     public float GetEnergyUnitCooldownMin() => playerData.energy_unit_cooldown_sec / 60;
 
-    public void UpdateEnergyCooldown() => SetEnergyCooldown(initData.energy_unit_cooldown_sec / EnergySpeedUp);
+    public void UpdateEnergyCooldown()
+    {
+        SetEnergyCooldown(initData.energy_unit_cooldown_sec / EnergySpeedUp);
+        DestroyBanner();
+    }
 
     public void Test_UpdateEnergyCooldownMin(float minutes)
     {

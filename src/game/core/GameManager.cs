@@ -103,9 +103,15 @@ public sealed partial class GameManager : SingletonParent<GameManager>
             return;
 
         if (paused)
+        {
             energyRoutine?.Stop();
+            Analitic.RegisterFpsReport(Scene.Name);
+        }
         else
+        {
             RestartEnergyRoutine();
+            Analitic.StartFpsMonitoring();
+        }
         playerData.SaveData();
     }
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 
 namespace Heartwood.Game;
@@ -63,8 +62,11 @@ public sealed partial class PlayerData
     /// <summary>Takes over the other's contents, nested records included, less its uncommitted scene numbers.</summary>
     public void Copy(PlayerData other)
     {
-        foreach (var field in typeof(PlayerData).GetFields(BindingFlags.Public | BindingFlags.Instance))
-            field.SetValue(this, field.GetValue(other));
+        var ownBonuses = dailyBonuses;
+        RecordFields.Copy(other, this);
+        dailyBonuses = ownBonuses;
+        dailyBonuses.Copy(other.dailyBonuses);
+        states.CopyData(other.states);
 
         tmp_analytics_scene_id = _analytics_scene_id;
         tmp_script_scene_id = _script_scene_id;

@@ -57,6 +57,27 @@ public sealed class GameManagerTests : GameTest
     }
 
     [Fact]
+    public void LoadingTheSaveTakesTheBannerAway()
+    {
+        Start();
+        Assert.Single(Events, line => line.StartsWith("banner_hide"));
+    }
+
+    [Fact]
+    public void ScansQuestionOnlyOwnedStatesAndLeaveTheCursorAlone()
+    {
+        Start();
+        string[] names = [.. Manager.states_managers.Select(map => map.map_scene_name)];
+        Assert.Equal((names[0], names[1]), (Manager.CanPurchaseCell_InPurchasedStates(), Manager.CanBuyNewState()));
+        Assert.Null(Manager.CanCompleteScene_InPurchasedStates(TypeScene.Tournament));
+        Assert.Null(Manager.CanCollectResource_InPurchasedStates(ResourceID.Furniture));
+
+        Data.states = [.. names[1..].Select(name => new StateMapSaveData(name))];
+        Assert.Equal((names[1], names[0]), (Manager.CanPurchaseCell_InPurchasedStates(), Manager.CanBuyNewState()));
+        Assert.Equal(names[0], Data.current_state);
+    }
+
+    [Fact]
     public void ASecondDirectorIsReportedAndLeavesTheFirstInPlace()
     {
         Start();

@@ -119,6 +119,23 @@ public class InterfaceRootTests : GameTest
         Assert.False(Root.CheckIsDailyBonusAvailable());
     }
 
+    [Theory]
+    [InlineData("Level", true)]
+    [InlineData(PlayerData.FirstState, false)]
+    public void ADayThatTurnsDuringALevelIsNoted(string scene, bool noted)
+    {
+        AddBlankScenes("Level");
+        Start();
+        MoveClock(-2);
+        Root.CheckDailyBonus();
+        Director.LoadScene(scene, TypeScene.None);
+        StepSeconds(1);
+        Assert.False(Director.needUpdateDaily);
+
+        StepSeconds(2);
+        Assert.Equal(noted, Director.needUpdateDaily);
+    }
+
     [Fact]
     public void PopupsTakeTurnsAndThoseOfAnUnloadedSceneAreDropped()
     {

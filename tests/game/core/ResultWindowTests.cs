@@ -184,6 +184,48 @@ public class ResultWindowTests : GameTest
         );
     }
 
+    [Theory]
+    [InlineData(0, true, 120)]
+    [InlineData(50, true, 70)]
+    [InlineData(150, true, -30)]
+    [InlineData(150, false, 0)]
+    public void AFellingLevelWithholdsItsFineButPaysAllItsExperience(int fine, bool tutorialIsDone, int paid)
+    {
+        Enter(TypeScene.Commercial);
+        Data.tutorialIsDone = tutorialIsDone;
+        Data.currentLevel = Manager.expForLevels.Count;
+        Scene.Root.AddChild("Referee").Add(new LevelManager { Enabled = false, totalPenalty = fine });
+        Window.Open(3, 0.6f);
+        Assert.Equal(fine == 0 ? Multiply : Next, Buttons.Choices);
+
+        Window.OnNext();
+        StepSeconds(4);
+        Assert.Equal((Purse + paid, 120), (Data.coins, Data.expForNextLevel));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWinThatCompletesASkinOffersItBeforeTheButtonsReturn(bool watch)
+    {
+        Enter(TypeScene.CreatingBars);
+        SkinSystem.CheckAccumulationSkin();
+        var (skin, saved, strip) = (SkinSystem.current_game_accumulation_skin!, Data.tool_skins_data, Window.Progress);
+        saved.accumulated_interval_units = SkinSystem.AllUnits() - 1;
+        Window.Open(6, 1);
+        StepSeconds(7);
+        Assert.Equal(None, Reachable());
+
+        Click(watch ? strip.button_unlock_skin_ads : strip.button_close_unlock);
+        StepSeconds(1);
+        Assert.True(Window.GetBonusAD.InteractableButton());
+        Click(Buttons.NextButton);
+
+        Assert.Equal((watch, watch), (skin.Unlocked, SkinSystem.CurrentSkin == skin));
+        Assert.NotSame(skin, SkinSystem.current_game_accumulation_skin);
+        Assert.Equal((1, 0), (saved.levels_interval_index, saved.accumulated_interval_units));
+    }
+
     /// <summary>The choices that the mouse can really get at.</summary>
     static ResultChoices Reachable() =>
         Offered(Buttons.bigNextButton, Next)

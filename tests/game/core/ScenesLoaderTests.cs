@@ -103,6 +103,43 @@ public sealed class ScenesLoaderTests : GameTest
         Assert.Equal(60, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Coin));
     }
 
+    [Theory]
+    [InlineData(1, 0, true, false)]
+    [InlineData(2, 0, true, true)]
+    [InlineData(1, 200, true, true)]
+    [InlineData(2, 200, false, false)]
+    public void AWinBringsThePiggyBankOnceTheMapIsUncovered(int level, int saved, bool win, bool offered)
+    {
+        Data.ForceCompleteTutorial();
+        (Data.analytics_scene_id, Data.piggy_bank_data.collected_coins) = (level, saved);
+        var piggyBank = UI_GlobalManager.Instance!.piggy_bank_window.Node;
+        Director.LoadScene(Elsewhere, TypeScene.BarkRemoving);
+        Finish(Reward(0), win);
+        Assert.False(piggyBank.Active);
+
+        StepSeconds(1.5f);
+        Assert.Equal(offered, piggyBank.Active);
+    }
+
+    [Fact]
+    public void TheRestartButtonKeepsTheLevelsKindAndReward()
+    {
+        Director.SetReward(null, Reward(3));
+        Director.LoadScene(Elsewhere, TypeScene.BarkRemoving);
+        Step();
+        var hud = Canvas.OnScreen("Screen", parent: Scene.Root);
+        RestartCorner.Build(hud);
+        Step();
+        hud.GetInChildren<Button>()!.Click();
+        Step();
+
+        Assert.False(hud.IsAlive());
+        Assert.Equal(
+            (Elsewhere, TypeScene.BarkRemoving, 33),
+            (Scene.Name, Director.CurrentTypeScene, Director.GetOutputResources()?.TotalCount())
+        );
+    }
+
     [Fact]
     public void TheMapStaysCoveredUntilTheTutorialIsDone()
     {

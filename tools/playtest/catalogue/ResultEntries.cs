@@ -22,6 +22,14 @@ sealed class ResultEntries : IEntries
                     window.Open(UI_FinalWindow.FullWin, 1);
                 }
             ),
+            Result(
+                "result-state-progress",
+                window =>
+                {
+                    SkinSystem.current_game_accumulation_skin = null;
+                    window.Open(UI_FinalWindow.FullWin, 1);
+                }
+            ),
             Result("result-lost", window => window.Open(1, 0.2f), (session, window) => session.TryAgain(window)),
             Result("result-destruction", window => window.OpenDestructionReward(3)),
             Entry.Window(

@@ -24,6 +24,7 @@ public static class BarkScene
 
         var canvas = Canvas.OnScreen("Bark screen", parent: root);
         LevelLabel.Build(canvas);
+        RestartCorner.Build(canvas);
         var bar = canvas.Bar(480, 64).AtTop(Theme.CountersHeight + 36, x: 20);
         bar.Rect.Icon(Icons.CleanLog, 96).Astride(Anchors.Left);
         var dial = canvas.Dial(null, 160, Theme.Orange);

@@ -25,6 +25,7 @@ public static class BranchScene
         var rider = root.AddChild("Rider", start.LocalPosition);
         var canvas = Canvas.OnScreen("Branch screen", parent: root);
         LevelLabel.Build(canvas);
+        RestartCorner.Build(canvas);
         canvas.HudHint("Swipe across the branches!", Icons.MouseDrag);
         var view = new VirtualCamera
         {

@@ -8,6 +8,7 @@ static class LatheScreen
     public static void Build(Node root, PlaySystem lathe, LathePattern pattern)
     {
         var canvas = Canvas.OnScreen("Lathe screen", parent: root);
+        LevelLabel.Build(canvas);
         var chisels = Tray(
             canvas,
             $"Carve the {pattern.Title.ToLowerInvariant()}!",

@@ -55,6 +55,7 @@ public static class LogCuttingScene
 
         var canvas = Canvas.OnScreen("Log cutting screen", parent: root);
         LevelLabel.Build(canvas);
+        RestartCorner.Build(canvas);
         canvas.HudHint("Hold on a mark to saw!");
         var view = new VirtualCamera
         {

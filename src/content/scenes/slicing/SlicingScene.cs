@@ -49,6 +49,8 @@ public static class SlicingScene
         );
 
         var canvas = Canvas.OnScreen("Slicing screen", parent: root);
+        LevelLabel.Build(canvas);
+        RestartCorner.Build(canvas);
         canvas.HudBanner(Icons.Slice, "Hit every saw");
         canvas.HudHint("Drag left and right", Icons.MouseDrag);
         canvas.Add(

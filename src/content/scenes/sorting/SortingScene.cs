@@ -42,6 +42,8 @@ public static class SortingScene
         );
 
         var canvas = Canvas.OnScreen("Sorting screen", parent: root);
+        LevelLabel.Build(canvas);
+        RestartCorner.Build(canvas);
         canvas.HudBanner(Icons.Pulp, "Sort by colour");
         canvas.HudHint("Drag logs onto their belts", Icons.MouseDrag);
         canvas.Add(

@@ -19,6 +19,8 @@ public static class SplittingScene
         Splitter(root);
 
         var canvas = Canvas.OnScreen("Splitting screen", parent: root);
+        LevelLabel.Build(canvas);
+        RestartCorner.Build(canvas);
         root.Add(
             new FS_LevelManager
             {

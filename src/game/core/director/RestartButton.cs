@@ -1,15 +1,25 @@
 namespace Heartwood.Game;
 
-/// <summary>Makes the button on its node restart the level. F1 reloads the bare scene, for developers.</summary>
+/// <summary>Makes the button on its node restart the level. With cheats on, F1 reloads the bare scene.</summary>
 public sealed class RestartButton : Component
 {
-    public void RestartClick() => ScenesLoader.Current.RestartScene();
+    public void RestartClick()
+    {
+        ReleaseTime();
+        ScenesLoader.Current.RestartScene();
+    }
 
     protected override void OnStart() => Get<Button>()?.OnClick += RestartClick;
 
     protected override void OnUpdate()
     {
-        if (Input.WasReleased(Key.F1))
-            Scene.Load(Scene.Name);
+        if (!Input.WasReleased(Key.F1) || GameManager.Instance is { OnCheats: false })
+            return;
+
+        ReleaseTime();
+        Scene.Load(Scene.Name);
     }
+
+    /// <summary>A hint may be holding time, and might not be shown again to release it.</summary>
+    static void ReleaseTime() => GameManager.SetTimeScale(1);
 }

@@ -65,6 +65,7 @@ public sealed partial class ScenesLoader
         if (need_show_piggy_bank && piggyBankOffer is not { IsRunning: true })
             piggyBankOffer = Run(OfferPiggyBank());
         AnaliticEvent.RegisterLastLevel();
+        Analitic.StartFpsMonitoring();
     }
 
     IEnumerator<Wait> Uncover()

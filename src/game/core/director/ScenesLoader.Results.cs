@@ -58,7 +58,7 @@ public sealed partial class ScenesLoader
 
         new LevelPayout(Data, kind, Scene.Name, CommercialID).Pay(reward.ToResourcesList(), win);
         if (kind == TypeScene.TreesExtraction)
-            Data.AddEnergy(-energyForExtraction);
+            Data.AddEnergy(-EnergyForExtraction());
         if (TransportationFollows)
             UI_RewardEffect.old_data = null;
         if (kind == TypeScene.RandomBonus)

@@ -88,6 +88,12 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
         LoadScene(GlobalMapSceneName, TypeScene.None);
     }
 
+    public ExtractionTreesData GetTreesExtractionData() => currentTreesExtractionData;
+
+    public ExtractionResourcesData GetResourcesExtractionData() => currentResourcesExtractionData;
+
+    public int EnergyForExtraction() => energyForExtraction;
+
     public void StartExtractionTrees(int maxCountTrees, int allRemainingTrees, string targetSceneName, Season season)
     {
         var load = currentTreesExtractionData;
@@ -120,6 +126,7 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
 
     void Open(string sceneName, TypeScene typeScene)
     {
+        Analitic.RegisterFpsReport(Scene.Name);
         ShowLoadingScreen(true);
         Scene.Load(sceneName);
         CurrentTypeScene = typeScene;

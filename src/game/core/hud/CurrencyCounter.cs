@@ -25,34 +25,39 @@ public abstract class CurrencyCounter : Component
     /// <summary>Shows the stored balance, unless a count or a flight is on its way there.</summary>
     public abstract void UpdateUI();
 
+    /// <summary>Replaces the running count. The service object hosts it, so it finishes even while the counter is hidden.</summary>
+    public void StartAccrual(Label text, int old_value, int new_value, Action? endAction)
+    {
+        count?.Stop();
+        count = GameManager.Current.Run(Count(text, old_value, new_value, endAction), owner: this);
+    }
+
     /// <summary>To be called before the change is stored.</summary>
     protected void Change(int amount) => Change(Balance, Balance + amount, burst: amount > 0);
 
     protected void Change(int from, int to, bool burst = false)
     {
         if (!IsInFlight)
-            StartAccrual(from, to, burst);
+            StartAccrual(Number, from, to, () => StartPulse(burst));
     }
 
-    // The service object hosts the routines, so that they finish even while a window hides the counter.
-    void StartAccrual(int from, int to, bool burst)
+    void StartPulse(bool burst)
     {
-        count?.Stop();
-        count = GameManager.Current.Run(Count(from, to, burst), owner: this);
+        pulse?.Stop();
+        pulse = GameManager.Current.Run(Pulse(burst), owner: this);
     }
 
-    IEnumerator<Wait> Count(int shown, int target, bool burst)
+    IEnumerator<Wait> Count(Label text, int shown, int target, Action? endAction)
     {
         var step = Math.Max(1, Math.Abs(target - shown) / StepsPerCount);
         while (shown != target)
         {
             shown += Math.Clamp(target - shown, -step, step);
-            Number.Text = $"{shown}";
+            text.Text = $"{shown}";
             yield return Wait.PhysicsStep;
         }
 
-        pulse?.Stop();
-        pulse = GameManager.Current.Run(Pulse(burst), owner: this);
+        endAction?.Invoke();
         count = null;
         UpdateUI();
     }

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>When the daily bonus is due and which day of which package it pays. It is claimed on being found due, not by a click.</summary>
-static class DailyBonusSchedule
+sealed class DailyBonusSchedule(UI_GlobalManager root)
 {
     const float PopupGraceSeconds = 0.5f;
 
@@ -11,53 +11,74 @@ static class DailyBonusSchedule
     static readonly TimeSpan Interval = TimeSpan.FromDays(1);
     static readonly TimeSpan LongestStreakGap = TimeSpan.FromDays(2);
 
+    bool awaitsNextDay;
+
     public static bool IsDue => SinceClaim >= Interval;
 
+    static IReadOnlyList<DailyBonusPackage> Packages => GameManager.Current.dailyBonuses;
     static DailyBonusesData Progress => PlayerData.Current.dailyBonuses;
     static TimeSpan SinceClaim => SaveDate.Since(Progress.last_getting_bonus_date);
 
-    public static IEnumerator<Wait> Check(UI_DailyBonusWindow window)
+    UI_DailyBonusWindow Window => root.dailyBonusWindow;
+
+    public void Check()
     {
+        if (!IsDue && !awaitsNextDay)
+            AwaitNextDay(Interval - SinceClaim);
         if (SinceClaim > LongestStreakGap)
             (Progress.last_package_index, Progress.last_day_index) = (0, 0);
-        if (FindNextDay() is not var (packageIndex, day))
-            yield break;
+        if (FindNextDay() is not var (package, day))
+            return;
 
-        var package = GameManager.Current.dailyBonuses[packageIndex];
         if (IsDue)
         {
-            if (UI_Map_MainManager.Instance?.IsActivePopups() == true)
-                yield return Wait.Seconds(PopupGraceSeconds);
-
-            // Another check may have claimed the day during the wait.
-            if (!PlayerData.Current.tutorialIsDone || !IsDue)
-                yield break;
-
-            var reward = package.dailyBonuses[day];
-            window.Init(
-                package,
-                day + 1,
-                () => Claim(packageIndex, day, reward),
-                reward.ContainsResource(ResourceID.Energy)
-            );
+            root.Run(Present(package, day));
+            return;
         }
-        else
-            window.InitAlreadyGetted(package, day);
 
-        WindowsQueueController.Instance?.AddToQueue(window);
+        Window.InitAlreadyGetted(Packages[package], day);
+        WindowsQueueController.Instance?.AddToQueue(Window);
+    }
+
+    IEnumerator<Wait> Present(int package, int day)
+    {
+        if (UI_Map_MainManager.Instance?.IsActivePopups() == true)
+            yield return Wait.Seconds(PopupGraceSeconds);
+
+        // Another check may have claimed the day during the wait.
+        if (!PlayerData.Current.tutorialIsDone || !IsDue)
+            yield break;
+
+        var reward = Packages[package].dailyBonuses[day];
+        Window.Init(
+            Packages[package],
+            day + 1,
+            () => Claim(package, day, reward),
+            reward.ContainsResource(ResourceID.Energy)
+        );
+        WindowsQueueController.Instance?.AddToQueue(Window);
+        AwaitNextDay(Interval);
+    }
+
+    /// <summary>Only notes a day that turns during a level; claiming is left to the next check.</summary>
+    void AwaitNextDay(TimeSpan remaining)
+    {
+        awaitsNextDay = true;
+        root.After(
+            Wait.Seconds((float)remaining.TotalSeconds),
+            static () => ScenesLoader.Current.needUpdateDaily |= !ScenesLoader.Current.CheckIsActiveSceneIsLobby()
+        );
     }
 
     /// <summary>None once the last package has been used up.</summary>
     static (int Package, int Day)? FindNextDay()
     {
-        var packages = GameManager.Current.dailyBonuses;
-        for (
-            var (package, day) = (Progress.last_package_index, Progress.last_day_index);
-            package < packages.Count;
-            (package, day) = (package + 1, 0)
-        )
-            if (day < packages[package].dailyBonuses.Count)
+        var day = Progress.last_day_index;
+        for (var package = Progress.last_package_index; package < Packages.Count; package++, day = 0)
+        {
+            if (day < Packages[package].dailyBonuses.Count)
                 return (package, day);
+        }
         return null;
     }
 

@@ -25,7 +25,7 @@ public sealed class LoadingScreen : Component
     {
         for (var currentLoadingTime = 0f; currentLoadingTime < 1; currentLoadingTime += Time.StepSeconds)
         {
-            progressText.Text = $"{(int)(currentLoadingTime * 100)}%";
+            progressText.Text = $"{(currentLoadingTime * 100).ToIntString()}%";
             progressBar.FillAmount = currentLoadingTime;
             yield return Wait.PhysicsStep;
         }

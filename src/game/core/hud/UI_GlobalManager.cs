@@ -3,6 +3,10 @@ namespace Heartwood.Game;
 /// <summary>The root of the interface that lies over every scene, and the place to find its parts.</summary>
 public sealed class UI_GlobalManager : Component
 {
+    readonly DailyBonusSchedule dailyBonus;
+
+    public UI_GlobalManager() => dailyBonus = new(this);
+
     public static UI_GlobalManager? Instance => Singleton<UI_GlobalManager>.Current;
 
     public required UI_Test_DebugData admin_panel { get; init; }
@@ -61,7 +65,7 @@ public sealed class UI_GlobalManager : Component
     public void ShowMoneyInfo() => SetMoneyInfoActive(true);
 
     /// <summary>Claims today's bonus if it is due, and queues the bonus window either way.</summary>
-    public void CheckDailyBonus() => Run(DailyBonusSchedule.Check(dailyBonusWindow));
+    public void CheckDailyBonus() => dailyBonus.Check();
 
     public bool CheckIsDailyBonusAvailable() => DailyBonusSchedule.IsDue;
 

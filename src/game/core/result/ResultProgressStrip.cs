@@ -35,7 +35,9 @@ public sealed class ResultProgressStrip : Component
         else if (NextSkin is { } skin)
             SkinProgress(skin, needShowRestart);
         else
-            StateProgress(needShowRestart ? ScenesLoader.CurrentQuestCompletion : ScenesLoader.NextQuestCompletion);
+            StateProgress(
+                needShowRestart ? UI_FinalWindow.CurrentQuestStateFill() : UI_FinalWindow.NextQuestStateFill()
+            );
     }
 
     protected override void OnWake()
@@ -78,7 +80,7 @@ public sealed class ResultProgressStrip : Component
 
     void StateProgress(float to)
     {
-        var from = ScenesLoader.CurrentQuestCompletion;
+        var from = UI_FinalWindow.CurrentQuestStateFill();
         if ((from, to) == (0, 0) || UI_FinalWindow.NextStateLockedSprite is not { } locked)
             return;
 
@@ -127,7 +129,7 @@ public sealed class ResultProgressStrip : Component
         UnlockSkinsGroup.Active = Buttons.Withheld = false;
         SkinSystem.Instance?.UpdateAccumulationSkin();
 
-        StateProgress(ScenesLoader.NextQuestCompletion);
+        StateProgress(UI_FinalWindow.NextQuestStateFill());
         ShowDots(SkinSystem.ReadyUnits() + 1);
         skin_fill.Node.Active = false;
         if (NextSkin is { } skin)

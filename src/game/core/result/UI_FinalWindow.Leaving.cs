@@ -36,6 +36,9 @@ public sealed partial class UI_FinalWindow
         TryAgain();
     }
 
+    /// <summary>Trying again is free, so a paid try is only a click.</summary>
+    public void OnTryAgainAds() => SoundsManager.ClickSound();
+
     public static void TryAgain()
     {
         var player = PlayerData.Current;

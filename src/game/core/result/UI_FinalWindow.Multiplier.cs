@@ -36,10 +36,12 @@ public sealed partial class UI_FinalWindow
     public void ApplyCoinsBonus(int value) =>
         resultReward = resultReward.AddCount(ResourceID.Coin, value - resultReward.GetCountData(ResourceID.Coin));
 
+    public void UpdateRewardAfterAdBonus() => SoundsManager.CreateSoundOnCamera("generic:reward");
+
     void PayBonus()
     {
         ApplyCoinsBonus(MultipliedCoins);
-        SoundsManager.CreateSoundOnCamera("generic:reward");
+        UpdateRewardAfterAdBonus();
         Buttons.Choices = ResultChoices.Next;
         Buttons.ShowCoins(MultipliedCoins);
     }
@@ -59,7 +61,8 @@ public sealed partial class UI_FinalWindow
 
     IEnumerator<Wait> ShowBonusValue()
     {
-        for (int? shown = null; ; )
+        int? shown = null;
+        do
         {
             if (shown != MultipliedCoins)
             {
@@ -68,6 +71,10 @@ public sealed partial class UI_FinalWindow
                 anim.SetTrigger("animate");
             }
             yield return Wait.EndOfFrame;
-        }
+        } while (GetBonusAD.CurrentMultiplier >= 1);
+
+        // A zone that would take coins away withdraws the offer.
+        GetBonusAD.Node.Active = anim.Enabled = false;
+        bonusValueText.Text = $"{CurrentCoins}";
     }
 }

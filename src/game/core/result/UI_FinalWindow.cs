@@ -145,6 +145,10 @@ public sealed partial class UI_FinalWindow : Component
         Progress.CheckProgressShow(needShowRestart: !won);
     }
 
+    public static float CurrentQuestStateFill() => ScenesLoader.CurrentQuestCompletion;
+
+    public static float NextQuestStateFill() => ScenesLoader.NextQuestCompletion;
+
     public void ActivateWin() => SetLook(won: true);
 
     public void ActivateFail() => SetLook(won: false);
@@ -162,7 +166,7 @@ public sealed partial class UI_FinalWindow : Component
         reward.list.FindLast(entry => entry.resource.id == ResourceID.Coin)?.count ?? 0;
 
     static SO_ResourcesSet Cargo() =>
-        (Loader.currentResourcesExtractionData, Loader.currentTreesExtractionData) switch
+        (Loader.GetResourcesExtractionData(), Loader.GetTreesExtractionData()) switch
         {
             ({ TargetID: not "" } goods, _) => goods.CollectedResources,
             (_, { TargetScene: not "", so_FelledTree: { } tree } trees) => [new(tree, trees.collectedTrees)],

@@ -42,8 +42,7 @@ public sealed class SoundsManager : Component
         return bank is null ? null : RandomClipFromList(bank.Clips);
     }
 
-    public static SoundClip? RandomClipFromList(IReadOnlyList<SoundClip> Arr) =>
-        Arr.Count == 0 ? null : Arr[Rng.Range(0, Arr.Count)];
+    public static SoundClip? RandomClipFromList(IReadOnlyList<SoundClip> Arr) => Arr.GetRandomItem();
 
     public static SoundEmitter? CreateSoundOnCamera(string Name, float Lifespan = Unlimited, bool KillOnEnd = true) =>
         CreateSoundOnCamera(RandomClipFromBank(Name), Lifespan, KillOnEnd);

@@ -11,4 +11,6 @@ public sealed class DailyBonusesData
     /// <summary>Starts a day back, so that a new player can claim at once.</summary>
     [DateText]
     public string last_getting_bonus_date = SaveDate.Yesterday;
+
+    public void Copy(DailyBonusesData other) => RecordFields.Copy(other, this);
 }

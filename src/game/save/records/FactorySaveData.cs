@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Heartwood.Game;
 
 /// <summary>A state's factory, which turns time into products even while the game is closed.</summary>
+[method: JsonConstructor]
 public sealed class FactorySaveData(string id = "")
 {
     /// <summary>The building's id; empty while the state has no factory.</summary>
@@ -13,6 +16,9 @@ public sealed class FactorySaveData(string id = "")
     /// <summary>Finished products that wait to be collected.</summary>
     public int completedUnits;
     public bool constructionComplete;
+
+    public FactorySaveData(FactorySaveData other)
+        : this() => RecordFields.Copy(other, this);
 
     public bool IsStartedAccumulation() => startAccumulationTime != "" || completedUnits > 0;
 

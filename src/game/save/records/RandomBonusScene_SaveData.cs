@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>When and how often a state's random bonus scene was finished.</summary>
-public sealed class RandomBonusScene_SaveData
+public sealed class RandomBonusScene_SaveData()
 {
     /// <summary>The cell that hosts the scene, if any.</summary>
     public string id_cell = "";
@@ -12,6 +12,9 @@ public sealed class RandomBonusScene_SaveData
     [DateText]
     public string lastCompletedDate_FirstInDay = "";
     public int countInDay;
+
+    public RandomBonusScene_SaveData(RandomBonusScene_SaveData other)
+        : this() => RecordFields.Copy(other, this);
 
     public void RegisterCompletion()
     {

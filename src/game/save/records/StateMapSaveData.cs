@@ -41,4 +41,15 @@ public sealed class StateMapSaveData(string id = "")
     public bool allCellsArePurchased;
     public bool allScenesAreCompleted;
     public Achievements_SaveData achievements = new();
+
+    /// <summary>Takes over all but the id. The lists are new, but share their records, and the achievements, with the other.</summary>
+    public void Copy(StateMapSaveData other)
+    {
+        var (ownId, ownOffice) = (id, office);
+        RecordFields.Copy(other, this);
+        (id, office) = (ownId, ownOffice);
+        office.Copy(other.office);
+        factory = new(other.factory);
+        randomBonusSceneGeneration = new(other.randomBonusSceneGeneration);
+    }
 }

@@ -12,15 +12,4 @@ readonly record struct CounterFace(Node Icon, Label Text)
             (ResourceID.Gem, { gemCounter: var gems }) => new(gems.icon, gems.text),
             _ => null,
         };
-
-    /// <summary>Makes the counters show the stored values again.</summary>
-    public static void RefreshAll()
-    {
-        if (UI_GlobalManager.Instance is not { } root)
-            return;
-
-        root.moneyCounter.UpdateUI();
-        root.energyCounter.UpdateUI();
-        root.gemCounter.UpdateUI();
-    }
 }

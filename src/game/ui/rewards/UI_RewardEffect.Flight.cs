@@ -36,7 +36,7 @@ public sealed partial class UI_RewardEffect
 
         countersData.Clear();
         ClearData();
-        CounterFace.RefreshAll();
+        UI_GlobalManager.Instance?.UpdateCounters();
     }
 
     void MoveIcons()
