@@ -25,7 +25,7 @@ public sealed class FallingTimber : Component
         if (box.Extents.Y <= StubHalfHeight)
             return;
 
-        var outward = (Steering.LeansWithBox ? box.Extents * FallDir : FallDir).Flat.Normalized;
+        var outward = (box.Extents * FallDir).Flat.Normalized;
         ShiftCenter(
             body,
             outward * Steering.CenterOfMassShiftPower + Vector3.Up * TimberMeasures.GetMaxBoundHeight(Node)
@@ -34,7 +34,7 @@ public sealed class FallingTimber : Component
             body.AddImpulse(FallDir.Normalized * body.Mass);
         After(Wait.Seconds(Steering.CenterOfMassShiftLength), () => ShiftCenter(body, Vector3.Zero), owner: body);
         if (outward != Vector3.Zero)
-            Run(Hinge(body, Vector3.Cross(Vector3.Up, outward)), owner: body);
+            Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir.Flat.Normalized)), owner: body);
     }
 
     /// <summary>
