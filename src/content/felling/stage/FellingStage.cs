@@ -61,8 +61,7 @@ static class FellingStage
             plan.Radius,
             site.Biome,
             site.Ground,
-            site.Dice.Below(Trees.Variants),
-            atOrigin: plan.Foot == Vector3.Zero
+            site.Dice.Below(Trees.Variants)
         );
         site.Root.Place(tree.Node, plan.Foot);
         site.Take(plan.Foot, 2);

@@ -28,15 +28,7 @@ public static class FellableTrees
 
     /// <summary>A detached tree some 8 tall, with its foot at the origin of the node of the component returned.</summary>
     /// <param name="radius">0.25, 0.35 and 0.5 take about 2, 3 and 4 careful chops.</param>
-    /// <param name="atOrigin">False for a tree that will stand elsewhere, and should still fall true.</param>
-    public static FellableTree Build(
-        Species species,
-        float radius,
-        Biome biome,
-        Collider ground,
-        int variant = 0,
-        bool atOrigin = true
-    ) =>
+    public static FellableTree Build(Species species, float radius, Biome biome, Collider ground, int variant = 0) =>
         Assemble(
             species,
             Trees.Trunk(species, radius, TrunkLength),
@@ -45,7 +37,7 @@ public static class FellableTrees
             biome,
             ground,
             variant,
-            new() { CenterOfMassShiftPower = 2, LeansWithBox = atOrigin }
+            new() { CenterOfMassShiftPower = 2 }
         );
 
     /// <summary>A conifer whose crown is higher by <paramref name="rise"/>, on a trunk that tapers to a thin tip.</summary>

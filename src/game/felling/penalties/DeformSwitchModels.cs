@@ -26,6 +26,9 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     public Node? parentFallingParts { get; init; }
     public IReadOnlyList<(MeshRenderer filter, Mesh newMesh)> switchedParts { get; init; } = [];
 
+    public static bool InSphere(Vector3 center, float radius, Vector3 point) =>
+        Vector3.Distance(center, point) < radius;
+
     public void Break(Vector3 collisionPoint, Vector3 collisionVelocity)
     {
         MarkingFallingParts(collisionPoint, radiusFall);
@@ -37,7 +40,7 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     public void MarkingFallingParts(Vector3 center, float radius)
     {
         foreach (var part in fallingParts)
-            if (part.marker == FallingPartMarker.None && Vector3.Distance(part.go.Position, center) < radius)
+            if (part.marker == FallingPartMarker.None && InSphere(center, radius, part.go.Position))
                 part.marker = FallingPartMarker.Disconnected;
     }
 

@@ -6,6 +6,7 @@ public sealed class DynamicBranch : Component
     const float CastRadius = 0.05f;
     const float CastReach = 15;
     const int ScheduledTries = 20;
+    const int FollowUpTries = 4;
 
     int triesLeft;
 
@@ -19,24 +20,21 @@ public sealed class DynamicBranch : Component
 
     public bool resolved { get; private set; }
 
+    /// <summary>The body that the joint holds; null without a joint.</summary>
+    public Rigidbody? GetRigidbody() => Has<Joint>() ? Get<Rigidbody>() : null;
+
     /// <summary>Looks toward the trunk, and takes hold of the first wood there if that is falling.</summary>
-    public void Resolve()
+    public void Resolve() => ReachToward(CastTo.Position);
+
+    /// <summary>Looks toward a point of the world first, and then toward the trunk for a few frames.</summary>
+    public void Resolve(Vector3 origin)
     {
-        if (resolved)
-            return;
-
-        var towardTrunk = new Ray(CastFrom.Position, CastTo.Position - CastFrom.Position);
-        if (
-            Physics.SphereCast(towardTrunk, CastRadius, CastReach, Layers, hitTriggers: false)
-                is not { Collider.Body: { } body } hit
-            || hit.Node.IsWithin(Node)
-        )
-            return;
-
-        resolved = true;
-        Node.SetParent(hit.Node);
-        Get<Joint>()?.ConnectedBody = body;
+        ReachToward(origin);
+        Resolve();
+        triesLeft = FollowUpTries;
     }
+
+    public void ForceResolve(Rigidbody body) => Attach(body.Node, body);
 
     /// <summary>Tries in each of the next few frames.</summary>
     public void ScheduleResolve() => triesLeft = ScheduledTries;
@@ -48,5 +46,23 @@ public sealed class DynamicBranch : Component
 
         triesLeft--;
         Resolve();
+    }
+
+    void ReachToward(Vector3 point)
+    {
+        if (resolved)
+            return;
+
+        var ray = new Ray(CastFrom.Position, point - CastFrom.Position);
+        var hit = Physics.SphereCast(ray, CastRadius, CastReach, Layers, hitTriggers: false);
+        if (hit is { Collider.Body: { } body, Node: var piece } && !piece.IsWithin(Node))
+            Attach(piece, body);
+    }
+
+    void Attach(Node piece, Rigidbody body)
+    {
+        resolved = true;
+        Node.SetParent(piece);
+        Get<Joint>()?.ConnectedBody = body;
     }
 }

@@ -14,7 +14,4 @@ public sealed record FallSteering
 
     /// <summary>Whether a part also gets a push in the direction of its fall.</summary>
     public bool Shoves { get; init; } = true;
-
-    /// <summary>Whether the part's working box bends its fall. Away from the origin that box is long, and bends it a lot.</summary>
-    public bool LeansWithBox { get; init; } = true;
 }

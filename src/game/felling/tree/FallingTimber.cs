@@ -34,12 +34,12 @@ public sealed class FallingTimber : Component
             body.AddImpulse(FallDir.Normalized * body.Mass);
         After(Wait.Seconds(Steering.CenterOfMassShiftLength), () => ShiftCenter(body, Vector3.Zero), owner: body);
         if (outward != Vector3.Zero)
-            Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir.Flat.Normalized)), owner: body);
+            Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir).Normalized), owner: body);
     }
 
     /// <summary>
     /// Stands in for the strip of wood that guides a real tree. Balanced on the sharp edge of a notch, a trunk would
-    /// swivel and come down anywhere.
+    /// swivel and come down anywhere. The hinge lies across the blows, however the working box has bent the shift.
     /// </summary>
     IEnumerator<Wait> Hinge(Rigidbody body, Vector3 axis)
     {

@@ -18,6 +18,7 @@ public sealed partial class FellableTree
 
     /// <summary>Blows this near the last one have a say in the direction of the fall.</summary>
     const float NotchRadius = 0.3f;
+    const float CancelledOut = 0.1f;
 
     int nextCounterWeight;
 
@@ -35,13 +36,14 @@ public sealed partial class FellableTree
     /// <summary>Whether the crown has been cut loose.</summary>
     public bool IsFelled { get; private set; }
 
-    /// <summary>Toward the side that the latest notch opens to.</summary>
+    /// <summary>Toward the side that the latest notch opens to. Where blows from both sides cancel out, the last one decides.</summary>
     Vector3 FallDirection
     {
         get
         {
             var notch = strikes.FindAll(strike => Vector3.Distance(strike.Point, strikes[^1].Point) <= NotchRadius);
-            return -notch.Aggregate(Vector3.Zero, (sum, strike) => sum + strike.Dir) / notch.Count;
+            var mean = notch.Aggregate(Vector3.Zero, (sum, strike) => sum + strike.Dir) / notch.Count;
+            return -(mean.Flat.Length() < CancelledOut ? strikes[^1].Dir : mean);
         }
     }
 
