@@ -4,6 +4,7 @@ namespace Heartwood.Game;
 public sealed partial class MapManager
 {
     IEnumerable<Grade_Mechanics> Workshops => grades.OfType<Grade_Mechanics>();
+    MapGrade? MainBuilding => (MapGrade?)GetMainOffice() ?? GetMainFactory();
 
     public Grade_Office? GetMainOffice() => grades.OfType<Grade_Office>().FirstOrDefault();
 
@@ -13,7 +14,7 @@ public sealed partial class MapManager
             .OfType<Grade_Factory>()
             .FirstOrDefault(factory => !Data.IsFactoryPurchased() || factory.id == Data.Factory().id);
 
-    public MapCell? GetMainBuildingCell() => ((MapGrade?)GetMainOffice() ?? GetMainFactory())?.GetCell();
+    public MapCell? GetMainBuildingCell() => MainBuilding?.GetCell();
 
     public Grade_Warehouse? GetWarehouse() => grades.OfType<Grade_Warehouse>().FirstOrDefault();
 
@@ -107,12 +108,10 @@ public sealed partial class MapManager
         if (!GameManager.Current.OnCheats)
             return;
 
-        foreach (
-            var grade in grades.Where(grade =>
-                grade is Grade_Warehouse or Grade_Mechanics && grade.IsLastUpgradeProcessed()
-            )
-        )
-        foreach (var stage in StagesOf(grade.GetCurrentUpgradeData()))
+        var running = grades
+            .Where(grade => grade is Grade_Warehouse or Grade_Mechanics && grade.IsLastUpgradeProcessed())
+            .SelectMany(grade => grade.SavedLevel?.Stages ?? []);
+        foreach (var stage in running.ToList())
             stage.Test_ForceCompleteConstruction();
 
         foreach (var cell in cells.TakeWhile(cell => cell.payObject is not null).ToList())
@@ -123,23 +122,12 @@ public sealed partial class MapManager
 
     public void Test_ForceCompleteMainBuilding()
     {
-        foreach (var stage in ((MapGrade?)GetMainOffice() ?? GetMainFactory())?.upgradeLine.SelectMany(StagesOf) ?? [])
+        foreach (var stage in MainBuilding?.Stages ?? [])
             stage.Test_ForceCompleteConstruction();
     }
 
     IEnumerable<Grade_Mechanics> MakersOf(ResourceID resourceID) =>
         Workshops.Where(workshop => workshop.OutputContainsResource(resourceID));
 
-    MapGrade? OwnerOf(ConstructionStage stage) =>
-        grades.Find(grade => grade.upgradeLine.SelectMany(StagesOf).Contains(stage));
-
-    static IEnumerable<ConstructionStage> StagesOf(UpgradeData_Base? level) =>
-        level switch
-        {
-            UpgradeData_Warehouse { constructionStage: { } stage } => [stage],
-            UpgradeData_Mechanics { constructionStage: { } stage } => [stage],
-            UpgradeData_Factory { constructionSite: { } site } => site.constructionStages,
-            UpgradeData_Office { constructionSite: { } site } => site.constructionStages,
-            _ => [],
-        };
+    MapGrade? OwnerOf(ConstructionStage stage) => grades.Find(grade => grade.Stages.Contains(stage));
 }

@@ -95,8 +95,9 @@ public sealed partial class MapManager
             cell.widget.OffAllSignalMarkers();
     }
 
+    /// <summary>Guidance picks from these, so a blocked cell, on which a tap does nothing, is not among them.</summary>
     List<MapCell> Unplayed<T>(MapCellState state)
-        where T : MPO_FellingSite => Sites<T>(state, site => !site.IsCompleted());
+        where T : MPO_FellingSite => Sites<T>(state, site => !site.IsCompleted() && !site.IsBlocked);
 
     List<MapCell> Sites<T>(MapCellState state, Func<T, bool> condition)
         where T : MPO_FellingSite =>

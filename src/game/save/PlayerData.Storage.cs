@@ -5,6 +5,7 @@ namespace Heartwood.Game;
 public sealed partial class PlayerData
 {
     public bool IsLoaded => key != "";
+    internal int TimesSaved { get; private set; }
 
     /// <summary>Fills this record from the store, or starts and stores a new game.</summary>
     public void LoadData(string storeKey, InitPlayerData initData)
@@ -28,6 +29,7 @@ public sealed partial class PlayerData
         if (!IsLoaded)
             return;
 
+        TimesSaved++;
         LastExitDate = SaveDate.Now;
         Prefs.SetString(key, SaveDocument.Write(this));
         Prefs.Save();

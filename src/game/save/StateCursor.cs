@@ -5,13 +5,21 @@ public readonly ref struct StateCursor : IDisposable
 {
     readonly PlayerData data;
     readonly string previous;
+    readonly int timesSaved;
 
     public StateCursor(string stateId)
     {
         data = PlayerData.Current;
-        previous = data.current_state;
+        (previous, timesSaved) = (data.current_state, data.TimesSaved);
         data.current_state = stateId;
     }
 
-    public void Dispose() => data.current_state = previous;
+    public void Dispose()
+    {
+        data.current_state = previous;
+
+        // A save made meanwhile names the borrowed state, whose map the next launch would open.
+        if (data.TimesSaved != timesSaved)
+            data.SaveData();
+    }
 }

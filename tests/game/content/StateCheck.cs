@@ -20,7 +20,8 @@ sealed class StateCheck(StatePlan plan, MapManager live)
         where T : notnull => items.CountBy(item => item).Where(pair => pair.Value > 1).Select(pair => pair.Key);
 
     /// <summary>Buys the live map up on the way.</summary>
-    public IEnumerable<string> Faults() => [.. Ids(), .. Scenes(), .. Essentials(), .. Sources(), .. Reach()];
+    public IEnumerable<string> Faults() =>
+        [.. Ids(), .. Scenes(), .. Essentials(), .. Gates(), .. Loads(), .. Sources(), .. Reach()];
 
     static List<T> All<T>(Node root)
         where T : class => root.GetAllInChildren<T>(includeInactive: true);
@@ -67,18 +68,30 @@ sealed class StateCheck(StatePlan plan, MapManager live)
             yield return "There are too few cells to fell on.";
         if (live.GetMainBuildingCell() is null || live.GetWarehouse() is null)
             yield return "The main building or the warehouse is missing.";
+    }
 
-        foreach (var cell in plan.Cells.Where(cell => cell.Gate is not null))
-            if (copy.Cell(cell.Id) is var gated && !gated.Has<CellHider_Base>() && !gated.Has<MPO_Blocker_Base>())
-                yield return $"The gate of '{cell.Id}' waits for something that isn't there.";
+    /// <summary>A gate that lets go on a new map holds nothing back.</summary>
+    IEnumerable<string> Gates() =>
+        from cell in live.cells
+        where plan.Cells.Any(planned => planned.Id == cell.Node.Name && planned.Gate is not null)
+        where cell.Get<CellHider_Base>()?.IsActive() != true && cell.payObject?.IsBlocked != true
+        select $"The gate of '{cell.GetID()}' is open from the start.";
 
-        // The quests have the truck upgraded before they lead to the richer cells.
+    /// <summary>Each site must fit on the truck that the quests have bought by the time they lead there.</summary>
+    IEnumerable<string> Loads()
+    {
         var loads = All<UpgradeData_Truck>(copy.Root)
             .ConvertAll(truck => truck.capacity.GetCountData(ResourceID.FelledTree));
         foreach (var site in All<MPO_FellingSite>(copy.Root))
         {
-            var load = site.myCell?.IsVisible() == true ? loads.FirstOrDefault() : loads.LastOrDefault();
-            if (site.reward.GetCountData(ResourceID.FelledTree) > load)
+            var level = copy
+                .Manager.quests_line.TakeWhile(quest =>
+                    site.myCell?.IsVisible() != true && (quest as Quest_CompleteLevel)?.scene_data != site
+                )
+                .OfType<Quest_BuyGrade>()
+                .LastOrDefault(quest => quest.targetGrade is Grade_Truck)
+                ?.indexUpgrade;
+            if (loads[level ?? 0] is var load && site.reward.GetCountData(ResourceID.FelledTree) > load)
                 yield return $"'{site.GetID()}' yields more than a load of {load} trees.";
         }
     }
@@ -115,6 +128,8 @@ sealed class StateCheck(StatePlan plan, MapManager live)
 
     IEnumerable<string> Reach()
     {
+        foreach (var stage in live.grades.OfType<Grade_Mechanics>().Select(workshop => workshop.Stages.First()))
+            stage.Test_ForceCompleteConstruction();
         while (live.cells.Find(cell => cell is { State: MapCellState.Locked, payObject: not null }) is { } forSale)
         {
             forSale.payObject?.ForceBuyObject();

@@ -75,6 +75,25 @@ public sealed class CellTests : MapTest
     }
 
     [Fact]
+    public void BuildingGatesHoldUntilTheBuildingStandsAndGuidancePassesThemBy()
+    {
+        var works = Works.BranchRemover;
+        var hidden = Woods((0, 1), Locked) with { Gate = Gate.HiddenUntilBuilt(works) };
+        var blocked = Woods((-1, 1), MapCellState.Open) with { Gate = Gate.BlockedUntilBuilt(works) };
+        var field = Field(new Lot((1, 0)), hidden, blocked);
+        Open(field with { Buildings = [.. field.Buildings, new ProcessingPlan(works, Coins: 10) { At = (1, 0) }] });
+
+        Restart();
+        Assert.Equal(Hidden, CellAt(hidden.At).State);
+        Assert.Null(Quest_CollectResources.Cell_FelledTree());
+
+        Player.Build(BuildingEntries.Grade(works.Id));
+        Assert.Equal((Locked, CellAt(blocked.At)), (CellAt(hidden.At).State, Quest_CollectResources.Cell_FelledTree()));
+        Player.Tap(CellAt(blocked.At));
+        Assert.Equal("Go to a lumberjack?", Hub.messageBoxResources.message.Text);
+    }
+
+    [Fact]
     public void TheBridgeOpensTheFarBankAndBringsTheShipOnce()
     {
         Open(

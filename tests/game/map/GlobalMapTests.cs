@@ -89,6 +89,34 @@ public sealed class GlobalMapTests
     }
 
     [Fact]
+    public void What_a_mill_made_while_the_game_was_closed_is_announced_paid_once_and_shown_in_its_slot()
+    {
+        var mill = Content.Wisconsin.Plan.Buildings.OfType<ProcessingPlan>().First();
+        var (cycle, output) = (mill.AutomaticSeconds ?? 0, mill.Works.Output.id);
+        using var session = Open(save =>
+        {
+            BuildingEntries.Raise(save, Content.Wisconsin.Plan, mill.Works.Id, mill.Levels);
+            save.PurchasedGrades()
+                .AddRange([new(mill.Works.Id) { upgradeIndex = mill.Levels - 1 }, new(Grade_Warehouse.Id)]);
+            save.AddResource(new(output, 0));
+        });
+
+        session.Restart(away: TimeSpan.FromSeconds(5 * cycle));
+        Assert.Equal("5", session.WaitFor<WelcomeScreen>().Node.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
+        session.ArriveOnGlobalMap();
+        var slot = Traveller.Cell(Wisconsin).widget.productsContainer.GetInChildren<UI_ProductInfo>();
+        Assert.Equal(("5", true), (slot?.labelTMP.Text, slot?.fillImage.Node.Active));
+
+        // A crash after a payout must not send the next launch into the state that was paid.
+        session.WaitUntil(() => slot?.labelTMP.Text == "6", "the next unit", cycle);
+        Assert.Equal("", SaveDocument.Read(Prefs.GetString(Save.key))?.current_state);
+
+        session.EnterState(Wisconsin);
+        session.WaitForMap();
+        Assert.Equal(6, Save.GetResourceCount(output));
+    }
+
+    [Fact]
     public void The_camera_keeps_its_bounds_and_its_place_across_a_restart()
     {
         using var session = Open();

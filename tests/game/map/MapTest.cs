@@ -27,6 +27,7 @@ public abstract class MapTest : IDisposable
         Wisconsin.Plan with
         {
             Cells = cells,
+            GiftAt = null,
             Buildings = [.. Wisconsin.Plan.Buildings.Where(building => building.At == Hex.Home)],
         };
 

@@ -18,6 +18,7 @@ public sealed class BuildingPlot(StateMap map, Hex at, MapCell cell)
 
     /// <summary>Whether the cell lies in a river or a lake, and so has no ground.</summary>
     internal bool IsWater { get; init; }
+    internal Gate? Gate { get; init; }
 
     /// <summary>Set by a building that makes its lot a construction cell.</summary>
     public ConstructionSite_Base? Site { get; set; }

@@ -16,6 +16,8 @@ public static class StateBuilder
         MapScenery.Build(map);
         MapRoads.Build(map);
         plan.Ship?.Tell(map);
+        if (plan.GiftAt is { } at)
+            PlaceGift(map.Cell(at));
         MapScreen.Build(map);
         plan.Tutorial?.Invoke(map);
         return map;
@@ -44,7 +46,7 @@ public static class StateBuilder
         foreach (var cellPlan in plan.Cells.Prepend(Home).OrderBy(cell => cell is ProjectCell))
         {
             var cell = NewCell(field, cellPlan, sharedWidget);
-            var plot = new BuildingPlot(map, cellPlan.At, cell) { IsWater = cellPlan.IsWater };
+            var plot = new BuildingPlot(map, cellPlan.At, cell) { IsWater = cellPlan.IsWater, Gate = cellPlan.Gate };
             map.Add(cellPlan, cell);
             if (isLive && cellPlan is not Lot)
                 CellLooks.Wilderness(plot);
@@ -60,6 +62,9 @@ public static class StateBuilder
                 map.Cell(cellPlan.Id).Node.Add(gate);
         return map;
     }
+
+    static void PlaceGift(MapCell cell) =>
+        cell.Node.AddChild("Gift").Add(new MapGift { cell = cell, widget = CellWidget.Build(cell.Node, WidgetOffset) });
 
     static MapCell NewCell(Node field, CellPlan plan, UI_MapCellWidget? sharedWidget)
     {

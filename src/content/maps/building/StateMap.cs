@@ -29,10 +29,6 @@ public sealed class StateMap(Node root, StatePlan plan, MapManager manager, bool
 
     public MapGrade Grade(string id) => manager.grades.Find(grade => grade.id == id) ?? throw Missing("building", id);
 
-    /// <summary>The first building on a lot.</summary>
-    public MapGrade? GradeAt(Hex lot) =>
-        plan.Buildings.Where(building => building.At == lot).Select(grades.GetValueOrDefault).FirstOrDefault();
-
     internal void Add(CellPlan cellPlan, MapCell cell) => cells.Add(cellPlan.Id, cell);
 
     internal void Add(BuildingPlan building, MapGrade grade) => grades.Add(building, grade);

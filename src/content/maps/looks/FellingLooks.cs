@@ -31,9 +31,8 @@ public static class FellingLooks
         var felled = plot.Node.Show(CellModels.Felled(plot.Biome), name: "Felled");
         CellLooks.Tag(plot, felled, Icons.Truck, "", () => !site.IsBlocked, Theme.Gold);
 
-        var blocked = plot.Node.Show(CellModels.Stakes(), name: "Blocked");
-        plot.Node.Add(new ShownWhile { Target = blocked, Condition = () => site.IsBlocked });
-        CellLooks.Tag(plot, blocked, Icons.Lock, "", () => true, Theme.Grey);
+        if (plot.Gate is { } gate)
+            Bar(plot, site, gate);
 
         plot.Cell.Node.Add(
             new MapCellData
@@ -50,6 +49,22 @@ public static class FellingLooks
                     ),
                 ],
             }
+        );
+    }
+
+    /// <summary>The lock shows while the cell is still for sale, so that nobody pays for it unwarned.</summary>
+    static void Bar(BuildingPlot plot, MapPayObject_Base site, Gate gate)
+    {
+        var tape = plot.Node.Show(CellModels.Stakes(), name: "Blocked");
+        plot.Node.Add(new ShownWhile { Target = tape, Condition = () => site.IsBlocked });
+
+        var post = plot.Cell.Node.AddChild("Lock", new(0, 0, 1.3f));
+        CellLooks.Tag(
+            plot,
+            post,
+            Icons.Lock,
+            gate.Sign,
+            () => site.IsBlocked && plot.Cell.State != MapCellState.Hidden
         );
     }
 

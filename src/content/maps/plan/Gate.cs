@@ -1,28 +1,39 @@
 namespace Heartwood.Content;
 
 /// <summary>Keeps a cell out of sight, or its action out of reach, until something else has happened.</summary>
-public sealed class Gate(Func<StateMap, Component?> build)
+/// <param name="sign">A word or two for the lock on a blocked cell, which tell what it waits for.</param>
+public sealed class Gate(Func<StateMap, Component?> build, string sign = "")
 {
+    /// <summary>A building's first level is recorded with the map, and its second as soon as the first stands.</summary>
+    const int LevelAfterFirstBuild = 1;
+
+    internal string Sign => sign;
+
     public static Gate HiddenUntilBought(string cellId) =>
         new(map => new CellHider_MPO { targetMPO = map.PayObject(cellId) });
 
-    public static Gate HiddenUntilBuilding(Hex lot) =>
-        new(map => map.GradeAt(lot) is { } grade ? new CellHider_Grade { grade = grade } : null);
+    /// <summary>The cell should start locked, so that it is for sale the moment the building stands.</summary>
+    public static Gate HiddenUntilBuilt(Works works) =>
+        new(map => new CellHider_Grade { grade = map.Grade(works.Id), indexUpgrade = LevelAfterFirstBuild });
 
     public static Gate BlockedUntilBought(string cellId) =>
-        new(map => new MPO_Blocker_BuyMPO { targetMPO = map.PayObject(cellId) });
+        new(map => new MPO_Blocker_BuyMPO { targetMPO = map.PayObject(cellId) }, cellId);
 
-    public static Gate BlockedUntilBuilding(Hex lot) =>
-        new(map => map.GradeAt(lot) is { } grade ? new MPO_Blocker_Grade { grade = grade } : null);
-
-    /// <summary>Counts the quests of the state's line from 0.</summary>
-    public static Gate BlockedUntilQuest(int index) =>
-        new(map =>
-            map.Manager.quests_line.ElementAtOrDefault(index) is { } quest
-                ? new MPO_Blocker_Quest { quest = quest }
-                : null
+    public static Gate BlockedUntilBuilt(Works works) =>
+        new(
+            map => new MPO_Blocker_Grade { grade = map.Grade(works.Id), indexUpgrade = LevelAfterFirstBuild },
+            works.Names[0]
         );
 
-    /// <summary>The hider or blocker; none when the table lacks what the gate waits for, which the content check reports.</summary>
+    public static Gate BlockedUntilQuest(string questId, string sign) =>
+        new(
+            map =>
+                map.Manager.quests_line.GetQuestByID(questId) is { } quest
+                    ? new MPO_Blocker_Quest { quest = quest }
+                    : null,
+            sign
+        );
+
+    /// <summary>The hider or blocker; none when the line lacks the quest, which the content check reports.</summary>
     internal Component? Build(StateMap map) => build(map);
 }

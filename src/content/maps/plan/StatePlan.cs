@@ -16,6 +16,9 @@ public sealed record StatePlan(string Name, Biome Biome)
     public required Countryside Countryside { get; init; }
     public ShipStory? Ship { get; init; }
 
+    /// <summary>The cell that carries the map's <see cref="MapGift"/>.</summary>
+    public Hex? GiftAt { get; init; }
+
     /// <summary>Adds the quest lines and achievements, to the dormant copy too. Cells and buildings are there by then.</summary>
     public Action<StateMap>? Quests { get; init; }
 

@@ -51,7 +51,7 @@ public static partial class Minnesota
                 new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 110, Coins: 220, Trees: 8),
                 new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 130, Coins: 240, Trees: 8)
                 {
-                    Gate = Gate.BlockedUntilBuilding((1, 0)),
+                    Gate = Gate.BlockedUntilBuilt(Works.FirewoodShed),
                 },
                 new LoggingCell((2, 2), Levels.Logging[5].Name, Price: 150, Coins: 260, Trees: 8),
                 new LoggingCell((-2, 2), Levels.Logging[6].Name, Price: 170, Coins: 280, Trees: 8),
@@ -60,11 +60,12 @@ public static partial class Minnesota
                 new LoggingCell((2, 4), Levels.Logging[9].Name, Price: 230, Coins: 360, Trees: 10),
                 new CommercialCell((-2, 0), "West plantation", Price: 200, Coins: 200, Trees: 8, Levels.VariedScenes)
                 {
-                    Gate = Gate.HiddenUntilBuilding((-1, 0)),
+                    Starts = MapCellState.Locked,
+                    Gate = Gate.HiddenUntilBuilt(Works.BranchRemover),
                 },
                 new CommercialCell((1, 4), "North plantation", Price: 280, Coins: 260, Trees: 10, Levels.VariedScenes)
                 {
-                    Gate = Gate.BlockedUntilQuest(2),
+                    Gate = Gate.BlockedUntilQuest("Truck 3", "Crane truck"),
                 },
                 // Land to enjoy
                 new SightCell((2, 1), "Ranger's lookout", Price: 50, Sight.Lookout),

@@ -118,9 +118,6 @@ public sealed partial class StateCell
 
         RefreshSlots();
         stateTruckSpawner.Spawn();
-
-        // Each sale was saved with the cursor on this state, which would open its map at the next launch.
-        Player.SaveData();
     }
 
     static ResourceCount Amount(ResourceID resource, int count) =>

@@ -81,6 +81,8 @@ public abstract partial class MPO_FellingSite
         InitWidget_OpenCell(widget);
     }
 
+    public bool FillingInProgress() => isTiming && HasTreesWaiting();
+
     /// <summary>Ends the running delivery now.</summary>
     public void ForceFillingApply()
     {
@@ -167,7 +169,7 @@ public abstract partial class MPO_FellingSite
         {
             var (fullTime, left) = (Records.FillingTime(GetID()), Records.RemainingFillingTime(GetID()));
             // A clock that was set back must not keep the state's only truck on the road.
-            if (left > 0 || isTiming)
+            if (left > 0 || FillingInProgress())
                 StartFillingReward(widget, Math.Max(0, fullTime - left), fullTime);
             else
                 ApplyRewardFromCompletedLevel();
