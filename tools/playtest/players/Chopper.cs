@@ -54,7 +54,10 @@ public static class Chopper
         var hint = session.WaitFor<DestructionTutorial>();
         session.WaitUntil(() => tool.canSlice || hint.IsShowing, "the axe");
         if (hint.IsShowing)
+        {
+            session.Wait(LookSeconds);
             session.Hand.Click(Screen.Center);
+        }
         session.WaitUntil(() => tool.canSlice, "the axe");
 
         while (tool.MyTreeRoot.GetAllInChildren<Collider>().MaxBy(post => post.Bounds.Size.Y)?.Bounds is { } tallest)

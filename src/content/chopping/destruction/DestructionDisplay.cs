@@ -17,7 +17,7 @@ sealed class DestructionDisplay : Component
 
     protected override void OnUpdate()
     {
-        Ready.Active = !Tool.canSlice && !Tool.result;
+        Ready.Active = !Tool.canSlice && !Tool.result && Time.Scale > 0;
         Advice.Active = Tool.canSlice && Tool.chopID < 2;
         if (shown == Tool.finalReward)
             return;
