@@ -30,7 +30,7 @@ sealed unsafe class OverlayPass : IDisposable
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);
         corners.Bind();
-        VertexLayout.Describe<DrawList.Corner>(gl, firstLocation: 0, [2, 2, 4]);
+        VertexLayout.Describe<DrawList.Corner>(gl, [2, 2, 4]);
     }
 
     public void Draw(DrawList list, RenderTarget target)

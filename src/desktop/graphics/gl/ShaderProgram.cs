@@ -32,6 +32,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
 
+    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
+
     public void Set(string name, Color value) => gl.Uniform3(Locate(name), value.R, value.G, value.B);
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);

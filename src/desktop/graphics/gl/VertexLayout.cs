@@ -7,22 +7,21 @@ namespace Heartwood.Desktop;
 static unsafe class VertexLayout
 {
     /// <summary>Describes a struct made only of floats, as attributes of the given widths in the order of its fields.</summary>
-    public static void Describe<T>(GL gl, uint firstLocation, ReadOnlySpan<int> widths, bool perInstance = false)
+    public static void Describe<T>(GL gl, ReadOnlySpan<int> widths)
     {
-        var location = firstLocation;
+        var location = 0u;
         var offset = 0;
         foreach (var width in widths)
         {
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(
-                location,
+                location++,
                 width,
                 VertexAttribPointerType.Float,
                 false,
                 (uint)Unsafe.SizeOf<T>(),
                 (void*)offset
             );
-            gl.VertexAttribDivisor(location++, perInstance ? 1u : 0u);
             offset += width * sizeof(float);
         }
 

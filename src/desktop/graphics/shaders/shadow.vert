@@ -1,9 +1,8 @@
 layout(location = 0) in vec3 position;
-layout(location = 5) in mat4 placement;
 
-uniform mat4 worldToSun;
+uniform mat4 toSun;
 
 void main() {
-    gl_Position = worldToSun * (placement * vec4(position, 1.0));
+    gl_Position = toSun * vec4(position, 1.0);
     gl_Position.z = gl_Position.z * 2.0 - 1.0;
 }

@@ -1,102 +1,121 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Heartwood.Desktop;
 
 /// <summary>
-/// Draws many things in few calls. Large and often repeated meshes stay with the driver and are instanced; the rest are
+/// Draws many things in few calls, and only their faces that can be seen. Large meshes stay with the driver; the rest are
 /// merged afresh for every picture.
 /// </summary>
 sealed class Batcher(GL gl, FrameStats stats) : IDisposable
 {
-    /// <summary>Merging this many vertices takes about as long as a draw call does.</summary>
-    const int MostVerticesToMerge = 1500;
+    /// <summary>Merging this many triangles takes about as long as a draw call does.</summary>
+    const int MostTrianglesToMerge = 400;
 
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(() => new(gl, BufferUsageARB.StaticDraw));
+    /// <summary>A software driver's threads paint what was flushed while this one prepares the next triangles.</summary>
+    const int TrianglesPerFlush = 4000;
+
+    readonly GpuCache<Mesh, ResidentMesh> residents = new(() => new(gl));
     readonly GpuMesh stream = new(gl, BufferUsageARB.StreamDraw);
     readonly MergedGeometry merged = new();
-    readonly OrderedDictionary<(Mesh Mesh, Material Material), List<Instance>> groups = [];
-    readonly Stack<List<Instance>> spareLists = [];
     readonly List<Material> materials = [];
+    int[] sifted = [];
+    int unflushed;
 
-    /// <summary>Queues something whose place in the order of drawing does not matter.</summary>
-    public void Add(Mesh mesh, Material material, in Instance instance)
+    /// <summary>Draws one material after another, and of each the small things first, since they hide parts of the large.</summary>
+    public void DrawByMaterial(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view)
     {
-        if (!groups.TryGetValue((mesh, material), out var instances))
-        {
-            groups.Add((mesh, material), instances = spareLists.TryPop(out var spare) ? spare : []);
-            if (!materials.Contains(material))
-                materials.Add(material);
-        }
+        materials.Clear();
+        foreach (ref readonly var drawable in drawables)
+            if (!materials.Contains(drawable.Material))
+                materials.Add(drawable.Material);
 
-        instances.Add(instance);
-    }
-
-    /// <summary>Draws what is queued, one material after another.</summary>
-    public void DrawQueued(IMaterialBinder binder, in Matrix4x4 worldToClip)
-    {
         foreach (var material in materials)
         {
-            binder.Bind(material);
-            foreach (var (key, instances) in groups)
-                if (key.Material == material && IsWorthMerging(key.Mesh, instances))
-                    foreach (var instance in instances)
-                        merged.Add(key.Mesh, instance);
-            DrawMerged();
+            pass.Bind(material);
+            foreach (ref readonly var drawable in drawables)
+                if (drawable.Material == material && IsWorthMerging(drawable))
+                    Merge(drawable, view);
+            DrawMerged(pass);
 
-            foreach (var (key, instances) in groups)
-                if (key.Material == material && !IsWorthMerging(key.Mesh, instances))
-                    stats.CountDraw(meshes.Get(key.Mesh).Draw(CollectionsMarshal.AsSpan(instances), worldToClip));
+            foreach (ref readonly var drawable in drawables)
+                if (drawable.Material == material && !IsWorthMerging(drawable))
+                    DrawResident(drawable, pass, view);
         }
-
-        foreach (var (_, instances) in groups)
-        {
-            instances.Clear();
-            spareLists.Push(instances);
-        }
-
-        groups.Clear();
-        materials.Clear();
     }
 
     /// <summary>Draws in the given order, merging neighbours of one material.</summary>
-    public void DrawInOrder(ReadOnlySpan<Drawable> drawables, IMaterialBinder binder)
+    public void DrawInOrder(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view)
     {
         Material? bound = null;
         foreach (ref readonly var drawable in drawables)
         {
             if (drawable.Material != bound)
             {
-                DrawMerged();
-                binder.Bind(bound = drawable.Material);
+                DrawMerged(pass);
+                pass.Bind(bound = drawable.Material);
             }
 
-            merged.Add(drawable.Mesh, drawable.Instance);
+            Merge(drawable, view);
         }
 
-        DrawMerged();
+        DrawMerged(pass);
     }
 
-    public void EndPicture() => meshes.EndPicture();
+    public void EndPicture()
+    {
+        residents.EndPicture();
+        unflushed = 0;
+    }
 
     public void Dispose()
     {
         stream.Dispose();
-        meshes.Dispose();
+        residents.Dispose();
     }
 
-    /// <remarks>Only merging can turn a mirrored mesh's faces the right way out.</remarks>
-    static bool IsWorthMerging(Mesh mesh, List<Instance> instances) =>
-        mesh.Vertices.Length * instances.Count <= MostVerticesToMerge
-        || instances.Exists(static instance => instance.IsMirrored);
+    /// <remarks>A mesh that has changed will change again, and only merging turns a mirrored one the right way out.</remarks>
+    static bool IsWorthMerging(in Drawable drawable) =>
+        drawable.Mesh.TriangleCount <= MostTrianglesToMerge
+        || drawable.Mesh.Version > 1
+        || drawable.Instance.IsMirrored;
 
-    void DrawMerged()
+    static Viewpoint SeenBy(in Drawable drawable, in Viewpoint view) =>
+        view.For(drawable.Material).Within(drawable.Instance.Placement);
+
+    void Merge(in Drawable drawable, in Viewpoint view) =>
+        merged.Add(drawable.Mesh, drawable.Instance, SeenBy(drawable, view));
+
+    void DrawMerged(IPassBinder pass)
     {
         if (merged.Indices.IsEmpty)
             return;
 
-        stream.Fill(merged.Vertices, merged.Indices);
-        stats.CountDraw(stream.Draw([Instance.AsItIs], Matrix4x4.Identity));
+        stream.Fill(merged.Vertices);
+        Draw(stream, merged.Indices, Instance.AsItIs, pass);
         merged.Clear();
+    }
+
+    void DrawResident(in Drawable drawable, IPassBinder pass, in Viewpoint view)
+    {
+        if (sifted.Length < drawable.Mesh.Indices.Length)
+            sifted = new int[drawable.Mesh.Indices.Length];
+
+        var resident = residents.Get(drawable.Mesh);
+        if (resident.Faces.Sift(SeenBy(drawable, view), sifted) is { IsEmpty: false } indices)
+            Draw(resident.Gpu, indices, drawable.Instance, pass);
+    }
+
+    void Draw(GpuMesh mesh, ReadOnlySpan<int> indices, in Instance instance, IPassBinder pass)
+    {
+        pass.Place(instance);
+        mesh.Draw(indices);
+        stats.CountDraw(indices.Length / 3);
+
+        unflushed += indices.Length / 3;
+        if (unflushed < TrianglesPerFlush)
+            return;
+
+        gl.Flush();
+        unflushed = 0;
     }
 }

@@ -1,4 +1,11 @@
 namespace Heartwood.Desktop;
 
 /// <summary>What one renderer shows in this picture.</summary>
-readonly record struct Drawable(Mesh Mesh, Material Material, Instance Instance, Bounds Bounds, float Distance);
+readonly record struct Drawable(
+    Mesh Mesh,
+    Material Material,
+    Instance Instance,
+    Bounds Bounds,
+    float Distance,
+    bool CastsShadow
+);

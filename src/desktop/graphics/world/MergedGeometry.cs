@@ -5,8 +5,11 @@ namespace Heartwood.Desktop;
 /// <summary>Small meshes moved into the world on the processor, so that one call draws them all.</summary>
 sealed class MergedGeometry
 {
+    const int NotPlaced = -1;
+
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    readonly List<int> placedAt = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -17,40 +20,52 @@ sealed class MergedGeometry
         indices.Clear();
     }
 
-    public void Add(Mesh mesh, in Instance instance)
+    /// <summary>Adds the faces that are turned towards the eye.</summary>
+    /// <param name="view">In the mesh's own space.</param>
+    public void Add(Mesh mesh, in Instance instance, in Viewpoint view)
     {
-        var (first, placement, mirrored) = (vertices.Count, instance.Placement, instance.IsMirrored);
-        var turnNormal = NormalMatrix(placement) * (mirrored ? -1 : 1);
-        foreach (ref readonly var vertex in mesh.Vertices)
-            vertices.Add(
-                vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, placement),
-                    Normal = Vector3.TransformNormal(vertex.Normal, turnNormal),
-                    Color = vertex.Color * instance.Tint,
-                }
-            );
+        var source = mesh.Vertices;
+        var corners = mesh.Indices;
+        CollectionsMarshal.SetCount(placedAt, source.Length);
+        var places = CollectionsMarshal.AsSpan(placedAt);
+        places.Fill(NotPlaced);
 
         // A mirror turns faces inside out unless their corners are taken the other way round.
-        var corners = mesh.Indices;
-        var (second, third) = mirrored ? (2, 1) : (1, 2);
+        ReadOnlySpan<int> winding = instance.IsMirrored ? [0, 2, 1] : [0, 1, 2];
+        var (placement, turnNormal, tint) = (instance.Placement, instance.NormalMatrix, instance.Tint);
         for (var i = 0; i < corners.Length; i += 3)
         {
-            indices.Add(first + corners[i]);
-            indices.Add(first + corners[i + second]);
-            indices.Add(first + corners[i + third]);
-        }
-    }
+            if (
+                view.IsBehind(
+                    Viewpoint.PlaneOf(
+                        source[corners[i]].Position,
+                        source[corners[i + 1]].Position,
+                        source[corners[i + 2]].Position
+                    )
+                )
+            )
+                continue;
 
-    /// <summary>The cofactors keep normals upright under uneven scale, and exist even when the scale is zero.</summary>
-    static Matrix4x4 NormalMatrix(in Matrix4x4 placement)
-    {
-        var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
-        return Matrix4x4.Create(
-            new(Vector3.Cross(y, z), 0),
-            new(Vector3.Cross(z, x), 0),
-            new(Vector3.Cross(x, y), 0),
-            Vector4.UnitW
-        );
+            foreach (var step in winding)
+            {
+                var corner = corners[i + step];
+                if (places[corner] == NotPlaced)
+                {
+                    ref readonly var vertex = ref source[corner];
+                    places[corner] = vertices.Count;
+                    vertices.Add(
+                        new(
+                            Vector3.Transform(vertex.Position, placement),
+                            Vector3.TransformNormal(vertex.Normal, turnNormal),
+                            vertex.Color * tint,
+                            vertex.Uv,
+                            vertex.Rings
+                        )
+                    );
+                }
+
+                indices.Add(places[corner]);
+            }
+        }
     }
 }

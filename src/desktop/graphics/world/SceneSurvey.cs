@@ -12,7 +12,7 @@ sealed class SceneSurvey
     /// <summary>Everything that casts a shadow, in view or not.</summary>
     public ReadOnlySpan<Drawable> Casters => CollectionsMarshal.AsSpan(casters);
 
-    /// <summary>Nearest first, so that hidden pixels are rejected before they are shaded.</summary>
+    /// <summary>Nearest first, and last the ground, which casts no shadow: hidden pixels are rejected before they are shaded.</summary>
     public ReadOnlySpan<Drawable> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>What is see-through or on top, in the order to draw it.</summary>
@@ -42,7 +42,8 @@ sealed class SceneSurvey
                 renderer.Material,
                 new(placement, renderer.Tint),
                 bounds,
-                Vector3.Distance(eye, bounds.Center)
+                Vector3.Distance(eye, bounds.Center),
+                renderer.CastsShadow
             );
             var isSolid = renderer.Material is { Transparent: false, OnTop: false };
             if (isSolid && renderer.CastsShadow)
@@ -55,7 +56,7 @@ sealed class SceneSurvey
                 Receivers = Receivers.Including(bounds);
         }
 
-        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        opaque.Sort(static (a, b) => (b.CastsShadow, a.Distance).CompareTo((a.CastsShadow, b.Distance)));
         layered.Sort(static (a, b) => (a.Material.OnTop, b.Distance).CompareTo((b.Material.OnTop, a.Distance)));
     }
 }

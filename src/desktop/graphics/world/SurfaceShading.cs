@@ -4,11 +4,12 @@ using Texture = Heartwood.Engine.Texture;
 namespace Heartwood.Desktop;
 
 /// <summary>Lights, shadows and fogs the surfaces that the camera sees.</summary>
-sealed class SurfaceShading(GL gl, Quality quality) : IMaterialBinder, IDisposable
+sealed class SurfaceShading(GL gl, Quality quality) : IPassBinder, IDisposable
 {
     readonly ShaderProgram plain = Compile(gl, quality);
     readonly ShaderProgram textured = Compile(gl, quality, "TEXTURED");
     readonly GpuCache<Texture, GpuTexture> textures = new(() => new(gl, tiled: true));
+    ShaderProgram? bound;
 
     public void BeginPicture(Camera camera, Atmosphere atmosphere, SunView sun)
     {
@@ -32,7 +33,7 @@ sealed class SurfaceShading(GL gl, Quality quality) : IMaterialBinder, IDisposab
 
     public void Bind(Material material)
     {
-        var program = material.Texture is null ? plain : textured;
+        var program = bound = material.Texture is null ? plain : textured;
         program.Use();
         program.Set("unlit", material.Unlit ? 1 : 0);
         program.Set("transparent", material.Transparent ? 1 : 0);
@@ -44,6 +45,13 @@ sealed class SurfaceShading(GL gl, Quality quality) : IMaterialBinder, IDisposab
         gl.Switch(EnableCap.Blend, material.Transparent);
         gl.Switch(EnableCap.DepthTest, !material.OnTop);
         gl.DepthMask(!material.Transparent);
+    }
+
+    public void Place(in Instance instance)
+    {
+        bound?.Set("placement", instance.Placement);
+        bound?.Set("turnNormal", instance.NormalMatrix);
+        bound?.Set("tint", new Vector4(instance.Tint.R, instance.Tint.G, instance.Tint.B, instance.Tint.A));
     }
 
     public void EndPicture() => textures.EndPicture();

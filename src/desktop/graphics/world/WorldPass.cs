@@ -10,6 +10,7 @@ sealed class WorldPass(GL gl, Quality quality, FrameStats stats) : IDisposable
     readonly ShadowPass shadows = new(gl, quality.ShadowMapSize);
     readonly SurfaceShading shading = new(gl, quality);
     readonly SkyPass sky = new(gl, stats);
+    SunView sun;
 
     public void Draw(RenderTarget target)
     {
@@ -37,17 +38,16 @@ sealed class WorldPass(GL gl, Quality quality, FrameStats stats) : IDisposable
     void DrawScene(Camera camera, Atmosphere atmosphere, RenderTarget target)
     {
         survey.Take(camera);
-        var sun = SunView.Fit(camera, atmosphere, survey.Receivers, quality.ShadowMapSize);
+        sun = sun.Refit(camera, atmosphere, survey.Receivers, quality.ShadowMapSize);
         shadows.Draw(survey.Casters, sun, batcher);
 
         Clear(target, atmosphere.Horizon);
         shading.BeginPicture(camera, atmosphere, sun);
-        foreach (ref readonly var drawable in survey.Opaque)
-            batcher.Add(drawable.Mesh, drawable.Material, drawable.Instance);
-        batcher.DrawQueued(shading, camera.View * camera.Projection);
+        var view = Viewpoint.Of(camera);
+        batcher.DrawByMaterial(survey.Opaque, shading, view);
 
         sky.Draw(camera, atmosphere);
-        batcher.DrawInOrder(survey.Layered, shading);
+        batcher.DrawInOrder(survey.Layered, shading, view);
     }
 
     void Clear(RenderTarget target, Color color)
