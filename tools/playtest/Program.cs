@@ -8,6 +8,7 @@ var tool = new RootCommand("Plays, photographs and measures Heartwood.")
     new ShotsVerb(),
     new WinVerb(),
     new CampaignVerb(),
+    new MonkeyVerb(),
     new BenchVerb(),
 };
 return tool.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -56,22 +56,29 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
         }
     }
 
+    /// <summary>Makes the one move that the screen calls for; a level is played to its end.</summary>
+    public void Move()
+    {
+        session.WaitUntilInSight();
+        if (session.ClearTheWay() || PlayTournament())
+            return;
+
+        if (MapManager.Instance is not null)
+            MoveOnStateMap();
+        else if (GlobalMapManager.Instance is not null)
+            MoveOnGlobalMap();
+        else
+            PlayScene();
+        session.Step();
+    }
+
     void PlayOn()
     {
         while (!IsOver)
         {
             session.WaitUntilInSight();
             CheckProgress();
-            if (session.ClearTheWay() || PlayTournament())
-                continue;
-
-            if (MapManager.Instance is not null)
-                MoveOnStateMap();
-            else if (GlobalMapManager.Instance is not null)
-                MoveOnGlobalMap();
-            else
-                PlayScene();
-            session.Step();
+            Move();
         }
     }
 
@@ -106,7 +113,7 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
         if (session.ClearTheWay())
             return;
 
-        if (completedStates < diaries.Count && Save.StateIsCompleted(Diary.State))
+        if (completedStates < Math.Min(diaries.Count, rules.States) && Save.StateIsCompleted(Diary.State))
         {
             Diary.Close(Save);
             completedStates++;

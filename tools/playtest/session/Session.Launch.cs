@@ -25,6 +25,10 @@ public sealed partial class Session
             }
         );
 
+    /// <summary>Opens the preferences of the data folder, which only works between two launches.</summary>
+    public PreferenceStore OpenStore() =>
+        PreferenceStore.Open(DataFolder, message => Log.Write(new(LogLevel.Warning, message)));
+
     Runtime Start() =>
         launch(
             new RuntimeOptions
@@ -33,7 +37,7 @@ public sealed partial class Session
                 Scenes = Options.Scenes,
                 WallClock = WallClock,
                 WallClockFollowsFrames = true,
-                Preferences = PreferenceStore.Open(DataFolder, message => Log.Write(new(LogLevel.Warning, message))),
+                Preferences = OpenStore(),
                 Log = Log.Write,
             }
         );

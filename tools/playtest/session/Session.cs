@@ -132,6 +132,20 @@ public sealed partial class Session : IDisposable
         Runtime = Start();
     }
 
+    /// <summary>The same as if the process had been killed: whatever the game saves on its way out is lost.</summary>
+    public void Crash(TimeSpan away = default)
+    {
+        var saved = Prefs.GetString(GameManager.playerPrefsKey);
+        Restart(
+            away,
+            meanwhile: () =>
+            {
+                using var store = OpenStore();
+                store.SetString(GameManager.playerPrefsKey, saved);
+            }
+        );
+    }
+
     /// <summary>Minimises the window, stays away for a while and restores it.</summary>
     public void Minimise(TimeSpan away = default)
     {

@@ -51,7 +51,10 @@ public sealed class SessionLog
                 return;
 
             unexpected = null;
-            throw new PlaytestFailure($"The game logged an error: {error.Message}", error.Exception);
+            throw new PlaytestFailure($"The game logged an error: {error.Message}", error.Exception)
+            {
+                IsCertain = true,
+            };
         }
     }
 }

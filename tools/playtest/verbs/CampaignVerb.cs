@@ -42,16 +42,7 @@ sealed class CampaignVerb : Verb
         {
             Narrate = arguments.GetValue(narrate) ? Console.WriteLine : null,
         };
-        try
-        {
-            campaign.Play();
-        }
-        catch (Exception) when (arguments.GetValue(lastLook) is { } picture)
-        {
-            using var photographer = new Photographer(Photographer.UsualSize);
-            photographer.Take(Name).Save(picture);
-            throw;
-        }
+        PhotographFailure(arguments.GetValue(lastLook), campaign.Play);
 
         var diaries = campaign.Diaries;
         return new(

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Text.Json;
 
@@ -29,6 +30,8 @@ abstract class Verb : Command
         SetAction(Execute);
     }
 
+    protected static int UsualJobs => Math.Max(1, Environment.ProcessorCount / 2);
+
     protected abstract Outcome Run(ParseResult arguments, SessionOptions options);
 
     /// <summary>Runs one of several jobs, so that its failure is shown and the others still get their turn.</summary>
@@ -44,6 +47,29 @@ abstract class Verb : Command
         {
             Console.Error.WriteLine($"FAILED {name}: {Describe(exception)}");
             return false;
+        }
+    }
+
+    /// <summary>Does a job for each item, so many at once, beginning them in their order.</summary>
+    protected static void SideBySide<T>(IEnumerable<T> items, int atOnce, Action<T> job) =>
+        Parallel.ForEach(
+            Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = atOnce },
+            job
+        );
+
+    /// <summary>Plays, and if that fails and a file is named, saves there how the game looked.</summary>
+    protected void PhotographFailure(string? picture, Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception) when (picture is not null)
+        {
+            using var photographer = new Photographer(Photographer.UsualSize);
+            photographer.Take(Name).Save(picture);
+            throw;
         }
     }
 

@@ -15,7 +15,7 @@ sealed class WinVerb : Verb
     readonly Option<int> jobs = new("--jobs")
     {
         Description = "How many to play at once",
-        DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        DefaultValueFactory = _ => UsualJobs,
     };
     readonly Option<string> lastLook = new("--look")
     {
@@ -37,9 +37,9 @@ sealed class WinVerb : Verb
         var rounds = Plan(arguments, options);
         var picture = rounds.Count == 1 ? arguments.GetValue(lastLook) : null;
         var failures = new ConcurrentQueue<string>();
-        Parallel.ForEach(
-            Partitioner.Create(rounds, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = arguments.GetValue(jobs) },
+        SideBySide(
+            rounds,
+            arguments.GetValue(jobs),
             round =>
             {
                 if (!Attempt(round.Title, () => Play(round, picture)))
@@ -58,22 +58,19 @@ sealed class WinVerb : Verb
         );
     }
 
-    static void Play(Round round, string? pictureOnFailure)
+    void Play(Round round, string? pictureOnFailure)
     {
         using var session = round.Entry.Launch(round.Options);
-        try
-        {
-            round.Entry.Stage(session);
-            var start = session.Seconds;
-            var tries = round.Entry.PlayOut(session);
-            Console.WriteLine($"won {round.Title} on try {tries}, in {session.Seconds - start:0.0} s");
-        }
-        catch (Exception) when (pictureOnFailure is not null)
-        {
-            using var photographer = new Photographer(Photographer.UsualSize);
-            photographer.Take(round.Title).Save(pictureOnFailure);
-            throw;
-        }
+        PhotographFailure(
+            pictureOnFailure,
+            () =>
+            {
+                round.Entry.Stage(session);
+                var start = session.Seconds;
+                var tries = round.Entry.PlayOut(session);
+                Console.WriteLine($"won {round.Title} on try {tries}, in {session.Seconds - start:0.0} s");
+            }
+        );
     }
 
     List<Round> Plan(ParseResult arguments, SessionOptions options)

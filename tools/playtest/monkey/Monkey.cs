@@ -1,0 +1,78 @@
+namespace Heartwood.Playtest;
+
+/// <summary>
+/// Plays by whim, under the eyes of a <see cref="Watchdog"/>. It takes turns with a sensible player, who has to find a
+/// way on from wherever the monkey left the game, and who thereby hands it an ever more advanced save.
+/// </summary>
+public sealed class Monkey
+{
+    const float SpreeSeconds = 150;
+    const int LongestMoodSeconds = 12;
+    const int MoodsPerMishap = 3;
+
+    readonly Session session;
+    readonly Random whim;
+    readonly Antics antics;
+    readonly Mishaps mishaps;
+    readonly Minder minder;
+
+    public Monkey(Session session, MonkeyTracks tracks)
+    {
+        this.session = session;
+        Tracks = tracks;
+        whim = new(session.Options.Seed);
+        antics = new(session, whim, tracks);
+        mishaps = new(session, whim, tracks, new Watchdog(session));
+        minder = new(session, antics);
+    }
+
+    public MonkeyTracks Tracks { get; }
+
+    /// <param name="minutes">Of the monkey's own play; the sensible player's time comes on top.</param>
+    /// <param name="longestStride">The most quests that the sensible player does between two sprees.</param>
+    public void Play(float minutes, int longestStride)
+    {
+        for (var left = minutes * 60; left > 0; left -= SpreeSeconds)
+        {
+            GoOnSpree(Math.Min(left, SpreeSeconds));
+            mishaps.MakeGood();
+            Tracks.Tell(session, "the minder takes over");
+
+            // The tutorial's steps are short and many, so none is to be skipped lightly.
+            minder.LeadOn(
+                quests: PlayerData.Current.tutorialIsDone ? whim.Next(1, longestStride + 1) : whim.Next(1, 4)
+            );
+        }
+    }
+
+    void GoOnSpree(float seconds)
+    {
+        session.Stepped += Tracks.NoteFrame;
+        for (var end = session.Seconds + seconds; session.Seconds < end; )
+        {
+            var (mood, moodEnd) = (NextMood(), session.Seconds + whim.NextSingle() * LongestMoodSeconds);
+            Tracks.Tell(session, mood.Method.Name);
+            session.Interrupt(() => Repeat(mood), when: () => session.Seconds >= Math.Min(end, moodEnd));
+            if (whim.Next(MoodsPerMishap) == 0)
+                mishaps.Strike();
+        }
+
+        session.Stepped -= Tracks.NoteFrame;
+        session.WaitUntilInSight();
+    }
+
+    Action NextMood() =>
+        whim.Next(10) switch
+        {
+            < 4 => antics.Poke,
+            < 6 => antics.Flail,
+            < 7 => antics.Mash,
+            _ => minder.Move,
+        };
+
+    static void Repeat(Action move)
+    {
+        while (true)
+            move();
+    }
+}
