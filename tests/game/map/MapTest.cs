@@ -27,7 +27,6 @@ public abstract class MapTest : IDisposable
         Wisconsin.Plan with
         {
             Cells = cells,
-            GiftAt = null,
             Buildings = [.. Wisconsin.Plan.Buildings.Where(building => building.At == Hex.Home)],
         };
 

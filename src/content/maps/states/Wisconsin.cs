@@ -75,7 +75,7 @@ public static partial class Wisconsin
                 new SightCell((-1, 5), "Far meadow", Price: 60, Sight.Deer),
                 new SightCell((1, 5), "Forest pool", Price: 80, Sight.Pond),
             ],
-            GiftAt = (1, -1),
+            GiftAt = Hex.Home,
             Countryside = new(Seed: 1)
             {
                 Lakes =
