@@ -66,6 +66,8 @@ sealed class StateCheck(StatePlan plan, MapManager live)
     {
         if (LoggingLevels.Count() < LeastLoggingCells || !CommercialLevels.Any())
             yield return "There are too few cells to fell on.";
+        foreach (var cell in plan.Cells.OfType<CommercialCell>().Where(cell => cell.Coins <= LevelManager.GreatestFine))
+            yield return $"One mishap can cost more than '{cell.Id}' pays.";
         if (live.GetMainBuildingCell() is null || live.GetWarehouse() is null)
             yield return "The main building or the warehouse is missing.";
     }

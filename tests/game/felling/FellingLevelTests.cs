@@ -113,6 +113,23 @@ public sealed class FellingLevelTests : IDisposable
         Assert.InRange(Referee.totalPenalty, 100, 199);
         Assert.Equal((3, 0), (Referee.Stars, Referee.collectedBonusCoins));
         Assert.Equal((300 - Referee.totalPenalty, ResultChoices.Next), (result.CurrentCoins, result.Buttons.Choices));
+
+        // At the top level no experience is spent on levelling up.
+        Data.currentLevel = GameManager.Current.expForLevels.Count;
+        var due = (Data.coins + result.CurrentCoins, Data.expForNextLevel + 300);
+        Game.GoOn(result);
+        Game.Wait(5);
+        Assert.Equal(due, (Data.coins, Data.expForNextLevel));
+    }
+
+    [Fact]
+    public void A_high_slanting_cut_still_scores_and_ends_the_level()
+    {
+        Open(Level() with { Trees = [Pine(0.5f)] }, variants: [Staging.Chainsaw]);
+
+        Game.Hand.Swipe(Hand.OnScreen(new(-1.5f, 1.7f, 0)), Hand.OnScreen(new(1.5f, 3.8f, 0)));
+        Game.WaitUntil(() => Referee.GoodTitle is { Active: true }, "the title");
+        Game.WaitFor<UI_FinalWindow>();
     }
 
     [Fact]

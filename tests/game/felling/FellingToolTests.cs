@@ -44,6 +44,82 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
+    public void A_tree_far_from_the_origin_falls_true_although_its_working_box_is_long()
+    {
+        Plant(at: new(0, 0, -4), viewYaw: 30);
+
+        Feller.Fell(Game, Tool);
+        Game.Wait(5);
+
+        Assert.InRange(Vector3.Angle(Fallen.Up.Flat, -Game.WaitFor<Camera>().Node.Right), 0, 15);
+    }
+
+    [Fact]
+    public void When_blows_from_both_sides_cancel_out_the_last_one_decides()
+    {
+        Plant(radius: 0.14f);
+        var tree = Tool.Tree;
+
+        foreach (var (way, depth) in ((Vector3, float)[])[(Vector3.Right, 0.1f), (Vector3.Left, 0.25f)])
+        {
+            var strike = new Strike(Vector3.Up - way * 0.14f, way);
+            tree.Chop(
+                tree.Colliders().MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
+                strike,
+                strike.Notch(depth, 0.5f)
+            );
+            Game.Wait(0.5f);
+        }
+        Game.Wait(5);
+
+        Assert.InRange(Vector3.Angle(Fallen.Up, Vector3.Right), 0, 20);
+    }
+
+    [Theory]
+    [InlineData(-1, -45)]
+    [InlineData(1, 45)]
+    public void A_drawn_line_swings_a_model_axe_at_its_height_and_slant(float fromX, float slant)
+    {
+        Plant();
+        var model = Scene.Root.AddChild("Model axe");
+        var axe = model.Add(
+            new AxeController
+            {
+                anim = model.Add(new Animator().State("rest").State("hit")),
+                rotationRootY = model,
+                hitAngleRoot = model.AddChild("Slant"),
+            }
+        );
+        Game.WaitFor<UILineDrawer>().axe = axe;
+
+        Game.Hand.Swipe(Hand.OnScreen(new(fromX, 1, 0)), Hand.OnScreen(new(-fromX, 3, 0)));
+        Game.Step(2);
+
+        // The line's middle is 1 below the camera.
+        Assert.Equal(2 + 0.2f + slant / 100, model.Position.Y, 0.02f);
+        Assert.Equal(slant, Maths.DeltaAngle(0, axe.hitAngleRoot.LocalEuler.X), 0.5f);
+        Assert.Equal(-fromX, model.Forward.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_bough_stays_with_standing_wood_and_goes_with_a_body_that_it_is_shown()
+    {
+        Plant(Species.Oak);
+        var bough = Game.WaitFor<DynamicBranch>();
+        bough.Resolve(Vector3.Up * 2);
+        Assert.False(bough.resolved);
+
+        var log = Scene.Root.AddChild(
+            new Node("Log") { Layer = Layers.Tree, LocalPosition = bough.Node.Position + Vector3.Down }
+        );
+        log.Add(new SphereCollider { Radius = 0.2f });
+        var body = log.Add(new Rigidbody());
+        bough.Resolve(log.Position);
+
+        Assert.Equal((log, body), (bough.Node.Parent, bough.Node.Require<Joint>().ConnectedBody));
+    }
+
+    [Fact]
     public void The_roots_are_parted_at_the_stump_height_although_the_tool_is_parked()
     {
         Plant();
@@ -148,15 +224,26 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(1, Tool.chopID);
     }
 
-    void Plant(Species species = Species.Pine, float radius = 0.35f, bool isChainsaw = false, bool sloppy = false)
+    void Plant(
+        Species species = Species.Pine,
+        float radius = 0.35f,
+        bool isChainsaw = false,
+        bool sloppy = false,
+        Vector3 at = default,
+        float viewYaw = 0
+    )
     {
         session = Session.Studio(
             root =>
             {
-                Tripod.Place(root, new(0, 3, -10), new(0, 2.5f, 0));
+                Tripod.Place(
+                    root,
+                    at + Quaternion.Euler(0, viewYaw, 0) * new Vector3(0, 3, -10),
+                    at + Vector3.Up * 2.5f
+                );
                 var tree = FellableTrees.Build(species, radius, Biome.Summer, FellableTrees.Ground(root));
                 // Turned so that notches end in an edge, on which an unguided trunk would swivel.
-                root.Place(tree.Node, yaw: 15);
+                root.Place(tree.Node, at, yaw: 15);
                 ToolRig.For(tree, canSlice: true).Tool.isChainsaw = isChainsaw;
                 SwipeLine.Add(root);
             },

@@ -69,18 +69,20 @@ public sealed partial record Prop
             car,
             vehicle.Body,
             [.. vehicle.Wheels.Select(wheel => Loose(car.Show(wheel.Mesh, wheel.Hub)))],
-            "props:glass"
+            "props:glass",
+            "props:horn"
         );
     }
 
-    static Node MakeWreckable(Node prop, Mesh mesh, IReadOnlyList<Node> parts, string sound)
+    static Node MakeWreckable(Node prop, Mesh mesh, IReadOnlyList<Node> parts, params string[] sounds)
     {
         var intact = prop.Show(mesh, name: "Intact");
         var wreck = prop.Show(mesh, name: "Wreck");
         (wreck.Active, wreck.LocalScale, wreck.LocalEuler) = (false, new(1.05f, 0.8f, 1.03f), new(2, 0, 4));
         wreck.Require<MeshRenderer>().Tint = Color.White.Shaded(0.82f);
         wreck.Add(new DentableMesh());
-        wreck.Add(new SoundOnEnable { Soundname = sound });
+        foreach (var sound in sounds)
+            wreck.Add(new SoundOnEnable { Soundname = sound });
         var top = wreck.AddChild("Smoke", Vector3.Up * mesh.Bounds.Max.Y * 0.7f);
         top.Add(Effects.BlackSmoke());
         top.Add(Effects.Dust(1.6f));

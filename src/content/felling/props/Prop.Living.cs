@@ -56,6 +56,8 @@ public sealed partial record Prop
                 new Node("Raccoon view") { Active = false, LocalPosition = new(x * 0.3f, 5.5f, z - 11) }
             );
 
+            view.Add(new SoundOnEnable { Soundname = "props:squeak" });
+
             var captive = runner.Add(
                 new OnDefeatedRaccon
                 {

@@ -8,8 +8,8 @@ public static class FellableTrees
     /// <summary>The wood that scoring zones notice reaches from the notch up to here.</summary>
     public const float CrownCutHeight = 4;
 
-    /// <summary>Standing wood that spans less than this is a stump.</summary>
-    public const float HeightLimit = 3;
+    /// <summary>Standing wood that spans less than this is a stump. A high, slanting cut leaves one well over 3 tall.</summary>
+    public const float HeightLimit = CrownCutHeight;
 
     /// <summary>A piece with a bound at exactly 0 counts as empty, so the trunk starts below the ground.</summary>
     const float Sunk = 0.2f;
@@ -142,7 +142,7 @@ public static class FellableTrees
         Biome biome,
         float height,
         float size = 1,
-        string? sound = null
+        string sound = "cutbranch:fall"
     )
     {
         var shape = Models.Once(b => b.Yaw(45).Frustum(0.75f, 0.35f, 3.2f, Color.White, sides: 4));
@@ -195,7 +195,7 @@ public static class FellableTrees
         node.Add(new Joint { Anchor = pivot, Softness = 0.02f });
     }
 
-    static Node Crash(Species species, Biome biome, string? sound)
+    static Node Crash(Species species, Biome biome, string sound)
     {
         var cloud = biome.IsSnowy ? Effects.Snow(1.6f) : Effects.Dust(1.6f);
         // Wider than the crown, or the leaves would hide it.

@@ -46,7 +46,7 @@ public static partial class Minnesota
                     Starts = MapCellState.Open,
                 },
                 new LoggingCell((-1, 1), Levels.Logging[1].Name, Price: 80, Coins: 180, Trees: 7),
-                new CommercialCell((2, 0), "Snow plantation", Price: 100, Coins: 170, Trees: 7, Levels.VariedScenes),
+                new CommercialCell((2, 0), "Snow plantation", Price: 100, Coins: 200, Trees: 7, Levels.VariedScenes),
                 new LoggingCell((1, 1), Levels.Logging[2].Name, Price: 90, Coins: 200, Trees: 7),
                 new LoggingCell((-2, 1), Levels.Logging[3].Name, Price: 110, Coins: 220, Trees: 8),
                 new LoggingCell((1, 2), Levels.Logging[4].Name, Price: 130, Coins: 240, Trees: 8)
@@ -58,7 +58,7 @@ public static partial class Minnesota
                 new LoggingCell((1, 3), Levels.Logging[7].Name, Price: 190, Coins: 300, Trees: 9),
                 new LoggingCell((2, 3), Levels.Logging[8].Name, Price: 210, Coins: 330, Trees: 9),
                 new LoggingCell((2, 4), Levels.Logging[9].Name, Price: 230, Coins: 360, Trees: 10),
-                new CommercialCell((-2, 0), "West plantation", Price: 200, Coins: 200, Trees: 8, Levels.VariedScenes)
+                new CommercialCell((-2, 0), "West plantation", Price: 200, Coins: 230, Trees: 8, Levels.VariedScenes)
                 {
                     Starts = MapCellState.Locked,
                     Gate = Gate.HiddenUntilBuilt(Works.BranchRemover),

@@ -2,11 +2,13 @@ namespace Heartwood.Game;
 
 public sealed partial class LevelManager
 {
+    /// <summary>The most that one tree can cost.</summary>
+    public const int GreatestFine = 199;
+
     const float TitleSeconds = 2;
     const float GoodSoundPause = 1.5f;
     const float BadSoundPause = 2.5f;
     const int LeastFine = 100;
-    const int GreatestFine = 199;
 
     readonly HashSet<int> badTrees = [];
     readonly HashSet<int> excellentTrees = [];

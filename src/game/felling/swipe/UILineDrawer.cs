@@ -20,7 +20,7 @@ public sealed class UILineDrawer : Component
 
     /// <summary>Repeats of the line's texture to a unit of length.</summary>
     public float tileSize { get; init; } = 2;
-    public AxeController? axe { get; init; }
+    public AxeController? axe { get; set; }
 
     /// <summary>Draws even while the felling tool takes no input.</summary>
     public bool SlicerIndependent { get; init; }
