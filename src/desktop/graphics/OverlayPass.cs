@@ -79,7 +79,7 @@ sealed unsafe class OverlayPass : IDisposable
             return;
 
         for (var first = provided * 4; first < quads * 4; first += 4)
-            quadIndices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            quadIndices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         indices.Fill<int>(CollectionsMarshal.AsSpan(quadIndices));
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Heartwood.Engine;
 
 /// <summary>An sRGB colour with straight alpha, each channel in 0..1.</summary>
@@ -18,13 +20,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             Maths.Mix(from.A, to.A, t)
         );
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Color operator *(Color a, Color b) => Unsafe.BitCast<Vector4, Color>(a.ToVector() * b.ToVector());
 
     /// <summary>Brighter above 1, darker below; alpha stays.</summary>
     public Color Shaded(float brightness) =>
         new(Maths.Clamp01(R * brightness), Maths.Clamp01(G * brightness), Maths.Clamp01(B * brightness), A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Vector4 ToVector() => Unsafe.BitCast<Color, Vector4>(this);
 
     /// <summary>One byte a channel, red lowest, as textures keep them.</summary>
     public uint ToRgba() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;

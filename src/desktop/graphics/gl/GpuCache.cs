@@ -1,6 +1,6 @@
 namespace Heartwood.Desktop;
 
-/// <summary>The driver's copies of meshes or textures. A copy that goes unused for a while is freed, so none piles up.</summary>
+/// <summary>The driver's copies of meshes or textures. A copy is freed once it has gone unused for a while, or with its scene.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TCopy> create) : IDisposable
     where TSource : class
     where TCopy : IGpuCopy<TSource>
@@ -9,6 +9,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TCopy> create) : IDisposable
 
     readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> entries = [];
     long picture;
+    Node? scene;
 
     /// <summary>An up-to-date copy.</summary>
     public TCopy Get(TSource source)
@@ -21,15 +22,18 @@ sealed class GpuCache<TSource, TCopy>(Func<TCopy> create) : IDisposable
 
     public void EndPicture()
     {
-        picture++;
+        var patience = scene == Scene.Root ? PicturesKept : 0;
+        scene = Scene.Root;
         foreach (var (source, (copy, lastUsed)) in entries)
         {
-            if (picture - lastUsed <= PicturesKept)
+            if (picture - lastUsed <= patience)
                 continue;
 
             copy.Dispose();
             entries.Remove(source);
         }
+
+        picture++;
     }
 
     public void Dispose()

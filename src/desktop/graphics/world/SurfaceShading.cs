@@ -51,7 +51,7 @@ sealed class SurfaceShading(GL gl, Quality quality) : IPassBinder, IDisposable
     {
         bound?.Set("placement", instance.Placement);
         bound?.Set("turnNormal", instance.NormalMatrix);
-        bound?.Set("tint", new Vector4(instance.Tint.R, instance.Tint.G, instance.Tint.B, instance.Tint.A));
+        bound?.Set("tint", instance.Tint.ToVector());
     }
 
     public void EndPicture() => textures.EndPicture();

@@ -18,7 +18,7 @@ sealed class ProfileStrip
             vertices.Add(new(new(point.X, point.Y, 0), Vector3.Back, Color.White));
             vertices.Add(new(new(point.X, -point.Y, 0), Vector3.Back, Color.White));
             if (i > 0)
-                indices.AddRange([2 * i - 2, 2 * i, 2 * i - 1, 2 * i - 1, 2 * i, 2 * i + 1]);
+                indices.AddRange(2 * i - 2, 2 * i, 2 * i - 1, 2 * i - 1, 2 * i, 2 * i + 1);
         }
         mesh.Replace(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
     }

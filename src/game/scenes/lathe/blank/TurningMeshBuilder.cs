@@ -73,7 +73,7 @@ public sealed class TurningMeshBuilder : Component
                 new(Revolve(local, step), Revolve(normal, step), Color.White, new(u, SideShare * step / Segments))
             );
             if (joined && step < Segments)
-                indices.AddRange([here, here + 1, before, before, here + 1, before + 1]);
+                indices.AddRange(here, here + 1, before, before, here + 1, before + 1);
         }
     }
 
