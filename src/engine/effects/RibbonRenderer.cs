@@ -49,6 +49,6 @@ public abstract class RibbonRenderer : Renderer
         draft.Vertices.Add(new(point - side, toEye.Normalized, color, new(along * Tiles, 0)));
         draft.Vertices.Add(new(point + side, toEye.Normalized, color, new(along * Tiles, 1)));
         if (first > 0)
-            draft.Indices.AddRange([first - 2, first - 1, first, first, first - 1, first + 1]);
+            draft.Indices.AddRange(first - 2, first - 1, first, first, first - 1, first + 1);
     }
 }
