@@ -17,6 +17,7 @@ public static class HeartwoodGame
             scenes[name] = WithEventBus(build);
 
         var runtime = new Runtime(options with { Scenes = scenes });
+        options.Preferences.Vet(SaveDocument.IsSoundIn);
         GameSettings.Current = settings ?? new();
         Scene.Load(firstScene);
         return runtime;

@@ -9,7 +9,9 @@ static class GameHost
     {
         using var signals = new QuitSignals();
         using var log = new FileLog(settings.DataFolder, settings.LogLevel);
-        using var preferences = OpenPreferences(settings.DataFolder, log);
+        using var preferences = ReadingPreferences(() =>
+            PreferenceStore.Open(settings.DataFolder, message => log.Write(new(LogLevel.Warning, message)))
+        );
         using var window = GlWindow.Open();
         using var renderer = new GlRenderer(window.Gl, Quality.Suiting(window.Gl));
 
@@ -19,7 +21,7 @@ static class GameHost
             Preferences = preferences,
             Log = log.Write,
         };
-        using var runtime = HeartwoodGame.Launch(options, settings.Game);
+        using var runtime = ReadingPreferences(() => HeartwoodGame.Launch(options, settings.Game));
         Log.Info(
             $"Heartwood {GameSettings.AppVersion}, seed {options.Seed}, drawn by {window.Gl.GetStringS(StringName.Renderer)}."
         );
@@ -39,11 +41,11 @@ static class GameHost
         Log.Info("Quitting.");
     }
 
-    static PreferenceStore OpenPreferences(string folder, FileLog log)
+    static T ReadingPreferences<T>(Func<T> step)
     {
         try
         {
-            return PreferenceStore.Open(folder, message => log.Write(new(LogLevel.Warning, message)));
+            return step();
         }
         catch (IOException problem)
         {

@@ -33,6 +33,9 @@ sealed class PreferenceFile : IDisposable
 
     public Dictionary<string, object> Load() => Read(path) ?? Read(backupPath) ?? [];
 
+    /// <summary>Sets aside the copy that <see cref="Load"/> has read.</summary>
+    public void RejectLoaded() => SetAside(File.Exists(path) ? path : backupPath);
+
     /// <summary>Replaces the file in one step, so that a crash at any moment leaves a whole one.</summary>
     public void Write(KeyValuePair<string, object>[] values)
     {

@@ -6,16 +6,17 @@ namespace Heartwood.Engine;
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
-    readonly Dictionary<string, object> values;
+    readonly PreferenceFile? file;
     readonly PreferenceWriter? writer;
+    Dictionary<string, object> values;
     bool changed;
     bool saveRequested;
 
     /// <summary>A store that lives in memory only. It can be handed from one launch to the next.</summary>
     public PreferenceStore() => values = [];
 
-    PreferenceStore(Dictionary<string, object> values, PreferenceWriter writer) =>
-        (this.values, this.writer) = (values, writer);
+    PreferenceStore(PreferenceFile file, Action<string> report) =>
+        (this.file, values, writer) = (file, file.Load(), new PreferenceWriter(file, report));
 
     /// <summary>Opens the store of a data folder and keeps other running copies out of it until disposed.</summary>
     /// <param name="report">Hears of damaged files and failed writes, on any thread.</param>
@@ -25,12 +26,26 @@ public sealed class PreferenceStore : IDisposable
         var file = new PreferenceFile(folder, report);
         try
         {
-            return new PreferenceStore(file.Load(), new PreferenceWriter(file, report));
+            return new PreferenceStore(file, report);
         }
         catch
         {
             file.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Lets the owner of the values judge them: a file whose values fail is damaged too, and gives way to its previous
+    /// copy. Call it before anything is saved, which would push that copy out.
+    /// </summary>
+    /// <exception cref="IOException">The previous copy cannot be read; the message is fit to show.</exception>
+    public void Vet(Func<PreferenceStore, bool> isSound)
+    {
+        while (file is not null && values.Count > 0 && !isSound(this))
+        {
+            file.RejectLoaded();
+            values = file.Load();
         }
     }
 

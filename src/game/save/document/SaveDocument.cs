@@ -29,6 +29,21 @@ public static class SaveDocument
         return root.Deserialize<PlayerData>(Options);
     }
 
+    /// <summary>Whether a store holds either no save or one that can be read.</summary>
+    public static bool IsSoundIn(PreferenceStore store)
+    {
+        const string Key = GameManager.playerPrefsKey;
+        try
+        {
+            var text = store.GetString(Key, fallback: "a value of another kind");
+            return !store.HasKey(Key) || text == "" || Read(text) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     static void KeepFieldsOnly(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())

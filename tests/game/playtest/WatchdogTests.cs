@@ -1,0 +1,42 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+/// <summary>The monkey is only worth its time if it notices what it is there to notice.</summary>
+public sealed class WatchdogTests
+{
+    static readonly Dictionary<string, Action> Faults = new()
+    {
+        ["in stock"] = () => PlayerData.Current.states[0].collectedResources.Add(new(ResourceID.Log, -1)),
+        ["-1 gems"] = () => PlayerData.Current.gems = -1,
+        [".GlobalMap_CameraPosition"] = () => PlayerData.Current.GlobalMap_CameraPosition = new(float.NaN),
+        ["loading screen"] = () => UI_GlobalManager.Current.LoadingScreen.Active = true,
+    };
+
+    public static TheoryData<string> Complaints => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void TheWatchdogNamesAFault(string complaint)
+    {
+        using var session = Session.Game();
+        session.OpenMap(save => save.coins = -5);
+        _ = new Watchdog(session);
+        session.Wait(3);
+
+        Faults[complaint]();
+
+        Assert.Contains(complaint, Assert.Throws<PlaytestFailure>(() => session.Wait(30)).Message);
+    }
+
+    [Fact]
+    public void AScreenWithNoWayOnFailsTheMonkey()
+    {
+        using var session = Session.Game(new() { Scenes = { [PlayerData.FirstState] = _ => { } } });
+        session.OpenMap();
+
+        var failure = Assert.Throws<PlaytestFailure>(() => new Monkey(session, new()).Play(minutes: 0.01f, 1));
+
+        Assert.Contains("No way on", failure.Message);
+    }
+}
