@@ -10,7 +10,7 @@ public sealed class WatchdogTests
         ["in stock"] = () => PlayerData.Current.states[0].collectedResources.Add(new(ResourceID.Log, -1)),
         ["-1 gems"] = () => PlayerData.Current.gems = -1,
         [".GlobalMap_CameraPosition"] = () => PlayerData.Current.GlobalMap_CameraPosition = new(float.NaN),
-        ["loading screen"] = () => UI_GlobalManager.Current.LoadingScreen.Active = true,
+        ["loading screen"] = () => UI_GlobalManager.Instance!.LoadingScreen.Active = true,
     };
 
     public static TheoryData<string> Complaints => [.. Faults.Keys];

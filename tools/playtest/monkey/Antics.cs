@@ -10,7 +10,10 @@ sealed class Antics(Session session, Random whim, MonkeyTracks tracks)
     /// <summary>Operates one of the controls within reach, on the screen or in the world, and pauses to see what comes of it.</summary>
     public void Poke()
     {
-        if (Reachable() is not [_, ..] controls)
+        // A level has few buttons, and one of them starts it over before anything has happened.
+        var isPlayingLevel =
+            Levels.IsInSight && Levels.Result is null && !ScenesLoader.Current.CheckIsActiveSceneIsLobby();
+        if (isPlayingLevel && whim.Next(6) > 0 || Reachable() is not [_, ..] controls)
         {
             Flail();
             return;

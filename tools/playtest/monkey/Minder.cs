@@ -1,7 +1,7 @@
 namespace Heartwood.Playtest;
 
 /// <summary>The sensible player who takes over from the monkey. It has only the pointer, and may not restart the game.</summary>
-sealed class Minder(Session session, Antics antics)
+sealed class Minder(Session session, Antics antics, MonkeyTracks tracks)
 {
     const float PatienceSeconds = 15 * 60;
 
@@ -12,6 +12,10 @@ sealed class Minder(Session session, Antics antics)
 
     static PlayerData Save => PlayerData.Current;
     static bool IsGameComplete => StateMaps.All.All(plan => Save.StateIsCompleted(plan.Name));
+    static string Whereabouts =>
+        $"at quest '{Save.OpenedQuests().LastOrDefault()?.id}' and tutorial step '{Save.lastTutorialState}', with "
+        + $"[{string.Join(", ", Hand.ReachableButtons().Select(button => button.Node.Name).Distinct())}] within reach";
+
     static int Progress => Save.states.Sum(state => state.openedQuests.Count + (state.stateCompleted ? 1 : 0));
 
     /// <summary>Gets so many quests further or, when none is left, to the global map.</summary>
@@ -44,13 +48,14 @@ sealed class Minder(Session session, Antics antics)
         while (!goal())
         {
             if (session.Seconds > start + PatienceSeconds)
-                throw NoWayOn();
+                throw new PlaytestFailure($"No way on in scene '{Scene.Name}', {Whereabouts}.");
 
             if (Scene.Root != scene)
                 (scene, since) = (Scene.Root, session.Seconds);
             if (session.Seconds > since + PuzzledSeconds)
             {
                 since = session.Seconds;
+                tracks.Tell(session, $"the minder is puzzled {Whereabouts}");
                 for (var tries = 0; tries < 10; tries++)
                     antics.Poke();
             }
@@ -68,6 +73,7 @@ sealed class Minder(Session session, Antics antics)
         }
         catch (PlaytestFailure failure) when (!failure.IsCertain)
         {
+            tracks.Tell(session, $"the minder lost its way: {failure.Message}");
             return false;
         }
     }
@@ -89,10 +95,4 @@ sealed class Minder(Session session, Antics antics)
             .SelectMany(window => window!.Node.GetAllInChildren<Button>())
             .FirstOrDefault(button => button.Node.Name == "Close" && Hand.CanPress(button));
     }
-
-    static PlaytestFailure NoWayOn() =>
-        new(
-            $"No way on in scene '{Scene.Name}', at quest '{Save.OpenedQuests().LastOrDefault()?.id}' and tutorial step "
-                + $"'{Save.lastTutorialState}'. Within reach: {string.Join(", ", Hand.ReachableButtons().Select(button => button.Node.Name).Distinct())}"
-        );
 }

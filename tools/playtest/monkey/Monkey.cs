@@ -6,7 +6,8 @@ namespace Heartwood.Playtest;
 /// </summary>
 public sealed class Monkey
 {
-    const float SpreeSeconds = 150;
+    const int LongestSpreeSeconds = 180;
+    const int LongestTutorialSpreeSeconds = 45;
     const int LongestMoodSeconds = 12;
     const int MoodsPerMishap = 3;
 
@@ -23,7 +24,7 @@ public sealed class Monkey
         whim = new(session.Options.Seed);
         antics = new(session, whim, tracks);
         mishaps = new(session, whim, tracks, new Watchdog(session));
-        minder = new(session, antics);
+        minder = new(session, antics, tracks);
     }
 
     public MonkeyTracks Tracks { get; }
@@ -32,16 +33,15 @@ public sealed class Monkey
     /// <param name="longestStride">The most quests that the sensible player does between two sprees.</param>
     public void Play(float minutes, int longestStride)
     {
-        for (var left = minutes * 60; left > 0; left -= SpreeSeconds)
+        while (Tracks.Minutes < minutes)
         {
-            GoOnSpree(Math.Min(left, SpreeSeconds));
+            // The tutorial's steps are short and many, and each is to have its share.
+            var isInTutorial = GameManager.Instance is not { playerData.tutorialIsDone: true };
+            var seconds = whim.Next(1, isInTutorial ? LongestTutorialSpreeSeconds : LongestSpreeSeconds);
+            GoOnSpree(Math.Min(seconds, (float)(minutes - Tracks.Minutes) * 60 + Time.FrameSeconds));
             mishaps.MakeGood();
             Tracks.Tell(session, "the minder takes over");
-
-            // The tutorial's steps are short and many, so none is to be skipped lightly.
-            minder.LeadOn(
-                quests: PlayerData.Current.tutorialIsDone ? whim.Next(1, longestStride + 1) : whim.Next(1, 4)
-            );
+            minder.LeadOn(quests: isInTutorial ? 1 : whim.Next(1, longestStride + 1));
         }
     }
 

@@ -13,7 +13,7 @@ sealed class MonkeyVerb : Verb
     readonly Option<int> stride = new("--stride")
     {
         Description = "The most quests that a sensible player does between two of the monkey's sprees",
-        DefaultValueFactory = _ => 12,
+        DefaultValueFactory = _ => 8,
     };
     readonly Option<int> seeds = new("--seeds")
     {
