@@ -32,8 +32,9 @@ public sealed class WatchdogTests
     [Fact]
     public void AScreenWithNoWayOnFailsTheMonkey()
     {
-        using var session = Session.Game(new() { Scenes = { [PlayerData.FirstState] = _ => { } } });
+        using var session = Session.Game();
         session.OpenMap();
+        Canvas.OnScreen("Wall", order: int.MaxValue, parent: Scene.PersistentRoot).Sheet("Wall").Add(new Button());
 
         var failure = Assert.Throws<PlaytestFailure>(() => new Monkey(session, new()).Play(minutes: 0.01f, 1));
 

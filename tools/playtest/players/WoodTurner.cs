@@ -7,9 +7,12 @@ public static class WoodTurner
 
     public static void Play(Session session)
     {
-        TakeUpChisel(session);
-        Turn(session);
-        session.Hand.Click("Done");
+        if (Hand.FindButton("Red") is null)
+        {
+            TakeUpChisel(session);
+            Turn(session);
+            session.Hand.Click("Done");
+        }
         Paint(session, "Red", -0.4f);
         Paint(session, "Blue", 0.4f);
         session.Hand.Click("Done");
