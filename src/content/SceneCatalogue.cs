@@ -28,6 +28,9 @@ public static class SceneCatalogue
         .. SplittingScene.Scenes,
         .. UprootingScene.Scenes,
         // Bonus levels
+        .. SwipeBonusScene.Scenes,
+        .. PathBonusScene.Scenes,
+        .. CatapultScene.Scenes,
         // The lathe
         .. LatheScene.Scenes,
     ];

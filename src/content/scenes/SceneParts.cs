@@ -5,7 +5,9 @@ public static class SceneParts
 {
     /// <summary>One scene to a season, named "kind_Season".</summary>
     public static IEnumerable<SceneEntry> InEverySeason(string kind, Action<Node, Biome> build) =>
-        Biome.All.Select(biome => new SceneEntry($"{kind}_{biome.Name}", root => build(root, biome)));
+        Biome.All.Select(biome => new SceneEntry(NameIn(kind, biome), root => build(root, biome)));
+
+    public static string NameIn(string kind, Biome biome) => $"{kind}_{biome.Name}";
 
     public static Node FixedCamera(this Node parent, Vector3 at, Vector3 lookingAt, float fieldOfView = 55)
     {

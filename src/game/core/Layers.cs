@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>The cars that drive the same way as the player in a chase.</summary>
     public static Layer Traffic => new(16);
 
+    /// <summary>The crown of the tree that a catapult waits for.</summary>
+    public static Layer CatapultLoad => new(19);
+
     /// <summary>The invisible sheets that swipes are drawn on.</summary>
     public static Layer SwipePlane => new(20);
 

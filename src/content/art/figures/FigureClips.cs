@@ -52,6 +52,19 @@ public static class FigureClips
                 }
             );
 
+        /// <summary>Bent over a running chainsaw, which is held before the belly.</summary>
+        public Clip Saw() =>
+            f.Cycle(
+                1.2f,
+                phase =>
+                {
+                    f.Hips.LocalPosition += Vector3.UnitY * -0.08f;
+                    f.Torso.LocalEuler = new(12 + Maths.Sin(phase * 12), Maths.Sin(phase) * 5, 0);
+                    f.PoseArms(-35, -14, 35);
+                    f.Crouch(26);
+                }
+            );
+
         /// <summary>Cowering and trembling, with the hands up.</summary>
         public Clip Scared() =>
             f.Cycle(

@@ -16,9 +16,9 @@ public sealed class FellingSeason(
 
     public SO_ScenesList CommercialScenes => ListOf(Commercial.Select(level => level.Name));
 
-    /// <summary>The same with the climber, the swipe chainsaw and timed destruction among them.</summary>
+    /// <summary>The same with the chopping variants, the bonus levels and the catapult among them.</summary>
     public SO_ScenesList VariedScenes =>
-        ListOf([.. Commercial.Select(level => level.Name), .. ChoppingScenes.In(biome).Select(scene => scene.Name)]);
+        ListOf([.. Commercial.Select(level => level.Name), .. ChoppingScenes.In(biome).Select(scene => scene.Name), SceneParts.NameIn(SwipeBonusScene.Kind, biome), SceneParts.NameIn(PathBonusScene.Kind, biome), SceneParts.NameIn(CatapultScene.Kind, biome)]);
 
     SO_ScenesList ListOf(IEnumerable<string> names) =>
         new([.. names.Select(name => new SceneData(name, biome.IsSnowy ? Season.Winter : Season.Summer))]);

@@ -74,11 +74,12 @@ public sealed class FellingHud
         Canvas.Add(new FollowingBar { Bar = bar, Share = share });
     }
 
-    internal void AddHints(FellingLevel level, TreeSlicerScript firstTool)
+    /// <param name="trunkX">How far right of the middle of the screen the first tree is seen.</param>
+internal void AddHints(FellingLevel level, TreeSlicerScript firstTool, float trunkX = 0)
     {
         var side = level.Trees[0].Aim.Direction.X > 0 ? 1 : -1;
         var height = -2300 / level.Distance;
-        MimeSwipe(new(side * 260, height), new(side * -260, height));
+        MimeSwipe(new(trunkX + side * 260, height), new(trunkX - side * 260, height));
 
         var hints = Advise(level.Advice);
         Canvas.Add(new TutorialScript { Slicer = firstTool, HelperUI = hints });

@@ -9,10 +9,13 @@ public sealed class FellingSite
     readonly List<Claim> claims = [];
 
     public FellingSite(FellingLevel level, Node root)
+        : this(root, level.Biome, level.Name.Sum(letter => letter), level.Trees.Max(tree => tree.Foot.Length())) { }
+
+    /// <param name="spread">How far from the middle of the glade the play reaches.</param>
+    public FellingSite(Node root, Biome biome, int seed, float spread)
     {
-        var seed = level.Name.Sum(letter => letter);
-        (Root, Biome, Dice) = (root, level.Biome, new(seed));
-        Land = Landscape.Glade(Biome, GladeRadius + level.Trees.Max(tree => tree.Foot.Length()), seed);
+        (Root, Biome, Dice) = (root, biome, new(seed));
+        Land = Landscape.Glade(Biome, GladeRadius + spread, seed);
         Ground = FellableTrees.Ground(root, Biome.IsSnowy ? Tags.Snow : Tags.Ground);
     }
 

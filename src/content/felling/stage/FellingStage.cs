@@ -3,7 +3,7 @@ namespace Heartwood.Content;
 /// <summary>Builds the scene of a felling level.</summary>
 static class FellingStage
 {
-    const int BonusCoins = 25;
+    public const int BonusCoins = 25;
 
     public static void Build(FellingLevel level, Node root)
     {
@@ -11,10 +11,7 @@ static class FellingStage
         foreach (var prop in level.Props)
             prop.Build(site);
         var trees = level.Trees.Select((plan, index) => Plant(site, plan, index)).ToList();
-        Undergrowth.Scatter(site);
-        root.Place(site.Land.Build());
-        if (level.Biome.IsSnowy)
-            AddSnow(root);
+        Dress(site);
 
         SwipeLine.Add(root, alwaysDraws: trees.Count > 1);
         FellingCameras.Add(root, level.View, level.Trees[0].Foot, level.Distance);
@@ -53,8 +50,17 @@ static class FellingStage
             );
     }
 
-    /// <returns>The tree's tool, and the node that holds all that is there only while it is this tree's turn.</returns>
-    static (TreeSlicerScript Tool, Node Turn) Plant(FellingSite site, TreePlan plan, int index)
+    /// <summary>Fills the ground that is still free, and lays the land. Comes after all that takes any.</summary>
+    public static void Dress(FellingSite site)
+    {
+        Undergrowth.Scatter(site);
+        site.Root.Place(site.Land.Build());
+        if (site.Biome.IsSnowy)
+            AddSnow(site.Root);
+    }
+
+    /// <summary>A tree on its patch of earth, as yet without a tool.</summary>
+    public static FellableTree Grow(FellingSite site, TreePlan plan)
     {
         var tree = FellableTrees.Build(
             plan.Species,
@@ -68,6 +74,13 @@ static class FellingStage
         site.Land.Patch(plan.Foot.X, plan.Foot.Z, 1.25f).Meadow(plan.Foot.X, plan.Foot.Z, 7);
         if (site.Biome.IsSnowy && plan.Species != Species.Dead)
             CapWithSnow(tree);
+        return tree;
+    }
+
+    /// <returns>The tree's tool, and the node that holds all that is there only while it is this tree's turn.</returns>
+    public static (TreeSlicerScript Tool, Node Turn) Plant(FellingSite site, TreePlan plan, int index)
+    {
+        var tree = Grow(site, plan);
 
         var rig = ToolRig.For(tree, canSlice: index > 0);
         rig.Root.Active = index == 0;

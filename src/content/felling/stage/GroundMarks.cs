@@ -60,6 +60,21 @@ static class GroundMarks
         return arrows;
     }
 
+    /// <summary>A dashed golden ring around a tree that is to come down.</summary>
+    public static Node Ring()
+    {
+        var ring = Paint(
+            "Ring",
+            Models.Once(b =>
+            {
+                foreach (var dash in b.Grain(0).Around(10))
+                    dash.At(0, 0, 0.85f).Floor(0.4f, 0.18f, Theme.Gold);
+            })
+        );
+        ring.Add(new Rotator { rotationSpeed = new(0, 30, 0) });
+        return ring;
+    }
+
     static Node Paint(string name, Mesh mesh)
     {
         var paint = new Node(name) { LocalPosition = Vector3.Up * Height };

@@ -71,7 +71,27 @@ public static class FellableTrees
         );
     }
 
-    static FellableTree Assemble(
+    /// <summary>A young tree some 4 tall, whose trunk stays whole and still until it is struck.</summary>
+public static FellableTree Sapling(Species species, Biome biome, Collider ground, int variant)
+{
+const float Radius = 0.13f, Top = 2.7f, Size = 0.4f;
+var foot = new Node($"{species} sapling");
+foot.Show(Trees.Roots(species, Radius));
+var pieces = foot.AddChild("Pieces");
+var marker = foot.AddChild("Crown marker", Vector3.Up * Top);
+var foliage = foot.Show(Trees.Crown(species, biome, Detail.Near, variant), Vector3.Up * 2, scale: Size);
+return foot.Add(new FellableTree
+{
+MyTreeRoot = pieces,
+Initial = Trunk(pieces, species, Radius, Top + Sunk),
+GroundCollider = ground,
+CroneCollider = marker.Add(new SphereCollider { Radius = 0.1f, Touches = default }),
+CroneVisuals = [foliage, Cushion(foot, species, biome, Top, Size)],
+ChopsUntillDeleting = 20,
+});
+}
+
+static FellableTree Assemble(
         Species species,
         Mesh trunk,
         float radius,
@@ -149,7 +169,7 @@ public static class FellableTrees
         var cushion = foot.AddChild("Crown", Vector3.Up * height);
         (cushion.Layer, cushion.LocalScale) = (Layers.Tree, new(size));
         cushion.Add(new MeshCollider { Mesh = shape });
-        cushion.Add(new CrownLanding { Effect = () => Crash(species, biome, sound) });
+        cushion.Add(new CrownLanding { Effect = () => Crash(species, biome, MathF.Min(size, 1), sound) });
         return cushion;
     }
 
@@ -195,16 +215,16 @@ public static class FellableTrees
         node.Add(new Joint { Anchor = pivot, Softness = 0.02f });
     }
 
-    static Node Crash(Species species, Biome biome, string sound)
+    static Node Crash(Species species, Biome biome, float size, string sound)
     {
-        var cloud = biome.IsSnowy ? Effects.Snow(1.6f) : Effects.Dust(1.6f);
+        var cloud = biome.IsSnowy ? Effects.Snow(1.6f * size) : Effects.Dust(1.6f * size);
         // Wider than the crown, or the leaves would hide it.
-        (cloud.Area, cloud.Burst) = (new(2.4f, 0, 2.4f), 70);
+        (cloud.Area, cloud.Burst) = (new Vector3(2.4f, 0, 2.4f) * size, (int)(70 * size));
         var crash = cloud.Once(sound);
         if (species != Species.Dead)
             crash
                 .AddChild("Leaves", Vector3.Up)
-                .Add(Effects.Leaves(1.6f, species is Species.Pine or Species.Fir ? biome.Needles : biome.Leaves));
+                .Add(Effects.Leaves(1.6f * size, species is Species.Pine or Species.Fir ? biome.Needles : biome.Leaves));
         return crash;
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class LevelManager : Component
     static readonly PerLaunch<Node?> lastTutorial = new();
     static readonly PerLaunch<int> levelState = new();
 
-    readonly List<Sliceable> pieces = [];
     bool isFinalWindowOpened;
     float checkTmr;
     float winTmr;
@@ -87,16 +86,7 @@ public sealed partial class LevelManager : Component
     public void AddPenalty(float val) => CurrentPenalty += val;
 
     /// <summary>Whether what still stands of a tree is no more than a stump.</summary>
-    public bool IsTreeDone(int tree_index)
-    {
-        var tree = Trees[tree_index];
-        var (low, high) = (float.MaxValue, float.MinValue);
-        pieces.Clear();
-        foreach (var piece in tree.TreeSlicesRoot.GetAllInChildren(results: pieces))
-            if (piece.Get<Collider>()?.Bounds is { Min.Y: not 0, Max.Y: not 0 } box)
-                (low, high) = (MathF.Min(low, box.Min.Y), MathF.Max(high, box.Max.Y));
-        return low <= high && high - low < tree.HeightLimit;
-    }
+    public bool IsTreeDone(int tree_index) => Trees[tree_index].IsDown;
 
     protected override void OnWake() => LevelState = 0;
 

@@ -1,12 +1,8 @@
 namespace Heartwood.Game;
 
 /// <summary>One of a level's trees.</summary>
-public sealed class TreeInfo
+public sealed class TreeInfo : StandingTree
 {
-    /// <summary>The tree is down once its standing pieces span less than this.</summary>
-    public required float HeightLimit { get; init; }
-    public required Node TreeSlicesRoot { get; init; }
-
     /// <summary>Shown when the tree's turn comes, unless it is the first.</summary>
     public IReadOnlyList<Node> ObjectsToEnable { get; init; } = [];
 

@@ -90,7 +90,7 @@ public sealed partial class TreeSlicerScript
     {
         hasSwipedValidly = true;
         UI_MainManager.OffHorizontalSwipeHelp();
-        BonusLevelManager.RegSwipe(this);
+        BonusLevelManager.RegSwipe();
         SoundsManager.CreateSoundOnCamera("main:axe_swing");
         Flight.Launch(Swipe.Traj);
     }

@@ -24,7 +24,7 @@ public sealed partial class FellableTree : Component
     public float? InitialCutHeight { get; init; }
 
     /// <summary>Where the roots are parted from it after that; null for no roots.</summary>
-    public float? StumpCutHeight { get; init; }
+    public float? StumpCutHeight { get; set; }
 
     /// <summary>The chips of later blows than this vanish instead of flying.</summary>
     public int ChopsUntillDeleting { get; init; }

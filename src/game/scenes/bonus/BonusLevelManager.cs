@@ -1,7 +1,103 @@
 namespace Heartwood.Game;
 
-// TODO the swipe bonus level
+/// <summary>The swipe bonus level: groups of trees are felled one after another, with a limited number of swipes.</summary>
 public sealed class BonusLevelManager : Component
 {
-    public static void RegSwipe(TreeSlicerScript caller) { }
+    const int Stars = 3;
+    const float SwitchSeconds = 2;
+    const float EndSeconds = 2;
+
+    readonly HashSet<Node> CutTrees = [];
+
+    /// <summary>However many axes one swipe has launched, it counts once.</summary>
+    bool SwipeCalled;
+    float wintmr;
+
+    /// <summary>Never reset, so only the first stage is followed by a pause.</summary>
+    float swchtmr;
+
+    public static BonusLevelManager? Instance => Singleton<BonusLevelManager>.Found;
+
+    public required IReadOnlyList<BonusLevelStage> stages { get; init; }
+    public required UI_FinalWindow FinalWindow { get; init; }
+    public required int SwipesLimit { get; init; }
+    public required IReadOnlyList<BL_RewardDistributionElement> StarRewards { get; init; }
+
+    public int currStage { get; private set; }
+    public int Swipes { get; private set; }
+
+    /// <summary>Trees count only while it is, so those that the last swipe brings down are lost.</summary>
+    public bool IsRunning => currStage < stages.Count && Swipes < SwipesLimit;
+
+    /// <summary>Every felling axe reports its launches, in whatever scene.</summary>
+    public static void RegSwipe() => Instance?.SwipeCalled = true;
+
+    protected override void OnStart()
+    {
+        ArmAxes();
+        LevelManager.LevelState = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsRunning)
+            WatchStage();
+        else if (LevelManager.LevelState == 0 && (wintmr += Time.Delta) > EndSeconds)
+            EndLevel();
+
+        if (SwipeCalled)
+            Swipes++;
+        SwipeCalled = false;
+    }
+
+    static void ArmAxes()
+    {
+        foreach (var axe in Scene.FindAll<TreeSlicerScript>())
+            axe.canSlice = true;
+    }
+
+    void WatchStage()
+    {
+        var allDown = true;
+        foreach (var tree in stages[currStage].Trees)
+        {
+            var span = tree.Span;
+            allDown &= span <= tree.HeightLimit;
+            if (span < tree.HeightLimit)
+                CutTrees.Add(tree.TreeSlicesRoot);
+        }
+
+        if (allDown && (swchtmr += Time.Delta) > SwitchSeconds)
+            NextStage();
+    }
+
+    void NextStage()
+    {
+        if (++currStage == stages.Count)
+            return;
+
+        stages[currStage].ObjectsToEnable.SetActive(true);
+        stages[currStage - 1].ObjectsToDisable.SetActive(false);
+        ArmAxes();
+    }
+
+    void EndLevel()
+    {
+        FinalWindow.Open(Stars, StarRewards.Judge(CutTrees.Count).Share);
+        LevelManager.LevelState = 1;
+    }
+
+    /// <param name="ObjectsToEnable">Shown when the stage begins, unless it is the first.</param>
+    /// <param name="ObjectsToDisable">Hidden when the next stage begins.</param>
+    public sealed record BonusLevelStage(
+        StandingTree[] Trees,
+        IReadOnlyList<Node> ObjectsToEnable,
+        IReadOnlyList<Node> ObjectsToDisable
+    );
+
+    /// <summary>The share of the reward for so many trees.</summary>
+    public sealed record BL_RewardDistributionElement(int TreesForStar, float RewardValue) : IStarReward
+    {
+        int IStarReward.Needed => TreesForStar;
+    }
 }

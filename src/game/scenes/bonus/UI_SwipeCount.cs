@@ -1,0 +1,15 @@
+namespace Heartwood.Game;
+
+/// <summary>Shows how many of the swipe bonus level's swipes are spent.</summary>
+public sealed class UI_SwipeCount : Component
+{
+    int? shown;
+
+    public required Label Counter { get; init; }
+
+    protected override void OnUpdate()
+    {
+        if (BonusLevelManager.Instance is { } level && shown != level.Swipes)
+            Counter.Text = $"{shown = level.Swipes} / {level.SwipesLimit}";
+    }
+}

@@ -1,0 +1,9 @@
+namespace Heartwood.Game;
+
+/// <summary>The hint of the two bonus levels.</summary>
+public sealed class BonusTutorial : FingerTutorial
+{
+    public BonusTutorial() => startDelay = 2;
+
+    protected override ref int Counter(PlayerData data) => ref data.B_tutorialShowed;
+}

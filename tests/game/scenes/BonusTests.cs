@@ -1,0 +1,138 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public class BonusTests
+{
+    [Fact]
+    public void SwipingThroughWholeGrovesEarnsAllWithSwipesToSpare()
+    {
+        using var session = In("SwipeBonus_Summer");
+        var level = session.WaitFor<BonusLevelManager>();
+
+        var result = session.PlayToResult(BonusHunter.SwipeGroves);
+
+        Assert.Equal(120, Coins(result));
+        Assert.InRange(level.Swipes, 3, level.SwipesLimit - 5);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 60)]
+    public void WastedSwipesEndTheLevelWithWhatIsDown(bool fellsFirstGrove, int coins)
+    {
+        using var session = In("SwipeBonus_Summer");
+        var level = session.WaitFor<BonusLevelManager>();
+        if (fellsFirstGrove)
+        {
+            session.Interrupt(() => BonusHunter.SwipeGroves(session), when: () => level.currStage == 1);
+            session.Wait(3);
+        }
+
+        var result = session.PlayToResult(_ =>
+        {
+            while (true)
+                Feller.Swipe(session, session.WaitFor<TreeSlicerScript>(), height: 3.4f);
+        });
+
+        Assert.Equal(coins, Coins(result));
+        Assert.Equal(fellsFirstGrove, UI_FinalWindow.last_result_is_win);
+    }
+
+    [Fact]
+    public void TheWheelZoomsWithinBoundsAndKeepsTheDirection()
+    {
+        using var session = In("SwipeBonus_Summer");
+        var zoom = session.WaitFor<BonusCameraZoom>();
+        var direction = zoom.View.FollowOffset.Normalized;
+
+        session.Hand.Wheel(20);
+        session.Step(2);
+
+        Assert.Equal(0, Vector3.Distance(direction * zoom.ZoomBoundsMinMax.Min, zoom.View.FollowOffset), 0.001f);
+    }
+
+    [Fact]
+    public void APathTakesTheThreeNearestTreesAndNoneFromAbove()
+    {
+        using var session = In("PathBonus_Summer");
+        var level = session.WaitFor<NewBonusManager>();
+        var camera = session.WaitFor<Camera>().Node;
+        var nearest = level.Trees.OrderBy(tree => (tree.MainAxis.Position - camera.Position).Flat.Length()).ToList();
+
+        Assert.Equal(nearest[..3], level.TreesOnPath([new(-9, 0, -1), new(9, 0, -1)], camera));
+        Assert.Empty(level.TreesOnPath([new(-60, 0, 60), new(60, 0, 60)], camera));
+    }
+
+    [Fact]
+    public void SimplifyingKeepsTheEndsAndAPointForEachStep()
+    {
+        float[] drawn = [0, 0.08f, 0.16f, 0.24f, 0.32f, 0.5f, 0.52f];
+
+        var kept = NewBonusManager.SimplifyPath([.. drawn.Select(x => Vector3.Right * x)]);
+
+        Assert.Equal([0, 0.24f, 0.5f, 0.52f], kept.Select(point => point.X));
+        Assert.Empty(NewBonusManager.SimplifyPath([]));
+    }
+
+    [Theory]
+    [InlineData(6, 6)]
+    [InlineData(5, 3)]
+    [InlineData(1, 0)]
+    public void ThePathLevelsThresholdsMustBeExceeded(int cutOfTen, int stars) =>
+        Assert.Equal(stars, NewBonusManager.StarsFor(cutOfTen / 10f));
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(12, true)]
+    public void ThePathLevelPaysByTheTreesAndEndsEarlyOnlyWithAll(int wanted, bool won)
+    {
+        using var session = In("PathBonus_Summer");
+        var level = session.WaitFor<NewBonusManager>();
+
+        var result = session.PlayToResult(_ => BonusHunter.DrawPaths(session, wanted));
+
+        Assert.Equal(10 * level.Trees.Count(tree => tree.IsCut), Coins(result));
+        Assert.Equal((won, won), (UI_FinalWindow.last_result_is_win, level.LevelDuration > 0));
+    }
+
+    [Fact]
+    public void TheCatapultThrowsTheTreeOverTheRoadAndWinsBeforeTheLevelEnds()
+    {
+        using var session = In("Catapult_Summer");
+        var crown = session.WaitFor<TreeSlicerScript>().Tree.CroneVisuals[0];
+
+        var result = session.PlayToResult(BonusHunter.LoadCatapult);
+
+        Assert.InRange(crown.Position.Z, 11, 18);
+        Assert.True(session.WaitFor<TruckMoving>().going);
+        Assert.True(result.confettiGO.Active);
+        Assert.Equal(0, LevelManager.LevelState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHastyThrowWrecksTheTruckAndAFallAwayThrowsNothing(bool awayFromCup)
+    {
+        using var session = In("Catapult_Summer");
+        var tool = session.WaitFor<TreeSlicerScript>();
+        session.WaitUntil(() => tool.canSlice, "the axe");
+
+        var result = session.PlayToResult(_ => Feller.Fell(session, tool, toRight: awayFromCup));
+
+        Assert.False(result.confettiGO.Active);
+        Assert.Equal(!awayFromCup, session.WaitFor<RootCatapult>().resolved);
+        Assert.Equal(awayFromCup ? 0 : 1, session.WaitFor<LevelManager>().badResults);
+    }
+
+    static int Coins(UI_FinalWindow result) =>
+        result.resultReward.list.Single(entry => entry.resource.id == ResourceID.Coin).count;
+
+    static Session In(string scene)
+    {
+        var session = Session.Game();
+        Catalogue.Named(scene).Stage(session);
+        return session;
+    }
+}
