@@ -18,7 +18,13 @@ public sealed class FellingSeason(
 
     /// <summary>The same with the chopping variants, the bonus levels and the catapult among them.</summary>
     public SO_ScenesList VariedScenes =>
-        ListOf([.. Commercial.Select(level => level.Name), .. ChoppingScenes.In(biome).Select(scene => scene.Name), SceneParts.NameIn(SwipeBonusScene.Kind, biome), SceneParts.NameIn(PathBonusScene.Kind, biome), SceneParts.NameIn(CatapultScene.Kind, biome)]);
+        ListOf([
+            .. Commercial.Select(level => level.Name),
+            .. ChoppingScenes.In(biome).Select(scene => scene.Name),
+            SceneParts.NameIn(SwipeBonusScene.Kind, biome),
+            SceneParts.NameIn(PathBonusScene.Kind, biome),
+            SceneParts.NameIn(CatapultScene.Kind, biome),
+        ]);
 
     SO_ScenesList ListOf(IEnumerable<string> names) =>
         new([.. names.Select(name => new SceneData(name, biome.IsSnowy ? Season.Winter : Season.Summer))]);

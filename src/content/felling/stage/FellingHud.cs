@@ -75,7 +75,7 @@ public sealed class FellingHud
     }
 
     /// <param name="trunkX">How far right of the middle of the screen the first tree is seen.</param>
-internal void AddHints(FellingLevel level, TreeSlicerScript firstTool, float trunkX = 0)
+    internal void AddHints(FellingLevel level, TreeSlicerScript firstTool, float trunkX = 0)
     {
         var side = level.Trees[0].Aim.Direction.X > 0 ? 1 : -1;
         var height = -2300 / level.Distance;

@@ -73,10 +73,10 @@ public static class PathBonusScene
             {
                 fingerObject = canvas.FingerHint(
                     "Draw a line across the trunks. Each line fells up to three trees.",
-                    new(-400, -300),
-                    new(-130, -240),
-                    new(130, -290),
-                    new(400, -220)
+                    new(-400, -180),
+                    new(-130, -130),
+                    new(130, -180),
+                    new(400, -120)
                 ),
             }
         );

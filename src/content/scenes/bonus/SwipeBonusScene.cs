@@ -71,7 +71,7 @@ public static class SwipeBonusScene
                 {
                     stages = stages,
                     FinalWindow = ResultWindow.Build(root),
-                    SwipesLimit = 16,
+                    SwipesLimit = 18,
                     StarRewards = [new(1, 0.25f), new(2, 0.5f), new(4, 0.6f), new(5, 0.7f), new(7, 0.85f), new(8, 1)],
                 }
             );

@@ -33,9 +33,7 @@ public static class CatapultScene
         var site = new FellingSite(level, root);
         var (tool, turn) = FellingStage.Plant(site, Load, index: 0);
         tool.ignoreSkins = true;
-
-        // On the tree's own layer, the arm would as soon throw a chip.
-        tool.Tree.Node.GetInChildren<CrownLanding>()?.Node.Layer = Layers.CatapultLoad;
+        ReadyToFly(tool.Tree);
         Sawyer(site);
         Catapult(site, Yardman(site), Truck(site));
         Yard(site);
@@ -69,6 +67,17 @@ public static class CatapultScene
             );
     }
 
+    static void ReadyToFly(FellableTree tree)
+    {
+        // On the tree's own layer, the arm would as soon throw a chip.
+        tree.Node.GetInChildren<CrownLanding>()?.Node.Layer = Layers.CatapultLoad;
+
+        // Sprung leaves would be whipped round the trunk by the throw.
+        var foliage = tree.CroneVisuals[0];
+        foliage.Require<Joint>().Destroy();
+        foliage.Require<Rigidbody>().Destroy();
+    }
+
     static void Catapult(FellingSite site, C_DodgeGuy yardman, TruckMoving truck)
     {
         const float RayHeight = 0.6f;
@@ -91,13 +100,13 @@ public static class CatapultScene
                 TargetAngle = Quaternion.Euler(88, 0, 0),
                 rotationspeed = 170,
                 ThrowDirector = release,
-                ThrowPower = 3_500_000,
+                ThrowPower = 3_350_000,
                 SnapEffectTemplate = () => Effects.Puff(1.6f).Once("props:planks"),
                 SnapEffectPos = machine.AddChild("Buffer", new(0, 2.3f, 0.2f)),
                 Dodgeguy = yardman,
                 DodgeDelay = 0.1f,
                 Truck = truck,
-                TruckDelay = 1.5f,
+                TruckDelay = 0.6f,
             }
         );
     }
