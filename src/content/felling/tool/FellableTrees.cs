@@ -72,26 +72,30 @@ public static class FellableTrees
     }
 
     /// <summary>A young tree some 4 tall, whose trunk stays whole and still until it is struck.</summary>
-public static FellableTree Sapling(Species species, Biome biome, Collider ground, int variant)
-{
-const float Radius = 0.13f, Top = 2.7f, Size = 0.4f;
-var foot = new Node($"{species} sapling");
-foot.Show(Trees.Roots(species, Radius));
-var pieces = foot.AddChild("Pieces");
-var marker = foot.AddChild("Crown marker", Vector3.Up * Top);
-var foliage = foot.Show(Trees.Crown(species, biome, Detail.Near, variant), Vector3.Up * 2, scale: Size);
-return foot.Add(new FellableTree
-{
-MyTreeRoot = pieces,
-Initial = Trunk(pieces, species, Radius, Top + Sunk),
-GroundCollider = ground,
-CroneCollider = marker.Add(new SphereCollider { Radius = 0.1f, Touches = default }),
-CroneVisuals = [foliage, Cushion(foot, species, biome, Top, Size)],
-ChopsUntillDeleting = 20,
-});
-}
+    public static FellableTree Sapling(Species species, Biome biome, Collider ground, int variant)
+    {
+        const float Radius = 0.13f,
+            Top = 2.7f,
+            Size = 0.4f;
+        var foot = new Node($"{species} sapling");
+        foot.Show(Trees.Roots(species, Radius));
+        var pieces = foot.AddChild("Pieces");
+        var marker = foot.AddChild("Crown marker", Vector3.Up * Top);
+        var foliage = foot.Show(Trees.Crown(species, biome, Detail.Near, variant), Vector3.Up * 2, scale: Size);
+        return foot.Add(
+            new FellableTree
+            {
+                MyTreeRoot = pieces,
+                Initial = Trunk(pieces, species, Radius, Top + Sunk),
+                GroundCollider = ground,
+                CroneCollider = marker.Add(new SphereCollider { Radius = 0.1f, Touches = default }),
+                CroneVisuals = [foliage, Cushion(foot, species, biome, Top, Size)],
+                ChopsUntillDeleting = 20,
+            }
+        );
+    }
 
-static FellableTree Assemble(
+    static FellableTree Assemble(
         Species species,
         Mesh trunk,
         float radius,
@@ -224,7 +228,9 @@ static FellableTree Assemble(
         if (species != Species.Dead)
             crash
                 .AddChild("Leaves", Vector3.Up)
-                .Add(Effects.Leaves(1.6f * size, species is Species.Pine or Species.Fir ? biome.Needles : biome.Leaves));
+                .Add(
+                    Effects.Leaves(1.6f * size, species is Species.Pine or Species.Fir ? biome.Needles : biome.Leaves)
+                );
         return crash;
     }
 }
