@@ -112,7 +112,7 @@ public static class ResourceTable
         "LogSlicer"
     );
 
-    /// <summary>The coins that one unit is worth. The market counts on the stock coming before the money.</summary>
+    /// <summary>The coins that one unit is worth.</summary>
     public static SO_ResourcesSet Prices =>
         [
             FelledTree.Amount(5),

@@ -38,7 +38,8 @@ public sealed partial class MapManager
         {
             MPO_Scene => TypeScene.Cor,
             MPO_CommercialScene => TypeScene.Commercial,
-            _ => Workshops.FirstOrDefault(workshop => workshop.ContainsScene(sceneName))?.typeScene ?? TypeScene.None,
+            _ => Workshops.FirstOrDefault(workshop => workshop.ContainsScene(sceneName))?.GetTypeScenes()
+                ?? TypeScene.None,
         };
 
     public bool GradeConstructionDone(string gradeID, int indexUpgrade) =>

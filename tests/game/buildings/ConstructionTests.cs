@@ -120,9 +120,21 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
+    public void A_stage_that_cannot_be_paid_opens_no_box_and_takes_nothing()
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 1);
+
+        Player.Hand.Click(Player.ShowBuilding(Grade(Trimmer.Id)).constructionButton);
+        Player.Wait(0.5f);
+
+        Assert.Equal((false, 1000), (Hub.messageBoxBuilding.Node.Active, Data.coins));
+        Assert.False(Grade(Trimmer.Id).IsLastUpgradeProcessed());
+    }
+
+    [Fact]
     public void The_last_stage_of_the_office_completes_the_state()
     {
-        Open(Wisconsin.Plan, OfficePlan.Id, stages: 3, (ResourceID.Log, 30), (CleanLog, 30), (Balk, 30));
+        Open(Wisconsin.Plan, OfficePlan.Id, stages: 3, (ResourceID.Log, 99), (CleanLog, 99), (Balk, 99));
         Player.Build(Grade(OfficePlan.Id));
         Assert.False(Data.StateIsCompleted());
 

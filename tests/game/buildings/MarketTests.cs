@@ -37,4 +37,27 @@ public sealed class MarketTests : BuildingTest
             (Data.coins, slot.inStockCountText.Text)
         );
     }
+
+    [Theory]
+    [InlineData(PlayerData.FirstTutorialState, 0)]
+    [InlineData(PlayerData.FinalTutorialState, 8)]
+    public void A_sale_asks_first_once_the_tutorial_is_over(string step, int left)
+    {
+        OpenAsPlanned(
+            Wisconsin.Plan with
+            {
+                Quests = null,
+            },
+            save => BuildingEntries.Raise(save, Wisconsin.Plan, Grade_Warehouse.Id, stages: 1)
+        );
+        Give(ResourceID.Log, 8);
+        var slot = Player.ShowGoods(ResourceID.Log);
+        Assert.NotNull(TutorialManager.Instance);
+        Data.lastTutorialState = step;
+
+        Player.Hand.Click(slot.sellButton);
+        Player.Wait(0.5f);
+
+        Assert.Equal((left, left > 0), (Count(ResourceID.Log), Hand.FindButton("Confirm sale") is not null));
+    }
 }

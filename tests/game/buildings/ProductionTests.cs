@@ -5,6 +5,8 @@ namespace Heartwood.Game.Tests;
 public sealed class ProductionTests : BuildingTest
 {
     const int Places = 20;
+    const string Offer = "Here you can process wood from this to this";
+    const string Refusal = "Not enough resources";
 
     static readonly Works Trimmer = Works.BranchRemover;
 
@@ -85,14 +87,28 @@ public sealed class ProductionTests : BuildingTest
     }
 
     [Theory]
-    [InlineData(5, "Here you can process wood from this to this", "5", "7")]
-    [InlineData(3, "Here you can process wood from this to this", "3", "4")]
-    [InlineData(2, "Not enough resources", "3", "4")]
-    public void A_tap_offers_the_best_level_that_can_be_paid(int trees, params string[] shown)
+    [InlineData(2, 5, Offer, "5", "7")]
+    [InlineData(2, 4, Offer, "3", "4")]
+    [InlineData(2, 2, Refusal, "3", "4")]
+    [InlineData(3, 9, Offer, "8", "11")]
+    [InlineData(3, 7, Offer, "7", "10")]
+    [InlineData(3, 1, Refusal, "3", "4")]
+    public void A_tap_offers_the_best_level_or_batch_that_can_be_paid(int stages, int trees, params string[] shown)
     {
-        Open(Town(cycle: 10), Trimmer.Id, stages: 2, (ResourceID.FelledTree, trees));
+        Open(Town(cycle: 10), Trimmer.Id, stages, (ResourceID.FelledTree, trees));
         Player.Tap(Mill(Trimmer).cell);
         var texts = Hub.messageBoxResources.Node.GetAllInChildren<Label>().Select(label => label.Text);
         Assert.Equal(shown, texts.Where(shown.Contains));
+    }
+
+    [Fact]
+    public void A_finished_building_works_up_the_leftovers()
+    {
+        Open(Town(cycle: 0), Trimmer.Id, stages: 3, (ResourceID.FelledTree, 2));
+
+        Player.Process(Mill(Trimmer));
+
+        Assert.Equal(0, Stock);
+        Assert.InRange(Logs, 1, 3);
     }
 }

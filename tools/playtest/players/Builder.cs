@@ -17,6 +17,7 @@ public static class Builder
             var card = page.Node.GetAllInChildren<GradeUpgradeButton>().Single(button => button.grade == grade);
             session.ScrollTo(card.Node);
             session.Press(card.Node.Require<Button>());
+            session.WaitUntil(() => card.backgroundImage.Sprite == card.activeSprite, $"the details of '{grade.id}'");
             session.Step();
             return page;
         }

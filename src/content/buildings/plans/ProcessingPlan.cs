@@ -9,6 +9,8 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
     /// <summary>What a play takes and gives at each level, and how much of the building's own output it takes to build.</summary>
     static readonly (int Input, int Output, int Material)[] Recipes = [(3, 4, 0), (5, 7, 4), (8, 11, 7)];
 
+    const int SmallestBatch = 2;
+
     static readonly Vector3 MarkerOffset = new(0, 1.7f, 0);
     static readonly Vector3 TimerOffset = new(-0.2f, 1, 0.3f);
 
@@ -17,6 +19,9 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
 
     /// <summary>If set, the last level makes one unit by itself in so many seconds.</summary>
     public float? AutomaticSeconds { get; init; }
+
+    /// <summary>A finished building also takes less than its full load, so that no leftovers are stranded.</summary>
+    IEnumerable<int> SmallBatches => Enumerable.Range(SmallestBatch, Recipes[Levels - 1].Input - SmallestBatch);
 
     public override MapGrade Build(BuildingPlot plot)
     {
@@ -48,24 +53,37 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
                 cell = plot.Cell,
                 widget_for_construction = plot.NewWidget(MarkerOffset),
                 additionalWidget = AutomaticSeconds is null ? null : plot.NewWidget(TimerOffset, isQuiet: true),
-                upgradeLine = [.. site.constructionStages.Select((stage, level) => Level(stage, level, plot.Biome))],
+                upgradeLine =
+                [
+                    .. site.constructionStages.Select(
+                        (stage, level) => stage.Node.Add(Recipe(level, Recipes[level].Input, plot.Biome, stage))
+                    ),
+                ],
+                variants =
+                [
+                    .. SmallBatches.Select(input =>
+                        site.Node.AddChild($"Batch of {input}").Add(Recipe(Levels - 1, input, plot.Biome))
+                    ),
+                ],
             }
         );
     }
 
-    UpgradeData_Mechanics Level(ConstructionStage stage, int level, Biome biome) =>
-        stage.Node.Add(
-            new UpgradeData_Mechanics
-            {
-                ui_name = stage.visualName,
-                ui_description = stage.visualDescription,
-                icon = Works.Icon,
-                inputResources = [Works.Input.Amount(Recipes[level].Input)],
-                outputResources = [Works.Output.Amount(Recipes[level].Output)],
-                scenes = [.. Works.Scenes(biome).Select(scene => scene.Name)],
-                constructionStage = stage,
-            }
-        );
+    /// <summary>A batch of any size, at a level's yield.</summary>
+    UpgradeData_Mechanics Recipe(int level, int input, Biome biome, ConstructionStage? stage = null) =>
+        new()
+        {
+            ui_name = Works.Names[level],
+            ui_description = Describe(level),
+            icon = Works.Icon,
+            inputResources = [Works.Input.Amount(input)],
+            outputResources =
+            [
+                Works.Output.Amount((int)MathF.Round((float)input * Recipes[level].Output / Recipes[level].Input)),
+            ],
+            scenes = [.. Works.Scenes(biome).Select(scene => scene.Name)],
+            constructionStage = stage,
+        };
 
     SO_ResourcesSet PriceOf(int level) =>
         Recipes[level].Material is > 0 and var material

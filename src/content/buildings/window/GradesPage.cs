@@ -3,7 +3,8 @@ namespace Heartwood.Content;
 /// <summary>The buildings page of the tabbed window.</summary>
 static class GradesPage
 {
-    const float CardWidth = 190;
+    /// <summary>Four and a half cards fit, so the row is seen to go on.</summary>
+    const float CardWidth = 178;
     const float CardHeight = 236;
 
     static readonly Sprite Dot = Plates.Bead(Theme.Sand, 24);
@@ -11,9 +12,9 @@ static class GradesPage
 
     public static GradesWindow Build(RectNode page)
     {
-        var row = page.ScrollList(page.Width, CardHeight + 44, 14, horizontal: true).AtTop();
+        var row = page.ScrollList(page.Width, CardHeight + 44, 8, horizontal: true).AtTop();
         var dots = page.Row(14).AtTop(280);
-        var price = page.Row(10).Called("Price").AtBottom(0, -215);
+        var price = page.Row(10).Called("Price").AtBottom(0, -215).Hidden();
         var priceBg = price.Card(PriceStrip.SlotWidth, 140).AsRow(0);
         price.Text("Price", Theme.SmallSize).Node.SiblingIndex = 0;
 
@@ -29,10 +30,12 @@ static class GradesPage
                 slotTemplate = PriceSlot,
                 moneySprite = Icons.Coin,
             },
-            lockedSection = page.Amount(Icons.Lock, "One factory to a state", Theme.BodySize).AtBottom(36).Node,
-            buyButton = page.Button("Buy", width: 400).AtBottomRight(),
-            upgradeButton = page.Button("Upgrade", width: 400).WithIcon(Icons.Upgrade).AtBottomRight(),
-            constructionButton = page.Button("Build", width: 480).WithIcon(Icons.Hammer).AtBottom(),
+            lockedSection = page.Amount(Icons.Lock, "One factory to a state", Theme.BodySize)
+                .AtBottom(36)
+                .Node.Hidden(),
+            buyButton = page.Button("Buy", width: 400).AtBottomRight().Hidden(),
+            upgradeButton = page.Button("Upgrade", width: 400).WithIcon(Icons.Upgrade).AtBottomRight().Hidden(),
+            constructionButton = page.Button("Build", width: 480).WithIcon(Icons.Hammer).AtBottom().Hidden(),
             buttonTemplate = Card,
             gradesRoot = row.Content,
             carousel = dots.Add(
@@ -71,7 +74,7 @@ static class GradesPage
                 upgradeSprite = Plates.Card(Theme.Paper),
                 closedSprite = Plates.Card(Theme.Grey),
                 gradeImage = card.Icon(null, 128).AtTop(12),
-                nameTMP = card.Text("", Theme.LeastSize).Sized(CardWidth - 12, 80).AtBottom(14),
+                nameTMP = card.Text("", Theme.LeastSize).Sized(CardWidth - 6, 80).AtBottom(14),
                 levelTMP = card.Lettering("", 34).AtTopRight(6, 0),
                 buyImage = Sign(Icons.Coin),
                 closedImage = Sign(Icons.Lock),

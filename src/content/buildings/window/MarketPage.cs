@@ -36,6 +36,11 @@ static class MarketPage
         proceeds.Icon(Icons.Coin, 54);
 
         var sell = card.Button("Sell", width: 204, height: 104).AtBottomRight(18, 16);
+
+        // The slot takes the button's own caption away while there is nothing to sell.
+        var soldOut = card.Sheet("Sold out");
+        soldOut.Note("Out of stock", width: 380).Aligned(Align.Start).AtBottomLeft(204, 44);
+        soldOut.Text("Sell", 40).Colored(Theme.Cream).Sized(204, 90).AtBottomRight(18, 30);
         return card.Add(
             new UI_MarketSlot
             {
@@ -45,7 +50,7 @@ static class MarketPage
                 ui_count = card.Lettering("", 42).Sized(80, 60).Aligned(Align.End).AtTopLeft(494, 18),
                 ui_price = proceeds.Lettering("", 42),
                 countSlider = slider,
-                soldOut = card.Note("Out of stock", width: 380).Aligned(Align.Start).AtBottomLeft(204, 44).Node,
+                soldOut = soldOut,
                 sellButton = sell,
             }
         );

@@ -24,6 +24,8 @@ public sealed class ConstructionSite_Base : Component
     /// <summary>The stages are chained before the buildings wake and show their looks.</summary>
     protected override int Order => -1;
 
+    public bool IsPurchased() => constructionStages is not [var first, ..] || first.IsPurchased();
+
     public bool IsCompleted() => FirstUnfinished is null;
 
     public bool IsStageProcessed() => GetActiveConstructionStage() is not null;
@@ -74,7 +76,7 @@ public sealed class ConstructionSite_Base : Component
         var standing = startConstructionVisual;
         foreach (var (index, stage) in constructionStages.Index())
         {
-            stage.previousVisual = standing;
+            stage.SetPreviousVisual(standing);
             stage.is_first_stage = index == 0;
             stage.stage_info = $"{index + 1}/{constructionStages.Count}";
             standing = stage.finalVisual;

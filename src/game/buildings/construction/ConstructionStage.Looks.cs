@@ -6,8 +6,8 @@ public sealed partial class ConstructionStage
 
     AudioSource? ConstructionSound;
 
-    /// <summary>What stands on the spot before the stage begins. A site replaces it.</summary>
-    public IReadOnlyList<Node> previousVisual { get; set; } = [];
+    /// <summary>What stands on the spot before the stage begins. A site sets it.</summary>
+    public IReadOnlyList<Node> previousVisual { get; private set; } = [];
     public IReadOnlyList<Node> constructionVisual { get; init; } = [];
     public IReadOnlyList<Node> workersVisual { get; init; } = [];
     public IReadOnlyList<Node> finalVisual { get; init; } = [];
@@ -40,9 +40,13 @@ public sealed partial class ConstructionStage
         finalVisual.SetActive(false);
     }
 
+    public void SetPreviousVisual(IReadOnlyList<Node> look) => previousVisual = look;
+
+    public void OnPreviousVisual() => previousVisual.SetActive(true);
+
     public void OnWaitVisual()
     {
-        previousVisual.SetActive(true);
+        OnPreviousVisual();
         OffAllVisual();
     }
 

@@ -33,6 +33,14 @@ public sealed partial class Grade_Mechanics : CellGrade
         )?.resource;
     }
 
+    /// <summary>The step of the main chain that its first recipe carries out; none for a side product.</summary>
+    public TypeScene GetTypeScenes() =>
+        OutputContainsResource(ResourceID.Log) ? TypeScene.BranchRemoving
+        : OutputContainsResource(ResourceID.CleanLog) ? TypeScene.BarkRemoving
+        : OutputContainsResource(ResourceID.Balk) ? TypeScene.CreatingBars
+        : OutputContainsResource(ResourceID.Slice) ? TypeScene.CuttingWoodenSlices
+        : TypeScene.None;
+
     public bool ContainsScene(string sceneName) =>
         upgradeLine.OfType<UpgradeData_Mechanics>().Concat(variants).Any(recipe => recipe.scenes.Contains(sceneName));
 

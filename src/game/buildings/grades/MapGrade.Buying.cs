@@ -61,9 +61,15 @@ public abstract partial class MapGrade
     }
 
     /// <summary>Tops the player's holdings up to the next price, so that the tutorial can go on.</summary>
-    public void TutorialPriceCheck()
+    public void TutorialPriceCheck() => TopUpTo(GetNewUpgradePrice());
+
+    /// <summary>The same for what the standing level processes.</summary>
+    public void TutorialInputCheck() =>
+        TopUpTo((GetCurrentState() as UpgradeData_Mechanics)?.inputResources.ToResourcesList());
+
+    static void TopUpTo(List<ResourceSaveData>? price)
     {
-        if (GetNewUpgradePrice() is not { } price || Save.CompareResources(price))
+        if (price is null || Save.CompareResources(price))
             return;
 
         Save.ForceAddResourcesToOther(price);

@@ -23,6 +23,10 @@ public sealed class UI_MarketSlot : Component
 
     public SO_Resource? resource { get; private set; }
 
+    /// <summary>A map keeps its tutorial's manager after the last lesson.</summary>
+    static bool IsTutorialRunning =>
+        TutorialManager.Instance is not null && PlayerData.Current.lastTutorialState != PlayerData.FinalTutorialState;
+
     /// <summary>Preselects the whole stock, unless it hasn't changed: then the player's choice stays.</summary>
     public void Init(SO_Resource resourceData, int owned, int unitPrice, UI_MarketWindow window)
     {
@@ -51,7 +55,7 @@ public sealed class UI_MarketSlot : Component
     public void OnSellClick()
     {
         SoundsManager.ClickSound();
-        if (TutorialManager.Instance is not null)
+        if (IsTutorialRunning)
             ConfirmSell();
         else
             marketWindow?.AskToConfirm(ConfirmSell);

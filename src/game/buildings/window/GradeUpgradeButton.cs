@@ -20,7 +20,7 @@ public sealed class GradeUpgradeButton : Component
     public required Node completeIcon { get; init; }
     public required Node newIcon { get; init; }
 
-    public bool isLocked => grade.isFakeClosed;
+    public bool isLocked { get; private set; }
     public bool isBuyed => grade.IsPurchased();
 
     /// <summary>The level that the card and the page speak of: the next one, or the last.</summary>
@@ -29,6 +29,7 @@ public sealed class GradeUpgradeButton : Component
     /// <summary>Shows the building's state, as a card that isn't selected.</summary>
     public void Init()
     {
+        isLocked |= grade.isFakeClosed;
         nameTMP.Text = ShownLevel.ui_name;
         gradeImage.Sprite = grade.GetIcon();
         backgroundImage.Sprite =
@@ -52,6 +53,9 @@ public sealed class GradeUpgradeButton : Component
         if (!isLocked)
             backgroundImage.Sprite = activeSprite;
     }
+
+    /// <summary>Lifts the lock of a closed building until the card is next refreshed.</summary>
+    public void SetOpen() => isLocked = closedImage.Active = false;
 
     public void ClickOnButton() => gradesWindow.ClickOnGradeButton(this);
 

@@ -48,9 +48,7 @@ public sealed partial class GradesWindow : UI_Page_Base
         currentBtn = btn;
         buildingName.Text = btn.ShownLevel.ui_name.ToUpperInvariant();
         buildingDescription.Text = btn.ShownLevel.ui_description;
-        buttons?.ForEach(button => button.Init());
-        btn.SetActive();
-        ShowSection(btn.grade);
+        Run(RefreshCards());
     }
 
     public void UpgradesRootMoving(float position) => carousel.Set(position >= 0.5f ? 1 : 0);
@@ -68,6 +66,22 @@ public sealed partial class GradesWindow : UI_Page_Base
         if (buttons is [var first, ..])
             ClickOnGradeButton(first);
         gradesRoot.AnchoredPosition += new Vector2(RewindDistance, 0);
+    }
+
+    /// <summary>One card in each frame, and then the details of whichever is selected by that time.</summary>
+    IEnumerator<Wait> RefreshCards()
+    {
+        foreach (var button in buttons ?? [])
+        {
+            button.Init();
+            yield return Wait.EndOfFrame;
+        }
+
+        if (currentBtn is not { } selected)
+            yield break;
+
+        selected.SetActive();
+        ShowSection(selected.grade);
     }
 
     void ShowSection(MapGrade grade)

@@ -77,7 +77,9 @@ public sealed class MessageBoxBuilding : MapBox
 
         resourcesParent.ClearChildren();
         var isCovered = AddPriceSlots(price);
-        UI_InfoSlot.Spawn(slotTemplate, resourcesParent).Init(timeSprite, stage.GetDuration().ToShortTimeString());
+        UI_InfoSlot
+            .Spawn(slotTemplate, resourcesParent)
+            .Init(timeSprite, MessageBoxTimer.Format((int)stage.GetDuration(), additionalSecond: false));
         resourcesParent.LocalScale = new(RowScale(slots: price.list.Count + 1));
 
         buildBtn.Interactable = isCovered;

@@ -9,7 +9,7 @@ public sealed class UI_ResourceHelperButton : Component
     public Label? parentText { get; init; }
     public bool use_cheat { get; init; } = true;
 
-    /// <summary>With cheats on, fills the warehouse with the slot's resource.</summary>
+    /// <summary>With cheats on, adds one of the slot's resource to the warehouse.</summary>
     public void TestAddingResource()
     {
         if (use_cheat && GameManager.Current.OnCheats && Get<UI_InfoSlot>() is { } slot)
@@ -30,10 +30,7 @@ public sealed class UI_ResourceHelperButton : Component
             return;
         }
 
-        Quest_CollectResources.OpenResourcesByAdsWindow(
-            resource.id,
-            parentText?.Text ?? $"{PlayerData.Current.GetResourceCount(resource.id)}"
-        );
+        Quest_CollectResources.OpenResourcesByAdsWindow(resource.id, parentText?.Text ?? "");
         TestAddingResource();
     }
 }

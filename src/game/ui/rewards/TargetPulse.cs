@@ -21,5 +21,8 @@ sealed class TargetPulse(Node target)
             directScale = -1;
         else if (target.LocalScale.X < 1)
             (countPulse, directScale) = (countPulse - 1, 1);
+
+        if (countPulse == 0)
+            target.Parent?.Get<UI_InfoSlot>()?.Blink();
     }
 }

@@ -102,6 +102,12 @@ public sealed partial class UI_RewardEffect : Component
         icon.needMove = true;
     }
 
+    /// <summary>Where an icon lands on a state's map, unless it is sent to a counter.</summary>
+    static Node? StockSlotOf(ResourceID id) =>
+        UI_Map_MainManager.Instance is { } hub && hub.GetResourceData(id) is { } resource
+            ? hub.resourcesPanel?.GetResourceSlotTransform(resource)
+            : null;
+
     static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main?.WorldToScreen(worldPoint).XY ?? Screen.Center;
 
     void ShowStacked(SO_ResourcesSet? set, Vector2 origin, bool scatter)
@@ -145,6 +151,7 @@ public sealed partial class UI_RewardEffect : Component
 
         var icon = iconTemplate();
         icon.SetResource(id);
+        icon.targetPoint = StockSlotOf(id);
         icon.speedMultiplier = Rng.Range(1, GreatestSpeedMultiplier);
         clonesContainer.AddChild(icon.Node).Position = start.WithZ();
         return icon;
