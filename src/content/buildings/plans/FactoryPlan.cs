@@ -43,15 +43,7 @@ public sealed record FactoryPlan(SO_Product Product, params SO_ResourcesSet[] Pr
             Id,
             Icons.Factory,
             () => SiteModels.Plot(Palette.Teal),
-            Stages.Select(
-                (stage, step) =>
-                    new StagePlan(
-                        stage.Name,
-                        stage.Description,
-                        Prices[step],
-                        () => MainModels.Factory(plot.Biome, step)
-                    )
-            )
+            StagePlan.Steps(Stages, Prices, step => MainModels.Factory(plot.Biome, step))
         );
         var level = new UpgradeData_Factory
         {

@@ -24,15 +24,7 @@ public sealed record OfficePlan(params SO_ResourcesSet[] Prices) : BuildingPlan
             Id,
             Icons.Office,
             () => SiteModels.Plot(Palette.Navy),
-            Stages.Select(
-                (stage, step) =>
-                    new StagePlan(
-                        stage.Name,
-                        stage.Description,
-                        Prices[step],
-                        () => MainModels.Office(plot.Biome, step)
-                    )
-            )
+            StagePlan.Steps(Stages, Prices, step => MainModels.Office(plot.Biome, step))
         );
         site.constructionStages[^1].finalVisual[0].AddChild(nameof(OfficeManager)).Add(new OfficeManager());
 

@@ -3,6 +3,13 @@ namespace Heartwood.Content;
 /// <summary>One step of a construction, and the whole building as it leaves it.</summary>
 public sealed record StagePlan(string Name, string Description, SO_ResourcesSet Price, Func<Node> Model)
 {
+    /// <summary>The stages of a building whose texts are its own and whose prices are a state's.</summary>
+    public static IEnumerable<StagePlan> Steps(
+        IEnumerable<(string Name, string Description)> texts,
+        IReadOnlyList<SO_ResourcesSet> prices,
+        Func<int, Node> model
+    ) => texts.Select((text, step) => new StagePlan(text.Name, text.Description, prices[step], () => model(step)));
+
     /// <summary>Lays out a site, whose stages are saved under the id and their number. It shows its start until one is built.</summary>
     public static ConstructionSite_Base Site(
         BuildingPlot plot,
