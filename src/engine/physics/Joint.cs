@@ -7,9 +7,6 @@ public enum JointKind
 
     /// <summary>Swings any way, until <see cref="Joint.Axis"/> has strayed by <see cref="Joint.Limit"/>.</summary>
     Ball,
-
-    /// <summary>Turns about <see cref="Joint.Axis"/>, by up to <see cref="Joint.Limit"/> either way.</summary>
-    Hinge,
 }
 
 /// <summary>

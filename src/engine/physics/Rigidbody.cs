@@ -22,9 +22,8 @@ public sealed class Rigidbody : Component, ISliceCopy
     public float AngularDrag { get; set; } = 0.05f;
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>Of two bodies in contact, the rougher and the bouncier one decide.</summary>
+    /// <summary>Of two bodies in contact, the rougher one decides.</summary>
     public float Friction { get; set; } = 0.6f;
-    public float Bounciness { get; set; }
     public Freeze Constraints { get; set; }
 
     /// <summary>Looks ahead along its motion, so that it cannot pass through thin things at speed.</summary>
@@ -110,7 +109,6 @@ public sealed class Rigidbody : Component, ISliceCopy
             AngularDrag = AngularDrag,
             UseGravity = UseGravity,
             Friction = Friction,
-            Bounciness = Bounciness,
             Constraints = Constraints,
             Continuous = Continuous,
             Interpolate = Interpolate,

@@ -139,7 +139,6 @@ public class BodyTests : PhysicsTest
     [Theory]
     [InlineData(JointKind.Fixed)]
     [InlineData(JointKind.Ball)]
-    [InlineData(JointKind.Hinge)]
     public void A_joint_holds_to_the_world_and_then_to_a_body_whose_centre_shifts(JointKind kind)
     {
         var bough = Crate(new(1, 5, 0));

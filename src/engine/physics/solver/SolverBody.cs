@@ -198,7 +198,6 @@ sealed class SolverBody
         Body.AllowedMotion = allowed;
         Body.AffectedByGravity = settings.UseGravity;
         Body.Friction = settings.Friction;
-        Body.Restitution = settings.Bounciness;
         Body.EnableCcd = settings.Continuous;
         Body.SetActivationState(true);
         (applied, stirred) = (settings, (default, default));
@@ -249,7 +248,6 @@ sealed class SolverBody
         float AngularDrag,
         bool UseGravity,
         float Friction,
-        float Bounciness,
         Freeze Constraints,
         bool Continuous
     )
@@ -262,7 +260,6 @@ sealed class SolverBody
                 body.AngularDrag,
                 body.UseGravity,
                 body.Friction,
-                body.Bounciness,
                 body.Constraints,
                 body.Continuous
             ) { }

@@ -66,11 +66,6 @@ sealed class SolverJoint
                 weld.Softness = MathF.Max(weld.Softness, Source.Softness);
                 return weld;
 
-            case JointKind.Hinge:
-                var hinge = world.CreateConstraint<HingeAngle>(own.Body, partner);
-                hinge.Initialize(axis, AngularLimit.FromDegree(-Source.Limit, Source.Limit));
-                return hinge;
-
             case JointKind.Ball when Source.Limit < Joint.Unlimited:
                 var cone = world.CreateConstraint<ConeLimit>(own.Body, partner);
                 cone.Initialize(axis, AngularLimit.FromDegree(0, Source.Limit));
