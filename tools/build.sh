@@ -21,18 +21,12 @@ build() {
     compile build "$@"
 }
 
-# Builds a project and becomes its program.
-run() {
-    build "$root/$1"
-    become bin "${@:2}"
+# Builds on to machine code. That takes longer, but the program starts sooner and does not stutter on first use.
+precompile() {
+    compile publish "$@"
 }
 
-# The same, compiled ahead to machine code: slower to build, but it starts sooner and does not stutter on first use.
-run_precompiled() {
-    compile publish "$root/$1"
-    become publish "${@:2}"
-}
-
+# Becomes a program that was built (bin) or precompiled (publish).
 become() {
     # The folder is named after this machine's platform.
     local programs=("$root/artifacts/$1/$2"/debug_*/"$2.dll")

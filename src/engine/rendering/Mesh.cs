@@ -23,15 +23,25 @@ public sealed class Mesh
     /// <summary>Rises with every change, so that copies on the graphics card know when they are stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Copies in new geometry, allocating only when it has outgrown the old.</summary>
-    public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
+    /// <summary>A mesh that keeps the arrays instead of copying them. The caller must leave them alone from then on.</summary>
+    public static Mesh Adopting(Vertex[] vertices, int[] indices)
     {
-        vertexCount = CopyInto(ref vertices, newVertices);
-        indexCount = CopyInto(ref indices, newIndices);
+        var mesh = new Mesh { vertices = vertices, indices = indices };
+        mesh.TakeStock(vertices.Length, indices.Length);
+        return mesh;
+    }
+
+    /// <summary>Copies in new geometry, allocating only when it has outgrown the old.</summary>
+    public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices) =>
+        TakeStock(CopyInto(ref vertices, newVertices), CopyInto(ref indices, newIndices));
+
+    void TakeStock(int usedVertices, int usedIndices)
+    {
+        (vertexCount, indexCount) = (usedVertices, usedIndices);
         Version++;
 
-        var bounds = newVertices.IsEmpty ? default : Bounds.Empty;
-        foreach (ref readonly var vertex in newVertices)
+        var bounds = Vertices.IsEmpty ? default : Bounds.Empty;
+        foreach (ref readonly var vertex in Vertices)
             bounds = bounds.Including(vertex.Position);
         Bounds = bounds;
     }

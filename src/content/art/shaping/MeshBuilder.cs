@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Heartwood.Content;
 
 /// <summary>
@@ -16,16 +14,14 @@ public sealed partial class MeshBuilder
     const float UsualGrain = 0.035f;
     const float RingsInTrunk = 3.5f;
 
-    readonly List<Vertex> vertices;
-    readonly List<int> indices;
+    readonly MeshSketch sketch;
     readonly Matrix4x4 frame;
     readonly float grain;
     readonly bool mirrored;
 
     public MeshBuilder(int seed = 0)
     {
-        vertices = [];
-        indices = [];
+        sketch = new();
         frame = Matrix4x4.Identity;
         grain = UsualGrain;
         Dice = new Dice(seed);
@@ -33,8 +29,7 @@ public sealed partial class MeshBuilder
 
     MeshBuilder(MeshBuilder source, Matrix4x4 frame, float grain)
     {
-        vertices = source.vertices;
-        indices = source.indices;
+        sketch = source.sketch;
         Dice = source.Dice;
         this.frame = frame;
         this.grain = grain;
@@ -43,7 +38,7 @@ public sealed partial class MeshBuilder
 
     public Dice Dice { get; }
 
-    public bool IsEmpty => indices.Count == 0;
+    public bool IsEmpty => sketch.IsEmpty;
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -97,22 +92,7 @@ public sealed partial class MeshBuilder
     /// <summary>Merges a finished model in, its colours multiplied by the tint.</summary>
     public MeshBuilder Add(Mesh model, Color? tint = null)
     {
-        Matrix4x4.Invert(frame, out var inverse);
-        var normalFrame = Matrix4x4.Transpose(inverse);
-        var first = vertices.Count;
-        foreach (var vertex in model.Vertices)
-            vertices.Add(
-                vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, frame),
-                    Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame)),
-                    Color = tint is { } by ? vertex.Color * by : vertex.Color,
-                }
-            );
-
-        var corners = model.Indices;
-        for (var i = 0; i < corners.Length; i += 3)
-            Connect(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+        sketch.Include(model, frame, tint ?? Color.White);
         return this;
     }
 
@@ -137,17 +117,17 @@ public sealed partial class MeshBuilder
     /// <summary>A face that takes the light as level ground does, so that grass doesn't turn black in its own shade.</summary>
     public MeshBuilder Blade(Vector3 left, Vector3 tip, Vector3 right, Color rootColor, Color tipColor)
     {
-        var first = vertices.Count;
-        vertices.Add(new Vertex(Vector3.Transform(left, frame), Vector3.UnitY, rootColor));
-        vertices.Add(new Vertex(Vector3.Transform(tip, frame), Vector3.UnitY, tipColor));
-        vertices.Add(new Vertex(Vector3.Transform(right, frame), Vector3.UnitY, rootColor));
+        var first = sketch.VertexCount;
+        sketch.Add(new Vertex(Vector3.Transform(left, frame), Vector3.UnitY, rootColor));
+        sketch.Add(new Vertex(Vector3.Transform(tip, frame), Vector3.UnitY, tipColor));
+        sketch.Add(new Vertex(Vector3.Transform(right, frame), Vector3.UnitY, rootColor));
         Connect(first, first + 1, first + 2);
         Connect(first, first + 2, first + 1);
         return this;
     }
 
     /// <summary>All that has been drawn, from any place.</summary>
-    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    public Mesh Build() => sketch.ToMesh();
 
     MeshBuilder Within(Matrix4x4 local) => new(this, local * frame, grain);
 
@@ -165,11 +145,11 @@ public sealed partial class MeshBuilder
 
         var normal = Vector3.Normalize(mirrored ? -area : area);
         var brightness = 1 + Dice.Spread(grain);
-        var first = vertices.Count;
+        var first = sketch.VertexCount;
         for (var i = 0; i < placed.Length; i++)
         {
             var vertex = new Vertex(placed[i], normal, colors[Math.Min(i, colors.Length - 1)].Shaded(brightness));
-            vertices.Add(
+            sketch.Add(
                 ringRadius > 0
                     ? vertex with
                     {
@@ -185,10 +165,5 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    void Connect(int a, int b, int c)
-    {
-        indices.Add(a);
-        indices.Add(mirrored ? c : b);
-        indices.Add(mirrored ? b : c);
-    }
+    void Connect(int a, int b, int c) => sketch.Connect(a, mirrored ? c : b, mirrored ? b : c);
 }
