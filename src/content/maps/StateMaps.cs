@@ -7,6 +7,9 @@ public static class StateMaps
 
     public static SO_ScenesList List { get; } = new([.. All.Select(plan => new SceneData(plan.Name, plan.Season))]);
 
+    /// <summary>The state that the player is in; none on the global map.</summary>
+    public static StatePlan? Current => All.FirstOrDefault(plan => plan.Name == PlayerData.Current.current_state);
+
     public static IEnumerable<SceneEntry> Scenes =>
         All.Select(plan => new SceneEntry(plan.Name, root => StateBuilder.Build(plan, root)));
 

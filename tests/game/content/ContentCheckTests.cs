@@ -27,17 +27,67 @@ public sealed partial class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void TheStatesUseEveryKindOfGate()
+    public void TheStatesUseEveryKindOfGateAndOfProduction()
     {
         session.OpenMap();
-        var used = StateMaps
-            .All.SelectMany(plan => StateBuilder.Dormant(plan).Root.GetAllInChildren<Component>(true))
-            .Select(part => part.GetType());
+        var parts = InTheStates<Component>();
+        var used = parts.Select(part => part.GetType());
         var gates = typeof(MapCell)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(CellHider_Base)) || type.IsSubclassOf(typeof(MPO_Blocker_Base)));
 
         AssertNone(gates.Except(used).Select(gate => $"No state uses {gate.Name}."));
+        AssertNone(
+            Works
+                .All.Select(works => works.Id)
+                .Except(parts.OfType<MapGrade>().Select(grade => grade.id))
+                .Select(id => $"No state has a {id}.")
+        );
+        Assert.Contains(typeof(Grade_AutomaticMode), used);
+    }
+
+    [Fact]
+    public void AnyStatePaysForAnyOther()
+    {
+        var prices = StateMaps.All.Select(plan => GlobalStates.All.Single(state => state.SceneName == plan.Name).Gems);
+
+        AssertNone(
+            from plan in StateMaps.All
+            where plan.CompletionReward.GetCountData(ResourceID.Gem) < prices.Max()
+            select $"{plan.Name} does not pay for the dearest state."
+        );
+    }
+
+    [Fact]
+    public void EverySceneIsWithinAPlayersReach()
+    {
+        session.OpenMap();
+        var (director, tournament) = (ScenesLoader.Current, TournamentManager.Current);
+        string[] reached =
+        [
+            FirstLoading.FirstScene,
+            FirstLoading.StartScene,
+            director.GlobalMapSceneName,
+            director.TransportationTreesScene,
+            .. StateMaps.All.Select(plan => plan.Name),
+            .. StateMaps.All.Select(plan =>
+                plan.Season == Season.Winter
+                    ? director.ExtractionTreesScene_Winter
+                    : director.ExtractionTreesScene_Summer
+            ),
+            .. InTheStates<UpgradeData_Mechanics>().SelectMany(recipe => recipe.scenes),
+            .. tournament.scenes_stack.Concat(tournament.scenes_stack_for_final).Select(scene => scene.scene_name),
+        ];
+
+        // The director can load goods onto a truck, but no cell yields any.
+        string[] unused = [director.ExtractionResourcesScene_Summer, director.ExtractionResourcesScene_Winter];
+        var sites = InTheStates<MPO_FellingSite>();
+
+        AssertNone(
+            from scene in SceneCatalogue.Names.Except(reached).Except(unused)
+            where !sites.Exists(site => site.Plays(scene))
+            select $"Nothing leads to '{scene}'."
+        );
     }
 
     [Fact]
@@ -118,6 +168,14 @@ public sealed partial class ContentCheckTests : IDisposable
         Assert.Distinct(names);
         Assert.True(names.Count >= TournamentManager.FieldSize);
     }
+
+    static List<T> InTheStates<T>()
+        where T : class =>
+        [
+            .. StateMaps.All.SelectMany(plan =>
+                StateBuilder.Dormant(plan).Root.GetAllInChildren<T>(includeInactive: true)
+            ),
+        ];
 
     static void AssertNone(IEnumerable<string> faults)
     {

@@ -45,6 +45,22 @@ public sealed class GuidanceTests : QuestTest
     }
 
     [Fact]
+    public void HelpClosesItsBoxOnceTheLackHasBeenMadeUp()
+    {
+        OpenLine(
+            _ => [Have(ResourceTable.Log.Amount(9))],
+            save => BuildingEntries.Raise(save, Wisconsin.Plan, Works.BranchRemover.Id, stages: 1)
+        );
+        Player.Hand.Click(Helper.playButton);
+        Gain(ResourceID.FelledTree, 3);
+
+        Player.Hand.Click(Hub.messageBoxResources.helpButton);
+        Player.Wait(Pass);
+
+        Assert.Equal((true, true), (Hub.AllMessageBoxesDisabled(), Helper.Node.Active));
+    }
+
+    [Fact]
     public void TheOfferOfAResourceGrantsItWithoutCountingIt()
     {
         OpenLine(_ => []);

@@ -40,6 +40,20 @@ public sealed class QuestLineTests : QuestTest
     }
 
     [Fact]
+    public void TheHelperCountsAnAmountAndNothingElse()
+    {
+        OpenLine(map => [Have(FelledTree.Amount(7)), new Quest_BuyCell { targetCell = map.Cell((-1, 1)) }]);
+        var tally = Helper.Tally;
+
+        Gain(ResourceID.FelledTree, 3);
+        Assert.Equal((true, "3/7", FelledTree.icon), (tally.Node.ActiveInScene, tally.Count.Text, tally.Icon.Sprite));
+
+        Gain(ResourceID.FelledTree, 4);
+        Player.Wait(Pass);
+        Assert.Equal((false, true), (tally.Node.ActiveInScene, tally.StandIn.ActiveInScene));
+    }
+
+    [Fact]
     public void AStageIsBuiltByThePlayButtonWhichIsGoneMeanwhile()
     {
         OpenLine(map =>

@@ -6,11 +6,6 @@ public sealed partial class Campaign
     const float IdleSeconds = 0.5f;
     const float RegrowthPatience = 10;
 
-    /// <summary>Help leads one building down the chain. It does nothing once automatic production has made up the lack.</summary>
-    const int LongestChain = 4;
-
-    int helpsInARow;
-
     static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
 
     static Button? Answer =>
@@ -35,8 +30,6 @@ public sealed partial class Campaign
             TakeTaskReward();
         else if (Hub.messageBoxAdResources.Node.Active)
             MakeDoWithoutSource();
-        else if (helpsInARow > LongestChain && Hand.CanPress(Hub.messageBoxResources.noButton))
-            ReadAndClick(Hub.messageBoxResources.noButton);
         else if (Answer is { } answer)
             ReadAndClick(answer);
         else if (
@@ -70,7 +63,6 @@ public sealed partial class Campaign
 
         if (button == Hub.messageBox.helpButton && Hub.messageBox.message.Text == "Not enough money")
             Diary.TimesOutOfCoins++;
-        helpsInARow = button == Hub.messageBoxResources.helpButton ? helpsInARow + 1 : 0;
         session.Hand.Click(point);
         session.Step(2);
     }

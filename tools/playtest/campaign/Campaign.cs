@@ -9,6 +9,9 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
     /// <summary>The variant in which the player loses all coins and stock now and then, and has to find a way on.</summary>
     public const string Setbacks = "setbacks";
 
+    /// <summary>The variant in which the player buys the later states in the opposite order.</summary>
+    public const string Backwards = "backwards";
+
     const int QuestsBetweenSetbacks = 11;
 
     /// <summary>What a person takes to read a box or a result before clicking.</summary>
@@ -31,6 +34,8 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
 
     static PlayerData Save => PlayerData.Current;
     StateDiary Diary => diaries[^1];
+    IEnumerable<StatePlan> Route =>
+        session.Has(Backwards) ? [StateMaps.All[0], .. StateMaps.All.Skip(1).Reverse()] : StateMaps.All;
 
     /// <summary>After the last state asked for, the next one is bought and entered, if there is one.</summary>
     bool IsOver =>
@@ -119,7 +124,7 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
             completedStates++;
         }
 
-        if (StateMaps.All.FirstOrDefault(plan => !Save.StateIsCompleted(plan.Name)) is not { Name: var next })
+        if (Route.FirstOrDefault(plan => !Save.StateIsCompleted(plan.Name)) is not { Name: var next })
             return;
 
         if (Diary.State != next)

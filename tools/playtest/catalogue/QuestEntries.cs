@@ -17,7 +17,8 @@ sealed class QuestEntries : IEntries
             Shown("quest-gift", () => ShowPanel(panel => panel.SetProgress(5, 5)), "Later"),
             Shown("quest-preview", () => Hub.questPanel_Map.questDescriptionPanel.Set(Sample), "Show me"),
             Shown("quest-start", () => Hub.startQuestLevelWindow.Open(Sample, null, null), "Start"),
-            Entry.Window("quest-drag", SkipToDragging),
+            Entry.Window("quest-drag", session => SkipTo(session, "Drag the map")),
+            Entry.Window("quest-tally", ShowTally),
         ];
 
     static Entry Shown(string name, Action show, string? answer = null) =>
@@ -31,12 +32,23 @@ sealed class QuestEntries : IEntries
             answer is null ? null : session => session.Hand.Click(answer)
         );
 
-    static void SkipToDragging(Session session)
+    static void ShowTally(Session session) =>
+        SkipTo(
+            session,
+            "Stock 22 Balk",
+            save =>
+            {
+                BuildingEntries.Raise(save, Wisconsin.Plan, Works.BarsCreator.Id, stages: 1);
+                save.AddResource(new(ResourceID.Balk, 14));
+            }
+        );
+
+    static void SkipTo(Session session, string step, Action<PlayerData>? prepare = null)
     {
-        MapEntries.Open(session, Wisconsin.Plan);
+        MapEntries.Open(session, Wisconsin.Plan, prepare);
         session.Runtime.Invoke(() =>
         {
-            foreach (var quest in MapManager.Current.quests_line.TakeWhile(quest => quest is not Quest_Tutorial))
+            foreach (var quest in MapManager.Current.quests_line.TakeWhile(quest => quest.GetID() != step))
                 quest.SkipQuest(0);
         });
     }

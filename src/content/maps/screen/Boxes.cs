@@ -174,7 +174,7 @@ public static class Boxes
     public static UI_LinearLogicHelper QuestHelper(Node parent)
     {
         var box = parent.Board(MapLayout.PanelWidth, 200).Called("Quest helper").AsRow(20, new(24, 0, 24, 18));
-        box.AtBottom(MapLayout.BoxBottom).AsBox().Icon(Icons.PlayerAvatar, 136);
+        var tally = Tally(box.AtBottom(MapLayout.BoxBottom).AsBox().Area(150, 156));
         var message = box.Text("", 40).Sized(500, 156).Aligned(Align.Start);
         var play = box.Answer("PLAY").Called("Quest play").Pulsing(0.03f);
         return box.Add(
@@ -183,6 +183,22 @@ public static class Boxes
                 message = message,
                 playButton = play,
                 playButtonTMP = play.Caption,
+                Tally = tally,
+            }
+        );
+    }
+
+    static QuestTally Tally(RectNode place)
+    {
+        var tally = place.Sheet("Tally").Hidden();
+        var bar = tally.Bar(place.Width, 50).AtBottom();
+        return tally.Add(
+            new QuestTally
+            {
+                Icon = tally.Icon(null, 104).AtTop(),
+                Bar = bar.AsSlider(),
+                Count = bar.Caption,
+                StandIn = place.Icon(Icons.PlayerAvatar, 136).Node,
             }
         );
     }

@@ -17,9 +17,9 @@ public static class TournamentTable
         ),
         new(
             Logs,
-            "Truck loading",
+            "Log hauling",
             Icons.Truck,
-            LoadingScene.Scenes.Where(scene => scene.Name.StartsWith("ExtractionTrees"))
+            [.. LoadingScene.Scenes.Where(scene => scene.Name.StartsWith("ExtractionTrees")), .. PursuitScene.Scenes]
         ),
         new(Branch, "Branch cutting", Icons.Branch, BranchScene.Scenes),
         new(Bark, "Bark peeling", Icons.CleanLog, BarkScene.Scenes),

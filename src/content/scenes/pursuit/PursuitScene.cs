@@ -8,7 +8,8 @@ public static class PursuitScene
 
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
-        new("TransportationTrees", root => Build(root, Biome.Summer, oncomingAt: [3, 6])),
+        // Every state's hauls take this one road, so it is in the season of the state.
+        new("TransportationTrees", root => Build(root, StateMaps.Current?.Biome ?? Biome.Summer, oncomingAt: [3, 6])),
         new("Pursuit_Autumn", root => Build(root, Biome.Autumn, oncomingAt: [3, 5])),
         new("Pursuit_Winter", root => Build(root, Biome.Winter, oncomingAt: [3, 5, 6])),
     ];

@@ -37,14 +37,18 @@ public abstract class MapBox : Component
             TutorialManager.Instance?.NextState();
     }
 
-    /// <summary>The help button explains how to come by the input, and leaves the box open.</summary>
-    protected static void OfferHelp(Button button, bool shown, SO_ResourcesSet? input, SO_ResourcesSet? output)
+    /// <summary>
+    /// The help button explains how to come by the input, and leaves the box open. If a delivery or automatic
+    /// production has made up the lack meanwhile, the box is out of date and closes.
+    /// </summary>
+    protected void OfferHelp(Button button, bool shown, SO_ResourcesSet? input, SO_ResourcesSet? output)
     {
         button.Node.Active = shown;
         button.OnClick = () =>
         {
             SoundsManager.ClickSound();
-            Quest_CollectResources.InputOutputAnalysis(input, output);
+            if (!Quest_CollectResources.InputOutputAnalysis(input, output))
+                Close();
         };
     }
 

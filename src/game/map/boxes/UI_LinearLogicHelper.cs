@@ -6,6 +6,7 @@ public sealed class UI_LinearLogicHelper : MapBox
     public required Button playButton { get; init; }
     public required Label message { get; init; }
     public required Label playButtonTMP { get; init; }
+    public required QuestTally Tally { get; init; }
 
     public void SetMessage(string message) => this.message.Text = message;
 

@@ -144,11 +144,9 @@ public sealed partial class Quest_CollectResources
     }
 
     /// <summary>The output needs no guidance, because the warehouse always finds room for it.</summary>
-    public static void InputOutputAnalysis(SO_ResourcesSet? input, SO_ResourcesSet? output)
-    {
-        if (input is not null)
-            NotEnoughResourcesAnalysis(input);
-    }
+    /// <returns>Whether anything was lacking.</returns>
+    public static bool InputOutputAnalysis(SO_ResourcesSet? input, SO_ResourcesSet? output) =>
+        input is not null && NotEnoughResourcesAnalysis(input);
 
     internal static void GuideTo(ResourceID resource, bool focus, bool tap)
     {

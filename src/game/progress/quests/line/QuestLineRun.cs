@@ -79,6 +79,7 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
     void Follow(Quest_Base quest)
     {
         quest.CheckCompletedState(index);
+        Helper.Tally.Show(quest);
 
         if (!map.current_quest_started || !Helper.Node.Active && hub.AllMessageBoxesDisabled())
             Present(quest);
