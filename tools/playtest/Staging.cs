@@ -73,8 +73,6 @@ public static class Staging
             prepare?.Invoke(save);
 
             session.WaitUntil(ScenesLoader.Current.CheckIsActiveSceneIsLobby, "the first map");
-            if (session.Has(Chainsaw))
-                session.WaitFor<SkinSystem>().Skins.First(skin => skin.isChainsaw).Unlock(use: true);
             session.Step();
         }
     }

@@ -77,7 +77,7 @@ public static class WisconsinTutorial
         var tips = window.Body.Well(Theme.BodyWidth, 0).AsColumn(12, new(24, 24)).Aligned(Align.Start);
         tips.Amount(Icons.MouseDrag, "Drag to look around", 40);
         tips.Amount(Icons.MouseWheel, "Turn the wheel to zoom", 40);
-        tips.Amount(Icons.MouseClick, "Click Play for your next job", 40);
+        tips.Amount(Icons.MouseClick, "Click the green button to go on", 40);
         window.Body.Button("Let's go!", width: 520).Pulsing(0.03f).Does(() => TutorialManager.Instance?.NextState());
         return window.Root;
     }

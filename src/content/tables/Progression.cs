@@ -45,14 +45,15 @@ public static class Progression
     /// <summary>Week after week, for as long as the player misses no day.</summary>
     public static IReadOnlyList<DailyBonusPackage> DailyBonuses => [Week(1), Week(2), Week(3), Week(4)];
 
+    /// <summary>Every day holds coins, since coins are what the window shows flying.</summary>
     static DailyBonusPackage Week(int factor) =>
         new([
             [Coin.Amount(100 * factor)],
             [Coin.Amount(150 * factor)],
-            [Gem.Amount(5 * factor)],
+            [Coin.Amount(200 * factor), Gem.Amount(5 * factor)],
             [Coin.Amount(250 * factor)],
             [Coin.Amount(350 * factor)],
-            [Gem.Amount(10 * factor)],
+            [Coin.Amount(400 * factor), Gem.Amount(10 * factor)],
             [Coin.Amount(500 * factor), Gem.Amount(15 * factor)],
         ]);
 }

@@ -67,6 +67,12 @@ public sealed class GlobalMapTests
             (stage, sendsBack, offers),
             (Save.forceEnterGlobalMap, map.preSecondJack.Active, map.secondJack.Active)
         );
+
+        if (!offers)
+            return;
+
+        session.Wait(3);
+        Assert.InRange(Vector3.Distance(Traveller.Cell(Minnesota).Node.Position, map.mapCamera.GetFocusPoint()), 0, 1);
     }
 
     [Fact]

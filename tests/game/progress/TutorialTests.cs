@@ -144,7 +144,7 @@ public sealed class TutorialTests : IDisposable
                 },
             ]
         );
-        ScenesLoader.Current.currentTreesExtractionData.TargetScene = hauling ? Tutorial.levels[1].Level.SceneName : "";
+        ScenesLoader.Current.currentTreesExtractionData.TargetScene = hauling ? Tutorial.level_2!.SceneName : "";
         Tutorial.SetState<TutorialState_GetLogs2>();
         session.Step(3);
 
@@ -152,8 +152,143 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(!hauling, Scene.Root.Find("Hint")!.Active);
     }
 
+    [Fact]
+    public void TheStepThatBuysABuildingMakesUpItsPrice()
+    {
+        Teach(map =>
+            [
+                new TutorialState_BuyBranchRemover
+                {
+                    grade_BranchRemover = map.Grade(Grade_Warehouse.Id),
+                    gradesWindow = map.Root.GetInChildren<GradesWindow>(includeInactive: true)!,
+                },
+            ]
+        );
+        Data.coins = 0;
+        MapGrade.warehouse!.ForceBuyUpgrade();
+        var price = MapGrade.warehouse!.GetNewUpgradePrice()!;
+        Assert.False(Data.CompareResources(price));
+
+        Tutorial.RestartStates();
+        session.Step(3);
+
+        Assert.True(Data.CompareResources(price));
+        Assert.Equal("EEE", CellLetters());
+    }
+
+    [Theory]
+    [InlineData(0, "LLL")]
+    [InlineData(1, "EEE")]
+    public void TheStepsAtTheBranchRemoverShowAfterTwoSecondsEvenWhileTimeStandsStill(int step, string cells)
+    {
+        Teach(map =>
+        {
+            var (cell, hint) = (map.Cell(Places[2]), map.Root.AddChild("Hint"));
+            TutorialState[] steps =
+            [
+                new TutorialState_BuildBranchRemover { branchRemovingCell = cell, onShowObjects = [hint] },
+                new TutorialState_RemoveBranches { cell_level_BranchRemove = cell, onShowObjects = [hint] },
+            ];
+            return [new TutorialState_WaitForBranchBuilded(), steps[step]];
+        });
+        var hint = Scene.Root.Find("Hint")!;
+        Tutorial.NextState();
+        session.Wait(0.1f);
+        Time.Scale = 0;
+
+        session.Wait(1.8f);
+        Assert.False(hint.Active);
+        session.Wait(0.2f);
+        Assert.Equal((true, cells), (hint.Active, CellLetters()));
+
+        Time.Scale = 1;
+        session.Wait(3);
+        Assert.InRange(Vector3.Distance(Places[2].Position, MapManager.Current.mapCamera.GetFocusPoint()), 0, 1);
+    }
+
+    [Fact]
+    public void TheWarehouseStepsCountTheirShowingsAndTheSilentOneEndsWithItsWindow()
+    {
+        Teach(map =>
+            [
+                new TutorialState_UpgradeWarehouse(),
+                new TutorialState_BuildWarehouse { onShowObjects = [map.Root.AddChild("Hint")] },
+                new TutorialState_BuildWarehouseSecond(),
+            ]
+        );
+        session.Hand.Click("Business");
+        session.Hand.Click(Hub.tabsManager.closeButton);
+        session.Step(3);
+        Assert.Equal("2", Tutorial.currentState?.Postfix());
+
+        Tutorial.NextState();
+        session.Hand.Click("Business");
+        Assert.False(Scene.Root.Find("Hint")!.Active);
+        session.Hand.Click(Hub.tabsManager.closeButton);
+
+        Assert.Equal("ToolBox.TutorialState_BuildWarehouseSecond", Data.lastTutorialState);
+    }
+
+    [Fact]
+    public void EachCompanionHidesThingsOnlyDuringItsOwnStep()
+    {
+        Teach(map =>
+            [
+                new TutorialState_TryGetLogs1(),
+                new TutorialState_BuildBranchRemover { branchRemovingCell = map.HomeCell },
+            ]
+        );
+        var (first, second) = (Scene.Root.AddChild("First"), Scene.Root.AddChild("Second"));
+        var host = new Node("Companions");
+        host.Add(new DisableOnEnableCustom1 { disableOnEnable = [first] });
+        host.Add(new DisableOnEnableCustom2 { disableOnEnable = [second] });
+
+        Scene.Root.AddChild(host);
+        Assert.Equal((false, true), (first.Active, second.Active));
+        host.Active = false;
+        Tutorial.NextState();
+        host.Active = true;
+        Assert.Equal((true, false), (first.Active, second.Active));
+    }
+
+    [Fact]
+    public void TheTutorialsOwnPanelWaitsForTheRatingThenPreviewsOncePaysAndGoesAway()
+    {
+        Teach(_ => [new TutorialState_TakeReward(), new TutorialState_WaitForBranchBuilded()]);
+        var (panel, coins) = (Hub.questPanel_Map, Data.coins);
+        var quest = Scene
+            .Root.AddChild("Lesson")
+            .Add(
+                new Quest_CollectResources
+                {
+                    targetResource = ResourceTable.Balk.Amount(2),
+                    reward = [ResourceTable.Coin.Amount(30)],
+                }
+            );
+        Scene.Find<UI_MainQuestPanel>()?.Node.Active = false;
+        Hub.RateUsWindow.Active = true;
+        Scene.Root.Add(new TutorialQuestInitializer { questPanel = panel, tutorial_quests = [quest] });
+        session.Wait(1);
+        Assert.False(panel.Node.Active);
+
+        session.Hand.Click("Later");
+        session.WaitFor<UI_uestDescriptionPanel>().Node.Active = false;
+        Assert.False(session.TryWaitUntil(panel.PreviewWindowsOpens, 2));
+
+        Data.CollectResources([new(ResourceID.Balk, 2)]);
+        PlaceholderAds.Mode = PlaceholderAdMode.Empty;
+        session.Hand.Click(panel.questRewardButton);
+        session.Wait(1);
+        Assert.Equal((coins + 30, false), (Data.coins, panel.Node.Active));
+        Assert.IsType<TutorialState_WaitForBranchBuilded>(Tutorial.currentState);
+    }
+
     static string CellLetters() =>
-        string.Concat(Tutorial.levels.Select(pair => pair.Cell.payObject is null ? 'E' : 'L'));
+        string.Concat(
+            new[] { Tutorial.cell_level_1, Tutorial.cell_level_2, Tutorial.cell_level_3 }.Select(cell =>
+                cell?.payObject is null ? 'E' : 'L'
+            )
+        );
 
     void LearnToDrag()
     {
@@ -185,7 +320,12 @@ public sealed class TutorialTests : IDisposable
                     new TutorialManager
                     {
                         states = [.. steps(map).Select(map.Root.Add)],
-                        levels = [.. Places.Select(at => (map.Cell(at), (MPO_Scene)map.Cell(at).payObject!))],
+                        cell_level_1 = map.Cell(Places[0]),
+                        cell_level_2 = map.Cell(Places[1]),
+                        cell_level_3 = map.Cell(Places[2]),
+                        level_1 = map.Cell(Places[0]).payObject as MPO_Scene,
+                        level_2 = map.Cell(Places[1]).payObject as MPO_Scene,
+                        level_3 = map.Cell(Places[2]).payObject as MPO_Scene,
                     }
                 ),
         };

@@ -6,21 +6,22 @@ public sealed class DeveloperPanelTests : IDisposable
 {
     readonly Session session = Session.Game();
 
-    public static TheoryData<string> WinnableKinds =>
-        [.. Catalogue.All.Where(entry => entry.IsLevel).Select(entry => entry.Kind).Intersect(NamedKinds)];
+    public static TheoryData<string> Buttons => [.. Effects.Keys];
 
-    static string[] NamedKinds =>
-        [
-            "Cor",
-            "TreesExtraction",
-            "TreesTransportation",
-            "BranchRemoving",
-            "BarkRemoving",
-            "CreatingBars",
-            "CuttingWoodenSlices",
-        ];
+    static Dictionary<string, Func<bool>> Effects =>
+        new()
+        {
+            ["+100 coins"] = () => Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Coin) == 100,
+            ["No coins"] = () => UI_GlobalManager.Instance?.moneyCounter.MoneyText.Text == "0" && Data.coins == 0,
+            ["+1"] = () => Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy) == 1,
+            ["1m"] = () => Scene.Find<UI_Test_EnergyCooldown>()?.ui_currentCooldown.Text == "Current : 1",
+            ["Ripen piggy"] = () => Data.piggy_bank_data.IsInapTimerCompleted(),
+            ["Finish state"] = () => Data.StateIsCompleted(PlayerData.FirstState),
+            ["Reset state"] = () => Data.GetResourceCount(ResourceID.Balk) == 0,
+        };
 
     static PlayerData Data => PlayerData.Current;
+    static UI_Test_DebugData Panel => UI_GlobalManager.Instance!.admin_panel;
 
     public void Dispose() => session.Dispose();
 
@@ -39,14 +40,94 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(WinnableKinds))]
-    public void TheForcedWinReaches(string kind)
+    [InlineData("Summer_FirstPine")]
+    [InlineData("Summer_Woodlot")]
+    [InlineData("Climbing_Summer")]
+    [InlineData("Sawing_Summer")]
+    [InlineData("SwipeBonus_Summer")]
+    [InlineData("ExtractionTrees")]
+    [InlineData("TransportationTrees")]
+    [InlineData("Level_1_Branching")]
+    [InlineData("Level_1_Bark")]
+    [InlineData("Level_1_LogCutting")]
+    [InlineData("Slicing_Summer")]
+    public void TheForcedWinReaches(string level)
     {
         GameSettings.Current = new() { Cheats = true };
-        Catalogue.All.First(entry => entry.Kind == kind).Stage(session);
+        Catalogue.Named(level).Stage(session);
+
         session.Hand.Type(Key.F3);
 
-        Assert.All(session.WaitFor<UI_FinalWindow>().winGO, look => Assert.True(look.Active));
+        var result = session.WaitFor<UI_FinalWindow>();
+        Assert.All(result.winGO, look => Assert.True(look.Active));
+        session.GoOn(result);
+    }
+
+    [Fact]
+    public void TheForcedWinLeavesOtherScenesAloneAndTheRestartDoesNot()
+    {
+        GameSettings.Current = new() { Cheats = true };
+        Catalogue.Named("Sorting_Summer").Stage(session);
+
+        session.Hand.Type(Key.F3);
+        Assert.False(session.TryWaitUntil(() => Levels.Result is not null, 2));
+
+        session.ChangeScene(() => session.Hand.Type(Key.F4));
+        Assert.Equal("Sorting_Summer", Scene.Name);
+    }
+
+    [Fact]
+    public void EverySceneOfTheListComesUpWithoutAMapHavingAskedForIt()
+    {
+        OpenPanel();
+        session.Hand.Click("Scenes");
+        var slots = session.WaitFor<Test_UI_ScenesListWindow>().Node.GetAllInChildren<Test_UI_SceneSlot>();
+
+        foreach (var slot in slots)
+        {
+            session.ChangeScene(() => session.Runtime.Invoke(slot.button.Click));
+            session.Wait(0.2f);
+            Assert.Equal(slot.label.Text, Scene.Name);
+        }
+    }
+
+    [Fact]
+    public void SkippingTheTutorialOfANewGameLeadsToTheWelcomeWithATruck()
+    {
+        GameSettings.Current = new() { Cheats = true };
+        session.WaitFor<MapManager>();
+        session.Hand.Click("Developer");
+
+        session.ChangeScene(() => session.Hand.Click("Skip tutorial"));
+
+        Assert.NotNull(session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome"));
+        Assert.Equal((true, 1), (MapGrade.truck?.IsPurchased(), Data.GetResourceCount(ResourceID.Log)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void AButtonHasItsEffect(string caption)
+    {
+        OpenPanel(save => save.AddResource(new(ResourceID.Balk, 3)));
+        Assert.False(Effects[caption]());
+
+        session.Hand.Click(caption);
+
+        session.WaitUntil(Effects[caption], $"the effect of '{caption}'", seconds: 5);
+    }
+
+    [Fact]
+    public void AFrozenGameIsUnfrozenAndAHiddenOpenerStillOpensThePanel()
+    {
+        OpenPanel();
+        session.Hand.Click("Hide opener");
+        session.Hand.Click("Freeze");
+        Assert.Equal((0, 0), (Time.Scale, Panel.openPanelButtonImage.Alpha));
+
+        session.Hand.Click("Developer");
+        session.Hand.Click("Unfreeze");
+
+        Assert.Equal((1, true), (Time.Scale, Panel.openPanelButtonImage.Alpha > 0));
     }
 
     [Fact]
@@ -105,10 +186,10 @@ public sealed class DeveloperPanelTests : IDisposable
         Assert.Equal(openings, session.Log.Entries.Count(entry => entry.Message.StartsWith("Advertisements:")));
     }
 
-    void OpenPanel()
+    void OpenPanel(Action<PlayerData>? prepare = null)
     {
         GameSettings.Current = new() { Cheats = true };
-        session.OpenMap();
+        session.OpenMap(prepare);
         session.Hand.Click("Developer");
     }
 }

@@ -183,7 +183,7 @@ public class PopupTests : MapTest
                 ScenesLoader.Current.LoadScene(SlicingScene.Scenes.First().Name, TypeScene.CuttingWoodenSlices)
             )
         );
-        Player.Runtime.Invoke(() => Cheats.ForceVictory());
+        Player.Runtime.Invoke(Root.admin_panel.ClickForceVicory);
         Player.GoOn(Player.WaitFor<UI_FinalWindow>());
 
         var window = Player.WaitFor<UI_PiggyBank>();
@@ -210,7 +210,10 @@ public class PopupTests : MapTest
         Player.Hand.Click("Piggy bank");
         for (var watched = 0; watched < 3; watched++)
         {
-            Assert.Equal(watched, window.ads_progress.Count(mark => mark.Active));
+            Assert.Equal(
+                watched,
+                new[] { window.ads_progress_1, window.ads_progress_2, window.ads_progress_3 }.Count(mark => mark.Active)
+            );
             Player.Hand.Click("Knock");
             Player.WaitUntil(() => Data.piggy_bank_data.complete_ads_views > watched, "the advertisement");
         }

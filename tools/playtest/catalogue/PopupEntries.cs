@@ -68,14 +68,7 @@ sealed class PopupEntries : IEntries
                         inap_start_date = SaveDate.Format(Clock.Now.AddDays(-2)),
                     }
             ),
-            Popup(
-                "daily-bonus",
-                _ =>
-                {
-                    PlayerData.Current.dailyBonuses = new() { last_day_index = 2 };
-                    Root.CheckDailyBonus();
-                }
-            ),
+            Entry.Window("popup-daily-bonus", VisitTheOffice, session => session.Hand.Click("OK")),
             Developer("developer"),
             Developer("developer-scenes", then: "Scenes"),
             Step<TutorialState_BranchRemove_Done>("welcome"),
@@ -86,6 +79,20 @@ sealed class PopupEntries : IEntries
             Step<TutorialState_Level6_Tournament>("tournament"),
             Step<TutorialState_Level6_Tournament>("tournament-open", session => session.Hand.Click("Cup")),
         ];
+
+    static void VisitTheOffice(Session session)
+    {
+        session.OpenGlobalMap(save =>
+        {
+            save.PurchasedGrades().Add(new(OfficePlan.Id));
+            BuildingEntries.Raise(save, Wisconsin.Plan, OfficePlan.Id, int.MaxValue);
+            save.State().stateCompleted = true;
+            save.dailyBonuses = new() { last_day_index = 2 };
+        });
+        session.ArriveOnGlobalMap();
+        session.EnterState(Wisconsin.Plan.Name);
+        session.WaitFor<UI_DailyBonusWindow>();
+    }
 
     /// <param name="way">The button that closes it, where <see cref="Interruptions"/> would leave it open.</param>
     static Entry Popup(string name, Action<Session> open, Action<PlayerData>? prepare = null, string? way = null) =>

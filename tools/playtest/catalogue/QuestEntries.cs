@@ -11,6 +11,17 @@ sealed class QuestEntries : IEntries
     public IEnumerable<Entry> Entries =>
         [
             Entry.Window("tasks", OpenTasks, TakeRewards),
+            Entry.Window(
+                "tasks-reward",
+                session =>
+                {
+                    OpenTasks(session);
+                    session.Hand.Click("Get");
+                }
+            ) with
+            {
+                PhotoSeconds = 0.3f,
+            },
             Shown("task-notification", () => UI_AchievementsWindow.tasksNotificationManager.Show(Sample)),
             Shown("quest-panel", () => ShowPanel(panel => panel.InitActiveQuest(Sample))),
             Shown("quest-panel-reward", () => ShowPanel(panel => panel.InitReward(Sample, 0))),

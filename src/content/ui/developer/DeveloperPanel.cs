@@ -13,55 +13,52 @@ static class DeveloperPanel
         var root = Canvas.OnScreen("Developer tools", CanvasOrder.Developer, parent).Hidden();
         var opener = root.Patch(Theme.Smoke, 96, 72).Called("Developer").AtLeft(6, -120);
         var window = root.Window("Developer", Width, ribbon: Theme.Purple);
-        var panel = root.Add(
-            new UI_Test_DebugData
-            {
-                openPanelButton = opener.Rect.AsButton(),
-                openPanelButtonImage = opener,
-                openPanelButtonTMP = opener.Rect.Lettering("DEV", Theme.SmallSize),
-                panelRoot = window.Root,
-                sceneName = window.Body.Text(),
-                scenesListWindow = SceneList(root),
-            }
-        );
-
-        window.AddClose().Does(panel.Close);
-        AddKeys(window.Body.Grid(3, KeyWidth, KeyHeight, 14), panel);
+        var sceneName = window.Body.Text();
+        var keys = window.Body.Grid(3, KeyWidth, KeyHeight, 14);
+        var panel = new UI_Test_DebugData
+        {
+            openPanelButton = opener.Rect.AsButton(),
+            openPanelButtonImage = opener,
+            openPanelButtonTMP = opener.Rect.Lettering("DEV", Theme.SmallSize),
+            closePanelButton = window.AddClose(),
+            panelRoot = window.Root,
+            sceneName = sceneName,
+            scenesListWindow = SceneList(root),
+            forceVictoryButton = keys.Key("Win (F3)", Theme.Green),
+            scenesListButton = keys.Key("Scenes", Theme.Green),
+            skipTutorialButton = keys.Key("Skip tutorial", Theme.Green),
+            previousQuestButton = keys.Key("Previous quest"),
+            nextQuestButton = keys.Key("Next quest"),
+            forceCompleteConstruction = keys.Key("Finish building"),
+            testMoneyAddingButton = keys.Key("+100 coins"),
+            testGemAddingButton = keys.Key("+100 gems"),
+            resetButton = keys.Key("Reset game", Theme.Red),
+        };
+        AddOperations(keys, root.Add(panel));
         AddEnergy(window.Body);
         root.Add(Console(window.Body));
         window.Body.Note("", Theme.LeastSize).Node.Add(new TextShowGraphicPlatform());
         return panel;
     }
 
-    static void AddKeys(RectNode grid, UI_Test_DebugData panel)
-    {
-        Key("Win (F3)", panel.ClickForceVicory, Theme.Green);
-        Key("Restart (F4)", panel.RestartCurrentScene, Theme.Green);
-        Key("Scenes", panel.scenesListWindow.Open, Theme.Green);
-        Key("+100 coins", Cheats.AddCoins);
-        Key("+100 gems", Cheats.AddGems);
-        Key("No coins", Cheats.RemoveMoney);
-        Key("Previous quest", () => MapManager.Instance?.Test_GoToPreviousQuest());
-        Key("Next quest", () => MapManager.Instance?.Test_GoToNextQuest());
-        Key("Skip tutorial", Closing(Cheats.SkipTutorial));
-        Key("Finish building", () => MapManager.Instance?.Test_ForceCompleteActiveConstructionStages());
-        Key("Finish state", Closing(() => MapManager.Instance?.Test_ForceCompleteMainBuilding()));
-        Key("Ripen piggy", Closing(Cheats.ForceComplete_PiggyBankInapTimer));
-        Key("Freeze", Closing(() => GameManager.SetTimeScale(0)));
-        Key("Unfreeze", Closing(() => GameManager.SetTimeScale(1)));
-        Key("Notify", Cheats.Test_SendNotification);
-        Key("Hide opener", panel.OnMainCloseButton);
-        Key("Reset state", Closing(Cheats.ResetStateProgress), Theme.Red);
-        Key("Reset game", Closing(Cheats.ResetGame), Theme.Red);
+    static Button Key(this RectNode grid, string caption, Color? color = null) =>
+        grid.Button(caption, color ?? Theme.Blue, KeyWidth, KeyHeight);
 
-        var hold = grid.Card(KeyWidth, KeyHeight).Called("Ad debugger");
+    static void AddOperations(RectNode keys, UI_Test_DebugData panel)
+    {
+        keys.Key("No coins").Does(UI_Test_DebugData.RemoveMoney);
+        keys.Key("Finish state").Does(panel.ForceCompleteState);
+        keys.Key("Reset state", Theme.Red).Does(panel.ResetStateProgress);
+        keys.Key("Freeze").Does(panel.FreezeGame);
+        keys.Key("Unfreeze").Does(panel.UnfreezeGame);
+        keys.Key("Restart (F4)").Does(panel.RestartCurrentScene);
+        keys.Key("Ripen piggy").Does(panel.ForceComplete_PiggyBankInapTimer);
+        keys.Key("Notify").Does(UI_Test_DebugData.Test_SendNotification);
+        keys.Key("Hide opener").Does(panel.OnMainCloseButton);
+
+        var hold = keys.Card(KeyWidth, KeyHeight).Called("Ad debugger");
         hold.Text("Hold: ad debugger", Theme.LeastSize).AtCenter(0, 3);
         hold.Add(new UI_MediationDebuggerStarter());
-
-        void Key(string caption, Action action, Color? color = null) =>
-            grid.Button(caption, color ?? Theme.Blue, KeyWidth, KeyHeight).Does(action);
-
-        Action Closing(Action action) => action + panel.Close;
     }
 
     static void AddEnergy(RectNode body)
@@ -74,7 +71,10 @@ static class DeveloperPanel
                 minusButton = Key("-1"),
                 plusButton = Key("+1"),
                 ui_currentCooldown = row.Text("", Theme.SmallSize).Sized(230, 60),
-                cooldownButtons = [.. new[] { 30, 10, 5, 1 }.Select(minutes => (minutes, Key($"{minutes}m")))],
+                button_30 = Key("30m"),
+                button_10 = Key("10m"),
+                button_5 = Key("5m"),
+                button_1 = Key("1m"),
             }
         );
 

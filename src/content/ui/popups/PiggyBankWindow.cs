@@ -18,7 +18,7 @@ static class PiggyBankWindow
         offer.Note("Three good knocks will break it!", 40);
         var marks = offer.Row(20);
         var knock = offer.Button("Knock", width: 520).WithAd();
-        var close = window.Footer.Button("Continue", Theme.Blue, 520, 116);
+        var close = window.Body.Button("Continue", Theme.Blue, 520, 116);
         return window.Root.Add(
             new UI_PiggyBank
             {
@@ -28,7 +28,9 @@ static class PiggyBankWindow
                 close_button_tmp = close.Caption,
                 ads_root = offer,
                 ads_button = knock,
-                ads_progress = [Mark(marks), Mark(marks), Mark(marks)],
+                ads_progress_1 = Mark(marks),
+                ads_progress_2 = Mark(marks),
+                ads_progress_3 = Mark(marks),
                 spawnedCoins = FlyingCoins.Handful(window.Root, Icons.Coin),
                 spawnCoinsPoint = pig.Node,
                 finishPointCoins = coinCounter,

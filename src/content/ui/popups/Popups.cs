@@ -32,7 +32,7 @@ public static class Popups
         var window = parent.Window("Short of coins?");
         window.Body.Showcase(Icons.Coins, 280);
         var popup = new GetAdvMoneyPanel { rewardText = window.Body.Amount(Icons.Coin, size: 76).Label };
-        window.Body.Note("Spare a moment, and a sponsor chips in.", 40);
+        window.Body.Note("A sponsor will gladly chip in.", 40);
         window.Body.Button("Get coins", width: WideButton).WithAd().OnClick = popup.ClickOnBonus;
         window.AddClose().Does(popup.ClosePanel);
         return window.Root.Add(popup);
@@ -55,7 +55,7 @@ public static class Popups
         };
         claim.Node.Badge($"x{popup.adRewardMultiplier}");
         claim.OnClick = popup.ClickOnReward;
-        window.Footer.Button("Collect", Theme.Blue, 400, 116).Does(popup.ClickOnLoose_Close);
+        window.Body.Button("Collect", Theme.Blue, WideButton, 116).Does(popup.ClickOnLoose_Close);
         return window.Root.Add(popup);
     }
 
@@ -67,7 +67,7 @@ public static class Popups
         words.Paragraph("We can't afford that yet, boss. We still need:", width: 560).Aligned(Align.Start);
         var slots = window.Body.Well(Theme.BodyWidth, 216).Row(16).AtCenter();
         slots.Add(new ShrinkToFit { Width = Theme.BodyWidth - 40 });
-        var help = window.Body.Button("Show me where", width: WideButton).WithIcon(Icons.Search);
+        var help = window.Body.Button("Show me where", width: 640).WithIcon(Icons.Search);
         return window.Root.Add(
             new NoMoneyPopUp
             {

@@ -36,7 +36,7 @@ public sealed partial class MapManager
 
         if (UI_Map_MainManager.Instance is { } hub)
         {
-            UI_RewardEffect.Prepare();
+            UI_RewardEffect.Prepare(gift);
             hub.rewardEffect.ShowRewardEffect_LocalMap(gift, ui_effect_start);
         }
 

@@ -38,7 +38,7 @@ public abstract partial class Quest_Base
             return;
 
         var paid = reward.AddPercent(add_percent);
-        UI_RewardEffect.Prepare();
+        UI_RewardEffect.Prepare(paid);
         UI_RewardEffect.ShowRewardEffect_LocalGlobalMap(paid, ui_effect_start);
         TaskRecords.ApplyReward(GetID());
         Data.CollectResources(paid.ToResourcesList());
@@ -75,7 +75,7 @@ public abstract partial class Quest_Base
         if (UI_Map_MainManager.Instance is not { } hub)
             return;
 
-        UI_RewardEffect.Prepare();
+        UI_RewardEffect.Prepare(paid);
         hub.rewardEffect.ShowRewardEffect_QuestPanel(paid, hub.questPanel_Map);
     }
 

@@ -33,6 +33,7 @@ public sealed partial class TournamentManager
         data.Achievements().tournament_completed = true;
         UI_RewardEffect.lastCompletedSceneType = TypeScene.Tournament;
         UI_RewardEffect.old_data = data.GetFullCollectedResources();
+        UI_RewardEffect.reward = current_reward?.Clone();
 
         Saved.last_result_tournament_win = tournament_stage == FinalStage;
         Saved.use_try_again |= tournament_stage == FinalStage;

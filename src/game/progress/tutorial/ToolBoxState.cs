@@ -22,18 +22,19 @@ public abstract class ToolBoxState : TutorialState
     protected static void FocusHome() => Focus(Hub.homeCell);
 
     /// <param name="number">From 1 to 3.</param>
-    protected void FocusCell(int number) => Focus(manager.levels[number - 1].Cell);
+    protected void FocusCell(int number) => Focus(Site(number).Cell);
 
     /// <summary>Whether the truck has been sent for the trees of a cell.</summary>
     protected bool IsBeingHauled(int number) =>
-        ScenesLoader.Current.currentTreesExtractionData.TargetScene == manager.levels[number - 1].Level.SceneName;
+        ScenesLoader.Current.currentTreesExtractionData.TargetScene == Site(number).Level.SceneName;
 
     protected void EmptyCells() => OpenCells(Opened.Empty, Opened.Empty, Opened.Empty);
 
     protected void OpenCells(params Opened[] ways)
     {
-        foreach (var (way, (cell, level)) in ways.Zip(manager.levels))
+        foreach (var (index, way) in ways.Index())
         {
+            var (cell, level) = Site(index + 1);
             if (way == Opened.Bought)
                 level.ForceBuyObject();
 
@@ -51,4 +52,13 @@ public abstract class ToolBoxState : TutorialState
         OpenCells(Opened.WithLevel, others, others);
         FocusCell(1);
     }
+
+    (MapCell Cell, MPO_Scene Level) Site(int number) =>
+        (number, manager) switch
+        {
+            (1, { cell_level_1: { } cell, level_1: { } level }) => (cell, level),
+            (2, { cell_level_2: { } cell, level_2: { } level }) => (cell, level),
+            (3, { cell_level_3: { } cell, level_3: { } level }) => (cell, level),
+            _ => throw new InvalidOperationException($"{StoredName} needs the tutorial's cell {number} and its level."),
+        };
 }

@@ -17,8 +17,13 @@ public sealed class TutorialManager : Component
 
     public required IReadOnlyList<TutorialState> states { get; init; }
 
-    /// <summary>The three cells that the <see cref="ToolBoxState"/>s open, each with its logging level.</summary>
-    public IReadOnlyList<(MapCell Cell, MPO_Scene Level)> levels { get; init; } = [];
+    // The three cells that the ToolBoxStates open, and their logging levels. A tutorial without such steps has none.
+    public MapCell? cell_level_1 { get; init; }
+    public MapCell? cell_level_2 { get; init; }
+    public MapCell? cell_level_3 { get; init; }
+    public MPO_Scene? level_1 { get; init; }
+    public MPO_Scene? level_2 { get; init; }
+    public MPO_Scene? level_3 { get; init; }
 
     /// <summary>None once the last step has been left.</summary>
     public TutorialState? currentState => stateIndex < states.Count ? states[stateIndex] : null;
@@ -56,6 +61,9 @@ public sealed class TutorialManager : Component
         ShowSoon();
     }
 
+    /// <summary>Ends whatever routines have been started on the manager.</summary>
+    public void TutorialComplete() => StopRoutines();
+
     /// <summary>Skips the tournament's step while no tournament may be started.</summary>
     public void CheckNextState()
     {
@@ -83,7 +91,10 @@ public sealed class TutorialManager : Component
     {
         stateIndex = index;
         if (currentState is not { } step)
+        {
+            TutorialComplete();
             return;
+        }
 
         Data.lastTutorialState = step.StoredName;
         Data.SaveData();

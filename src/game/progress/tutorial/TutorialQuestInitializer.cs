@@ -35,7 +35,7 @@ public sealed class TutorialQuestInitializer : Component
             }
             if (!quest.IsCompletedReward())
             {
-                questPanel.SetProgress(index, tutorial_quests.Count);
+                ShowPanel(index);
                 questPanel.InitReward(quest, index);
                 return;
             }
@@ -44,10 +44,16 @@ public sealed class TutorialQuestInitializer : Component
         questPanel.Node.Active = false;
     }
 
+    void ShowPanel(int index)
+    {
+        questPanel.Node.Active = true;
+        questPanel.SetProgress(index, tutorial_quests.Count);
+    }
+
     void ShowActive(Quest_Base quest, int index)
     {
         quest.CheckCompletedState(index);
-        questPanel.SetProgress(index, tutorial_quests.Count);
+        ShowPanel(index);
         questPanel.InitActiveQuest(quest);
 
         var records = PlayerData.Current.OpenedQuests();

@@ -1,15 +1,25 @@
 namespace Heartwood.Game;
 
 /// <summary>The developer panel. Its node is shown only while cheats are on, and so are its keys heard.</summary>
-public sealed class UI_Test_DebugData : Component
+public sealed partial class UI_Test_DebugData : Component
 {
     Color oldImageColor;
 
     public required Button openPanelButton { get; init; }
     public required Label openPanelButtonTMP { get; init; }
     public required Image openPanelButtonImage { get; init; }
+    public required Button closePanelButton { get; init; }
     public required Node panelRoot { get; init; }
     public required Label sceneName { get; init; }
+    public required Button resetButton { get; init; }
+    public required Button skipTutorialButton { get; init; }
+    public required Button testMoneyAddingButton { get; init; }
+    public required Button testGemAddingButton { get; init; }
+    public required Button forceVictoryButton { get; init; }
+    public required Button previousQuestButton { get; init; }
+    public required Button nextQuestButton { get; init; }
+    public required Button forceCompleteConstruction { get; init; }
+    public required Button scenesListButton { get; init; }
     public required Test_UI_ScenesListWindow scenesListWindow { get; init; }
 
     public void Close()
@@ -25,22 +35,20 @@ public sealed class UI_Test_DebugData : Component
         openPanelButtonTMP.Node.Active = false;
     }
 
-    public void ClickForceVicory()
-    {
-        if (Cheats.ForceVictory())
-            Close();
-    }
-
-    public void RestartCurrentScene()
-    {
-        Scene.Load(Scene.Name);
-        Close();
-    }
-
     protected override void OnWake()
     {
         oldImageColor = openPanelButtonImage.Color;
         openPanelButton.OnClick = Open;
+        closePanelButton.OnClick = Close;
+        resetButton.OnClick = ResetGame;
+        skipTutorialButton.OnClick = SkipTutorial;
+        testMoneyAddingButton.OnClick = AddCoins;
+        testGemAddingButton.OnClick = AddGems;
+        forceVictoryButton.OnClick = ClickForceVicory;
+        previousQuestButton.OnClick = () => MapManager.Instance?.Test_GoToPreviousQuest();
+        nextQuestButton.OnClick = () => MapManager.Instance?.Test_GoToNextQuest();
+        forceCompleteConstruction.OnClick = () => MapManager.Instance?.Test_ForceCompleteActiveConstructionStages();
+        scenesListButton.OnClick = scenesListWindow.Open;
     }
 
     protected override void OnUpdate()

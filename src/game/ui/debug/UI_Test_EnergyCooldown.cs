@@ -6,7 +6,10 @@ public sealed class UI_Test_EnergyCooldown : Component
     public required Button plusButton { get; init; }
     public required Button minusButton { get; init; }
     public required Label ui_currentCooldown { get; init; }
-    public required IReadOnlyList<(int Minutes, Button Button)> cooldownButtons { get; init; }
+    public required Button button_30 { get; init; }
+    public required Button button_10 { get; init; }
+    public required Button button_5 { get; init; }
+    public required Button button_1 { get; init; }
 
     static GameManager Manager => GameManager.Current;
 
@@ -21,8 +24,10 @@ public sealed class UI_Test_EnergyCooldown : Component
         ShowCooldown();
         plusButton.OnClick = () => Windfall.Collect(ResourceID.Energy, 1);
         minusButton.OnClick = SpendEnergy;
-        foreach (var (minutes, button) in cooldownButtons)
-            button.OnClick = () => SetCooldown(minutes);
+        button_30.OnClick = () => SetCooldown(30);
+        button_10.OnClick = () => SetCooldown(10);
+        button_5.OnClick = () => SetCooldown(5);
+        button_1.OnClick = () => SetCooldown(1);
     }
 
     static void SpendEnergy()

@@ -18,8 +18,9 @@ public sealed class UI_PiggyBank : Component
     public required Node ads_root { get; init; }
     public required Button ads_button { get; init; }
 
-    /// <summary>One mark for each advertisement watched.</summary>
-    public required IReadOnlyList<Node> ads_progress { get; init; }
+    public required Node ads_progress_1 { get; init; }
+    public required Node ads_progress_2 { get; init; }
+    public required Node ads_progress_3 { get; init; }
     public required IReadOnlyList<AnimatedCoin> spawnedCoins { get; init; }
     public required Node spawnCoinsPoint { get; init; }
     public required Node finishPointCoins { get; init; }
@@ -93,8 +94,9 @@ public sealed class UI_PiggyBank : Component
         var isFull = Bank.IsPiggyBankFull();
         ads_root.Active = isFull && Bank.IsInapTimerCompleted();
         close_button_tmp.Text = isFull ? unlocked_label : close_label;
-        foreach (var (index, mark) in ads_progress.Index())
-            mark.Active = index < Bank.complete_ads_views;
+        ads_progress_1.Active = Bank.complete_ads_views >= 1;
+        ads_progress_2.Active = Bank.complete_ads_views >= 2;
+        ads_progress_3.Active = Bank.complete_ads_views >= 3;
     }
 
     /// <summary>The payout is no part of the show, so closing the window or the game cannot lose it.</summary>

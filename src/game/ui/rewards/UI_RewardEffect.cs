@@ -59,6 +59,10 @@ public sealed partial class UI_RewardEffect : Component
     /// <summary>Flies the pending reward of the scene just played: a quest's from the quest panel, others from the map.</summary>
     public void ShowRewardEffect_ExceptFelledTrees()
     {
+        // A tournament sends its prize off by itself, just before.
+        if (clones.Count > 0)
+            return;
+
         if (lastCompletedSceneType is TypeScene.QuestGift or TypeScene.QuestLevel)
             ShowRewardEffect_QuestPanel(reward);
         else

@@ -1,0 +1,13 @@
+namespace Heartwood.Game;
+
+/// <summary>A place for the daily bonus on a screen, which starts out hidden. No screen has one.</summary>
+public sealed class DailyBonusesPanel : Component
+{
+    public static DailyBonusesPanel? Instance => Singleton<DailyBonusesPanel>.Current;
+
+    protected override void OnWake()
+    {
+        Singleton<DailyBonusesPanel>.Current = this;
+        Node.Active = false;
+    }
+}
