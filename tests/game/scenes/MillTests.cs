@@ -17,6 +17,23 @@ public class MillTests
     }
 
     [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.72f)]
+    public void ALogYankedFromEdgeToEdgeStaysOnTheTable(float height)
+    {
+        using var session = In("Slicing_Summer");
+        var (left, right) = (new Vector2(0, Screen.Height * height), new Vector2(Screen.Width, Screen.Height * 0.4f));
+        session.Stepped += () =>
+            Assert.InRange(Scene.Find<TreeLogSlicingLineController>()?.Node.Position.X ?? 0, -5, 5);
+
+        session.PlayToResult(_ =>
+        {
+            while (true)
+                session.Hand.Trace([right, left, left, right, Screen.Size, Screen.Size], seconds: 1);
+        });
+    }
+
+    [Theory]
     [InlineData(2, 4, 3, 0)]
     [InlineData(3, 5, 3, 1)]
     [InlineData(11, 12, 5, 1)]

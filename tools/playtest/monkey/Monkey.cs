@@ -52,7 +52,7 @@ public sealed class Monkey
         {
             var (mood, moodEnd) = (NextMood(), session.Seconds + whim.NextSingle() * LongestMoodSeconds);
             Tracks.Tell(session, mood.Method.Name);
-            session.Interrupt(() => Repeat(mood), when: () => session.Seconds >= Math.Min(end, moodEnd));
+            session.Repeat(mood, until: () => session.Seconds >= Math.Min(end, moodEnd));
             if (whim.Next(MoodsPerMishap) == 0)
                 mishaps.Strike();
         }
@@ -69,10 +69,4 @@ public sealed class Monkey
             < 7 => antics.Mash,
             _ => minder.Move,
         };
-
-    static void Repeat(Action move)
-    {
-        while (true)
-            move();
-    }
 }

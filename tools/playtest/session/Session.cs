@@ -119,6 +119,17 @@ public sealed partial class Session : IDisposable
         }
     }
 
+    /// <summary>Makes a move, which must take time, again and again, and cuts it short as soon as a condition holds.</summary>
+    public void Repeat(Action move, Func<bool> until) =>
+        Interrupt(
+            () =>
+            {
+                while (true)
+                    move();
+            },
+            until
+        );
+
     /// <summary>Quits, stays away for a while and launches again over the same data. No frame has run when it returns.</summary>
     /// <param name="meanwhile">Runs while the game is not running, to tamper with its folder.</param>
     public void Restart(TimeSpan away = default, Action? meanwhile = null)

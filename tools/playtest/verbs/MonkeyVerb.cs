@@ -5,6 +5,10 @@ namespace Heartwood.Playtest;
 
 sealed class MonkeyVerb : Verb
 {
+    readonly Argument<string[]> levels = new("levels")
+    {
+        Description = "Names or kinds of levels to maul one by one instead; * stands for anything",
+    };
     readonly Option<float> minutes = new("--minutes")
     {
         Description = "Game minutes of random play for each seed",
@@ -23,7 +27,7 @@ sealed class MonkeyVerb : Verb
     readonly Option<bool> narrate = new("--narrate") { Description = "Print every move as it is made" };
     readonly Option<string> lastLook = new("--look")
     {
-        Description = "A PNG file for how a single seed's game looked if it failed",
+        Description = "A PNG file for how a single game looked if it failed",
     };
 
     public MonkeyVerb()
@@ -32,6 +36,7 @@ sealed class MonkeyVerb : Verb
             "Play at random, through restarts, crashes and clock jumps, from a new save to an advanced one"
         )
     {
+        Add(levels);
         Add(minutes);
         Add(stride);
         Add(seeds);
@@ -44,16 +49,18 @@ sealed class MonkeyVerb : Verb
         if (arguments.GetValue(minutes) <= 0 || arguments.GetValue(stride) < 1 || arguments.GetValue(seeds) < 1)
             throw new PlaytestFailure("The minutes, the stride and the seeds must be above zero.");
 
-        var (all, failures) = (new ConcurrentQueue<MonkeyTracks>(), new ConcurrentQueue<int>());
+        var rounds = Plan(arguments, options);
+        var picture = rounds.Count == 1 ? arguments.GetValue(lastLook) : null;
+        var (all, failures) = (new ConcurrentQueue<MonkeyTracks>(), new ConcurrentQueue<string>());
         SideBySide(
-            Enumerable.Range(options.Seed, arguments.GetValue(seeds)),
+            rounds,
             UsualJobs,
-            seed =>
+            round =>
             {
                 var tracks = new MonkeyTracks { Narrate = arguments.GetValue(narrate) ? Console.WriteLine : null };
                 all.Enqueue(tracks);
-                if (!Attempt($"--seed {seed}", () => Play(arguments, options with { Seed = seed }, tracks)))
-                    failures.Enqueue(seed);
+                if (!Attempt(round.Title, () => Play(round, tracks, picture)))
+                    failures.Enqueue(round.Title);
             }
         );
 
@@ -62,7 +69,7 @@ sealed class MonkeyVerb : Verb
             {
                 Passed = all.Count - failures.Count,
                 Failed = failures.Count,
-                FailedSeeds = failures.Order(),
+                Failures = failures.Order(),
                 Minutes = Math.Round(all.Sum(tracks => tracks.Minutes), 1),
                 Quests = Reached(tracks => tracks.Quests).Count(),
                 TutorialSteps = Reached(tracks => tracks.TutorialSteps).Count(),
@@ -76,16 +83,42 @@ sealed class MonkeyVerb : Verb
         IEnumerable<string> Reached(Func<MonkeyTracks, IEnumerable<string>> of) => all.SelectMany(of).Distinct();
     }
 
-    void Play(ParseResult arguments, SessionOptions options, MonkeyTracks tracks)
+    void Play(Round round, MonkeyTracks tracks, string? pictureOnFailure)
     {
-        using var session = Session.Game(options);
-        var picture = arguments.GetValue(seeds) == 1 ? arguments.GetValue(lastLook) : null;
-        PhotographFailure(
-            picture,
-            () => new Monkey(session, tracks).Play(arguments.GetValue(minutes), arguments.GetValue(stride))
-        );
-        Console.WriteLine(
-            $"seed {options.Seed} held for {session.Seconds / 60:0} minutes, up to level {PlayerData.Current.currentLevel + 1} with {PlayerData.Current.states.Count(state => state.stateCompleted)} states complete"
-        );
+        using var session = Session.Game(round.Options);
+        PhotographFailure(pictureOnFailure, () => round.Play(session, tracks));
     }
+
+    List<Round> Plan(ParseResult arguments, SessionOptions options)
+    {
+        var games = Enumerable
+            .Range(options.Seed, arguments.GetValue(seeds))
+            .Select(seed => options with { Seed = seed });
+        if (arguments.GetValue(levels) is not [_, ..] patterns)
+            return [.. games.Select(game => new Round($"--seed {game.Seed}", game, PlayWholeGame))];
+
+        return
+        [
+            .. from level in Catalogue.Matching(patterns)
+            where level.IsLevel
+            from game in games
+            select new Round(
+                $"{level.Name} --seed {game.Seed}",
+                game,
+                (session, tracks) => LevelMonkey.Play(session, level, tracks)
+            ),
+        ];
+
+        void PlayWholeGame(Session session, MonkeyTracks tracks)
+        {
+            new Monkey(session, tracks).Play(arguments.GetValue(minutes), arguments.GetValue(stride));
+            var completed = PlayerData.Current.states.Count(state => state.stateCompleted);
+            Console.WriteLine(
+                $"seed {session.Options.Seed} held for {session.Seconds / 60:0} minutes in all, and completed {completed} states"
+            );
+        }
+    }
+
+    /// <param name="Title">The arguments that play this round again.</param>
+    sealed record Round(string Title, SessionOptions Options, Action<Session, MonkeyTracks> Play);
 }

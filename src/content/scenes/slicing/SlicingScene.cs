@@ -42,6 +42,7 @@ public static class SlicingScene
                 LogTemplate = Timber,
                 countOfTreeLogs = 2,
                 clickMask = Layers.SwipePlane,
+                tableWidth = TableWidth,
                 speedModifier = 600,
                 minPos = -SawReach,
                 maxPos = SawReach,
@@ -67,15 +68,10 @@ public static class SlicingScene
 
     static Node Travelling(Node node) => node.Add(new SawMover { moveSpd = Vector3.Back * 2.4f }).Node;
 
-    /// <summary>The table's top for the slices to land on, and its two rails.</summary>
-    static void Floor(Node root)
-    {
+    /// <summary>The table's top for the slices to land on.</summary>
+    static void Floor(Node root) =>
         root.AddChild("Table", new(0, TableTop - 0.5f, 0))
             .Add(new BoxCollider { Size = new(TableWidth, 1, 40), Touches = Layers.Debris });
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            root.AddChild("Rail", new(side * (TableWidth / 2 + 1), TableTop, 0))
-                .Add(new BoxCollider { Size = new(2, 2, 8), Touches = Logs });
-    }
 
     static Node Valley(Node root, Biome biome)
     {

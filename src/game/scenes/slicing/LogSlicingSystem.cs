@@ -17,6 +17,7 @@ public sealed class LogSlicingSystem : Component
 
     /// <summary>Where the pointer and the log were when the drag began.</summary>
     (Vector3 startMousePos, Vector3 startTreePos)? hold;
+    float wantedX;
 
     AudioSource? cutSound;
     float CutSoundVol;
@@ -33,6 +34,9 @@ public sealed class LogSlicingSystem : Component
     /// <summary>In the order in which the log meets them.</summary>
     public required IReadOnlyList<SawMoverHorizontal> saws { get; init; }
     public required LayerMask clickMask { get; init; }
+
+    /// <summary>Wider than a log, and centred on an x of 0.</summary>
+    public required float tableWidth { get; init; }
 
     /// <summary>The logs still to come.</summary>
     public required int countOfTreeLogs { get; set; }
@@ -107,13 +111,22 @@ public sealed class LogSlicingSystem : Component
             return;
         }
 
-        if (Physics.RaycastPointer(RayLength, clickMask) is not { Point: var pointer })
-            return;
+        var place = log.Node.Position;
+        if (Physics.RaycastPointer(RayLength, clickMask) is { Point: var pointer })
+        {
+            hold ??= (pointer, place);
+            wantedX = hold.Value.startTreePos.X + pointer.X - hold.Value.startMousePos.X;
+        }
 
-        if (hold is var (startMousePos, startTreePos))
-            log.Velocity = (pointer - startMousePos - (log.Node.Position - startTreePos)) * speedModifier * Time.Delta;
-        else
-            hold = (pointer, log.Node.Position);
+        if (hold is not null)
+            log.Velocity = Vector3.Right * (OnTable(log.Node, wantedX) - place.X) * speedModifier * Time.Delta;
+    }
+
+    /// <summary>A log pulled off the table would miss the end of the course, and the scene would never end.</summary>
+    float OnTable(Node log, float x)
+    {
+        var wood = log.Require<MeshRenderer>().Mesh.Bounds;
+        return Math.Clamp(x, -tableWidth / 2 - wood.Min.X, tableWidth / 2 - wood.Max.X);
     }
 
     void Respawn()
