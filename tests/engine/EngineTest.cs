@@ -20,6 +20,11 @@ public abstract class EngineTest : IDisposable
 
     protected static Node Live(string name = "", Vector3 position = default) => Scene.Root.AddChild(name, position);
 
+    /// <summary>A point in the unit sphere.</summary>
+    protected static Vector3 RandomPoint() => Rng.OnUnitSphere * MathF.Cbrt(Rng.Value);
+
+    protected static Quaternion RandomRotation() => Quaternion.Look(Rng.OnUnitSphere, Rng.OnUnitSphere);
+
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
 

@@ -102,4 +102,15 @@ public sealed class CoreTests : SdkTest
         Assert.DoesNotContain(Logged, line => line.Contains("private"));
         Assert.Equal("", Storage.GetString(key));
     }
+
+    [Fact]
+    public void ADataSetKeepsItsKindsApartThroughStorage()
+    {
+        NewRun();
+        Storage.SetJson("set", new SerializableDataSet().SetInt("a", 1).SetString("a", "one").SetBool("b", true));
+
+        var set = Storage.GetJson<SerializableDataSet>("set")!;
+        Assert.Equal((1, "one", true), (set.GetInt("a"), set.GetString("a"), set.GetBool("b")));
+        Assert.Throws<KeyNotFoundException>(() => set.GetFloat("a"));
+    }
 }

@@ -85,6 +85,17 @@ public sealed class PelkarnTests : SdkTest
         Assert.Equal("", Storage.GetString("PELKARN/ED") + Storage.GetString("PELKARN/UP"));
     }
 
+    [Fact]
+    public void APropertyNamedLikeADeviceMemberDoesNotBlockTheQueue()
+    {
+        Start();
+        Pelkarn.SetUserProperty("__app_version__", "mine");
+        RunPass();
+
+        Assert.Equal([4, 4], PassWaits);
+        Assert.Equal("1.10.0", (string?)Server.At(Properties)[^1].Body["user_properties"]!["__app_version__"]);
+    }
+
     static string NamesIn(Request request) =>
         string.Join(',', request.Body["events"]!.AsArray().Select(entry => entry!["event_name"]));
 

@@ -23,6 +23,7 @@ public sealed unsafe class AudioOutput : IDisposable
             channels = 1,
             freq = AudioClip.SampleRate,
         };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -31,24 +32,22 @@ public sealed unsafe class AudioOutput : IDisposable
                 GCHandle<SoundMix>.ToIntPtr(mixHandle)
             );
         if (!HasDevice)
+        {
+            Log.Info($"Playing in silence: {SDL_GetError()}");
             return;
+        }
 
-        Paused = false;
+        SetPaused(false);
         Task.Run(MakeAllClips);
     }
 
     public bool HasDevice => stream is not null;
 
     /// <summary>Holds every sound where it is, as while the window is minimised.</summary>
-    public bool Paused
+    public void SetPaused(bool paused)
     {
-        get;
-        set
-        {
-            field = value;
-            if (HasDevice)
-                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
-        }
+        if (HasDevice)
+            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
     }
 
     /// <summary>To be called on the game's thread after each picture's frames.</summary>

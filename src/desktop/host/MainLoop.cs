@@ -14,7 +14,7 @@ sealed class MainLoop(Runtime runtime, GlWindow window, GlRenderer renderer, Aud
         while (!events.WasClosed && !until())
         {
             events.Pump();
-            audio.Paused = events.IsMinimised;
+            audio.SetPaused(events.IsMinimised);
             if (events.IsMinimised)
                 Thread.Sleep(MinimisedRest);
             else if (pacer.TakeDueFrames() is > 0 and var frames)

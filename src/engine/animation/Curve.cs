@@ -7,22 +7,12 @@ namespace Heartwood.Engine;
 public sealed class Curve
 {
     readonly (float Time, float Value)[] keys;
-    readonly bool straight;
 
     public Curve(params (float Time, float Value)[] keys)
-        : this(keys, straight: false) { }
-
-    Curve((float Time, float Value)[] keys, bool straight)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         this.keys = keys;
-        this.straight = straight;
     }
-
-    /// <summary>A curve that runs in straight lines from key to key.</summary>
-    public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, straight: true);
-
-    public static Curve Constant(float value) => new((0, value));
 
     public float Evaluate(float time)
     {
@@ -38,9 +28,6 @@ public sealed class Curve
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        if (straight)
-            return float.Lerp(from.Value, to.Value, t);
-
         var bend = SlopeAt(next - 1) * (1 - t) - SlopeAt(next) * t;
         return float.Lerp(from.Value, to.Value, Ease.InOut(t)) + span * t * (1 - t) * bend;
     }

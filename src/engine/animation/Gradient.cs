@@ -3,9 +3,6 @@ namespace Heartwood.Engine;
 /// <summary>Colours blended between stops, which are given in rising order. Outside them the end colours hold.</summary>
 public sealed class Gradient(params (float At, Color Color)[] stops)
 {
-    public Gradient(Color from, Color to)
-        : this((0, from), (1, to)) { }
-
     public Color Evaluate(float at)
     {
         for (var next = 1; next < stops.Length; next++)

@@ -33,7 +33,6 @@ public sealed class ParticleEffect : Renderer
 
     /// <summary>Destroys the node once a burst has died away, for effects that are spawned and forgotten.</summary>
     public bool DestroyWhenDone { get; set; }
-    public bool RealTime { get; set; }
 
     public bool IsPlaying { get; private set; }
     public int ParticleCount => particles.Count;
@@ -74,7 +73,7 @@ public sealed class ParticleEffect : Renderer
 
     protected override void OnLateUpdate()
     {
-        var seconds = RealTime ? Time.FrameSeconds : Time.Delta;
+        var seconds = Time.Delta;
         if (IsPlaying)
             Emit(seconds);
         Fly(seconds);

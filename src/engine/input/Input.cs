@@ -29,8 +29,6 @@ public static class Input
     public static bool WasReleased(PointerButton button = PointerButton.Left) =>
         State.WasReleased(InputQueue.Bit(button));
 
-    public static bool IsHeld(Key key) => State.IsHeld(InputQueue.Bit(key));
-
     public static bool WasPressed(Key key) => State.WasPressed(InputQueue.Bit(key));
 
     public static bool WasReleased(Key key) => State.WasReleased(InputQueue.Bit(key));

@@ -3,12 +3,7 @@ namespace Heartwood.Engine;
 /// <summary>The few keys that the game listens to.</summary>
 public enum Key
 {
-    Escape,
     Space,
-    Left,
-    Right,
-    Up,
-    Down,
     F1,
     F3,
     F4,

@@ -25,8 +25,6 @@ public static class Maths
     public static float Unmix(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MixAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float SmoothStep(float t)
     {
         t = Clamp01(t);

@@ -59,11 +59,5 @@ public static class Vectors
 
         /// <summary>Reads this as x and z of a point at the given height.</summary>
         public Vector3 OnGround(float y = 0) => new(v.X, y, v.Y);
-
-        /// <summary>Interpolates with <paramref name="t"/> held to 0..1.</summary>
-        public static Vector2 Mix(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Maths.Clamp01(t));
-
-        public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-            Vectors.MoveTowards(from.WithZ(), to.WithZ(), step).XY;
     }
 }

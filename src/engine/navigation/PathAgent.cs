@@ -12,9 +12,6 @@ public class PathAgent : Component
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; set; } = 400;
 
-    /// <summary>The roads to keep to, where a scene has more than one graph.</summary>
-    public WaypointGraph? Graph { get; set; }
-
     public bool HasPath => path is not null;
 
     /// <summary>The whole length of the path being followed.</summary>
@@ -43,7 +40,7 @@ public class PathAgent : Component
 
     void Plan(Vector3 destination)
     {
-        var graph = Graph ?? Scene.Find<WaypointGraph>();
+        var graph = Scene.Find<WaypointGraph>();
         path = graph?.FindPath(Node.Position, destination) ?? [Node.Position, destination];
         PathLength = path.Zip(path.Skip(1), Vector3.Distance).Sum();
         (requested, next) = (null, 1);

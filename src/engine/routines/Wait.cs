@@ -28,9 +28,6 @@ public readonly struct Wait
     /// <summary>Tested at once and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
-    /// <summary>Until a routine that was started on its own has ended, for whatever reason.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs the steps as part of this routine, which goes on in the moment they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }

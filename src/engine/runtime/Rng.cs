@@ -18,9 +18,7 @@ public static class Rng
         }
     }
 
-    public static Vector3 InUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
     public static Vector2 InUnitCircle => OnUnitSphere.XZ.Normalized * MathF.Sqrt(Value);
-    public static Quaternion Rotation => Quaternion.Look(OnUnitSphere, OnUnitSphere);
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 

@@ -51,33 +51,11 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         using var _ = Enter();
-        FrameClock.BeginFrame();
-        Input.BeginFrame();
-        Ui.RoutePointer();
-        Slices.Run();
-        World.StartNewcomers();
-
-        while (FrameClock.NextPhysicsStep())
-            StepPhysics();
-        Physics.Interpolate(FrameClock.ShareOfStep);
-
-        World.StartNewcomers();
-        World.Updates.Run();
-        Routines.Resume(WaitKind.NextFrame);
-        TimeProvider.FireDueTimers();
-        context.Pump();
-
-        World.StartNewcomers();
-        World.LateUpdates.Run();
-        Ui.LayOut();
-        Routines.Resume(WaitKind.EndOfFrame);
-
-        World.TakeApartDestroyed();
-        Scenes.LoadPending();
-        Options.Preferences.EndFrame();
-
-        // Once more, so that nothing made at the end of the frame is drawn before it has been placed.
-        Ui.LayOut();
+        BeginFrame();
+        RunPhysics();
+        RunUpdates();
+        RunLateUpdates();
+        EndFrame();
     }
 
     /// <summary>Runs code from outside the frame as if inside it, so that its <c>await</c>s resume on the main thread.</summary>
@@ -119,11 +97,50 @@ public sealed class Runtime : IDisposable
         Options.Preferences.SaveNow();
     }
 
-    void StepPhysics()
+    void BeginFrame()
     {
-        World.PhysicsSteps.Run();
-        Physics.Step();
-        Routines.Resume(WaitKind.PhysicsStep);
+        FrameClock.BeginFrame();
+        Input.BeginFrame();
+        Ui.RoutePointer();
+        Slices.Run();
+    }
+
+    void RunPhysics()
+    {
+        World.StartNewcomers();
+        while (FrameClock.NextPhysicsStep())
+        {
+            World.PhysicsSteps.Run();
+            Physics.Step();
+            Routines.Resume(WaitKind.PhysicsStep);
+        }
+        Physics.Interpolate(FrameClock.ShareOfStep);
+    }
+
+    void RunUpdates()
+    {
+        World.StartNewcomers();
+        World.Updates.Run();
+        Routines.Resume(WaitKind.NextFrame);
+        TimeProvider.FireDueTimers();
+        context.Pump();
+    }
+
+    void RunLateUpdates()
+    {
+        World.StartNewcomers();
+        World.LateUpdates.Run();
+        Ui.LayOut();
+        Routines.Resume(WaitKind.EndOfFrame);
+    }
+
+    void EndFrame()
+    {
+        World.TakeApartDestroyed();
+        Scenes.LoadPending();
+        Options.Preferences.EndFrame();
+        // Once more, so that nothing made at the end of the frame is drawn before it has been placed.
+        Ui.LayOut();
     }
 
     ThreadScope Enter()

@@ -59,6 +59,9 @@ public partial class Node(string name = "") : SceneObject
         }
     }
 
+    /// <summary>Lets a routine or a press notice that the node was hidden, even if it has been shown again since.</summary>
+    internal int TimesHidden { get; private set; }
+
     internal static Node NewRoot(string name) => new(name) { isRoot = true, ActiveInScene = true };
 
     /// <summary>Makes a node the last child, keeping its local transform, and hands it back.</summary>
@@ -179,7 +182,4 @@ public partial class Node(string name = "") : SceneObject
             if (active ? child is { Active: true, IsDestroyed: false } : child.ActiveInScene)
                 child.SpreadActivity(active, affected);
     }
-
-    /// <summary>Lets a routine notice that its host was hidden, even if it has been shown again since.</summary>
-    internal int TimesHidden { get; private set; }
 }

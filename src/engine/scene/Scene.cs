@@ -23,8 +23,6 @@ public static class Scene
         remove => Runtime.Current.Scenes.Listeners.Remove(value);
     }
 
-    public static bool Exists(string name) => Runtime.Current.Scenes.Exists(name);
-
     /// <summary>
     /// Replaces the open scene at the end of the frame. Of several requests in one frame the last holds, and all share
     /// the returned task. An unknown name is logged and loads nothing.

@@ -8,11 +8,9 @@ sealed class SceneSwitch(World world, IReadOnlyDictionary<string, Action<Node>> 
     public List<Action<string>> Listeners { get; } = [];
     public bool IsLoading => pending is not null;
 
-    public bool Exists(string name) => builders.ContainsKey(name);
-
     public Task Request(string name)
     {
-        if (!Exists(name))
+        if (!builders.ContainsKey(name))
         {
             Log.Error($"There is no scene named '{name}'.");
             return Task.CompletedTask;

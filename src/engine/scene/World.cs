@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Heartwood.Engine;
 
 /// <summary>A launch's living nodes and components: who is there, who is called when, and who is about to go.</summary>
@@ -90,8 +92,7 @@ sealed class World
         listsWithDead.Clear();
     }
 
-    static bool IsSearchable([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Type? type) =>
-        type != typeof(SceneObject);
+    static bool IsSearchable([NotNullWhen(true)] Type? type) => type != typeof(SceneObject);
 
     void GiveBack(List<Component> list)
     {

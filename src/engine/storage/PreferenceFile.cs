@@ -28,6 +28,7 @@ sealed class PreferenceFile : IDisposable
         this.report = report;
         path = Path.Combine(folder, "preferences.json");
         backupPath = path + ".bak";
+        EnsureWritable(folder);
         folderLock = Lock(folder);
     }
 
@@ -57,27 +58,34 @@ sealed class PreferenceFile : IDisposable
 
     public void Dispose() => folderLock.Dispose();
 
-    static FileStream Lock(string folder)
+    /// <summary>Tries a new file, since an old lock file still opens in a folder where no save could be written.</summary>
+    static void EnsureWritable(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(
-                Path.Combine(folder, LockName),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var mayBeLocked = error is IOException && File.Exists(Path.Combine(folder, LockName));
-            throw new IOException(
-                mayBeLocked
-                    ? $"Cannot take the data folder {folder}. Is another copy running?"
-                    : $"Cannot write to the data folder {folder}.",
-                error
-            );
+            throw new IOException($"Cannot write to the data folder {folder}.", error);
+        }
+    }
+
+    static FileStream Lock(string folder)
+    {
+        var lockPath = Path.Combine(folder, LockName);
+        try
+        {
+            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException($"Cannot write to {lockPath}.", error);
+        }
+        catch (IOException error)
+        {
+            throw new IOException($"Cannot take the data folder {folder}. Is another copy running?", error);
         }
     }
 

@@ -1,16 +1,19 @@
 namespace Heartwood.Engine;
 
 /// <summary>
-/// Integers, reals and texts by key. A set is visible at once; it reaches the disk with the next <see cref="Save"/>,
-/// pause or quit. A key holds one value, and reading it as another kind gives the fallback.
+/// Integers, reals and texts by key. A set is visible at once; it leaves for the disk with the next <see cref="Save"/>,
+/// pause or quit, or after half a second. A key holds one value; read as another kind, it gives the fallback.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
+    const int MostUnsavedFrames = Time.FramesPerSecond / 2;
+
     readonly PreferenceFile? file;
     readonly PreferenceWriter? writer;
     Dictionary<string, object> values;
     bool changed;
     bool saveRequested;
+    int unsavedFrames;
 
     /// <summary>A store that lives in memory only. It can be handed from one launch to the next.</summary>
     public PreferenceStore() => values = [];
@@ -74,10 +77,10 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Asks for a write at the end of the frame; all requests of one frame share it.</summary>
     public void Save() => saveRequested = true;
 
-    /// <summary>Hands a snapshot to the background writer if this frame asked for one.</summary>
+    /// <summary>Hands a snapshot to the background writer if this frame asked for one, or a change has waited too long.</summary>
     public void EndFrame()
     {
-        if (saveRequested)
+        if (saveRequested || (changed && ++unsavedFrames >= MostUnsavedFrames))
             SaveNow();
     }
 
@@ -86,7 +89,7 @@ public sealed class PreferenceStore : IDisposable
     {
         if (changed)
             writer?.Submit([.. values]);
-        changed = saveRequested = false;
+        (changed, saveRequested, unsavedFrames) = (false, false, 0);
     }
 
     /// <summary>Saves, waits for the disk and releases the folder.</summary>

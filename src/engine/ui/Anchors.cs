@@ -16,10 +16,6 @@ public readonly record struct Anchors(Vector2 Min, Vector2 Max)
     public static Anchors BottomLeft => At(0, 0);
     public static Anchors BottomRight => At(1, 0);
     public static Anchors Fill => new(Vector2.Zero, Vector2.One);
-    public static Anchors TopEdge => new(Vector2.UnitY, Vector2.One);
-    public static Anchors BottomEdge => new(Vector2.Zero, Vector2.UnitX);
-    public static Anchors LeftEdge => new(Vector2.Zero, Vector2.UnitY);
-    public static Anchors RightEdge => new(Vector2.UnitX, Vector2.One);
 
     public static Anchors At(float x, float y) => new(new(x, y), new(x, y));
 }

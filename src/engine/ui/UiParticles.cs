@@ -8,6 +8,12 @@ public sealed class UiParticles : Graphic
 {
     const float FadingShareOfLife = 0.3f;
 
+    /// <summary>The share of its speed that a particle loses in a second.</summary>
+    const float Drag = 2;
+
+    /// <summary>In degrees a second.</summary>
+    const float FastestSpin = 360;
+
     readonly List<Particle> particles = [];
     float owed;
 
@@ -29,14 +35,6 @@ public sealed class UiParticles : Graphic
     /// <summary>The greatest starting speed, in any direction; the least is half of it.</summary>
     public float Speed { get; init; } = 300;
     public float Gravity { get; init; }
-
-    /// <summary>The share of its speed that a particle loses in a second.</summary>
-    public float Drag { get; init; } = 2;
-
-    /// <summary>The fastest spin, in degrees a second.</summary>
-    public float Spin { get; init; } = 360;
-
-    public int Count => particles.Count;
 
     /// <summary>Shows the node and throws a burst.</summary>
     public void Play()
@@ -94,7 +92,7 @@ public sealed class UiParticles : Graphic
             new(
                 Rect.Bounds.At(new(Rng.Value, Rng.Value)),
                 Rng.InUnitCircle.Normalized * Rng.Range(Speed / 2, Speed),
-                Rng.Range(-Spin, Spin),
+                Rng.Range(-FastestSpin, FastestSpin),
                 Tints[Rng.Range(0, Tints.Count)]
             )
         );

@@ -10,7 +10,6 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal([0, 9, 10, -3], new[] { -5, 0.1f, 1, 7 }.Select(curve.Evaluate));
         var rise = Enumerable.Range(0, 101).Select(i => curve.Evaluate(i / 100f)).ToList();
         Assert.Equal(rise.Order(), rise);
-        Assert.Equal(2.5f, Curve.Linear((0, 0), (2, 10)).Evaluate(0.5f));
     }
 
     [Fact]

@@ -9,9 +9,9 @@ public class QueryTests : PhysicsTest
         var ball = Live().Add(new SphereCollider { Radius = 2 });
         for (var trial = 0; trial < 300; trial++)
         {
-            (box.Position, box.Rotation) = (Rng.InUnitSphere * 5, Rng.Rotation);
+            (box.Position, box.Rotation) = (RandomPoint() * 5, RandomRotation());
             var target = box.ToWorld(new(Rng.InUnitCircle * 15, 0.01f));
-            var eye = target + box.Forward * 12 + Rng.InUnitSphere * 8;
+            var eye = target + box.Forward * 12 + RandomPoint() * 8;
             var hit = box.Require<Collider>().Raycast(new(eye, target - eye));
             AssertNear(target, hit!.Value.Point, 0.003f);
             AssertNear(box.Forward, hit.Value.Normal, 0.01f);

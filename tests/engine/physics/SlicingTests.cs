@@ -9,8 +9,8 @@ public class SlicingTests : PhysicsTest
         {
             var piece = Trunk(0.5f, 3);
             (piece.Node.Position, piece.Node.Rotation, piece.Node.LocalScale) = (
-                Rng.InUnitSphere * 4,
-                Rng.Rotation,
+                RandomPoint() * 4,
+                RandomRotation(),
                 new(1, 2, 1.5f)
             );
             for (var cut = 0; cut < 6; cut++)

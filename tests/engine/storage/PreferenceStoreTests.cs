@@ -89,6 +89,19 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("\"coins\": 9", File.ReadAllText(FilePath));
     }
 
+    [Fact]
+    public void AChangeThatNobodySavesReachesTheDiskWithinASecond()
+    {
+        using var store = Open();
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            store.SetInt("frames", frame);
+            store.EndFrame();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+    }
+
     PreferenceStore Open() => PreferenceStore.Open(folder, reports.Enqueue);
 
     void StoreCoins(int coins)

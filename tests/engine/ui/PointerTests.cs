@@ -22,7 +22,7 @@ public class PointerTests : UiTest
         var veil = new RectNode("Veil", Root).Fill().Add(new Image { Color = Color.Clear });
         Stroke(Middle);
 
-        veil.Node.Add(new OpacityGroup { TakesClicks = false });
+        veil.TakesClicks = false;
         Stroke(Middle);
 
         Assert.Equal(["persistent", "scene", "scene"], clicks);
@@ -97,7 +97,7 @@ public class PointerTests : UiTest
     public void AScrollViewClipsTakesOverDragsAndStopsAtItsEnds()
     {
         var window = Box(Root, 400, 400);
-        var content = new RectNode("Content", window).Place(Anchors.TopEdge, default, new(0, 1000));
+        var content = new RectNode("Content", window).Place(new(Vector2.UnitY, Vector2.One), default, new(0, 1000));
         var view = window.Add(new ScrollView { Content = content });
         var (near, far) = (NewButton(content, "near", y: 300), NewButton(content, "far", y: -400));
         Assert.Null(Ui.FindPressPoint(far));

@@ -65,6 +65,43 @@ public sealed class AdsTests : GameTest
         Assert.InRange(Time.Now, 2 + 4 + 8, 15);
     }
 
+    [Theory]
+    [InlineData(PlaceholderAdMode.Card, "inter_start inter_finish")]
+    [InlineData(PlaceholderAdMode.Instant, "inter_start inter_finish")]
+    [InlineData(PlaceholderAdMode.Failing, "inter_start")]
+    public void AnInterstitialEndsOnceWithTimeRunningAndTheNextOneLoaded(PlaceholderAdMode mode, string posted)
+    {
+        Start(mode);
+        Events.Clear();
+        Ads.ShowInterstitial(() => dismissed++);
+        Assert.Equal(mode == PlaceholderAdMode.Card, AdsManager.interstital_ads_active && Time.Scale == 0);
+
+        StepSeconds(4);
+        Assert.Equal((1, 1f, false), (dismissed, Time.Scale, AdsManager.interstital_ads_active));
+        Assert.Equal(
+            posted.Split().Select(name => $"{name} placement={Scene.Name} state={Data.current_state}"),
+            Events
+        );
+        Assert.True(Ads.IsLoadInterstitial());
+    }
+
+    [Fact]
+    public void RevenueGoesToTheCrashReporterAlone()
+    {
+        Launch();
+        var network = new PayingNetwork();
+        Platform.Current.Ads = network;
+        StepUntil(() => network.Pay is not null);
+
+        Runtime.Invoke(() => network.Pay!(new("unit", "radio", "REWARDED", 0.25)));
+        Step();
+
+        Assert.Equal(
+            "Event custom_ad_impression ad_platform=paying ad_source=radio ad_unit_name=unit ad_format=REWARDED currency=USD value=0.25",
+            Assert.Single(Logged, line => line.Contains("custom_ad_impression"))
+        );
+    }
+
     static bool IsFinish(string posted) => posted.StartsWith("rv_finish");
 
     void Start(PlaceholderAdMode mode)
@@ -76,4 +113,29 @@ public sealed class AdsTests : GameTest
     }
 
     void Show() => Manager.ShowReward("chest", () => paid++, () => dismissed++);
+
+    sealed class PayingNetwork : IAdMediation
+    {
+        public string PlatformName => "paying";
+        public Action<AdImpression>? Pay { get; private set; }
+
+        public void Initialize(
+            string sdkKey,
+            bool creativeDebugger,
+            Action<AdUnit, AdEvent> notify,
+            Action<AdImpression> revenuePaid
+        ) => Pay = revenuePaid;
+
+        public bool IsReady(AdUnit unit) => false;
+
+        public void Load(AdUnit unit) { }
+
+        public void Show(AdUnit unit) { }
+
+        public void Hide(AdUnit unit) { }
+
+        public void Destroy(AdUnit unit) { }
+
+        public void ShowDebugger() { }
+    }
 }

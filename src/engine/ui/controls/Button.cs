@@ -17,7 +17,7 @@ public sealed class Button : Control, IPressHandler
     public Sprite? DisabledSprite { get; set; }
 
     /// <summary>Tints that image while the button isn't interactable and has no <see cref="DisabledSprite"/>.</summary>
-    public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 1);
+    public Color DisabledColor { get; } = new(0.78f, 0.78f, 0.78f, 1);
 
     /// <summary>The squash is only drawn, so it neither fights an animation of the node nor shrinks the area that takes the click.</summary>
     internal float DrawnScale { get; private set; } = 1;

@@ -28,11 +28,7 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler, ILayout
     }
 
     /// <summary>From 0 at the start of the content to 1 at its end.</summary>
-    public float NormalizedPosition
-    {
-        get => Range > 0 ? Math.Clamp(Offset / Range, 0, 1) : 0;
-        set => Offset = value * Range;
-    }
+    public float NormalizedPosition => Range > 0 ? Math.Clamp(Offset / Range, 0, 1) : 0;
 
     /// <summary>The way that the content moves as the offset grows.</summary>
     Vector2 Direction => Horizontal ? -Vector2.UnitX : Vector2.UnitY;

@@ -40,7 +40,7 @@ static class HitTester
         {
             if (!component.Enabled)
                 continue;
-            if (component is OpacityGroup { TakesClicks: false } || (component is ClipArea or ScrollView && !inside))
+            if (component is ClipArea or ScrollView && !inside)
                 return null;
             takesClicks |= component is Control or Graphic { TakesClicks: true };
         }

@@ -26,7 +26,7 @@ public sealed partial class AdsManager
         PostInterstitialEvent("inter_start");
         interstital_ads_active = true;
         // Before the showing, which may end inside the call and restart time.
-        Time.Scale = 0;
+        GameManager.SetTimeScale(0);
         Mediation.Show(AdUnit.Interstitial);
     }
 
@@ -53,7 +53,7 @@ public sealed partial class AdsManager
 
     void EndInterstitial()
     {
-        Time.Scale = 1;
+        GameManager.SetTimeScale(1);
         RunOnce(ref interEndEvent);
         LoadInterstitial();
         interstital_ads_active = false;

@@ -1,35 +1,26 @@
 namespace Heartwood.Game;
 
 /// <summary>Keeps the schedule and writes it to the log; nothing is shown on the desktop.</summary>
-public sealed class LocalNotifications : NotificationsAP
+public sealed class LocalNotifications : INotificationCenter
 {
-    const string ChannelId = "corvaly_channel";
-
-    readonly List<(string Message, DateTime FireTime)> scheduled = [];
-    string? channel;
+    readonly Dictionary<string, NotificationChannel> channels = [];
+    readonly List<Notification> scheduled = [];
     int lastId;
 
-    public IReadOnlyList<(string Message, DateTime FireTime)> Scheduled => scheduled;
+    public IReadOnlyList<Notification> Scheduled => scheduled;
 
-    public override IEnumerator<Wait> Init()
+    public void RegisterChannel(NotificationChannel channel) => channels[channel.Id] = channel;
+
+    public NotificationChannel? GetChannel(string id) => channels.GetValueOrDefault(id);
+
+    public void DeleteChannel(string id) => channels.Remove(id);
+
+    public int Send(Notification notification, string channelId)
     {
-        channel = ChannelId;
-        yield break;
-    }
-
-    public override int SendNotification(string message, DateTime fireTime)
-    {
-        if (!IsInitialized())
-            return 0;
-
-        scheduled.Add((message, fireTime));
-        Log.Info($"Notification on {channel} for {fireTime:yyyy-MM-dd HH:mm:ss}: {message}");
+        scheduled.Add(notification);
+        Log.Info($"Notification on {channelId} for {notification.FireTime:yyyy-MM-dd HH:mm:ss}: {notification.Text}");
         return ++lastId;
     }
 
-    public override void ClearAllNotifations() => scheduled.Clear();
-
-    public override void Dispose() => channel = null;
-
-    public override bool IsInitialized() => channel is not null;
+    public void CancelAll() => scheduled.Clear();
 }

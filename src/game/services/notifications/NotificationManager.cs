@@ -3,7 +3,14 @@ namespace Heartwood.Game;
 /// <summary>Holds the notification back end and prepares it on waking.</summary>
 public sealed class NotificationManager : Component
 {
-    public NotificationsAP notificationManager { get; init; } = new LocalNotifications();
+    /// <summary>The scene's manager or, where there is none, a new one that outlives scenes.</summary>
+    public static NotificationManager Instance =>
+        Singleton<NotificationManager>.Found
+        ?? Scene.PersistentRoot.AddChild(nameof(NotificationManager)).Add(new NotificationManager());
 
-    protected override void OnWake() => Run(notificationManager.Init());
+    public NotificationsAP notificationManager { get; } = new NotificationAndroid();
+
+    public void Init() => Run(notificationManager.Init());
+
+    protected override void OnWake() => Init();
 }

@@ -17,4 +17,8 @@ public sealed class Platform
     public ICrashReporting CrashReporting { get; set; } = new LocalCrashReporting();
     public ISocial Social { get; set; } = new LocalSocial();
     public IStoreReview StoreReview { get; set; } = new LocalStoreReview();
+    public INotificationCenter Notifications { get; set; } = new LocalNotifications();
+
+    /// <summary>A desktop has nothing to shake.</summary>
+    public IVibrator? Vibrator { get; set; }
 }

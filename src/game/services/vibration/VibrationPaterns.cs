@@ -8,19 +8,16 @@ public sealed class VibrationPaterns : Component
     public required IReadOnlyList<VibrationPatern> Paterns { get; init; }
 
     /// <summary>The name is matched in any letter case; an unknown one changes nothing.</summary>
-    public static void StartVibration(string paternName)
+    public static void StartVibration(string paternName) => Instance?.Start(paternName);
+
+    void Start(string name)
     {
-        if (
-            Instance is not { } player
-            || player.Paterns.FirstOrDefault(patern =>
-                patern.Name.Equals(paternName, StringComparison.OrdinalIgnoreCase)
-            )
-                is not { } found
-        )
+        var patern = Paterns.FirstOrDefault(known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        if (patern is null)
             return;
 
-        player.StopRoutines();
-        player.Run(Play(found));
+        StopRoutines();
+        Run(Play(patern));
     }
 
     static IEnumerator<Wait> Play(VibrationPatern patern)
