@@ -39,7 +39,7 @@ static class DestructionScene
                 ChopsUntillDeleting = int.MaxValue,
                 shakingParts = root.Add(new ShakingParts { Parts = litter }),
                 ui_progress = canvas.HudProgress(Icons.Axe),
-                TimerText = clock.Label,
+                TimerText = new(clock.Label),
                 FillImg = Dial(clock),
                 dropContainer = Loot,
                 rewardEffect = root.FlyingRewards(),

@@ -22,11 +22,11 @@ static class RaceHud
                 Mng = referee,
                 EnmBot = bot,
                 PlrSlicer = referee.PlayerTree.Slicer,
-                PlrTimeText = own.Time,
+                PlrTimeText = new(own.Time),
                 PlrHitText = own.Chops,
-                EnmTimeText = rivals.Time,
+                EnmTimeText = new(rivals.Time),
                 EnmHitText = rivals.Chops,
-                GeneralTimeText = canvas.Counter(Icons.Clock, NoTime, 230, 84).AtTop(Top + 50, 10).Label,
+                GeneralTimeText = new(canvas.Counter(Icons.Clock, NoTime, 230, 84).AtTop(Top + 50, 10).Label),
             }
         );
 

@@ -67,6 +67,9 @@ public static class FellableTrees
                 CenterOfMassShiftLength = 0.4f,
                 CenterOfMassShiftPower = 14,
                 Shoves = false,
+                IsSteady = true,
+                WatchesTrunk = true,
+                Jostling = Wait.PhysicsStep,
             }
         );
     }

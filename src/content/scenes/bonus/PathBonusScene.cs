@@ -64,7 +64,7 @@ public static class PathBonusScene
             new UI_BonusTimer
             {
                 NewBonus = manager,
-                TimerText = clock.Caption,
+                TimerText = new(clock.Caption),
                 FillImage = clock.Fill,
             }
         );

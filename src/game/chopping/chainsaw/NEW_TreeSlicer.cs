@@ -8,9 +8,14 @@ public sealed partial class NEW_TreeSlicer : Component
     /// <summary>The shortest drag, times the width of the screen.</summary>
     const float ShortestDrag = 30 * 1920;
 
+    /// <summary>The saw gives up a push that takes it farther from the tree than it stood at first.</summary>
+    float range;
+
     public required SawDrag Drag { get; init; }
     public required SawPass Saw { get; init; }
     public required LayerMask raycasterLayerMask { get; init; }
+
+    float DistanceToTree => Vector3.Distance(Node.Position, tree.Node.Position);
 
     /// <summary>Ends the pass under way. With none there is no path to fly out from, so the saw is just put away.</summary>
     public void StopCutting()
@@ -24,13 +29,16 @@ public sealed partial class NEW_TreeSlicer : Component
 
     protected override void OnStart()
     {
-        Saw.Leaving = _ => Cut();
+        (Saw.Leaving, Saw.LongestPush) = (_ => Cut(), float.PositiveInfinity);
+        range = DistanceToTree;
         startTreeHeight = TreeHeight;
         startVolume = GetVolume(tree.Node) + branches.Sum(GetVolume);
     }
 
     protected override void OnUpdate()
     {
+        if (Saw.cuttingProcess && DistanceToTree > range)
+            StopCutting();
         if (totalCuttingDone || Saw.InProgress)
             return;
 

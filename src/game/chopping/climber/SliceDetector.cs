@@ -8,10 +8,19 @@ public sealed class SliceDetector : Component
     public required SwipeRecorder Swipe { get; init; }
     public UILineDrawer? MyLine { get; init; }
 
+    /// <summary>A model that flies along, if the stroke is to be seen.</summary>
+    public Node? AxeRoot { get; init; }
+
+    /// <summary>Whether that model grows with the camera's distance.</summary>
+    public bool CamDependent { get; init; } = true;
+
+    /// <summary>A tree for the detector to prepare and keep. It never strikes it, and the lumberjack keeps his own.</summary>
+    public FellableTree? Tree { get; init; }
+
     /// <summary>Whether the player's input is taken.</summary>
     public bool canSlice { get; set; }
 
-    AxeFlight Flight => field ??= new(Node, axeRoot: null);
+    AxeFlight Flight => field ??= new(Node, AxeRoot);
 
     /// <summary>Flies a path of at least one point, whether or not the player may swipe.</summary>
     public void CommandToCut(IReadOnlyList<Vector3> path) => Flight.Launch(path);
@@ -19,6 +28,7 @@ public sealed class SliceDetector : Component
     protected override void OnStart()
     {
         Singleton<SliceDetector>.Current = this;
+        Tree?.Prepare();
         Flight.Park();
     }
 
@@ -29,7 +39,13 @@ public sealed class SliceDetector : Component
             Flight.Launch(path);
     }
 
-    protected override void OnPhysicsStep() => Flight.Advance(Time.Delta);
+    protected override void OnPhysicsStep()
+    {
+        Flight.Advance(Time.Delta);
+        if (CamDependent)
+            Flight.ScaleWithCamera();
+        Tree?.Tick();
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -38,6 +38,9 @@ public sealed partial class TreeSlicerScript_Character : Component
     /// <summary>The blows that have met wood.</summary>
     public int chopID => Tree.chopID;
 
+    /// <summary>Arms the axe as a swipe would, whether or not the player may swipe. Only his swing moves it, so no path is needed.</summary>
+    public void CommandToCut() => (armed, Striken) = (true, false);
+
     protected override void OnStart()
     {
         Singleton<TreeSlicerScript_Character>.Current = this;
@@ -49,7 +52,8 @@ public sealed partial class TreeSlicerScript_Character : Component
     {
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !armed);
         Striken &= gesture != Gesture.Began;
-        armed |= Swipe.Throw(gesture, MyLine) is not null;
+        if (Swipe.Throw(gesture, MyLine) is not null)
+            CommandToCut();
     }
 
     protected override void OnPhysicsStep()

@@ -10,11 +10,10 @@ public sealed partial class DestructionSlicer
     float totalVolume;
     float destructVolume;
     int lastDestrPoint;
-    int? shownSeconds;
 
     public required Slider ui_progress { get; init; }
     public required UI_FinalWindow finalWindow { get; init; }
-    public Label? TimerText { get; init; }
+    public ClockReadout? TimerText { get; init; }
     public Image? FillImg { get; init; }
     public required DestructionLootContainer dropContainer { get; init; }
     public required UI_RewardEffect rewardEffect { get; init; }
@@ -62,16 +61,9 @@ public sealed partial class DestructionSlicer
         elapsed += Time.Delta;
         var left = Maths.Clamp(leveltime + GraceSeconds - elapsed, 0, leveltime);
         FillImg?.FillAmount = left / leveltime;
-        SetTimerText((int)left);
+        TimerText?.SetTimerText(left);
         if (left <= 0)
             End((int)MathF.Max(0, ui_progress.Value * UI_FinalWindow.FullWin - 1));
-    }
-
-    void SetTimerText(int seconds)
-    {
-        if (shownSeconds != seconds)
-            TimerText?.Text = $"{seconds / 60}:{seconds % 60}";
-        shownSeconds = seconds;
     }
 
     void End(int stars)

@@ -59,7 +59,7 @@ public sealed partial class DestructionSlicer : Component
 
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Swipe.IsTapCoolingDown);
         if (gesture == Gesture.Began)
-            Flight.Park();
+            Flight.Halt();
         if (Swipe.Throw(gesture, MyLine, leastPoints: 1) is { } path)
             Flight.Launch(path);
         else

@@ -3,11 +3,11 @@ namespace Heartwood.Game;
 /// <summary>Starts the chopping race, shows its clocks and chops, and stops each side's axe when that side has finished.</summary>
 public sealed class CompetUI : Component
 {
-    (int PlrSeconds, int EnmSeconds, int Seconds, int PlrChops, int EnmChops)? shown;
+    (int, int)? shownChops;
 
-    public required Label PlrTimeText { get; init; }
-    public required Label EnmTimeText { get; init; }
-    public required Label GeneralTimeText { get; init; }
+    public required ClockReadout PlrTimeText { get; init; }
+    public required ClockReadout EnmTimeText { get; init; }
+    public required ClockReadout GeneralTimeText { get; init; }
     public required Label PlrHitText { get; init; }
     public required Label EnmHitText { get; init; }
     public required ChopBot EnmBot { get; init; }
@@ -15,9 +15,6 @@ public sealed class CompetUI : Component
     public required CompetManager Mng { get; init; }
 
     public bool started { get; private set; }
-
-    public static void SetTimerText(Label label, float seconds) =>
-        label.Text = $"{(int)seconds / 60}:{(int)seconds % 60}";
 
     public void StartGame()
     {
@@ -34,16 +31,13 @@ public sealed class CompetUI : Component
         PlrSlicer.canSlice &= !Mng.PlrFinished;
         EnmBot.CanHit &= !Mng.EnmFinished;
 
-        var playerTime = Mng.PlrFinished ? Mng.PlrTime : Mng.Timer;
-        var enemyTime = Mng.EnmFinished ? Mng.EnmTime : Mng.Timer;
-        var now = ((int)playerTime, (int)enemyTime, (int)Mng.Timer, Mng.PlrChops, Mng.EnmChops);
-        if (shown == now)
+        PlrTimeText.SetTimerText(Mng.PlrFinished ? Mng.PlrTime : Mng.Timer);
+        EnmTimeText.SetTimerText(Mng.EnmFinished ? Mng.EnmTime : Mng.Timer);
+        GeneralTimeText.SetTimerText(Mng.Timer);
+        if (shownChops == (Mng.PlrChops, Mng.EnmChops))
             return;
 
-        shown = now;
-        SetTimerText(PlrTimeText, playerTime);
-        SetTimerText(EnmTimeText, enemyTime);
-        SetTimerText(GeneralTimeText, Mng.Timer);
+        shownChops = (Mng.PlrChops, Mng.EnmChops);
         (PlrHitText.Text, EnmHitText.Text) = ($"{Mng.PlrChops}", $"{Mng.EnmChops}");
     }
 }

@@ -11,9 +11,6 @@ public sealed class SawPass : Component
     const float ArrivalDistance = 0.1f;
     const float OffScreenMargin = 2;
 
-    /// <summary>No trunk is this thick: the wood has gone without the saw being told.</summary>
-    const float LongestPush = 4;
-
     readonly List<Vector3> path = [];
     Routine? movement;
     Vector3 exit;
@@ -30,6 +27,9 @@ public sealed class SawPass : Component
 
     /// <summary>Whether wood that it meets on the way to the first point is sawn too.</summary>
     public bool CutsOnApproach { get; init; } = true;
+
+    /// <summary>How far it pushes on through wood before it gives up. No trunk is thicker than the default.</summary>
+    public float LongestPush { get; set; } = 4;
 
     /// <summary>Told the collider that the saw has come out of, just before the pass ends.</summary>
     public Action<Collider>? Leaving { get; set; }

@@ -81,6 +81,13 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
 
     public void StopInWood() => (IsFlying, Striken, restLeft) = (false, true, RestAfterStrike);
 
+    /// <summary>Gives up a flight under way, and leaves the axe to rest where it is.</summary>
+    public void Halt()
+    {
+        if (IsFlying)
+            (IsFlying, LastVel, restLeft) = (false, default, RestAfterStrike);
+    }
+
     public void Park()
     {
         (IsFlying, LastVel) = (false, default);

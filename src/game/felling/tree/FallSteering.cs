@@ -14,4 +14,13 @@ public sealed record FallSteering
 
     /// <summary>Whether a part also gets a push in the direction of its fall.</summary>
     public bool Shoves { get; init; } = true;
+
+    /// <summary>Whether the shift is renewed in every frame as the part turns, rather than made once.</summary>
+    public bool IsSteady { get; init; }
+
+    /// <summary>Whether the camera turns to a part's own wood, rather than to the middle of all that rides on it.</summary>
+    public bool WatchesTrunk { get; init; }
+
+    /// <summary>How long after their first frame parts that came loose together still collide.</summary>
+    public Wait Jostling { get; init; } = Wait.EndOfFrame;
 }

@@ -21,20 +21,36 @@ public sealed class FallingTimber : Component
         if (Get<Rigidbody>() is not { } body || Get<Collider>() is not { } collider)
             return;
 
-        var box = TimberMeasures.GetBounds(collider);
-        if (box.Extents.Y <= StubHalfHeight)
+        if (TimberMeasures.GetBounds(collider).Extents.Y <= StubHalfHeight)
             return;
 
-        var outward = (box.Extents * FallDir).Flat.Normalized;
+        Run(Tip(body, collider), owner: body);
+        if (FallDir.Flat.Normalized != Vector3.Zero)
+            Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir).Normalized), owner: body);
+    }
+
+    IEnumerator<Wait> Tip(Rigidbody body, Collider collider)
+    {
+        var until = Time.Now + Steering.CenterOfMassShiftLength;
+        Lean(body, collider);
+        if (Steering.Shoves)
+            body.AddImpulse(FallDir.Normalized * body.Mass);
+        while (Time.Now < until)
+        {
+            yield return Wait.NextFrame;
+            if (Steering.IsSteady)
+                Lean(body, collider);
+        }
+        ShiftCenter(body, Vector3.Zero);
+    }
+
+    void Lean(Rigidbody body, Collider collider)
+    {
+        var outward = (TimberMeasures.GetBounds(collider).Extents * FallDir).Flat.Normalized;
         ShiftCenter(
             body,
             outward * Steering.CenterOfMassShiftPower + Vector3.Up * TimberMeasures.GetMaxBoundHeight(Node)
         );
-        if (Steering.Shoves)
-            body.AddImpulse(FallDir.Normalized * body.Mass);
-        After(Wait.Seconds(Steering.CenterOfMassShiftLength), () => ShiftCenter(body, Vector3.Zero), owner: body);
-        if (outward != Vector3.Zero)
-            Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir).Normalized), owner: body);
     }
 
     /// <summary>

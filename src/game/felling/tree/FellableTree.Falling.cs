@@ -131,12 +131,15 @@ public sealed partial class FellableTree
     }
 
     /// <summary>The camera follows the largest part, and a large one creaks.</summary>
-    static void Announce(Node part, float volume)
+    void Announce(Node part, float volume)
     {
         if (volume > CrumbVolume && CamSystem.LastCamController is { } camera && camera.lastObjVol < volume)
         {
             camera.lastObjVol = volume;
-            camera.LookAtObj(part, TimberMeasures.GetAvgCenter(part));
+            camera.LookAtObj(
+                part,
+                Steering.WatchesTrunk ? part.Require<Collider>().Bounds.Center : TimberMeasures.GetAvgCenter(part)
+            );
         }
 
         if (volume <= CreakVolume)
@@ -147,10 +150,10 @@ public sealed partial class FellableTree
     }
 
     /// <summary>Parts that come loose together get a moment to shoulder each other aside, and then cannot jam.</summary>
-    static IEnumerator<Wait> DelayedIgnoreCollision(List<Node> parts)
+    IEnumerator<Wait> DelayedIgnoreCollision(List<Node> parts)
     {
         yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        yield return Steering.Jostling;
 
         var colliders = parts.SelectMany(part => part.GetAllInChildren<Collider>()).ToList();
         foreach (var collider in colliders)

@@ -4,10 +4,9 @@ namespace Heartwood.Game;
 public sealed class UI_BonusTimer : Component
 {
     float startTime;
-    int? shownSeconds;
 
     public required NewBonusManager NewBonus { get; init; }
-    public required Label TimerText { get; init; }
+    public required ClockReadout TimerText { get; init; }
     public Image? FillImage { get; init; }
 
     protected override void OnStart() => startTime = NewBonus.LevelDuration;
@@ -16,10 +15,6 @@ public sealed class UI_BonusTimer : Component
     {
         var left = NewBonus.LevelDuration;
         FillImage?.FillAmount = left / startTime;
-        if (shownSeconds == (int)left)
-            return;
-
-        shownSeconds = (int)left;
-        CompetUI.SetTimerText(TimerText, left);
+        TimerText.SetTimerText(left);
     }
 }
