@@ -32,23 +32,15 @@ public static class SceneParts
         return node;
     }
 
-    /// <summary>A level sheet that only the pointer's rays meet.</summary>
-    public static void DragPlane(this Node parent, Vector3 at, float width, float depth) =>
+    /// <summary>A thin box that only the pointer's rays meet.</summary>
+    public static void PointerSheet(this Node parent, Vector3 at, Vector3 size) =>
         parent
-            .AddChild(new Node("Drag plane") { LocalPosition = at, Layer = Layers.SwipePlane })
-            .Add(new BoxCollider { Size = new(width, 0.01f, depth), Touches = default });
+            .AddChild(new Node("Pointer sheet") { LocalPosition = at, Layer = Layers.SwipePlane })
+            .Add(new BoxCollider { Size = size, Touches = default });
 
-    /// <summary>Keeps a node turning about its x axis for as long as the animator is enabled.</summary>
-    public static Animator Spinning(this Node node, float degreesPerSecond)
-    {
-        var seconds = 360 / MathF.Abs(degreesPerSecond);
-        return node.Add(
-            new Animator().State(
-                "spin",
-                new Clip(seconds, loop: true).Code(time => node.Rotate(degreesPerSecond * time, 0, 0), node)
-            )
-        );
-    }
+    /// <summary>Keeps a node turning about its x axis.</summary>
+    public static Rotator Spinning(this Node node, float degreesPerSecond) =>
+        node.Add(new Rotator { rotationSpeed = Vector3.UnitX * degreesPerSecond });
 
     /// <summary>Something for things to fall on, with its top at height 0.</summary>
     public static Node SolidGround(this Node parent)
@@ -66,13 +58,17 @@ public static class SceneParts
     }
 
     /// <summary>A parked truck, full of logs.</summary>
-    public static Node LoadedTruck(this Node parent, Vector3 at, float yaw = 0)
+    public static Node LoadedTruck(this Node parent, Vector3 at, float yaw = 0, int grade = 0)
     {
-        var model = Vehicles.LogTruck();
+        var model = Vehicles.LogTruck(grade);
         var truck = parent.Show(model.Whole, at, yaw, name: "Truck");
         truck.Show(model.Load);
         return truck;
     }
+
+    /// <summary>A cabin with smoke from its chimney.</summary>
+    public static void Homestead(this Node parent, Biome biome, Vector3 at, float yaw) =>
+        parent.Show(Buildings.Cabin(biome), at, yaw).AddChild("Chimney", Buildings.CabinChimney).Add(Effects.Smoke());
 
     /// <summary>A figure that looks on.</summary>
     public static void Onlooker(this Node parent, Outfit outfit, Vector3 at, float yaw)
@@ -80,6 +76,15 @@ public static class SceneParts
         var figure = new Figure(outfit);
         figure.Animate();
         parent.Place(figure.Root, at, yaw);
+    }
+
+    /// <summary>The screen of a job that may be started over, with the level's number on it.</summary>
+    public static RectNode JobScreen(this Node parent, string job)
+    {
+        var canvas = Canvas.OnScreen($"{job} screen", parent: parent);
+        LevelLabel.Build(canvas);
+        RestartCorner.Build(canvas);
+        return canvas;
     }
 
     /// <summary>A bar under the counters, with a picture of the work at its left end.</summary>

@@ -91,6 +91,71 @@ public sealed class HaulageTests
         Assert.False(truck.PEC.crashing);
     }
 
+    [Fact]
+    public void ARammingTruckDrivesThroughOncomingTraffic()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("TransportationTrees", TypeScene.TreesTransportation);
+        var truck = Haulers.StartChase(session);
+        truck.PEC.Speed = truck.MaxSpeed - 2;
+        truck.SwitchToTerminator();
+
+        session.Hand.Click(Screen.Center);
+        var rammed = session.WaitFor(
+            () => Scene.FindAll<MovingCar>().FirstOrDefault(car => !car.Enabled),
+            "a rammed car"
+        );
+        session.Wait(0.5f);
+
+        Assert.False(rammed.RB.IsKinematic);
+        Assert.True(truck is { Enabled: true, completed: false });
+    }
+
+    [Theory]
+    [InlineData("ExtractionTrees", "MAP_OREGON", "Autumn")]
+    [InlineData("TransportationTrees", "MAP_MINNESOTA", "Winter")]
+    public void AHaulTakesPlaceInTheSeasonOfItsState(string scene, string state, string season)
+    {
+        using var session = Session.Game();
+
+        session.OpenLevel(director =>
+        {
+            PlayerData.Current.current_state = state;
+            director.LoadScene(scene, TypeScene.TreesExtraction);
+        });
+
+        Assert.Equal(
+            Biome.All.Single(biome => biome.Name == season).Atmosphere.Sky,
+            Scene.Find<Weather>()!.Atmosphere.Sky
+        );
+    }
+
+    [Fact]
+    public void TheDragPanelAimsAndFiresOnceUntilItIsUnlocked()
+    {
+        using var session = OpenLoading(logs: 3);
+        session.WaitUntil(() => Loading.isStart, "the logs");
+        var curve = Loading.curve;
+        var sheet = Canvas.OnScreen("Aiming", parent: Scene.Root).Sheet("Drag panel");
+        Loading.new_joystick.Node.Active = false;
+        sheet.Add(new Image { Color = Color.Clear });
+        var panel = sheet.Add(new UI_SL_JoystickPanel { curve = curve });
+        var aim = curve.target.Position;
+
+        Flick();
+        Assert.True(curve.Node.Active);
+        Assert.True(curve.target.Position.X > aim.X + 0.3f && curve.target.Position.Z > aim.Z + 0.3f);
+
+        Flick();
+        Assert.Equal(1, Loading.shootCounter);
+
+        panel.UnlockShoot();
+        Flick();
+        Assert.Equal(2, Loading.shootCounter);
+
+        void Flick() => session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(300), seconds: 0.2f);
+    }
+
     static Session OpenLoading(int logs)
     {
         var session = Session.Game();

@@ -131,6 +131,81 @@ public class LatheTests
         }
     }
 
+    [Fact]
+    public void ThePatternStandsBesideTheFinishedPieceAndReturnsToTheBoardForTheNext()
+    {
+        using var session = AtTheLathe();
+        var lathe = session.WaitFor<PlaySystem>();
+        var pattern = lathe.patternProjGo_2.Node;
+        var onTheBoard = (pattern.Position, pattern.Rotation);
+
+        session.PlayToResult(WoodTurner.Play);
+        Assert.True(lathe.targetGo.Position.X - pattern.Position.X > 2 * LathePattern.BlankRadius);
+        session.WaitUntil(() => lathe.GetState() is EvaluatingState { PlayerPassed: true }, "the verdict");
+
+        session.Runtime.Invoke(lathe.ResetState);
+        Assert.Equal(onTheBoard, (pattern.Position, pattern.Rotation));
+        Assert.Equal(2, lathe.Blank.Edge.Count);
+    }
+
+    [Fact]
+    public void AHeldButtonStampsOnceAndResetUndoesOnlyTheStamps()
+    {
+        using var session = AtTheLathe();
+        var lathe = session.WaitFor<PlaySystem>();
+        session.Runtime.Invoke(lathe.CreateOrChangeToNextState);
+        session.Hand.Click("Blue");
+        session.Hand.Click(lathe.targetGo.Position + Vector3.Left * 0.4f);
+        session.Runtime.Invoke(() => lathe.SetState(new DecalPaintingState(lathe)));
+        var painted = Paint();
+
+        session.Hand.Press(Hand.OnScreen(lathe.targetGo.Position + Vector3.Right * 0.4f));
+        session.Step();
+        var stamped = Paint();
+        session.Wait(0.5f);
+        Assert.NotEqual(painted, stamped);
+        Assert.Equal(stamped, Paint());
+
+        session.Runtime.Invoke(lathe.ResetState);
+        Assert.Equal(painted, Paint());
+        Assert.Contains(painted, texel => texel != 0);
+
+        uint[] Paint() => lathe.Paint.GetCopyTexture().Pixels;
+    }
+
+    [Fact]
+    public void TheEvaluatingPanelCountsUpToTheAccuracyAndStops()
+    {
+        using var session = Session.Studio(root =>
+        {
+            var canvas = Canvas.OnScreen("Verdict", parent: root);
+            canvas.Add(
+                new EvaluatingPanel
+                {
+                    accuracyBarImage = canvas.Bar(400, 40).Fill,
+                    accuracyText = canvas.Lettering(""),
+                    rewardMoneyText = canvas.Lettering(""),
+                }
+            );
+        });
+        var panel = session.WaitFor<EvaluatingPanel>();
+
+        session.Runtime.Invoke(() => panel.StartEvaluating(0.6f));
+        session.Wait(1);
+        Assert.Equal(0.3f, panel.accuracyBarImage.FillAmount, 0.02f);
+        session.Wait(2);
+        Assert.Equal(("Accuracy: 60%", "+ $300"), (panel.accuracyText.Text, panel.rewardMoneyText.Text));
+    }
+
+    [Fact]
+    public void APathLeavesAndMeetsItsPointsAlongTheirHandles()
+    {
+        var arch = new Turning.Path(new(Vector2.Zero, 1, 1, angle: 90), new(Vector2.UnitX, 1, 1, angle: -90));
+
+        Assert.True(Vector2.Distance(new(0.5f, 0.75f), arch.Evaluate(0.5f)) < 0.001f);
+        Assert.Equal(Vector2.UnitX, arch.Evaluate(1));
+    }
+
     static Session AtTheLathe()
     {
         var session = Session.Game();

@@ -52,19 +52,50 @@ public sealed class LogWorkTests
         }
     }
 
-    [Theory]
-    [InlineData("ExtractionTrees")]
-    [InlineData("Pursuit_Winter")]
-    [InlineData("Level_2_Branching")]
-    [InlineData("Level_2_Bark")]
-    [InlineData("Level_2_LogCutting")]
-    public void ASceneIsWonWithNeitherLoadNorReward(string scene)
+    [Fact]
+    public void TheBareEndPanelShowsTheBranchesCutAndLeavesWithoutAReward()
     {
         using var session = Session.Game();
-        session.OpenLevel(director => director.LoadScene(scene, TypeScene.Tournament));
+        session.OpenLevel("Level_1_Branching", TypeScene.BranchRemoving);
+        var coins = PlayerData.Current.coins;
+        session.Runtime.Invoke(Scene.Find<CutableBranch>()!.MakeSlice);
+        session.Step(3);
 
-        session.PlayToResult(Catalogue.Named(scene).Play!);
+        var canvas = Canvas.OnScreen("End", parent: Scene.Root);
+        var panel = canvas.Add(
+            new CB_UI_FinalWindow
+            {
+                NextButton = canvas.Button("Next").AtCenter(),
+                BranchCounter = canvas.Lettering(""),
+            }
+        );
+        Assert.Equal("1 / 8", panel.BranchCounter.Text);
+        session.ChangeScene(() => session.Hand.Click(panel.NextButton));
 
-        Assert.True(UI_FinalWindow.last_result_is_win);
+        Assert.True(ScenesLoader.Current.IsActiveScene_StateMap());
+        Assert.Equal(coins, PlayerData.Current.coins);
+    }
+
+    [Fact]
+    public void AHangingPropFallsOnceSomethingHitsIt()
+    {
+        using var session = Session.Studio(root =>
+        {
+            Crate(root, 0, isKinematic: true).Add(new BarkCrusher());
+            Crate(root, 3, isKinematic: false);
+        });
+        var prop = session.WaitFor<BarkCrusher>().Node;
+
+        session.Wait(0.4f);
+        Assert.Equal(0, prop.Position.Y);
+        session.Wait(1);
+        Assert.True(prop.Position.Y < -1);
+
+        static Node Crate(Node root, float height, bool isKinematic)
+        {
+            var crate = root.AddChild("Crate", Vector3.Up * height);
+            crate.Add(new BoxCollider { Size = Vector3.One });
+            return crate.Add(new Rigidbody { IsKinematic = isKinematic }).Node;
+        }
     }
 }

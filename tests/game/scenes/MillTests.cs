@@ -79,9 +79,12 @@ public class MillTests
     public void AStumpSinksOnlyWhileTheButtonIsHeldAndStaysSunk()
     {
         using var session = In("Uprooting_Summer");
-        var stump = session.WaitFor<UprootingSceneController>().woodStumps[0];
+        var tractor = session.WaitFor<UprootingSceneController>();
+        var stump = tractor.woodStumps[0];
+        Assert.True(tractor.leftTractorWheel.Enabled);
         session.Wait(3);
         Assert.Equal(1, stump.LocalScale.Y);
+        Assert.DoesNotContain(tractor.Wheels, wheel => wheel.Enabled);
 
         session.Hand.Hold(Screen.Center, seconds: 1.3f);
         session.Wait(1);

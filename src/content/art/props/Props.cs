@@ -3,6 +3,8 @@ namespace Heartwood.Content;
 /// <summary>Things that people leave about. Each stands centred on its origin and faces +z.</summary>
 public static class Props
 {
+    public const float SlatSpacing = 0.5f;
+
     /// <summary>The middle of the lamp post's lantern.</summary>
     public static readonly Vector3 Lantern = new(0, 3.05f, 0);
 
@@ -251,6 +253,20 @@ public static class Props
             b.Up(0.65f).Yaw(90).Roller(0.05f, 1.36f, Palette.Bark, 6);
         });
 
+    /// <summary>The slats of a <see cref="Conveyor"/>, which seem to run on as they slide by one spacing again and again.</summary>
+    public static Mesh ConveyorSlats(float length, float width, float height) =>
+        Models.Once(
+            (length, width, height),
+            b =>
+            {
+                foreach (
+                    var slat in b.At(0, height + 0.02f, -SlatSpacing / 2)
+                        .Row((int)(length / SlatSpacing), new(0, 0, SlatSpacing))
+                )
+                    slat.Box(width - 0.1f, 0.04f, 0.1f, Palette.Stone.Shaded(0.7f));
+            }
+        );
+
     /// <summary>A belt along z on legs, whose surface is at the given height.</summary>
     public static Mesh Conveyor(float length = 4, float width = 1.2f, float height = 0.8f, Color? frame = null) =>
         Models.Once(
@@ -260,8 +276,6 @@ public static class Props
                 var belt = b.Up(height - 0.12f).Box(width, 0.24f, length, Palette.Charcoal);
                 foreach (var end in belt.BothEnds())
                     end.At(0, 0, length / 2).Roller(0.125f, width, Palette.Charcoal, 8);
-                foreach (var slat in b.Up(height + 0.005f).Row((int)(length / 0.4f), new(0, 0, 0.4f)))
-                    slat.Floor(width, 0.07f, Palette.Iron);
 
                 var legs = 2 + (int)(length / 3);
                 foreach (var side in b.BothSides())

@@ -22,9 +22,7 @@ public static class BarkScene
         Scenery(root, biome);
         CameraRig.AddBrain(root, blendSeconds: 0.7f);
 
-        var canvas = Canvas.OnScreen("Bark screen", parent: root);
-        LevelLabel.Build(canvas);
-        RestartCorner.Build(canvas);
+        var canvas = root.JobScreen("Bark");
         var bar = canvas.Bar(480, 64).AtTop(Theme.CountersHeight + 36, x: 20);
         bar.Rect.Icon(Icons.CleanLog, 96).Astride(Anchors.Left);
         var dial = canvas.Dial(null, 160, Theme.Orange);

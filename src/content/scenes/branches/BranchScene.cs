@@ -23,9 +23,7 @@ public static class BranchScene
 
         var start = root.AddChild("Ride's start", new(-5.6f, 0, 0));
         var rider = root.AddChild("Rider", start.LocalPosition);
-        var canvas = Canvas.OnScreen("Branch screen", parent: root);
-        LevelLabel.Build(canvas);
-        RestartCorner.Build(canvas);
+        var canvas = root.JobScreen("Branch");
         canvas.HudHint("Swipe across the branches!", Icons.MouseDrag);
         var view = new VirtualCamera
         {
@@ -72,9 +70,7 @@ public static class BranchScene
 
     static void Axe(Node root)
     {
-        var sheet = root.AddChild("Swipe plane");
-        sheet.Layer = Layers.SwipePlane;
-        sheet.Add(new BoxCollider { Size = new(60, 60, 0.01f), Touches = default });
+        root.PointerSheet(default, new(60, 60, 0.01f));
         SwipeLine.Add(root, alwaysDraws: true);
 
         // The axe flies over the trunk's middle, so its trigger reaches in depth for the branches that lean away.
@@ -170,7 +166,7 @@ public static class BranchScene
         root.SnowIn(biome);
         root.SolidGround().Tag = Tags.Snow;
         root.Show(Nature.Stump(0.62f, 0.55f, species), new(-8.6f, 0, 0));
-        root.Show(Buildings.Cabin(biome), new(1.5f, 0, 13.5f), yaw: 195);
+        root.Homestead(biome, new(1.5f, 0, 13.5f), yaw: 195);
         root.LoadedTruck(new(10.5f, 0, 10), yaw: 250);
         root.Show(Props.Tent(), new(-5.5f, 0, 11.5f), yaw: 160);
         root.Show(Nature.LogPile(), new(5.5f, 0, 6), yaw: 20);

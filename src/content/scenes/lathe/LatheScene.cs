@@ -9,6 +9,9 @@ public static class LatheScene
 
     static readonly Vector3 UnderTheBrush = new(0, 0.12f, -0.75f);
     static readonly Vector3 OnShow = new(0, 0.2f, -1.1f);
+
+    /// <summary>Where the piece ends, so that its pattern can stand opposite.</summary>
+    static readonly Vector3 Aside = OnShow with { X = 0.4f };
     static readonly Material Chalk = Material.Glowing with { DoubleSided = true };
     static readonly Material Guide = Material.Marker with { OnTop = true };
 
@@ -91,7 +94,15 @@ public static class LatheScene
     {
         var lift = new Clip(0.5f).Value(t => piece.LocalPosition = UnderTheBrush * t, (0, 0), (0.5f, 1));
         var present = new Clip(2.2f)
-            .Value(t => piece.LocalPosition = Vector3.Lerp(UnderTheBrush, OnShow, t), (0, 0), (0.7f, 1))
+            .Value(
+                t =>
+                    piece.LocalPosition =
+                        t < 1 ? Vector3.Lerp(UnderTheBrush, OnShow, t) : Vector3.Lerp(OnShow, Aside, t - 1),
+                (0, 0),
+                (0.7f, 1),
+                (1.8f, 1),
+                (2.2f, 2)
+            )
             .Value(
                 t =>
                     piece.LocalRotation =

@@ -24,7 +24,7 @@ static class LatheScreen
         );
         paints.Add(new ColorPaintButtonGroup { Table = LatheTools.Paints });
 
-        canvas.Add(
+        var screen = canvas.Add(
             new CanvasController
             {
                 turningToolsGroup = chisels,
@@ -55,6 +55,7 @@ static class LatheScreen
                 finalWindow = ResultWindow.Build(root),
             }
         );
+        chisels.GivingWay(() => screen.tutorialRoot.Active);
     }
 
     /// <summary>A row of buttons, each a frame around an icon, with a line of advice above it.</summary>

@@ -43,10 +43,10 @@ sealed class LoadingHud
         Finger = panel.Add(new StackLogsFingerShower { tutorialFinger = hands, eachLogFinger = invitation.Node });
 
         var opening = canvas.Sheet("Opening hint");
-        var note = opening.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(20, new(30, 30, 30, 48));
-        note.AtTop(Theme.CountersHeight + 150).PoppingIn().Hidden();
-        note.Icon(Icons.MouseClick, 130);
-        note.Paragraph("Load the truck! Click while the marker is on green.", 46, 660);
+        var note = opening
+            .Advice("Load the truck! Click while the marker is on green.", Icons.MouseClick)
+            .AtTop(Theme.CountersHeight + 150)
+            .Hidden();
         opening.Add(new StackLogsTutorialController { fingerObject = note });
     }
 

@@ -20,11 +20,14 @@ public static class LoadingScene
 
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
-        new("ExtractionTrees", root => Build(root, Biome.Summer, trees: true)),
+        new("ExtractionTrees", root => Build(root, SnowlessBiome, trees: true)),
         new(WinterTrees, root => Build(root, Biome.Winter, trees: true)),
-        new("ExtractionResources", root => Build(root, Biome.Summer, trees: false)),
+        new("ExtractionResources", root => Build(root, SnowlessBiome, trees: false)),
         new(WinterResources, root => Build(root, Biome.Winter, trees: false)),
     ];
+
+    /// <summary>The director tells only winter from summer, so its summer scenes serve autumn too.</summary>
+    static Biome SnowlessBiome => StateMaps.CurrentBiome is { IsSnowy: false } biome ? biome : Biome.Summer;
 
     static void Build(Node root, Biome biome, bool trees)
     {
@@ -148,10 +151,7 @@ public static class LoadingScene
         truck.Tag = Tags.TreeSimple;
         truck.Add(BoxCollider.Filling(truck.Require<MeshRenderer>().Mesh.Bounds));
 
-        ground.Show(Buildings.Cabin(biome), new(7.5f, 0, 8), yaw: 245);
-        ground
-            .AddChild("Chimney", new Vector3(7.5f, 0, 8) + Quaternion.Euler(0, 245, 0) * Buildings.CabinChimney)
-            .Add(Effects.Smoke());
+        ground.Homestead(biome, new(7.5f, 0, 8), yaw: 245);
         ground.Show(Nature.LogPile(), new(5.6f, 0, 3), yaw: 20);
         ground.Show(Props.Fence(4), new(-2.9f, 0, 8.5f), yaw: 95);
         ground.Show(Props.ChoppingBlock(), new(-3.6f, 0, -2.9f), yaw: 40, scale: 0.8f);

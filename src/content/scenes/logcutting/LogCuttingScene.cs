@@ -53,9 +53,7 @@ public static class LogCuttingScene
         var sawdust = dust.Add(Effects.Sawdust(1.3f));
         sawdust.Rate = 0;
 
-        var canvas = Canvas.OnScreen("Log cutting screen", parent: root);
-        LevelLabel.Build(canvas);
-        RestartCorner.Build(canvas);
+        var canvas = root.JobScreen("Log cutting");
         canvas.HudHint("Hold on a mark to saw!");
         var view = new VirtualCamera
         {

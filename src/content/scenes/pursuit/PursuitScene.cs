@@ -6,10 +6,10 @@ public static class PursuitScene
     const float Start = 22;
     const float Lane = PursuitRoad.Lane;
 
+    /// <summary>The first is every state's road, and takes that state's season; the others are for the tournament.</summary>
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
-        // Every state's hauls take this one road, so it is in the season of the state.
-        new("TransportationTrees", root => Build(root, StateMaps.Current?.Biome ?? Biome.Summer, oncomingAt: [3, 6])),
+        new("TransportationTrees", root => Build(root, StateMaps.CurrentBiome, oncomingAt: [3, 6])),
         new("Pursuit_Autumn", root => Build(root, Biome.Autumn, oncomingAt: [3, 5])),
         new("Pursuit_Winter", root => Build(root, Biome.Winter, oncomingAt: [3, 5, 6])),
     ];
@@ -55,7 +55,7 @@ public static class PursuitScene
             new VirtualCamera
             {
                 Follow = thief.Node,
-                FollowOffset = new(-8, 8, -15),
+                FollowOffset = new(-5, 8, -15),
                 LookAt = thief.Node,
                 LookOffset = Vector3.Up,
                 FieldOfView = 55,
@@ -148,7 +148,7 @@ public static class PursuitScene
                 CarModel = look,
                 Speed = 17,
                 CrashTime = 1.4f,
-                CrashX = new((0, Lane), (0.3f, 3), (0.55f, 2.4f), (1, 5.8f)),
+                CrashX = new((0, Lane), (0.3f, 3.2f), (0.6f, 1), (1, 1.6f)),
                 CrashYaw = new((0, 0), (0.2f, 28), (0.5f, -24), (1, 75)),
             }
         );

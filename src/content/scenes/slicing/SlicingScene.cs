@@ -25,7 +25,8 @@ public static class SlicingScene
     {
         root.FixedCamera(new(4.2f, 5.6f, -8.8f), new(-0.9f, 2, 2.4f), 58);
         root.Place(Backdrop.Of(biome));
-        root.DragPlane(LogPlace, 60, 90);
+        root.SnowIn(biome);
+        root.PointerSheet(LogPlace, new(60, 0.01f, 90));
         Floor(root);
 
         var guide = GuideLine(root);
@@ -49,9 +50,7 @@ public static class SlicingScene
             }
         );
 
-        var canvas = Canvas.OnScreen("Slicing screen", parent: root);
-        LevelLabel.Build(canvas);
-        RestartCorner.Build(canvas);
+        var canvas = root.JobScreen("Slicing");
         canvas.HudBanner(Icons.Slice, "Hit every saw");
         canvas.HudHint("Drag left and right", Icons.MouseDrag);
         canvas.Add(

@@ -18,7 +18,7 @@ public static class SortingScene
     [
         (Palette.BirchBark, Palette.White, 1.1f + LaneWidth),
         (Color.Hex(0xC8482E), Palette.Red, 1.1f),
-        (Color.Hex(0x4B5568), Palette.Slate, 1.1f - LaneWidth),
+        (Color.Hex(0xE8B030), Palette.Yellow, 1.1f - LaneWidth),
     ];
 
     public static IEnumerable<SceneEntry> Scenes => SceneParts.InEverySeason("Sorting", Build);
@@ -27,7 +27,7 @@ public static class SortingScene
     {
         root.FixedCamera(new(0, 11.5f, -7.6f), new(0, 0.8f, 1.5f));
         Yard(root, biome);
-        root.DragPlane(new(0, 1.6f, 2.2f), 9, 11.6f);
+        root.PointerSheet(new(0, 1.6f, 2.2f), new(9, 0.01f, 11.6f));
         root.Trigger("End of the belt", new(MainX, RideHeight, MainEnd), new(2, 2, 0.4f)).Add(new LS_RemoveOnTrigger());
 
         root.Add(
@@ -41,9 +41,7 @@ public static class SortingScene
             }
         );
 
-        var canvas = Canvas.OnScreen("Sorting screen", parent: root);
-        LevelLabel.Build(canvas);
-        RestartCorner.Build(canvas);
+        var canvas = root.JobScreen("Sorting");
         canvas.HudBanner(Icons.Pulp, "Sort by colour");
         canvas.HudHint("Drag logs onto their belts", Icons.MouseDrag);
         canvas.Add(
@@ -68,6 +66,8 @@ public static class SortingScene
                 .Clear(MainX, 9.5f, 3)
                 .Build()
         );
+        root.SnowIn(biome);
+        root.Add(SoundRig.Source("props:conveyor", loop: true, playOnEnable: true));
         root.Show(Buildings.Shed(biome), new(MainX, 0, MainStart + 0.4f), yaw: 180, scale: 1.15f);
         root.Show(Props.Crate(), new(2.6f, 0, -4.1f), yaw: 20);
         root.Show(Props.Barrel(), new(1.4f, 0, -4.3f));
@@ -87,7 +87,7 @@ public static class SortingScene
             new(MainX, 0, (MainStart + MainEnd - 1) / 2),
             yaw: 180,
             MainStart - MainEnd + 1,
-            Palette.Yellow,
+            Palette.Blue,
             MainSpeed
         );
         var start = root.AddChild("Start", new(MainX, RideHeight, MainStart));
@@ -134,25 +134,14 @@ public static class SortingScene
     /// <summary>A belt whose slats run along its own z.</summary>
     static void Conveyor(Node parent, Vector3 at, float yaw, float length, Color frame, float speed)
     {
-        const float Pitch = 0.5f;
         var belt = parent.Show(Props.Conveyor(length, 1.5f, BeltHeight, frame), at, yaw);
-        var slats = belt.Show(
-            Models.Once(
-                length,
-                b =>
-                {
-                    foreach (
-                        var slat in b.At(0, BeltHeight + 0.02f, -Pitch / 2)
-                            .Row((int)(length / Pitch) - 1, new(0, 0, Pitch))
-                    )
-                        slat.Box(1.3f, 0.04f, 0.1f, Palette.Iron);
-                }
-            )
-        );
+        var slats = belt.Show(Props.ConveyorSlats(length, 1.5f, BeltHeight));
         belt.Add(
             new Animator().State(
                 "run",
-                new Clip(Pitch / speed, loop: true).Code(time => slats.LocalPosition = Vector3.Forward * speed * time)
+                new Clip(Props.SlatSpacing / speed, loop: true).Code(time =>
+                    slats.LocalPosition = Vector3.Forward * speed * time
+                )
             )
         );
     }
@@ -171,7 +160,7 @@ public static class SortingScene
             end.At(-0.4f, 1.1f, 0.78f).BevelBox(0.8f, 1, 0.16f, 0.05f, paint);
             end.At(0.4f, 1.1f, 0.9f)
                 .Pitch(90)
-                .Cylinder(0.38f, 0.1f, Palette.Yellow)
+                .Cylinder(0.38f, 0.1f, Palette.Steel)
                 .Cylinder(0.12f, 0.16f, Palette.Charcoal);
         }
     }

@@ -18,9 +18,7 @@ public static class SplittingScene
         Block(root);
         Splitter(root);
 
-        var canvas = Canvas.OnScreen("Splitting screen", parent: root);
-        LevelLabel.Build(canvas);
-        RestartCorner.Build(canvas);
+        var canvas = root.JobScreen("Splitting");
         root.Add(
             new FS_LevelManager
             {
@@ -50,9 +48,8 @@ public static class SplittingScene
                 .Clear(4, 9, 3)
                 .Build()
         );
-        root.Show(Buildings.Cabin(biome), new(4, 0, 9), yaw: 205)
-            .AddChild("Chimney", Buildings.CabinChimney)
-            .Add(Effects.Smoke());
+        root.SnowIn(biome);
+        root.Homestead(biome, new(4, 0, 9), yaw: 205);
         root.Show(Nature.LogPile(rows: 4, radius: 0.28f, length: 1.2f), new(-2.7f, 0, 4.2f), yaw: -15);
         root.Show(Props.Fence(5), new(-3.5f, 0, 6.5f), yaw: -10);
         root.Onlooker(Outfit.Lumberjack, new(1.75f, 0, 3.4f), yaw: 200);
@@ -177,7 +174,7 @@ public static class SplittingScene
             (-0.25f, 0.85f),
             (-0.25f, 0.7f)
         );
-        b.Up(0.85f).Cylinder(0.09f, 2, Palette.Steel);
+        b.Up(0.85f).Cylinder(0.09f, 1.6f, Palette.Steel);
     }
 
     static Node Timber()

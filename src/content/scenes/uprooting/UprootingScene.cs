@@ -4,6 +4,7 @@ namespace Heartwood.Content;
 public static class UprootingScene
 {
     const float DrumRadius = 0.42f;
+    const float TrackSpeed = 3;
 
     static readonly Vector3 ArmPivot = new(0, 1.15f, -2.3f);
     static readonly Vector3 DrumRaised = Vector3.Up * 1.15f;
@@ -16,9 +17,11 @@ public static class UprootingScene
         Clearing(root, biome);
 
         var tractor = root.Place(new Node("Tractor"), new(0.6f, 0, 12), yaw: 180);
-        var body = tractor.Place(Vehicles.Tractor(Palette.Orange).ToNode(), new(0, 0, -2.9f));
+        var model = Vehicles.Tractor(Palette.Orange);
+        var body = tractor.Place(model.ToNode(), new(0, 0, -2.9f));
         body.AddChild("Exhaust", new(0.28f, 2.5f, 0.9f)).Add(Effects.Smoke(0.5f));
         var arms = tractor.Show(Models.Once(Arms), ArmPivot);
+        arms.LocalEuler = PitchToward(DrumRaised);
         var mount = tractor.AddChild("Mount", DrumRaised);
         Drum(
             mount,
@@ -27,7 +30,7 @@ public static class UprootingScene
             )
         );
 
-        root.FixedCamera(default, Vector3.Forward).Add(new CameraBrain());
+        CameraRig.AddBrain(root, blendSeconds: 0);
         root.AddChild("View")
             .Add(
                 new VirtualCamera
@@ -40,25 +43,31 @@ public static class UprootingScene
                 }
             );
 
-        var canvas = Canvas.OnScreen("Uprooting screen", parent: root);
-        var lowered = PitchToward(Vector3.Zero);
+        var canvas = root.JobScreen("Uprooting");
         root.Add(
             new UprootingSceneController
             {
                 FinalWindow = ResultWindow.Build(root),
                 uI_Controller = canvas.Add(new U_UI_Controller { slider = canvas.HudProgress(Icons.Stump) }),
                 tractorRoot = tractor,
-                RunningGear =
-                [
-                    .. body.Children.Where(part => part.Name == "Wheel").Select(wheel => wheel.Spinning(480)),
-                ],
+                leftTractorWheel = CrawlerTrack.Fit(
+                    body,
+                    [.. model.Wheels.Where(wheel => wheel.Hub.X < 0)],
+                    TrackSpeed
+                ),
+                rightTractorWheel = CrawlerTrack.Fit(
+                    body,
+                    [.. model.Wheels.Where(wheel => wheel.Hub.X > 0)],
+                    TrackSpeed
+                ),
+                Wheels = [.. body.Children.Where(part => part.Name == "Wheel").Select(wheel => wheel.Spinning(480))],
                 uprootingCylinderRoot = mount,
                 cylinderBaseOffset = DrumRaised,
                 cylinderSpeedDown = 0.62f,
                 cylinderSpeedUp = 2.4f,
                 tractorArms = arms,
-                upRotation = arms.LocalEuler = PitchToward(DrumRaised),
-                downRotation = lowered,
+                upRotation = PitchToward(DrumRaised),
+                downRotation = PitchToward(Vector3.Zero),
                 armSpeedDown = 15,
                 armSpeedUp = 58,
                 woodStumps = [.. Stumps.Select(place => Stump(root, place))],
@@ -84,8 +93,8 @@ public static class UprootingScene
             land.Patch(stump.X, stump.Y, 1.3f);
         root.Place(land.Build());
 
-        var truck = Vehicles.LogTruck(1);
-        root.Show(truck.Whole, new(7, 0, 9), yaw: 240).Show(truck.Load);
+        root.SnowIn(biome);
+        root.LoadedTruck(new(7, 0, 9), yaw: 240, grade: 1);
         root.Show(Nature.LogPile(), new(4.2f, 0, 2.5f), yaw: 30);
         root.Show(Nature.LogPile(rows: 2), new(3.6f, 0, -4.5f), yaw: -20);
         root.Show(Props.WarningSign(), new(3, 0, -0.8f), yaw: 200);

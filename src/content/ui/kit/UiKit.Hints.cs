@@ -12,12 +12,18 @@ public static partial class UiKit
         overlay.TapArea(FingerTutorial.ButtonName);
         overlay.Gesture(gesture);
 
-        var note = overlay.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(20, new(30, 30, 30, 48));
-        note.Astride(Anchors.Bottom, 0, 330).PoppingIn();
-        note.Icon(gesture.Length > 1 ? Icons.MouseDrag : Icons.MouseClick, 130);
-        note.Paragraph(advice, 46, 660);
+        overlay.Advice(advice, gesture.Length > 1 ? Icons.MouseDrag : Icons.MouseClick).Astride(Anchors.Bottom, 0, 330);
         overlay.Lettering("Click to continue", 48).Astride(Anchors.Bottom, 0, 140).Pulsing(0.04f);
         return overlay;
+    }
+
+    /// <summary>A card that pops in to say what to do, with the mouse doing it.</summary>
+    public static RectNode Advice(this Node? parent, string text, Sprite mouse)
+    {
+        var note = parent.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(20, new(30, 30, 30, 48));
+        note.Icon(mouse, 130);
+        note.Paragraph(text, 46, 660);
+        return note.PoppingIn();
     }
 
     /// <summary>A hand that clicks one point or drags along several, counted from its parent's middle. It takes no clicks.</summary>

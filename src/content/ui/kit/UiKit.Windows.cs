@@ -109,11 +109,15 @@ public static partial class UiKit
         icon.Node.SiblingIndex = 0;
 
         // A finger hint puts its own advice in the same place.
-        var group = pill.Add(new OpacityGroup());
-        pill.Add(
-            new UiMotion { Pose = _ => group.Alpha = Scene.Find<FingerTutorial>() is { IsShowing: true } ? 0 : 1 }
-        );
+        pill.GivingWay(() => Scene.Find<FingerTutorial>() is { IsShowing: true });
         return Pair(pill, icon, label);
+    }
+
+    /// <summary>Keeps a part of the screen out of sight while something else needs its place.</summary>
+    public static void GivingWay(this RectNode part, Func<bool> isNeeded)
+    {
+        var group = part.Add(new OpacityGroup());
+        part.Add(new UiMotion { Pose = _ => group.Alpha = isNeeded() ? 0 : 1 });
     }
 
     /// <summary>A hidden word of praise or blame that springs up, large, over the middle of the screen.</summary>

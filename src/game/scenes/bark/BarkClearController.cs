@@ -3,10 +3,9 @@ namespace Heartwood.Game;
 /// <summary>Bark removal: counts the bark on each log in turn, shows the countdown and gives the result.</summary>
 public sealed class BarkClearController : Component
 {
-    const float RevPerSecond = 3;
     const float FadePerSecond = 10;
 
-    readonly MachineSound sound = new("bark:start", "bark:idle", "bark:work");
+    readonly MachineSound sound = new("bark", "work") { RevPerSecond = 3 };
     Routine? countdown;
     int stagePieces;
     int totalCountAll;
@@ -74,9 +73,7 @@ public sealed class BarkClearController : Component
             return;
         }
 
-        sound.Mix();
-        sound.IdleToCutVol += (Input.IsHeld() ? RevPerSecond : -RevPerSecond) * Time.Delta;
-        sound.StartToIdleVol += Time.Delta;
+        sound.Update(working: Input.IsHeld());
         ShowProgress(1 - (float)staticPieceCount / Math.Max(1, stagePieces));
         if (isStart && staticPieceCount <= 0 && !result)
         {

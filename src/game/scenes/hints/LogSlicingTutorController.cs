@@ -5,6 +5,8 @@ public sealed class LogSlicingTutorController : FingerTutorial
 {
     protected override HintCounting Counting => HintCounting.AtDismissal;
 
+    public void Click() => Dismiss();
+
     protected override ref int Counter(PlayerData data) => ref data.SB_tutorialShowed;
 
     protected override void OnShown() => SawMover.SetSpeed(0);

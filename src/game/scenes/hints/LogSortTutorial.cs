@@ -8,5 +8,7 @@ public sealed class LogSortTutorial : FingerTutorial
     protected override bool GuardsInput => false;
     protected override HintCounting Counting => HintCounting.AtOpening;
 
+    public void ClickOnObj() => Dismiss();
+
     protected override ref int Counter(PlayerData data) => ref data.LS_tutorialShowed;
 }

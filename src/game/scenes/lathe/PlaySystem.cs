@@ -3,8 +3,8 @@ namespace Heartwood.Game;
 /// <summary>Conducts the lathe scene from turning through painting to the verdict.</summary>
 public sealed class PlaySystem : Component
 {
+    readonly MachineSound sound = new("turning");
     PlayState? currentState;
-    MotorSounds? sounds;
     bool cutting;
     bool turning = true;
 
@@ -81,12 +81,12 @@ public sealed class PlaySystem : Component
     protected override void OnStart()
     {
         CreateOrChangeToNextState();
-        sounds = new("turning");
+        sound.SwitchOn();
     }
 
     protected override void OnUpdate()
     {
-        sounds?.Update(cutting, running: turning);
+        sound.Update(cutting, running: turning);
         currentState?.Update();
     }
 

@@ -15,7 +15,7 @@ public sealed class LC_LogCutter : Component
     const float Touching = 1;
     const float Through = 2;
 
-    readonly MachineSound sound = new("logcut:start", "logcut:idle", "logcut:cut");
+    readonly MachineSound sound = new("logcut");
     LC_CutZone[] ToCutZones = [];
 
     /// <summary>The saw's way down: 0 raised, then <see cref="Touching"/> and <see cref="Through"/>.</summary>

@@ -1,14 +1,18 @@
 namespace Heartwood.Game;
 
 /// <summary>A machine that starts up, idles and works, as three sounds that fade into each other.</summary>
-public sealed class MachineSound(string start, string idle, string work)
+/// <param name="group">The group of sound banks that holds "start", "idle" and the sound of work.</param>
+public sealed class MachineSound(string group, string work = "cut")
 {
     const float LoopVolume = 0.5f;
+    const float RunDownPerSecond = 1.5f;
 
     AudioSource? StartSound;
     AudioSource? IdleSound;
     AudioSource? CutSound;
 
+    /// <summary>How fast <see cref="Update"/> goes between idling and working.</summary>
+    public float RevPerSecond { get; init; } = 2;
     public float StartToIdleVol
     {
         get;
@@ -22,9 +26,9 @@ public sealed class MachineSound(string start, string idle, string work)
 
     public void SwitchOn()
     {
-        StartSound = SoundsManager.CreateSoundOnCamera(start, KillOnEnd: false)?.AS;
-        IdleSound = SoundsManager.LoopOnCamera(idle);
-        CutSound = SoundsManager.LoopOnCamera(work);
+        StartSound = SoundsManager.CreateSoundOnCamera($"{group}:start", KillOnEnd: false)?.AS;
+        IdleSound = SoundsManager.LoopOnCamera($"{group}:idle");
+        CutSound = SoundsManager.LoopOnCamera($"{group}:{work}");
     }
 
     public void Mix()
@@ -34,12 +38,16 @@ public sealed class MachineSound(string start, string idle, string work)
         CutSound?.Volume = IdleToCutVol * LoopVolume;
     }
 
-    /// <summary>Mixes, but lets the hum die away instead.</summary>
-    public void RunDown(float by)
+    /// <summary>Mixes and moves the fades on by a frame. Once the motor is no longer running, its hum dies away.</summary>
+    public void Update(bool working, bool running = true)
     {
         var hum = IdleSound?.Volume ?? 0;
         Mix();
-        IdleSound?.Volume = hum - by;
+        if (!running)
+            IdleSound?.Volume = hum - RunDownPerSecond * Time.Delta;
+
+        StartToIdleVol += Time.Delta;
+        IdleToCutVol += (working ? RevPerSecond : -RevPerSecond) * Time.Delta;
     }
 
     public void Stop()

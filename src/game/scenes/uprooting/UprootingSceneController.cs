@@ -8,7 +8,7 @@ public sealed class UprootingSceneController : Component
     const float ArrivalDistanceSquared = 0.2f;
     const float WinDelay = 0.5f;
 
-    MotorSounds? sounds;
+    readonly MachineSound sound = new("uproot");
     int currentStumpNum;
     bool cutting;
 
@@ -20,8 +20,10 @@ public sealed class UprootingSceneController : Component
     /// <summary>Stands under the cylinder, because it drives right onto each stump.</summary>
     public required Node tractorRoot { get; init; }
 
-    /// <summary>Whatever turns the wheels and tracks; enabled only while the tractor drives.</summary>
-    public required IReadOnlyList<Component> RunningGear { get; init; }
+    /// <summary>The tracks, which run only while the tractor drives, as do the wheels in them.</summary>
+    public required MeshRotator leftTractorWheel { get; init; }
+    public required MeshRotator rightTractorWheel { get; init; }
+    public required IReadOnlyList<Rotator> Wheels { get; init; }
 
     /// <summary>Lowered, it is at its parent's origin.</summary>
     public required Node uprootingCylinderRoot { get; init; }
@@ -62,16 +64,15 @@ public sealed class UprootingSceneController : Component
     protected override void OnStart()
     {
         Singleton<UprootingSceneController>.Current = this;
-        sounds = new("uproot");
+        sound.SwitchOn();
     }
 
     protected override void OnUpdate()
     {
-        sounds?.Update(cutting);
+        sound.Update(cutting);
         if (currentStump.IsAlive())
             DriveTo(currentStump.Position);
-        for (var i = 0; i < RunningGear.Count; i++)
-            RunningGear[i].Enabled = !isOnStumpPoint;
+        RunTracks(!isOnStumpPoint && currentStump.IsAlive());
 
         if (isOnStumpPoint && Input.IsHeld())
             MoveArms(Vector3.Zero, cylinderSpeedDown, downRotation, armSpeedDown);
@@ -95,6 +96,13 @@ public sealed class UprootingSceneController : Component
             );
     }
 
+    void RunTracks(bool running)
+    {
+        leftTractorWheel.Enabled = rightTractorWheel.Enabled = running;
+        for (var i = 0; i < Wheels.Count; i++)
+            Wheels[i].Enabled = running;
+    }
+
     void MoveArms(Vector3 cylinderPlace, float cylinderSpeed, Vector3 armAngles, float armSpeed)
     {
         uprootingCylinderRoot.LocalPosition = Vector3.MoveTowards(
@@ -113,7 +121,7 @@ public sealed class UprootingSceneController : Component
     {
         yield return Wait.Seconds(WinDelay);
         Enabled = false;
-        sounds?.Stop();
+        sound.Stop();
         FinalWindow.Open(UI_FinalWindow.FullWin, 1);
     }
 }

@@ -29,6 +29,8 @@ public sealed class TurningController : Component
 
     public void AddPostShapeChangeAction(Action callback) => postChangeShapeAction += callback;
 
+    public void PostShapeChange() => postChangeShapeAction?.Invoke();
+
     /// <summary>Makes the piece a whole cylinder again.</summary>
     public void ResetState()
     {
@@ -121,7 +123,7 @@ public sealed class TurningController : Component
             if (i > 1)
                 bounds.Add(BoundingBox.Empty.Including(ring[i - 1].ToVector2()).Including(point));
         }
-        postChangeShapeAction?.Invoke();
+        PostShapeChange();
     }
 
     void ThrowChip(Path64 ring)

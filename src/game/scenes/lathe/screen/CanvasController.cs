@@ -28,6 +28,10 @@ public sealed class CanvasController : Component
         return (Maths.RoundToInt(UI_FinalWindow.FullWin * score), score > PaidAbove ? 1 : 0);
     }
 
+    public static void SetActiveTarget(Node target, bool active) => target.Active = active;
+
+    public static void SetText(Label label, string text) => label.Text = text;
+
     public void EnableStateButtons(bool enabled) =>
         nextStateButton.Interactable = resetStateButton.Interactable = enabled;
 
