@@ -14,8 +14,7 @@ public static class StateMaps
         All.Select(plan => new SceneEntry(plan.Name, root => StateBuilder.Build(plan, root)));
 
     /// <summary>The season of the state that the player is in; summer outside any.</summary>
-    public static Biome CurrentBiome =>
-        Current?.Biome ?? Biome.Summer;
+    public static Biome CurrentBiome => Current?.Biome ?? Biome.Summer;
 
     public static IReadOnlyList<MapManager> DormantCopies() =>
         [.. All.Select(plan => StateBuilder.Dormant(plan).Manager)];

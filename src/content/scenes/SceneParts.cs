@@ -38,7 +38,11 @@ public static class SceneParts
             .AddChild(new Node("Pointer sheet") { LocalPosition = at, Layer = Layers.SwipePlane })
             .Add(new BoxCollider { Size = size, Touches = default });
 
-    /// <summary>Keeps a node turning about its x axis.</summary>
+    /// <summary>A level sheet to drag things over.</summary>
+    public static void DragPlane(this Node parent, Vector3 at, float width, float depth) =>
+        parent.PointerSheet(at, new(width, 0.01f, depth));
+
+    /// <summary>Keeps a node turning about its x axis. Above some 670 degrees a second, a saw's teeth seem to run backward.</summary>
     public static Rotator Spinning(this Node node, float degreesPerSecond) =>
         node.Add(new Rotator { rotationSpeed = Vector3.UnitX * degreesPerSecond });
 

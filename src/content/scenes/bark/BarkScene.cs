@@ -184,7 +184,7 @@ public static class BarkScene
                     .Rod(new(0, 0.03f, -0.45f), new(0, 0.13f, -0.8f), 0.095f, Palette.Rubber);
             })
         );
-        cleaner.Show(Tools.SawBlade(0.36f), Vector3.Back * 0.06f, yaw: 90).Spinning(900);
+        cleaner.Show(Tools.SawBlade(0.36f), Vector3.Back * 0.06f, yaw: 90).Spinning(540);
         stand.Show(Props.Barrel(Palette.Blue), new(1.25f, -AxisHeight, -0.6f), scale: 1.15f);
         return cleaner;
     }

@@ -179,7 +179,7 @@ public static class LogCuttingScene
             name: "Saw"
         );
         arm.LocalEuler = new(52, 0, 0);
-        arm.Show(Tools.SawBlade(1), Vector3.Back * ArmLength, name: "Blade").Spinning(-800);
+        arm.Show(Tools.SawBlade(1), Vector3.Back * ArmLength, name: "Blade").Spinning(-540);
         return arm;
     }
 

@@ -26,7 +26,7 @@ public static class SlicingScene
         root.FixedCamera(new(4.2f, 5.6f, -8.8f), new(-0.9f, 2, 2.4f), 58);
         root.Place(Backdrop.Of(biome));
         root.SnowIn(biome);
-        root.PointerSheet(LogPlace, new(60, 0.01f, 90));
+        root.DragPlane(LogPlace, 60, 90);
         Floor(root);
 
         var guide = GuideLine(root);
@@ -150,7 +150,7 @@ public static class SlicingScene
                 movingSpeed = 0.35f,
             }
         );
-        saw.Show(Tools.SawBlade(BladeRadius), new(0, -0.45f, 0)).Spinning(-900);
+        saw.Show(Tools.SawBlade(BladeRadius), new(0, -0.45f, 0)).Spinning(-540);
         saw.Show(
             Models.Once(b =>
                 b.BevelBox(0.7f, 0.14f, 2.9f, 0.04f, Palette.Blue).Up(0.075f).Floor(0.2f, 2.6f, Palette.Charcoal)

@@ -27,7 +27,7 @@ public static class SortingScene
     {
         root.FixedCamera(new(0, 11.5f, -7.6f), new(0, 0.8f, 1.5f));
         Yard(root, biome);
-        root.PointerSheet(new(0, 1.6f, 2.2f), new(9, 0.01f, 11.6f));
+        root.DragPlane(new(0, 1.6f, 2.2f), 9, 11.6f);
         root.Trigger("End of the belt", new(MainX, RideHeight, MainEnd), new(2, 2, 0.4f)).Add(new LS_RemoveOnTrigger());
 
         root.Add(
@@ -69,6 +69,7 @@ public static class SortingScene
         root.SnowIn(biome);
         root.Add(SoundRig.Source("props:conveyor", loop: true, playOnEnable: true));
         root.Show(Buildings.Shed(biome), new(MainX, 0, MainStart + 0.4f), yaw: 180, scale: 1.15f);
+        root.Show(Models.Once(Hatch), new(MainX, 0, MainStart - 1.3f));
         root.Show(Props.Crate(), new(2.6f, 0, -4.1f), yaw: 20);
         root.Show(Props.Barrel(), new(1.4f, 0, -4.3f));
         root.Onlooker(Outfit.Worker, new(0.1f, 0, 6.4f), yaw: 200);
@@ -139,11 +140,19 @@ public static class SortingScene
         belt.Add(
             new Animator().State(
                 "run",
-                new Clip(Props.SlatSpacing / speed, loop: true).Code(time =>
-                    slats.LocalPosition = Vector3.Forward * speed * time
+                new Clip(Props.SlatSpacing / speed, loop: true).Code(progress =>
+                    slats.LocalPosition = Vector3.Forward * Props.SlatSpacing * progress
                 )
             )
         );
+    }
+
+    /// <summary>The hood through which the logs leave the shed.</summary>
+    static void Hatch(MeshBuilder b)
+    {
+        b.Up(1.35f).BevelBox(2.3f, 1.5f, 1.2f, 0.1f, Palette.Blue);
+        foreach (var flap in b.At(0, 1.3f, -0.6f).Row(5, new(0.31f, 0, 0)))
+            flap.Box(0.28f, 0.95f, 0.06f, Palette.Rubber);
     }
 
     static void Grinder(MeshBuilder b, Color paint)

@@ -124,7 +124,7 @@ public static class UprootingScene
                 }),
                 Vector3.Up * DrumRadius
             )
-            .Spinning(700);
+            .Spinning(540);
 
         // Lowered, the trigger reaches below the ground, where the last of a stump is.
         mount
