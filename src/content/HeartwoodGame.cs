@@ -12,6 +12,7 @@ public static class HeartwoodGame
         string firstScene = FirstLoading.FirstScene
     )
     {
+        Rehearsal.Begin();
         var scenes = SceneCatalogue.All.ToDictionary(scene => scene.Name, scene => WithEventBus(scene.Build));
         foreach (var (name, build) in options.Scenes)
             scenes[name] = WithEventBus(build);
