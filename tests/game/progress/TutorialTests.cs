@@ -35,6 +35,22 @@ public sealed class TutorialTests : IDisposable
         Assert.False(MapManager.Current.mapCamera.LockCamera);
     }
 
+    [Fact]
+    public void TheWelcomeWaitsForThePiggyBank()
+    {
+        OpenAt(nameof(TutorialState_BranchRemove_Done));
+        var goOn = session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome");
+        var piggy = UI_GlobalManager.Instance!.Node.GetInChildren<UI_PiggyBank>(includeInactive: true)!;
+
+        piggy.Open(is_global_call: false, add_progress: true);
+        session.Step(2);
+        Assert.False(goOn.Node.ActiveInScene);
+
+        session.Hand.Click(piggy.close_button);
+        session.Hand.Click(goOn);
+        Assert.IsType<TutorialState_Tasks>(Tutorial.currentState);
+    }
+
     [Theory]
     [InlineData(23, false)]
     [InlineData(25, true)]
