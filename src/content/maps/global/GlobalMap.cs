@@ -80,6 +80,9 @@ public static class GlobalMap
 
     static void BuildCountry(Node root)
     {
+        // These are the largest models of all, so they are made side by side before they are asked for.
+        Parallel.Invoke(() => _ = CountrySea.Water, () => _ = CountryLand.Mesh, () => _ = CountryScenery.Mesh);
+
         var country = root.Place(new("Country"), scale: Country.Scale);
         country.AddChild(CountrySea.Water.ToNode("Sea", castsShadow: false));
         country.AddChild(Islands.Mesh.ToNode("Islands"));
