@@ -13,6 +13,7 @@ static class GameHost
             PreferenceStore.Open(settings.DataFolder, message => log.Write(new(LogLevel.Warning, message)))
         );
         using var window = GlWindow.Open();
+        window.SetIcon(Icons.Axe);
         using var renderer = new GlRenderer(window.Gl, Quality.Suiting(window.Gl));
 
         var options = new RuntimeOptions

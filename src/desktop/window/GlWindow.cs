@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Heartwood.Desktop;
@@ -9,6 +10,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     const string Title = "Heartwood";
     const float ShareOfDisplayHeight = 0.9f;
+    const int IconPixels = 128;
     const int MinWidth = 180;
     const int MinHeight = 320;
     const string NoDisplay = "Heartwood needs a display, but none could be opened";
@@ -84,6 +86,25 @@ public sealed unsafe class GlWindow : IDisposable
         StartVideo();
 
         return new GlWindow(MinWidth, MinHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var picture = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        canvas.Scale(IconPixels / icon.Size.X, IconPixels / icon.Size.Y);
+        icon.Paint(canvas);
+
+        var surface = SDL_CreateSurfaceFrom(
+            IconPixels,
+            IconPixels,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            picture.GetPixels(),
+            picture.RowBytes
+        );
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

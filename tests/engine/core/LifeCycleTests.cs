@@ -66,6 +66,21 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ASearchKeepsCreationOrderAndPassesOverTheHiddenAndTheDestroyed()
+    {
+        var (first, hidden) = (Live().Add(Probe("first")), Live().Add(Probe("hidden")));
+        var (destroyed, last) = (first.Node.Add(Probe("destroyed")), Live().Add(Probe("last")));
+        first.Node.Active = false;
+        first.Node.Active = true;
+        hidden.Node.Active = false;
+        destroyed.Destroy();
+        Step();
+
+        Assert.Equal([first, last], Scene.FindAll<Recorder>());
+        Assert.Equal([first], first.Node.Components);
+    }
+
+    [Fact]
     public void PersistentObjectsSurviveALoadAndAreToldOfQuitting()
     {
         Scenes["Next"] = _ => { };

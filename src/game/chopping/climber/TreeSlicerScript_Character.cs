@@ -71,7 +71,7 @@ public sealed partial class TreeSlicerScript_Character : Component
 
         var strike = new Strike(Node.Position, LastVel.Normalized);
         (Striken, armed) = (true, false);
-        Effects.Play(strike, BaseCutSize);
+        Effects.Play(this, strike, BaseCutSize);
         Tree.chopID++;
         LevelManager.Instance?.ChopCount += 1;
         if (ChopBoundings?.Bounds.Contains(strike.Point) != false)

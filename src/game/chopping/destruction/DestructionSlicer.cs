@@ -80,7 +80,7 @@ public sealed partial class DestructionSlicer : Component
         Flight.StopInWood();
         chopID++;
         GetReward(strike.Point);
-        Effects.Play(strike, BaseCutSize);
+        Effects.Play(this, strike, BaseCutSize);
         shakingParts?.DelayedHit();
         Axe.ShowHit();
 

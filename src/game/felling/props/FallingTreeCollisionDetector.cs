@@ -11,6 +11,7 @@ public sealed class FallingTreeCollisionDetector : Component
             return;
 
         triggered = true;
+        VibrationTool.Vibrate(850, amplitude: 1, cancel: true);
         FallingTreeEffects.Instance?.MakeExplosionAtPos(collision.Point);
     }
 }

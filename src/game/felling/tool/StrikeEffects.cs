@@ -1,9 +1,10 @@
 namespace Heartwood.Game;
 
-/// <summary>What is seen and heard of every blow, whether or not it cuts.</summary>
+/// <summary>What is seen, heard and felt of every blow, whether or not it cuts.</summary>
 public sealed class StrikeEffects
 {
     const float DustSeconds = 6;
+    const float JoltDelay = 0.1f;
 
     /// <summary>Spawned inside the notch, looking back along the blow.</summary>
     public Func<Node>? DustPrefab { get; init; }
@@ -12,7 +13,7 @@ public sealed class StrikeEffects
     public IReadOnlyList<Rigidbody> PushOnStrike { get; init; } = [];
     public float PushPower { get; init; }
 
-    public void Play(Strike strike, float depth)
+    public void Play(Component tool, Strike strike, float depth)
     {
         if (DustPrefab is not null)
             Scene
@@ -21,5 +22,6 @@ public sealed class StrikeEffects
         foreach (var body in PushOnStrike)
             body.OrNull()?.AddForce(strike.Dir * strike.Strength() * PushPower);
         SoundsManager.CreateSoundOnCamera("main:axe_hit");
+        tool.After(Wait.Seconds(JoltDelay), () => VibrationTool.Vibrate(50, amplitude: 4, cancel: true));
     }
 }

@@ -107,7 +107,7 @@ public sealed partial class TreeSlicerScript
 
         var strike = new Strike(Node.Position, Flight.LastVel.Normalized);
         Flight.StopInWood();
-        Effects.Play(strike, BaseCutSize);
+        Effects.Play(this, strike, BaseCutSize);
         Tree.chopID++;
         LevelManager.Instance?.ChopCount += 1;
 
