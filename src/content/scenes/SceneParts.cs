@@ -90,12 +90,4 @@ public static class SceneParts
         RestartCorner.Build(canvas);
         return canvas;
     }
-
-    /// <summary>A bar under the counters, with a picture of the work at its left end.</summary>
-    public static Slider HudProgress(this RectNode canvas, Sprite icon)
-    {
-        var bar = canvas.Bar(560, 64).AtTop(Theme.CountersHeight + 36, x: 90);
-        bar.Rect.Icon(icon, 130).Astride(Anchors.Left, -30);
-        return bar.AsSlider();
-    }
 }

@@ -55,7 +55,6 @@ public static class SoundBanks
                 Shot("glass", MishapSounds.Glass, 0.75f, volume: 0.6f, variants: 2),
                 Shot("planks", MishapSounds.Planks, 0.8f, variants: 2),
                 Shot("zap", MishapSounds.Zap, 0.6f, volume: 0.6f, variants: 2),
-                Shot("explosion", MishapSounds.Explosion, 1.8f, variants: 2),
                 Shot("squeak", MishapSounds.Squeak, 0.55f, volume: 0.5f, variants: 2),
                 Shot("horn", MachineSounds.CarHorn, 0.6f, volume: 0.7f),
                 Loop("conveyor", MachineSounds.Conveyor, 2, volume: 0.3f),

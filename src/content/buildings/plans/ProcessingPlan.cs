@@ -11,8 +11,8 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
 
     const int SmallestBatch = 2;
 
-    static readonly Vector3 MarkerOffset = new(0, 1.7f, 0);
-    static readonly Vector3 TimerOffset = new(-0.2f, 1, 0.3f);
+    static readonly Vector3 MarkerOffset = new(0, 1.2f, 0);
+    static readonly Vector3 TimerOffset = new(0, 0, -1.5f);
 
     /// <summary>How many of the three levels it has.</summary>
     public int Levels { get; init; } = Recipes.Length;

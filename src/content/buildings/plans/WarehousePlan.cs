@@ -39,7 +39,7 @@ public sealed record WarehousePlan : BuildingPlan
             {
                 id = Grade_Warehouse.Id,
                 ui_name = "Warehouse",
-                widgetForConstructions = plot.NewWidget(new(0, 1.7f, 0.5f)),
+                widgetForConstructions = plot.NewWidget(new(0, 1.2f, 0.3f)),
                 upgradeLine =
                 [
                     .. Levels.Zip(

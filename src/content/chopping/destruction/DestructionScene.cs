@@ -64,10 +64,10 @@ static class DestructionScene
             {
                 Tool = tool,
                 Loot = loot,
-                Trees = loot.Counter(Icons.FelledTree, "0", 190, 68).AtTopRight(20, Theme.CountersHeight + 148).Label,
-                Coins = loot.Counter(Icons.Coin, "0", 190, 68).AtTopLeft(50, Theme.CountersHeight + 148).Label,
+                Trees = loot.HudCount(Icons.FelledTree, "0", row: 1).Label,
+                Coins = loot.HudCount(Icons.Coin, "0").Label,
                 Ready = canvas.HudShout("Get ready!", Color.White).AtCenter(0, -560).Node,
-                Advice = canvas.HudHint("Chop every post low down", Icons.MouseDrag).Node,
+                Advice = canvas.HudHint("Chop every post low down", Icons.MouseDrag),
             }
         );
         canvas.Add(

@@ -3,8 +3,8 @@ namespace Heartwood.Content;
 /// <summary>The interface of a felling scene. The variants of felling add their own pieces to its canvas.</summary>
 public sealed class FellingHud
 {
-    const float AdviceHeight = 250;
     const float HintHeight = 420;
+    const float SecondHintTop = 450;
     const float PipSize = 96;
 
     readonly RectNode tutorial;
@@ -15,7 +15,7 @@ public sealed class FellingHud
     {
         Canvas = Engine.Canvas.OnScreen("Felling interface", 0, root);
         LevelLabel.Build(Canvas);
-        var chops = Canvas.Counter(Icons.Axe, "0", 190, 68).AtTopRight(20, Theme.CountersHeight + 32).Called("Chops");
+        var chops = Canvas.HudCount(Icons.Axe, "0").Called("Chops");
         chops.Node.Active = countsChops;
         GoodTitle = Canvas.HudShout("Good!", Color.Hex(0xB4F25C)).Node;
         BadTitle = Canvas.HudShout("Bad!", Theme.Red).Node;
@@ -60,17 +60,14 @@ public sealed class FellingHud
     {
         var hints = Canvas.Sheet("Hints");
         hints.SiblingIndex = 0;
-        var advice = hints.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(16, new(28, 20, 28, 38));
-        advice.Astride(Anchors.Bottom, 0, AdviceHeight).PoppingIn(0.3f);
-        advice.Icon(Icons.MouseDrag, 100);
-        advice.Paragraph(text, 42, 720);
+        hints.Advice(text, Icons.MouseDrag);
         return hints;
     }
 
-    /// <summary>A bar under the level's label, for a scene that is won by degrees.</summary>
+    /// <summary>A bar for a scene that is won by degrees.</summary>
     public void ShowProgress(Sprite icon, Func<float> share)
     {
-        var bar = Canvas.HudProgress(icon).AtTop(Theme.CountersHeight + 150, x: 30);
+        var bar = Canvas.HudProgress(icon);
         Canvas.Add(new FollowingBar { Bar = bar, Share = share });
     }
 
@@ -86,11 +83,11 @@ public sealed class FellingHud
         if (!level.TeachesCamera)
             return;
 
-        hints.HudHint("Right-drag to turn the view", Icons.MouseRightDrag).AtTop(Theme.CountersHeight + 140);
-        var zoom = hints.HudHint("Roll the wheel to zoom", Icons.MouseWheel).AtTop(Theme.CountersHeight + 280);
-        var more = hints.HudHint("Or hold the blue arrows").AtTop(Theme.CountersHeight + 280).Hidden();
-        zoom.Node.Add(new CameraZoomTutorial { NextTut = more.Node });
-        more.Node.Add(new ClickDeactivator());
+        hints.HudHint("Right-drag to turn the view", Icons.MouseRightDrag).AtTop(UiKit.HudTop(PipSize, row: 1));
+        var zoom = hints.HudHint("Roll the wheel to zoom", Icons.MouseWheel).AtTop(SecondHintTop);
+        var more = hints.HudHint("Or hold the blue arrows").AtTop(SecondHintTop).Hidden();
+        zoom.Add(new CameraZoomTutorial { NextTut = more });
+        more.Add(new ClickDeactivator());
     }
 
     /// <summary>Where there are several trees, a picture of each over the blows that it has taken.</summary>
@@ -101,7 +98,7 @@ public sealed class FellingHud
         if (tools.Count < 2)
             return ticks;
 
-        var row = Canvas.Area(PipSize + 8, PipSize, "Trees").AtTop(Theme.CountersHeight + 20);
+        var row = Canvas.Area(PipSize + 8, PipSize, "Trees").AtTop(UiKit.HudTop(PipSize));
         row.Add(
             new DynamicSizeContainer
             {

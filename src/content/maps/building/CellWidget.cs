@@ -10,7 +10,7 @@ public static class CellWidget
     public static UI_MapCellWidget Build(Node parent, Vector3 offset, bool isQuiet = false)
     {
         var node = parent.AddChild(new Node("Widget") { LocalPosition = offset, Active = false });
-        var root = Canvas.Billboard("Marker", Vector2.Zero, node).Magnified(isQuiet ? 0.72f : 1);
+        var root = Canvas.Billboard("Marker", Vector2.Zero, node).Magnified(isQuiet ? 0.7f : 0.84f);
 
         var back = Plates.Board(Theme.Cream);
 

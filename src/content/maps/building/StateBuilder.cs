@@ -8,7 +8,7 @@ public static class StateBuilder
     static readonly Sprite NextStateLocked = Icons.Greyed(Icons.Map);
     static readonly Vector3 CameraOffset = new(0, 23, -17);
     static readonly Vector3 FirstLookPoint = new(0, 0, 2);
-    static readonly Vector3 WidgetOffset = new(0, 1.7f, 0);
+    static readonly Vector3 WidgetOffset = new(0, 1.2f, 0);
 
     public static StateMap Build(StatePlan plan, Node root)
     {

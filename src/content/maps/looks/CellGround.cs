@@ -34,11 +34,17 @@ public static class CellGround
             }
         );
 
-    /// <summary>Duller than any open ground.</summary>
+    /// <summary>Dry and pale, to stand out from both the forest and the open ground.</summary>
     public static Mesh Fallow(Biome biome) =>
         Models.Once(
             biome,
-            b => Slab(b, biome.GroundShade.Shaded(0.92f), biome.GroundShade.Shaded(0.8f), Palette.DarkWood)
+            b =>
+                Slab(
+                    b,
+                    Color.Mix(biome.Earth, biome.Ground, 0.35f),
+                    Color.Mix(biome.Earth, biome.Ground, 0.1f),
+                    Palette.Soil
+                )
         );
 
     /// <summary>A flat band along the cell's sides.</summary>

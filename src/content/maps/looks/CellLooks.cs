@@ -5,8 +5,7 @@ public static class CellLooks
 {
     const float UnlockSeconds = 0.55f;
 
-    static readonly Color WildShade = new(0.8f, 0.87f, 0.9f);
-    static readonly Color LockedShade = new(0.8f, 0.84f, 0.86f);
+    static readonly Color WildShade = new(0.68f, 0.78f, 0.84f);
 
     public static void Wilderness(BuildingPlot plot)
     {
@@ -19,14 +18,14 @@ public static class CellLooks
             .Tint = WildShade;
     }
 
-    /// <summary>Dull ground behind a tape, with its price.</summary>
+    /// <summary>Dry ground behind a tape, with its price.</summary>
     public static void ForSale(BuildingPlot plot, Mesh growth)
     {
         var locked = plot.Cell.LockedRoot;
         if (!plot.IsWater)
         {
             locked.Show(CellGround.Fallow(plot.Biome));
-            locked.Show(growth).Require<Renderer>().Tint = LockedShade;
+            locked.Show(growth);
         }
         locked.Place(
             CellModels.Stakes().ToNode(castsShadow: false),
@@ -70,7 +69,7 @@ public static class CellLooks
         Color? color = null
     )
     {
-        var sign = Canvas.Billboard("Tag", Vector2.Zero, look.AddChild("Tag", new(0, 0.25f, -0.85f)));
+        var sign = Canvas.Billboard("Tag", Vector2.Zero, look.AddChild("Tag", new(0, 0.25f, -0.75f))).Magnified(0.8f);
         sign.Require<Canvas>().SortingOrder = -1;
         var board = sign.Board(0, 92, color).AsRow(4, new(16, 2, text == "" ? 16 : 24, 16)).PoppingIn();
         board.Require<Image>().TakesClicks = false;

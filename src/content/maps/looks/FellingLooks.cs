@@ -58,7 +58,7 @@ public static class FellingLooks
         var tape = plot.Node.Show(CellModels.Stakes(), name: "Blocked");
         plot.Node.Add(new ShownWhile { Target = tape, Condition = () => site.IsBlocked });
 
-        var post = plot.Cell.Node.AddChild("Lock", new(0, 0, 1.3f));
+        var post = plot.Cell.Node.AddChild("Lock", new(0, 0, 1));
         CellLooks.Tag(
             plot,
             post,

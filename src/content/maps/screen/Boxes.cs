@@ -155,7 +155,7 @@ public static class Boxes
         window.Body.Showcase(Icons.Gift, 220);
         var slots = window.Body.FittedRow(width: Theme.BodyWidth);
         var bonus = window.Body.Button("+200%", width: 520, height: 150).Called("Bonus").WithAd();
-        var next = window.Footer.Button("Collect", Theme.Blue);
+        var next = window.Body.Button("Collect", Theme.Blue, 520, 116);
         var beat = new Clip(0.3f).Scale(bonus.Caption.Node, (0, 1), (0.1f, 1.2f), (0.3f, 1));
         return window.Root.Add(
             new MessageBoxMultiplyReward
@@ -166,7 +166,7 @@ public static class Boxes
                 bonusValueText = bonus.Caption,
                 anim = window.Root.Add(new Animator().State("still").State("animate", beat, then: "still")),
                 NextButton = next,
-                loadingIconGO = next.Node.Icon(Icons.Spinner, 80).Astride(Anchors.Right, 60, 8).Spinning().Node,
+                loadingIconGO = next.Node.Icon(Icons.Spinner, 80).Astride(Anchors.Right, -70, 8).Spinning().Node,
             }
         );
     }

@@ -23,17 +23,16 @@ public static class BarkScene
         CameraRig.AddBrain(root, blendSeconds: 0.7f);
 
         var canvas = root.JobScreen("Bark");
-        var bar = canvas.Bar(480, 64).AtTop(Theme.CountersHeight + 36, x: 20);
-        bar.Rect.Icon(Icons.CleanLog, 96).Astride(Anchors.Left);
-        var dial = canvas.Dial(null, 160, Theme.Orange);
-        var clock = ((RectNode)dial.Node.Parent!).AtTopRight(30, Theme.CountersHeight + 10);
+        var bar = canvas.HudBar(Icons.CleanLog);
+        var dial = canvas.Dial(null, 130, Theme.Orange);
+        var clock = ((RectNode)dial.Node.Parent!).AtTopRight(20, UiKit.HudTop(130));
         canvas.HudHint("Hold and rub off the bark!", Icons.MouseDrag);
         root.Add(
             new BarkClearController
             {
                 piecesPercentText = bar.Caption,
                 PercentSlider = bar.AsSlider(),
-                timerText = clock.Text("", 60),
+                timerText = clock.Text("", 52),
                 FillImg = dial,
                 finalWindow = ResultWindow.Build(root),
             }
@@ -89,7 +88,7 @@ public static class BarkScene
             }
         );
 
-        var view = stand.AddChild(new Node("View") { Active = false, LocalPosition = new(-1.5f, 4.3f, -6.3f) });
+        var view = stand.AddChild(new Node("View") { Active = false, LocalPosition = new(-2.2f, 5.2f, -6.6f) });
         view.Add(
             new VirtualCamera
             {
@@ -120,10 +119,9 @@ public static class BarkScene
         var ring = index / PiecesInARing;
         var turn = Quaternion.Euler(0, 0, (index + ring % 2 * 0.5f) * 360 / PiecesInARing);
         var mesh = Slab(bark, index % 5);
-        var piece = log.Show(
-            mesh,
-            turn * Vector3.Up * Radius + Vector3.Forward * Length * ((ring + 0.5f) / Rings - 0.5f),
-            name: "Bark"
+        var piece = log.AddChild(
+            "Bark",
+            turn * Vector3.Up * Radius + Vector3.Forward * Length * ((ring + 0.5f) / Rings - 0.5f)
         );
         (piece.LocalRotation, piece.Layer) = (turn, Layers.Debris);
         piece.Add(
@@ -134,8 +132,28 @@ public static class BarkScene
                 Touches = Layer.Default,
             }
         );
-        piece.Add(new Rigidbody { IsKinematic = true });
-        return piece.Add(new BarkPiece { PeelEffect = () => Effects.WoodChips(0.5f).Once() });
+        piece.Add(new Rigidbody { IsKinematic = true, Mass = 1.3f });
+        var peeled = piece.Add(new BarkPiece { PeelEffect = () => Effects.WoodChips(0.5f).Once() });
+        piece.Show(mesh).Add(new Crumbling { Piece = peeled });
+        return peeled;
+    }
+
+    /// <summary>Shrinks peeled bark to a flake, so that it doesn't hide what is still on the log.</summary>
+    sealed class Crumbling : Component
+    {
+        const float FlakeSize = 0.35f;
+        const float Speed = 4;
+
+        public required BarkPiece Piece { get; init; }
+
+        protected override void OnUpdate()
+        {
+            if (!Piece.removed)
+                return;
+
+            var size = Maths.MoveTowards(Node.LocalScale.X, FlakeSize, Speed * Time.Delta);
+            (Node.LocalScale, Enabled) = (new(size), size > FlakeSize);
+        }
     }
 
     /// <summary>Three ridges of bark, bent round the log, with the log's surface at their origin.</summary>
@@ -241,6 +259,6 @@ public static class BarkScene
         root.Show(Nature.LogPile(3, 0.3f, 3, Palette.Plank), new(-1, 0, 7.6f), yaw: -15);
         root.Show(Nature.LogPile(), new(8.4f, 0, 6.5f), yaw: 25);
         root.Show(Props.Fence(), new(8.4f, 0, 10.5f), yaw: 15);
-        root.Onlooker(Outfit.Worker, new(2.6f, 0, 4.8f), yaw: 205);
+        root.Onlooker(Outfit.Worker, new(3.6f, 0, 5.6f), yaw: 205);
     }
 }

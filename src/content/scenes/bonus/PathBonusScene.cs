@@ -58,8 +58,7 @@ public static class PathBonusScene
         );
 
         var canvas = BonusParts.Screen(root, "Draw across the trunks");
-        var clock = canvas.Bar(520, 64).AtTop(Theme.CountersHeight + 36, x: 40);
-        clock.Rect.Icon(Icons.Clock, 110).Astride(Anchors.Left, -20);
+        var clock = canvas.HudBar(Icons.Clock);
         canvas.Add(
             new UI_BonusTimer
             {

@@ -53,7 +53,7 @@ public static class SwipeBonusScene
         SwipeLine.Add(root, alwaysDraws: true);
 
         var canvas = BonusParts.Screen(root, "One swipe, every trunk!");
-        var swipes = canvas.Counter(Icons.Axe, "", 330, 84).AtTop(Theme.CountersHeight + 24);
+        var swipes = canvas.HudBanner(Icons.Axe);
         canvas.Add(new UI_SwipeCount { Counter = swipes.Label });
         canvas.Add(
             new BonusTutorial

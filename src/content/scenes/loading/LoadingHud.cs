@@ -14,7 +14,7 @@ sealed class LoadingHud
         var canvas = Canvas.OnScreen("Loading screen", parent: root);
         LevelLabel.Build(canvas);
         Loaded = canvas.HudBanner(Icons.Truck).Label;
-        Waiting = canvas.Counter(cargo, "", 190).AtTopRight(24, Theme.CountersHeight + 30).Label;
+        Waiting = canvas.HudCount(cargo).Label;
 
         var panel = canvas.Sheet("Timing bar");
         panel.Add(new Image { Color = Color.Clear });
@@ -45,7 +45,7 @@ sealed class LoadingHud
         var opening = canvas.Sheet("Opening hint");
         var note = opening
             .Advice("Load the truck! Click while the marker is on green.", Icons.MouseClick)
-            .AtTop(Theme.CountersHeight + 150)
+            .AtTop(UiKit.HudTop(BarHeight, row: 1))
             .Hidden();
         opening.Add(new StackLogsTutorialController { fingerObject = note });
     }

@@ -9,16 +9,17 @@ public static class PursuitScene
     /// <summary>The first is every state's road, and takes that state's season; the others are for the tournament.</summary>
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
-        new("TransportationTrees", root => Build(root, StateMaps.CurrentBiome, oncomingAt: [3, 6])),
-        new("Pursuit_Autumn", root => Build(root, Biome.Autumn, oncomingAt: [3, 5])),
-        new("Pursuit_Winter", root => Build(root, Biome.Winter, oncomingAt: [3, 5, 6])),
+        // A new player has to win this one, so it leaves time to hesitate and to overtake.
+        new("TransportationTrees", root => Build(root, StateMaps.CurrentBiome, thiefSpeed: 15.5f, oncomingAt: [4])),
+        new("Pursuit_Autumn", root => Build(root, Biome.Autumn, thiefSpeed: 16.5f, oncomingAt: [3, 5])),
+        new("Pursuit_Winter", root => Build(root, Biome.Winter, thiefSpeed: 17, oncomingAt: [3, 5, 6])),
     ];
 
-    static void Build(Node root, Biome biome, int[] oncomingAt)
+    static void Build(Node root, Biome biome, float thiefSpeed, int[] oncomingAt)
     {
         CameraRig.AddBrain(root, blendSeconds: 0.8f);
 
-        var thief = Thief(root);
+        var thief = Thief(root, thiefSpeed);
         var truck = Truck(root, thief);
         thief.Node.Add(
             new Pursuit_TrunkShooter
@@ -122,7 +123,7 @@ public static class PursuitScene
         return streaks;
     }
 
-    static PursuitEnemyCar Thief(Node root)
+    static PursuitEnemyCar Thief(Node root, float speed)
     {
         const float Size = 1.25f;
         var model = Vehicles.Pickup(Palette.Purple);
@@ -146,7 +147,7 @@ public static class PursuitScene
             new PursuitEnemyCar
             {
                 CarModel = look,
-                Speed = 17,
+                Speed = speed,
                 CrashTime = 1.4f,
                 CrashX = new((0, Lane), (0.3f, 3.2f), (0.6f, 1), (1, 1.6f)),
                 CrashYaw = new((0, 0), (0.2f, 28), (0.5f, -24), (1, 75)),
@@ -169,7 +170,8 @@ public static class PursuitScene
         var canvas = Canvas.OnScreen("Pursuit screen", parent: root);
         LevelLabel.Build(canvas);
 
-        var marker = canvas.Area(100, 100, "Thief's marker").AtBottomLeft();
+        var gauges = canvas.Sheet("Gauges");
+        var marker = gauges.Area(100, 100, "Thief's marker").AtBottomLeft();
         marker.Icon(Icons.ArrowDown, 100).Bobbing();
         marker.Add(
             new PursuitCarArrow
@@ -180,12 +182,10 @@ public static class PursuitScene
             }
         );
 
-        var gauges = canvas.Sheet("Gauges");
-        var bar = gauges.Bar(640, 60, Theme.Orange).AtTop(Theme.CountersHeight + 130);
+        var bar = gauges.HudBar(Icons.Truck, Theme.Orange);
         bar.Caption.Text = "Catch the thief!";
-        bar.Rect.Icon(Icons.Truck, 110).Astride(Anchors.Left, -30);
         bar.Rect.Icon(Icons.Target, 100).Astride(Anchors.Right, 30);
-        gauges.Lettering("Click to change lanes", 42).AtTop(Theme.CountersHeight + 40);
+        gauges.HudHint("Click to change lanes");
         gauges.Add(
             new ui_DistanceMeter
             {
@@ -195,7 +195,10 @@ public static class PursuitScene
             }
         );
 
-        var prompt = canvas.FingerHint("The left lane is fast, but mind the oncoming cars!", new Vector2(-220, -120));
+        var prompt = canvas.FingerHint(
+            "Click to overtake in the fast lane. Click again to dodge oncoming cars!",
+            new Vector2(-220, -120)
+        );
         prompt.Active = true;
         prompt.Add(new PursuitTTC { Player = truck, animation_timer = 0.4f });
     }

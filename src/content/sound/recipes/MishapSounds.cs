@@ -39,12 +39,6 @@ static class MishapSounds
         take.Scatter(16, 0, 0.5f, 1.4f, () => take.Noise(0.015f).BandPass(4500).Decay(0.0005f));
     }
 
-    public static void Explosion(Take take)
-    {
-        take.Tape.Add(Thud(46, 1)).Add(take.Noise(1.6f).LowPass(Gliding(2400, 110)).Decay(), 4).Drive(1.4f);
-        take.Scatter(12, 0.25f, 1.2f, 0.3f, () => WoodSounds.Crack(take, 0.04f)).Echo(0.22f);
-    }
-
     public static void Squeak(Take take) =>
         take.Scatter(4, 0, 0.4f, 1, () => Blip(take.Between(900, 1300), 0.13f).Throb(5, 0.5f).Drive(2));
 

@@ -8,14 +8,19 @@ static class TopCounters
     public static UI_LevelInfo Level(RectNode canvas)
     {
         var root = canvas.Area(150, Theme.CountersHeight, "Level").AtTopLeft(14, 2);
-        var bar = root.Bar(140, 42, Theme.Gold).AtBottom();
+        var pill = root.Pill(150, 44).AtBottom();
+        var gathered = pill.Patch(Theme.Gold, 0, 0, 18).Filling(4);
+        var caption = pill.Row(6);
+        var experience = caption.Lettering("", Theme.LeastSize);
+        var unit = caption.Lettering("XP", Theme.LeastSize);
+        root.Add(new ShownWhile { Target = unit.Node, Condition = () => experience.Text != "" });
         var star = root.Icon(Icons.LevelStar, 128).AtTop();
         return root.Add(
             new UI_LevelInfo
             {
                 levelText = star.Rect.Lettering("", 46).Sized(76, 60).AtCenter(0, -5),
-                expText = bar.Caption,
-                levelSlider = bar.Fill,
+                expText = experience,
+                levelSlider = gathered,
             }
         );
     }

@@ -2,6 +2,20 @@ namespace Heartwood.Content;
 
 public static partial class UiKit
 {
+    /// <summary>A card near the bottom of the screen that says what to do, and shows the mouse doing it. It takes no clicks.</summary>
+    public static RectNode Advice(this Node? parent, string text, Sprite? mouse = null)
+    {
+        const int LettersToALine = 32;
+        var card = parent.Plate(Plates.Board(Theme.Cream), 0, 0);
+        card.TakesClicks = false;
+        card.Rect.AsRow(16, new(28, 14, 40, 32)).Astride(Anchors.Bottom, 0, 250).PoppingIn(0.2f);
+        card.Rect.Icon(mouse ?? Icons.MouseClick, 100);
+        var words = card.Rect.Text(text, 42);
+        if (text.Length > LettersToALine)
+            words.Wrapped(720);
+        return card.Rect;
+    }
+
     /// <summary>
     /// The hidden overlay of a scene's first plays: a hand acts out a gesture over the dimmed scene, and a press anywhere
     /// goes on. One point is a click and several are a drag; they count from the middle of the screen.
@@ -12,18 +26,9 @@ public static partial class UiKit
         overlay.TapArea(FingerTutorial.ButtonName);
         overlay.Gesture(gesture);
 
-        overlay.Advice(advice, gesture.Length > 1 ? Icons.MouseDrag : Icons.MouseClick).Astride(Anchors.Bottom, 0, 330);
-        overlay.Lettering("Click to continue", 48).Astride(Anchors.Bottom, 0, 140).Pulsing(0.04f);
+        overlay.Advice(advice, gesture.Length > 1 ? Icons.MouseDrag : Icons.MouseClick);
+        overlay.Lettering("Click to continue", 48).Astride(Anchors.Bottom, 0, 90).Pulsing(0.04f);
         return overlay;
-    }
-
-    /// <summary>A card that pops in to say what to do, with the mouse doing it.</summary>
-    public static RectNode Advice(this Node? parent, string text, Sprite mouse)
-    {
-        var note = parent.Plate(Plates.Board(Theme.Cream), Theme.WindowWidth, 0).Rect.AsRow(20, new(30, 30, 30, 48));
-        note.Icon(mouse, 130);
-        note.Paragraph(text, 46, 660);
-        return note.PoppingIn();
     }
 
     /// <summary>A hand that clicks one point or drags along several, counted from its parent's middle. It takes no clicks.</summary>

@@ -81,46 +81,4 @@ public static partial class UiKit
         );
         return sky;
     }
-
-    /// <summary>What a scene says at the top of the screen, under the counters: its goal or its score.</summary>
-    public static IconLabel HudBanner(this Node? parent, Sprite? icon, string text = "")
-    {
-        var pill = parent.Pill(0, 92).AsRow(14, new(24, 0, 38, 0)).AtTop(Theme.CountersHeight + 20);
-        return Pair(pill, pill.Icon(icon, 76), pill.Lettering(text, 48));
-    }
-
-    /// <summary>A scene's clock, under its banner.</summary>
-    public static IconLabel HudTimer(this Node? parent, string text = "") =>
-        parent.Counter(Icons.Clock, text, 240, 84).AtTop(Theme.CountersHeight + 140);
-
-    /// <summary>A breathing line of advice near the bottom of the screen, with the mouse doing what it asks.</summary>
-    public static IconLabel HudHint(this Node? parent, string text, Sprite? mouse = null)
-    {
-        var pill = parent
-            .Pill(0, 124)
-            .AsRow(16, new(34, 0, 50, 0))
-            .Astride(Anchors.Bottom, 0, 230)
-            .Pulsing(0.025f, 1.4f);
-        var label = pill.Lettering(
-            text,
-            Math.Clamp(MathF.Round(1400f / Math.Max(1, text.Length)), Theme.LeastSize, 54)
-        );
-        var icon = pill.Icon(mouse ?? Icons.MouseClick, 100);
-        icon.Node.SiblingIndex = 0;
-
-        // A finger hint puts its own advice in the same place.
-        pill.GivingWay(() => Scene.Find<FingerTutorial>() is { IsShowing: true });
-        return Pair(pill, icon, label);
-    }
-
-    /// <summary>Keeps a part of the screen out of sight while something else needs its place.</summary>
-    public static void GivingWay(this RectNode part, Func<bool> isNeeded)
-    {
-        var group = part.Add(new OpacityGroup());
-        part.Add(new UiMotion { Pose = _ => group.Alpha = isNeeded() ? 0 : 1 });
-    }
-
-    /// <summary>A hidden word of praise or blame that springs up, large, over the middle of the screen.</summary>
-    public static Label HudShout(this Node? parent, string text, Color? color = null) =>
-        parent.Lettering(text, 120).Colored(color ?? Theme.Gold).AtCenter(0, 420).Tilted(4).PoppingIn().Hidden();
 }
