@@ -30,6 +30,22 @@ public sealed class StateCompletionTests : MapTest
     }
 
     [Fact]
+    public void A_last_stage_that_ends_in_the_frame_in_which_the_map_is_left_still_completes_the_state()
+    {
+        Open(Minnesota.Plan, save => BuildingEntries.Raise(save, Minnesota.Plan, FactoryPlan.Id, stages: 4));
+
+        Player.ChangeScene(() =>
+        {
+            var lastStage = BuildingEntries.Grade(FactoryPlan.Id).Stages.Last();
+            Player.Runtime.Invoke(ScenesLoader.Current.RestartScene);
+            Player.Runtime.Invoke(lastStage.Test_ForceCompleteConstruction);
+        });
+
+        Player.WaitFor<StateCompleteWindow>();
+        Assert.True(Data.StateIsCompleted());
+    }
+
+    [Fact]
     public void A_factory_fills_while_the_game_is_closed_and_starts_afresh_once_emptied()
     {
         using var session = Session.Game();

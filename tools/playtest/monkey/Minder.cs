@@ -87,12 +87,13 @@ sealed class Minder(Session session, Antics antics, MonkeyTracks tracks)
             hub?.skinWindow,
             hub?.tabsManager,
             hub?.factoryInfo,
+            hub?.plotWindow,
             hub?.messageBoxBuilding.buildBtn is { } build && Hand.CanPress(build) ? null : hub?.messageBoxBuilding,
             hub?.messageBox_warehouseFull,
         ];
         return windows
             .Where(window => window is { Node.ActiveInScene: true })
             .SelectMany(window => window!.Node.GetAllInChildren<Button>())
-            .FirstOrDefault(button => button.Node.Name == "Close" && Hand.CanPress(button));
+            .FirstOrDefault(button => button.Node.Name is "Close" or "OK" && Hand.CanPress(button));
     }
 }

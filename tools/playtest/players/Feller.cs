@@ -5,7 +5,9 @@ public static class Feller
 {
     const float CutHeight = 1.2f;
     const float RunUp = 1.3f;
-    const int MostSwipes = 25;
+    const float NotchSpacing = 0.6f;
+    const int SwipesPerNotch = 12;
+    const int MostSwipes = 3 * SwipesPerNotch;
 
     /// <param name="toRight">The side of the screen that the tree should fall to.</param>
     /// <returns>The swipes that it took.</returns>
@@ -16,7 +18,9 @@ public static class Feller
         {
             if (swipes == MostSwipes)
                 throw new PlaytestFailure($"'{tool.Tree.Node.Path}' still stands after {MostSwipes} swipes.");
-            Swipe(session, tool, toRight);
+
+            // A sliver that the axe keeps flying past is given up for a fresh notch.
+            Swipe(session, tool, toRight, CutHeight + swipes / SwipesPerNotch * NotchSpacing);
         }
         return swipes;
     }

@@ -78,6 +78,9 @@ public sealed partial class UI_Map_MainManager : SignalListener
         piggy_bank_button.OnClick = OpenPiggyBank;
         UpdatePiggyBankButton();
         OfferOfflineReward();
+
+        // Leaving a map clears the bus, so nobody heard of a stage that ended in its last frame.
+        CompleteStateIfBuilt();
     }
 
     static void GotoGlobalMap()
@@ -102,12 +105,8 @@ public sealed partial class UI_Map_MainManager : SignalListener
 
     void OnConstructionDone()
     {
-        if (MapManager.Instance is not { } map)
-            return;
-
-        if (!Player.StateIsCompleted() && map.IsStateCompleted())
-            CompleteState(map);
-        map.RestartCurrentQuest();
+        CompleteStateIfBuilt();
+        MapManager.Instance?.RestartCurrentQuest();
     }
 
     void OnAdsUpdate()
@@ -117,8 +116,11 @@ public sealed partial class UI_Map_MainManager : SignalListener
     }
 
     /// <summary>The flag and the reward are saved together, so that no quit can part them.</summary>
-    void CompleteState(MapManager map)
+    void CompleteStateIfBuilt()
     {
+        if (Player.StateIsCompleted() || MapManager.Instance is not { } map || !map.IsStateCompleted())
+            return;
+
         Player.Apply_StateCompleted(map.OfficeSceneName);
         map.StopCheckingQuests();
         OffAllMessageBoxes();
