@@ -52,6 +52,17 @@ public sealed class ChoppingTests : IDisposable
     }
 
     [Fact]
+    public void ACommandArmsTheClimbersAxeWithoutASwipe()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        lumberjack.CommandToCut();
+        session.Runtime.Invoke(() => lumberjack.CharacterHit(Vector3.Up));
+        session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
+
+        Assert.Equal(1, lumberjack.chopID);
+    }
+
+    [Fact]
     public void TheSawFellsTheTreeOnlyBelowItsMiddle()
     {
         var saw = Open<NEW_TreeSlicer>("Sawing_Summer");
@@ -72,7 +83,7 @@ public sealed class ChoppingTests : IDisposable
     public void DestructionTakesNoEarlySwipeAndTimesOutWithItsLoot()
     {
         var tool = Open<DestructionSlicer>("Destruction_Autumn");
-        var foot = tool.targets[1].Node.Position + Vector3.Up;
+        var foot = tool.targets[^1].Node.Position + Vector3.Up;
         Chopper.SwipeAcross(session, foot, reach: 0.9f);
         session.WaitUntil(() => tool.canSlice, "the axe");
         Assert.Equal(0, tool.chopID);
@@ -80,24 +91,45 @@ public sealed class ChoppingTests : IDisposable
         Chopper.SwipeAcross(session, foot, reach: 0.9f);
         var result = session.WaitFor<UI_FinalWindow>(seconds: tool.leveltime);
 
-        Assert.InRange(tool.ui_progress.Value, 0.25f, 0.34f);
+        Assert.InRange(tool.ui_progress.Value, 0.1f, 0.2f);
         Assert.Equal("0:0", tool.TimerText?.Text);
         Assert.False(UI_FinalWindow.last_result_is_win);
         var drops = result.resultReward.GetCountData(ResourceID.FelledTree) + result.CurrentCoins / 15;
-        Assert.InRange(drops, 3, 5);
+        Assert.InRange(drops, 1, 4);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void AWallKeepsItsTopAfterOneNotchAndAPostDoesNot(int target, bool stays)
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        var whole = tool.targets[target].Node.Require<Collider>().Bounds;
+
+        Chopper.SwipeAcross(session, whole.Center, reach: whole.Extents.X + 0.5f);
+        session.Wait(1);
+
+        var top = whole.Center with { Y = whole.Max.Y - 0.1f };
+        Assert.Equal(1, tool.chopID);
+        Assert.Equal(stays, tool.MyTreeRoot.GetAllInChildren<Collider>().Exists(piece => piece.Bounds.Contains(top)));
     }
 
     [Theory]
     [InlineData("Destruction_Summer")]
     [InlineData("Destruction_Autumn")]
     [InlineData("Destruction_Winter")]
-    public void DestructionCanStillBeWonAfterChoppingEveryPostTooHigh(string scene)
+    public void DestructionCanStillBeWonAfterChoppingEverythingTooHigh(string scene)
     {
         var tool = Open<DestructionSlicer>(scene);
         session.WaitUntil(() => tool.canSlice, "the axe");
-        foreach (var post in tool.MyTreeRoot.GetAllInChildren<Collider>())
+        foreach (var piece in tool.MyTreeRoot.GetAllInChildren<Collider>().ConvertAll(piece => piece.Bounds))
         {
-            Chopper.SwipeAcross(session, post.Bounds.Center, reach: 0.9f);
+            Chopper.SwipeAcross(
+                session,
+                piece.Center + Vector3.Up * piece.Extents.Y / 2,
+                reach: piece.Extents.X + 0.5f
+            );
             session.Wait(1);
         }
         Assert.False(tool.result);

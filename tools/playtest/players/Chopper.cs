@@ -47,7 +47,7 @@ public static class Chopper
         session.Wait(0.5f);
     }
 
-    /// <summary>Keeps chopping the tallest post near its foot.</summary>
+    /// <summary>Keeps chopping the tallest piece near its foot.</summary>
     public static void Demolish(Session session)
     {
         var tool = session.WaitFor<DestructionSlicer>();
@@ -60,7 +60,7 @@ public static class Chopper
         }
         session.WaitUntil(() => tool.canSlice, "the axe");
 
-        while (tool.MyTreeRoot.GetAllInChildren<Collider>().MaxBy(post => post.Bounds.Size.Y)?.Bounds is { } tallest)
+        while (tool.MyTreeRoot.GetAllInChildren<Collider>().MaxBy(piece => piece.Bounds.Size.Y)?.Bounds is { } tallest)
         {
             SwipeAcross(
                 session,
@@ -68,7 +68,7 @@ public static class Chopper
                 {
                     Y = MathF.Min(tallest.Center.Y, tallest.Min.Y + 0.9f),
                 },
-                MathF.CopySign(0.9f, tallest.Center.X)
+                MathF.CopySign(tallest.Extents.X + 0.55f, tallest.Center.X)
             );
             session.Wait(1.2f);
         }

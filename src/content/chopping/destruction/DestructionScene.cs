@@ -1,20 +1,20 @@
 namespace Heartwood.Content;
 
-/// <summary>A condemned structure on four posts, to be brought down against the clock.</summary>
+/// <summary>A condemned structure of walls and posts, to be brought down against the clock.</summary>
 static class DestructionScene
 {
-    /// <summary>Above every post, so that each target stays one piece.</summary>
+    /// <summary>Above all the timber, so that each target stays one piece.</summary>
     const float AboveAll = 20;
 
     /// <summary>A level's ten sure drops and its luck come to about what a plantation pays.</summary>
     static readonly DestructionLootContainer Loot = new(
-        new ResourceCountVariety(ResourceTable.FelledTree, dropChance: 0.1f),
-        new ResourceCountVariety(ResourceTable.Coin, dropChance: 0.5f, count: 15)
+        new ResourceCountVariety(ResourceTable.FelledTree, dropChance: 0.08f),
+        new ResourceCountVariety(ResourceTable.Coin, dropChance: 0.35f, count: 15)
     );
 
     public static void Build(Node root, Biome biome)
     {
-        root.FixedCamera(new(0, 4.6f, -14.2f), new(0, 3.6f, 0), fieldOfView: 64);
+        root.FixedCamera(new(0, 6.4f, -15.4f), new(0, 5.6f, 0), fieldOfView: 64);
         FellableTrees.Ground(root);
         root.Trigger("Floor", Vector3.Zero, new(60, 0.6f, 60), Layers.Debris).Add(new Destruction_FloorCollider());
         ToolRig.Plane(root);
@@ -35,7 +35,8 @@ static class DestructionScene
                 MyLine = SwipeLine.Add(root, alwaysDraws: true),
                 Effects = new() { DustPrefab = ToolRig.Splinters },
                 InitialCutHeight = AboveAll,
-                leveltime = 20,
+                BaseCutSize = 0.8f,
+                leveltime = 45,
                 ChopsUntillDeleting = int.MaxValue,
                 shakingParts = root.Add(new ShakingParts { Parts = litter }),
                 ui_progress = canvas.HudProgress(Icons.Axe),
@@ -66,17 +67,17 @@ static class DestructionScene
                 Loot = loot,
                 Trees = loot.HudCount(Icons.FelledTree, "0", row: 1).Label,
                 Coins = loot.HudCount(Icons.Coin, "0").Label,
-                Ready = canvas.HudShout("Get ready!", Color.White).AtCenter(0, -560).Node,
-                Advice = canvas.HudHint("Chop every post low down", Icons.MouseDrag),
+                Ready = canvas.HudShout("Get ready!", Color.White).AtCenter(0, -700).Node,
+                Advice = canvas.HudHint("Chop posts low, slash the walls", Icons.MouseDrag),
             }
         );
         canvas.Add(
             new DestructionTutorial
             {
                 fingerObject = canvas.FingerHint(
-                    "Swipe through the posts. Bring it all down before time runs out!",
-                    new(-20, -290),
-                    new(260, -290)
+                    "Swipe through the timber. Bring it all down before time runs out!",
+                    new(-20, -20),
+                    new(260, -20)
                 ),
             }
         );
@@ -103,9 +104,9 @@ static class DestructionScene
 
         return
         [
-            root.Show(Props.Crate(0.7f), new(-2.3f, 0, -5.2f), yaw: 20),
-            root.Show(Props.Barrel(), new(-2.9f, 0, -4.5f)),
-            root.Show(Nature.LogPile(radius: 0.2f, length: 1.4f), new(2.4f, 0, -5.2f), yaw: 25),
+            root.Show(Props.Crate(0.7f), new(-2.8f, 0, -3.6f), yaw: 20),
+            root.Show(Props.Barrel(), new(-3.6f, 0, -3)),
+            root.Show(Nature.LogPile(radius: 0.2f, length: 1.4f), new(3.2f, 0, -3.6f), yaw: 25),
             root.Show(Props.Fence(4), new(-6, 0, 6), yaw: -8),
         ];
     }
