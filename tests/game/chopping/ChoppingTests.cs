@@ -138,6 +138,32 @@ public sealed class ChoppingTests : IDisposable
         Assert.True(UI_FinalWindow.last_result_is_win);
     }
 
+    [Fact]
+    public void AnEmptyLootTableDropsNothingAndTheLevelIsStillWon()
+    {
+        var authored = Open<DestructionSlicer>("Destruction_Summer");
+        var wall = authored.targets[0];
+        var tool = new Node("Lootless tool").Add(
+            new DestructionSlicer
+            {
+                dropContainer = new(),
+                targets = [],
+                InitialCutHeight = 0,
+                MyTreeRoot = authored.MyTreeRoot,
+                Swipe = authored.Swipe,
+                Axe = authored.Axe,
+                ui_progress = authored.ui_progress,
+                finalWindow = authored.finalWindow,
+                rewardEffect = authored.rewardEffect,
+            }
+        );
+
+        tool.AddDestructPartVolume(wall.Node);
+
+        Assert.Empty(tool.finalReward.list);
+        Assert.True(UI_FinalWindow.last_result_is_win);
+    }
+
     T Open<T>(string scene)
         where T : Component
     {
