@@ -63,7 +63,7 @@ public sealed class HaulageTests
     public void AChaseIsLostByDawdlingOrByCrashingAndCanBeTriedAgain(bool keepsToTheOncomingLane)
     {
         using var session = Session.Game();
-        session.OpenLevel("TransportationTrees", TypeScene.TreesTransportation);
+        session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
         var truck = Haulers.StartChase(session);
         Assert.False(truck.GoOpposite);
 

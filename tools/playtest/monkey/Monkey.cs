@@ -58,6 +58,9 @@ public sealed class Monkey
         }
 
         session.Stepped -= Tracks.NoteFrame;
+
+        // A click that was cut short is still on its way, and may change the scene.
+        session.Step(2);
         session.WaitUntilInSight();
     }
 
