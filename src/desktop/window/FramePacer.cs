@@ -1,6 +1,6 @@
 namespace Heartwood.Desktop;
 
-/// <summary>Turns real time into whole frames, so the game keeps its speed on a slow machine and on a fast screen.</summary>
+/// <summary>Turns real time into whole frames, so that play is equally fast at any rate of pictures.</summary>
 public sealed class FramePacer(TimeProvider time)
 {
     public const int MaxFramesPerPicture = 5;

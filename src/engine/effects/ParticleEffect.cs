@@ -41,7 +41,7 @@ public sealed class ParticleEffect : Renderer
     // Dice of its own, so that decoration never changes the luck of the game.
     Random Dice => dice ??= new((int)Sequence);
 
-    /// <summary>The burst comes at the end of the frame, so the node may still be put in its place.</summary>
+    /// <summary>The burst waits until the frame ends, which leaves time to put the node in its place.</summary>
     public void Play() => IsPlaying = burstDue = true;
 
     /// <summary>Ends the stream and lets the particles in the air live on.</summary>

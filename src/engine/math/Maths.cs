@@ -47,7 +47,7 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    /// <summary>Rounds to the nearest whole number, halves to the even neighbour.</summary>
+    /// <summary>Banker's rounding: 2.5 gives 2, and 3.5 gives 4.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);

@@ -21,7 +21,7 @@ public static class Time
     public static float Real => (float)State.RealTime;
     public static long Frame => State.Frame;
 
-    /// <summary>How fast scene time runs from the next frame on. At 0, physics and scene-time waits stand still.</summary>
+    /// <summary>How fast scene time runs from the next frame on. 0 freezes the physics and every wait in scene seconds.</summary>
     public static float Scale
     {
         get => State.Scale;

@@ -84,7 +84,7 @@ public abstract partial class Component : SceneObject
 
     protected virtual void OnDisable() { }
 
-    /// <summary>At the end of the frame in which it was destroyed, if it ever woke.</summary>
+    /// <summary>As the frame of its destruction ends, if it ever woke.</summary>
     protected virtual void OnDestroy() { }
 
     /// <summary>The window has been minimised (true) or restored.</summary>

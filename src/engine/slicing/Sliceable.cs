@@ -2,7 +2,7 @@ namespace Heartwood.Engine;
 
 /// <summary>
 /// Lets a plane cut the convex mesh of the node's <see cref="MeshRenderer"/> in two; a <see cref="MeshCollider"/> follows.
-/// The negative half is this same node and keeps the children. The positive half is a new sibling with the same
+/// This node, with its children, becomes the negative half. A fresh node beside it takes the positive one, with equal
 /// transform, tag and layer, and a copy of each <see cref="ISliceCopy"/>. Vertices are never re-centred, so all the
 /// pieces of one thing share a frame, and the two halves share the very same corners along the cut.
 /// </summary>

@@ -67,7 +67,7 @@ public sealed partial class GameManager
             return;
         }
 
-        // A unit that was rounded up is paid for by a longer first countdown, and so is a clock that was set back.
+        // The first countdown is stretched to make up for a unit that was rounded up, or a clock that was set back.
         var earned = Math.Max(0, Maths.RoundToInt(away / cooldown));
         if (earned > 0)
             GrantEnergy(Math.Min(earned, MissingEnergy));

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-// Each scan answers the scene name of the first state in which the player can do something, for a quest to point at.
+// Each scan finds a state in which the player can do something, and answers with its scene's name for a quest to point at.
 public sealed partial class GameManager
 {
     /// <summary>A dormant copy of every state's map, which can be questioned while that map is not loaded.</summary>

@@ -31,7 +31,7 @@ public sealed partial class GameManager : SingletonParent<GameManager>
     /// <summary>A blank game until <see cref="LoadPlayerData"/>.</summary>
     public PlayerData playerData { get; } = new();
 
-    /// <summary>What the owned states produced while the game was closed, gathered by the global map.</summary>
+    /// <summary>The owned states' output since the last launch, gathered by the global map.</summary>
     public Dictionary<ResourceID, ResourceCount> offlineResources { get; } = [];
     public Dictionary<string, ProductCount> offlineProducts { get; } = [];
     public bool isOfflineRewardShowed { get; set; }
@@ -63,7 +63,7 @@ public sealed partial class GameManager : SingletonParent<GameManager>
     }
 
     /// <summary>
-    /// Runs an action after a delay in scene time, even if the scene is gone by then, unless it names an
+    /// Waits some scene seconds and then acts, even if the scene is gone by then, unless it names an
     /// <paramref name="owner"/> that is. A delay of 0 or less runs nothing.
     /// </summary>
     public void StartTimer(float time, Action? action, SceneObject? owner = null)

@@ -12,7 +12,7 @@ public static class Layers
     /// <summary>The log that is being sawn.</summary>
     public static Layer SlicingLog => new(10);
 
-    /// <summary>The cars that drive the same way as the player in a chase.</summary>
+    /// <summary>In a chase, the traffic on the player's side of the road.</summary>
     public static Layer Traffic => new(16);
 
     /// <summary>The crown of the tree that a catapult waits for.</summary>

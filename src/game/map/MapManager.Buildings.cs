@@ -64,7 +64,7 @@ public sealed partial class MapManager
             : 0;
     }
 
-    /// <summary>Of the entries that the player cannot pay, the first that lies furthest down the chain.</summary>
+    /// <summary>Of the entries that are beyond the player's means, the first that lies furthest down the chain.</summary>
     public SO_Resource? GetMaxDependenceResourceByUncollected(SO_ResourcesSet set) =>
         set.Where(entry => !Data.CompareResource(entry.resource.id, entry.count))
             .MaxBy(entry => DependencesIndexResource(entry.resource.id))

@@ -12,7 +12,7 @@ public sealed partial class MapManager : Component
     public required string map_scene_name { get; init; }
     public required MapCameraController mapCamera { get; init; }
 
-    /// <summary>Half the distance at which two cells touch.</summary>
+    /// <summary>Two cells are neighbours within twice this distance.</summary>
     public float RadiusCell { get; init; } = 2;
     public SO_ResourcesSet rewardForCompleteState { get; init; } = [];
     public string OfficeSceneName { get; init; } = "";

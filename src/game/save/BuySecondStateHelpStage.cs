@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>How far the guidance toward a second state has come. The numbers are stored in the save.</summary>
+/// <summary>The steps by which the player is led to buy another state. The numbers are stored in the save.</summary>
 public enum BuySecondStateHelpStage
 {
     Begin = 0,

@@ -7,7 +7,7 @@ public sealed partial class PlayerData
     public bool IsLoaded => key != "";
     internal int TimesSaved { get; private set; }
 
-    /// <summary>Fills this record from the store, or starts and stores a new game.</summary>
+    /// <summary>Fills this record from the store. With nothing there, it begins a new game and saves that.</summary>
     public void LoadData(string storeKey, InitPlayerData initData)
     {
         if (ReadStored(storeKey) is not { } stored)

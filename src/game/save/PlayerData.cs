@@ -21,7 +21,7 @@ public sealed partial class PlayerData
     public int energy;
     public int gems;
 
-    /// <summary>The owned states, in the order in which they were bought.</summary>
+    /// <summary>The owned states, oldest purchase first.</summary>
     public List<StateMapSaveData> states = [new(FirstState)];
 
     /// <summary>The state that <see cref="PlayerDataAdapter"/> works on; empty on the global map.</summary>

@@ -25,7 +25,7 @@ public static partial class PlayerDataAdapter
 
         public int GetQuestCollectedCells() => data.State().quest_oldCollectedCellsCount;
 
-        /// <summary>Sets the number of bought cells from which both the quest and the achievement count.</summary>
+        /// <summary>Sets the baseline of bought cells, for the quest and the achievement alike.</summary>
         public void SetQuestOldCollectedCells(int count)
         {
             data.State().quest_oldCollectedCellsCount = count;

@@ -70,7 +70,7 @@ public static partial class PlayerDataAdapter
 
         public bool CompareResource(ResourceID id, int count) => data.GetResourceCount(id) >= count;
 
-        /// <summary>Whether the player can pay a price and has the buildings that it demands.</summary>
+        /// <summary>Whether the stock covers a price, and the buildings that it demands are standing.</summary>
         public bool CompareResources(List<ResourceSaveData> price) =>
             price.TrueForAll(demand =>
                 demand.id.IsBuildingUpgradeUnit()

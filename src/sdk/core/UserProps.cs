@@ -1,6 +1,6 @@
 namespace VarnokSdk;
 
-/// <summary>The last value of every user property and how often each event was tracked, kept across runs.</summary>
+/// <summary>Each user property as it was set last, and how often each event was tracked, kept across runs.</summary>
 public sealed class UserProps
 {
     Dictionary<string, object?> _userProperties = [];

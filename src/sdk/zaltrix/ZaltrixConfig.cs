@@ -10,6 +10,6 @@ public sealed class ZaltrixConfig
 
     public bool HasValue(string key) => _parametersMap.ContainsKey(key);
 
-    /// <summary>The parameter's value; the number zero for a key that the configuration lacks.</summary>
+    /// <summary>The parameter's value. An unknown key gives the number zero.</summary>
     public ParameterVariant GetValue(string key) => _parametersMap.GetValueOrDefault(key)?.SelectedVariant ?? new(0L);
 }

@@ -126,7 +126,7 @@ public sealed partial class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void EveryResourceHasAnIconOfItsOwn()
+    public void NoTwoResourcesShareAnIcon()
     {
         var resources = ResourceTable.Prices.Select(entry => entry.resource).ToList();
 

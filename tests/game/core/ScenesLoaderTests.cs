@@ -34,7 +34,7 @@ public sealed class ScenesLoaderTests : GameTest
     [InlineData(Cell, TypeScene.QuestLevel, 5, 5, 5, 1)]
     [InlineData(Cell, TypeScene.BarkRemoving, 5, 0, 0, 0)]
     [InlineData(Elsewhere, TypeScene.BarkRemoving, 5, 5, 0, 1)]
-    public void CoinsArePaidAtOnceAndTheRestGoesWhereTheLevelSendsIt(
+    public void CoinsGoToThePurseAndGoodsWhereTheLevelSendsThem(
         string scene,
         TypeScene kind,
         int trees,

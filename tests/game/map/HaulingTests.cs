@@ -15,7 +15,7 @@ public sealed class HaulingTests : MapTest
     static int RegrowthSeconds => (int)Progression.Start.commercial_cell_cooldown_sec;
 
     [Fact]
-    public void ALicenceIsBoughtPlayedAndHauledByHand()
+    public void TreesGetFromANewCellToTheStockByHand()
     {
         var licence = Wisconsin.Plan.Cells.OfType<LoggingCell>().First(cell => cell.Starts == MapCellState.Hidden);
         Open(Field(licence with { At = (0, 1) }));

@@ -2,7 +2,7 @@ using Heartwood.Playtest;
 
 namespace Heartwood.Game.Tests;
 
-/// <summary>Each popup opens for its reason, closes by pointer, and leaves the camera free and the counters right.</summary>
+/// <summary>Each popup opens for its reason and closes by pointer. Afterwards the camera moves and the counters are right.</summary>
 public class PopupTests : MapTest
 {
     static UI_GlobalManager Root => UI_GlobalManager.Instance!;

@@ -1,7 +1,7 @@
 namespace Heartwood.Playtest;
 
 /// <summary>
-/// Plays the game from a new save, by pointer alone, doing whatever its guidance says next. Every move starts from what
+/// Plays a new game with nothing but the pointer, doing whatever its guidance says next. Every move starts from what
 /// is on the screen and not from a plan, so the campaign can be cut short anywhere and goes on after a restart.
 /// </summary>
 public sealed partial class Campaign(Session session, CampaignRules rules)

@@ -1,6 +1,6 @@
 namespace Heartwood.Playtest;
 
-/// <summary>The two bonus levels and the catapult, as a commercial cell opens them.</summary>
+/// <summary>The bonus levels and the catapult, as a commercial cell opens them.</summary>
 sealed class BonusEntries : IEntries
 {
     public IEnumerable<Entry> Entries =>

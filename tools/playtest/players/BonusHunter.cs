@@ -1,6 +1,6 @@
 namespace Heartwood.Playtest;
 
-/// <summary>Plays the two bonus levels and the catapult.</summary>
+/// <summary>Plays the bonus levels and the catapult.</summary>
 public static class BonusHunter
 {
     const float CutHeight = 1.2f;

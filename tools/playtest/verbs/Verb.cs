@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Heartwood.Playtest;
 
-/// <summary>One thing the tool can do. It prints one line of JSON last, and exits with 1 when it fails.</summary>
+/// <summary>One thing the tool can do. Its output ends in a line of JSON, and its exit code is 1 when it fails.</summary>
 abstract class Verb : Command
 {
     static readonly JsonSerializerOptions Json = new()

@@ -61,7 +61,7 @@ public sealed class Landscape
         return With(GroundCover.Earth, corner, [(x, z)], new(width - 2 * corner, depth - 2 * corner));
     }
 
-    /// <summary>An earth track from the first point to the last, curving past those between.</summary>
+    /// <summary>An earth track between the two end points, curving past the others.</summary>
     public Landscape Path(float width, params (float X, float Z)[] points) =>
         With(GroundCover.Earth, width / 2, points);
 

@@ -34,7 +34,7 @@ public sealed record FellingLevel(string Title, string Advice)
     public string Name => $"{Biome.Name}_{Title}";
     public Biome Biome { get; init; } = Biome.Summer;
 
-    /// <summary>In the order in which they are felled.</summary>
+    /// <summary>Felled one by one, first to last.</summary>
     public required IReadOnlyList<TreePlan> Trees { get; init; }
     public IReadOnlyList<Prop> Props { get; init; } = [];
     public FellingRule Rule { get; init; }

@@ -11,7 +11,7 @@ public static class FellableTrees
     /// <summary>Standing wood that spans less than this is a stump. A high, slanting cut leaves one well over 3 tall.</summary>
     public const float HeightLimit = CrownCutHeight;
 
-    /// <summary>A piece with a bound at exactly 0 counts as empty, so the trunk starts below the ground.</summary>
+    /// <summary>The trunk starts below the ground, because wood that ends exactly at 0 is taken for none.</summary>
     const float Sunk = 0.2f;
     const float TrunkLength = 5.2f;
     const float CrownFoot = 3;

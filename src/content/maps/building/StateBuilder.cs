@@ -1,6 +1,6 @@
 namespace Heartwood.Content;
 
-/// <summary>Makes a state's map from its table: the live scene, or a dormant copy with the same ids and nothing to see.</summary>
+/// <summary>Makes a state's map from its table, either to be played or, dormant and unseen, to be questioned.</summary>
 public static class StateBuilder
 {
     internal static readonly Lot Home = new(Hex.Home);

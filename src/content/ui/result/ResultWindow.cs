@@ -1,6 +1,6 @@
 namespace Heartwood.Content;
 
-/// <summary>The window that ends every playable scene: the verdict, the progress made, and the ways out.</summary>
+/// <summary>What the player sees after any level: the verdict, the progress made, and the ways out.</summary>
 public static class ResultWindow
 {
     public const float ButtonWidth = 620;

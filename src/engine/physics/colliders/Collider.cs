@@ -2,7 +2,7 @@ namespace Heartwood.Engine;
 
 /// <summary>
 /// A convex volume on a node. It belongs to the nearest <see cref="Rigidbody"/> at or above its node and is otherwise
-/// static. Every answer it gives is right straight after a move or a change of shape.
+/// static. Its answers never lag behind a move or a change of shape.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -43,7 +43,7 @@ public abstract class Collider : Component
 
     private protected int Reshapes { get; private set; }
 
-    /// <summary>The nearest point of the volume; a point inside is its own answer.</summary>
+    /// <summary>The nearest point of the volume, which is the point itself when that lies within.</summary>
     public Vector3 ClosestPoint(Vector3 point) => WorldHull.ClosestPoint(point);
 
     /// <summary>The width of the gap between two colliders, and 0 when they touch or overlap.</summary>

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Heartwood.Engine;
 
 /// <summary>
-/// A <see cref="Rigidbody"/>, or one static collider, as the solver sees it. The solver turns a body about its origin,
+/// A <see cref="Rigidbody"/>, or one static collider, as the solver sees it. The solver's bodies pivot on their origin,
 /// so that origin is kept at the centre of mass and the shapes are offset the other way.
 /// </summary>
 sealed class SolverBody

@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>A chain of stages that raise one building, each replacing the look of the one before.</summary>
 public sealed class ConstructionSite_Base : Component
 {
-    /// <summary>What stands on the site before anything is built.</summary>
+    /// <summary>The look of the untouched site.</summary>
     public IReadOnlyList<Node> startConstructionVisual { get; init; } = [];
     public required IReadOnlyList<ConstructionStage> constructionStages { get; init; }
 

@@ -12,7 +12,7 @@ public sealed partial class ConstructionStage
     public IReadOnlyList<Node> workersVisual { get; init; } = [];
     public IReadOnlyList<Node> finalVisual { get; init; } = [];
 
-    /// <summary>Shows the look of the stage's state, with its sound.</summary>
+    /// <summary>Makes the stage look and sound as its state demands.</summary>
     public void CheckVisual()
     {
         if (IsProcessed())

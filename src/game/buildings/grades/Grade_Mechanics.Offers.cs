@@ -9,7 +9,7 @@ public sealed partial class Grade_Mechanics
     public bool IsCanEnterInMechanics(int index) =>
         GetUpgrade(index) is UpgradeData_Mechanics level && level.IsCompleted() && CanEnterInMechanicsState(level);
 
-    /// <summary>The highest level, up to an index, that is built and whose input can be paid.</summary>
+    /// <summary>The highest built level, up to an index, for which the player has the input.</summary>
     public UpgradeData_Mechanics? GetOpenSate_CanEnterInMechanics(int index)
     {
         while (index >= 0 && !IsCanEnterInMechanics(index))

@@ -28,7 +28,7 @@ public sealed class Grade_Truck : HomeGrade
             ]
             : null;
 
-    /// <summary>One trip's load out of a cell's reward. A single kind that the truck can't carry leaves it empty.</summary>
+    /// <summary>What the truck takes of a cell's reward in one go. A single kind that it can't carry leaves it empty.</summary>
     public List<ResourceSaveData>? ResourcesForTruck(List<ResourceSaveData> remaining)
     {
         if (Standing?.capacity is not { } capacity)
@@ -48,7 +48,7 @@ public sealed class Grade_Truck : HomeGrade
     /// <summary>Whether the player drives the load home.</summary>
     public bool UseTransportationScene() => SavedIndex < FirstLevelWithDriver;
 
-    /// <summary>Whether the player loads the truck by hand.</summary>
+    /// <summary>Whether loading is a scene to be played.</summary>
     public bool UseExtractionScene() => SavedIndex < FirstLevelWithCrane;
 
     public override void UpdateConditions()

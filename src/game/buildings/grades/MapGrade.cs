@@ -9,7 +9,7 @@ public abstract partial class MapGrade : SignalListener
     public string ui_description { get; init; } = "";
     public required IReadOnlyList<UpgradeData_Base> upgradeLine { get; init; }
 
-    /// <summary>The buildings window shows it as closed and offers nothing for it.</summary>
+    /// <summary>It is listed as closed in the buildings window, with nothing to buy.</summary>
     public bool isFakeClosed { get; init; }
 
     public static Grade_Warehouse? warehouse => Singleton<Grade_Warehouse>.Current;
@@ -20,7 +20,7 @@ public abstract partial class MapGrade : SignalListener
     /// <summary>Whether the open map's factory stands, which ends all processing there.</summary>
     public static bool FactoryDone() => MapManager.Instance?.IsFactoryConstructionDone() == true;
 
-    /// <summary>Brings the building's look, levels and tap actions up to date.</summary>
+    /// <summary>Refreshes the building's look, its levels and what a tap on it does.</summary>
     public abstract void UpdateConditions();
 
     public abstract MapCell? GetCell();

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>A trigger over the floor. Debris that has entered it loses its body once at rest, and costs the solver nothing more.</summary>
+/// <summary>A trigger over the floor. Debris that settles in it stops being simulated.</summary>
 public sealed class Destruction_FloorCollider : Component
 {
     readonly List<Node> neutralParts = [];

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>The scene director: it decides which scene runs next, and carries what one scene hands to the next.</summary>
+/// <summary>The scene director: it leads from each scene to the next, and keeps what has to outlast the change.</summary>
 public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
 {
     static readonly PerLaunch<float> currentQuestCompletion = new();
@@ -32,7 +32,7 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
 
     public TypeScene CurrentTypeScene { get; private set; }
 
-    /// <summary>The commercial cell whose level is running; otherwise empty.</summary>
+    /// <summary>Names a commercial cell while its level is played, and is empty at other times.</summary>
     public string CommercialID { get; private set; } = "";
     public ExtractionTreesData currentTreesExtractionData { get; } = new();
     public ExtractionResourcesData currentResourcesExtractionData { get; } = new();
@@ -68,7 +68,7 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
 
     public void RestartScene() => LoadScene(Scene.Name, CurrentTypeScene);
 
-    /// <summary>Opens the current state's map, or the global map when there is no such state.</summary>
+    /// <summary>Goes back to the current state, or out to the global map when there is no such state.</summary>
     public void GotoStateMap()
     {
         if (IsValidStateSceneName(Data.current_state))

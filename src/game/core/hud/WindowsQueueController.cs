@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Shows popups that must not overlap, one after another.</summary>
+/// <summary>Makes popups take turns, so that none covers another.</summary>
 public sealed class WindowsQueueController : Component
 {
     readonly Queue<IQueued> queue = [];

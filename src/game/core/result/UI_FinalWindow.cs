@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>
-/// The window that ends every playable scene. It is opened once, in the variant that suits the scene, with stars from
+/// The result of a level, of whatever kind. It is opened once, in the variant that suits the scene, with stars from
 /// 0 to <see cref="FullWin"/>; in a tournament every variant becomes the tournament's.
 /// </summary>
 public sealed partial class UI_FinalWindow : Component

@@ -29,7 +29,7 @@ public sealed partial class LevelManager : Component
         set => lastTutorial.Value = value;
     }
 
-    /// <summary>In the order in which they are felled. With none the level ends after <see cref="LevelEndTimer"/>, so a scene that ends itself disables this component.</summary>
+    /// <summary>Felled first to last. With none the level ends after <see cref="LevelEndTimer"/>, so a scene that ends itself disables this component.</summary>
     public IReadOnlyList<TreeInfo> Trees { get; init; } = [];
 
     /// <summary>Whether missing every excellent zone costs half the stars.</summary>
@@ -38,13 +38,13 @@ public sealed partial class LevelManager : Component
     /// <summary>A star for each tree and each excellent fall, and none after a mishap. For three trees at most.</summary>
     public bool isCustomMechanicWithRoadAndMultiTree { get; init; }
 
-    /// <summary>The seconds for which a tree must count as done before the level moves on.</summary>
+    /// <summary>For how many seconds a tree has to stay done until the next has its turn.</summary>
     public float LevelEndTimer { get; init; } = 3;
 
     /// <summary>The seconds on a tree before it can count as done.</summary>
     public float levelDoneMaxTimer { get; init; } = 3;
 
-    /// <summary>The tree being felled, or the number of trees once all are down.</summary>
+    /// <summary>The index of the tree being felled; past the last when none is left.</summary>
     public int currTree { get; private set; }
     public float CurrentPenalty { get; private set; }
 

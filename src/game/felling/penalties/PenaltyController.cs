@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Groups the props at and below its node, so that they report one Bad and turn the camera once.</summary>
+/// <summary>Groups the props at and below its node: however many break, there is a single Bad and a single turn of the camera.</summary>
 public sealed class PenaltyController : Component
 {
     public bool isDestruct { get; private set; }

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>
-/// Flies its node in from the side of the screen, along a path, slowly straight through any wood, and out again. The tool
+/// Flies its node in from off screen, along a path, slowly straight through any wood, and out again. The tool
 /// on the same node hands it the trigger's contacts, and makes the cut when it leaves the wood.
 /// </summary>
 public sealed class SawPass : Component
@@ -16,7 +16,7 @@ public sealed class SawPass : Component
     Vector3 exit;
     bool armed;
 
-    /// <summary>On the saw's model, which is shown for the length of a pass. It takes the triggers "hit" and "idle".</summary>
+    /// <summary>On the saw's model, which is shown for the length of a pass. Its triggers are "hit" and "idle".</summary>
     public required Animator animator { get; init; }
 
     /// <summary>Its local pose is the model's on a drag to the left, when the saw works from the right.</summary>

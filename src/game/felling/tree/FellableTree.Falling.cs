@@ -22,7 +22,7 @@ public sealed partial class FellableTree
 
     int nextCounterWeight;
 
-    /// <summary>Marks the place where the crown sits on the trunk.</summary>
+    /// <summary>Marks the joint of trunk and crown.</summary>
     public required Collider CroneCollider { get; init; }
 
     /// <summary>What rides down with the piece that bears the crown.</summary>

@@ -24,7 +24,7 @@ public sealed class MessageBoxBuilding : MapBox
     public Node? helper2 { get; init; }
     public Node? helper3 { get; init; }
 
-    /// <summary>A price that the player cannot pay leads to the missing resource instead.</summary>
+    /// <summary>When the player is short of something, this leads to that resource instead.</summary>
     /// <param name="onClick">Runs once the construction has been paid for.</param>
     public void Open(SO_ResourcesSet? input, ConstructionStage stage, Action? onClick)
     {

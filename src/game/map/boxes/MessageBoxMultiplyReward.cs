@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>A quest's reward, with an advertisement that adds a share which shrinks while the player hesitates.</summary>
+/// <summary>A quest's reward. Watching an advertisement adds a share, which shrinks while the player hesitates.</summary>
 public sealed class MessageBoxMultiplyReward : MapBox
 {
     const int FirstPercent = 200;

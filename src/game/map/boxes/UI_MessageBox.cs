@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>A question with yes and no, or a notice, with an optional price in coins.</summary>
+/// <summary>A notice or a yes-or-no question, which may name a price in coins.</summary>
 public sealed class UI_MessageBox : MapBox
 {
     public required Button yesButton { get; init; }

@@ -23,7 +23,7 @@ public sealed class GlobalMapCamera : MapCameraBase
     /// <summary>0 at the lowest height and 1 at the highest.</summary>
     public float GetHeightPercent() => Maths.Unmix(minY, maxY, Height);
 
-    /// <summary>It sets off at the end of the frame, so it may be asked for while the map is still waking.</summary>
+    /// <summary>It sets off only as the frame ends, and may therefore be asked for while the map is still waking.</summary>
     public override void GotoNewFocus(Vector3 point, bool changeZoom) =>
         After(Wait.EndOfFrame, () => base.GotoNewFocus(WithinLimits(point), changeZoom));
 

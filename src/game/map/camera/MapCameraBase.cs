@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>A camera over a map. Dragging moves the point it looks at, and the wheel changes its height.</summary>
 public abstract class MapCameraBase : Component
 {
-    /// <summary>A vector whose squared length is below this was never stored.</summary>
+    /// <summary>Below this squared length, a vector counts as never stored.</summary>
     const float NotStored = 1e-10f;
 
     /// <summary>The point of the ground that was grabbed, and that stays under the pointer.</summary>
@@ -17,7 +17,7 @@ public abstract class MapCameraBase : Component
     public float maxY { get; init; } = 20;
     public float minY { get; init; } = 2;
 
-    /// <summary>The height that a focus move zooms to.</summary>
+    /// <summary>How high the camera ends up when it focuses on something.</summary>
     public float forceZoomY { get; set; } = 10;
     public float raycastMaxDistance { get; init; } = 100;
 
@@ -27,7 +27,7 @@ public abstract class MapCameraBase : Component
     /// <summary>How long a step of zoom counts as going on.</summary>
     public float maxZoomTimer { get; init; } = 0.4f;
 
-    /// <summary>Keeps the player from panning and zooming. Windows that cover the map set it, and so does a glide.</summary>
+    /// <summary>Keeps the player from panning and zooming, during a glide or while a window hides the map.</summary>
     public bool LockCamera { get; set; }
     public float minX { get; private set; }
     public float maxX { get; private set; }

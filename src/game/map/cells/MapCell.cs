@@ -31,7 +31,7 @@ public sealed class MapCell : Component
 
     MapCellState state;
 
-    /// <summary>What every purchase of a pay object ends with.</summary>
+    /// <summary>The last step in buying any pay object.</summary>
     public static void OnBuyPayObject()
     {
         MapManager.Instance?.UpdateVisibleStateHiddenCells();

@@ -10,7 +10,7 @@ public sealed class UI_Fake_NewUnlocks : Component
 
     static PlayerData Data => PlayerData.Current;
 
-    /// <summary>The key is stored with the next save.</summary>
+    /// <summary>Does not save: the key goes along whenever something else does.</summary>
     public void Show()
     {
         ShowFirstTime?.Active = true;

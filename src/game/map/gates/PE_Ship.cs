@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>A ship puts in at the first change of resources after the bridge is bought, and its cell opens for free.</summary>
+/// <summary>Once the bridge is bought, a ship puts in as soon as the stock changes, and its cell opens for free.</summary>
 public sealed class PE_Ship : PlotEvent_Base
 {
     public required MapPayObject_Base bridgeMPO { get; init; }

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Runs the global map: it leads the player to a second state, and points out states for the quests.</summary>
+/// <summary>Runs the global map: it guides the purchase of the second state, and points out states for the quests.</summary>
 public sealed class GlobalMapManager : SignalListener
 {
     const int GemsForSecondState = 100;

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Keeps things out of sight while a guide speaks, and for good once the guidance toward a second state has begun.</summary>
+/// <summary>Keeps things out of sight while a guide speaks, and for good once the player is being led to another state.</summary>
 public sealed class SecondJackDisabler : Component
 {
     public required IReadOnlyList<Node> disableOnEnable { get; init; }

@@ -10,7 +10,7 @@ public sealed partial class StateCell : Component
     const float LeastTruckGap = 3;
     const float LongestTruckGap = 7;
 
-    /// <summary>The name of the state's map scene, unless the node's name stands for it.</summary>
+    /// <summary>Which scene shows the state, unless the node's name says so.</summary>
     public string id { get; init; } = "state_1";
     public bool useNameGOForID { get; init; } = true;
     public Sprite? state_icon { get; init; }

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Sums up, once in a launch, what the states produced while the game was closed.</summary>
+/// <summary>Sums up, once in a launch, the states' output during the player's absence.</summary>
 public sealed class WelcomeScreen : Component
 {
     /// <summary>The states' cells have reported by then.</summary>

@@ -11,7 +11,7 @@ public sealed class MPO_Construction : MapPayObject_Base
     /// <summary>Given to the player at the first tap while there is no clear path.</summary>
     public MapPayObject_Base? checkingInFieldMarker { get; set; }
 
-    /// <summary>Building needs a clear path: the cell must touch an open one.</summary>
+    /// <summary>Builders can only reach a cell that borders on open ground.</summary>
     public bool checkCellInField { get; init; }
 
     bool IsCutOff => checkCellInField && myCell is not null && !MapManager.Current.Check_CellContactingWithOpen(myCell);

@@ -5,6 +5,6 @@ public sealed class AchievementGift_Data
 {
     public SO_ResourcesSet? gift { get; init; }
 
-    /// <summary>The achievement experience at which the gift can be taken.</summary>
+    /// <summary>How much achievement experience earns the gift.</summary>
     public int target_experience { get; init; } = 50;
 }

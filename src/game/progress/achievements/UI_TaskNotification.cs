@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>The banner that announces a completed achievement.</summary>
+/// <summary>The banner shown when a task is done.</summary>
 public sealed class UI_TaskNotification : Component
 {
     public const string ShowTrigger = "show";

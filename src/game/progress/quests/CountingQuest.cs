@@ -2,7 +2,7 @@ namespace Heartwood.Game;
 
 /// <summary>
 /// A quest that counts from the moment it becomes current. A state has one set of running counters, so the quest first
-/// claims them, and two such quests must never be current at once.
+/// claims them, and only one such quest may be current at a time.
 /// </summary>
 public abstract class CountingQuest : Quest_Base
 {

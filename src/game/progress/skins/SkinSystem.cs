@@ -11,7 +11,7 @@ public sealed partial class SkinSystem : Component
     public static SkinSystem? Instance => Singleton<SkinSystem>.Found;
     public static ToolSkin? CurrentSkin => Instance?.currentSkin ?? SkinAt(0);
 
-    /// <summary>The skin that played levels work toward.</summary>
+    /// <summary>The skin that comes nearer with each level played.</summary>
     public static ref ToolSkin? current_game_accumulation_skin => ref accumulationSkin.Value;
 
     /// <summary>The skin that winning a tournament unlocks.</summary>
@@ -45,7 +45,7 @@ public sealed partial class SkinSystem : Component
             Saved.InitTournamentRewardTarget();
     }
 
-    /// <summary>Does nothing until the save has been loaded.</summary>
+    /// <summary>Without a loaded save this is a no-op.</summary>
     public void InitSkins()
     {
         if (GameManager.Instance is not { playerData.IsLoaded: true })

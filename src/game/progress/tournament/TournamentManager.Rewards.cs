@@ -10,7 +10,7 @@ public sealed partial class TournamentManager
     public required SO_ResourcesSet reward_top_4 { get; init; }
     public required SO_ResourcesSet reward_top_5 { get; init; }
 
-    /// <summary>The reward of the tier reached so far.</summary>
+    /// <summary>What the player would take home by stopping now.</summary>
     public SO_ResourcesSet? current_reward { get; private set; }
 
     bool IsChampion => tournament_stage == FinalStage && last_stage_result_win;

@@ -53,7 +53,7 @@ public sealed class TutorialManager : Component
             CheckNextState();
     }
 
-    /// <summary>Hides every step, and shows the current one again.</summary>
+    /// <summary>Starts the current step over, with all the others hidden.</summary>
     public void RestartStates()
     {
         foreach (var step in states)

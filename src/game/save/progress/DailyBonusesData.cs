@@ -5,10 +5,10 @@ public sealed class DailyBonusesData
 {
     public int last_package_index;
 
-    /// <summary>The next day to grant in that package.</summary>
+    /// <summary>Which of that package's days is due next.</summary>
     public int last_day_index;
 
-    /// <summary>Starts a day back, so that a new player can claim at once.</summary>
+    /// <summary>Starts a day back, which makes the first bonus due straight away.</summary>
     [DateText]
     public string last_getting_bonus_date = SaveDate.Yesterday;
 

@@ -12,10 +12,10 @@ public sealed class ToolSkin_SaveData
     public List<ToolSkin_UnlockData> unlock_data = [];
     public int CurrentSkin;
 
-    /// <summary>The skin that played levels work toward.</summary>
+    /// <summary>The skin that comes nearer with each level played.</summary>
     public int current_skin_for_game_accumulation = NoSkin;
 
-    /// <summary>The skin that a tournament win awards.</summary>
+    /// <summary>The champion's prize in the tournament.</summary>
     public int current_skin_for_tournament_reward = NoSkin;
     public int counter_places_game_progress;
     public int levels_interval_index;

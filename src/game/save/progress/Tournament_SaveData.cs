@@ -19,7 +19,7 @@ public sealed class Tournament_SaveData
     public bool last_result_tournament_stage_win;
     public List<TournamentMember> generated_members = [];
 
-    /// <summary>A tournament is under way, and is resumed after a restart.</summary>
+    /// <summary>The player is in mid-tournament, and a restart leads back into it.</summary>
     public bool need_continue_tournament;
 
     /// <summary>The once-a-day rule, which only the tutorial goes by.</summary>

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>How many scenes of one kind were finished.</summary>
+/// <summary>The tally of finished scenes for one kind.</summary>
 public sealed class TypeSceneCounter(TypeScene type, int count = 0)
 {
     public TypeScene type = type;

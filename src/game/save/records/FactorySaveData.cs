@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Heartwood.Game;
 
-/// <summary>A state's factory, which turns time into products even while the game is closed.</summary>
+/// <summary>The record of a state's factory. Its products accrue with the clock, in the player's absence too.</summary>
 [method: JsonConstructor]
 public sealed class FactorySaveData(string id = "")
 {

@@ -6,7 +6,7 @@ public sealed class GradeSaveData(string id = "") : PurchasedData(id)
     /// <summary>The last level bought, which may still be under construction.</summary>
     public int upgradeIndex;
 
-    /// <summary>When the production cycle under way began; empty while the building does not produce by itself.</summary>
+    /// <summary>When the production cycle under way began; empty without automatic production.</summary>
     [DateText]
     public string startAutomaticModeDate = "";
 

@@ -3,10 +3,10 @@ namespace Heartwood.Game;
 /// <summary>A cell on which a level is played, with the reward that waits there for the truck.</summary>
 public sealed class ScenesSaveData(string sceneName = "")
 {
-    /// <summary>The id of the cell's pay object or gift.</summary>
+    /// <summary>Which pay object or gift the record belongs to.</summary>
     public string SceneName = sceneName;
 
-    /// <summary>The level was played and its reward parked on the cell.</summary>
+    /// <summary>The level is over, and what it earned waits on the cell.</summary>
     public bool completed;
     public List<ResourceSaveData> startReward = [];
     public List<ResourceSaveData> remainingReward = [];

@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>All progress on one state's map.</summary>
 public sealed class StateMapSaveData(string id = "")
 {
-    /// <summary>Also the name of the state's map scene.</summary>
+    /// <summary>The state's scene goes by this name too.</summary>
     public string id = id;
 
     /// <summary>The stock. It never holds money.</summary>

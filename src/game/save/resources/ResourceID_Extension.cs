@@ -7,7 +7,7 @@ public static class ResourceID_Extension
     public static bool IsMonetaryUnit(this ResourceID id) =>
         id is ResourceID.Coin or ResourceID.Energy or ResourceID.Gem;
 
-    /// <summary>In a price, such a kind demands that a building stands at a level.</summary>
+    /// <summary>In a price, such a kind asks for a building of some level instead of goods.</summary>
     public static bool IsBuildingUpgradeUnit(this ResourceID id) =>
         id is ResourceID.WarehouseGradeLevel or (>= ResourceID.TruckGradeLevel and <= ResourceID.LogSlicerGradeLevel);
 

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Heartwood.Game;
 
-/// <summary>A stored amount of a resource; with a count of 0 or less in a price, the demand for a building level.</summary>
+/// <summary>A stored amount of a resource. In a price, a count that isn't positive demands a building level.</summary>
 [method: JsonConstructor]
 public sealed class ResourceSaveData(ResourceID id, int count, string gradeId = "", int level = 0, Sprite? icon = null)
 {

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>One kind of resource, with its picture and names.</summary>
+/// <summary>What a resource is called and what it looks like.</summary>
 public sealed class SO_Resource
 {
     public Sprite? icon { get; init; }

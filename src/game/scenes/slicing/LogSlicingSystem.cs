@@ -67,7 +67,7 @@ public sealed class LogSlicingSystem : Component
                 : Maths.Unmix(cutDistance2, cutDistance1, distanceBetweenTreeLogAndSaw)
         );
 
-    /// <summary>Brings the next log, or ends the scene.</summary>
+    /// <summary>Feeds in another log; when none is left, the scene is over.</summary>
     public void NextPhase()
     {
         currensSawNum = 0;

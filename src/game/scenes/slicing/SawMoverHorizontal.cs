@@ -9,7 +9,7 @@ public sealed class SawMoverHorizontal : Component
     public float minPos { get; init; } = -7;
     public float maxPos { get; init; } = -2;
 
-    /// <summary>0 while the saw is in the wood.</summary>
+    /// <summary>Drops to 0 during a cut.</summary>
     public float speedModificator { get; set; } = 1;
 
     protected override void OnUpdate()

@@ -37,10 +37,10 @@ public sealed class UprootingSceneController : Component
     public float armSpeedDown { get; init; } = 30;
     public float armSpeedUp { get; init; } = 45;
 
-    /// <summary>In the order in which they are cleared.</summary>
+    /// <summary>Cleared first to last.</summary>
     public required IReadOnlyList<Node> woodStumps { get; init; }
 
-    /// <summary>Hidden whenever the cylinder is not being lowered.</summary>
+    /// <summary>Shown only while the cylinder goes down.</summary>
     public Node? sawdustFX { get; init; }
 
     public bool isOnStumpPoint { get; private set; }

@@ -61,7 +61,7 @@ public sealed partial class AdsManager : Component
     void RetryLater(int failuresInARow, Action load) =>
         After(Wait.Seconds(1 << Math.Min(MaxRetryDoublings, failuresInARow)), load);
 
-    /// <summary>Takes the action out of its field, so that it runs once, at the end of the frame.</summary>
+    /// <summary>Takes the action out of its field, so that it runs a single time, as the frame ends.</summary>
     void RunOnce(ref Action? action)
     {
         if (action is not null)

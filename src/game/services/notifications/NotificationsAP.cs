@@ -5,7 +5,7 @@ public abstract class NotificationsAP
 {
     public abstract IEnumerator<Wait> Init();
 
-    /// <returns>The notification's id, or 0 when the back end is not ready.</returns>
+    /// <returns>The notification's id, or 0 if it cannot be scheduled yet.</returns>
     public abstract int SendNotification(string message, DateTime fireTime);
 
     /// <summary>Cancels all of the game's notifications, scheduled or shown.</summary>

@@ -28,7 +28,7 @@ abstract partial record BaseConditionChecker
         };
     }
 
-    /// <summary>The first version number in a text, padded to three parts: "build-2.5-beta3" gives "2.5.0".</summary>
+    /// <summary>The first version number in a text, padded to three parts: "v1.4-rc2" becomes "1.4.0".</summary>
     public static string GetCorrectVersionString(string versionString)
     {
         var parts = VersionPattern.Match(versionString).Value.Split('.', StringSplitOptions.RemoveEmptyEntries);

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace VarnokSdk;
 
-/// <summary>A test of the property named by <paramref name="Option"/>. A user property hides a device property of the same name.</summary>
+/// <summary>A test of the property named by <paramref name="Option"/>, sought among the user's first and then the device's.</summary>
 sealed record SegmentChecker(int Id, string Type, JsonElement[]? Value, string Option, string Condition)
     : BaseConditionChecker
 {

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Heartwood.Content;
 
 /// <summary>
-/// One piece of a state, anticlockwise, with x to the east and y to the north. The outlines are simplified from the
+/// One piece of a state, anticlockwise, with x to the east and y to the north. The outlines are coarsened copies of the
 /// US Census Bureau's 2017 cartographic boundary files, which are in the public domain.
 /// </summary>
 public sealed class StateOutline(string name, Vector2[] points)

@@ -11,7 +11,7 @@ public sealed partial class MapManager
     /// <summary>What the developer's previous and next buttons step through.</summary>
     public IReadOnlyList<QuestPackage> questPackages { get; set; } = [];
 
-    /// <summary>The helper has been set up for the current quest, so the camera need not go there again.</summary>
+    /// <summary>The helper already shows this quest, so the camera need not go there again.</summary>
     public bool current_quest_started { get; set; }
 
     /// <summary>The current quest waits for the map to be moved.</summary>

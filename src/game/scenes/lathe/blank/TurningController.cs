@@ -3,7 +3,7 @@ using Clipper2Lib;
 namespace Heartwood.Game;
 
 /// <summary>
-/// A piece of turned wood, kept as half of its long section: a ring that starts at the left end of the axis, runs along
+/// A piece of turned wood, kept as half of its long section: a ring that starts on the axis, at the left, runs along
 /// the profile below it, and ends at the axis's right end.
 /// </summary>
 public sealed class TurningController : Component

@@ -21,7 +21,7 @@ public sealed class UI_SL_NewJoystick : Component, IPressHandler
     public float slider_speed { get; set; } = 1;
     public bool isLock { get; private set; } = true;
 
-    /// <summary>Whether a press at this value is a good shot: any that is not in a bad range alone.</summary>
+    /// <summary>Whether pressing here shoots well, as it does anywhere but in a bad range alone.</summary>
     public bool CheckRanges(float value) => Covers(win_ranges, value) || !Covers(fail_ranges, value);
 
     public void StartSlider() => (ranges_slider.Value, direction_slider, isLock) = (0, 1, false);

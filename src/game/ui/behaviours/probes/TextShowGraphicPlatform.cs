@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Writes the name of the graphics interface into the text on its node.</summary>
+/// <summary>Makes the label on its node say which graphics interface is in use.</summary>
 public sealed class TextShowGraphicPlatform : Component
 {
     protected override void OnStart() => Node.Require<Label>().Text = Screen.GraphicsInterface;
