@@ -28,7 +28,7 @@ precompile() {
 
 # Becomes a program that was built (bin) or precompiled (publish).
 become() {
-    # The folder is named after this machine's platform.
+    # The folder is named after the runtime identifier.
     local programs=("$root/artifacts/$1/$2"/debug_*/"$2.dll")
     exec dotnet "${programs[0]}" "${@:3}"
 }

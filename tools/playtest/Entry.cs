@@ -35,6 +35,15 @@ public sealed record Entry(string Name, string Kind)
             PhotoSeconds = 3,
         };
 
+    /// <summary>A family of playable scenes that share a player, and are each won in one more variant.</summary>
+    public static IEnumerable<Entry> Family(
+        IEnumerable<SceneEntry> scenes,
+        TypeScene kind,
+        Action<Session> play,
+        float photoAt,
+        string alsoWith = Staging.Hints
+    ) => scenes.Select(scene => Level(scene.Name, kind, play) with { PhotoSeconds = photoAt, AlsoWith = [alsoWith] });
+
     /// <summary>A state's map or the global map.</summary>
     public static Entry Map(string name, Action<Session> stage, Action<Session>? play = null) =>
         new(name, MapKind) { Stage = stage, Play = play };

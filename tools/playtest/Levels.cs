@@ -29,6 +29,26 @@ public static class Levels
             session.Step();
         }
 
+        /// <summary>Clicks away the scene's hint, if one is showing.</summary>
+        /// <returns>Whether there was one.</returns>
+        public bool DismissHint(float readingSeconds = 0)
+        {
+            if (Scene.Find<FingerTutorial>() is not { IsShowing: true })
+                return false;
+
+            session.Wait(readingSeconds);
+            session.Hand.Click(FingerTutorial.ButtonName);
+            return true;
+        }
+
+        /// <summary>Swipes through a point of the world, level on the screen.</summary>
+        /// <param name="reach">To either side of the point; negative for a swipe to the left.</param>
+        public void SwipeAcross(Vector3 point, float reach)
+        {
+            var across = session.WaitFor<Camera>().Node.Right * reach;
+            session.Hand.Swipe(Hand.OnScreen(point - across), Hand.OnScreen(point + across));
+        }
+
         /// <summary>Plays the open scene to its result window. The player is cut short when that opens, so it may loop for ever.</summary>
         public UI_FinalWindow PlayToResult(Action<Session> play)
         {

@@ -12,8 +12,6 @@ public static class Palette
     public static readonly Color Stone = Color.Hex(0x9AA3A8);
     public static readonly Color Water = Color.Hex(0x4FB9DC);
     public static readonly Color Snow = Color.Hex(0xF4F9FF);
-    public static readonly Color Sky = Color.Hex(0x62BDF0);
-    public static readonly Color Horizon = Color.Hex(0xDDF3F4);
 
     public static readonly Color Bark = Color.Hex(0x8A5531);
     public static readonly Color BirchBark = Color.Hex(0xF1ECDF);

@@ -12,7 +12,7 @@ static class SawingScene
     public static void Build(Node root, Biome biome)
     {
         Surroundings(root, biome);
-        FellableTrees.Ground(root);
+        root.SolidGround();
         FellingCameras.Add(root, FellingView.Orbit, Vector3.Zero, CameraDistance);
         ToolRig.Plane(root);
 

@@ -47,11 +47,11 @@ public static class SceneParts
         node.Add(new Rotator { rotationSpeed = Vector3.UnitX * degreesPerSecond });
 
     /// <summary>Something for things to fall on, with its top at height 0.</summary>
-    public static Node SolidGround(this Node parent)
+    public static Collider SolidGround(this Node parent, string tag = Tags.Ground)
     {
-        var ground = parent.AddChild("Ground", Vector3.Down);
-        ground.Add(new BoxCollider { Size = new(80, 2, 80) });
-        return ground;
+        var slab = parent.AddChild("Ground", Vector3.Down * 2);
+        slab.Tag = tag;
+        return slab.Add(new BoxCollider { Size = new(120, 4, 120) });
     }
 
     /// <summary>Snow in the air, if it is winter.</summary>

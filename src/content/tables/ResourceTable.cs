@@ -84,33 +84,8 @@ public static class ResourceTable
     );
     public static readonly SO_Resource Gem = Kind(ResourceID.Gem, Icons.Gem, "Gems", "Buy your way into a new state.");
 
-    // Building levels appear only in prices. Their name is the id of the building.
-    public static readonly SO_Resource WarehouseLevel = Kind(
-        ResourceID.WarehouseGradeLevel,
-        Icons.Warehouse,
-        "Warehouse"
-    );
+    // A building's level appears only in prices, and is named by the building's id.
     public static readonly SO_Resource TruckLevel = Kind(ResourceID.TruckGradeLevel, Icons.Truck, "Truck");
-    public static readonly SO_Resource BranchRemoverLevel = Kind(
-        ResourceID.BranchRemoverGradeLevel,
-        Icons.BranchRemover,
-        "BranchRemover"
-    );
-    public static readonly SO_Resource BarkRemoverLevel = Kind(
-        ResourceID.BarkRemoverGradeLevel,
-        Icons.BarkRemover,
-        "BarkRemover"
-    );
-    public static readonly SO_Resource BarsCreatorLevel = Kind(
-        ResourceID.BarsCreatorGradeLevel,
-        Icons.BarsCreator,
-        "BarsCreator"
-    );
-    public static readonly SO_Resource LogSlicerLevel = Kind(
-        ResourceID.LogSlicerGradeLevel,
-        Icons.LogSlicer,
-        "LogSlicer"
-    );
 
     /// <summary>The coins that one unit is worth.</summary>
     public static SO_ResourcesSet Prices =>

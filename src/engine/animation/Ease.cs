@@ -9,10 +9,7 @@ public static class Ease
     const float Overshoot = 1.70158f;
 
     public static readonly Easing Linear = t => t;
-    public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = t => t * (2 - t);
-    public static readonly Easing InCubic = t => t * t * t;
-    public static readonly Easing OutCubic = t => 1 - InCubic(1 - t);
     public static readonly Easing InOut = t => t * t * (3 - 2 * t);
     public static readonly Easing InBack = t => t * t * (t + Overshoot * (t - 1));
     public static readonly Easing OutBack = t => 1 - InBack(1 - t);

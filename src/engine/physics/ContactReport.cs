@@ -1,14 +1,5 @@
 namespace Heartwood.Engine;
 
-enum ContactEvent
-{
-    TriggerEnter,
-    TriggerStay,
-    TriggerExit,
-    CollisionEnter,
-    CollisionExit,
-}
-
 /// <summary>Something that happened between two colliders. Normal and velocity are as the first one sees them.</summary>
 readonly record struct ContactReport(
     ContactEvent Event,

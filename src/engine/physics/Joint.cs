@@ -1,14 +1,5 @@
 namespace Heartwood.Engine;
 
-public enum JointKind
-{
-    /// <summary>Holds the pose, as stiffly as <see cref="Joint.Softness"/> says.</summary>
-    Fixed,
-
-    /// <summary>Swings any way, until <see cref="Joint.Axis"/> has strayed by <see cref="Joint.Limit"/>.</summary>
-    Ball,
-}
-
 /// <summary>
 /// Ties the <see cref="Rigidbody"/> on its node to another, or to the world, as the two stand when it takes hold. Joined
 /// bodies do not collide.

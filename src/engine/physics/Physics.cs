@@ -40,8 +40,4 @@ public static class Physics
         bool hitTriggers = true
     ) =>
         Camera.Main is { } camera ? Raycast(camera.ScreenToRay(Input.Pointer), maxDistance, layers, hitTriggers) : null;
-
-    /// <summary>For the rest of the launch, colliders on one layer neither touch nor trigger those on the others.</summary>
-    public static void IgnoreLayers(Layer layer, LayerMask others) =>
-        Runtime.Current.Physics.Matrix.Separate(layer, others);
 }

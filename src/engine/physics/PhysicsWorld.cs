@@ -4,17 +4,13 @@ namespace Heartwood.Engine;
 sealed class PhysicsWorld : IDisposable
 {
     readonly List<ContactReport> reports = [];
-    readonly TriggerTracker triggers;
+    readonly TriggerTracker triggers = new();
     Solver? solver;
-
-    public PhysicsWorld() => triggers = new(Matrix);
-
-    public CollisionMatrix Matrix { get; } = new();
 
     public void Step()
     {
         if (solver is null && Scene.Find<Rigidbody>() is not null)
-            solver = new(Matrix, reports);
+            solver = new(reports);
 
         solver?.Step();
         triggers.Report(reports);

@@ -1,7 +1,7 @@
 namespace Heartwood.Engine;
 
 /// <summary>Finds what overlaps each trigger, once a step and never swept, and compares that with the step before.</summary>
-sealed class TriggerTracker(CollisionMatrix matrix)
+sealed class TriggerTracker
 {
     readonly List<(Collider Collider, Bounds Bounds)> present = [];
     List<Pair> overlaps = [];
@@ -53,7 +53,7 @@ sealed class TriggerTracker(CollisionMatrix matrix)
     bool Meet(Collider trigger, Collider other)
     {
         var arePartsOfOneThing = trigger.Node == other.Node || (trigger.Body is { } body && body == other.Body);
-        return !arePartsOfOneThing && matrix.Allows(trigger, other) && trigger.WorldHull.Overlaps(other.WorldHull);
+        return !arePartsOfOneThing && trigger.Notices(other) && trigger.WorldHull.Overlaps(other.WorldHull);
     }
 
     void Add(Pair pair)

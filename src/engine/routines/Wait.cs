@@ -31,14 +31,3 @@ public readonly struct Wait
     /// <summary>Runs the steps as part of this routine, which goes on in the moment they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }
-
-enum WaitKind
-{
-    NextFrame,
-    EndOfFrame,
-    PhysicsStep,
-    SceneTime,
-    RealTime,
-    Condition,
-    Steps,
-}

@@ -1,16 +1,5 @@
 namespace Heartwood.Engine;
 
-public enum LogLevel
-{
-    /// <summary>Chatter that is off by default.</summary>
-    Debug,
-    Information,
-    Warning,
-    Error,
-}
-
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);
-
 /// <summary>The running launch's log. Main thread only; other threads take <see cref="RuntimeOptions.Log"/> with them.</summary>
 public static class Log
 {

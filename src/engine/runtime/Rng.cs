@@ -26,4 +26,7 @@ public static class Rng
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static bool Chance(float probability) => Value < probability;
+
+    /// <summary>One item of a list that is not empty.</summary>
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

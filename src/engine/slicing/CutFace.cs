@@ -6,19 +6,15 @@ public sealed record CutFace(Color Color, float Rings = 0)
 {
     public static CutFace Wood { get; } = new(Color.Hex(0xF3CE8E), Rings: 11);
 
-    /// <summary>The direction of the grain, in the mesh's space.</summary>
+    /// <summary>The direction of the grain, in the mesh's space. The pith runs along it through the origin.</summary>
     public Vector3 Grain { get; init; } = Vector3.UnitY;
-
-    /// <summary>A point on the line that the rings run around, in the mesh's space.</summary>
-    public Vector3 Pith { get; init; }
 
     internal Vertex VertexAt(Vector3 position, Vector3 normal)
     {
         var across = Grain.Perpendicular;
-        var offset = position - Pith;
         var fromPith = new Vector2(
-            Vector3.Dot(offset, across),
-            Vector3.Dot(offset, Vector3.Cross(Grain.Normalized, across))
+            Vector3.Dot(position, across),
+            Vector3.Dot(position, Vector3.Cross(Grain.Normalized, across))
         );
         return new(position, normal, Color, fromPith, Rings);
     }

@@ -93,7 +93,7 @@ public sealed class UiParticles : Graphic
                 Rect.Bounds.At(new(Rng.Value, Rng.Value)),
                 Rng.InUnitCircle.Normalized * Rng.Range(Speed / 2, Speed),
                 Rng.Range(-FastestSpin, FastestSpin),
-                Tints[Rng.Range(0, Tints.Count)]
+                Rng.Pick(Tints)
             )
         );
 

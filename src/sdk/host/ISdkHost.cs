@@ -20,11 +20,3 @@ public interface ISdkHost
 
     void Log(SdkLogLevel level, string message);
 }
-
-public enum SdkLogLevel
-{
-    Debug,
-    Info,
-    Warning,
-    Error,
-}

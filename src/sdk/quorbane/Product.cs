@@ -9,10 +9,3 @@ public sealed record Product(
     string TransactionId,
     string Receipt
 );
-
-public enum ProductType
-{
-    Consumable,
-    NonConsumable,
-    Subscription,
-}

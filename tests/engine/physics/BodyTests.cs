@@ -6,7 +6,7 @@ public class BodyTests : PhysicsTest
     [InlineData(-1, 0)]
     [InlineData(1, 0)]
     [InlineData(0.6f, 0.8f)]
-    public void A_notched_trunk_tips_by_its_centre_of_mass_lands_and_rests(float x, float z)
+    public void ANotchedTrunkTipsByItsCentreOfMassLandsAndRests(float x, float z)
     {
         var side = new Vector3(x, 0, z);
         var apex = Vector3.Up - side * 0.2f;
@@ -44,7 +44,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_force_lasts_one_step_and_drag_is_per_second()
+    public void AForceLastsOneStepAndDragIsPerSecond()
     {
         var body = Crate(default);
         (body.Mass, body.UseGravity) = (4, false);
@@ -58,7 +58,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void An_impulse_off_centre_spins_a_body_unless_it_is_frozen()
+    public void AnImpulseOffCentreSpinsABodyUnlessItIsFrozen()
     {
         var (free, frozen) = (Crate(default), Crate(Vector3.Up * 5));
         frozen.Constraints = Freeze.Rotation | Freeze.PositionY;
@@ -72,7 +72,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_kinematic_body_ignores_pushes_and_shoves_sleepers()
+    public void AKinematicBodyIgnoresPushesAndShovesSleepers()
     {
         Ground();
         var (crate, ram) = (Crate(new(0, 0.5f, 0)), Crate(new(-3, 0.6f, 0)));
@@ -89,7 +89,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_sleeper_wakes_when_its_parent_moves_or_its_support_goes()
+    public void ASleeperWakesWhenItsParentMovesOrItsSupportGoes()
     {
         Ground();
         var table = Box("Table", new(0, 0.5f, 0));
@@ -106,7 +106,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_contact_is_told_to_both_sides_and_its_callback_may_take_the_body_away()
+    public void AContactIsToldToBothSidesAndItsCallbackMayTakeTheBodyAway()
     {
         var ground = Ground().Add(new Witness());
         var body = Crate(new(2, 5.5f, 0));
@@ -122,11 +122,11 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Layers_and_pairs_that_ignore_each_other_pass_through_even_from_rest()
+    public void LayersAndPairsThatIgnoreEachOtherPassThroughEvenFromRest()
     {
         var ground = Ground();
         var (byLayer, byPair, held) = (Crate(new(0, 0.5f, 0)), Crate(new(3, 0.5f, 0)), Crate(new(6, 0.5f, 0)));
-        Physics.IgnoreLayers(Layer.Default, new Layer(9));
+        ground.Require<Collider>().Touches = Layer.Default;
         StepSeconds(2);
 
         byLayer.Node.Layer = new(9);
@@ -139,7 +139,7 @@ public class BodyTests : PhysicsTest
     [Theory]
     [InlineData(JointKind.Fixed)]
     [InlineData(JointKind.Ball)]
-    public void A_joint_holds_to_the_world_and_then_to_a_body_whose_centre_shifts(JointKind kind)
+    public void AJointHoldsToTheWorldAndThenToABodyWhoseCentreShifts(JointKind kind)
     {
         var bough = Crate(new(1, 5, 0));
         var joint = bough.Node.Add(
@@ -166,7 +166,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_pile_settles_the_same_way_in_every_launch_and_then_allocates_nothing()
+    public void APileSettlesTheSameWayInEveryLaunchAndThenAllocatesNothing()
     {
         Assert.Equal(Pile(), Pile());
 
@@ -191,7 +191,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_body_is_thrown_also_in_the_very_step_in_which_it_would_fall_asleep()
+    public void ABodyIsThrownAlsoInTheVeryStepInWhichItWouldFallAsleep()
     {
         for (var frames = 20; frames < 45; frames++)
         {

@@ -3,7 +3,7 @@ namespace Heartwood.Engine.Tests;
 public class QueryTests : PhysicsTest
 {
     [Fact]
-    public void Rays_and_closest_points_agree_with_geometry_straight_after_a_move()
+    public void RaysAndClosestPointsAgreeWithGeometryStraightAfterAMove()
     {
         var box = Box("Sheet", default, new(60, 40, 0.02f));
         var ball = Live().Add(new SphereCollider { Radius = 2 });
@@ -25,7 +25,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_cast_finds_the_nearest_collider_that_it_is_allowed_to()
+    public void ACastFindsTheNearestColliderThatItIsAllowedTo()
     {
         Box("Around the eye", default);
         Box("Far", Vector3.Forward * 9).Layer = new(9);
@@ -43,7 +43,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_trigger_tells_both_sides_of_merely_moved_colliders_and_is_never_swept()
+    public void ATriggerTellsBothSidesOfMerelyMovedCollidersAndIsNeverSwept()
     {
         var zone = Box("Zone", default, isTrigger: true).Add(new Witness());
         var trunk = Trunk(0.3f, 2);
@@ -67,7 +67,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_sleeping_body_stays_in_a_trigger_and_hears_of_its_parts()
+    public void ASleepingBodyStaysInATriggerAndHearsOfItsParts()
     {
         Ground();
         Box("Zone", Vector3.Up, isTrigger: true);

@@ -11,7 +11,7 @@ public sealed class ConstructionTests : BuildingTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_processing_building_is_built_used_and_upgraded_by_pointer(string id)
+    public void AProcessingBuildingIsBuiltUsedAndUpgradedByPointer(string id)
     {
         var works = Works.All.Single(kind => kind.Id == id);
         var plan = StateMaps.All.First(state =>
@@ -38,7 +38,7 @@ public sealed class ConstructionTests : BuildingTest
     [Theory]
     [InlineData(0)]
     [InlineData(60)]
-    public void A_build_goes_on_across_a_restart_and_is_paid_once(int awaySeconds)
+    public void ABuildGoesOnAcrossARestartAndIsPaidOnce(int awaySeconds)
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
         Player.StartBuilding(Grade(Trimmer.Id));
@@ -53,7 +53,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void A_stage_that_is_paid_for_is_not_offered_again()
+    public void AStageThatIsPaidForIsNotOfferedAgain()
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
         Player.StartBuilding(Grade(Trimmer.Id));
@@ -63,7 +63,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void The_old_warehouse_stands_until_the_new_one_is_built()
+    public void TheOldWarehouseStandsUntilTheNewOneIsBuilt()
     {
         Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (FelledTree, 25));
         var warehouse = (Grade_Warehouse)Grade(Grade_Warehouse.Id);
@@ -81,7 +81,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void Each_truck_carries_more_and_leaves_less_to_do_by_hand()
+    public void EachTruckCarriesMoreAndLeavesLessToDoByHand()
     {
         Open(Wisconsin.Plan, Grade_Truck.Id, stages: 0);
         var truck = (Grade_Truck)Grade(Grade_Truck.Id);
@@ -104,7 +104,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void A_short_purse_buys_nothing_and_a_cancelled_level_is_refunded()
+    public void AShortPurseBuysNothingAndACancelledLevelIsRefunded()
     {
         Open(Wisconsin.Plan, Grade_Truck.Id, stages: 0);
         var truck = Grade(Grade_Truck.Id);
@@ -120,7 +120,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void A_stage_that_cannot_be_paid_opens_no_box_and_takes_nothing()
+    public void AStageThatCannotBePaidOpensNoBoxAndTakesNothing()
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 1);
 
@@ -132,7 +132,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void The_last_stage_of_the_office_completes_the_state()
+    public void TheLastStageOfTheOfficeCompletesTheState()
     {
         Open(Wisconsin.Plan, OfficePlan.Id, stages: 3, (ResourceID.Log, 99), (CleanLog, 99), (Balk, 99));
         Player.Build(Grade(OfficePlan.Id));
@@ -144,7 +144,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void A_finished_factory_sells_the_stock_once_and_ends_all_processing()
+    public void AFinishedFactorySellsTheStockOnceAndEndsAllProcessing()
     {
         Open(
             Minnesota.Plan,

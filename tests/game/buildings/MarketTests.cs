@@ -8,7 +8,7 @@ public sealed class MarketTests : BuildingTest
     [InlineData(ResourceID.Log, 2, 6)]
     [InlineData(ResourceID.Log, 4, 4)]
     [InlineData(ResourceID.Firewood, null, 0)]
-    public void Goods_are_sold_by_pointer(ResourceID goods, int? count, int left)
+    public void GoodsAreSoldByPointer(ResourceID goods, int? count, int left)
     {
         Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (goods, 8));
         Player.Sell(goods, count);
@@ -20,7 +20,7 @@ public sealed class MarketTests : BuildingTest
     }
 
     [Fact]
-    public void Goods_that_are_gone_are_neither_shown_nor_paid_for()
+    public void GoodsThatAreGoneAreNeitherShownNorPaidFor()
     {
         Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (ResourceID.Log, 8));
         var slot = Player.ShowGoods(ResourceID.Log);
@@ -41,7 +41,7 @@ public sealed class MarketTests : BuildingTest
     [Theory]
     [InlineData(PlayerData.FirstTutorialState, 0)]
     [InlineData(PlayerData.FinalTutorialState, 8)]
-    public void A_sale_asks_first_once_the_tutorial_is_over(string step, int left)
+    public void ASaleAsksFirstOnceTheTutorialIsOver(string step, int left)
     {
         OpenAsPlanned(
             Wisconsin.Plan with

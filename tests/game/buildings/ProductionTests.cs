@@ -25,7 +25,7 @@ public sealed class ProductionTests : BuildingTest
         };
 
     [Fact]
-    public void Production_goes_on_across_a_restart_until_the_warehouse_is_full()
+    public void ProductionGoesOnAcrossARestartUntilTheWarehouseIsFull()
     {
         Open(Town(cycle: 10), Trimmer.Id, stages: 3);
         Player.Wait(11);
@@ -39,7 +39,7 @@ public sealed class ProductionTests : BuildingTest
     }
 
     [Fact]
-    public void A_full_warehouse_says_so_and_its_cycles_are_lost()
+    public void AFullWarehouseSaysSoAndItsCyclesAreLost()
     {
         Open(Town(cycle: 10), Trimmer.Id, stages: 3, (ResourceID.Log, Places + 2));
         Player.Wait(31);
@@ -57,7 +57,7 @@ public sealed class ProductionTests : BuildingTest
     }
 
     [Fact]
-    public void A_cycle_of_no_time_produces_nothing()
+    public void ACycleOfNoTimeProducesNothing()
     {
         Open(Town(cycle: 0), Trimmer.Id, stages: 3);
         Player.Wait(2);
@@ -67,7 +67,7 @@ public sealed class ProductionTests : BuildingTest
     [Theory]
     [InlineData(3, 3)]
     [InlineData(2, 0)]
-    public void On_the_global_map_only_a_built_level_produces_and_at_its_full_rate(int stages, int cycles)
+    public void OnTheGlobalMapOnlyABuiltLevelProducesAndAtItsFullRate(int stages, int cycles)
     {
         var cycle =
             Wisconsin
@@ -93,7 +93,7 @@ public sealed class ProductionTests : BuildingTest
     [InlineData(3, 9, Offer, "8", "11")]
     [InlineData(3, 7, Offer, "7", "10")]
     [InlineData(3, 1, Refusal, "3", "4")]
-    public void A_tap_offers_the_best_level_or_batch_that_can_be_paid(int stages, int trees, params string[] shown)
+    public void ATapOffersTheBestLevelOrBatchThatCanBePaid(int stages, int trees, params string[] shown)
     {
         Open(Town(cycle: 10), Trimmer.Id, stages, (ResourceID.FelledTree, trees));
         Player.Tap(Mill(Trimmer).cell);
@@ -102,7 +102,7 @@ public sealed class ProductionTests : BuildingTest
     }
 
     [Fact]
-    public void A_finished_building_works_up_the_leftovers()
+    public void AFinishedBuildingWorksUpTheLeftovers()
     {
         Open(Town(cycle: 0), Trimmer.Id, stages: 3, (ResourceID.FelledTree, 2));
 

@@ -2,12 +2,8 @@ using Heartwood.Playtest;
 
 namespace Heartwood.Game.Tests;
 
-public sealed class ChoppingTests : IDisposable
+public sealed class ChoppingTests : SessionTest
 {
-    readonly Session session = Session.Game();
-
-    public void Dispose() => session.Dispose();
-
     [Theory]
     [InlineData(0.7f, true)]
     [InlineData(1.2f, false)]
@@ -84,11 +80,11 @@ public sealed class ChoppingTests : IDisposable
     {
         var tool = Open<DestructionSlicer>("Destruction_Autumn");
         var foot = tool.targets[^1].Node.Position + Vector3.Up;
-        Chopper.SwipeAcross(session, foot, reach: 0.9f);
+        session.SwipeAcross(foot, reach: 0.9f);
         session.WaitUntil(() => tool.canSlice, "the axe");
         Assert.Equal(0, tool.chopID);
 
-        Chopper.SwipeAcross(session, foot, reach: 0.9f);
+        session.SwipeAcross(foot, reach: 0.9f);
         var result = session.WaitFor<UI_FinalWindow>(seconds: tool.leveltime);
 
         Assert.InRange(tool.ui_progress.Value, 0.1f, 0.2f);
@@ -107,7 +103,7 @@ public sealed class ChoppingTests : IDisposable
         session.WaitUntil(() => tool.canSlice, "the axe");
         var whole = tool.targets[target].Node.Require<Collider>().Bounds;
 
-        Chopper.SwipeAcross(session, whole.Center, reach: whole.Extents.X + 0.5f);
+        session.SwipeAcross(whole.Center, reach: whole.Extents.X + 0.5f);
         session.Wait(1);
 
         var top = whole.Center with { Y = whole.Max.Y - 0.1f };
@@ -125,11 +121,7 @@ public sealed class ChoppingTests : IDisposable
         session.WaitUntil(() => tool.canSlice, "the axe");
         foreach (var piece in tool.MyTreeRoot.GetAllInChildren<Collider>().ConvertAll(piece => piece.Bounds))
         {
-            Chopper.SwipeAcross(
-                session,
-                piece.Center + Vector3.Up * piece.Extents.Y / 2,
-                reach: piece.Extents.X + 0.5f
-            );
+            session.SwipeAcross(piece.Center + Vector3.Up * piece.Extents.Y / 2, reach: piece.Extents.X + 0.5f);
             session.Wait(1);
         }
         Assert.False(tool.result);

@@ -8,13 +8,9 @@ using Heartwood.Playtest;
 namespace Heartwood.Game.Tests;
 
 /// <summary>Names every dangling reference in the content before a player meets it.</summary>
-public sealed partial class ContentCheckTests : IDisposable
+public sealed partial class ContentCheckTests : SessionTest
 {
-    readonly Session session = Session.Game();
-
     public static TheoryData<string> States => [.. StateMaps.All.Select(plan => plan.Name)];
-
-    public void Dispose() => session.Dispose();
 
     [Theory]
     [MemberData(nameof(States))]

@@ -26,7 +26,7 @@ public sealed class FellingLevelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Catalogued))]
-    public void Felling_as_planned_scores_in_every_lane_and_earns_all_stars(string name, bool withChainsaw)
+    public void FellingAsPlannedScoresInEveryLaneAndEarnsAllStars(string name, bool withChainsaw)
     {
         var level = FellingLevels.All.Single(level => level.Name == name);
         Open(level, variants: withChainsaw ? [Staging.Chainsaw] : []);
@@ -58,7 +58,7 @@ public sealed class FellingLevelTests : IDisposable
     [InlineData("raccoon")]
     [InlineData("wires")]
     [InlineData("road")]
-    public void A_tree_on_a_hazard_fails_a_logging_level(string hazard)
+    public void ATreeOnAHazardFailsALoggingLevel(string hazard)
     {
         var level = Level(
             hazard switch
@@ -89,7 +89,7 @@ public sealed class FellingLevelTests : IDisposable
     [Theory]
     [InlineData(TypeScene.Cor, 1)]
     [InlineData(TypeScene.Commercial, 0)]
-    public void Chops_cost_coins_on_logging_cells_only_and_a_golden_lane_pays_a_bonus(TypeScene kind, int price)
+    public void ChopsCostCoinsOnLoggingCellsOnlyAndAGoldenLanePaysABonus(TypeScene kind, int price)
     {
         var level = Level() with { Trees = [Pine(0.4f).Gold(9)] };
         Open(level, kind);
@@ -101,7 +101,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void A_mishap_on_a_commercial_cell_is_fined_and_silences_later_bonuses()
+    public void AMishapOnACommercialCellIsFinedAndSilencesLaterBonuses()
     {
         var level = Level(Prop.Car(-3.6f, -4)) with
         {
@@ -123,7 +123,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void A_high_slanting_cut_still_scores_and_ends_the_level()
+    public void AHighSlantingCutStillScoresAndEndsTheLevel()
     {
         Open(Level() with { Trees = [Pine(0.5f)] }, variants: [Staging.Chainsaw]);
 
@@ -133,7 +133,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void Trying_again_takes_the_bonus_back()
+    public void TryingAgainTakesTheBonusBack()
     {
         var level = Level(Prop.Car(-3.6f, 2)) with { Trees = [Pine(0.3f).At(0, -2).Gold(3), Pine(0.3f).At(0, 2)] };
         Open(level);
@@ -150,7 +150,7 @@ public sealed class FellingLevelTests : IDisposable
     [InlineData(FellingRule.NoDamage, 6)]
     [InlineData(FellingRule.HitGold, 3)]
     [InlineData(FellingRule.Roadside, 1)]
-    public void Missing_the_golden_lane_costs_stars_by_the_level_s_rule(FellingRule rule, int stars)
+    public void MissingTheGoldenLaneCostsStarsByTheLevelsRule(FellingRule rule, int stars)
     {
         Open(Level() with { Trees = [Pine(0.3f).Gold(3)], Rule = rule });
         Finish(Level());
@@ -158,7 +158,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void A_freed_raccoon_runs_off()
+    public void AFreedRaccoonRunsOff()
     {
         var level = Level(Prop.CagedRaccoon(3, 0)) with { Trees = [Pine(0.3f).Gold(9)] };
         Open(level);
@@ -170,7 +170,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void Loot_is_paid_once_for_a_click()
+    public void LootIsPaidOnceForAClick()
     {
         Open(Level(Prop.Coins(2, -3.6f)));
         var (coins, place) = (Data.coins, Scene.FindAll<LootItem>().Single().Node.Position);
@@ -182,7 +182,7 @@ public sealed class FellingLevelTests : IDisposable
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void The_first_three_plays_show_a_hand_and_the_swipe_that_dismisses_it_chops(int seen, bool shows)
+    public void TheFirstThreePlaysShowAHandAndTheSwipeThatDismissesItChops(int seen, bool shows)
     {
         Open(Level(), prepare: save => save.Main_tutorialShowed = seen);
         Assert.Equal((shows, 3), (LevelManager.LastTutorial is not null, Data.Main_tutorialShowed));
@@ -192,7 +192,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void The_zoom_hint_goes_with_the_wheel_or_with_its_scene()
+    public void TheZoomHintGoesWithTheWheelOrWithItsScene()
     {
         Open(Level() with { TeachesCamera = true });
         var rig = Game.WaitFor<CamSystem>();
@@ -207,7 +207,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void An_arrow_turns_the_view_while_it_is_held_and_then_lets_the_tool_go_on()
+    public void AnArrowTurnsTheViewWhileItIsHeldAndThenLetsTheToolGoOn()
     {
         Open(Level() with { Trees = [Pine(0.3f).Gold(12)] });
         Game.Hand.Hold(Game.WaitFor<UI_CamRotation>().RightArea.ScreenBounds.Center, 1);

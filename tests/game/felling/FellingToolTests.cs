@@ -18,7 +18,7 @@ public sealed class FellingToolTests : IDisposable
     [InlineData(Species.Birch, 0.25f, true, false, true)]
     [InlineData(Species.Oak, 0.35f, false, true, false)]
     [InlineData(Species.Poplar, 0.25f, true, true, true)]
-    public void A_tree_falls_to_the_side_that_the_swipes_came_from_and_takes_its_crown_along(
+    public void ATreeFallsToTheSideThatTheSwipesCameFromAndTakesItsCrownAlong(
         Species species,
         float radius,
         bool toRight,
@@ -44,7 +44,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void A_tree_far_from_the_origin_falls_true_although_its_working_box_is_long()
+    public void ATreeFarFromTheOriginFallsTrueAlthoughItsWorkingBoxIsLong()
     {
         Plant(at: new(0, 0, -4), viewYaw: 30);
 
@@ -55,7 +55,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void When_blows_from_both_sides_cancel_out_the_last_one_decides()
+    public void WhenBlowsFromBothSidesCancelOutTheLastOneDecides()
     {
         Plant(radius: 0.14f);
         var tree = Tool.Tree;
@@ -78,7 +78,7 @@ public sealed class FellingToolTests : IDisposable
     [Theory]
     [InlineData(-1, -45)]
     [InlineData(1, 45)]
-    public void A_drawn_line_swings_a_model_axe_at_its_height_and_slant(float fromX, float slant)
+    public void ADrawnLineSwingsAModelAxeAtItsHeightAndSlant(float fromX, float slant)
     {
         Plant();
         var model = Scene.Root.AddChild("Model axe");
@@ -102,7 +102,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void A_bough_stays_with_standing_wood_and_goes_with_a_body_that_it_is_shown()
+    public void ABoughStaysWithStandingWoodAndGoesWithABodyThatItIsShown()
     {
         Plant(Species.Oak);
         var bough = Game.WaitFor<DynamicBranch>();
@@ -120,7 +120,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void The_roots_are_parted_at_the_stump_height_although_the_tool_is_parked()
+    public void TheRootsArePartedAtTheStumpHeightAlthoughTheToolIsParked()
     {
         Plant();
         Assert.True(Tool.Node.Position.Y < -50);
@@ -128,7 +128,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void One_blow_throws_a_chip_back_shakes_the_crown_and_leaves_the_tree_standing()
+    public void OneBlowThrowsAChipBackShakesTheCrownAndLeavesTheTreeStanding()
     {
         Plant(radius: 0.5f);
         var foliage = Scene.Root.Find("Foliage")!;
@@ -149,7 +149,7 @@ public sealed class FellingToolTests : IDisposable
     [InlineData(-1.3f, 2.8f, 1.3f, 2.8f, 0.2f, 1)] // Above the chop zone.
     [InlineData(-0.4f, 1.2f, 0.1f, 1.2f, 0.05f, 0)] // A tap.
     [InlineData(-2.2f, 1.2f, -0.8f, 1.2f, 0.2f, 0)] // Short of the tree.
-    public void Some_swipes_cut_nothing(float fromX, float fromY, float toX, float toY, float seconds, int chops)
+    public void SomeSwipesCutNothing(float fromX, float fromY, float toX, float toY, float seconds, int chops)
     {
         Plant();
         Game.Hand.Swipe(Hand.OnScreen(new(fromX, fromY, 0)), Hand.OnScreen(new(toX, toY, 0)), seconds);
@@ -160,7 +160,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void The_saw_refuses_a_path_through_the_roots_and_flashes_the_wood_above()
+    public void TheSawRefusesAPathThroughTheRootsAndFlashesTheWoodAbove()
     {
         Plant(isChainsaw: true);
         Feller.Swipe(Game, Tool, height: 0.2f);
@@ -176,7 +176,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void The_tool_works_on_after_the_fallen_crown_has_been_destroyed()
+    public void TheToolWorksOnAfterTheFallenCrownHasBeenDestroyed()
     {
         Plant();
         var chops = Feller.Fell(Game, Tool);
@@ -186,7 +186,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void Scripts_can_cut_while_the_player_cannot()
+    public void ScriptsCanCutWhileThePlayerCannot()
     {
         Plant();
         Tool.canSlice = false;
@@ -207,7 +207,7 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void A_camera_drag_steers_the_axes_and_briefly_blocks_swipes()
+    public void ACameraDragSteersTheAxesAndBrieflyBlocksSwipes()
     {
         Plant();
         Scene.Root.AddChild("Swipes").Add(new SwipeController { Magnitude = 10 });
@@ -236,12 +236,12 @@ public sealed class FellingToolTests : IDisposable
         session = Session.Studio(
             root =>
             {
-                Tripod.Place(
-                    root,
+                root.FixedCamera(
                     at + Quaternion.Euler(0, viewYaw, 0) * new Vector3(0, 3, -10),
-                    at + Vector3.Up * 2.5f
+                    at + Vector3.Up * 2.5f,
+                    fieldOfView: 50
                 );
-                var tree = FellableTrees.Build(species, radius, Biome.Summer, FellableTrees.Ground(root));
+                var tree = FellableTrees.Build(species, radius, Biome.Summer, root.SolidGround());
                 // Turned so that notches end in an edge, on which an unguided trunk would swivel.
                 root.Place(tree.Node, at, yaw: 15);
                 ToolRig.For(tree, canSlice: true).Tool.isChainsaw = isChainsaw;

@@ -11,7 +11,7 @@ public sealed class AdvertisementBoxTests : MapTest
     static int Balks => Data.GetResourceCount(ResourceID.Balk);
 
     [Fact]
-    public void The_bonus_is_the_share_on_the_button_when_it_was_pressed()
+    public void TheBonusIsTheShareOnTheButtonWhenItWasPressed()
     {
         var answers = OpenReward();
         Player.WaitUntil(() => Box.bonusValueText.Text == "+150%", "the share to shrink");
@@ -24,7 +24,7 @@ public sealed class AdvertisementBoxTests : MapTest
     }
 
     [Fact]
-    public void An_advertisement_closed_early_pays_nothing_and_is_offered_again()
+    public void AnAdvertisementClosedEarlyPaysNothingAndIsOfferedAgain()
     {
         var answers = OpenReward();
 
@@ -37,7 +37,7 @@ public sealed class AdvertisementBoxTests : MapTest
     }
 
     [Fact]
-    public void The_plain_reward_opens_after_a_moment_and_outlasts_the_bonus()
+    public void ThePlainRewardOpensAfterAMomentAndOutlastsTheBonus()
     {
         var answers = OpenReward();
         Player.Wait(1);
@@ -53,7 +53,7 @@ public sealed class AdvertisementBoxTests : MapTest
     }
 
     [Fact]
-    public void The_resource_card_tells_the_stock_and_adds_to_it()
+    public void TheResourceCardTellsTheStockAndAddsToIt()
     {
         Open(Wisconsin.Plan, save => save.AddResource(new(ResourceID.Balk, 4)));
         var card = Hub.messageBoxAdResources;

@@ -12,7 +12,7 @@ public sealed class GlobalMapTests
     [Theory]
     [InlineData(Minnesota)]
     [InlineData("MAP_OREGON")]
-    public void A_state_is_bought_and_entered_by_pointer(string state)
+    public void AStateIsBoughtAndEnteredByPointer(string state)
     {
         using var session = Open(save => (save.gems, save.forceEnterGlobalMap) = (130, BuySecondStateHelpStage.Begin));
         session.BuyState(state);
@@ -27,7 +27,7 @@ public sealed class GlobalMapTests
     [Theory]
     [InlineData(Minnesota, 99, "Not enough resources. Need:")]
     [InlineData("MAP_MONTANA", 5000, "This mission is not available yet, try updating the app.")]
-    public void A_state_out_of_reach_says_why_and_offers_no_yes(string state, int gems, string why)
+    public void AStateOutOfReachSaysWhyAndOffersNoYes(string state, int gems, string why)
     {
         using var session = Open(save => save.gems = gems);
         session.Hand.Click(session.TravelTo(state).buttonLocked);
@@ -46,7 +46,7 @@ public sealed class GlobalMapTests
     [InlineData(99, 1, BuySecondStateHelpStage.Begin, true, false)]
     [InlineData(100, 1, BuySecondStateHelpStage.End, false, true)]
     [InlineData(100, 2, BuySecondStateHelpStage.End, false, false)]
-    public void The_guide_depends_on_gems_and_states(
+    public void TheGuideDependsOnGemsAndStates(
         int gems,
         int states,
         BuySecondStateHelpStage stage,
@@ -76,7 +76,7 @@ public sealed class GlobalMapTests
     }
 
     [Fact]
-    public void Selling_a_stock_pays_its_worth_and_leaves_the_cursor_on_the_global_map()
+    public void SellingAStockPaysItsWorthAndLeavesTheCursorOnTheGlobalMap()
     {
         using var session = Open(save => save.AddResources([new(ResourceID.Log, 7), new(ResourceID.Balk, 2)]));
         var coins =
@@ -95,7 +95,7 @@ public sealed class GlobalMapTests
     }
 
     [Fact]
-    public void What_a_mill_made_while_the_game_was_closed_is_announced_paid_once_and_shown_in_its_slot()
+    public void WhatAMillMadeWhileTheGameWasClosedIsAnnouncedPaidOnceAndShownInItsSlot()
     {
         var mill = Content.Wisconsin.Plan.Buildings.OfType<ProcessingPlan>().First();
         var (cycle, output) = (mill.AutomaticSeconds ?? 0, mill.Works.Output.id);
@@ -123,7 +123,7 @@ public sealed class GlobalMapTests
     }
 
     [Fact]
-    public void The_camera_keeps_its_bounds_and_its_place_across_a_restart()
+    public void TheCameraKeepsItsBoundsAndItsPlaceAcrossARestart()
     {
         using var session = Open();
         var camera = session.WaitFor<GlobalMapCamera>();
@@ -140,7 +140,7 @@ public sealed class GlobalMapTests
     }
 
     [Fact]
-    public void Every_playable_state_is_on_the_map_and_every_camp_stands_in_its_state()
+    public void EveryPlayableStateIsOnTheMapAndEveryCampStandsInItsState()
     {
         Assert.Subset(
             GlobalStates.All.Select(state => state.SceneName).ToHashSet(),

@@ -8,7 +8,7 @@ public sealed class MessageBoxTests : MapTest
     [InlineData(true, true, true, true, false)]
     [InlineData(true, true, false, false, false)]
     [InlineData(true, false, true, false, false)]
-    public void A_question_answers_itself_in_the_tutorial_and_under_the_quest_drive(
+    public void AQuestionAnswersItselfInTheTutorialAndUnderTheQuestDrive(
         bool tutorialDone,
         bool drive,
         bool hasYes,
@@ -31,7 +31,7 @@ public sealed class MessageBoxTests : MapTest
     }
 
     [Fact]
-    public void The_quest_helper_gives_way_only_to_a_box_that_shows()
+    public void TheQuestHelperGivesWayOnlyToABoxThatShows()
     {
         Open(Wisconsin.Plan);
         Player.Runtime.Invoke(Map.StopCheckingQuests);
@@ -59,11 +59,11 @@ public sealed class MessageBoxTests : MapTest
     [InlineData(61, true, "01m 02s")]
     [InlineData(59, true, "60s")]
     [InlineData(5, false, "05s")]
-    public void The_countdown_drops_its_leading_units(int seconds, bool additionalSecond, string text) =>
-        Assert.Equal(text, MessageBoxTimer.Format(seconds, additionalSecond));
+    public void TheCountdownDropsItsLeadingUnits(int seconds, bool additionalSecond, string text) =>
+        Assert.Equal(text, seconds.ToLongTimeString(additionalSecond));
 
     [Fact]
-    public void A_second_countdown_replaces_the_first_and_closes_the_box_at_its_own_end()
+    public void ASecondCountdownReplacesTheFirstAndClosesTheBoxAtItsOwnEnd()
     {
         Open(Wisconsin.Plan);
         Player.Runtime.Invoke(() =>
@@ -78,7 +78,7 @@ public sealed class MessageBoxTests : MapTest
     }
 
     [Fact]
-    public void The_business_window_switches_pages_and_frees_the_camera_when_closed()
+    public void TheBusinessWindowSwitchesPagesAndFreesTheCameraWhenClosed()
     {
         Open(Wisconsin.Plan);
         var (window, camera) = (Hub.tabsManager, Map.mapCamera);

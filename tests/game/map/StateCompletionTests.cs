@@ -6,7 +6,7 @@ namespace Heartwood.Game.Tests;
 public sealed class StateCompletionTests : MapTest
 {
     [Fact]
-    public void The_last_stage_of_the_office_completes_the_state_and_pays_once()
+    public void TheLastStageOfTheOfficeCompletesTheStateAndPaysOnce()
     {
         Open(
             Wisconsin.Plan,
@@ -30,7 +30,7 @@ public sealed class StateCompletionTests : MapTest
     }
 
     [Fact]
-    public void A_last_stage_that_ends_in_the_frame_in_which_the_map_is_left_still_completes_the_state()
+    public void ALastStageThatEndsInTheFrameInWhichTheMapIsLeftStillCompletesTheState()
     {
         Open(Minnesota.Plan, save => BuildingEntries.Raise(save, Minnesota.Plan, FactoryPlan.Id, stages: 4));
 
@@ -46,7 +46,7 @@ public sealed class StateCompletionTests : MapTest
     }
 
     [Fact]
-    public void A_factory_fills_while_the_game_is_closed_and_starts_afresh_once_emptied()
+    public void AFactoryFillsWhileTheGameIsClosedAndStartsAfreshOnceEmptied()
     {
         using var session = Session.Game();
         session.OpenGlobalMap(GlobalMapEntries.FinishMinnesota);

@@ -2,16 +2,11 @@ using Heartwood.Playtest;
 
 namespace Heartwood.Game.Tests;
 
-public sealed class SkinTests : IDisposable
+public sealed class SkinTests : SessionTest
 {
-    readonly Session session = Session.Game();
-
-    static PlayerData Data => PlayerData.Current;
     static ToolSkin_SaveData Saved => Data.tool_skins_data;
     static IReadOnlyList<ToolSkin> Skins => SkinSystem.Instance!.Skins;
     static ToolSkin Target => SkinSystem.current_game_accumulation_skin!;
-
-    public void Dispose() => session.Dispose();
 
     [Fact]
     public void ThreeAdvertisementsBuyTheLastSkinForGood()

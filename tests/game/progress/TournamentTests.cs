@@ -2,19 +2,14 @@ using Heartwood.Playtest;
 
 namespace Heartwood.Game.Tests;
 
-public sealed class TournamentTests : IDisposable
+public sealed class TournamentTests : SessionTest
 {
     const int Final = TournamentManager.FinalStage;
-
-    readonly Session session = Session.Game();
 
     public static TheoryData<string> Stages =>
         [.. TournamentTable.Rounds.SelectMany(mechanic => mechanic.Scenes).Select(scene => scene.Name)];
 
-    static PlayerData Data => PlayerData.Current;
     static TournamentManager Tournament => TournamentManager.Current;
-
-    public void Dispose() => session.Dispose();
 
     [Fact]
     public void ATournamentIsWonByPointer()

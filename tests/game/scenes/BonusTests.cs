@@ -7,7 +7,7 @@ public class BonusTests
     [Fact]
     public void SwipingThroughWholeGrovesEarnsAllWithSwipesToSpare()
     {
-        using var session = In("SwipeBonus_Summer");
+        using var session = Session.At("SwipeBonus_Summer");
         var level = session.WaitFor<BonusLevelManager>();
 
         var result = session.PlayToResult(BonusHunter.SwipeGroves);
@@ -21,7 +21,7 @@ public class BonusTests
     [InlineData(true, 60)]
     public void WastedSwipesEndTheLevelWithWhatIsDown(bool fellsFirstGrove, int coins)
     {
-        using var session = In("SwipeBonus_Summer");
+        using var session = Session.At("SwipeBonus_Summer");
         var level = session.WaitFor<BonusLevelManager>();
         if (fellsFirstGrove)
         {
@@ -42,7 +42,7 @@ public class BonusTests
     [Fact]
     public void TheWheelZoomsWithinBoundsAndKeepsTheDirection()
     {
-        using var session = In("SwipeBonus_Summer");
+        using var session = Session.At("SwipeBonus_Summer");
         var zoom = session.WaitFor<BonusCameraZoom>();
         var direction = zoom.View.FollowOffset.Normalized;
 
@@ -55,7 +55,7 @@ public class BonusTests
     [Fact]
     public void APathTakesTheThreeNearestTreesAndNoneFromAbove()
     {
-        using var session = In("PathBonus_Summer");
+        using var session = Session.At("PathBonus_Summer");
         var level = session.WaitFor<NewBonusManager>();
         var camera = session.WaitFor<Camera>().Node;
         var nearest = level.Trees.OrderBy(tree => (tree.MainAxis.Position - camera.Position).Flat.Length()).ToList();
@@ -87,7 +87,7 @@ public class BonusTests
     [InlineData(12, true)]
     public void ThePathLevelPaysByTheTreesAndEndsEarlyOnlyWithAll(int wanted, bool won)
     {
-        using var session = In("PathBonus_Summer");
+        using var session = Session.At("PathBonus_Summer");
         var level = session.WaitFor<NewBonusManager>();
 
         var result = session.PlayToResult(_ => BonusHunter.DrawPaths(session, wanted));
@@ -99,7 +99,7 @@ public class BonusTests
     [Fact]
     public void TheCatapultThrowsTheTreeOverTheRoadAndWinsBeforeTheLevelEnds()
     {
-        using var session = In("Catapult_Summer");
+        using var session = Session.At("Catapult_Summer");
         var crown = session.WaitFor<TreeSlicerScript>().Tree.CroneVisuals[0];
 
         var result = session.PlayToResult(BonusHunter.LoadCatapult);
@@ -115,7 +115,7 @@ public class BonusTests
     [InlineData(true)]
     public void AHastyThrowWrecksTheTruckAndAFallAwayThrowsNothing(bool awayFromCup)
     {
-        using var session = In("Catapult_Summer");
+        using var session = Session.At("Catapult_Summer");
         var tool = session.WaitFor<TreeSlicerScript>();
         session.WaitUntil(() => tool.canSlice, "the axe");
 
@@ -128,11 +128,4 @@ public class BonusTests
 
     static int Coins(UI_FinalWindow result) =>
         result.resultReward.list.Single(entry => entry.resource.id == ResourceID.Coin).count;
-
-    static Session In(string scene)
-    {
-        var session = Session.Game();
-        Catalogue.Named(scene).Stage(session);
-        return session;
-    }
 }

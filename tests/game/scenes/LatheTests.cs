@@ -5,6 +5,8 @@ namespace Heartwood.Game.Tests;
 
 public class LatheTests
 {
+    static readonly string Lathe = LathePattern.All[0].SceneName;
+
     public static TheoryData<int> Patterns => [.. Enumerable.Range(0, LathePattern.All.Count)];
 
     [Theory]
@@ -67,7 +69,7 @@ public class LatheTests
     [Fact]
     public void CuttingThroughTheMiddleLosesTheLevelAndTryingAgainBringsAFreshBlank()
     {
-        using var session = AtTheLathe();
+        using var session = Session.At(Lathe);
         var chisel = WoodTurner.TakeUpChisel(session);
 
         session.Hand.Drag(Hand.OnScreen(chisel.Position), Hand.OnScreen(Vector3.Up * 0.3f), seconds: 2);
@@ -81,7 +83,7 @@ public class LatheTests
     [Fact]
     public void PaintLandsUnderThePointerAndResetWashesItOff()
     {
-        using var session = AtTheLathe();
+        using var session = Session.At(Lathe);
         var chisel = WoodTurner.TakeUpChisel(session);
         session.Hand.Drag(Hand.OnScreen(chisel.Position), Hand.OnScreen(Vector3.Down * 0.3f));
         session.Hand.Click("Done");
@@ -107,7 +109,7 @@ public class LatheTests
     [InlineData(3)]
     public void ScribblingAlwaysLeavesAWayOn(int seed)
     {
-        using var session = AtTheLathe();
+        using var session = Session.At(Lathe);
         WoodTurner.TakeUpChisel(session);
         var dice = new Dice(seed);
 
@@ -134,7 +136,7 @@ public class LatheTests
     [Fact]
     public void ThePatternStandsBesideTheFinishedPieceAndReturnsToTheBoardForTheNext()
     {
-        using var session = AtTheLathe();
+        using var session = Session.At(Lathe);
         var lathe = session.WaitFor<PlaySystem>();
         var pattern = lathe.patternProjGo_2.Node;
         var onTheBoard = (pattern.Position, pattern.Rotation);
@@ -151,7 +153,7 @@ public class LatheTests
     [Fact]
     public void AHeldButtonStampsOnceAndResetUndoesOnlyTheStamps()
     {
-        using var session = AtTheLathe();
+        using var session = Session.At(Lathe);
         var lathe = session.WaitFor<PlaySystem>();
         session.Runtime.Invoke(lathe.CreateOrChangeToNextState);
         session.Hand.Click("Blue");
@@ -204,12 +206,5 @@ public class LatheTests
 
         Assert.True(Vector2.Distance(new(0.5f, 0.75f), arch.Evaluate(0.5f)) < 0.001f);
         Assert.Equal(Vector2.UnitX, arch.Evaluate(1));
-    }
-
-    static Session AtTheLathe()
-    {
-        var session = Session.Game();
-        Catalogue.Named(LathePattern.All[0].SceneName).Stage(session);
-        return session;
     }
 }

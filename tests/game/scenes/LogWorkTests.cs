@@ -10,15 +10,13 @@ public sealed class LogWorkTests
     [InlineData("Level_1_LogCutting")]
     public void DoingNothingLosesAndASecondTryIsAFullWin(string scene)
     {
-        var entry = Catalogue.Named(scene);
-        using var session = Session.Game();
-        entry.Stage(session);
+        using var session = Session.At(scene);
 
         var result = session.PlayToResult(_ => session.Wait(30));
         Assert.False(UI_FinalWindow.last_result_is_win);
 
         session.TryAgain(result);
-        Assert.True(session.PlayToResult(entry.Play!).confettiGO.Active);
+        Assert.True(session.PlayToResult(Catalogue.Named(scene).Play!).confettiGO.Active);
     }
 
     [Theory]

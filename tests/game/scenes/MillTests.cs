@@ -9,7 +9,7 @@ public class MillTests
     [InlineData(-1.5f, false)]
     public void SlicingIsWonBySteeringIntoEverySaw(float miss, bool won)
     {
-        using var session = In("Slicing_Summer");
+        using var session = Session.At("Slicing_Summer");
 
         session.PlayToResult(_ => MillHand.Steer(session, miss));
 
@@ -21,7 +21,7 @@ public class MillTests
     [InlineData(0.72f)]
     public void ALogYankedFromEdgeToEdgeStaysOnTheTable(float height)
     {
-        using var session = In("Slicing_Summer");
+        using var session = Session.At("Slicing_Summer");
         var (left, right) = (new Vector2(0, Screen.Height * height), new Vector2(Screen.Width, Screen.Height * 0.4f));
         session.Stepped += () =>
             Assert.InRange(Scene.Find<TreeLogSlicingLineController>()?.Node.Position.X ?? 0, -5, 5);
@@ -44,7 +44,7 @@ public class MillTests
     [Fact]
     public void ALogDroppedBesideTheBeltsGoesBackAndUnsortedLogsLose()
     {
-        using var session = In("Sorting_Summer");
+        using var session = Session.At("Sorting_Summer");
         var log = session.WaitFor(
             () => Scene.FindAll<LS_Log>().FirstOrDefault(log => log.Node.Position.Z < 4),
             "a log"
@@ -63,7 +63,7 @@ public class MillTests
     [Fact]
     public void AStrikeBesideTheLogSplitsNothing()
     {
-        using var session = In("Splitting_Summer");
+        using var session = Session.At("Splitting_Summer");
         var splitter = session.WaitFor<FS_Splitter>();
         session.WaitUntil(() => splitter.Node.Position.X < -1, "the end of the swing");
 
@@ -78,7 +78,7 @@ public class MillTests
     [Fact]
     public void AStumpSinksOnlyWhileTheButtonIsHeldAndStaysSunk()
     {
-        using var session = In("Uprooting_Summer");
+        using var session = Session.At("Uprooting_Summer");
         var tractor = session.WaitFor<UprootingSceneController>();
         var stump = tractor.woodStumps[0];
         Assert.True(tractor.leftTractorWheel.Enabled);
@@ -93,12 +93,5 @@ public class MillTests
 
         Assert.InRange(height, 0.1f, 0.9f);
         Assert.Equal(height, stump.LocalScale.Y);
-    }
-
-    static Session In(string scene)
-    {
-        var session = Session.Game();
-        Catalogue.Named(scene).Stage(session);
-        return session;
     }
 }

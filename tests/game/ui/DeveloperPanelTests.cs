@@ -2,10 +2,8 @@ using Heartwood.Playtest;
 
 namespace Heartwood.Game.Tests;
 
-public sealed class DeveloperPanelTests : IDisposable
+public sealed class DeveloperPanelTests : SessionTest
 {
-    readonly Session session = Session.Game();
-
     public static TheoryData<string> Buttons => [.. Effects.Keys];
 
     static Dictionary<string, Func<bool>> Effects =>
@@ -20,10 +18,7 @@ public sealed class DeveloperPanelTests : IDisposable
             ["Reset state"] = () => Data.GetResourceCount(ResourceID.Balk) == 0,
         };
 
-    static PlayerData Data => PlayerData.Current;
     static UI_Test_DebugData Panel => UI_GlobalManager.Instance!.admin_panel;
-
-    public void Dispose() => session.Dispose();
 
     [Fact]
     public void WithoutCheatsNeitherThePanelNorItsKeysWork()

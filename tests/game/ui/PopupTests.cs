@@ -13,7 +13,7 @@ public class PopupTests : MapTest
     [InlineData(65, "01m 05s")]
     [InlineData(0, "00s")]
     public void TheWaitForEnergyLeavesOutLeadingZeroUnits(int seconds, string text) =>
-        Assert.Equal(text, EnergyInfoPopUp.FormatWait(seconds));
+        Assert.Equal(text, seconds.ToLongTimeString());
 
     [Fact]
     public void GuidanceToEnergyOffersARefill()

@@ -3,14 +3,9 @@ using Heartwood.Playtest;
 namespace Heartwood.Game.Tests;
 
 /// <summary>Whatever pays on the real map, its coins fly once, and the counter only ever rises towards the balance.</summary>
-public sealed class RewardsOnTheMapTests : IDisposable
+public sealed class RewardsOnTheMapTests : SessionTest
 {
-    readonly Session session = Session.Game();
-
-    static PlayerData Data => PlayerData.Current;
     static int Shown => int.Parse(UI_GlobalManager.Instance!.moneyCounter.MoneyText.Text);
-
-    public void Dispose() => session.Dispose();
 
     [Fact]
     public void ATasksRewardAndItsGift()

@@ -59,10 +59,10 @@ sealed class ArtEntries : IEntries
                         new((i % columns + 0.5f) * spacing - width / 2, 0, i / columns * step - depth / 2),
                         yaw: 215
                     );
-                Tripod.Place(
-                    root,
+                root.FixedCamera(
                     new Vector3(0, 1.5f, -1.9f) * width + new Vector3(0, 0, -depth * 0.3f),
-                    new(0, 0, -depth * 0.05f)
+                    new(0, 0, -depth * 0.05f),
+                    fieldOfView: 50
                 );
             }
         );
@@ -90,7 +90,7 @@ sealed class ArtEntries : IEntries
 
         // The camera orbits, so that a strip of pictures shows the landscape from every side.
         var orbit = root.AddChild("Orbit");
-        Tripod.Place(orbit, new(0, 4, -12), new(0, 3, 0));
+        orbit.FixedCamera(new(0, 4, -12), new(0, 3, 0), fieldOfView: 50);
         orbit.Add(
             new Animator().State(
                 "orbit",
@@ -110,7 +110,7 @@ sealed class ArtEntries : IEntries
         root.Place(Backdrop.Of(Summer));
         root.Place(Vehicles.LogTruck(1).ToNode(), new(1.4f, 0, 0)).Show(Vehicles.LogTruck(1).Load);
         root.Place(Vehicles.Car(Palette.Red).ToNode(), new(-1.4f, 0, 12), yaw: 180);
-        Tripod.Place(root, new(0, 7, -13), new(0, 2, 8));
+        root.FixedCamera(new(0, 7, -13), new(0, 2, 8), fieldOfView: 50);
     }
 
     static void Woodland(Node root)
@@ -126,7 +126,7 @@ sealed class ArtEntries : IEntries
         );
         root.Show(Buildings.Barn(Summer), new(-1, 0, 1), yaw: 200, scale: 0.36f);
         root.Show(Buildings.Cabin(Summer), new(1.8f, 0, 0.5f), yaw: 215, scale: 0.36f);
-        Tripod.Place(root, new(0, 16, -11), Vector3.Zero);
+        root.FixedCamera(new(0, 16, -11), Vector3.Zero, fieldOfView: 50);
     }
 
     static VehicleModel[] Fleet() =>

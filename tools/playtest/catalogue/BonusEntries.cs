@@ -5,17 +5,26 @@ sealed class BonusEntries : IEntries
 {
     public IEnumerable<Entry> Entries =>
         [
-            .. Of(SwipeBonusScene.Scenes, BonusHunter.SwipeGroves, photoAt: 2.9f),
-            .. Of(PathBonusScene.Scenes, session => BonusHunter.DrawPaths(session), photoAt: 2.7f),
-            .. Of(CatapultScene.Scenes, BonusHunter.LoadCatapult, photoAt: 1),
+            .. Entry.Family(
+                SwipeBonusScene.Scenes,
+                TypeScene.Commercial,
+                BonusHunter.SwipeGroves,
+                photoAt: 2.9f,
+                Staging.Chainsaw
+            ),
+            .. Entry.Family(
+                PathBonusScene.Scenes,
+                TypeScene.Commercial,
+                session => BonusHunter.DrawPaths(session),
+                photoAt: 2.7f,
+                Staging.Chainsaw
+            ),
+            .. Entry.Family(
+                CatapultScene.Scenes,
+                TypeScene.Commercial,
+                BonusHunter.LoadCatapult,
+                photoAt: 1,
+                Staging.Chainsaw
+            ),
         ];
-
-    static IEnumerable<Entry> Of(IEnumerable<SceneEntry> scenes, Action<Session> play, float photoAt) =>
-        scenes.Select(scene =>
-            Entry.Level(scene.Name, TypeScene.Commercial, play) with
-            {
-                PhotoSeconds = photoAt,
-                AlsoWith = [Staging.Chainsaw],
-            }
-        );
 }

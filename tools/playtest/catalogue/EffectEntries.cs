@@ -55,7 +55,7 @@ sealed class EffectEntries : IEntries
         hub.Add(new Animator().State("whirl", new Clip(1, loop: true).Roll(hub, (0, 0), (1, 360))));
         hub.AddChild("Tip", new(2, 0, 0)).Add(new TrailRenderer { Width = 0.3f, EndColor = Color.White.WithAlpha(0) });
         root.Add(new LineRenderer { Points = [new(-2, 1, 0), new(2, 2, 0)], EndColor = Palette.Red });
-        Tripod.Place(root, at: new(0, 4, -10), lookingAt: hub.Position, fieldOfView: 55);
+        root.FixedCamera(at: new(0, 4, -10), lookingAt: hub.Position);
     }
 
     static Entry Shelf(string name, Func<ParticleEffect[]> effects) =>
@@ -67,7 +67,7 @@ sealed class EffectEntries : IEntries
                 foreach (var (index, effect) in effects().Index())
                     root.AddChild("Effect", new(index % Columns * 3 - 1.5f, 0.4f + index / Columns * 2.2f, 0))
                         .Add(effect);
-                Tripod.Place(root, at: new(0, 7, -10), lookingAt: new(0, 3.4f, 0), fieldOfView: 55);
+                root.FixedCamera(at: new(0, 7, -10), lookingAt: new(0, 3.4f, 0));
             }
         );
 }

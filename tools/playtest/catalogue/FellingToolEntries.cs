@@ -17,8 +17,8 @@ sealed class FellingToolEntries : IEntries
             root =>
             {
                 root.AddChild(Landscape.Glade(Biome.Summer).Patch(0, 0, 1.3f).Build());
-                Tripod.Place(root, new(0, 3.2f, -11), new(0, 2.9f, 0));
-                var tree = FellableTrees.Build(species, radius, Biome.Summer, FellableTrees.Ground(root));
+                root.FixedCamera(new(0, 3.2f, -11), new(0, 2.9f, 0), fieldOfView: 50);
+                var tree = FellableTrees.Build(species, radius, Biome.Summer, root.SolidGround());
                 root.AddChild(tree.Node);
                 ToolRig.For(tree, canSlice: true).Tool.isChainsaw = isChainsaw;
                 SwipeLine.Add(root);

@@ -23,7 +23,7 @@ sealed class InterfaceKitEntries : IEntries
             root =>
             {
                 root.AddChild(Landscape.Glade(Biome.Summer).Build());
-                Tripod.Place(root, at: new(0, 4, -11), lookingAt: new(0, 2.5f, 0));
+                root.FixedCamera(at: new(0, 4, -11), lookingAt: new(0, 2.5f, 0), fieldOfView: 50);
                 build(Canvas.OnScreen("Gallery", parent: root));
             }
         );

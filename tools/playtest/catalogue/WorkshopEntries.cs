@@ -5,11 +5,11 @@ sealed class WorkshopEntries : IEntries
 {
     public IEnumerable<Entry> Entries =>
         [
-            .. Of(SlicingScene.Scenes, TypeScene.CuttingWoodenSlices, MillHand.Slice, photoAt: 3.2f),
-            .. Of(SortingScene.Scenes, TypeScene.PulpSorting, MillHand.Sort, photoAt: 8),
-            .. Of(SplittingScene.Scenes, TypeScene.CuttingFirewood, MillHand.Split, photoAt: 1.25f),
-            .. Of(UprootingScene.Scenes, TypeScene.RandomBonus, MillHand.Uproot, photoAt: 4.8f),
-            .. Of(LatheScene.Scenes, TypeScene.CreatingWoodenFigures, WoodTurner.Play, photoAt: 3.5f),
+            .. Entry.Family(SlicingScene.Scenes, TypeScene.CuttingWoodenSlices, MillHand.Slice, photoAt: 3.2f),
+            .. Entry.Family(SortingScene.Scenes, TypeScene.PulpSorting, MillHand.Sort, photoAt: 8),
+            .. Entry.Family(SplittingScene.Scenes, TypeScene.CuttingFirewood, MillHand.Split, photoAt: 1.25f),
+            .. Entry.Family(UprootingScene.Scenes, TypeScene.RandomBonus, MillHand.Uproot, photoAt: 4.8f),
+            .. Entry.Family(LatheScene.Scenes, TypeScene.CreatingWoodenFigures, WoodTurner.Play, photoAt: 3.5f),
             Entry.Window(
                 "lathe-hint",
                 session =>
@@ -20,13 +20,4 @@ sealed class WorkshopEntries : IEntries
                     )
             ),
         ];
-
-    static IEnumerable<Entry> Of(IEnumerable<SceneEntry> scenes, TypeScene kind, Action<Session> play, float photoAt) =>
-        scenes.Select(scene =>
-            Entry.Level(scene.Name, kind, play) with
-            {
-                PhotoSeconds = photoAt,
-                AlsoWith = [Staging.Hints],
-            }
-        );
 }

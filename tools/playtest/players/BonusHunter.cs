@@ -52,8 +52,7 @@ public static class BonusHunter
     {
         var hint = session.WaitFor<BonusTutorial>();
         session.Wait(hint.startDelay + 0.2f);
-        if (hint.IsShowing)
-            session.Hand.Click(FingerTutorial.ButtonName);
+        session.DismissHint();
     }
 
     /// <summary>One stroke from left to right through some trunks, and a wait for what comes of it.</summary>

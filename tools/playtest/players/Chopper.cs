@@ -21,8 +21,7 @@ public static class Chopper
         bool fromRight = true
     )
     {
-        SwipeAcross(
-            session,
+        session.SwipeAcross(
             Vector3.Up * (lumberjack.characterAnimator.Node.Position.Y + height),
             fromRight ? -1.3f : 1.3f
         );
@@ -41,7 +40,7 @@ public static class Chopper
 
     public static void SawAt(Session session, NEW_TreeSlicer tool, float height)
     {
-        SwipeAcross(session, Vector3.Up * height, reach: 1.3f);
+        session.SwipeAcross(Vector3.Up * height, reach: 1.3f);
         session.Step(2);
         session.WaitUntil(() => !tool.Saw.InProgress, "the saw to come out");
         session.Wait(0.5f);
@@ -62,8 +61,7 @@ public static class Chopper
 
         while (tool.MyTreeRoot.GetAllInChildren<Collider>().MaxBy(piece => piece.Bounds.Size.Y)?.Bounds is { } tallest)
         {
-            SwipeAcross(
-                session,
+            session.SwipeAcross(
                 tallest.Center with
                 {
                     Y = MathF.Min(tallest.Center.Y, tallest.Min.Y + 0.9f),
@@ -72,12 +70,5 @@ public static class Chopper
             );
             session.Wait(1.2f);
         }
-    }
-
-    /// <param name="reach">To either side of the point; negative for a swipe to the left.</param>
-    public static void SwipeAcross(Session session, Vector3 point, float reach)
-    {
-        var across = session.WaitFor<Camera>().Node.Right * reach;
-        session.Hand.Swipe(Hand.OnScreen(point - across), Hand.OnScreen(point + across));
     }
 }

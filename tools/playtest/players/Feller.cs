@@ -29,8 +29,7 @@ public static class Feller
     public static void Swipe(Session session, TreeSlicerScript tool, bool fromRight = false, float height = CutHeight)
     {
         var notch = tool.Tree.Node.Position + tool.Tree.Node.Up * height;
-        var across = session.WaitFor<Camera>().Node.Right * (fromRight ? -RunUp : RunUp);
-        session.Hand.Swipe(Hand.OnScreen(notch - across), Hand.OnScreen(notch + across));
+        session.SwipeAcross(notch, fromRight ? -RunUp : RunUp);
         session.WaitUntil(() => !tool.IsBusy || !tool.IsActiveAndEnabled, "the tool to finish");
         session.Wait(0.5f);
     }

@@ -8,7 +8,7 @@ public static class LogWorkers
         var level = session.WaitFor<CB_LevelManager>();
         while (true)
         {
-            ReadHint(session);
+            session.DismissHint(readingSeconds: 1);
             var next = Scene
                 .FindAll<CutableBranch>()
                 .Select(branch => Hand.OnScreen(branch.Node.ToWorld(Vector3.Up * 1.2f)))
@@ -25,7 +25,7 @@ public static class LogWorkers
     public static void StripBark(Session session)
     {
         session.Wait(0.6f);
-        ReadHint(session);
+        session.DismissHint(readingSeconds: 1);
         session.Hand.Press(Along(-1.8f));
         for (var end = 1.8f; ; end = -end)
             session.Hand.MoveTo(Along(end), 0.65f);
@@ -40,7 +40,7 @@ public static class LogWorkers
         var cutter = session.WaitFor<LC_LogCutter>();
         while (true)
         {
-            ReadHint(session);
+            session.DismissHint(readingSeconds: 1);
             if (
                 Scene
                     .FindAll<LC_CutZone>()
@@ -53,14 +53,5 @@ public static class LogWorkers
             }
             session.Step();
         }
-    }
-
-    static void ReadHint(Session session)
-    {
-        if (Scene.Find<FingerTutorial>() is not { IsShowing: true })
-            return;
-
-        session.Wait(1);
-        session.Hand.Click(FingerTutorial.ButtonName);
     }
 }

@@ -91,9 +91,7 @@ public static class MillHand
     {
         while (true)
         {
-            if (Scene.Find<FingerTutorial>() is { IsShowing: true })
-                session.Hand.Click(FingerTutorial.ButtonName);
-            else
+            if (!session.DismissHint())
                 turn();
             session.Step();
         }

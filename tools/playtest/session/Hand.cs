@@ -87,17 +87,6 @@ public sealed partial class Hand(Session session)
         Release();
     }
 
-    /// <summary>Keeps the pointer, pressed or not, on a moving target. A sloppy hand goes where it was a moment ago.</summary>
-    public void Follow(Func<Vector2> target, Func<bool> until)
-    {
-        var seen = new Queue<Vector2>(Enumerable.Repeat(Position, LateFrames));
-        while (!until())
-        {
-            seen.Enqueue(target());
-            MoveTo(seen.Dequeue());
-        }
-    }
-
     /// <param name="notches">Away from the player is positive.</param>
     public void Wheel(float notches, Vector2? over = null)
     {

@@ -7,6 +7,15 @@ public sealed partial class Session
     /// <summary>Launches the real game as a new player would. No frame has run when it returns.</summary>
     public static Session Game(SessionOptions? options = null) => new(options, launch => HeartwoodGame.Launch(launch));
 
+    /// <summary>Launches the real game, and brings it to an entry of the <see cref="Catalogue"/>.</summary>
+    public static Session At(string name)
+    {
+        var entry = Catalogue.Named(name);
+        var session = entry.Launch(new());
+        entry.Stage(session);
+        return session;
+    }
+
     /// <summary>Opens one bare scene, without the game around it.</summary>
     public static Session Studio(Action<Node> build, SessionOptions? options = null) =>
         new(

@@ -31,8 +31,6 @@ public sealed class SessionLog
             expected.Add(text);
     }
 
-    public bool Mentions(string text) => Entries.Any(entry => entry.Message.Contains(text));
-
     internal void Write(LogEntry entry)
     {
         lock (gate)

@@ -155,14 +155,6 @@ public static class BuildingParts
             return b;
         }
 
-        /// <summary>A deck within a parapet.</summary>
-        public MeshBuilder FlatRoof(float width, float depth, Color parapet, bool snowy = false)
-        {
-            foreach (var (face, length) in b.Walls(width, depth))
-                face.Block(length + 0.28f, 0.3f, 0.3f, parapet);
-            return b.Block(width, 0.12f, depth, snowy ? Palette.Snow : Palette.Slate);
-        }
-
         /// <summary>Four panes in a frame, centred on its place, over a sill and between shutters if they have a colour.</summary>
         public MeshBuilder Window(float width = 0.8f, float height = 0.85f, Color? shutters = null, bool lit = false)
         {

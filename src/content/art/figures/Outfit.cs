@@ -1,15 +1,5 @@
 namespace Heartwood.Content;
 
-/// <summary>What a figure wears on its head.</summary>
-public enum Headwear
-{
-    None,
-    Beanie,
-    HardHat,
-    Cap,
-    SunHat,
-}
-
 /// <summary>How a figure looks. Make others from these with <c>with</c>.</summary>
 public sealed record Outfit
 {

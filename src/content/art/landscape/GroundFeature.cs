@@ -1,15 +1,5 @@
 namespace Heartwood.Content;
 
-/// <summary>What a feature puts on the ground, in the order in which they lie on one another.</summary>
-enum GroundCover
-{
-    Meadow,
-    Bare,
-    Earth,
-    Water,
-    Asphalt,
-}
-
 /// <summary>All the ground within a radius of a curve, a point or a rectangle.</summary>
 sealed class GroundFeature(GroundCover cover, Vector2[] points, float radius, Vector2 halfSize, int lanes)
 {

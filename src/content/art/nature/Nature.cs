@@ -185,10 +185,6 @@ public static class Nature
             }
         );
 
-    /// <summary>A rounded hill, 1 in radius and 1 tall: scale it to taste.</summary>
-    public static Mesh Hill(Biome biome) =>
-        Models.Once(biome, b => b.Blob(1, biome.GroundShade, biome.GroundLight, 11, 0.05f));
-
     /// <summary>A craggy peak with a ragged snow line, 1 in radius and 1 tall: scale it to taste.</summary>
     public static Mesh Mountain(Biome biome, int variant = 0) =>
         Models.Once(

@@ -10,8 +10,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Box(Vector3 size, Color color) => Box(size.X, size.Y, size.Z, color);
-
     /// <summary>A box that stands here.</summary>
     public MeshBuilder Block(float width, float height, float depth, Color color) =>
         Taper(new(width, depth), new(width, depth), height, color);

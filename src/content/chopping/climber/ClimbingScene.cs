@@ -23,7 +23,7 @@ static class ClimbingScene
             TipRadius,
             rise: 6.2f,
             biome,
-            FellableTrees.Ground(root)
+            root.SolidGround()
         );
         root.Place(tree.Node);
         ToolRig.Plane(root);

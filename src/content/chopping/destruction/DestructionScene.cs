@@ -15,7 +15,7 @@ static class DestructionScene
     public static void Build(Node root, Biome biome)
     {
         root.FixedCamera(new(0, 6.4f, -15.4f), new(0, 5.6f, 0), fieldOfView: 64);
-        FellableTrees.Ground(root);
+        root.SolidGround();
         root.Trigger("Floor", Vector3.Zero, new(60, 0.6f, 60), Layers.Debris).Add(new Destruction_FloorCollider());
         ToolRig.Plane(root);
         var litter = Surroundings(root, biome);

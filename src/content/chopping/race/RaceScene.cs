@@ -21,7 +21,7 @@ public static class RaceScene
     {
         RaceGround.Build(root, Biome.Summer, player: new(-0.6f, 0, 4.4f), rival: new(0.6f, 0, 4.4f));
         root.FixedCamera(new(0, 2.1f, -11.5f), lookingAt: new(0, 2.5f, 0), FieldOfView);
-        var ground = FellableTrees.Ground(root);
+        var ground = root.SolidGround();
         Race(
             root,
             Tree(-1.45f, variant: 0),
@@ -42,7 +42,7 @@ public static class RaceScene
     {
         RaceGround.Build(root, Biome.Autumn, player: new(2.1f, 0, 1.6f), rival: new(-2.9f, 0, 5.6f));
         root.FixedCamera(new(0, 5.6f, -9.6f), lookingAt: new(0, 1.5f, 2), FieldOfView);
-        FellableTrees.Ground(root);
+        root.SolidGround();
         Race(
             root,
             ClampedLog.Build(root, new(-1.6f, 1.3f, -1.2f), Radius, Palette.Red),

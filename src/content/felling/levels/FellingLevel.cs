@@ -1,31 +1,5 @@
 namespace Heartwood.Content;
 
-/// <summary>The camera of a felling level.</summary>
-public enum FellingView
-{
-    /// <summary>Turns far enough to fell in any direction, and zooms. The only one that travels from tree to tree.</summary>
-    Orbit,
-
-    /// <summary>Swings a little to either side.</summary>
-    Swing,
-
-    /// <summary>Looks the site over from above, and then stands still.</summary>
-    Flyover,
-}
-
-/// <summary>How a felling level's stars are counted.</summary>
-public enum FellingRule
-{
-    /// <summary>By the share of the trees that came down without a mishap.</summary>
-    NoDamage,
-
-    /// <summary>Likewise, but no more than half unless a golden lane was hit.</summary>
-    HitGold,
-
-    /// <summary>One for each of three trees, and one for each golden lane; none after a mishap.</summary>
-    Roadside,
-}
-
 /// <summary>A felling level: some trees in a glade, and what stands around them.</summary>
 /// <param name="Advice">Shown until the first blow.</param>
 public sealed record FellingLevel(string Title, string Advice)

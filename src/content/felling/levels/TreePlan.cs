@@ -1,24 +1,5 @@
 namespace Heartwood.Content;
 
-/// <summary>What lies where a tree should fall.</summary>
-public enum Landing
-{
-    /// <summary>Nothing: the player has to find the place.</summary>
-    Unmarked,
-
-    /// <summary>A lane that shows a safe way down.</summary>
-    Safe,
-
-    /// <summary>A lane that is worth an Excellent and its bonus.</summary>
-    Gold,
-
-    /// <summary>A narrow golden lane that wins the level at once.</summary>
-    Bullseye,
-
-    /// <summary>A lane at which a worker waits to carry the log off.</summary>
-    Crew,
-}
-
 /// <summary>A tree to fell, and the best way to fell it. A radius of 0.25 takes two careful chops, one of 0.5 takes four.</summary>
 public sealed record TreePlan(Species Species, float Radius)
 {

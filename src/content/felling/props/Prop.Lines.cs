@@ -174,7 +174,7 @@ public sealed partial record Prop
 
     static Node Passing(Func<Color, VehicleModel> model)
     {
-        var mesh = model(Vehicles.Paints[Rng.Range(0, Vehicles.Paints.Count)]).Whole;
+        var mesh = model(Rng.Pick(Vehicles.Paints)).Whole;
         var car = mesh.ToNode("Passing car");
         car.LocalScale = new(0.85f);
         car.Add(BoxCollider.Filling(mesh.Bounds, isTrigger: true)).Touches = Layers.Tree;

@@ -16,7 +16,7 @@ public sealed class FellingSite
     {
         (Root, Biome, Dice) = (root, biome, new(seed));
         Land = Landscape.Glade(Biome, GladeRadius + spread, seed);
-        Ground = FellableTrees.Ground(root, Biome.IsSnowy ? Tags.Snow : Tags.Ground);
+        Ground = root.SolidGround(Biome.IsSnowy ? Tags.Snow : Tags.Ground);
     }
 
     public Node Root { get; }

@@ -18,14 +18,6 @@ public static class FellableTrees
     const float BoughHeight = 2.75f;
     const float RingsInTrunk = 3.5f;
 
-    /// <summary>A solid, invisible slab whose top is at height 0.</summary>
-    public static Collider Ground(Node parent, string tag = Tags.Ground)
-    {
-        var slab = parent.AddChild("Ground", Vector3.Down * 2);
-        slab.Tag = tag;
-        return slab.Add(new BoxCollider { Size = new(120, 4, 120) });
-    }
-
     /// <summary>A detached tree some 8 tall, with its foot at the origin of the node of the component returned.</summary>
     /// <param name="radius">0.25, 0.35 and 0.5 take about 2, 3 and 4 careful chops.</param>
     public static FellableTree Build(Species species, float radius, Biome biome, Collider ground, int variant = 0) =>

@@ -19,8 +19,6 @@ public readonly record struct Hex(int Column, int Row)
     /// <summary>From the middle to a corner, counted clockwise from the northern one.</summary>
     public static Vector3 Corner(int index) => new Vector3(Maths.Sin(60 * index), 0, Maths.Cos(60 * index)) * Edge;
 
-    public bool Touches(Hex other) => other != this && Vector3.Distance(Position, other.Position) < 2 * Edge;
-
     /// <summary>A number that is always the same for this place, to vary its look by.</summary>
     public int Variant(int count) => (int)(Noise.At(Column, Row, 7) * count);
 

@@ -164,7 +164,7 @@ public static class BranchScene
                 .Build()
         );
         root.SnowIn(biome);
-        root.SolidGround().Tag = Tags.Snow;
+        root.SolidGround(Tags.Snow);
         root.Show(Nature.Stump(0.62f, 0.55f, species), new(-8.6f, 0, 0));
         root.Homestead(biome, new(1.5f, 0, 13.5f), yaw: 195);
         root.LoadedTruck(new(10.5f, 0, 10), yaw: 250);

@@ -48,13 +48,6 @@ public static partial class Icons
             .Flat("M34.5 11H50V36A10.5 9 0 0 1 29 36ZM65.5 11H81L92 36A10.5 9 0 0 1 71 36Z", Cream)
     );
 
-    public static readonly Sprite TruckGradeLevel = Draw(p => Levelled(p, TruckArt));
-    public static readonly Sprite WarehouseGradeLevel = Draw(p => Levelled(p, WarehouseArt));
-    public static readonly Sprite BranchRemoverGradeLevel = Draw(p => Levelled(p, BranchRemoverArt));
-    public static readonly Sprite BarkRemoverGradeLevel = Draw(p => Levelled(p, BarkRemoverArt));
-    public static readonly Sprite BarsCreatorGradeLevel = Draw(p => Levelled(p, BarsCreatorArt));
-    public static readonly Sprite LogSlicerGradeLevel = Draw(p => Levelled(p, LogSlicerArt));
-
     static void TruckArt(Pen p) =>
         p.Shape(Slab(8, 44, 48, 14, 6), Bark)
             .Shape(Slab(10, 29, 46, 14, 6), Bark)
@@ -100,7 +93,4 @@ public static partial class Icons
     /// <summary>A processing building: a cabin told apart by its roof and by what it makes.</summary>
     static void Workshop(Pen p, uint roof, Action<Pen> emblem) =>
         p.Put(q => Cabin(q, roof).Shape(Slab(26, 62, 17, 26), DarkBark), 45, 46, 0.92f).Put(emblem, 66, 67, 0.6f);
-
-    static void Levelled(Pen p, Action<Pen> building) =>
-        p.Put(building, 54, 53, 0.9f).Put(q => ArrowArt(q, Green), 21, 24, 0.42f, -90);
 }

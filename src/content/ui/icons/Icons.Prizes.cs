@@ -61,13 +61,6 @@ public static partial class Icons
     public static readonly Sprite SilverMedal = Draw(p => MedalArt(p, Steel, Blue));
     public static readonly Sprite BronzeMedal = Draw(p => MedalArt(p, Bronze, Pine));
 
-    public static readonly Sprite Crown = Draw(p =>
-        p.Shape("M18 74L11 30L33 48L50 20L67 48L89 30L82 74Z", Gold)
-            .Shape(Slab(16, 70, 68, 14, 4), Amber)
-            .Shape(Disc(12, 29, 5) + Disc(50, 19, 6) + Disc(88, 29, 5), Gold)
-            .Shape("M50 46L58 56L50 65L42 56Z", Red)
-    );
-
     public static readonly Sprite Calendar = Draw(p =>
         p.Shape(Slab(12, 17, 76, 74, 10), White)
             .Shape("M12 38V27Q12 17 22 17H78Q88 17 88 27V38Z", Red)

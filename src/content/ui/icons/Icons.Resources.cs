@@ -49,9 +49,6 @@ public static partial class Icons
             .Shape("M31 51H69L77 62H23Z", Red)
     );
 
-    /// <summary>A crate of nothing in particular.</summary>
-    public static readonly Sprite Fake = Draw(CrateArt);
-
     static void CoinArt(Pen p) =>
         p.Shape(Disc(50, 50, 42), Gold)
             .Flat(Disc(50, 50, 31), 0xDB8A14)
@@ -139,12 +136,4 @@ public static partial class Icons
             .Line("M32 52L54 42M52 49L72 39", Grain, 1.8f);
 
     static void CaneArt(Pen p) => p.Shape(Slab(42, 8, 16, 84, 4), 0xA5D84A).Rod("M42 34H58M42 64H58", 0x7DB535, 4);
-
-    static void CrateArt(Pen p) =>
-        p.Shape(Slab(14, 14, 72, 72, 5), Plank)
-            .Flat(Slab(25, 25, 50, 50), Bark)
-            .Line("M42 25V75M58 25V75", DarkBark)
-            .Line(Slab(25, 25, 50, 50))
-            .Shape("M25 66L66 25H75V34L34 75H25Z", Plank)
-            .Flat(Disc(20, 20, 2) + Disc(80, 20, 2) + Disc(20, 80, 2) + Disc(80, 80, 2), Ink);
 }

@@ -7,15 +7,10 @@ public static partial class Icons
 {
     const string TickLine = "M19 53L40 74L81 27";
     const string CrossLines = "M25 25L75 75M75 25L25 75";
-    const string PlusLines = "M50 19V81M19 50H81";
 
     public static readonly Sprite Tick = Draw(p => p.Rod(TickLine, Green, 20));
     public static readonly Sprite WhiteTick = Draw(p => p.Rod(TickLine, White, 20));
-    public static readonly Sprite Cross = Draw(p => p.Rod(CrossLines, Red, 20));
     public static readonly Sprite WhiteCross = Draw(p => p.Rod(CrossLines, White, 20));
-    public static readonly Sprite Plus = Draw(p => p.Rod(PlusLines, Green, 22));
-    public static readonly Sprite WhitePlus = Draw(p => p.Rod(PlusLines, White, 22));
-    public static readonly Sprite Minus = Draw(p => p.Rod("M19 50H81", White, 22));
     public static readonly Sprite Endless = Draw(p =>
         p.Rod("M50 50C38 26 11 30 11 50S38 74 50 50S89 30 89 50S62 74 50 50Z", White, 11)
     );
@@ -29,23 +24,12 @@ public static partial class Icons
     public static readonly Sprite Play = Draw(p =>
         p.Shape("M24 18Q24 8 33 13L85 44Q92 50 85 56L33 87Q24 92 24 82Z", White)
     );
-    public static readonly Sprite Menu = Draw(p => p.Rod("M20 24H80M20 50H80M20 76H80", White, 14));
     public static readonly Sprite Gear = Draw(p =>
         p.Shape(Cog(50, 50, 43, 32, 8), 0xF2F7FA).Shape(Disc(50, 50, 12), Iron)
     );
 
-    /// <summary>The needle of a gauge, pointing up.</summary>
-    public static readonly Sprite Needle = Draw(p =>
-        p.Shape("M46 14Q50 8 54 14L86 74Q89 82 80 82H20Q11 82 14 74Z", White)
-    );
-
     public static readonly Sprite Retry = Draw(p =>
         p.Rod("M78 64A31 31 0 1 1 70 28", White, 15).Shape("M88 12V46H54Z", White)
-    );
-
-    public static readonly Sprite Automatic = Draw(p =>
-        p.Put(q => q.Shape(Cog(50, 50, 43, 32, 8), Amber).Shape(Disc(50, 50, 11), Cream), 38, 60, 0.74f)
-            .Put(q => q.Shape(Cog(50, 50, 43, 30, 6), Blue).Shape(Disc(50, 50, 10), Cream), 72, 28, 0.5f)
     );
 
     /// <summary>Marks what costs the watching of an advertisement.</summary>
@@ -109,13 +93,6 @@ public static partial class Icons
 
     public static readonly Sprite Sound = Draw(p =>
         p.Shape("M9 37H25L49 16V84L25 63H9Z", Blue).Rod("M62 37Q70 50 62 63M75 24Q95 50 75 76", Sky, 7)
-    );
-
-    public static readonly Sprite Wrench = Draw(p =>
-        p.Put(
-            q => q.Shape("M41 4V24H59V4Q74 12 72 28Q70 40 58 45V90A8 8 0 0 1 42 90V45Q30 40 28 28Q26 12 41 4Z", Steel),
-            turn: 45
-        )
     );
 
     /// <summary>A ring of dots, to be spun while something is held back.</summary>

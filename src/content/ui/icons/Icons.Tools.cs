@@ -24,31 +24,6 @@ public static partial class Icons
         )
     );
 
-    public static readonly Sprite Chisel = Draw(p =>
-        p.Put(
-            q =>
-                q.Shape("M42 2H58V34L54 52H46L42 34Z", Steel)
-                    .Flat("M42 2H58V11H42Z", White)
-                    .Shape(Slab(40, 54, 20, 46, 9), Plank)
-                    .Shape(Slab(41, 49, 18, 9), Gold),
-            turn: 42
-        )
-    );
-
-    public static readonly Sprite Brush = Draw(p =>
-        p.Put(
-            q =>
-                q.Shape("M44 50H56L58 94A8 8 0 0 1 42 94Z", Plank)
-                    .Shape(Slab(31, 8, 38, 32, 4), Wood)
-                    .Flat("M31 11Q31 8 35 8H65Q69 8 69 11V22Q62 30 56 21Q50 16 45 24Q38 30 31 20Z", Blue)
-                    .Shape(Slab(29, 38, 42, 14, 3), Steel),
-            48,
-            52,
-            0.92f,
-            40
-        )
-    );
-
     public static readonly Sprite Tree = Draw(TreeArt);
 
     public static readonly Sprite Forest = Draw(p =>
@@ -77,18 +52,6 @@ public static partial class Icons
             .Put(PinArt, 66, 36, 0.64f)
     );
 
-    public static readonly Sprite Pin = Draw(PinArt);
-
-    public static readonly Sprite Globe = Draw(p =>
-        p.Shape(Disc(50, 50, 42), 0x4FB9EC)
-            .Flat(
-                "M18 24Q32 8 52 9Q58 18 48 24Q54 34 42 40Q34 42 40 50Q56 48 60 60Q58 74 46 88Q38 76 38 64Q30 56 28 46Q16 40 18 24Z",
-                Green
-            )
-            .Flat("M76 18Q94 34 91 58Q84 68 78 56Q66 50 68 40Q76 34 68 28Z", Green)
-            .Gloss("M17 42A34 34 0 0 1 30 22")
-    );
-
     /// <summary>Points up; the fingertip is at <see cref="HandTip"/>.</summary>
     public static readonly Sprite Hand = Draw(p =>
         p.Shape(
@@ -102,7 +65,6 @@ public static partial class Icons
     /// <summary>Where the hand touches, as a pivot: shares of its size from the bottom left.</summary>
     public static readonly Vector2 HandTip = new(0.41f, 0.93f);
 
-    public static readonly Sprite Mouse = Draw(MouseArt);
     public static readonly Sprite MouseClick = Draw(p => MouseButtonArt(p, flip: false));
 
     public static readonly Sprite MouseDrag = Draw(p =>

@@ -59,7 +59,10 @@ public abstract class Collider : Component
         (other.ignored ??= []).Add(this);
     }
 
-    internal bool Accepts(Collider other) => Touches.Contains(other.Node.Layer) && ignored?.Contains(other) != true;
+    /// <summary>Whether the two may touch or trigger each other, which either can refuse.</summary>
+    internal bool Notices(Collider other) => Accepts(other) && other.Accepts(this);
+
+    bool Accepts(Collider other) => Touches.Contains(other.Node.Layer) && ignored?.Contains(other) != true;
 
     internal Hit? Cast(Ray ray, float radius, float maxDistance) =>
         WorldHull.Cast(ray, radius, maxDistance) is var (distance, normal)

@@ -6,9 +6,7 @@ using Jitter2.LinearMath;
 namespace Heartwood.Engine;
 
 /// <summary>Tells the solver which shapes may collide, and notes when they start and stop doing so.</summary>
-sealed class ContactTracker(Jitter2.World world, CollisionMatrix matrix, List<ContactReport> reports)
-    : IBroadPhaseFilter,
-        INarrowPhaseFilter
+sealed class ContactTracker(Jitter2.World world, List<ContactReport> reports) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>A contact that the solver foresees over a wider gap than this has not happened yet.</summary>
     const float TouchingGap = 0.05f;
@@ -76,7 +74,7 @@ sealed class ContactTracker(Jitter2.World world, CollisionMatrix matrix, List<Co
 
     bool MayCollide(HullShape a, HullShape b) =>
         (a.Owner.IsDynamic || b.Owner.IsDynamic)
-        && matrix.Allows(a.Collider, b.Collider)
+        && a.Collider.Notices(b.Collider)
         && !IsTiedTo(a.Owner, b.Owner)
         && !IsTiedTo(b.Owner, a.Owner);
 

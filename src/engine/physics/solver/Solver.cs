@@ -23,9 +23,9 @@ sealed class Solver : IDisposable
     readonly List<SolverJoint> joints = [];
     readonly List<(int Depth, int Index)> showOrder = [];
 
-    public Solver(CollisionMatrix matrix, List<ContactReport> reports)
+    public Solver(List<ContactReport> reports)
     {
-        contacts = new(world, matrix, reports);
+        contacts = new(world, reports);
         world.BroadPhaseFilter = contacts;
         world.NarrowPhaseFilter = contacts;
     }

@@ -87,7 +87,7 @@ public sealed partial class DestructionSlicer
             return;
 
         Log.Debug("REward");
-        Drop(table[Rng.Range(0, table.Count)], point);
+        Drop(Rng.Pick(table), point);
     }
 
     void Drop(ResourceCountVariety loot, Vector3 point)

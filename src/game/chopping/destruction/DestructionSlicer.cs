@@ -33,9 +33,6 @@ public sealed partial class DestructionSlicer : Component
     /// <summary>The blows so far.</summary>
     public int chopID { get; private set; }
 
-    /// <summary>Whether the axe is in the air, or its cuts are still being made.</summary>
-    public bool IsBusy => Flight.IsFlying || !Cutter.IsSettled;
-
     AxeFlight Flight => field ??= new(Node, Axe.Root) { RestAfterStrike = 2.3f, RestAfterMiss = 0.1f };
     WedgeCutter Cutter => field ??= new(SecondSliceCallback);
 

@@ -18,6 +18,17 @@ public static partial class Extensions
             var seconds => $"{seconds:00}s",
         };
 
+    /// <summary>A wait such as "01h 02m 05s", without the leading units that are zero.</summary>
+    /// <param name="additionalSecond">Counts the running second, so that the last one reads 01s.</param>
+    public static string ToLongTimeString(this int seconds, bool additionalSecond = false)
+    {
+        var (hours, minutes) = (seconds / 3600, seconds / 60 % 60);
+        var last = $"{seconds % 60 + (additionalSecond ? 1 : 0):00}s";
+        return hours > 0 ? $"{hours:00}h {minutes:00}m {last}"
+            : minutes > 0 ? $"{minutes:00}m {last}"
+            : last;
+    }
+
     public static string ToShortMoneyString(this int value) => ((float)value).ToShortMoneyString();
 
     /// <summary>An amount such as 400, 1.2K or 12.3M. The unit is chosen before rounding, so 999999 is 1000K.</summary>

@@ -6,8 +6,7 @@ namespace Heartwood.Game;
 public static partial class Extensions
 {
     /// <summary>The default value for an empty list.</summary>
-    public static T? GetRandomItem<T>(this IReadOnlyList<T> list) =>
-        list.Count > 0 ? list[Rng.Range(0, list.Count)] : default;
+    public static T? GetRandomItem<T>(this IReadOnlyList<T> list) => list.Count > 0 ? Rng.Pick(list) : default;
 
     /// <summary>The default value for an empty list.</summary>
     public static T? GetLast<T>(this IReadOnlyList<T> list) => list.Count > 0 ? list[^1] : default;

@@ -17,10 +17,3 @@ public sealed class FallingPart(Node go)
         (go.LocalPosition, go.LocalRotation) = (originalPos, originalAngle);
     }
 }
-
-public enum FallingPartMarker
-{
-    None,
-    Disconnected,
-    Fall,
-}

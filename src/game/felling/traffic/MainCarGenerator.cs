@@ -41,7 +41,7 @@ public sealed class MainCarGenerator : Component
 
     void Send(Vector3 from, int waypoint)
     {
-        var car = Scene.Spawn(CarPrefabs[Rng.Range(0, CarPrefabs.Count)], from);
+        var car = Scene.Spawn(Rng.Pick(CarPrefabs), from);
         car.Require<MainPassingCar>().SetOff(this, waypoint);
         DrawInterval();
     }

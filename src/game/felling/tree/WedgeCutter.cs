@@ -18,8 +18,6 @@ public sealed class WedgeCutter(Action<Sliceable, Sliceable?, Wedge> chipped)
     /// <summary>The ticks since the last cut was sent, or null when all of them have been dealt with.</summary>
     int? quietFor;
 
-    public bool IsSettled => quietFor is null && scheduled.Count == 0;
-
     /// <summary>Cuts the struck piece, if any, and each of the others whose bounds come within reach of the blow.</summary>
     public void CutAround(Sliceable? struck, Wedge wedge, IEnumerable<Sliceable> others, Vector3 point, float reach)
     {

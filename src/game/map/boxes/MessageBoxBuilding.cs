@@ -79,7 +79,7 @@ public sealed class MessageBoxBuilding : MapBox
         var isCovered = AddPriceSlots(price);
         UI_InfoSlot
             .Spawn(slotTemplate, resourcesParent)
-            .Init(timeSprite, MessageBoxTimer.Format((int)stage.GetDuration(), additionalSecond: false));
+            .Init(timeSprite, ((int)stage.GetDuration()).ToLongTimeString());
         resourcesParent.LocalScale = new(RowScale(slots: price.list.Count + 1));
 
         buildBtn.Interactable = isCovered;

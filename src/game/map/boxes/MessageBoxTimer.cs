@@ -11,16 +11,6 @@ public sealed class MessageBoxTimer : MapBox
     public required Button adsButton { get; init; }
     public required Button noButton { get; init; }
 
-    /// <param name="additionalSecond">Counts the running second, so that the last one reads 01s.</param>
-    public static string Format(int seconds, bool additionalSecond)
-    {
-        var (hours, minutes) = (seconds / 3600, seconds / 60 % 60);
-        var last = $"{seconds % 60 + (additionalSecond ? 1 : 0):00}s";
-        return hours > 0 ? $"{hours:00}h {minutes:00}m {last}"
-            : minutes > 0 ? $"{minutes:00}m {last}"
-            : last;
-    }
-
     public void Open(string message, float currentTimer, bool additionalSecond = true) =>
         Show(message, currentTimer, additionalSecond, offersAd: false);
 
@@ -47,7 +37,7 @@ public sealed class MessageBoxTimer : MapBox
         for (var shown = -1; remaining > 0; remaining -= Time.StepSeconds)
         {
             if (shown != (int)remaining)
-                timerText.Text = Format(shown = (int)remaining, additionalSecond);
+                timerText.Text = (shown = (int)remaining).ToLongTimeString(additionalSecond);
             yield return Wait.PhysicsStep;
         }
 

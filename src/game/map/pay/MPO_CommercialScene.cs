@@ -52,7 +52,7 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
         StartTimer(widget, "Time to reforestation: ", CooldownSeconds - left, CooldownSeconds, CooldownCellDone);
     }
 
-    string RandomLevel() => ScenesList.list[Rng.Range(0, ScenesList.list.Count)].SceneName;
+    string RandomLevel() => Rng.Pick(ScenesList.list).SceneName;
 
     void CooldownCellDone()
     {

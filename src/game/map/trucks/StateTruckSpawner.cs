@@ -20,13 +20,14 @@ public sealed class StateTruckSpawner : Component
         var around = spawnPoint.Position.GetRandomCoordinatesAroundPoint(RandomStartRadius, false);
         SpawnAt(
             Scene.Find<WaypointGraph>()?.ReachableFrom(around) is { Count: > 0 } places
-                ? Any(places)
+                ? Rng.Pick(places)
                 : spawnPoint.Position
         );
     }
 
-    static T Any<T>(IReadOnlyList<T> items) => items[Rng.Range(0, items.Count)];
-
     void SpawnAt(Vector3 place) =>
-        Scene.Spawn(Any(truckTemplates), place).Require<TruckMover>().SetDestination(Any(targetPoints), OwnSpeed);
+        Scene
+            .Spawn(Rng.Pick(truckTemplates), place)
+            .Require<TruckMover>()
+            .SetDestination(Rng.Pick(targetPoints), OwnSpeed);
 }

@@ -60,7 +60,7 @@ public sealed class NewBonusRandomiser : Component
 
     void Plant(Vector3 place)
     {
-        var template = TreeTemplates[Rng.Range(0, TreeTemplates.Count)];
+        var template = Rng.Pick(TreeTemplates);
         var lean = Quaternion.Euler(Within(GreatestLean), Within(360), Within(GreatestLean));
         var tree = Scene.Spawn(template, place, lean).Require<NB_RandomisableTree>();
         tree.RCastPlane.Active = tree.TrailDrawer.Active = false;

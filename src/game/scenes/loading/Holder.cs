@@ -78,7 +78,7 @@ public sealed class Holder : Component
     protected override void OnStart()
     {
         if (templates.Count > 0 && SL_LevelManager.Instance is { } level)
-            AddObjects(() => templates[Rng.Range(0, templates.Count)](), level.AllCount);
+            AddObjects(() => Rng.Pick(templates)(), level.AllCount);
     }
 
     IEnumerator<Wait> SlideForward()

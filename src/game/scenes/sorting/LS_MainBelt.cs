@@ -58,7 +58,7 @@ public sealed class LS_MainBelt : LS_Belt
     {
         ScheduleNextLog();
         LogCount--;
-        var log = LogTemplates[Rng.Range(0, LogTemplates.Count)]();
+        var log = Rng.Pick(LogTemplates)();
         Lay(log, (Path.Count > 0 ? Path[0] : StartPos).Position);
         MyLogs.Add(new(log));
     }

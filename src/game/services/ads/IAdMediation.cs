@@ -19,24 +19,5 @@ public interface IAdMediation
     void ShowDebugger();
 }
 
-public enum AdUnit
-{
-    Banner,
-    Interstitial,
-    Rewarded,
-}
-
-/// <summary>A watched advertisement reports displayed, reward received, hidden; one closed early skips the reward.</summary>
-public enum AdEvent
-{
-    Loaded,
-    LoadFailed,
-    Displayed,
-    DisplayFailed,
-    Clicked,
-    RewardReceived,
-    Hidden,
-}
-
 /// <summary>What one showing earned, in US dollars.</summary>
 public sealed record AdImpression(string UnitId, string Network, string Format, double Revenue);

@@ -65,18 +65,3 @@ public sealed class PlaceholderAds : IAdMediation
         notify(unit, AdEvent.Hidden);
     }
 }
-
-public enum PlaceholderAdMode
-{
-    /// <summary>The card with its countdown, as players see it.</summary>
-    Card,
-
-    /// <summary>Counts as watched at once.</summary>
-    Instant,
-
-    /// <summary>None is ever ready.</summary>
-    Empty,
-
-    /// <summary>One is ready, but fails to show.</summary>
-    Failing,
-}

@@ -9,9 +9,3 @@ public interface ICrashReporting : IEventSink
     void InitializeDefaultApp();
     Task<string> GetAnalyticsInstanceId();
 }
-
-public enum DependencyStatus
-{
-    Available,
-    Unavailable,
-}

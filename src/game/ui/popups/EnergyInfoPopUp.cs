@@ -11,15 +11,6 @@ public sealed class EnergyInfoPopUp : Component
 
     static GameManager Manager => GameManager.Current;
 
-    /// <summary>As "01h 02m 05s", without the leading units that are zero.</summary>
-    public static string FormatWait(int seconds) =>
-        seconds switch
-        {
-            >= 3600 => $"{seconds / 3600:00}h {seconds / 60 % 60:00}m {seconds % 60:00}s",
-            >= 60 => $"{seconds / 60:00}m {seconds % 60:00}s",
-            _ => $"{seconds:00}s",
-        };
-
     public void ClickOnAd()
     {
         SoundsManager.ClickSound();
@@ -36,7 +27,7 @@ public sealed class EnergyInfoPopUp : Component
         while (true)
         {
             energyValueText.Text = $"{PlayerData.Current.energy}/{Manager.initData.maxEnergy}";
-            timerText.Text = FormatWait((int)Manager.currentEnergyTimerTime);
+            timerText.Text = ((int)Manager.currentEnergyTimerTime).ToLongTimeString();
             energyAdsButton.Interactable = Manager.IsLoadRewardAds();
             yield return Wait.Seconds(1);
         }

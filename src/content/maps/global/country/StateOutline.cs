@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Heartwood.Content;
 
 /// <summary>
-/// One piece of a state, anticlockwise, with x to the east and y to the north. The outlines are coarsened copies of the
-/// US Census Bureau's 2017 cartographic boundary files, which are in the public domain.
+/// One piece of a state, anticlockwise, with x to the east and y to the north. The outlines are coarsened from
+/// public-domain boundary files of the US Census Bureau.
 /// </summary>
 public sealed class StateOutline(string name, Vector2[] points)
 {

@@ -17,7 +17,7 @@ static class MaterialSwap
         if (choices.Count == 0)
             return;
 
-        var choice = choices[Rng.Range(0, choices.Count)];
+        var choice = Rng.Pick(choices);
         root.SwapMaterials(from, _ => choice);
     }
 }

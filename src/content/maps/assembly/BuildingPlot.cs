@@ -3,9 +3,6 @@ namespace Heartwood.Content;
 /// <summary>A cell, as what stands on it sees it. The ground is at y = 0 and the camera looks north, along +z.</summary>
 public sealed class BuildingPlot(StateMap map, Hex at, MapCell cell)
 {
-    /// <summary>Roads may run along every side, so models keep within this distance of the middle.</summary>
-    public const float Radius = 1.45f;
-
     public StateMap Map => map;
     public Hex At => at;
     public MapCell Cell => cell;

@@ -3,7 +3,7 @@ namespace Heartwood.Engine.Tests;
 public class SlicingTests : PhysicsTest
 {
     [Fact]
-    public void Repeated_cuts_of_a_placed_piece_keep_its_volume_and_share_their_corners()
+    public void RepeatedCutsOfAPlacedPieceKeepItsVolumeAndShareTheirCorners()
     {
         for (var trial = 0; trial < 20; trial++)
         {
@@ -35,7 +35,7 @@ public class SlicingTests : PhysicsTest
     }
 
     [Fact]
-    public void The_negative_half_keeps_the_node_and_the_positive_is_a_capped_copy()
+    public void TheNegativeHalfKeepsTheNodeAndThePositiveIsACappedCopy()
     {
         var piece = Trunk(0.5f, 3);
         (piece.Node.Tag, piece.Node.Layer) = ("tree", new(9));
@@ -59,7 +59,7 @@ public class SlicingTests : PhysicsTest
     }
 
     [Fact]
-    public void Requests_are_answered_next_frame_in_order_and_some_are_dropped()
+    public void RequestsAreAnsweredNextFrameInOrderAndSomeAreDropped()
     {
         var (first, second, doomed) = (Trunk(0.5f, 3), Trunk(0.5f, 3), Trunk(0.5f, 3));
         List<string> answers = [];

@@ -1,0 +1,9 @@
+namespace Heartwood.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

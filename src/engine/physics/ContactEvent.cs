@@ -1,0 +1,10 @@
+namespace Heartwood.Engine;
+
+enum ContactEvent
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+    CollisionExit,
+}

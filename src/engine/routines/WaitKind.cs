@@ -1,0 +1,12 @@
+namespace Heartwood.Engine;
+
+enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    PhysicsStep,
+    SceneTime,
+    RealTime,
+    Condition,
+    Steps,
+}

@@ -1,0 +1,10 @@
+namespace Heartwood.Engine;
+
+public enum LogLevel
+{
+    /// <summary>Chatter that is off by default.</summary>
+    Debug,
+    Information,
+    Warning,
+    Error,
+}

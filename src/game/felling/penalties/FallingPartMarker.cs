@@ -1,0 +1,8 @@
+namespace Heartwood.Game;
+
+public enum FallingPartMarker
+{
+    None,
+    Disconnected,
+    Fall,
+}

@@ -1,0 +1,8 @@
+namespace Heartwood.Game;
+
+public enum AdUnit
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,7 @@
+namespace Heartwood.Game;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,9 @@
+namespace VarnokSdk;
+
+public enum SdkLogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace VarnokSdk;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
