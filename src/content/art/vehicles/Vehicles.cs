@@ -45,6 +45,9 @@ public static partial class Vehicles
             b =>
             {
                 CarBody(b, 4, 1.25f, paint);
+
+                // The underside shows when the thief's pickup rolls over.
+                b.Up(0.3f).Box(1.3f, 0.1f, 3.5f, Palette.Charcoal);
                 b.At(0, 0.95f, 0.3f)
                     .Cabin(new(1.5f, 1.3f), new(1.3f, 0.9f), 0.68f, paint, Palette.White, -0.15f)
                     .At(0, 0.14f, 0.5f)

@@ -29,7 +29,7 @@ public static class Sights
 
     static void Farm(Node place, Biome biome)
     {
-        place.Show(Buildings.Barn(biome), new(0.3f, 0, 0.4f), yaw: 205, scale: 0.25f);
+        place.Show(Buildings.Barn(biome), new(0.25f, 0, 0.15f), yaw: 205, scale: 0.19f);
         place.Show(Vehicles.Tractor().Whole, new(-0.85f, 0, -0.35f), yaw: 140, scale: 0.24f);
         place.Show(Props.Fence(5), new(0.3f, 0, -1.05f), scale: 0.3f);
     }

@@ -196,7 +196,7 @@ public static class PursuitScene
         );
 
         var prompt = canvas.FingerHint(
-            "Click to overtake in the fast lane. Click again to dodge oncoming cars!",
+            "Click to overtake, and again to dodge oncoming cars!",
             new Vector2(-220, -120)
         );
         prompt.Active = true;

@@ -8,7 +8,7 @@ public static partial class UiKit
         const int LettersToALine = 32;
         var card = parent.Plate(Plates.Board(Theme.Cream), 0, 0);
         card.TakesClicks = false;
-        card.Rect.AsRow(16, new(28, 14, 40, 32)).Astride(Anchors.Bottom, 0, 250).PoppingIn(0.2f);
+        card.Rect.AsRow(16, new(28, 20, 40, 38)).Astride(Anchors.Bottom, 0, 250).PoppingIn(0.2f);
         card.Rect.Icon(mouse ?? Icons.MouseClick, 100);
         var words = card.Rect.Text(text, 42);
         if (text.Length > LettersToALine)

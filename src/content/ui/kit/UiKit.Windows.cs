@@ -55,7 +55,7 @@ public static partial class UiKit
     public static Image Showcase(this Node? parent, Sprite? prize, float size = 260)
     {
         var stage = parent.Area(size * 1.3f, size * 1.15f, "Showcase");
-        stage.Rays(size * 1.9f);
+        stage.Rays(size * 1.6f);
         var picture = stage.Icon(prize, size).Pulsing(0.03f, 2);
         stage.Icon(Glows.Sparkle, size * 0.2f).AtCenter(-size * 0.55f, size * 0.3f).Pulsing(0.5f, 1.1f);
         stage.Icon(Glows.Sparkle, size * 0.15f).AtCenter(size * 0.55f, -size * 0.22f).Pulsing(0.5f, 1.5f);

@@ -7,8 +7,8 @@ static class PiggyBankWindow
     {
         var window = parent.Window("Piggy bank", ribbon: Theme.Purple);
         var pig = window.Body.Showcase(Icons.PiggyBank, 330).Wiggling(5);
-        var bar = window.Body.Bar(660, 76, Theme.Gold);
-        bar.Rect.Icon(Icons.Coin, 112).Astride(Anchors.Left, 4);
+        var bar = window.Body.Bar(620, 76, Theme.Gold);
+        bar.Rect.Icon(Icons.Coin, 112).Astride(Anchors.Left, -34);
         var advice = window.Body.Note(
             "Every win adds coins. Click it on the map when it is full, and break it open a day later!"
         );

@@ -14,6 +14,7 @@ static class ResultProgress
         var modules = column.Row(70);
         var state = Module(modules, "State", picture: null, Color.White);
         var skin = Module(modules, "Skin", picture: null, Unearned);
+        Caption((RectNode)skin.Node.Children[0], "NEXT TOOL");
         var skinDots = Dots(column);
 
         var tournament = column.Column().Called("Tournament");
@@ -60,12 +61,14 @@ static class ResultProgress
                 full_foreground = full,
                 completed_fill_marker = glow.Node,
                 percent_TMP = well.Lettering("", 48).Astride(Anchors.TopRight, -22, -14),
-                stateName_TMP = well.Lettering("", Theme.SmallSize).Sized(290, 48).AtBottom(4),
+                stateName_TMP = Caption(well, ""),
             }
         );
 
         Image Picture() => well.Icon(picture, PictureSize);
     }
+
+    static Label Caption(RectNode well, string text) => well.Lettering(text, Theme.SmallSize).Sized(290, 48).AtBottom(4);
 
     static OvalIndicatorsController Dots(RectNode parent)
     {
