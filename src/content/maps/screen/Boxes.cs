@@ -173,7 +173,11 @@ public static class Boxes
 
     public static UI_LinearLogicHelper QuestHelper(Node parent)
     {
-        var box = parent.Board(MapLayout.PanelWidth, 200).Called("Quest helper").AsRow(20, new(28, 0, 24, 18)).Aligned(Align.Start);
+        var box = parent
+            .Board(MapLayout.PanelWidth, 200)
+            .Called("Quest helper")
+            .AsRow(20, new(28, 0, 24, 18))
+            .Aligned(Align.Start);
         var tally = Tally(box.AtBottom(MapLayout.BoxBottom).AsBox().Area(150, 156));
         var message = box.Text("", 40).Sized(500, 156).Aligned(Align.Start);
         var play = box.Answer("PLAY").Called("Quest play").Pulsing(0.03f);

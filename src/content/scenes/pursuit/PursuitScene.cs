@@ -195,10 +195,7 @@ public static class PursuitScene
             }
         );
 
-        var prompt = canvas.FingerHint(
-            "Click to overtake, and again to dodge oncoming cars!",
-            new Vector2(-220, -120)
-        );
+        var prompt = canvas.FingerHint("Click to overtake, and again to dodge oncoming cars!", new Vector2(-220, -120));
         prompt.Active = true;
         prompt.Add(new PursuitTTC { Player = truck, animation_timer = 0.4f });
     }

@@ -39,7 +39,9 @@ public static partial class UiKit
         var card = parent.Advice(text, mouse);
 
         // A finger hint puts its own advice in the same place, and the result ends the need for any.
-        card.GivingWay(() => Scene.Find<FingerTutorial>() is { IsShowing: true } || Scene.Find<UI_FinalWindow>() is { isOpen: true });
+        card.GivingWay(() =>
+            Scene.Find<FingerTutorial>() is { IsShowing: true } || Scene.Find<UI_FinalWindow>() is { isOpen: true }
+        );
         return card;
     }
 

@@ -68,7 +68,8 @@ static class ResultProgress
         Image Picture() => well.Icon(picture, PictureSize);
     }
 
-    static Label Caption(RectNode well, string text) => well.Lettering(text, Theme.SmallSize).Sized(290, 48).AtBottom(4);
+    static Label Caption(RectNode well, string text) =>
+        well.Lettering(text, Theme.SmallSize).Sized(290, 48).AtBottom(4);
 
     static OvalIndicatorsController Dots(RectNode parent)
     {
