@@ -111,8 +111,8 @@ public static class SoundBanks
             "pursuit",
             [
                 Shot("siren", MachineSounds.Siren, 4, volume: 0.35f),
-                Loop("fastlane", MachineSounds.CarRacing, 2, loudness: IdleLoudness),
-                Loop("slowlane", MachineSounds.CarCruising, 2, loudness: 0.25f),
+                Loop("fastlane", MachineSounds.CarRacing, 2, loudness: 0.45f),
+                Loop("slowlane", MachineSounds.CarCruising, 2, loudness: 0.36f),
                 Shot("rollout", MishapSounds.Rollover, 2.3f),
                 Shot("impact", MishapSounds.Crash, 1, variants: 2),
                 Loop("tractor", MachineSounds.Diesel, 2, volume: 0.14f),

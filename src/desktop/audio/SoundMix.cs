@@ -24,8 +24,9 @@ public sealed class SoundMix
         var listener = Camera.Main?.Node.Position ?? Vector3.Zero;
         lock (gate)
         {
-            foreach (var source in justStarted)
-                Begin(source);
+            for (var i = 0; i < justStarted.Count; i++)
+                if (!RepeatsAnEarlierStart(i))
+                    Begin(justStarted[i]);
             justStarted.Clear();
 
             foreach (var voice in voices)
@@ -57,6 +58,22 @@ public sealed class SoundMix
         launch = Runtime.Current;
         justStarted.AddRange(Scene.FindAll<AudioSource>().Where(source => source.IsPlaying));
         AudioSource.Started += justStarted.Add;
+    }
+
+    /// <summary>One press may pass through several handlers that each click. Heard together they would only be louder.</summary>
+    bool RepeatsAnEarlierStart(int index)
+    {
+        if (justStarted[index] is not { Loop: false, Clip: { } clip } source)
+            return false;
+
+        for (var i = 0; i < index; i++)
+            if (
+                justStarted[i] != source
+                && justStarted[i].Clip?.Name == clip.Name
+                && justStarted[i].Node.Parent == source.Node.Parent
+            )
+                return true;
+        return false;
     }
 
     void Begin(AudioSource source)

@@ -36,9 +36,21 @@ public sealed class SoundMixTests : SoundTest
     public void APileOfSoundsDoesNotClip()
     {
         for (var i = 0; i < 20; i++)
+        {
             SoundsManager.CreateSoundOnCamera("main:hum");
+            mix.Listen();
+        }
 
         Assert.InRange(Hear(0.5f).Max(), 0.9f, 1);
+    }
+
+    [Fact]
+    public void ASoundStartedTwiceAtOnceIsNoLouder()
+    {
+        SoundsManager.CreateSoundOnCamera("main:hum");
+        SoundsManager.CreateSoundOnCamera("main:hum");
+
+        Assert.Equal(Level, Hear(0.5f).Max(), 0.001f);
     }
 
     float[] Hear(float seconds)

@@ -4,7 +4,7 @@ namespace Heartwood.Content;
 public sealed class FellingHud
 {
     const float HintHeight = 420;
-    const float SecondHintTop = 450;
+    const float SecondHintTop = 466;
     const float PipSize = 96;
 
     readonly RectNode tutorial;

@@ -19,6 +19,7 @@ static class PiggyBankWindow
         var marks = offer.Row(20);
         var knock = offer.Button("Knock", width: 520).WithAd();
         var close = window.Body.Button("Continue", Theme.Blue, 520, 116);
+        knock.OnClick = close.OnClick = SoundsManager.ClickSound;
         return window.Root.Add(
             new UI_PiggyBank
             {

@@ -65,7 +65,7 @@ static class ResultProgress
             }
         );
 
-        Image Picture() => well.Icon(picture, PictureSize);
+        Image Picture() => well.Icon(picture, PictureSize).AtCenter(0, 18);
     }
 
     static Label Caption(RectNode well, string text) =>

@@ -52,8 +52,8 @@ public sealed class UI_PiggyBank : Component
 
     protected override void OnWake()
     {
-        close_button.OnClick = Click_Close;
-        ads_button.OnClick = Click_Ads;
+        close_button.OnClick += Click_Close;
+        ads_button.OnClick += Click_Ads;
     }
 
     protected override void OnUpdate() => ads_button.Interactable = Manager.IsLoadRewardAds();
