@@ -4,11 +4,12 @@ namespace Heartwood.Content;
 public static class CameraRig
 {
     /// <summary>Adds the real camera, which shows whichever view is live.</summary>
-    public static void AddBrain(Node root, float blendSeconds)
+    public static Node AddBrain(Node root, float blendSeconds = 1)
     {
         var camera = root.AddChild("Camera");
         camera.Add(new Camera());
         camera.Add(new CameraBrain { BlendSeconds = blendSeconds });
+        return camera;
     }
 
     /// <summary>The animator's trigger "DynamicMode" goes from the opening shot, which looks at the origin, to the riding view.</summary>

@@ -6,7 +6,7 @@ public class BodyTests : PhysicsTest
     [InlineData(-1, 0)]
     [InlineData(1, 0)]
     [InlineData(0.6f, 0.8f)]
-    public void ANotchedTrunkTipsByItsCentreOfMassLandsAndRests(float x, float z)
+    public void AnOffsetCentreTopplesANotchedTrunkWhichThenRests(float x, float z)
     {
         var side = new Vector3(x, 0, z);
         var apex = Vector3.Up - side * 0.2f;

@@ -12,6 +12,19 @@ public sealed class ExtensionsTests
         Assert.Equal(text, seconds.ToShortTimeString());
 
     [Theory]
+    [InlineData(7265, false, "02h 01m 05s")]
+    [InlineData(3605, false, "01h 00m 05s")]
+    [InlineData(65, false, "01m 05s")]
+    [InlineData(5, false, "05s")]
+    [InlineData(0, false, "00s")]
+    [InlineData(3725, true, "01h 02m 06s")]
+    [InlineData(3600, true, "01h 00m 01s")]
+    [InlineData(61, true, "01m 02s")]
+    [InlineData(59, true, "60s")]
+    public void AWaitDropsItsLeadingUnits(int seconds, bool additionalSecond, string text) =>
+        Assert.Equal(text, seconds.ToLongTimeString(additionalSecond));
+
+    [Theory]
     [InlineData(0, "0")]
     [InlineData(400, "400")]
     [InlineData(1250, "1.3K")]

@@ -18,7 +18,7 @@ public sealed class FellingToolTests : IDisposable
     [InlineData(Species.Birch, 0.25f, true, false, true)]
     [InlineData(Species.Oak, 0.35f, false, true, false)]
     [InlineData(Species.Poplar, 0.25f, true, true, true)]
-    public void ATreeFallsToTheSideThatTheSwipesCameFromAndTakesItsCrownAlong(
+    public void ATreeFallsTowardTheSwipesAndTakesItsCrownAlong(
         Species species,
         float radius,
         bool toRight,

@@ -53,15 +53,6 @@ public sealed class MessageBoxTests : MapTest
         Assert.Equal((1, true), (answers, Hub.AllMessageBoxesDisabled()));
     }
 
-    [Theory]
-    [InlineData(3725, true, "01h 02m 06s")]
-    [InlineData(3600, true, "01h 00m 01s")]
-    [InlineData(61, true, "01m 02s")]
-    [InlineData(59, true, "60s")]
-    [InlineData(5, false, "05s")]
-    public void TheCountdownDropsItsLeadingUnits(int seconds, bool additionalSecond, string text) =>
-        Assert.Equal(text, seconds.ToLongTimeString(additionalSecond));
-
     [Fact]
     public void ASecondCountdownReplacesTheFirstAndClosesTheBoxAtItsOwnEnd()
     {

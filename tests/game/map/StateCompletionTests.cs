@@ -30,7 +30,7 @@ public sealed class StateCompletionTests : MapTest
     }
 
     [Fact]
-    public void ALastStageThatEndsInTheFrameInWhichTheMapIsLeftStillCompletesTheState()
+    public void ALastStageThatEndsJustAsTheMapIsLeftStillCompletesTheState()
     {
         Open(Minnesota.Plan, save => BuildingEntries.Raise(save, Minnesota.Plan, FactoryPlan.Id, stages: 4));
 

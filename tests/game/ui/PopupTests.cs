@@ -7,14 +7,6 @@ public class PopupTests : MapTest
 {
     static UI_GlobalManager Root => UI_GlobalManager.Instance!;
 
-    [Theory]
-    [InlineData(7265, "02h 01m 05s")]
-    [InlineData(3605, "01h 00m 05s")]
-    [InlineData(65, "01m 05s")]
-    [InlineData(0, "00s")]
-    public void TheWaitForEnergyLeavesOutLeadingZeroUnits(int seconds, string text) =>
-        Assert.Equal(text, seconds.ToLongTimeString());
-
     [Fact]
     public void GuidanceToEnergyOffersARefill()
     {

@@ -17,9 +17,7 @@ public static class FellingCameras
     /// <param name="foot">Of the tree to look at.</param>
     public static void Add(Node root, FellingView view, Vector3 foot, float distance)
     {
-        var camera = root.AddChild("Camera");
-        camera.Add(new Camera());
-        camera.Add(new CameraBrain { BlendSeconds = 1.2f });
+        var camera = CameraRig.AddBrain(root, blendSeconds: 1.2f);
         camera.Add(new SwipeController { Magnitude = Time.FramesPerSecond, layersForLoot = Layers.Loot });
 
         var rig = root.AddChild("Camera rig", foot);

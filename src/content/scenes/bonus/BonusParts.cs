@@ -9,10 +9,7 @@ static class BonusParts
     /// <returns>The node that it follows and looks at.</returns>
     public static Node Camera(Node root, Vector3 focus, float pitch, float distance)
     {
-        var camera = root.AddChild("Camera");
-        camera.Add(new Camera());
-        camera.Add(new CameraBrain());
-
+        CameraRig.AddBrain(root);
         var axis = root.AddChild("Camera axis", focus);
         var view = root.AddChild("View")
             .Add(

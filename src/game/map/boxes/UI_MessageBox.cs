@@ -1,11 +1,8 @@
 namespace Heartwood.Game;
 
 /// <summary>A notice or a yes-or-no question, which may name a price in coins.</summary>
-public sealed class UI_MessageBox : MapBox
+public sealed class UI_MessageBox : QuestionBox
 {
-    public required Button yesButton { get; init; }
-    public required Button noButton { get; init; }
-    public required Button helpButton { get; init; }
     public required Label message { get; init; }
     public required Label noButtonTMP { get; init; }
     public Label? coinsPrice { get; init; }
@@ -67,14 +64,5 @@ public sealed class UI_MessageBox : MapBox
         CloseOthers();
         Bind(noButton);
         Node.Active = true;
-    }
-
-    public override void Close()
-    {
-        if (!Node.Active)
-            return;
-
-        yesButton.OnClick = noButton.OnClick = null;
-        base.Close();
     }
 }

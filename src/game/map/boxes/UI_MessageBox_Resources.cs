@@ -1,11 +1,8 @@
 namespace Heartwood.Game;
 
 /// <summary>A question about turning some resources into others, or the card that describes one resource.</summary>
-public sealed class UI_MessageBox_Resources : MapBox
+public sealed class UI_MessageBox_Resources : QuestionBox
 {
-    public required Button yesButton { get; init; }
-    public required Button helpButton { get; init; }
-    public required Button noButton { get; init; }
     public required Button adButton { get; init; }
     public required Label message { get; init; }
     public required Node resourcesParent { get; init; }
@@ -78,14 +75,5 @@ public sealed class UI_MessageBox_Resources : MapBox
         inStockCountText?.Text = $"IN STOCK: {parentText}";
         currentResourceImageOnButton?.Sprite = resource.icon;
         Node.Active = true;
-    }
-
-    public override void Close()
-    {
-        if (!Node.Active)
-            return;
-
-        yesButton.OnClick = noButton.OnClick = null;
-        base.Close();
     }
 }

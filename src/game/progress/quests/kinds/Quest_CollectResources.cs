@@ -1,19 +1,10 @@
 namespace Heartwood.Game;
 
 /// <summary>Have or gather an amount of a resource. The class also knows where every resource can be had.</summary>
-public sealed partial class Quest_CollectResources : CountingQuest
+public sealed partial class Quest_CollectResources : AmountQuest
 {
-    public required ResourceCount targetResource { get; init; }
-
     /// <summary>Count what is gained from the quest's start, spent or not, instead of what is in stock.</summary>
     public bool checkDelta { get; init; }
-
-    ResourceID Wanted => targetResource.resource.id;
-    List<ResourceSaveData> Target => field ??= GetResourcesData().ToResourcesList();
-
-    public override Sprite? GetIcon() => targetResource.resource.icon;
-
-    public override SO_ResourcesSet GetResourcesData() => [targetResource.WithCount(targetResource.count)];
 
     public override int GetCompleteCount()
     {
@@ -25,8 +16,6 @@ public sealed partial class Quest_CollectResources : CountingQuest
 
     public override int GetCompleteCount_GlobalTask() =>
         checkDelta ? Achievements.collected_resources_for_quest.GetCount(Wanted) : Data.GetResourceCount(Wanted);
-
-    public override int GetMaxCount() => targetResource.count;
 
     public override MapCell? TargetCell() => Cell_Resource(Wanted);
 

@@ -1,29 +1,18 @@
 namespace Heartwood.Game;
 
 /// <summary>Sell an amount of a resource at the market. Its play button does nothing.</summary>
-public sealed class Quest_SellResources : CountingQuest
+public sealed class Quest_SellResources : AmountQuest
 {
-    public required ResourceCount targetResource { get; init; }
+    public override int GetCompleteCount() => HoldsCounters ? Data.SellResources().GetCount(Wanted) : 0;
 
-    ResourceID Goods => targetResource.resource.id;
-    List<ResourceSaveData> Target => field ??= GetResourcesData().ToResourcesList();
-
-    public override Sprite? GetIcon() => targetResource.resource.icon;
-
-    public override SO_ResourcesSet GetResourcesData() => [targetResource.WithCount(targetResource.count)];
-
-    public override int GetCompleteCount() => HoldsCounters ? Data.SellResources().GetCount(Goods) : 0;
-
-    public override int GetCompleteCount_GlobalTask() => Achievements.sold_resources_for_quest.GetCount(Goods);
-
-    public override int GetMaxCount() => targetResource.count;
+    public override int GetCompleteCount_GlobalTask() => Achievements.sold_resources_for_quest.GetCount(Wanted);
 
     public override void HelperAnalysis()
     {
-        if (Goods == ResourceID.Coin)
+        if (Wanted == ResourceID.Coin)
             Log.Error("Невыполнимое задание - продажа монет!!!");
         else if (!Data.CompareResources(Target))
-            Quest_CollectResources.GuideTo(Goods, focus: true, tap: true);
+            Quest_CollectResources.GuideTo(Wanted, focus: true, tap: true);
     }
 
     protected override bool IsMet() => IsCounting() && Data.SellResources().CompareResources(Target);
