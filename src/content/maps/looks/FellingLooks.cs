@@ -26,7 +26,7 @@ public static class FellingLooks
 
         var standing = plot.Node.Show(trees, name: "Standing");
         Townsfolk.Add(standing, Outfit.Lumberjack, new(0.9f, 0, -0.75f), yaw: 205);
-        CellLooks.Tag(plot, standing, tool, "", () => !site.IsBlocked, Theme.Green);
+        CellLooks.Tag(plot, standing, tool, "", () => !site.IsBlocked);
 
         var felled = plot.Node.Show(CellModels.Felled(plot.Biome), name: "Felled");
         CellLooks.Tag(plot, felled, Icons.Truck, "", () => !site.IsBlocked, Theme.Gold);
