@@ -19,7 +19,7 @@ public sealed class MapCameraTests : MapTest
 
         for (var i = 0; i < 30; i++)
             Player.Hand.Wheel(1, Screen.Center);
-        Assert.InRange(View.vcamRoot.FollowOffset.Y, View.minY, View.minY + View.wheelStep);
+        Assert.InRange(View.vcamRoot.FollowOffset.Y, View.minY, View.minY + View.speedZoom);
 
         Player.PanTo(new(100, 0, 0));
         var left = (View.GetFocusPoint(), View.vcamRoot.FollowOffset);

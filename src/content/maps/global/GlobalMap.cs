@@ -116,7 +116,7 @@ public static class GlobalMap
                 minY = 9,
                 maxY = 28,
                 forceZoomY = 14,
-                wheelStep = 2,
+                speedZoom = 2,
                 point_minX = southWest,
                 point_minZ = southWest,
                 point_maxX = northEast,

@@ -38,6 +38,12 @@ public sealed partial class Grade_Mechanics
             ? production.Output.Amount(Math.Max(0, production.Finished(stateCell.Manager?.GetWarehouse())))
             : null;
 
+    void InitAutomaticMode()
+    {
+        additionalWidget?.SetSpecMechanicsView(iconForMarker);
+        UpdateAutomaticModeState();
+    }
+
     void UpdateAutomaticModeState()
     {
         automaticModeRoutine?.Stop();

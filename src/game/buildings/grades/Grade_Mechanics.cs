@@ -60,10 +60,9 @@ public sealed partial class Grade_Mechanics : CellGrade
             return;
 
         cell.widget.SetSpecMechanicsView(iconForMarker);
-        additionalWidget?.SetSpecMechanicsView(iconForMarker);
         SavedLevel?.CheckCompletedState(widget_for_construction);
         widget_for_construction.SetMiniBlock(true, SavedIndex == 0);
-        UpdateAutomaticModeState();
+        InitAutomaticMode();
 
         if (ChooseOffer() is { } offer)
             BindTap(offer);

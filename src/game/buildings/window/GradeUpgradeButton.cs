@@ -27,25 +27,22 @@ public sealed class GradeUpgradeButton : Component
     public UpgradeData_Base ShownLevel => grade.GetNewState() ?? grade.upgradeLine[^1];
 
     /// <summary>Shows the building's state, as a card that isn't selected.</summary>
-    public void Init()
+    public void ReInit()
     {
         isLocked |= grade.isFakeClosed;
         nameTMP.Text = ShownLevel.ui_name;
         gradeImage.Sprite = grade.GetIcon();
-        backgroundImage.Sprite =
-            isLocked ? closedSprite
-            : isBuyed ? upgradeSprite
-            : buySprite;
+        closedImage.Active = buyImage.Active = newIcon.Active = false;
+        hammerImage.Active = completeIcon.Active = levelTMP.Node.Active = false;
 
-        var forSale = !isLocked && !isBuyed;
-        var built = !isLocked && grade.IsLastUpgradeCompleted();
-        closedImage.Active = isLocked;
-        buyImage.Active = forSale;
-        newIcon.Active = forSale && IsAnnounced();
-        hammerImage.Active = !isLocked && isBuyed && !built;
-        completeIcon.Active = built && grade.IsMaximumUpgrade();
-        levelTMP.Node.Active = built && !grade.IsMaximumUpgrade();
-        levelTMP.Text = $"LV{grade.GetUpgradeIndex() + 1}";
+        if (isLocked)
+            SetClosed();
+        else if (!isBuyed)
+            SetBuy();
+        else if (grade.IsLastUpgradeCompleted())
+            SetUpgrade();
+        else
+            SetConstruction();
     }
 
     public void SetActive()
@@ -58,6 +55,20 @@ public sealed class GradeUpgradeButton : Component
     public void SetOpen() => isLocked = closedImage.Active = false;
 
     public void ClickOnButton() => gradesWindow.ClickOnGradeButton(this);
+
+    void SetClosed() => (backgroundImage.Sprite, closedImage.Active) = (closedSprite, true);
+
+    void SetBuy() => (backgroundImage.Sprite, buyImage.Active, newIcon.Active) = (buySprite, true, IsAnnounced());
+
+    void SetConstruction() => (backgroundImage.Sprite, hammerImage.Active) = (upgradeSprite, true);
+
+    void SetUpgrade()
+    {
+        backgroundImage.Sprite = upgradeSprite;
+        completeIcon.Active = grade.IsMaximumUpgrade();
+        levelTMP.Node.Active = !grade.IsMaximumUpgrade();
+        levelTMP.Text = $"LV{grade.GetUpgradeIndex() + 1}";
+    }
 
     bool IsAnnounced() =>
         UI_Map_MainManager.Instance?.newBuildingsWindow?.stateUpgrades.Any(level => level.ui_name == nameTMP.Text)

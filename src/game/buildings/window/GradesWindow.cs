@@ -36,7 +36,7 @@ public sealed partial class GradesWindow : UI_Page_Base
         foreach (var button in buttons)
         {
             gradesRoot.AddChild(button.Node);
-            button.Init();
+            button.ReInit();
         }
 
         currentBtn = buttons.LastOrDefault();
@@ -73,7 +73,7 @@ public sealed partial class GradesWindow : UI_Page_Base
     {
         foreach (var button in buttons ?? [])
         {
-            button.Init();
+            button.ReInit();
             yield return Wait.EndOfFrame;
         }
 
@@ -102,7 +102,7 @@ public sealed partial class GradesWindow : UI_Page_Base
         buyButton.Node.Active = price is not null && !grade.IsPurchased();
         upgradeButton.Node.Active = price is not null && grade.IsPurchased();
         if (price is not null)
-            Price.Show(price);
+            Price.SetPrice(price);
     }
 
     static bool IsSecondFactory(MapGrade grade) => grade is Grade_Factory && PlayerData.Current.IsFactoryPurchased();

@@ -12,7 +12,7 @@ public sealed class PriceStrip
     /// <summary>Stands for a resource that has no picture.</summary>
     public required Sprite moneySprite { get; init; }
 
-    public void Show(List<ResourceSaveData> price)
+    public void SetPrice(List<ResourceSaveData> price)
     {
         var slots = new SlotList(priceBg, slotTemplate);
         slots.Clear();

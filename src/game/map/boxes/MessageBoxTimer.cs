@@ -34,10 +34,10 @@ public sealed class MessageBoxTimer : MapBox
 
     IEnumerator<Wait> CountDown(double remaining, bool additionalSecond)
     {
-        for (var shown = -1; remaining > 0; remaining -= Time.StepSeconds)
+        for (var secs = -1; remaining > 0; remaining -= Time.StepSeconds)
         {
-            if (shown != (int)remaining)
-                timerText.Text = (shown = (int)remaining).ToLongTimeString(additionalSecond);
+            if (secs != (int)remaining)
+                timerText.Text = (secs = (int)remaining).ToLongTimeString(additionalSecond);
             yield return Wait.PhysicsStep;
         }
 

@@ -7,9 +7,11 @@ public abstract class MapCameraBase : Component
     const float NotStored = 1e-10f;
 
     /// <summary>The point of the ground that was grabbed, and that stays under the pointer.</summary>
-    Vector3? anchor;
+    Vector3? old_raycast_pos;
     Routine? glide;
-    float lastZoomTime = float.NegativeInfinity;
+
+    /// <summary>The seconds since the last step of zoom.</summary>
+    float zoomTimer = float.PositiveInfinity;
 
     public required Camera mainCamera { get; init; }
     public required VirtualCamera vcamRoot { get; init; }
@@ -22,7 +24,7 @@ public abstract class MapCameraBase : Component
     public float raycastMaxDistance { get; init; } = 100;
 
     /// <summary>The height that one notch of the wheel gains or loses.</summary>
-    public float wheelStep { get; init; } = 1.5f;
+    public float speedZoom { get; init; } = 1.5f;
 
     /// <summary>How long a step of zoom counts as going on.</summary>
     public float maxZoomTimer { get; init; } = 0.4f;
@@ -46,7 +48,7 @@ public abstract class MapCameraBase : Component
 
     public Vector3 GetFocusPoint() => lookPoint.Position;
 
-    public bool IsZoomActive() => Time.Now - lastZoomTime < maxZoomTimer;
+    public bool IsZoomActive() => zoomTimer < maxZoomTimer;
 
     public void SetHorizontalLimits(float minX, float maxX, float minZ, float maxZ) =>
         (this.minX, this.maxX, this.minZ, this.maxZ) = (minX, maxX, minZ, maxZ);
@@ -60,7 +62,7 @@ public abstract class MapCameraBase : Component
     /// <summary>A height at or beyond a limit is ignored.</summary>
     public void ForceZoom(float newY)
     {
-        if (minY < newY && newY < maxY)
+        if (NumberInRange(newY, minY, maxY))
             vcamRoot.FollowOffset = vcamRoot.FollowOffset with { Y = newY };
     }
 
@@ -107,19 +109,20 @@ public abstract class MapCameraBase : Component
     /// <summary>Lets this frame's drag or turn of the wheel move the camera.</summary>
     protected void FollowPointer(bool isCovered)
     {
+        zoomTimer += Time.Delta;
         if (LockCamera || isCovered)
-            anchor = null;
+            old_raycast_pos = null;
         else if (Input.Wheel != 0 && !Ui.IsPointerOverScreen)
             Zoom(Input.Wheel);
         else if (Input.WasReleased())
             LetGo();
         else if (Input.WasPressed())
-            anchor = Ui.IsScreenControlSelected ? null : GroundUnderPointer();
-        else if (Input.IsHeld() && anchor is { } grabbed)
+            MouseDown();
+        else if (Input.IsHeld() && old_raycast_pos is { } grabbed)
             Move(grabbed);
     }
 
-    protected virtual void LetGo() => anchor = null;
+    protected virtual void LetGo() => old_raycast_pos = null;
 
     protected virtual void Move(Vector3 grabbed)
     {
@@ -129,9 +132,13 @@ public abstract class MapCameraBase : Component
 
     protected virtual void Zoom(float notches)
     {
-        ForceZoom(Height - notches * wheelStep);
-        (lastZoomTime, anchor) = (Time.Now, null);
+        ForceZoom(Height - notches * speedZoom);
+        (zoomTimer, old_raycast_pos) = (0, null);
     }
+
+    static bool NumberInRange(float number, float min, float max) => min < number && number < max;
+
+    void MouseDown() => old_raycast_pos = Ui.IsScreenControlSelected ? null : GroundUnderPointer();
 
     Vector3? GroundUnderPointer()
     {

@@ -5,8 +5,15 @@ public sealed class MapCameraController : MapCameraBase
 {
     const float TutorialStepDelay = 1;
 
-    bool reportedMove;
-    bool reportedZoom;
+    /// <summary>The last gesture that the tutorial was told of.</summary>
+    Gesture tutorialDelayState;
+
+    enum Gesture
+    {
+        None,
+        Move,
+        Zoom,
+    }
 
     /// <summary>How far a first visit may pan before the map has set the bounds.</summary>
     public float horizontalOffset { get; init; } = 10;
@@ -73,14 +80,14 @@ public sealed class MapCameraController : MapCameraBase
     protected override void Move(Vector3 grabbed)
     {
         tutorial_move_camera_completed |= MapManager.Current.current_quest_is_tutorial;
-        ReportToTutorial<TutorialState_CameraMoving>(ref reportedMove);
+        ReportToTutorial<TutorialState_CameraMoving>(Gesture.Move);
         base.Move(grabbed);
     }
 
     protected override void Zoom(float notches)
     {
         UI_Map_MainManager.Current.clickBlocker.Active = IsZoomActive();
-        ReportToTutorial<TutorialState_CameraZooming>(ref reportedZoom);
+        ReportToTutorial<TutorialState_CameraZooming>(Gesture.Zoom);
         base.Zoom(notches);
     }
 
@@ -90,13 +97,13 @@ public sealed class MapCameraController : MapCameraBase
         || hub.tabsManager.Node.Active
         || hub.openChestWindow.Node.Active;
 
-    void ReportToTutorial<TStep>(ref bool reported)
+    void ReportToTutorial<TStep>(Gesture gesture)
         where TStep : TutorialState
     {
-        if (reported || TutorialManager.Instance is not { currentState: TStep } tutorial)
+        if (tutorialDelayState >= gesture || TutorialManager.Instance is not { currentState: TStep } tutorial)
             return;
 
-        reported = true;
+        tutorialDelayState = gesture;
         After(Wait.Seconds(TutorialStepDelay), tutorial.NextState);
     }
 }

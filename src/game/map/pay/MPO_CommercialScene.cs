@@ -35,7 +35,7 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
         base.ApplyRewardFromCompletedLevel();
     }
 
-    protected override void InitClearedState(UI_MapCellWidget widget)
+    protected override void InitCooldownState(UI_MapCellWidget widget)
     {
         var left = CooldownSeconds;
         if (Records.IsStartCooldown(GetID()))
@@ -48,8 +48,13 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
             Data.SaveData();
         }
 
+        StartCooldownCommercialCell(widget, CooldownSeconds - left, CooldownSeconds);
+    }
+
+    void StartCooldownCommercialCell(UI_MapCellWidget widget, float readyTime, float fullTime)
+    {
         myCell?.SetClickCellAction(widget.ClickOnComplete);
-        StartTimer(widget, "Time to reforestation: ", CooldownSeconds - left, CooldownSeconds, CooldownCellDone);
+        StartTimer(widget, "Time to reforestation: ", readyTime, fullTime, CooldownCellDone);
     }
 
     string RandomLevel() => Rng.Pick(ScenesList.list).SceneName;

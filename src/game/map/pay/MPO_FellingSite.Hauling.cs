@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 // From the trees that wait on the cell to the stock. The record holds every step, so a delivery outlasts the map.
 public abstract partial class MPO_FellingSite
 {
-    Routine? timer;
+    Routine? fillingRewardRoutine;
     bool isTiming;
 
     /// <summary>The seconds that the running delivery or regrowth has taken.</summary>
@@ -89,7 +89,7 @@ public abstract partial class MPO_FellingSite
         if (IsRewardCompleted())
             return;
 
-        timer?.Stop();
+        fillingRewardRoutine?.Stop();
         isTiming = false;
         ApplyRewardFromCompletedLevel();
     }
@@ -101,9 +101,9 @@ public abstract partial class MPO_FellingSite
     protected virtual void ApplyRewardFromCompletedLevel()
     {
         var load = Records.GetProcessedReward(GetID()) ?? [];
-        var shown = reward.ListToSetExceptMonetaryUnits(load);
-        UI_RewardEffect.Prepare(shown);
-        Hub.rewardEffect.ShowRewardEffect_FelledTrees(shown);
+        var delivered = reward.ListToSetExceptMonetaryUnits(load);
+        UI_RewardEffect.Prepare(delivered);
+        Hub.rewardEffect.ShowRewardEffect_FelledTrees(delivered);
         if (Data.tutorialIsDone)
             EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.TruckFree);
 
@@ -134,7 +134,7 @@ public abstract partial class MPO_FellingSite
 
         // A timer that ended within the call may have started the next one.
         if (routine.IsRunning)
-            timer = routine;
+            fillingRewardRoutine = routine;
 
         IEnumerator<Wait> Count()
         {

@@ -43,7 +43,7 @@ public abstract partial class MPO_FellingSite : MapPayObject_Base
         }
         else if (IsRewardCompleted())
         {
-            InitClearedState(widget);
+            InitCooldownState(widget);
         }
         else
         {
@@ -75,8 +75,8 @@ public abstract partial class MPO_FellingSite : MapPayObject_Base
 
     protected abstract void LoadLevel();
 
-    /// <summary>Sets up a cell whose load has arrived.</summary>
-    protected abstract void InitClearedState(UI_MapCellWidget widget);
+    /// <summary>Sets up a cell whose load has arrived. Unless its trees grow back, it takes no more taps.</summary>
+    protected virtual void InitCooldownState(UI_MapCellWidget widget) => myCell?.SetClickCellAction(null);
 
     protected override void RecordPurchase()
     {
@@ -87,10 +87,13 @@ public abstract partial class MPO_FellingSite : MapPayObject_Base
     protected override void OnStart()
     {
         ShowScenery();
-        Listen(EventSignal.TruckFree, RefreshOpenCell);
+        Listen(EventSignal.TruckFree, OnTruckFree);
     }
 
-    protected override void OnDisable() => timer?.Stop();
+    protected override void OnDisable() => fillingRewardRoutine?.Stop();
+
+    /// <summary>A load that has waited for the truck may leave now.</summary>
+    void OnTruckFree() => RefreshOpenCell();
 
     void ShowScenery()
     {

@@ -41,8 +41,6 @@ public sealed class MPO_Scene : MPO_FellingSite
 
     protected override void LoadLevel() => ScenesLoader.Current.LoadScene(SceneName, TypeScene.Cor);
 
-    protected override void InitClearedState(UI_MapCellWidget widget) => myCell?.SetClickCellAction(null);
-
     protected override bool TurnsTruckAway(Grade_Truck truck)
     {
         if (TutorialManager.Instance is not { currentState: TutorialState_TryGetLogs1 } tutorial)

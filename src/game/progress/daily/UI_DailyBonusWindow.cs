@@ -5,8 +5,11 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
 {
     const float FlightDelay = 0.5f;
 
-    /// <summary>Today's card, while there is a fresh bonus to fly from it.</summary>
+    /// <summary>Today's card.</summary>
     Node? spawnCoinsPoint;
+
+    /// <summary>The bonus is fresh, and so flies from its card.</summary>
+    bool isNeedAnimation;
     bool isEnergyBonus;
 
     public required Node cardsContainer { get; init; }
@@ -22,7 +25,7 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
     /// <param name="okAction">The grant. It runs now, and not when the player has seen the window.</param>
     public void Init(DailyBonusPackage pack, int currentDay, Action? okAction, bool isEnergyBonus)
     {
-        this.isEnergyBonus = isEnergyBonus;
+        (isNeedAnimation, this.isEnergyBonus) = (true, isEnergyBonus);
         var today = LayOutCards(pack, currentDay);
         today?.SetView_Current();
         spawnCoinsPoint = today?.Node;
@@ -34,7 +37,7 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
     {
         foreach (var flyer in spawnedCoins.Concat(spawnedEnergy))
             flyer.Node.Active = false;
-        spawnCoinsPoint = null;
+        isNeedAnimation = false;
         LayOutCards(pack, currentDay)?.SetView_Unactive();
     }
 
@@ -78,7 +81,7 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
     IEnumerator<Wait> Fly()
     {
         yield return Wait.Seconds(FlightDelay);
-        for (var i = 0; i < AnimatedCoin.Handful && spawnCoinsPoint is { } card; i++)
+        for (var i = 0; i < AnimatedCoin.Handful && isNeedAnimation && spawnCoinsPoint is { } card; i++)
         {
             spawnedCoins[i].Launch(card, finishPointCoins);
             if (isEnergyBonus)

@@ -15,32 +15,33 @@ public static class TournamentRating
         int count_remaining
     )
     {
+        var (player_win, player_stars) = (player.win, player.scores);
         List<TournamentMember> rest = [.. field.Where(member => member != player)];
-        List<TournamentMember> survivors = player.win ? [player] : [];
+        List<TournamentMember> winners = player_win ? [player] : [];
         var spread = win_stars * PointsPerStar;
 
-        while (survivors.Count < count_remaining && rest.GetRandomItem() is { } rival)
+        while (winners.Count < count_remaining && rest.GetRandomItem() is { } rival)
         {
             var earned = rival.scores + Rng.Range(win_stars, UI_FinalWindow.FullWin + 1) * PointsPerStar;
-            rival.scores = player.win
-                ? Math.Clamp(earned, player.scores - spread, player.scores + spread)
-                : Math.Max(earned, player.scores + PointsPerStar);
+            rival.scores = player_win
+                ? Math.Clamp(earned, player_stars - spread, player_stars + spread)
+                : Math.Max(earned, player_stars + PointsPerStar);
             rival.win = true;
-            survivors.Add(rival);
+            winners.Add(rival);
             rest.Remove(rival);
         }
 
-        var ceiling = survivors.Append(player).Min(member => member.scores) - PointsPerStar;
+        var ceiling = winners.Append(player).Min(member => member.scores) - PointsPerStar;
         foreach (var loser in rest)
             (loser.scores, loser.win) = (
                 Math.Min(ceiling, loser.scores + Rng.Range(0, win_stars) * PointsPerStar),
                 false
             );
-        if (!player.win)
+        if (!player_win)
             rest.Add(player);
 
-        foreach (var (index, member) in survivors.Concat(rest).SortingByScores_MaxMin().Index())
+        foreach (var (index, member) in winners.Concat(rest).SortingByScores_MaxMin().Index())
             member.rating = index + 1;
-        return survivors;
+        return winners;
     }
 }

@@ -37,7 +37,8 @@ public sealed class AnimatedCoin : Component
         anim.SetBool(StopFlag, false);
         puffFX.Active = false;
         var drift = new Vector3(Rng.Range(-Scatter.X, Scatter.X), Rng.Range(-Scatter.Y, Scatter.Y), 0);
-        yield return Wait.For(MoveTo(Node.Position + drift, DriftSpeed));
+        var initialPosition = Node.Position + drift;
+        yield return Wait.For(MoveTo(initialPosition, DriftSpeed));
         yield return Wait.For(MoveTo(finishPoint, DartSpeed));
 
         anim.SetBool(StopFlag, true);

@@ -14,13 +14,18 @@ public sealed class EnergyInfoPopUp : Component
     public void ClickOnAd()
     {
         SoundsManager.ClickSound();
-        if (Manager.IsLoadRewardAds())
-            Manager.ShowReward(AdsPlacements.adding_energy, () => Windfall.Collect(ResourceID.Energy, addCountEnergy));
+        OnAddEnergyForAds(addCountEnergy);
     }
 
     protected override void OnWake() => addContTMP.Text = $"+{addCountEnergy}";
 
     protected override void OnEnable() => Run(KeepFresh());
+
+    static void OnAddEnergyForAds(int count)
+    {
+        if (Manager.IsLoadRewardAds())
+            Manager.ShowReward(AdsPlacements.adding_energy, () => Windfall.Collect(ResourceID.Energy, count));
+    }
 
     IEnumerator<Wait> KeepFresh()
     {

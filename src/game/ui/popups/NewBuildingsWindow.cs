@@ -17,12 +17,14 @@ public sealed class NewBuildingsWindow : Component
     public required Node planksContainer { get; init; }
     public required CarouselController carousel { get; init; }
 
+    int countOfCarouselDots => DotsFor(stateUpgrades.Count);
+
     public static int DotsFor(int buildings) => buildings / PlanksPerDot + 1;
 
     /// <param name="position">How far the planks are scrolled, from 0 to 1.</param>
     public void UpgradesRootMoving(float position)
     {
-        switch (DotsFor(stateUpgrades.Count))
+        switch (countOfCarouselDots)
         {
             case <= 1:
                 carousel.Node.Active = false;
