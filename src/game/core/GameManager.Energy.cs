@@ -22,10 +22,11 @@ public sealed partial class GameManager
         DestroyBanner();
     }
 
-    public void Test_UpdateEnergyCooldownMin(float minutes)
+    /// <param name="_new_cooldown">In minutes.</param>
+    public void Test_UpdateEnergyCooldownMin(float _new_cooldown)
     {
         if (OnCheats)
-            SetEnergyCooldown(minutes * 60);
+            SetEnergyCooldown(_new_cooldown * 60);
     }
 
     void SetEnergyCooldown(float seconds)

@@ -11,8 +11,8 @@ public sealed partial class GameManager
 
     public string? CanPurchaseCell_InPurchasedStates() => FirstOwnedState(map => map.CanPurchaseCell());
 
-    public string? CanCompleteScene_InPurchasedStates(TypeScene type) =>
-        type is TypeScene.Cor or TypeScene.Commercial || type.IsSpecMechanics()
+    public string? CanCompleteScene_InPurchasedStates(TypeScene type_scene) =>
+        type_scene is TypeScene.Cor or TypeScene.Commercial || type_scene.IsSpecMechanics()
             ? FirstOwnedState(map => map.CanCompleteMapScene())
             : null;
 

@@ -16,10 +16,19 @@ public abstract class SingletonParent<T> : Component
 
     protected override void OnWake()
     {
-        IsInstance = Singleton<T>.Claim((T)this);
+        Singleton<T>.Current = _Awake(Instance);
+        IsInstance = Instance == this;
         if (IsInstance)
             Scene.Keep(Node);
-        else
-            Log.Error($"Попытка повторного создания синглтона - {typeof(T).Name}");
+    }
+
+    /// <summary>The one that remains.</summary>
+    T _Awake(T? existing)
+    {
+        if (existing is null)
+            return (T)this;
+
+        Log.Error($"Попытка повторного создания синглтона - {typeof(T).Name}");
+        return existing;
     }
 }

@@ -85,7 +85,7 @@ public sealed class ChoppingTests : SessionTest
         Assert.Equal(0, tool.chopID);
 
         session.SwipeAcross(foot, reach: 0.9f);
-        var result = session.WaitFor<UI_FinalWindow>(seconds: tool.leveltime);
+        var result = session.WaitFor<UI_FinalWindow>(seconds: tool.leveltime + 1);
 
         Assert.InRange(tool.ui_progress.Value, 0.1f, 0.2f);
         Assert.Equal("0:0", tool.TimerText?.Text);

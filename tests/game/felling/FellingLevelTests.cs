@@ -87,6 +87,24 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADentReshapesTheColliderOnlyWhenAskedTo(bool asked)
+    {
+        Open(Level(Prop.Cabin(-4.4f, 0)));
+        var wreck = Assert.IsType<DentableMesh>(Game.WaitFor<DeformSwitchModels>().impact_BaseDeformed);
+        var renderer = wreck.Node.Require<MeshRenderer>();
+        var whole = renderer.Mesh;
+        var collider = wreck.Node.Add(new MeshCollider { Mesh = whole });
+        wreck.DeformMeshCollider = asked;
+
+        wreck.Dent(wreck.Node.ToWorld(whole.Vertices[0].Position), Vector3.Down);
+
+        Assert.NotEqual(whole.Vertices[0].Position, renderer.Mesh.Vertices[0].Position);
+        Assert.Same(asked ? renderer.Mesh : whole, collider.Mesh);
+    }
+
+    [Theory]
     [InlineData(TypeScene.Cor, 1)]
     [InlineData(TypeScene.Commercial, 0)]
     public void ChopsCostCoinsOnLoggingCellsOnlyAndAGoldenLanePaysABonus(TypeScene kind, int price)

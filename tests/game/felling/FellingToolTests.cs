@@ -40,7 +40,7 @@ public sealed class FellingToolTests : IDisposable
             Scene.FindAll<Joint>(),
             sprung => Assert.True(sprung.Node.IsWithin(Fallen) && sprung.Node.Position.Y < 2)
         );
-        Assert.All(Tool.Tree.Colliders(), standing => Assert.True(standing.Bounds.Max.Y < 2));
+        Assert.All(Tool.Tree.CLDRS, standing => Assert.True(standing.Bounds.Max.Y < 2));
     }
 
     [Fact]
@@ -62,9 +62,9 @@ public sealed class FellingToolTests : IDisposable
 
         foreach (var (way, depth) in ((Vector3, float)[])[(Vector3.Right, 0.1f), (Vector3.Left, 0.25f)])
         {
-            var strike = new Strike(Vector3.Up - way * 0.14f, way);
+            var strike = new StrikePoint(Vector3.Up - way * 0.14f, way);
             tree.Chop(
-                tree.Colliders().MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
+                tree.CLDRS.MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
                 strike,
                 strike.Notch(depth, 0.5f)
             );
@@ -156,7 +156,7 @@ public sealed class FellingToolTests : IDisposable
         Game.Wait(2);
 
         Assert.Equal(chops, Tool.chopID);
-        Assert.Equal(2, Tool.Tree.Colliders().Count());
+        Assert.Equal(2, Tool.Tree.CLDRS.Count());
     }
 
     [Fact]
@@ -164,10 +164,7 @@ public sealed class FellingToolTests : IDisposable
     {
         Plant(isChainsaw: true);
         Feller.Swipe(Game, Tool, height: 0.2f);
-        var flashing = Assert.Single(
-            Tool.Tree.Colliders(),
-            piece => piece.Node.Require<MeshRenderer>().Tint != Color.White
-        );
+        var flashing = Assert.Single(Tool.Tree.CLDRS, piece => piece.Node.Require<MeshRenderer>().Tint != Color.White);
         Assert.NotSame(Tool.Tree.MyRoots, flashing.Node);
 
         Game.Wait(1);
@@ -198,7 +195,7 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(1, Tool.chopID);
 
         Tool.MakeCut(
-            Tool.Tree.Colliders().MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
+            Tool.Tree.CLDRS.MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
             new(1, 2.5f, 0),
             new(-0.5f, 1, 0)
         );

@@ -42,7 +42,7 @@ public static class Chopper
     {
         session.SwipeAcross(Vector3.Up * height, reach: 1.3f);
         session.Step(2);
-        session.WaitUntil(() => !tool.Saw.InProgress, "the saw to come out");
+        session.WaitUntil(() => !tool.Saw.swipeProcessing, "the saw to come out");
         session.Wait(0.5f);
     }
 

@@ -80,7 +80,6 @@ public sealed partial record Prop
         var wreck = prop.Show(mesh, name: "Wreck");
         (wreck.Active, wreck.LocalScale, wreck.LocalEuler) = (false, new(1.05f, 0.8f, 1.03f), new(2, 0, 4));
         wreck.Require<MeshRenderer>().Tint = Color.White.Shaded(0.82f);
-        wreck.Add(new DentableMesh());
         foreach (var sound in sounds)
             wreck.Add(new SoundOnEnable { Soundname = sound });
         var top = wreck.AddChild("Smoke", Vector3.Up * mesh.Bounds.Max.Y * 0.7f);
@@ -91,6 +90,7 @@ public sealed partial record Prop
             {
                 go_Base = intact,
                 go_BaseDeformed = wreck,
+                impact_BaseDeformed = wreck.Add(new DentableMesh()),
                 fallingPartsGO = parts,
                 radiusFall = 4,
                 HitForce = 350,

@@ -91,11 +91,11 @@ public static class FellingCameras
             Playing = CameraController_2.DynamicMode;
         var ground = rig.AddChild("Start look point", Vector3.Up * 2);
         View(rig, "Dynamic view", look, look, offset);
-        var above = View(rig, "Start view", rig, ground, new(0, 15, -15));
-        above.Priority = 1;
+        var vcam_StartView = View(rig, "Start view", rig, ground, new(0, 15, -15));
+        vcam_StartView.Priority = 1;
         var views = new Animator()
-            .State(Opening, new Clip(1).Code(_ => above.Enabled = true))
-            .State(Playing, new Clip(1).Code(_ => above.Enabled = false));
+            .State(Opening, new Clip(1).Code(_ => vcam_StartView.Enabled = true))
+            .State(Playing, new Clip(1).Code(_ => vcam_StartView.Enabled = false));
         rig.Add(
             new CameraController_2
             {

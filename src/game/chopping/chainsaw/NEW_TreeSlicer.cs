@@ -21,7 +21,7 @@ public sealed partial class NEW_TreeSlicer : Component
     public void StopCutting()
     {
         Drag.Cancel();
-        if (Saw.InProgress)
+        if (Saw.swipeProcessing)
             Saw.StopCutting();
         else
             Saw.PutAway();
@@ -39,7 +39,7 @@ public sealed partial class NEW_TreeSlicer : Component
     {
         if (Saw.cuttingProcess && DistanceToTree > range)
             StopCutting();
-        if (totalCuttingDone || Saw.InProgress)
+        if (totalCuttingDone || Saw.swipeProcessing)
             return;
 
         // The secondary button is the second finger: it calls a drag off.
@@ -67,8 +67,8 @@ public sealed partial class NEW_TreeSlicer : Component
         if (
             Input.WasReleased()
             && Drag.MouseDragEnd()
-            && Vector2.Distance(Drag.Begin, Drag.End) >= ShortestDrag / Screen.Width
+            && Vector2.Distance(Drag.begin_drag_mouse_pos, Drag.end_drag_mouse_pos) >= ShortestDrag / Screen.Width
         )
-            Saw.StartCutting(Drag.points, Drag.Begin, Drag.End);
+            Saw.StartCutting(Drag.points, Drag.begin_drag_mouse_pos, Drag.end_drag_mouse_pos);
     }
 }

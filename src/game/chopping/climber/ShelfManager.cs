@@ -11,7 +11,7 @@ public sealed class ShelfManager : Component
     const float UpgradedCutTangent = 0.1f;
     const float WinSeconds = 2;
 
-    int hits;
+    int hitsCount;
 
     /// <summary>The shelves' slots in order, and one more for the camera to look to from the last.</summary>
     public required IReadOnlyList<Node> shelfPositions { get; init; }
@@ -35,12 +35,12 @@ public sealed class ShelfManager : Component
     public Shelf? lastShelf { get; private set; }
 
     /// <summary>The share of the level's swings that have been made.</summary>
-    public float Progress => Maths.Clamp01(hits / (HitsPerShelf * (Shelves + 1f)));
+    public float Progress => Maths.Clamp01(hitsCount / (HitsPerShelf * (Shelves + 1f)));
 
     /// <summary>Counts a swing, and says whether it has brought a shelf.</summary>
     public bool TakeHit(Vector3 hitPoint)
     {
-        if (++hits % HitsPerShelf != 0)
+        if (++hitsCount % HitsPerShelf != 0)
             return false;
         if (currentShelfIndex >= Shelves)
         {

@@ -34,7 +34,7 @@ public sealed class SliceDetector : Component
 
     protected override void OnUpdate()
     {
-        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.IsFlying);
+        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.LaunchTrajectory);
         if (Swipe.Throw(gesture, MyLine) is { } path)
             Flight.Launch(path);
     }
@@ -44,7 +44,7 @@ public sealed class SliceDetector : Component
         Flight.Advance(Time.Delta);
         if (CamDependent)
             Flight.ScaleWithCamera();
-        Tree?.Tick();
+        Tree?.FixedUpdateTick();
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -61,7 +61,7 @@ public sealed partial class TreeSlicerScript_Character : Component
         if (armed)
             LastVel = Node.Position - LastPos;
         LastPos = Node.Position;
-        Tree.Tick();
+        Tree.FixedUpdateTick();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -69,7 +69,7 @@ public sealed partial class TreeSlicerScript_Character : Component
         if (Striken || !AxeFlight.IsFastEnough(LastVel) || Tree.PieceOf(other) is not { } piece)
             return;
 
-        var strike = new Strike(Node.Position, LastVel.Normalized);
+        var strike = new StrikePoint(Node.Position, LastVel.Normalized);
         (Striken, armed) = (true, false);
         Effects.Play(this, strike, BaseCutSize);
         Tree.chopID++;

@@ -6,7 +6,8 @@ public sealed partial class DestructionSlicer
     const float GraceSeconds = 2;
     const float OpeningSeconds = 3;
 
-    float elapsed;
+    /// <summary>The level's full time.</summary>
+    float mxlvtm;
     float totalVolume;
     float destructVolume;
     int lastDestrPoint;
@@ -18,8 +19,8 @@ public sealed partial class DestructionSlicer
     public required DestructionLootContainer dropContainer { get; init; }
     public required UI_RewardEffect rewardEffect { get; init; }
 
-    /// <summary>The seconds on the clock at the start.</summary>
-    public float leveltime { get; init; } = 30;
+    /// <summary>The seconds left.</summary>
+    public float leveltime { get; set; } = 30;
 
     /// <summary>The steps of progress, each of which is worth a sure drop.</summary>
     public int RewardInstancesForDestruction { get; init; } = 10;
@@ -53,14 +54,16 @@ public sealed partial class DestructionSlicer
     protected override void OnWake()
     {
         (ui_progress.Value, canSlice) = (0, false);
+        mxlvtm = leveltime;
+        leveltime += GraceSeconds;
         After(Wait.Seconds(OpeningSeconds), () => canSlice = true);
     }
 
     void CountDown()
     {
-        elapsed += Time.Delta;
-        var left = Maths.Clamp(leveltime + GraceSeconds - elapsed, 0, leveltime);
-        FillImg?.FillAmount = left / leveltime;
+        leveltime -= Time.Delta;
+        var left = Maths.Clamp(leveltime, 0, mxlvtm);
+        FillImg?.FillAmount = left / mxlvtm;
         TimerText?.SetTimerText(left);
         if (left <= 0)
             End((int)MathF.Max(0, ui_progress.Value * UI_FinalWindow.FullWin - 1));

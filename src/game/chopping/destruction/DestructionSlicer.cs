@@ -73,7 +73,7 @@ public sealed partial class DestructionSlicer : Component
         if (!Flight.CanStrike || other.Node.Tag != Tags.Tree)
             return;
 
-        var strike = new Strike(Node.Position, Flight.LastVel.Normalized);
+        var strike = new StrikePoint(Node.Position, Flight.LastVel.Normalized);
         Flight.StopInWood();
         chopID++;
         GetReward(strike.Point);

@@ -30,8 +30,8 @@ public sealed class ShakingParts : Component
     {
         squashing++;
         var (start, step) = (part.LocalScale, new Vector3(Speed * Time.StepSeconds));
-        var squashed = start.X - Rng.Range(LeastSquash, GreatestSquash);
-        while (part.LocalScale.X > squashed)
+        var targetShakingPosition = start.X - Rng.Range(LeastSquash, GreatestSquash);
+        while (part.LocalScale.X > targetShakingPosition)
         {
             part.LocalScale -= step;
             yield return Wait.PhysicsStep;

@@ -47,16 +47,16 @@ public sealed partial class ScenesLoader
     }
 
     /// <summary>Takes the level's price, pays its final reward and saves.</summary>
-    public void ApplyReward(SO_ResourcesSet? reward, bool win)
+    public void ApplyReward(SO_ResourcesSet? so_reward, bool win)
     {
         var kind = CurrentTypeScene;
         Data.SubtractResources(convertationInputResources.ToResourcesList());
 
         UI_RewardEffect.lastCompletedSceneType = kind;
         UI_RewardEffect.old_data = Data.GetFullCollectedResources();
-        UI_RewardEffect.reward = reward?.Clone() ?? [];
+        UI_RewardEffect.reward = so_reward?.Clone() ?? [];
 
-        new LevelPayout(Data, kind, Scene.Name, CommercialID).Pay(reward.ToResourcesList(), win);
+        new LevelPayout(Data, kind, Scene.Name, CommercialID).Pay(so_reward.ToResourcesList(), win);
         if (kind == TypeScene.TreesExtraction)
             Data.AddEnergy(-EnergyForExtraction());
         if (TransportationFollows)

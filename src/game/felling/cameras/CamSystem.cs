@@ -8,7 +8,9 @@ public sealed class CamSystem : Component
     /// <summary>Degrees about the pivot's y and z axes.</summary>
     float yaw,
         pitch;
-    float glanceLeft;
+
+    /// <summary>The seconds left of a glance.</summary>
+    float _lookattmr;
 
     /// <summary>The rig that started last.</summary>
     public static CamSystem? LastCamController => Singleton<CamSystem>.Current;
@@ -73,7 +75,7 @@ public sealed class CamSystem : Component
         if (!RecieveDynamics)
             return;
 
-        glanceLeft = LookAtDuration;
+        _lookattmr = LookAtDuration;
         DynamicBufferPoint.SetParent(Obj);
         DynamicBufferPoint.Position = Point;
     }
@@ -117,9 +119,9 @@ public sealed class CamSystem : Component
     void GlideLookPoint()
     {
         var (goal, speed) =
-            glanceLeft > 0 ? (DynamicBufferPoint, LookAtSpeed) : (TreeLookPoint, LookAtSpeed * ReturnHaste);
+            _lookattmr > 0 ? (DynamicBufferPoint, LookAtSpeed) : (TreeLookPoint, LookAtSpeed * ReturnHaste);
         DynamicLookPoint.Position = Vector3.Mix(DynamicLookPoint.Position, goal.Position, speed * Time.Delta);
-        if (glanceLeft > 0 && (glanceLeft -= Time.Delta) <= 0)
+        if (_lookattmr > 0 && (_lookattmr -= Time.Delta) <= 0)
             lastObjVol = 0;
     }
 }

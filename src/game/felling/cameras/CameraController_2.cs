@@ -11,8 +11,10 @@ public sealed class CameraController_2 : Component
     const float ReturnSpeed = 2;
     const float ReturnTurnSpeed = 360;
 
-    (Vector3 Position, Quaternion Rotation) startHome,
-        dynamicHome;
+    Vector3 StartPointStartPos;
+    Quaternion StartPointStartRot;
+    Vector3 DynPointStartPos;
+    Quaternion DynPointStartRot;
     bool returnToStartDynPoint;
     bool final;
 
@@ -66,8 +68,8 @@ public sealed class CameraController_2 : Component
     public void SetPoints(Animator Anmtr, Node StartPoint, Node DynPoint)
     {
         (statesAnimator, startLookPoint, dynamicLookPoint) = (Anmtr, StartPoint, DynPoint);
-        startHome = (StartPoint.Position, StartPoint.Rotation);
-        dynamicHome = (DynPoint.Position, DynPoint.Rotation);
+        (StartPointStartPos, StartPointStartRot) = (StartPoint.Position, StartPoint.Rotation);
+        (DynPointStartPos, DynPointStartRot) = (DynPoint.Position, DynPoint.Rotation);
     }
 
     public void StartTimer(float time, Action action) => After(Wait.Seconds(time), action);
@@ -89,14 +91,14 @@ public sealed class CameraController_2 : Component
         if (!returnToStartDynPoint)
             return;
 
-        Return(startLookPoint, startHome);
-        Return(dynamicLookPoint, dynamicHome);
+        Return(startLookPoint, StartPointStartPos, StartPointStartRot);
+        Return(dynamicLookPoint, DynPointStartPos, DynPointStartRot);
     }
 
-    static void Return(Node point, (Vector3 Position, Quaternion Rotation) home)
+    static void Return(Node point, Vector3 position, Quaternion rotation)
     {
-        point.Position = Vector3.MoveTowards(point.Position, home.Position, ReturnSpeed * Time.Delta);
-        point.Rotation = Quaternion.RotateTowards(point.Rotation, home.Rotation, ReturnTurnSpeed * Time.Delta);
+        point.Position = Vector3.MoveTowards(point.Position, position, ReturnSpeed * Time.Delta);
+        point.Rotation = Quaternion.RotateTowards(point.Rotation, rotation, ReturnTurnSpeed * Time.Delta);
     }
 
     void BeginPlay()

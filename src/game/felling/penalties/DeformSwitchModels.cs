@@ -19,12 +19,19 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     public float HitForce { get; init; } = 5;
     public required Node go_Base { get; init; }
     public required Node go_BaseDeformed { get; init; }
+
+    /// <summary>What dents the intact model; null if nothing does.</summary>
+    public DentableMesh? impact_Base { get; init; }
+
+    /// <summary>What dents the wreck.</summary>
+    public DentableMesh? impact_BaseDeformed { get; init; }
     public float Hardness { get; init; } = 1;
     public float MaxDeformationRadius { get; init; } = 1;
+    public bool DeformMeshCollider { get; init; }
 
     /// <summary>Null for the scene's top level.</summary>
     public Node? parentFallingParts { get; init; }
-    public IReadOnlyList<(MeshRenderer filter, Mesh newMesh)> switchedParts { get; init; } = [];
+    public IReadOnlyList<SwitchedParts> switchedParts { get; init; } = [];
 
     public static bool InSphere(Vector3 center, float radius, Vector3 point) =>
         Vector3.Distance(center, point) < radius;
@@ -62,8 +69,12 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     protected override void OnWake()
     {
         fallingParts = [.. fallingPartsGO.Select(part => new FallingPart(part))];
-        foreach (var model in Node.GetAllInChildren<DentableMesh>(includeInactive: true))
-            (model.Hardness, model.MaxDeformationRadius) = (Hardness, MaxDeformationRadius);
+        foreach (var model in new[] { impact_Base, impact_BaseDeformed }.OfType<DentableMesh>())
+            (model.Hardness, model.MaxDeformationRadius, model.DeformMeshCollider) = (
+                Hardness,
+                MaxDeformationRadius,
+                DeformMeshCollider
+            );
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -78,7 +89,7 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
 
         Get<Rigidbody>()?.Constraints = Freeze.None;
         Break(collision.Point, -collision.RelativeVelocity);
-        Node.GetInChildren<DentableMesh>()?.Dent(collision.Point, collision.RelativeVelocity);
+        (switch_flag ? impact_BaseDeformed : impact_Base)?.Dent(collision.Point, collision.RelativeVelocity);
         LevelManager.Instance?.ShowBad();
         OnDestruct();
     }

@@ -9,6 +9,9 @@ public sealed class DentableMesh : Component
     public float Hardness { get; set; } = 1;
     public float MaxDeformationRadius { get; set; } = 1;
 
+    /// <summary>Whether a mesh collider on the node takes the dented shape too.</summary>
+    public bool DeformMeshCollider { get; set; }
+
     public void Dent(Vector3 point, Vector3 velocity)
     {
         var renderer = Node.Require<MeshRenderer>();
@@ -21,5 +24,7 @@ public sealed class DentableMesh : Component
             vertex = vertex with { Position = vertex.Position + push * share };
         }
         renderer.Mesh = new(vertices, renderer.Mesh.Indices);
+        if (DeformMeshCollider)
+            Get<MeshCollider>()?.Mesh = renderer.Mesh;
     }
 }

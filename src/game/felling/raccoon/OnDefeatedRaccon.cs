@@ -14,7 +14,7 @@ public sealed class OnDefeatedRaccon : OnCoreDefeatObject
     const float RightingSpeed = 360;
     const float KeelingSpin = 9;
 
-    readonly List<(Node transform, Vector3 position, Quaternion rotation)> bones = [];
+    readonly List<Transform_Vector_Quanterion> bones = [];
     List<Rigidbody> rbs = [];
 
     /// <summary>What keeps it in place.</summary>
@@ -74,7 +74,7 @@ public sealed class OnDefeatedRaccon : OnCoreDefeatObject
 
     void SaveBone(Node bone)
     {
-        bones.Add((bone, bone.LocalPosition, bone.LocalRotation));
+        bones.Add(new(bone, bone.LocalPosition, bone.LocalRotation));
         foreach (var child in bone.Children)
             SaveBone(child);
     }
@@ -114,4 +114,7 @@ public sealed class OnDefeatedRaccon : OnCoreDefeatObject
         yield return Wait.Until(() => Vector3.Distance(Node.Position, target_point.Position) < ArrivalDistance);
         rAnim.SetTrigger(ArrivalTrigger);
     }
+
+    /// <summary>A bone's local pose.</summary>
+    readonly record struct Transform_Vector_Quanterion(Node transform, Vector3 position, Quaternion rotation);
 }

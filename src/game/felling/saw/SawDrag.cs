@@ -14,14 +14,14 @@ public sealed class SawDrag
     public bool isBeginDrag { get; private set; }
 
     /// <summary>Where on the screen the drag began.</summary>
-    public Vector2 Begin { get; private set; }
+    public Vector2 begin_drag_mouse_pos { get; private set; }
 
     /// <summary>Where on the screen it ended.</summary>
-    public Vector2 End { get; private set; }
+    public Vector2 end_drag_mouse_pos { get; private set; }
 
     public void MouseDragBegin()
     {
-        (isBeginDrag, Begin) = (true, Input.Pointer);
+        (isBeginDrag, begin_drag_mouse_pos) = (true, Input.Pointer);
         path.Clear();
     }
 
@@ -52,7 +52,7 @@ public sealed class SawDrag
             return false;
         }
 
-        (isBeginDrag, End) = (false, Input.Pointer);
+        (isBeginDrag, end_drag_mouse_pos) = (false, Input.Pointer);
         lineRenderer.Node.Active = false;
         return true;
     }

@@ -12,7 +12,7 @@ public sealed class SawPass : Component
     const float OffScreenMargin = 2;
 
     readonly List<Vector3> path = [];
-    Routine? movement;
+    Routine? moveSlicerCoroutine;
     Vector3 exit;
     bool armed;
 
@@ -35,7 +35,7 @@ public sealed class SawPass : Component
     public Action<Collider>? Leaving { get; set; }
 
     /// <summary>From the start of a pass until the saw turns to go.</summary>
-    public bool InProgress { get; private set; }
+    public bool swipeProcessing { get; private set; }
 
     /// <summary>The saw is in the wood.</summary>
     public bool cuttingProcess { get; private set; }
@@ -50,7 +50,7 @@ public sealed class SawPass : Component
     /// <param name="end">Where it ended, and so the side that the saw leaves by.</param>
     public void StartCutting(IReadOnlyList<Vector3> points, Vector2 begin, Vector2 end)
     {
-        if (InProgress)
+        if (swipeProcessing)
             return;
         if (points.Count < 2)
         {
@@ -60,7 +60,7 @@ public sealed class SawPass : Component
 
         path.Clear();
         path.AddRange(points);
-        (InProgress, armed, exit) = (true, CutsOnApproach, BesideScreen(end));
+        (swipeProcessing, armed, exit) = (true, CutsOnApproach, BesideScreen(end));
         sounds.SwitchTo(sounds.start);
 
         var pose = begin.X >= end.X ? rightRotation : leftRotation;
@@ -68,15 +68,15 @@ public sealed class SawPass : Component
         animator.Node.Active = true;
         Node.Position = BesideScreen(begin);
         Node.Rotation = Quaternion.Look(path[1] - path[0]);
-        Move(Pass());
+        Move(HitSlicer_Coroutine());
     }
 
     public void StopCutting()
     {
-        if (!InProgress)
+        if (!swipeProcessing)
             return;
 
-        InProgress = cuttingProcess = armed = false;
+        swipeProcessing = cuttingProcess = armed = false;
         sawEffect?.Stop();
         sounds.SwitchTo(sounds.end);
         animator.SetTrigger("idle");
@@ -86,7 +86,7 @@ public sealed class SawPass : Component
     /// <summary>Between passes, switches the saw off and hides it where it is.</summary>
     public void PutAway()
     {
-        movement?.Stop();
+        moveSlicerCoroutine?.Stop();
         sounds.SwitchTo(sounds.end);
         animator.Node.Active = false;
     }
@@ -117,18 +117,18 @@ public sealed class SawPass : Component
     protected override void OnStart()
     {
         sawEffect?.Stop();
-        animator.Node.Active = InProgress;
+        animator.Node.Active = swipeProcessing;
     }
 
     void Move(IEnumerator<Wait> steps)
     {
-        movement?.Stop();
-        movement = Run(steps);
+        moveSlicerCoroutine?.Stop();
+        moveSlicerCoroutine = Run(steps);
     }
 
-    IEnumerator<Wait> Pass()
+    IEnumerator<Wait> HitSlicer_Coroutine()
     {
-        yield return Wait.For(Glide(path[0]));
+        yield return Wait.For(Alignment_Coroutine(path[0]));
         armed = true;
         if (!cuttingProcess)
             sounds.SwitchTo(sounds.rest);
@@ -153,11 +153,11 @@ public sealed class SawPass : Component
 
     IEnumerator<Wait> Withdraw()
     {
-        yield return Wait.For(Glide(exit));
+        yield return Wait.For(Alignment_Coroutine(exit));
         animator.Node.Active = false;
     }
 
-    IEnumerator<Wait> Glide(Vector3 target)
+    IEnumerator<Wait> Alignment_Coroutine(Vector3 target)
     {
         while (Vector3.Distance(Node.Position, target) > ArrivalDistance)
         {

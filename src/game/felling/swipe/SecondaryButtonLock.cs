@@ -5,9 +5,10 @@ struct SecondaryButtonLock
 {
     const float Seconds = 0.3f;
 
-    float remaining;
+    float RMB_To_LMB_delay;
 
-    public readonly bool IsLocked => remaining > 0;
+    public readonly bool IsLocked => RMB_To_LMB_delay > 0;
 
-    public void Update() => remaining = Input.IsHeld(PointerButton.Right) ? Seconds : remaining - Time.Delta;
+    public void Update() =>
+        RMB_To_LMB_delay = Input.IsHeld(PointerButton.Right) ? Seconds : RMB_To_LMB_delay - Time.Delta;
 }

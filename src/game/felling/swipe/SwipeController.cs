@@ -6,8 +6,11 @@ public sealed class SwipeController : Component
     const float ClickDistance = 10;
     const float LootReach = 300;
 
-    Vector2? dragPosition;
-    Vector2 pressPosition;
+    /// <summary>Where the pointer was in the last frame of a drag under way.</summary>
+    Vector2? TapPos;
+
+    /// <summary>Where the primary button went down.</summary>
+    Vector2 TapPos0;
 
     public LayerMask layersForLoot { get; init; } = LayerMask.All.Except(Layers.SwipePlane);
 
@@ -22,14 +25,12 @@ public sealed class SwipeController : Component
     protected override void OnUpdate()
     {
         var dragging = Input.IsHeld(PointerButton.Right) && Ui.Selected is null;
-        VirtualAxes.Set(
-            dragging && dragPosition is { } last ? (last - Input.Pointer) / Screen.Size * Magnitude : default
-        );
-        dragPosition = dragging ? Input.Pointer : null;
+        VirtualAxes.Set(dragging && TapPos is { } last ? (last - Input.Pointer) / Screen.Size * Magnitude : default);
+        TapPos = dragging ? Input.Pointer : null;
 
         if (Input.WasPressed())
-            pressPosition = Input.Pointer;
-        if (Input.WasReleased() && Vector2.Distance(Input.Pointer, pressPosition) < ClickDistance)
+            TapPos0 = Input.Pointer;
+        if (Input.WasReleased() && Vector2.Distance(Input.Pointer, TapPos0) < ClickDistance)
             CheckLoot();
     }
 

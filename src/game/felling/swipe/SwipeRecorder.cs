@@ -12,8 +12,10 @@ public sealed class SwipeRecorder
 
     readonly List<Vector3> path = [];
     SecondaryButtonLock secondaryLock;
-    float pressSeconds;
-    float tapCooldown;
+
+    /// <summary>How long the press has lasted.</summary>
+    float LMB_To_Tap_tmr;
+    float Tap_Cooldown;
 
     public required LayerMask RaycastLayer { get; init; }
     public bool HitsTriggers { get; init; }
@@ -23,8 +25,10 @@ public sealed class SwipeRecorder
 
     /// <summary>One point for each frame of the latest press in which the pointer was over something.</summary>
     public IReadOnlyList<Vector3> Traj => path;
-    public bool IsRecording { get; private set; }
-    public bool IsTapCoolingDown => tapCooldown > 0;
+
+    /// <summary>A swipe is being recorded.</summary>
+    public bool TrajectoryStarted { get; private set; }
+    public bool IsTapCoolingDown => Tap_Cooldown > 0;
 
     /// <summary>The name of a control on which a press still counts as a swipe.</summary>
     public string? DrawsThrough { get; init; }
@@ -32,20 +36,20 @@ public sealed class SwipeRecorder
     bool IsOverTheWorld => Ui.Selected is not { } control || control.Name == DrawsThrough;
 
     bool WasTap =>
-        pressSeconds is > 0 and < TapSeconds
+        LMB_To_Tap_tmr is > 0 and < TapSeconds
         && (path.Count < 2 || Vector3.DistanceSquared(path[0], path[^1]) < TapDistanceSquared);
 
     /// <param name="accepting">Whether the tool can take a swipe now. A press that ends while it cannot comes to nothing.</param>
     public Gesture Update(bool accepting)
     {
         secondaryLock.Update();
-        tapCooldown -= Time.Delta;
+        Tap_Cooldown -= Time.Delta;
 
         if (Input.IsHeld() && IsOverTheWorld && !secondaryLock.IsLocked)
             return accepting ? Record() : Gesture.None;
 
-        var finished = IsRecording && accepting && !secondaryLock.IsLocked;
-        IsRecording = false;
+        var finished = TrajectoryStarted && accepting && !secondaryLock.IsLocked;
+        TrajectoryStarted = false;
         return !finished ? Gesture.None
             : WasTap ? Gesture.Tap
             : Gesture.Swipe;
@@ -57,7 +61,7 @@ public sealed class SwipeRecorder
         if (path.Count == 0 || IsTapCoolingDown || Camera.Main is not { } camera)
             return null;
 
-        tapCooldown = TapCooldownSeconds;
+        Tap_Cooldown = TapCooldownSeconds;
         var slant = (camera.Node.Right + Vector3.Up * Rng.Range(-TapStrokeSlope, TapStrokeSlope)).Normalized;
         var half = slant * (Rng.Chance(0.5f) ? -TapStrokeReach : TapStrokeReach);
         return (path[0] - half, path[0] + half);
@@ -75,11 +79,11 @@ public sealed class SwipeRecorder
 
     Gesture Record()
     {
-        var began = !IsRecording;
+        var began = !TrajectoryStarted;
         if (began)
             path.Clear();
-        IsRecording = true;
-        pressSeconds = began ? 0 : pressSeconds + Time.Delta;
+        TrajectoryStarted = true;
+        LMB_To_Tap_tmr = began ? 0 : LMB_To_Tap_tmr + Time.Delta;
 
         if (Pick(Reach) is { } point)
             path.Add(point);

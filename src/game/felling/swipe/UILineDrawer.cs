@@ -4,7 +4,7 @@ namespace Heartwood.Game;
 public sealed class UILineDrawer : Component
 {
     const float Reach = 100;
-    const float TrailLingerSeconds = 0.3f;
+    const float trailLifeTime = 0.3f;
     const float GivenLineSeconds = 1;
 
     SecondaryButtonLock secondaryLock;
@@ -90,7 +90,7 @@ public sealed class UILineDrawer : Component
     {
         drawing = line.Enabled = false;
         fading?.Stop();
-        fading = After(Wait.Seconds(TrailLingerSeconds), Hide);
+        fading = After(Wait.Seconds(trailLifeTime), Hide);
         if (Camera.Main is { } camera)
             axe?.SetPosition(
                 (first.Y + second.Y) / 2,

@@ -14,9 +14,13 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
 
     static readonly Vector3 Parking = new(0, -100, 0);
 
-    readonly List<Vector3> path = [];
-    int next;
-    float restLeft;
+    readonly List<Vector3> Traj = [];
+
+    /// <summary>The point that it flies to.</summary>
+    int traj_i;
+
+    /// <summary>The seconds of rest left before it is parked.</summary>
+    float _hdTmr;
 
     /// <summary>The seconds for which the axe stays in the wood.</summary>
     public float RestAfterStrike { get; init; } = 1.1f;
@@ -24,7 +28,8 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     /// <summary>The seconds for which it stays at the end of a path that struck nothing.</summary>
     public float RestAfterMiss { get; init; } = 0.55f;
 
-    public bool IsFlying { get; private set; }
+    /// <summary>The axe is in the air.</summary>
+    public bool LaunchTrajectory { get; private set; }
 
     /// <summary>This throw has struck.</summary>
     public bool Striken { get; private set; }
@@ -41,13 +46,13 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     /// <summary>Starts from the first of at least one point, giving up any flight under way.</summary>
     public void Launch(IReadOnlyList<Vector3> points)
     {
-        path.Clear();
+        Traj.Clear();
         for (var i = 0; i < points.Count; i++)
-            if (i == 0 || i == points.Count - 1 || Vector3.Distance(path[^1], points[i]) >= ClosestPoints)
-                path.Add(points[i]);
+            if (i == 0 || i == points.Count - 1 || Vector3.Distance(Traj[^1], points[i]) >= ClosestPoints)
+                Traj.Add(points[i]);
 
-        (next, IsFlying, Striken, LastVel) = (0, true, false, default);
-        tool.Position = path[0];
+        (traj_i, LaunchTrajectory, Striken, LastVel) = (0, true, false, default);
+        tool.Position = Traj[0];
         Aim();
         axeRoot?.Get<Animator>()?.Play("start");
         axeRoot?.Get<TrailRenderer>()?.Clear();
@@ -56,52 +61,52 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     /// <summary>Moves on, but never past more than one point of the path.</summary>
     public void Advance(float seconds)
     {
-        if (!IsFlying)
+        if (!LaunchTrajectory)
         {
-            restLeft -= Time.Delta;
-            if (restLeft < 0)
+            _hdTmr -= Time.Delta;
+            if (_hdTmr < 0)
                 Park();
             return;
         }
 
         // The flight ends a turn after the last point, so that a physics step can still find the axe there.
-        if (next == path.Count)
+        if (traj_i == Traj.Count)
         {
-            (IsFlying, restLeft) = (false, RestAfterMiss);
+            (LaunchTrajectory, _hdTmr) = (false, RestAfterMiss);
             return;
         }
 
         var from = tool.Position;
-        tool.Position = Vector3.MoveTowards(from, path[next], Speed * seconds);
+        tool.Position = Vector3.MoveTowards(from, Traj[traj_i], Speed * seconds);
         LastVel = tool.Position - from;
-        if (Vector3.Distance(tool.Position, path[next]) < ArrivalDistance)
-            next++;
+        if (Vector3.Distance(tool.Position, Traj[traj_i]) < ArrivalDistance)
+            traj_i++;
         Aim();
     }
 
-    public void StopInWood() => (IsFlying, Striken, restLeft) = (false, true, RestAfterStrike);
+    public void StopInWood() => (LaunchTrajectory, Striken, _hdTmr) = (false, true, RestAfterStrike);
 
     /// <summary>Gives up a flight under way, and leaves the axe to rest where it is.</summary>
     public void Halt()
     {
-        if (IsFlying)
-            (IsFlying, LastVel, restLeft) = (false, default, RestAfterStrike);
+        if (LaunchTrajectory)
+            (LaunchTrajectory, LastVel, _hdTmr) = (false, default, RestAfterStrike);
     }
 
     public void Park()
     {
-        (IsFlying, LastVel) = (false, default);
+        (LaunchTrajectory, LastVel) = (false, default);
         tool.Position = Parking;
         axeRoot?.Get<TrailRenderer>()?.Clear();
     }
 
     /// <summary>Keeps the model about the same size on the screen, within limits.</summary>
     public void ScaleWithCamera() =>
-        axeRoot?.LocalScale = new(1.5f * Maths.Clamp(Strike.CameraDistance(tool.Position) / 3, 0.9f, 4.2f));
+        axeRoot?.LocalScale = new(1.5f * Maths.Clamp(StrikePoint.CameraDistance(tool.Position) / 3, 0.9f, 4.2f));
 
     void Aim()
     {
-        var heading = (path[^1] - path[0]).Normalized;
-        tool.Rotation = Quaternion.Look(heading, Vector3.Cross(heading, Strike.LineOfSight));
+        var heading = (Traj[^1] - Traj[0]).Normalized;
+        tool.Rotation = Quaternion.Look(heading, Vector3.Cross(heading, StrikePoint.LineOfSight));
     }
 }

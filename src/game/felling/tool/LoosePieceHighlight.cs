@@ -9,33 +9,37 @@ sealed class LoosePieceHighlight(FellableTree tree)
     /// <summary>A tint, and so brighter than white where it has to lift dark bark to green.</summary>
     static readonly Color Green = new(0.2f, 3.2f, 2.6f);
 
-    Routine? running;
-    bool wanted;
+    Routine? highlightCor;
+    bool needHighlight;
 
     public void Request()
     {
-        wanted = true;
-        if (running is not { IsRunning: true })
-            running = tree.Run(HighlightGoodAndBad());
+        needHighlight = true;
+        if (highlightCor is not { IsRunning: true })
+            highlightCor = tree.Run(HighlightGoodAndBad());
     }
 
-    public void Cancel() => wanted = false;
+    public void Cancel() => needHighlight = false;
 
     IEnumerator<Wait> HighlightGoodAndBad()
     {
         yield return Wait.Seconds(DelaySeconds);
-        if (!wanted || ScenesLoader.Instance is { CurrentTypeScene: not TypeScene.Cor })
+        if (!needHighlight || ScenesLoader.Instance is { CurrentTypeScene: not TypeScene.Cor })
             yield break;
 
-        var loose = tree.Colliders()
-            .Where(piece => !tree.IsGroundConnected(piece))
+        var loose = tree
+            .CLDRS.Where(piece => !tree.IsGroundConnected(piece))
             .Select(piece => piece.Node.Require<MeshRenderer>())
             .ToList();
         yield return Wait.For(
             Tween.Over(FlashSeconds, t => loose.ForEach(renderer => renderer.Tint = Color.Mix(Green, Color.White, t)))
         );
+        ResetColors();
+    }
 
-        // A piece that was cut meanwhile has handed its tint on to the new half.
+    /// <summary>Of every piece, since one that was cut meanwhile has handed its tint on to the new half.</summary>
+    void ResetColors()
+    {
         foreach (
             var renderer in tree
                 .Node.TopLevel.GetAllInChildren<MeshCollider>()

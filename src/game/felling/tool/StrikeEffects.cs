@@ -13,7 +13,7 @@ public sealed class StrikeEffects
     public IReadOnlyList<Rigidbody> PushOnStrike { get; init; } = [];
     public float PushPower { get; init; }
 
-    public void Play(Component tool, Strike strike, float depth)
+    public void Play(Component tool, StrikePoint strike, float depth)
     {
         if (DustPrefab is not null)
             Scene

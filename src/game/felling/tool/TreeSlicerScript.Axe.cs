@@ -8,8 +8,8 @@ public sealed partial class TreeSlicerScript
     /// <summary>A blow with more than this share of its direction along the trunk slides off.</summary>
     const float GlancingShare = 0.8f;
 
-    bool hasSwipedValidly;
-    bool hasShownSwipeHelp;
+    int count_valid_swipes;
+    int show_swipe_help;
 
     /// <summary>The root of the flying model, which is scaled with the camera's distance.</summary>
     public required Node AxeRoot { get; init; }
@@ -50,14 +50,20 @@ public sealed partial class TreeSlicerScript
 
     void UpdateAxe()
     {
-        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.IsFlying);
+        var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.LaunchTrajectory);
         if (gesture == Gesture.Began)
             Flight.Park();
         else if (gesture == Gesture.Swipe && CheckTrajectory(Swipe.Traj))
             Throw();
 
-        if (Input.WasReleased() && canSlice && !hasSwipedValidly && !hasShownSwipeHelp)
-            hasShownSwipeHelp = UI_MainManager.OnHorizontalSwipeHelp();
+        if (
+            Input.WasReleased()
+            && canSlice
+            && count_valid_swipes == 0
+            && show_swipe_help == 0
+            && UI_MainManager.OnHorizontalSwipeHelp()
+        )
+            show_swipe_help++;
 
         Fly();
         if (CamDependent)
@@ -68,7 +74,7 @@ public sealed partial class TreeSlicerScript
     {
         var from = Node.Position;
         Flight.Advance(MathF.Min(Time.Delta, LongestFlightFrame));
-        if (!Flight.IsFlying)
+        if (!Flight.LaunchTrajectory)
             return;
 
         // Not every frame has a physics step, so the trigger alone could skip the last sliver that holds a tree up.
@@ -88,7 +94,7 @@ public sealed partial class TreeSlicerScript
 
     void Throw()
     {
-        hasSwipedValidly = true;
+        count_valid_swipes++;
         UI_MainManager.OffHorizontalSwipeHelp();
         BonusLevelManager.RegSwipe();
         SoundsManager.CreateSoundOnCamera("main:axe_swing");
@@ -105,7 +111,7 @@ public sealed partial class TreeSlicerScript
         if (!Flight.CanStrike || Tree.PieceOf(other) is not { } piece)
             return;
 
-        var strike = new Strike(Node.Position, Flight.LastVel.Normalized);
+        var strike = new StrikePoint(Node.Position, Flight.LastVel.Normalized);
         Flight.StopInWood();
         Effects.Play(this, strike, BaseCutSize);
         Tree.chopID++;

@@ -18,7 +18,7 @@ public sealed partial class TreeSlicerScript
         if (!canSlice || Ui.Selected is not null)
             return;
 
-        if (Saw.InProgress)
+        if (Saw.swipeProcessing)
         {
             if (Input.WasPressed())
                 Log.Debug("Drop cut due to swipe being processed");
@@ -30,7 +30,7 @@ public sealed partial class TreeSlicerScript
         if (Input.IsHeld())
             Drag.MouseDrag(Swipe.Pick(SawDragReach));
         if (Input.WasReleased() && Drag.MouseDragEnd() && ClearsStump(Drag.points) && CheckTrajectory(Drag.points))
-            Saw.StartCutting(Drag.points, Drag.Begin, Drag.End);
+            Saw.StartCutting(Drag.points, Drag.begin_drag_mouse_pos, Drag.end_drag_mouse_pos);
     }
 
     bool ClearsStump(IReadOnlyList<Vector3> path)
@@ -48,7 +48,7 @@ public sealed partial class TreeSlicerScript
 
     void TouchWithSaw(Collider other)
     {
-        if (Saw.InProgress && SawPass.IsWood(other) && !IsInChopBounds)
+        if (Saw.swipeProcessing && SawPass.IsWood(other) && !IsInChopBounds)
             Saw.StopCutting();
         else
             Saw.Touch(other);

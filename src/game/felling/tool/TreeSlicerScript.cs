@@ -30,7 +30,7 @@ public sealed partial class TreeSlicerScript : Component
     public bool canSlice { get; set; }
 
     /// <summary>Whether the axe is in the air or the saw is on its pass.</summary>
-    public bool IsBusy => Flight.IsFlying || Saw.InProgress;
+    public bool IsBusy => Flight.LaunchTrajectory || Saw.swipeProcessing;
 
     LoosePieceHighlight Highlight => field ??= new(Tree);
 
@@ -43,12 +43,10 @@ public sealed partial class TreeSlicerScript : Component
     protected override void OnStart()
     {
         Singleton<TreeSlicerScript>.Current = this;
-        LoadSkin();
-        Axe.Root.Active = !isChainsaw;
-        Chainsaw.Root.Active = isChainsaw;
+        SwitchChainSaw(LoadSkin()?.isChainsaw ?? isChainsaw);
         Saw.Leaving = CutWithSaw;
         Tree.Prepare();
-        if (!Flight.IsFlying)
+        if (!Flight.LaunchTrajectory)
             Flight.Park();
     }
 
@@ -61,7 +59,7 @@ public sealed partial class TreeSlicerScript : Component
             UpdateSaw();
         else
             UpdateAxe();
-        Tree.Tick();
+        Tree.FixedUpdateTick();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -74,17 +72,20 @@ public sealed partial class TreeSlicerScript : Component
 
     protected override void OnTriggerExit(Collider other) => Saw.Leave(other);
 
-    void LoadSkin()
+    void SwitchChainSaw(bool on) => (isChainsaw, Chainsaw.Root.Active, Axe.Root.Active) = (on, on, !on);
+
+    /// <summary>Puts the player's skin on the tool of its kind; null when none is worn.</summary>
+    ToolSkin? LoadSkin()
     {
         if (ignoreSkins || SkinSystem.Instance is not { } skins)
-            return;
+            return null;
 
         skins.SkinUpdate();
         if (SkinSystem.CurrentSkin is not { } skin)
-            return;
+            return null;
 
-        isChainsaw = skin.isChainsaw;
-        (isChainsaw ? Chainsaw : Axe).Wear(skin);
+        (skin.isChainsaw ? Chainsaw : Axe).Wear(skin);
+        return skin;
     }
 
     bool Touches(IReadOnlyList<Vector3> path)

@@ -3,7 +3,8 @@ namespace Heartwood.Game;
 /// <summary>Sends cars along a road at random intervals.</summary>
 public sealed class MainCarGenerator : Component
 {
-    float untilNextCar;
+    /// <summary>The seconds until the next car.</summary>
+    float _t;
 
     public required (float Min, float Max) MinMaxSpawnInterval { get; init; }
     public required Node StartPoint { get; init; }
@@ -35,16 +36,16 @@ public sealed class MainCarGenerator : Component
 
     protected override void OnUpdate()
     {
-        if ((untilNextCar -= Time.Delta) <= 0)
+        if ((_t -= Time.Delta) <= 0)
             Send(StartPoint.Position, 0);
     }
 
     void Send(Vector3 from, int waypoint)
     {
         var car = Scene.Spawn(Rng.Pick(CarPrefabs), from);
-        car.Require<MainPassingCar>().SetOff(this, waypoint);
+        car.Require<MainPassingCar>().SetTrgPoint(this, waypoint);
         DrawInterval();
     }
 
-    void DrawInterval() => untilNextCar = Rng.Range(MinMaxSpawnInterval.Min, MinMaxSpawnInterval.Max);
+    void DrawInterval() => _t = Rng.Range(MinMaxSpawnInterval.Min, MinMaxSpawnInterval.Max);
 }

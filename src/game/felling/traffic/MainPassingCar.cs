@@ -12,7 +12,8 @@ public sealed class MainPassingCar : Component
 
     public required (float Min, float Max) MinMaxSpeed { get; init; }
 
-    internal void SetOff(MainCarGenerator generator, int waypoint)
+    /// <summary>Sets off toward a waypoint of a generator's road.</summary>
+    internal void SetTrgPoint(MainCarGenerator generator, int waypoint)
     {
         (route, tid) = (generator.Targets.Count > 0 ? generator.Targets : [generator.EndPoint], waypoint);
         spd = Rng.Range(MinMaxSpeed.Min, MinMaxSpeed.Max);

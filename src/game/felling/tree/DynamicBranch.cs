@@ -8,7 +8,8 @@ public sealed class DynamicBranch : Component
     const int ScheduledTries = 20;
     const int FollowUpTries = 4;
 
-    int triesLeft;
+    /// <summary>The frames in which it will still try.</summary>
+    int resolveSchedule;
 
     public required LayerMask Layers { get; init; }
 
@@ -31,20 +32,20 @@ public sealed class DynamicBranch : Component
     {
         ReachToward(origin);
         Resolve();
-        triesLeft = FollowUpTries;
+        resolveSchedule = FollowUpTries;
     }
 
     public void ForceResolve(Rigidbody body) => Attach(body.Node, body);
 
     /// <summary>Tries in each of the next few frames.</summary>
-    public void ScheduleResolve() => triesLeft = ScheduledTries;
+    public void ScheduleResolve() => resolveSchedule = ScheduledTries;
 
     protected override void OnUpdate()
     {
-        if (triesLeft == 0)
+        if (resolveSchedule == 0)
             return;
 
-        triesLeft--;
+        resolveSchedule--;
         Resolve();
     }
 

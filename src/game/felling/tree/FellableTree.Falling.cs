@@ -20,7 +20,8 @@ public sealed partial class FellableTree
     const float NotchRadius = 0.3f;
     const float CancelledOut = 0.1f;
 
-    int nextCounterWeight;
+    /// <summary>The counterweights hung so far.</summary>
+    int _cwI;
 
     /// <summary>Marks the joint of trunk and crown.</summary>
     public required Collider CroneCollider { get; init; }
@@ -41,9 +42,9 @@ public sealed partial class FellableTree
     {
         get
         {
-            var notch = strikes.FindAll(strike => Vector3.Distance(strike.Point, strikes[^1].Point) <= NotchRadius);
+            var notch = Strikes.FindAll(strike => Vector3.Distance(strike.Point, Strikes[^1].Point) <= NotchRadius);
             var mean = notch.Aggregate(Vector3.Zero, (sum, strike) => sum + strike.Dir) / notch.Count;
-            return -(mean.Flat.Length() < CancelledOut ? strikes[^1].Dir : mean);
+            return -(mean.Flat.Length() < CancelledOut ? Strikes[^1].Dir : mean);
         }
     }
 
@@ -67,7 +68,7 @@ public sealed partial class FellableTree
     void ConstructTree()
     {
         List<Node> released = [];
-        foreach (var group in TreeConnectivity.LooseGroups(Colliders(), IsGroundConnected))
+        foreach (var group in TreeConnectivity.ConnectBranches(CLDRS, IsGroundConnected))
             if (Release(group) is { } part)
                 released.Add(part);
 
@@ -79,14 +80,10 @@ public sealed partial class FellableTree
     Node? Release(List<MeshCollider> group)
     {
         var part = group.OrderByDescending(piece => TimberMeasures.GetVol(piece.Node)).First().Node;
-        var bearsCrown = !IsFelled && group.Exists(piece => TreeConnectivity.Gap(piece, CroneCollider) < ContactGap);
-        foreach (var piece in group)
-        {
-            piece.Node.Tag = Tags.Timber;
-            piece.Get<Sliceable>()?.Destroy();
-            if (piece.Node != part)
-                piece.Node.SetParent(part);
-        }
+        var bearsCrown = !IsFelled && AnyPartCroneConnected(group);
+        RemoveSlicers(group);
+        foreach (var piece in group.Where(piece => piece.Node != part))
+            piece.Node.SetParent(part);
 
         var body = Rigidbody.On(part);
         if (bearsCrown)
@@ -106,11 +103,25 @@ public sealed partial class FellableTree
         part.SetParent(part.Parent?.Parent);
         (body.Mass, body.Drag, body.AngularDrag) = (volume * MassPerCube, FallDrag, FallAngularDrag);
         (body.IsKinematic, body.Continuous, body.Interpolate, body.Friction) = (false, true, true, WoodFriction);
-        if (strikes.Count > 0)
+        if (Strikes.Count > 0)
             part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
         HangCounterWeight(body);
         Announce(part, volume);
         return part;
+    }
+
+    bool AnyPartCroneConnected(List<MeshCollider> group) => group.Exists(IsCroneConnected);
+
+    bool IsCroneConnected(Collider piece) => TreeConnectivity.Gap(piece, CroneCollider) < ContactGap;
+
+    /// <summary>Released wood is never cut again.</summary>
+    static void RemoveSlicers(List<MeshCollider> group)
+    {
+        foreach (var piece in group)
+        {
+            piece.Node.Tag = Tags.Timber;
+            piece.Get<Sliceable>()?.Destroy();
+        }
     }
 
     void HandCrownTo(Rigidbody body)
@@ -127,7 +138,7 @@ public sealed partial class FellableTree
     void HangCounterWeight(Rigidbody body)
     {
         if (CounterWeights.Count > 0)
-            Scene.Spawn(CounterWeights[nextCounterWeight++ % CounterWeights.Count]).Get<Joint>()?.ConnectedBody = body;
+            Scene.Spawn(CounterWeights[_cwI++ % CounterWeights.Count]).Get<Joint>()?.ConnectedBody = body;
     }
 
     /// <summary>The camera follows the largest part, and a large one creaks.</summary>

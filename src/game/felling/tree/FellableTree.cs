@@ -2,7 +2,7 @@ namespace Heartwood.Game;
 
 /// <summary>
 /// A tree of convex pieces, which tools notch and which lets go of whatever loses its hold on the ground. Its node stands
-/// at the foot of the trunk. A tool calls <see cref="Prepare"/> when it starts and <see cref="Tick"/> as it runs.
+/// at the foot of the trunk. A tool calls <see cref="Prepare"/> when it starts and <see cref="FixedUpdateTick"/> in every frame.
 /// </summary>
 public sealed partial class FellableTree : Component
 {
@@ -10,7 +10,7 @@ public sealed partial class FellableTree : Component
     const float BlowReach = 0.1f;
     const float ContactGap = 0.02f;
 
-    readonly List<Strike> strikes = [];
+    readonly List<StrikePoint> Strikes = [];
     bool prepared;
 
     /// <summary>The parent of the standing pieces. Chips and fallen wood move up to its own parent.</summary>
@@ -50,7 +50,7 @@ public sealed partial class FellableTree : Component
     }
 
     /// <summary>Carries on with the cuts under way and, once they have settled, drops what they have cut loose.</summary>
-    public void Tick()
+    public void FixedUpdateTick()
     {
         if (!Cutter.Tick())
             return;
@@ -65,13 +65,13 @@ public sealed partial class FellableTree : Component
         collider.Node.Tag == Tags.Tree && collider.Node.IsWithin(MyTreeRoot) ? collider.Get<Sliceable>() : null;
 
     /// <summary>The colliders of the pieces that can still be cut.</summary>
-    public IEnumerable<MeshCollider> Colliders() =>
+    public IEnumerable<MeshCollider> CLDRS =>
         MyTreeRoot.GetAllInChildren<Sliceable>().Select(piece => piece.Node.Require<MeshCollider>());
 
     /// <summary>Takes a wedge out of a piece and its neighbours. The tree will fall against the latest blows.</summary>
-    public void Chop(Sliceable piece, Strike strike, Wedge wedge)
+    public void Chop(Sliceable piece, StrikePoint strike, Wedge wedge)
     {
-        strikes.Add(strike);
+        Strikes.Add(strike);
         var neighbours = MyTreeRoot.GetAllInChildren<Sliceable>().Where(other => other.Node != MyRoots);
         Cutter.CutAround(piece, wedge, neighbours, strike.Point, BlowReach);
     }

@@ -8,7 +8,7 @@ public static class TreeConnectivity
     const float SameCorner = 0.00002f;
 
     /// <summary>The pieces that no chain of touching pieces links to a grounded one, in groups that touch.</summary>
-    public static List<List<MeshCollider>> LooseGroups(
+    public static List<List<MeshCollider>> ConnectBranches(
         IEnumerable<MeshCollider> pieces,
         Predicate<MeshCollider> isGrounded
     )
@@ -16,16 +16,21 @@ public static class TreeConnectivity
         List<MeshCollider> rest = [.. pieces];
         var standing = rest.FindAll(isGrounded);
         rest.RemoveAll(standing.Contains);
-        Gather(standing, rest);
+        ConnectNextBranches(standing, rest);
+        return ConnectOrphans(rest);
+    }
 
-        List<List<MeshCollider>> groups = [];
+    /// <summary>Shares loose pieces out into groups that touch.</summary>
+    static List<List<MeshCollider>> ConnectOrphans(List<MeshCollider> rest)
+    {
+        List<List<MeshCollider>> orphans = [];
         while (rest.Count > 0)
         {
-            groups.Add([rest[0]]);
+            orphans.Add([rest[0]]);
             rest.RemoveAt(0);
-            Gather(groups[^1], rest);
+            ConnectNextBranches(orphans[^1], rest);
         }
-        return groups;
+        return orphans;
     }
 
     /// <summary>Pieces of one tree share a frame, so those that were parted by a cut still have its corners in common.</summary>
@@ -49,7 +54,7 @@ public static class TreeConnectivity
     }
 
     /// <summary>Moves into a group whatever touches it, breadth first.</summary>
-    static void Gather(List<MeshCollider> group, List<MeshCollider> rest)
+    static void ConnectNextBranches(List<MeshCollider> group, List<MeshCollider> rest)
     {
         for (var i = 0; i < group.Count; i++)
         {

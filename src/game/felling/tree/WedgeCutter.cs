@@ -12,11 +12,11 @@ public sealed class WedgeCutter(Action<Sliceable, Sliceable?, Wedge> chipped)
 {
     const int QuietTicks = 6;
 
-    readonly List<(Sliceable Piece, Wedge Wedge)> scheduled = [];
+    readonly List<ScheduledSlice> Scheduled = [];
     int lastId;
 
     /// <summary>The ticks since the last cut was sent, or null when all of them have been dealt with.</summary>
-    int? quietFor;
+    int? frms;
 
     /// <summary>Cuts the struck piece, if any, and each of the others whose bounds come within reach of the blow.</summary>
     public void CutAround(Sliceable? struck, Wedge wedge, IEnumerable<Sliceable> others, Vector3 point, float reach)
@@ -39,28 +39,28 @@ public sealed class WedgeCutter(Action<Sliceable, Sliceable?, Wedge> chipped)
             result =>
             {
                 if (result.Sliced || SideOf(piece, wedge.FirstPlane) > 0)
-                    scheduled.Add((result.Positive ?? piece, wedge));
+                    Scheduled.Add(new(result.Positive ?? piece, wedge));
             }
         );
 
     /// <summary>Sends the second cuts that are due. True once, when the cuts have been over for a few ticks.</summary>
     public bool Tick()
     {
-        if (scheduled.Count > 0)
+        if (Scheduled.Count > 0)
         {
-            quietFor = 0;
-            scheduled.RemoveAll(TrySend);
+            frms = 0;
+            Scheduled.RemoveAll(TrySend);
             return false;
         }
 
-        if (!(++quietFor > QuietTicks))
+        if (!(++frms > QuietTicks))
             return false;
 
-        quietFor = null;
+        frms = null;
         return true;
     }
 
-    bool TrySend((Sliceable Piece, Wedge Wedge) cut)
+    bool TrySend(ScheduledSlice cut)
     {
         var (piece, wedge) = cut;
         if (piece.IsAlive() && piece.IsBusy)
@@ -86,4 +86,7 @@ public sealed class WedgeCutter(Action<Sliceable, Sliceable?, Wedge> chipped)
             sum += plane.SignedDistance(piece.Node.ToWorld(vertex.Position));
         return sum;
     }
+
+    /// <summary>A second cut that waits to be sent.</summary>
+    readonly record struct ScheduledSlice(Sliceable Piece, Wedge Wedge);
 }

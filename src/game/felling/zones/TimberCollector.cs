@@ -10,7 +10,7 @@ public sealed class TimberCollector : Component
     const float SettlingDrag = 2.2f;
     const float SettlingAngularDrag = 3;
 
-    float quietUntil;
+    float fallSoundCD;
 
     public Func<Node>? puffEffect { get; init; }
     public bool ExcelentCollector { get; init; }
@@ -22,6 +22,8 @@ public sealed class TimberCollector : Component
 
     /// <summary>Makes wood harmless as it enters, instead of a moment later.</summary>
     public bool ignoreTagTimer { get; init; }
+
+    protected override void OnUpdate() => fallSoundCD -= Time.Delta;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -59,10 +61,10 @@ public sealed class TimberCollector : Component
         if (wood.Body is { } body)
             (body.Drag, body.AngularDrag) = (SettlingDrag, SettlingAngularDrag);
         CameraController_2.Instance?.FreePoints();
-        if (Time.Now < quietUntil)
+        if (fallSoundCD > 0)
             return;
 
-        quietUntil = Time.Now + FallSoundPause;
+        fallSoundCD = FallSoundPause;
         SoundsManager.CreateSoundOnCamera("main:tree_fell");
     }
 

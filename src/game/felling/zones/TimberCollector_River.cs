@@ -5,7 +5,7 @@ public sealed class TimberCollector_River : Component
 {
     const float SoundPause = 0.2f;
 
-    float quietUntil;
+    float soundCD;
     int taken;
 
     public required Func<Node> PuffObject { get; init; }
@@ -14,6 +14,8 @@ public sealed class TimberCollector_River : Component
     public IReadOnlyList<Node> Timbers { get; init; } = [];
     public float RemoveDelay { get; init; }
     public string Sound { get; init; } = "main:water";
+
+    protected override void OnUpdate() => soundCD -= Time.Delta;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -33,10 +35,10 @@ public sealed class TimberCollector_River : Component
         if (taken < Timbers.Count)
             Timbers[taken++].Active = true;
         LevelManager.Instance?.ShowGood();
-        if (Time.Now < quietUntil)
+        if (soundCD > 0)
             return;
 
-        quietUntil = Time.Now + SoundPause;
+        soundCD = SoundPause;
         SoundsManager.CreateSoundOnCamera(Sound);
     }
 

@@ -23,7 +23,7 @@ public sealed class FactorySaveData(string id = "")
     public bool IsStartedAccumulation() => startAccumulationTime != "" || completedUnits > 0;
 
     /// <summary>Whether a cycle is under way, or none is needed because the store is full.</summary>
-    public bool IsStartedAccumulationUnit(int maxUnits) => startAccumulationTime != "" || completedUnits >= maxUnits;
+    public bool IsStartedAccumulationUnit(int max_units) => startAccumulationTime != "" || completedUnits >= max_units;
 
     public void RegisterStartAccumulation()
     {
@@ -34,23 +34,23 @@ public sealed class FactorySaveData(string id = "")
     public void RegisterAccumulationUnit() => startAccumulationTime = SaveDate.Now;
 
     /// <summary>Moves finished cycles into the store. Overfilling it stops the factory.</summary>
-    public void ApplyAccumulationUnits(ProductivityData productivity, int maxUnits)
+    public void ApplyAccumulationUnits(ProductivityData productivity, int max_units)
     {
         var cycles = new ProductionCycles(startAccumulationTime, productivity);
         if (cycles.Units == 0)
             return;
 
         var total = completedUnits + cycles.Units;
-        completedUnits = (int)Math.Min(total, maxUnits);
-        startAccumulationTime = total > maxUnits ? "" : cycles.NextStart;
+        completedUnits = (int)Math.Min(total, max_units);
+        startAccumulationTime = total > max_units ? "" : cycles.NextStart;
     }
 
     /// <summary>What <see cref="ApplyAccumulationUnits"/> would add now.</summary>
-    public int GetAccumulationUnits(ProductivityData productivity, int maxUnits) =>
+    public int GetAccumulationUnits(ProductivityData productivity, int max_units) =>
         (int)
             Math.Min(
                 new ProductionCycles(startAccumulationTime, productivity).Units,
-                Math.Max(0, maxUnits - completedUnits)
+                Math.Max(0, max_units - completedUnits)
             );
 
     /// <summary>The player has collected the products.</summary>

@@ -16,7 +16,8 @@ public sealed class CB_AxeScript : Component
     protected override void OnUpdate()
     {
         // A swipe that was begun during the ride still flies after it.
-        var isAccepting = swipe.IsRecording || CB_LevelManager.Instance?.LevelState == CB_LevelManager.State.Playing;
+        var isAccepting =
+            swipe.TrajectoryStarted || CB_LevelManager.Instance?.LevelState == CB_LevelManager.State.Playing;
         switch (swipe.Update(isAccepting))
         {
             case Gesture.Began:

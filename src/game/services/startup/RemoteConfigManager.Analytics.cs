@@ -47,9 +47,9 @@ public sealed partial class RemoteConfigManager
     public static void RegisterLastLevel(string sceneName) => SetUserProperty("level_last", sceneName);
 
     static void SetUserProperty(string name, object value) =>
-        Singleton<RemoteConfigManager>.Current?.Run(SetWhenSdkIsUp(name, value));
+        Singleton<RemoteConfigManager>.Current?.Run(WaitInitialize(() => Pelkarn.SetUserProperty(name, value)));
 
-    static IEnumerator<Wait> SetWhenSdkIsUp(string name, object value)
+    static IEnumerator<Wait> WaitInitialize(Action action)
     {
         for (var waited = 0f; !IsSdkUp; waited += SdkPollSeconds)
         {
@@ -61,7 +61,7 @@ public sealed partial class RemoteConfigManager
         using var sdk = SdkHost.Enter();
         try
         {
-            Runtime.Current.Invoke(() => Pelkarn.SetUserProperty(name, value));
+            Runtime.Current.Invoke(action);
         }
         catch (InvalidOperationException)
         {

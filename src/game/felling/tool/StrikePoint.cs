@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Where an axe met the wood, and the unit direction in which it was going.</summary>
-public readonly record struct Strike(Vector3 Point, Vector3 Dir)
+public readonly record struct StrikePoint(Vector3 Point, Vector3 Dir)
 {
     const float NormalCameraDistance = 13;
 
