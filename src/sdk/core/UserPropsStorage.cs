@@ -19,14 +19,16 @@ static class UserPropsStorage
         Storage.GetJson<Dictionary<string, int>>(kEventsCounters) ?? [];
 
     public static void SaveUserProperties(Dictionary<string, object?> properties) =>
-        SdkSession.State<Dispatchers>().Properties.Dispatch(() => Storage.SetJson(kUserProperties, properties));
+        SdkSession
+            .State<Dispatchers>()
+            ._upUpdatesDispatcher.Dispatch(() => Storage.SetJson(kUserProperties, properties));
 
     public static void SaveEventsCounters(Dictionary<string, int> counters) =>
-        SdkSession.State<Dispatchers>().Counters.Dispatch(() => Storage.SetJson(kEventsCounters, counters));
+        SdkSession.State<Dispatchers>()._ecUpdatesDispatcher.Dispatch(() => Storage.SetJson(kEventsCounters, counters));
 
     sealed class Dispatchers
     {
-        public DebounceDispatcher Properties { get; } = new(DebounceMs);
-        public DebounceDispatcher Counters { get; } = new(DebounceMs);
+        public readonly DebounceDispatcher _upUpdatesDispatcher = new(DebounceMs);
+        public readonly DebounceDispatcher _ecUpdatesDispatcher = new(DebounceMs);
     }
 }

@@ -3,28 +3,28 @@ namespace VarnokSdk;
 /// <summary>The SDK's entry: started once with the access token, it holds what the modules share.</summary>
 public static class Varnok
 {
-    public static bool IsInitialized => State.IsInitialized;
-    public static string? Token => State.Token;
-    public static DeviceProps DeviceProps => SdkSession.State<DeviceProps>();
-    public static UserProps UserProps => SdkSession.State<UserProps>();
+    public static bool IsInitialized => State._isInitialized;
+    public static string? Token => State._token;
+    public static DeviceProps DeviceProps => State._deviceProps;
+    public static UserProps UserProps => State._userProps;
 
     static CoreState State => SdkSession.State<CoreState>();
 
     public static async Task Initialize(string token)
     {
         var state = State;
-        if (state.IsInitialized || state.InitializationInProgress)
+        if (state._isInitialized || state._initializationInProgress)
         {
-            SdkLog.Warning(state.IsInitialized ? "SDK already initialized" : "Initialization already in progress");
+            SdkLog.Warning(state._isInitialized ? "SDK already initialized" : "Initialization already in progress");
             return;
         }
 
-        state.InitializationInProgress = true;
-        state.Token = token;
+        state._initializationInProgress = true;
+        state._token = token;
         UserProps.Initialize();
         await DeviceProps.Initialize();
-        state.InitializationInProgress = false;
-        state.IsInitialized = true;
+        state._initializationInProgress = false;
+        state._isInitialized = true;
     }
 
     public static void SetAttributionIdGetter(Func<string?> getter) => DeviceProps.SetAttributionIdGetter(getter);
@@ -41,8 +41,10 @@ public static class Varnok
 
     sealed class CoreState
     {
-        public bool InitializationInProgress;
-        public bool IsInitialized;
-        public string? Token;
+        public readonly DeviceProps _deviceProps = new();
+        public readonly UserProps _userProps = new();
+        public bool _initializationInProgress;
+        public bool _isInitialized;
+        public string? _token;
     }
 }

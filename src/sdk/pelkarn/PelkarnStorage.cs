@@ -8,12 +8,19 @@ sealed class PelkarnStorage
     const string kEventsDataStore = "PELKARN/ED";
     const string kUserPropsStore = "PELKARN/UP";
 
-    public StoredMap<string, EventData> Events { get; } = new(kEventsDataStore);
-    public StoredMap<string, UserPropData> UserProps { get; } = new(kUserPropsStore);
+    readonly StoredMap<string, EventData> _events = new(kEventsDataStore);
+    readonly StoredMap<string, UserPropData> _userProps = new(kUserPropsStore);
 
-    public void PushEvent(EventData data) => Push(Events, data.Timestamp, data);
+    public IReadOnlyDictionary<string, EventData> Events => _events.Entries;
+    public IReadOnlyDictionary<string, UserPropData> UserProps => _userProps.Entries;
 
-    public void PushUserProp(long timestamp, UserPropData data) => Push(UserProps, timestamp, data);
+    public void PushEvent(EventData data) => Push(_events, data.Timestamp, data);
+
+    public void PushUserProp(long timestamp, UserPropData data) => Push(_userProps, timestamp, data);
+
+    public void RemoveEvents(string[] keys) => _events.Remove(keys);
+
+    public void RemoveUserProps(string[] keys) => _userProps.Remove(keys);
 
     static void Push<T>(StoredMap<string, T> queue, long timestamp, T entry)
     {

@@ -6,6 +6,7 @@ sealed class PelkarnUploader(PelkarnApi api, PelkarnStorage queues)
     const int CollectingInterval = 4000;
     const int MaxBackOffSteps = 5;
 
+    readonly PelkarnApi _api = api;
     int _collectingErrorsCounter;
     bool _collectingRunning;
 
@@ -26,23 +27,27 @@ sealed class PelkarnUploader(PelkarnApi api, PelkarnStorage queues)
     async Task CollectData()
     {
         var sent = await Task.WhenAll(
-            Upload(queues.Events, api.TryCollectEvents),
-            Upload(queues.UserProps, api.TryCollectUserProps)
+            Upload(queues.Events, _api.TryCollectEvents, queues.RemoveEvents),
+            Upload(queues.UserProps, _api.TryCollectUserProps, queues.RemoveUserProps)
         );
         _collectingErrorsCounter = sent.Contains(false) ? _collectingErrorsCounter + 1 : 0;
     }
 
     /// <summary>Sends what is queued now; entries that arrive while the request is out wait for the next pass.</summary>
-    static async Task<bool> Upload<T>(StoredMap<string, T> queue, Func<T[], Task> send)
+    static async Task<bool> Upload<T>(
+        IReadOnlyDictionary<string, T> queue,
+        Func<T[], Task> send,
+        Action<string[]> remove
+    )
     {
-        if (queue.Entries.Count == 0)
+        if (queue.Count == 0)
             return true;
 
-        var keys = queue.Entries.Keys.ToArray();
+        var keys = queue.Keys.ToArray();
         try
         {
-            await send([.. queue.Entries.Values]);
-            queue.Remove(keys);
+            await send([.. queue.Values]);
+            remove(keys);
             return true;
         }
         catch (Exception error)

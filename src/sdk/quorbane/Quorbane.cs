@@ -6,20 +6,20 @@ public static class Quorbane
     const int ResendIntervalMs = 10_000;
 
     static ModuleState State => SdkSession.State<ModuleState>();
-    static QuorbaneApi Api => State.Api ?? throw Varnok.NotStarted(nameof(Quorbane));
-    static PurchaseStorage Unsent => SdkSession.State<PurchaseStorage>();
+    static QuorbaneApi Api => State._api ?? throw Varnok.NotStarted(nameof(Quorbane));
+    static PurchaseStorage Unsent => State._storage ??= new();
 
     public static void Initialize(string analyticsInstanceId)
     {
-        if (!Varnok.Admits(nameof(Quorbane)) || State.Api is not null)
+        if (!Varnok.Admits(nameof(Quorbane)) || State._api is not null)
             return;
 
-        State.Api = new QuorbaneApi(SdkSession.Host.Addresses.Transactions, Varnok.Token, analyticsInstanceId);
+        State._api = new QuorbaneApi(SdkSession.Host.Addresses.Transactions, Varnok.Token, analyticsInstanceId);
         ResendPurchases(Unsent).Forget();
     }
 
     /// <summary>The callback hears of every first send that fails; resends fail silently.</summary>
-    public static void SetErrorCallback(Action<Exception>? callback) => State.ErrorCallback = callback;
+    public static void SetErrorCallback(Action<Exception>? callback) => State._errorCallback = callback;
 
     public static void TrackPurchaseEvent(Product product) => Track([product], isRestore: false).Forget();
 
@@ -35,7 +35,7 @@ public static class Quorbane
             Unsent.AddPurchase(product, isRestore);
         Unsent.SavePurchases();
         SdkLog.Error(error.Message);
-        State.ErrorCallback?.Invoke(error);
+        State._errorCallback?.Invoke(error);
     }
 
     static async Task ResendPurchases(PurchaseStorage unsent)
@@ -77,7 +77,8 @@ public static class Quorbane
 
     sealed class ModuleState
     {
-        public QuorbaneApi? Api;
-        public Action<Exception>? ErrorCallback;
+        public QuorbaneApi? _api;
+        public PurchaseStorage? _storage;
+        public Action<Exception>? _errorCallback;
     }
 }

@@ -5,6 +5,8 @@ namespace VarnokSdk;
 /// <summary>The transaction service's two requests.</summary>
 sealed class QuorbaneApi(string address, string? token, string analyticsInstanceId)
 {
+    readonly string? _token = token;
+    readonly string _analyticsInstanceId = analyticsInstanceId;
     readonly JsonWebRequestWrapper _requestWrapper = JsonWebRequestWrapper.ForService(address, "/api", token);
 
     public Task TryCollectPurchase(Product product) => Send("/transaction/", "transaction", Describe(product));
@@ -42,7 +44,7 @@ sealed class QuorbaneApi(string address, string? token, string analyticsInstance
         var args = new JsonObject
         {
             ["project"] = SdkSession.Host.Device.PackageId,
-            ["token"] = token,
+            ["token"] = _token,
             ["app_version"] = device.GetAppVersion(),
             ["platform"] = device.GetOS(),
             ["os_version"] = device.GetOSVersion(),
@@ -51,8 +53,8 @@ sealed class QuorbaneApi(string address, string? token, string analyticsInstance
             ["idfv"] = device.GetIDFV(),
             ["appsFlyerUID"] = device.GetAFID(),
         };
-        if (analyticsInstanceId != "")
-            args["firebase_instance_id"] = analyticsInstanceId;
+        if (_analyticsInstanceId != "")
+            args["firebase_instance_id"] = _analyticsInstanceId;
         return args;
     }
 }

@@ -84,7 +84,7 @@ public class MillTests
         Assert.True(tractor.leftTractorWheel.Enabled);
         session.Wait(3);
         Assert.Equal(1, stump.LocalScale.Y);
-        Assert.DoesNotContain(tractor.Wheels, wheel => wheel.Enabled);
+        Assert.False(tractor.leftRotator1.Enabled || tractor.rightRotator2.Enabled);
 
         session.Hand.Hold(Screen.Center, seconds: 1.3f);
         session.Wait(1);

@@ -87,7 +87,7 @@ public static class SwipeBonusScene
 
         return new(
             [
-                .. tools.Select(rig => new StandingTree
+                .. tools.Select(rig => new BonusLevelManager.BonusLevelTreeInfo
                 {
                     HeightLimit = FellableTrees.HeightLimit,
                     TreeSlicesRoot = rig.Tool.Tree.MyTreeRoot,

@@ -12,17 +12,19 @@ static class LatheScreen
         var chisels = Tray(
             canvas,
             $"Carve the {pattern.Title.ToLowerInvariant()}!",
-            LatheTools.Chisels,
+            LatheTools.Chisels.Count,
+            index => LatheTools.Chisels.GetChiselInfoAtIndex(index).name,
             button => button.Icon(null, 116)
         );
-        chisels.Add(new ChiselButtonGroup { Table = LatheTools.Chisels });
+        chisels.Add(new ChiselButtonGroup { chiselTabel = LatheTools.Chisels });
         var paints = Tray(
             canvas,
             "Hold and drag to paint!",
-            LatheTools.Paints,
+            LatheTools.Paints.Count,
+            index => LatheTools.Paints.GetColorInfo(index).name,
             button => button.Plate(Plates.Bead(Color.White, 96), 96, 96)
         );
-        paints.Add(new ColorPaintButtonGroup { Table = LatheTools.Paints });
+        paints.Add(new ColorPaintButtonGroup { colorTable = LatheTools.Paints });
 
         var screen = canvas.Add(
             new CanvasController
@@ -59,13 +61,18 @@ static class LatheScreen
     }
 
     /// <summary>A row of buttons, each a frame around an icon, with a line of advice above it.</summary>
-    static RectNode Tray<T>(RectNode canvas, string advice, ToolTable<T> table, Func<RectNode, Image> icon)
-        where T : ToolInfo
+    static RectNode Tray(
+        RectNode canvas,
+        string advice,
+        int count,
+        Func<int, string> nameOf,
+        Func<RectNode, Image> icon
+    )
     {
         var tray = canvas.Board(0, TrayHeight).AsRow(16, new(30, 20, 30, 34)).AtBottom(30).PoppingIn().Hidden();
-        for (var i = 0; i < table.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var frame = tray.Card(140, 140, Theme.Gold).Called(table[i].name);
+            var frame = tray.Card(140, 140, Theme.Gold).Called(nameOf(i));
             icon(frame).AtCenter();
             frame.AsButton().OnClick += SoundsManager.ClickSound;
         }

@@ -5,6 +5,7 @@ public static class UprootingScene
 {
     const float DrumRadius = 0.42f;
     const float TrackSpeed = 3;
+    const float WheelSpin = 480;
 
     static readonly Vector3 ArmPivot = new(0, 1.15f, -2.3f);
     static readonly Vector3 DrumRaised = Vector3.Up * 1.15f;
@@ -19,6 +20,7 @@ public static class UprootingScene
         var tractor = root.Place(new Node("Tractor"), new(0.6f, 0, 12), yaw: 180);
         var model = Vehicles.Tractor(Palette.Orange);
         var body = tractor.Place(model.ToNode(), new(0, 0, -2.9f));
+        var wheels = body.Children.Where(part => part.Name == "Wheel").OrderBy(wheel => wheel.LocalPosition.X).ToList();
         body.AddChild("Exhaust", new(0.28f, 2.5f, 0.9f)).Add(Effects.Smoke(0.5f));
         var arms = tractor.Show(Models.Once(Arms), ArmPivot);
         arms.LocalEuler = PitchToward(DrumRaised);
@@ -60,7 +62,10 @@ public static class UprootingScene
                     [.. model.Wheels.Where(wheel => wheel.Hub.X > 0)],
                     TrackSpeed
                 ),
-                Wheels = [.. body.Children.Where(part => part.Name == "Wheel").Select(wheel => wheel.Spinning(480))],
+                leftRotator1 = wheels[0].Spinning(WheelSpin),
+                leftRotator2 = wheels[1].Spinning(WheelSpin),
+                rightRotator1 = wheels[2].Spinning(WheelSpin),
+                rightRotator2 = wheels[3].Spinning(WheelSpin),
                 uprootingCylinderRoot = mount,
                 cylinderBaseOffset = DrumRaised,
                 cylinderSpeedDown = 0.62f,

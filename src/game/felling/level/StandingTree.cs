@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>A tree that a level watches, to learn when it is down.</summary>
-public class StandingTree
+public abstract class StandingTree
 {
     readonly List<Sliceable> pieces = [];
 
@@ -16,13 +16,13 @@ public class StandingTree
     {
         get
         {
-            var (low, high) = (float.MaxValue, float.MinValue);
+            var (minH, maxH) = (float.MaxValue, float.MinValue);
             pieces.Clear();
             foreach (var piece in TreeSlicesRoot.GetAllInChildren(results: pieces))
                 if (piece.Get<Collider>()?.Bounds is { Min.Y: not 0, Max.Y: not 0 } box)
-                    (low, high) = (MathF.Min(low, box.Min.Y), MathF.Max(high, box.Max.Y));
+                    (minH, maxH) = (MathF.Min(minH, box.Min.Y), MathF.Max(maxH, box.Max.Y));
 
-            return low <= high ? high - low : null;
+            return minH <= maxH ? maxH - minH : null;
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class BarkClearController : Component
     int totalCountAll;
 
     /// <summary>The pieces that stayed on the logs before this one.</summary>
-    int leftOnEarlierLogs;
+    int totalCountRemoved;
     int shownPercent = -1;
     bool isStart;
 
@@ -41,14 +41,14 @@ public sealed class BarkClearController : Component
 
     public void SetPieces(IReadOnlyList<BarkPiece> pieces)
     {
-        leftOnEarlierLogs += staticPieceCount;
+        totalCountRemoved += staticPieceCount;
         totalCountAll += pieces.Count;
         staticPieceCount = stagePieces = pieces.Count;
     }
 
     public void BarkRemovingComplete()
     {
-        var share = 1 - (float)(leftOnEarlierLogs + staticPieceCount) / totalCountAll;
+        var share = 1 - (float)(totalCountRemoved + staticPieceCount) / totalCountAll;
         var stars = Maths.RoundToInt(share * UI_FinalWindow.FullWin);
         Log.Info($"{stars}");
         finish = true;

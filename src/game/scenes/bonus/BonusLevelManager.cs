@@ -87,10 +87,13 @@ public sealed class BonusLevelManager : Component
         LevelManager.LevelState = 1;
     }
 
+    /// <summary>One of a stage's trees.</summary>
+    public sealed class BonusLevelTreeInfo : StandingTree;
+
     /// <param name="ObjectsToEnable">Shown when the stage begins, unless it is the first.</param>
     /// <param name="ObjectsToDisable">Hidden when the next stage begins.</param>
     public sealed record BonusLevelStage(
-        StandingTree[] Trees,
+        BonusLevelTreeInfo[] Trees,
         IReadOnlyList<Node> ObjectsToEnable,
         IReadOnlyList<Node> ObjectsToDisable
     );

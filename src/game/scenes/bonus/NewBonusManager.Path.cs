@@ -26,36 +26,38 @@ public sealed partial class NewBonusManager
     /// <summary>The nearest trees that a path passes below their tops. A tree takes a place for each time that it is passed.</summary>
     public List<TreeDescription> TreesOnPath(IReadOnlyList<Vector3> path, Node camera)
     {
+        var (CameraPosition, CamFwd, CamRgh) = (camera.Position, camera.Forward, camera.Right);
         return
         [
             .. path.Zip(path.Skip(1))
                 .SelectMany(stretch => Trees.Where(tree => Crosses(stretch.First, stretch.Second, tree)))
-                .OrderBy(tree => (tree.MainAxis.Position - camera.Position).Flat.Length())
+                .OrderBy(CamDist)
                 .Take(MaxTreesToCut),
         ];
 
-        bool Crosses(Vector3 from, Vector3 to, TreeDescription tree)
-        {
-            var trunk = Bearing(tree.MainAxis.Position);
-            return (trunk <= Bearing(from)) != (trunk <= Bearing(to))
-                && MathF.Min(Elevation(from), Elevation(to)) < Elevation(tree.Top);
-        }
+        bool Crosses(Vector3 from, Vector3 to, TreeDescription tree) =>
+            (CamAngSigned(tree) <= Bearing(from)) != (CamAngSigned(tree) <= Bearing(to))
+            && MathF.Min(Elevation(from), Elevation(to)) < CurrHeightAngle(tree);
 
-        float Bearing(Vector3 point) =>
-            Vector3.SignedAngle(camera.Forward.Flat, (point - camera.Position).Flat, Vector3.Up);
+        float CamDist(TreeDescription tree) => (tree.MainAxis.Position - CameraPosition).Flat.Length();
 
-        float Elevation(Vector3 point) =>
-            Vector3.SignedAngle((point - camera.Position).OnPlane(camera.Right), camera.Forward, camera.Right);
+        float CamAngSigned(TreeDescription tree) => Bearing(tree.MainAxis.Position);
+
+        float CurrHeightAngle(TreeDescription tree) => Elevation(tree.MaxObjPoint());
+
+        float Bearing(Vector3 point) => Vector3.SignedAngle(CamFwd.Flat, (point - CameraPosition).Flat, Vector3.Up);
+
+        float Elevation(Vector3 point) => Vector3.SignedAngle((point - CameraPosition).OnPlane(CamRgh), CamFwd, CamRgh);
     }
 
     /// <summary>Sends a tree's axe along the path as it appears on an upright sheet through the trunk.</summary>
-    static void CommandToCut(TreeDescription tree, List<Vector3> path, Vector3 eye)
+    static void CommandToCut(TreeDescription tree, List<Vector3> path, Vector3 CamPos)
     {
         var foot = tree.MainAxis.Position.Flat;
-        var facing = (eye.Flat - foot).Normalized;
+        var facing = (CamPos.Flat - foot).Normalized;
         List<Vector3> flight =
         [
-            .. path.Select(point => new Ray(eye, point - eye).HitPlane(foot, facing)).OfType<Vector3>(),
+            .. path.Select(point => new Ray(CamPos, point - CamPos).HitPlane(foot, facing)).OfType<Vector3>(),
         ];
         if (flight.Count > 0)
             tree.Slicer.CommandToCut(flight);

@@ -11,23 +11,22 @@ public sealed partial class NewBonusManager
         public TreeSlicerScript Slicer => slicer;
         public Node MainAxis => mainAxis;
 
-        public bool IsCut => Top.Y < MaxHeight;
+        public bool IsCut => CurrHeight < MaxHeight;
+
+        float CurrHeight => MaxObjPoint().Y;
 
         /// <summary>The upper corner of the highest standing piece.</summary>
-        public Vector3 Top
+        public Vector3 MaxObjPoint()
         {
-            get
-            {
-                var top = Vector3.Zero;
-                colliders.Clear();
-                foreach (var piece in TreeObject.GetAllInChildren(results: colliders))
-                    if (piece.Node.Tag == Tags.Tree && piece.Bounds.Max.Y > top.Y)
-                        top = piece.Bounds.Max;
+            var top = Vector3.Zero;
+            colliders.Clear();
+            foreach (var piece in TreeObject.GetAllInChildren(results: colliders))
+                if (piece.Node.Tag == Tags.Tree && piece.Bounds.Max.Y > top.Y)
+                    top = piece.Bounds.Max;
 
-                return top;
-            }
+            return top;
         }
 
-        public void RecordMaxHeight() => MaxHeight = Top.Y;
+        public void RecordMaxHeight() => MaxHeight = CurrHeight;
     }
 }

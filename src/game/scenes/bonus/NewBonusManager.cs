@@ -43,11 +43,9 @@ public sealed partial class NewBonusManager : Component
     /// <summary>Takes charge of the trees, once they are planted.</summary>
     public void Init()
     {
+        RecordMaxHeights();
         foreach (var tree in Trees)
-        {
-            tree.RecordMaxHeight();
             tree.Slicer.canSlice = false;
-        }
     }
 
     protected override void OnUpdate()
@@ -65,6 +63,8 @@ public sealed partial class NewBonusManager : Component
         if (LevelDuration == 0 || Trees.TrueForAll(static tree => tree.IsCut))
             LevelEnded();
     }
+
+    void RecordMaxHeights() => Trees.ForEach(tree => tree.RecordMaxHeight());
 
     void Draw()
     {

@@ -32,8 +32,8 @@ public sealed class NewBonusRandomiser : Component
                 Log.Error("Cant find place for a new tree");
 
         RandomedPoints.ForEach(Plant);
-        var middle = RandomedPoints.Aggregate(Vector3.Add) / RandomedPoints.Count;
-        CamAxis.Position = middle with { Y = CamAxis.Position.Y };
+        var AvgPoint = RandomedPoints.Aggregate(Vector3.Add) / RandomedPoints.Count;
+        CamAxis.Position = AvgPoint with { Y = CamAxis.Position.Y };
         Manager.Init();
     }
 

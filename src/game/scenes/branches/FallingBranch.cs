@@ -1,14 +1,16 @@
 namespace Heartwood.Game;
 
-/// <summary>A branch that has been cut off, until it has been heard to land.</summary>
+/// <summary>A branch that has been cut off. Its first landing in the snow is heard.</summary>
 public sealed class FallingBranch : Component
 {
+    bool soundExpired;
+
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Collider.Node.Tag != Tags.Snow)
+        if (soundExpired || collision.Collider.Node.Tag != Tags.Snow)
             return;
 
         SoundsManager.CreateSoundOnCamera("cutbranch:fall");
-        Destroy();
+        soundExpired = true;
     }
 }

@@ -70,8 +70,12 @@ public sealed class RootCatapult : Component
         if (SnapEffectTemplate is not null)
             Scene.Spawn(SnapEffectTemplate, SnapEffectPos.Position, SnapEffectPos.Rotation);
 
-        After(Wait.Seconds(DodgeDelay), Dodgeguy.Dodge);
-        After(Wait.Seconds(TruckDelay), Truck.StartMoving);
+        DelayedDodge();
+        DelayedTruck();
         UI_MainManager.Instance?.StartDelayedWin(WinDelay, UI_FinalWindow.FullWin, 1);
     }
+
+    void DelayedDodge() => After(Wait.Seconds(DodgeDelay), Dodgeguy.Dodge);
+
+    void DelayedTruck() => After(Wait.Seconds(TruckDelay), Truck.StartMoving);
 }

@@ -17,8 +17,10 @@ public sealed class Holder : Component
     /// <summary>What the row fills itself with. Without any, it waits for <see cref="SetObjects"/>.</summary>
     public IReadOnlyList<Func<Node>> templates { get; init; } = [];
 
+    int direct => (int)direction;
+
     Vector3 Spacing =>
-        (int)direction
+        direct
         * distance
         * (
             alignmentAxis switch
@@ -67,7 +69,7 @@ public sealed class Holder : Component
         foreach (var piece in objects)
         {
             if (isRotateObjects)
-                piece.Rotate(0, 0, (int)direction * RollPerStep);
+                piece.Rotate(0, 0, direct * RollPerStep);
             piece.Position += Spacing * percent;
         }
     }

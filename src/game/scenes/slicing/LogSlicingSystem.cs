@@ -10,7 +10,7 @@ public sealed class LogSlicingSystem : Component
 
     readonly List<float> cutResults = [];
 
-    Rigidbody? treeLog;
+    Rigidbody? currentTreeLog;
     Vector3 defaultPosition;
     int cutCountNeed;
     int currensSawNum;
@@ -98,8 +98,8 @@ public sealed class LogSlicingSystem : Component
     {
         CutSoundVol = Maths.MoveTowards(CutSoundVol, Cutting ? 1 : 0, Time.Delta);
         cutSound?.Volume = CutSoundVol * SawVolume;
-        if (treeLog is not null)
-            Drag(treeLog);
+        if (currentTreeLog is not null)
+            Drag(currentTreeLog);
     }
 
     void Drag(Rigidbody log)
@@ -132,16 +132,16 @@ public sealed class LogSlicingSystem : Component
     void Respawn()
     {
         Log.Debug("Respawn");
-        if (treeLog is { Node: var spent })
+        if (currentTreeLog is { Node: var spent })
         {
             spent.SetParent(worldPositionControlObject);
             spent.Layer = Layers.Debris;
-            treeLog.Destroy();
+            currentTreeLog.Destroy();
             spent.Destroy(SpentLogSeconds);
         }
 
         var log = Scene.Spawn(LogTemplate, spawnPosTr);
-        treeLog = log.Require<Rigidbody>();
+        currentTreeLog = log.Require<Rigidbody>();
         TreeLogSlicingLineController.Instance?.SetTarget(log);
         TreeLogSlicingLineController.Instance?.Node.Active = true;
     }
@@ -164,7 +164,7 @@ public sealed class LogSlicingSystem : Component
             yield return Wait.EndOfFrame;
 
         SawMover.SetSpeed(speed);
-        treeLog?.Node.SetParent(null);
+        currentTreeLog?.Node.SetParent(null);
     }
 
     /// <summary>Every saw that was missed counts as a score of 0.</summary>

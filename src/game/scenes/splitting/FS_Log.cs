@@ -13,6 +13,8 @@ public sealed class FS_Log : Component
     /// <summary>The half that is left for the second strike.</summary>
     public Sliceable? NegativeSideLog { get; private set; }
 
+    static FS_SplitPlace? Splitplace => FS_SplitPlace.Instance;
+
     /// <summary>Cuts square to the y axis of the plane's node.</summary>
     public void Split(Node SplitPlane) =>
         (NegativeSideLog ?? SplittableLog).Slice(
@@ -28,7 +30,7 @@ public sealed class FS_Log : Component
             splitter.CurrentLog?.Node.Destroy();
             splitter.CurrentLog = this;
         }
-        FS_SplitPlace.Instance?.ResetAnmtr(SplittableLog.Node);
+        Splitplace?.ResetAnmtr(SplittableLog.Node);
     }
 
     void LayOutPieces(SliceResult result)
@@ -38,12 +40,12 @@ public sealed class FS_Log : Component
 
         if (NegativeSideLog is null)
         {
-            FS_SplitPlace.Instance?.SplitHalf(negative.Node, positive.Node);
+            Splitplace?.SplitHalf(negative.Node, positive.Node);
             NegativeSideLog = negative;
             negative.Cap = QuadMat;
         }
         else
-            FS_SplitPlace.Instance?.SplitQuad(negative.Node, positive.Node);
+            Splitplace?.SplitQuad(negative.Node, positive.Node);
         FS_Splitter.Instance?.SuccessSplit();
     }
 }

@@ -23,7 +23,10 @@ public sealed class UprootingSceneController : Component
     /// <summary>The tracks, which run only while the tractor drives, as do the wheels in them.</summary>
     public required MeshRotator leftTractorWheel { get; init; }
     public required MeshRotator rightTractorWheel { get; init; }
-    public required IReadOnlyList<Rotator> Wheels { get; init; }
+    public required Rotator leftRotator1 { get; init; }
+    public required Rotator leftRotator2 { get; init; }
+    public required Rotator rightRotator1 { get; init; }
+    public required Rotator rightRotator2 { get; init; }
 
     /// <summary>Lowered, it is at its parent's origin.</summary>
     public required Node uprootingCylinderRoot { get; init; }
@@ -99,8 +102,7 @@ public sealed class UprootingSceneController : Component
     void RunTracks(bool running)
     {
         leftTractorWheel.Enabled = rightTractorWheel.Enabled = running;
-        for (var i = 0; i < Wheels.Count; i++)
-            Wheels[i].Enabled = running;
+        leftRotator1.Enabled = leftRotator2.Enabled = rightRotator1.Enabled = rightRotator2.Enabled = running;
     }
 
     void MoveArms(Vector3 cylinderPlace, float cylinderSpeed, Vector3 armAngles, float armSpeed)

@@ -6,13 +6,14 @@ public sealed partial class AdsManager : Component
     const int MaxRetryDoublings = 6;
 
     static IAdMediation Mediation => Platform.Current.Ads;
+    static string SDK_Key => GameSettings.Current.AdsKey;
 
     static string StateName =>
         GameManager.Instance?.playerData.current_state is { Length: > 0 } state ? state : "global";
 
     public void Initialize()
     {
-        Mediation.Initialize(GameSettings.Current.AdsKey, GameManager.Current.OnCheats, OnAdEvent, TrackAdImpression);
+        Mediation.Initialize(SDK_Key, GameManager.Current.OnCheats, OnAdEvent, TrackAdImpression);
         LoadInterstitial();
         LoadRewardedAd();
     }

@@ -27,7 +27,7 @@ public sealed class AttributionModule
     )
     {
         _permittedEvents = permittedEvents;
-        Scene.PersistentRoot.AddChild(new Node(nameof(AttributionHandler))).Add(_attributionHandler);
+        SetupHandlerObject();
         Service.Start(devKey, appId, _attributionHandler.OnAttributionSuccess, _attributionHandler.OnAttributionError);
     }
 
@@ -54,4 +54,7 @@ public sealed class AttributionModule
                 parameters.ToDictionary(entry => entry.Key, entry => $"{entry.Value}")
             );
     }
+
+    void SetupHandlerObject() =>
+        Scene.PersistentRoot.AddChild(new Node(nameof(AttributionHandler))).Add(_attributionHandler);
 }

@@ -16,12 +16,14 @@ sealed class DeviceIdsPropsProvider
 
     public void CollectProps(DeviceFacts facts)
     {
-        Idfv = facts.DeviceId;
+        Idfv = CollectIdfv(facts);
         Idfm = CollectIdfm();
         _idfa = CollectIdfa();
     }
 
     static string GetStorageKey(string key) => StoragePrefix + key;
+
+    static string CollectIdfv(DeviceFacts facts) => facts.DeviceId;
 
     static string CollectIdfm()
     {

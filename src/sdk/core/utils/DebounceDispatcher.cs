@@ -6,6 +6,7 @@ namespace VarnokSdk;
 /// </summary>
 sealed class DebounceDispatcher(int debounceMs)
 {
+    readonly int _debounceMs = debounceMs;
     Action? _prevDebouncedAction;
 
     public void Dispatch(Action debouncedAction)
@@ -16,7 +17,7 @@ sealed class DebounceDispatcher(int debounceMs)
 
     async Task RunIfStillLatest(Action action)
     {
-        await SdkClock.Delay(debounceMs);
+        await SdkClock.Delay(_debounceMs);
         if (action.Equals(_prevDebouncedAction))
             action();
     }

@@ -5,6 +5,6 @@ sealed record Condition(
     int Id,
     string Name,
     int Priority,
-    SegmentChecker[] Segments,
-    PerformedEventChecker[] PerformedEvents
-) : ConditionsChecker(Segments, PerformedEvents);
+    SegmentChecker[] _segments,
+    PerformedEventChecker[] _performedEvents
+) : ConditionsChecker(_segments, _performedEvents);

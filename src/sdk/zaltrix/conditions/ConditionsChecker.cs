@@ -1,9 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace VarnokSdk;
 
 /// <summary>An audience: the devices that pass every segment test and every event-count test.</summary>
-abstract record ConditionsChecker(SegmentChecker[] Segments, PerformedEventChecker[] PerformedEvents)
+abstract record ConditionsChecker(
+    [property: JsonPropertyName("segments")] SegmentChecker[] _segments,
+    [property: JsonPropertyName("performed_events")] PerformedEventChecker[] _performedEvents
+)
 {
     public bool IsFit(DeviceProps deviceProps, UserProps userProps) =>
-        Segments.All(segment => segment.IsFit(deviceProps, userProps))
-        && PerformedEvents.All(test => test.IsFit(userProps));
+        _segments.All(segment => segment.IsFit(deviceProps, userProps))
+        && _performedEvents.All(test => test.IsFit(userProps));
 }

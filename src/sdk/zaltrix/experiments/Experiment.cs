@@ -11,6 +11,6 @@ sealed record Experiment(
     [property: JsonPropertyName("new_users_only")] bool IsNewUsersOnly,
     float Percentage,
     ExperimentVariant[] Variants,
-    SegmentChecker[] Segments,
-    PerformedEventChecker[] PerformedEvents
-) : ConditionsChecker(Segments, PerformedEvents);
+    SegmentChecker[] _segments,
+    PerformedEventChecker[] _performedEvents
+) : ConditionsChecker(_segments, _performedEvents);

@@ -5,12 +5,14 @@ sealed class ExperimentsResolver(Experiment[] experiments, ZaltrixStorage memory
 {
     const float Everyone = 100;
 
+    readonly Experiment[] _experiments = experiments;
+
     /// <returns>The variants newly chosen, by experiment id.</returns>
     public Dictionary<int, int> ResolveExperiments(Parameter[] parameters)
     {
         HashSet<string> claimed = [];
         Dictionary<int, int> selected = [];
-        foreach (var experiment in experiments.Where(experiment => !memory.IsExperimentSkipped(experiment.Id)))
+        foreach (var experiment in _experiments.Where(experiment => !memory.IsExperimentSkipped(experiment.Id)))
         {
             var savedId = memory.GetSavedVariantId(experiment.Id);
             if ((savedId == 0 ? Enter(experiment, claimed) : Resume(experiment, savedId)) is not { } variant)

@@ -1,14 +1,15 @@
 namespace Heartwood.Game;
 
 /// <summary>The sines and cosines of a full turn in equal steps, both ends included.</summary>
-sealed class SinCosTable(int steps)
+sealed class SinCosTable(float[] sinValues, float[] cosValues)
 {
-    readonly (float Sin, float Cos)[] values =
-    [
-        .. Enumerable.Range(0, steps + 1).Select(i => MathF.SinCos(MathF.Tau / steps * i)),
-    ];
+    public static SinCosTable Calculate(int steps)
+    {
+        float[] angles = [.. Enumerable.Range(0, steps + 1).Select(step => MathF.Tau / steps * step)];
+        return new([.. angles.Select(MathF.Sin)], [.. angles.Select(MathF.Cos)]);
+    }
 
-    public float GetSinValue(int step) => values[step].Sin;
+    public float GetSinValue(int step) => sinValues[step];
 
-    public float GetCosValue(int step) => values[step].Cos;
+    public float GetCosValue(int step) => cosValues[step];
 }

@@ -22,7 +22,7 @@ public sealed class TurningMeshBuilder : Component
     public required TurningController controller { get; init; }
     public required Mesh mesh { get; init; }
 
-    SinCosTable Angles => field ??= new(Segments);
+    SinCosTable Angles => field ??= SinCosTable.Calculate(Segments);
     int Segments => controller.CircumferenceSegmentCount;
 
     /// <summary>The texture's u at a place along the axis.</summary>
@@ -47,32 +47,33 @@ public sealed class TurningMeshBuilder : Component
 
     void AddSide(IReadOnlyList<Vector2> edge)
     {
-        AddRing(edge[0], edge[1] - edge[0], joined: false);
+        AddRing(edge[0], edge[1] - edge[0], skip: true);
         for (var i = 1; i < edge.Count; i++)
         {
             var incoming = edge[i] - edge[i - 1];
-            AddRing(edge[i], incoming, joined: true);
+            AddRing(edge[i], incoming, skip: false);
             if (i + 1 < edge.Count && edge[i + 1] - edge[i] is var outgoing && IsHardEdge(incoming, outgoing))
-                AddRing(edge[i], outgoing, joined: false);
+                AddRing(edge[i], outgoing, skip: true);
         }
     }
 
     static bool IsHardEdge(Vector2 incoming, Vector2 outgoing) =>
         Vector2.Dot(incoming, outgoing) < HardEdgeDot && incoming.Length() + outgoing.Length() > HardEdgeLength;
 
-    void AddRing(Vector2 point, Vector2 slope, bool joined)
+    /// <summary>Joins the new ring to the one before, unless told to skip that.</summary>
+    void AddRing(Vector2 point, Vector2 slope, bool skip)
     {
         var local = point - Node.LocalPosition.XY;
-        var normal = slope.CrossWithNormalization();
+        var baseNormal = slope.CrossWithNormalization();
         var u = TextureU(controller, point.X);
         for (var step = 0; step <= Segments; step++)
         {
             var here = vertices.Count;
             var before = here - (Segments + 1);
             vertices.Add(
-                new(Revolve(local, step), Revolve(normal, step), Color.White, new(u, SideShare * step / Segments))
+                new(Revolve(local, step), Revolve(baseNormal, step), Color.White, new(u, SideShare * step / Segments))
             );
-            if (joined && step < Segments)
+            if (!skip && step < Segments)
                 indices.AddRange(here, here + 1, before, before, here + 1, before + 1);
         }
     }

@@ -3,29 +3,29 @@ using Clipper2Lib;
 namespace Heartwood.Game;
 
 /// <summary>The area that a convex outline covers on a straight move: its front at the end joined to its back at the start.</summary>
-public sealed class ChiselSweep(Vector2[] outline)
+public sealed class ChiselSweep(Vector2[] basePolygon)
 {
-    public Path64 Polygon { get; } = [];
+    public Path64 clipPolygon { get; } = [];
 
     /// <summary>Empty when there was no movement.</summary>
-    public BoundingBox Bound { get; private set; } = BoundingBox.Empty;
+    public BoundingBox bound { get; private set; } = BoundingBox.Empty;
 
     public void Trace(Vector2 start, Vector2 end)
     {
         var (rightmost, leftmost) = OutermostCorners(end - start);
-        Polygon.Clear();
-        Bound = BoundingBox.Empty;
+        clipPolygon.Clear();
+        bound = BoundingBox.Empty;
 
-        Polygon.Add((start + outline[rightmost]).ToVector2i());
+        clipPolygon.Add((start + basePolygon[rightmost]).ToVector2i());
         AddChain(end, rightmost, leftmost);
-        Polygon.Add((end + outline[leftmost]).ToVector2i());
+        clipPolygon.Add((end + basePolygon[leftmost]).ToVector2i());
         AddChain(start, leftmost, rightmost);
     }
 
     (int Rightmost, int Leftmost) OutermostCorners(Vector2 heading)
     {
         var (rightmost, leftmost) = (0, 0);
-        for (var i = 1; i < outline.Length; i++)
+        for (var i = 1; i < basePolygon.Length; i++)
         {
             if (Leftness(i) < Leftness(rightmost))
                 rightmost = i;
@@ -34,15 +34,15 @@ public sealed class ChiselSweep(Vector2[] outline)
         }
         return (rightmost, leftmost);
 
-        float Leftness(int corner) => heading.X * outline[corner].Y - heading.Y * outline[corner].X;
+        float Leftness(int corner) => heading.X * basePolygon[corner].Y - heading.Y * basePolygon[corner].X;
     }
 
     void AddChain(Vector2 position, int first, int until)
     {
-        for (var i = first; i != until; i = (i + 1) % outline.Length)
+        for (var i = first; i != until; i = (i + 1) % basePolygon.Length)
         {
-            Polygon.Add((position + outline[i]).ToVector2i());
-            Bound = Bound.Including(position + outline[i]);
+            clipPolygon.Add((position + basePolygon[i]).ToVector2i());
+            bound = bound.Including(position + basePolygon[i]);
         }
     }
 }

@@ -5,6 +5,7 @@ namespace Heartwood.Game;
 /// <summary>Cuts out of the blank whatever its outline moves through.</summary>
 public sealed class TurningChisel : Component
 {
+    const FillRule fillType = FillRule.NonZero;
     const float StillSeconds = 0.5f;
 
     /// <summary>The tip may pass the axis by this much, which is what lets it part a piece off.</summary>
@@ -21,7 +22,7 @@ public sealed class TurningChisel : Component
     /// <summary>Before the drag, so that each move is there to be seen for a whole frame.</summary>
     protected override int Order => -1;
 
-    TouchDragChisel Drag => Node.Require<TouchDragChisel>();
+    TouchDragChisel chiselDrag => Node.Require<TouchDragChisel>();
     ChiselSweep Sweep => field ??= new([.. Outline()]);
 
     /// <summary>Goes to a place in the world without cutting on the way.</summary>
@@ -34,7 +35,7 @@ public sealed class TurningChisel : Component
     protected override void OnStart()
     {
         previousPosition = Node.Position.XY;
-        Drag.clampPositionY = (Subject?.Node.Position.Y ?? 0) - Outline().Max(point => point.Y) + Overreach;
+        chiselDrag.clampPositionY = (Subject?.Node.Position.Y ?? 0) - Outline().Max(point => point.Y) + Overreach;
         EndContact();
     }
 
@@ -57,14 +58,15 @@ public sealed class TurningChisel : Component
     void CutAlongMove(TurningController blank)
     {
         (movesSeen, stillFor) = (Node.MoveCount, 0);
-        Sweep.Trace(previousPosition, Node.LocalPosition.XY);
-        previousPosition = Node.LocalPosition.XY;
+        var currentPosition = Node.LocalPosition.XY;
+        Sweep.Trace(previousPosition, currentPosition);
+        previousPosition = currentPosition;
 
-        if (blank.OverlapChisel(Sweep.Bound))
+        if (blank.OverlapChisel(Sweep.bound))
         {
             if (!contacting)
                 BeginContact();
-            blank.Clip(Sweep.Polygon, FillRule.NonZero);
+            blank.Clip(Sweep.clipPolygon, fillType);
         }
         else if (contacting)
             EndContact();
@@ -73,7 +75,7 @@ public sealed class TurningChisel : Component
     void BeginContact()
     {
         contacting = true;
-        Drag.OnChiselContactBegin();
+        chiselDrag.OnChiselContactBegin();
         PlaySystem.Instance?.ChiselCuting();
         particleSystem.Play();
     }
@@ -81,7 +83,7 @@ public sealed class TurningChisel : Component
     void EndContact()
     {
         contacting = false;
-        Drag.OnChiselContactEnd();
+        chiselDrag.OnChiselContactEnd();
         PlaySystem.Instance?.StopCutting();
         particleSystem.Stop();
     }

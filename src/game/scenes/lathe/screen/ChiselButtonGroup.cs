@@ -1,11 +1,16 @@
 namespace Heartwood.Game;
 
 /// <summary>Chooses the chisel.</summary>
-public sealed class ChiselButtonGroup : ToolButtonGroup<ChiselInfo>
+public sealed class ChiselButtonGroup : ToolButtonGroup
 {
+    public required ChiselTable chiselTabel { get; init; }
+
+    protected override int Count => chiselTabel.Count;
+
     public static void SetChisel(Func<Node> template) => (State as TurningState)?.ReplaceChisel(template);
 
-    protected override void Show(ChiselInfo entry, Image icon) => icon.Sprite = entry.buttonTexture;
+    protected override void Show(int index, Image icon) =>
+        icon.Sprite = chiselTabel.GetChiselInfoAtIndex(index).buttonTexture;
 
-    protected override void Choose(ChiselInfo entry) => SetChisel(entry.Template);
+    protected override void Choose(int index) => SetChisel(chiselTabel.GetChiselInfoAtIndex(index).Template);
 }

@@ -1,11 +1,15 @@
 namespace Heartwood.Game;
 
 /// <summary>Chooses the stamp.</summary>
-public sealed class DecalPaintButtonGroup : ToolButtonGroup<DecalInfo>
+public sealed class DecalPaintButtonGroup : ToolButtonGroup
 {
+    public required DecalTable decalTable { get; init; }
+
+    protected override int Count => decalTable.Count;
+
     public static void SetDecal(Texture texture) => (State as DecalPaintingState)?.ChangeDecalTexture(texture);
 
-    protected override void Show(DecalInfo entry, Image icon) => icon.Sprite = entry.Icon;
+    protected override void Show(int index, Image icon) => icon.Sprite = decalTable.GetDecalInfo(index).Icon;
 
-    protected override void Choose(DecalInfo entry) => SetDecal(entry.texture);
+    protected override void Choose(int index) => SetDecal(decalTable.GetDecalInfo(index).texture);
 }

@@ -4,32 +4,32 @@ namespace Heartwood.Game;
 /// Turns a panel's children into a choice of one entry from a table. Each child is a button with a frame, and its own
 /// first child is the icon. Showing the panel chooses the first.
 /// </summary>
-public abstract class ToolButtonGroup<T> : Component
-    where T : ToolInfo
+public abstract class ToolButtonGroup : Component
 {
     static readonly Color Dimmed = new(0.35f, 0.35f, 0.35f, 0.6f);
 
     readonly List<Image> frames = [];
 
-    public required ToolTable<T> Table { get; init; }
-
     protected static PlayState? State => PlaySystem.Instance?.GetState();
+
+    protected abstract int Count { get; }
 
     public void SelectButton(int index)
     {
-        for (var i = 0; i < frames.Count; i++)
-            frames[i].Color = i == index ? Color.White : Dimmed;
-        Choose(Table[index]);
+        foreach (var layoutImage in frames)
+            layoutImage.Color = Dimmed;
+        frames[index].Color = Color.White;
+        Choose(index);
     }
 
-    protected abstract void Show(T entry, Image icon);
-    protected abstract void Choose(T entry);
+    protected abstract void Show(int index, Image icon);
+    protected abstract void Choose(int index);
 
     protected override void OnWake()
     {
-        foreach (var (index, button) in Node.Children.Take(Table.Count).Index())
+        foreach (var (index, button) in Node.Children.Take(Count).Index())
         {
-            Show(Table[index], button.Children[0].Require<Image>());
+            Show(index, button.Children[0].Require<Image>());
             button.Require<Button>().OnClick += () => SelectButton(index);
             frames.Add(button.Require<Image>());
         }

@@ -11,6 +11,9 @@ public sealed class EvaluatingState(PlaySystem owner) : PlayState(owner)
 
     public bool PlayerPassed { get; private set; }
 
+    Node target => system.targetGo;
+    Node patternProjectionGo => system.patternProjGo_2.Node;
+
     public override void Enter() => system.Run(Evaluate());
 
     public override void Update()
@@ -34,10 +37,9 @@ public sealed class EvaluatingState(PlaySystem owner) : PlayState(owner)
 
     void StandPatternBesidePiece()
     {
-        var (piece, pattern) = (system.targetGo, system.patternProjGo_2.Node);
-        pattern.Active = true;
-        pattern.LocalPosition = piece.LocalPosition with { X = -piece.LocalPosition.X };
-        pattern.LocalRotation = piece.LocalRotation;
-        pattern.LocalScale = piece.LocalScale;
+        patternProjectionGo.Active = true;
+        patternProjectionGo.LocalPosition = target.LocalPosition with { X = -target.LocalPosition.X };
+        patternProjectionGo.LocalRotation = target.LocalRotation;
+        patternProjectionGo.LocalScale = target.LocalScale;
     }
 }

@@ -1,0 +1,14 @@
+namespace Heartwood.Game;
+
+/// <summary>The chisels that the lathe offers.</summary>
+public sealed class ChiselTable(params ChiselInfo[] chiselInfos)
+{
+    public int Count => chiselInfos.Length;
+
+    public ChiselInfo GetChiselInfoAtIndex(int index) => chiselInfos[index];
+
+    public ChiselInfo? FindChiselInfoWithName(string name) => chiselInfos.FirstOrDefault(entry => entry.name == name);
+}
+
+/// <summary>A chisel, with the picture on its button.</summary>
+public sealed record ChiselInfo(string name, Sprite buttonTexture, Func<Node> Template);
