@@ -10,7 +10,7 @@ public sealed class LogSlicingSystem : Component
 
     readonly List<float> cutResults = [];
 
-    Rigidbody? currentTreeLog;
+    Rigidbody? treeLog;
     Vector3 defaultPosition;
     int cutCountNeed;
     int currensSawNum;
@@ -98,8 +98,8 @@ public sealed class LogSlicingSystem : Component
     {
         CutSoundVol = Maths.MoveTowards(CutSoundVol, Cutting ? 1 : 0, Time.Delta);
         cutSound?.Volume = CutSoundVol * SawVolume;
-        if (currentTreeLog is not null)
-            Drag(currentTreeLog);
+        if (treeLog is not null)
+            Drag(treeLog);
     }
 
     void Drag(Rigidbody log)
@@ -132,17 +132,17 @@ public sealed class LogSlicingSystem : Component
     void Respawn()
     {
         Log.Debug("Respawn");
-        if (currentTreeLog is { Node: var spent })
+        if (treeLog is { Node: var spent })
         {
             spent.SetParent(worldPositionControlObject);
             spent.Layer = Layers.Debris;
-            currentTreeLog.Destroy();
+            treeLog.Destroy();
             spent.Destroy(SpentLogSeconds);
         }
 
-        var log = Scene.Spawn(LogTemplate, spawnPosTr);
-        currentTreeLog = log.Require<Rigidbody>();
-        TreeLogSlicingLineController.Instance?.SetTarget(log);
+        var currentTreeLog = Scene.Spawn(LogTemplate, spawnPosTr);
+        treeLog = currentTreeLog.Require<Rigidbody>();
+        TreeLogSlicingLineController.Instance?.SetTarget(currentTreeLog);
         TreeLogSlicingLineController.Instance?.Node.Active = true;
     }
 
@@ -164,7 +164,7 @@ public sealed class LogSlicingSystem : Component
             yield return Wait.EndOfFrame;
 
         SawMover.SetSpeed(speed);
-        currentTreeLog?.Node.SetParent(null);
+        treeLog?.Node.SetParent(null);
     }
 
     /// <summary>Every saw that was missed counts as a score of 0.</summary>
