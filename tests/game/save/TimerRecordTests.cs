@@ -89,6 +89,6 @@ public sealed class TimerRecordTests : GameTest
         MoveClock(hours * 3600);
         tournament.CheckStart();
 
-        Assert.Equal(newDay, tournament.CanStartTournamentDaily());
+        Assert.Equal(newDay, tournament.CanStartTournamentToday());
     }
 }
