@@ -102,7 +102,9 @@ public sealed class SkinTests : SessionTest
         {
             session.Hand.Click(result.Progress.button_unlock_skin_ads);
             session.WaitUntil(() => !result.Buttons.Withheld, "the advertisement to end");
+            session.Wait(0.2f);
         }
+        Assert.Equal(!taken, result.Progress.ovalIndicators.Node.Active);
         session.GoOn(result);
 
         Assert.Equal((taken, taken), (offered.Unlocked, SkinSystem.CurrentSkin == offered));

@@ -8,7 +8,7 @@ public sealed record WarehousePlan : BuildingPlan
     static readonly (string Name, string Description, int Places, int Coins, int BuildCoins)[] Levels =
     [
         ("Warehouse", "A dry place for your timber. Automatic buildings work until it is full.", 20, 0, 10),
-        ("Timber barn", "Twice the room for everything that you make.", 40, 100, 50),
+        ("Timber barn", "Twice the room for all that you make.", 40, 100, 50),
         ("Grand depot", "Room enough for a whole night's work.", 80, 250, 100),
     ];
 

@@ -32,7 +32,11 @@ static class RaceHud
 
         var ready = canvas.Lettering("Get ready!", 110).Colored(Theme.Gold).AtCenter(0, 400).PoppingIn();
         var hint = canvas.FingerHint(advice, gesture);
-        hint.GetInChildren<Button>(includeInactive: true)?.Hides(hint).Hides(ready.Node).OnClick += hud.StartGame;
+        hint.GetInChildren<Button>(includeInactive: true)?.OnClick = () =>
+        {
+            hint.Active = ready.Node.Active = false;
+            hud.StartGame();
+        };
         canvas.Add(new CompetTutorial { fingerObject = hint });
     }
 

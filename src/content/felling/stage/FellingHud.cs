@@ -109,9 +109,10 @@ public sealed class FellingHud
         );
         foreach (var tool in tools)
         {
-            var pip = row.Patch(Theme.Cream, PipSize, PipSize, radius: 30).Rect;
+            var pip = row.Patch(Theme.Ink, PipSize, PipSize, radius: 30).Rect;
+            Face(pip, Theme.Cream);
             pip.Icon(Icons.Tree, 76).AtCenter();
-            var tick = pip.Patch(Theme.Green, PipSize, PipSize, radius: 30).AtCenter();
+            var tick = Face(pip, Theme.Green);
             tick.Rect.Icon(Icons.WhiteTick, 64).AtCenter();
             pip.Add(
                 new UI_ChopCount
@@ -123,5 +124,8 @@ public sealed class FellingHud
             ticks.Add(tick.PoppingIn().Hidden().Node);
         }
         return ticks;
+
+        static Image Face(RectNode pip, Color color) =>
+            pip.Patch(color, PipSize - 10, PipSize - 10, radius: 25).AtCenter();
     }
 }

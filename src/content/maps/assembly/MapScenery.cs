@@ -6,7 +6,7 @@ public static class MapScenery
     public const float HighwayZ = -6.6f;
     const float TrafficScale = 0.26f;
 
-    static readonly Color CountryShade = new(0.91f, 0.94f, 0.96f);
+    static readonly Color CountryShade = new(0.95f, 0.96f, 0.97f);
 
     /// <summary>How far the camera sees past the cell it looks at, to either side, southward and northward.</summary>
     static readonly (float Side, float South, float North) Sightline = (11.5f, 14, 24);

@@ -30,6 +30,9 @@ static class BoxFrame
         return board.PoppingIn(from: 0.85f).Hidden();
     }
 
+    /// <summary>A box is nearly as wide as the screen, so its close button sits further in than a window's.</summary>
+    public static Button Closer(this RectNode box) => box.CloseButton().Astride(Anchors.TopRight, -62, -14);
+
     public static Label Message(this RectNode box, string text = "") => box.Paragraph(text, 48, InnerWidth - 60);
 
     /// <summary>A row that shrinks when it holds too much for the box.</summary>

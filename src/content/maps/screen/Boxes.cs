@@ -90,7 +90,7 @@ public static class Boxes
                 yesButton = answers.Answer("yes").Hidden(),
             }
         );
-        box.CloseButton().Does(card.Close);
+        box.Closer().Does(card.Close);
         return card;
     }
 
@@ -106,7 +106,7 @@ public static class Boxes
                 helpButton = box.Answer("Show me", Theme.Orange, 420).WithIcon(Icons.Search),
             }
         );
-        box.CloseButton().Does(lack.Close);
+        box.Closer().Does(lack.Close);
         return lack;
     }
 
@@ -125,7 +125,7 @@ public static class Boxes
                 slotTemplate = InfoSlots.Explaining,
                 timeSprite = Icons.Clock,
                 buildBtn = box.Answer("Build", width: 440).WithIcon(Icons.Hammer),
-                closeBtn = box.CloseButton(),
+                closeBtn = box.Closer(),
             }
         );
     }

@@ -18,8 +18,8 @@ static class ReelWindow
             new CardReel { Cards = [.. mechanics.Select(mechanic => Card(view, mechanic))], Pitch = CardHeight + 10 }
         );
         well.Area(CardWidth + 12, CardHeight + 8).Highlight(Theme.Gold);
-        well.Icon(Icons.ArrowRight, 100).Astride(Anchors.Left, -6);
-        well.Icon(Icons.ArrowLeft, 100).Astride(Anchors.Right, 6);
+        well.Icon(Icons.ArrowRight, 100).Astride(Anchors.Left, 10);
+        well.Icon(Icons.ArrowLeft, 100).Astride(Anchors.Right, -10);
 
         var drawn = well.Board(Theme.BodyWidth + 80, 640).PoppingIn().Hidden().AsColumn(30);
         drawn.Add(new SoundOnEnable { Soundname = "generic:pickup" });

@@ -76,7 +76,7 @@ static class LatheScreen
             icon(frame).AtCenter();
             frame.AsButton().OnClick += SoundsManager.ClickSound;
         }
-        tray.Lettering(advice, 52).Astride(Anchors.Top, 0, 46);
+        tray.Pill(0, 72).AsRow(0, new(30, 0)).Astride(Anchors.Top, 0, 46).Lettering(advice);
         return tray;
     }
 }

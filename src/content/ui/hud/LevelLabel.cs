@@ -1,11 +1,11 @@
 namespace Heartwood.Content;
 
-/// <summary>The level number of a playable scene, under the player's star.</summary>
+/// <summary>The level number of a playable scene: a tag over its goal, well away from the star with the player's own level.</summary>
 public static class LevelLabel
 {
     public static LevelIndicator Build(RectNode hud)
     {
-        var pill = hud.Pill(0, 60).AsRow(0, new(24, 0)).AtTopLeft(16, UiKit.HudTop(60)).Called("Level number");
-        return pill.Add(new LevelIndicator { levelNumberText = pill.Lettering("", Theme.SmallSize) });
+        var tag = hud.Patch(Theme.Timber, 0, 46, 23).Rect.AsRow(0, new(24, 0)).AtTop(124).Called("Level number");
+        return tag.Add(new LevelIndicator { levelNumberText = tag.Lettering("", Theme.SmallSize) });
     }
 }

@@ -23,7 +23,7 @@ public static class Theme
     public static readonly Color Lip = Color.Hex(0xD9BE8C);
     public static readonly Color Paper = Color.Hex(0xFFFDF6);
     public static readonly Color Dim = Color.Hex(0x14202C).WithAlpha(0.66f);
-    public static readonly Color Smoke = Color.Hex(0x1E2228).WithAlpha(0.62f);
+    public static readonly Color Smoke = Color.Hex(0x1E2228).WithAlpha(0.76f);
 
     /// <summary>To go on.</summary>
     public static readonly Color Green = Color.Hex(0x62C440);

@@ -12,7 +12,7 @@ public static partial class UiKit
         card.Rect.Icon(mouse ?? Icons.MouseClick, 100);
         var words = card.Rect.Text(text, 42);
         if (text.Length > LettersToALine)
-            words.Wrapped(720);
+            words.WrappedEvenly(720);
         return card.Rect;
     }
 
@@ -23,7 +23,7 @@ public static partial class UiKit
     public static RectNode FingerHint(this Node? parent, string advice, params Vector2[] gesture)
     {
         var overlay = parent.Dimmer("Finger hint", strength: 0.55f).Hidden();
-        overlay.TapArea(FingerTutorial.ButtonName);
+        overlay.TapArea(FingerTutorial.ButtonName).Node.Add(new PressSound());
         overlay.Gesture(gesture);
 
         overlay.Advice(advice, gesture.Length > 1 ? Icons.MouseDrag : Icons.MouseClick);

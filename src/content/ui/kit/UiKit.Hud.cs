@@ -1,6 +1,6 @@
 namespace Heartwood.Content;
 
-// Every playable scene has its level on the left of one row, its goal in the middle and a count on the right.
+// Every playable scene has its goal in the middle of one row, under its level number, and a count on the right.
 public static partial class UiKit
 {
     const float HudRowHeight = 116;

@@ -55,6 +55,17 @@ public static partial class UiKit
         return label;
     }
 
+    /// <summary>Wraps a fixed text as narrowly as it can without another line, so that no word is left on its own.</summary>
+    public static Label WrappedEvenly(this Label label, float mostWidth)
+    {
+        const float Step = 20;
+        var height = label.Wrapped(mostWidth).TextSize.Y;
+        var width = mostWidth;
+        while (width > mostWidth / 2 && label.Wrapped(width - Step).TextSize.Y == height)
+            width -= Step;
+        return label.Wrapped(width);
+    }
+
     /// <summary>A title on a banner with folded ends.</summary>
     public static IconLabel Ribbon(this Node? parent, string title, float width = 760, Color? color = null)
     {

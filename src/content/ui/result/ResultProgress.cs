@@ -24,6 +24,9 @@ static class ResultProgress
         var offer = column.Column(20).Called("Skin offer").PoppingIn(from: 0.7f).Hidden();
         offer.Text("A new skin is ready!", 52);
 
+        // The full row of dots belongs to the skin just offered, and would contradict the next one's empty picture.
+        var turnToNextSkin = Slide(skin, from: -150).Event(0.01f, () => skinDots.Node.Active = false);
+
         return column.Add(
             new ResultProgressStrip
             {
@@ -31,8 +34,8 @@ static class ResultProgress
                 state_fill = state,
                 skin_fill = skin,
                 ovalIndicators = skinDots,
-                default_modul_animator = SlideIn(state, "shift_right_center", from: 300),
-                skin_modul_animator = SlideIn(skin, "shift_center_right", from: -150),
+                default_modul_animator = Playing(state, "shift_right_center", Slide(state, from: 300)),
+                skin_modul_animator = Playing(skin, "shift_center_right", turnToNextSkin),
                 tournament_root = tournament,
                 tournament_fill = cup,
                 tournament_indicator = stageDots,
@@ -93,13 +96,13 @@ static class ResultProgress
     }
 
     /// <summary>The row places the module at once; its content glides there from an offset.</summary>
-    static Animator SlideIn(UI_ProgressModul module, string trigger, float from)
-    {
-        var slide = new Clip(0.35f).Move(module.Node.Children[0], (0, new(from, 0, 0)), (0.35f, Vector3.Zero));
-        return module.Node.Add(
+    static Clip Slide(UI_ProgressModul module, float from) =>
+        new Clip(0.35f).Move(module.Node.Children[0], (0, new(from, 0, 0)), (0.35f, Vector3.Zero));
+
+    static Animator Playing(UI_ProgressModul module, string trigger, Clip clip) =>
+        module.Node.Add(
             new Animator { RealTime = true, FadeSeconds = 0 }
                 .State("rest")
-                .State(trigger, slide)
+                .State(trigger, clip)
         );
-    }
 }
