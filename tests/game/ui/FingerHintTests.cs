@@ -20,7 +20,8 @@ public sealed class FingerHintTests
             .Banks.Single(bank => bank.Name.Equals("click", StringComparison.OrdinalIgnoreCase))
             .Clips;
         HashSet<SoundEmitter> heard = [];
-        session.Stepped += () => heard.UnionWith(SoundsManager.Sounds.Where(sound => clicks.Contains(sound.AC)));
+        session.Stepped += () =>
+            heard.UnionWith(SoundsManager.Sounds.Where(sound => clicks.Any(click => click.Clip == sound.AC)));
 
         session.Hand.Click(button);
         session.Step(2);
