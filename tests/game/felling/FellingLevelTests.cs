@@ -151,6 +151,44 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
+    public void TheSpikeThatTheSteepestCutLeavesPassesForAStump()
+    {
+        Open(Level() with { Trees = [Pine(0.5f)] }, variants: [Staging.Chainsaw]);
+
+        Game.Hand.Swipe(Hand.OnScreen(new(-1.3f, 0.95f, 0)), Hand.OnScreen(new(1.3f, 5.47f, 0)));
+        Game.WaitFor<UI_FinalWindow>();
+        Assert.True(Referee.Trees[0].Span > FellableTrees.CrownCutHeight);
+    }
+
+    [Theory]
+    [InlineData(Landing.Unmarked, 0.9f)]
+    [InlineData(Landing.Unmarked, 2.3f)]
+    [InlineData(Landing.Gold, 0.9f)]
+    [InlineData(Landing.Gold, 1.4f)]
+    public void TheTitleComesWithTheCrash(Landing landing, float height)
+    {
+        Open(Level() with { Trees = [Pine(0.38f) with { Landing = landing }] });
+        var (tool, crown) = (Game.WaitFor<TreeSlicerScript>(), Game.WaitFor<CrownLanding>());
+        var title = landing == Landing.Gold ? Referee.ExcelentTitle : Referee.GoodTitle;
+        for (var swipes = 0; swipes < 10 && !tool.Tree.IsFelled; swipes++)
+            Feller.Swipe(Game, tool, height: height);
+
+        Game.WaitUntil(() => crown.HasLanded || title is { Active: true }, "the landing");
+        Game.Wait(0.45f);
+        Assert.Equal((true, true), (crown.HasLanded, title?.Active));
+    }
+
+    [Fact]
+    public void TheFirstTreeForgivesScatteredSwipes()
+    {
+        Open(FellingLevels.All.Single(level => level.Name == "Summer_FirstPine"));
+        var tool = Game.WaitFor<TreeSlicerScript>();
+        foreach (var height in (float[])[1.1f, 1.5f, 0.9f, 1.35f, 1.2f])
+            Feller.Swipe(Game, tool, height: height);
+        Assert.True(tool.Tree.IsFelled);
+    }
+
+    [Fact]
     public void TryingAgainTakesTheBonusBack()
     {
         var level = Level(Prop.Car(-3.6f, 2)) with { Trees = [Pine(0.3f).At(0, -2).Gold(3), Pine(0.3f).At(0, 2)] };

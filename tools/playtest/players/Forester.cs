@@ -8,7 +8,6 @@ public static class Forester
 
     const float CloseEnoughDegrees = 3;
     const int MostTurns = 6;
-    const int MostSwipesAtSpike = 10;
 
     /// <summary>Leaves a tree's advice and its opening time to be seen.</summary>
     const float LookSeconds = 1.3f;
@@ -20,10 +19,6 @@ public static class Forester
         {
             session.WaitUntil(() => referee.currTree == index, $"the turn of tree {index}");
             FellToward(session, session.Has(Reckless) ? -tree.Aim.Direction : tree.Aim.Direction);
-
-            // A steep cut can bring the crown down and leave a spike too tall to pass for a stump.
-            for (var swipes = 0; swipes < MostSwipesAtSpike && !referee.IsTreeDone(index); swipes++)
-                Feller.Swipe(session, session.WaitFor<TreeSlicerScript>());
         }
     }
 

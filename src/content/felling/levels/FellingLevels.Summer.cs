@@ -13,7 +13,7 @@ public static partial class FellingLevels
             [
                 new("FirstPine", "Swipe across the trunk to chop!")
                 {
-                    Trees = [Pine(0.4f)],
+                    Trees = [Pine(0.4f) with { IsSoft = true }],
                     Props =
                     [
                         Cabin(4.6f, 8.6f),

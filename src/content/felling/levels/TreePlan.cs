@@ -7,6 +7,9 @@ public sealed record TreePlan(Species Species, float Radius)
     public Bearing Aim { get; init; } = 9;
     public Landing Landing { get; init; }
 
+    /// <summary>Takes deep, wide notches, which meet even when the swipes are scattered.</summary>
+    public bool IsSoft { get; init; }
+
     public static TreePlan Pine(float radius) => new(Species.Pine, radius);
 
     public static TreePlan Fir(float radius) => new(Species.Fir, radius);

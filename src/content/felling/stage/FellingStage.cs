@@ -5,6 +5,9 @@ static class FellingStage
 {
     public const int BonusCoins = 25;
 
+    const float SoftBite = 0.39f;
+    const float SoftNotchSlope = 0.65f;
+
     public static void Build(FellingLevel level, Node root)
     {
         var site = new FellingSite(level, root);
@@ -83,6 +86,8 @@ static class FellingStage
         var tree = Grow(site, plan);
 
         var rig = ToolRig.For(tree, canSlice: index > 0);
+        if (plan.IsSoft)
+            (rig.Tool.BaseCutSize, rig.Tool.BaseCutTangent) = (SoftBite, SoftNotchSlope);
         rig.Root.Active = index == 0;
         rig.Root.AddChild("Station").Add(new CameraStation { Enabled = index > 0 });
         var arrows = rig.Root.AddChild(GroundMarks.Arrows());

@@ -8,9 +8,12 @@ static class Landings
     const float LaneWidth = 2;
     const float BullseyeWidth = 1.4f;
 
-    /// <summary>A lane is taller than the open ground's zone, so that it has the first word.</summary>
-    const float LaneHeight = 2.1f;
-    const float OpenGroundHeight = 1.5f;
+    /// <summary>Zones are low, so that a title comes with the crash. A lane is the taller, and has the first word.</summary>
+    const float LaneHeight = 0.65f;
+    const float OpenGroundHeight = 0.5f;
+
+    /// <summary>How high zones reach once the crown is down, for a log whose butt has stayed on a tall stump.</summary>
+    const float ProppedHeight = 2.4f;
     const float HandOverHeight = 0.9f;
     const int Hours = 12;
 
@@ -21,7 +24,7 @@ static class Landings
     {
         var ahead = plan.Aim.Direction;
         site.Take(plan.Foot, plan.Foot + ahead * (LaneStart + LaneLength), LaneWidth / 2);
-        AddOpenGround(site, plan.Foot, turn);
+        AddOpenGround(site, tree, turn);
         if (plan.Landing == Landing.Unmarked)
             return;
 
@@ -29,8 +32,9 @@ static class Landings
         var width = plan.Landing == Landing.Bullseye ? BullseyeWidth : LaneWidth;
         var lane = turn.Place(new Node("Landing"), ahead * (LaneStart + LaneLength / 2), plan.Aim.Yaw);
         lane.AddChild(GroundMarks.Lane(width, LaneLength, isGolden ? Theme.Gold : Theme.Blue));
-        lane.Add(Zone(width - 0.4f, LaneHeight, LaneLength));
-        lane.Add(
+        var (low, tall) = Collector(
+            lane.AddChild("Zone"),
+            tree,
             new TimberCollector
             {
                 ExcelentCollector = isGolden,
@@ -39,6 +43,10 @@ static class Landings
                 defeatObject = site.Captive,
             }
         );
+        // A log has to score before a worker takes it away.
+        var height = plan.Landing == Landing.Crew ? HandOverHeight + 0.1f : LaneHeight;
+        low.Add(Zone(width - 0.4f, height, LaneLength));
+        tall.Add(Zone(width - 0.4f, ProppedHeight, LaneLength));
 
         if (isGolden)
         {
@@ -60,17 +68,29 @@ static class Landings
             IsTrigger = true,
         };
 
-    /// <summary>Scores a Good in every direction in which there is nothing to hit.</summary>
-    static void AddOpenGround(FellingSite site, Vector3 foot, Node turn)
+    /// <returns>The parents of its triggers: of those that always count, and of those that wait for the crown to land.</returns>
+    static (Node Low, Node Tall) Collector(Node node, FellableTree tree, TimberCollector collector)
     {
-        var ring = turn.AddChild("Open ground");
-        ring.Add(new Rigidbody { IsKinematic = true });
-        ring.Add(new TimberCollector());
+        var crown = tree.Node.GetInChildren<CrownLanding>();
+        var tall = node.AddChild(new Node("Tall") { Active = false });
+        node.Add(new Rigidbody { IsKinematic = true });
+        node.Add(collector);
+        node.Add(new ShownWhile { Target = tall, Condition = () => crown is { HasLanded: true } });
+        return (node, tall);
+    }
+
+    /// <summary>Scores a Good in every direction in which there is nothing to hit.</summary>
+    static void AddOpenGround(FellingSite site, FellableTree tree, Node turn)
+    {
+        var (low, tall) = Collector(turn.AddChild("Open ground"), tree, new());
         for (var hour = 0; hour < Hours; hour++)
         {
             var way = new Bearing(hour);
-            if (TreeLengths.All(length => site.IsOpenGround(foot + way.Direction * length)))
-                ring.Place(new Node("Sector"), way.Direction * 3, way.Yaw).Add(Zone(1, OpenGroundHeight, 2.2f));
+            if (!TreeLengths.All(length => site.IsOpenGround(tree.Node.Position + way.Direction * length)))
+                continue;
+
+            low.Place(new Node("Sector"), way.Direction * 3, way.Yaw).Add(Zone(1, OpenGroundHeight, 2.2f));
+            tall.Place(new Node("Sector"), way.Direction * 2.7f, way.Yaw).Add(Zone(1, ProppedHeight, 2.8f));
         }
     }
 

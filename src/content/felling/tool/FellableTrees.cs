@@ -8,8 +8,8 @@ public static class FellableTrees
     /// <summary>The wood that scoring zones notice reaches from the notch up to here.</summary>
     public const float CrownCutHeight = 4;
 
-    /// <summary>Standing wood that spans less than this is a stump. A high, slanting cut leaves one well over 3 tall.</summary>
-    public const float HeightLimit = CrownCutHeight;
+    /// <summary>Standing wood that spans less than this is a stump. A steep cut leaves a spike nearly as tall as the whole trunk.</summary>
+    public const float HeightLimit = Sunk + CrownCutHeight - 0.02f;
 
     /// <summary>The trunk starts below the ground, because wood that ends exactly at 0 is taken for none.</summary>
     const float Sunk = 0.2f;
@@ -168,7 +168,9 @@ public static class FellableTrees
         var cushion = foot.AddChild("Crown", Vector3.Up * height);
         (cushion.Layer, cushion.LocalScale) = (Layers.Tree, new(size));
         cushion.Add(new MeshCollider { Mesh = shape });
-        cushion.Add(new CrownLanding { Effect = () => Crash(species, biome, MathF.Min(size, 1), sound) });
+        cushion.Add(
+            new CrownLanding { Effect = () => Crash(species, biome, MathF.Min(size, 1), sound), LyingDegrees = 60 }
+        );
         return cushion;
     }
 

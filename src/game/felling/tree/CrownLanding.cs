@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Raises dust where a tree's crown first comes down hard, and from then on keeps the tree from rolling, as boughs do.</summary>
+/// <summary>Raises dust where a tree's crown first comes down, and from then on keeps the tree from rolling, as boughs do.</summary>
 public sealed class CrownLanding : Component
 {
     public required Func<Node> Effect { get; init; }
@@ -8,16 +8,22 @@ public sealed class CrownLanding : Component
     /// <summary>The least speed of a landing that counts.</summary>
     public float HardSpeed { get; init; } = 2;
 
+    /// <summary>Past this lean the gentlest touch counts too: a crown often meets the ground more slowly than that.</summary>
+    public float LyingDegrees { get; init; } = 180;
+
     /// <summary>The body's angular drag from then on.</summary>
     public float Drag { get; init; } = 8;
 
+    public bool HasLanded { get; private set; }
+
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.RelativeVelocity.Length() < HardSpeed)
+        var isLying = Vector3.Angle(Node.Up, Vector3.Up) > LyingDegrees;
+        if (HasLanded || (!isLying && collision.RelativeVelocity.Length() < HardSpeed))
             return;
 
         Scene.Spawn(Effect, Node.Require<Collider>().Bounds.Center with { Y = collision.Point.Y });
         Node.GetInParents<Rigidbody>()?.AngularDrag = Drag;
-        Destroy();
+        HasLanded = true;
     }
 }
