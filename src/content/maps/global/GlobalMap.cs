@@ -58,7 +58,7 @@ public static class GlobalMap
             secondJack = GlobalScreen.Guide(
                 guides,
                 "Second state",
-                "Time to grow! Minnesota's snowy forests are for sale. Click it to buy the license."
+                "Time to grow! Click Minnesota to buy its license, then enter its snowy forests."
             ),
             thirdJack = GlobalScreen.Guide(
                 guides,

@@ -11,7 +11,7 @@ static class LatheScreen
         LevelLabel.Build(canvas);
         var chisels = Tray(
             canvas,
-            $"Carve the {pattern.Title.ToLowerInvariant()}!",
+            $"Drag to carve the {pattern.Title.ToLowerInvariant()}!",
             LatheTools.Chisels.Count,
             index => LatheTools.Chisels.GetChiselInfoAtIndex(index).name,
             button => button.Icon(null, 116)

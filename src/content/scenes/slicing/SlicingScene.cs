@@ -7,7 +7,9 @@ public static class SlicingScene
     const float TableWidth = 6.2f;
     const float LogRadius = 0.5f;
     const float LogLength = 2.8f;
-    const float SawReach = 1;
+
+    /// <summary>The guide line of a whole log, which is kept on the table, gets no further to the left.</summary>
+    const float SawReach = 0.8f;
     const float BladeRadius = 1.35f;
     const float FirstSaw = 10;
     const float SawSpacing = 8;
@@ -51,8 +53,8 @@ public static class SlicingScene
         );
 
         var canvas = root.JobScreen("Slicing");
-        canvas.HudBanner(Icons.Slice, "Hit every saw");
-        canvas.HudHint("Drag left and right", Icons.MouseDrag);
+        canvas.HudBanner(Icons.Slice, "Saw on the line");
+        canvas.HudHint("Drag until the line is green", Icons.MouseDrag);
         canvas.Add(
             new LogSlicingTutorController
             {

@@ -84,7 +84,7 @@ public static class Popups
     {
         var window = parent.Window("State complete!", ribbon: Theme.Green);
         window.Root.ConfettiRain();
-        window.Body.Showcase(Icons.Office, 320);
+        window.Body.Showcase(Icons.Flag, 320);
         window.Body.Paragraph("The whole state runs on your timber. Now the rest of the country is waiting!");
         var reward = window.Body.Well(460, 160).Amount(Icons.Gems, size: 76);
         var popup = new StateCompleteWindow { rewardValueText = reward.Label };
