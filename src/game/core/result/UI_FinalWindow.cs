@@ -41,7 +41,15 @@ public sealed partial class UI_FinalWindow : Component
     public required IReadOnlyList<Node> failGO { get; init; }
     public required Node confettiGO { get; init; }
 
+    /// <summary>Shown with the fail look when the scene told its tally: what was achieved, and what was needed.</summary>
+    public required Node tallyGO { get; init; }
+    public required Label achievedText { get; init; }
+    public required Label neededText { get; init; }
+
     public bool isOpen { get; private set; }
+
+    /// <summary>Set before opening by a scene that can be lost, so that a loss can say what it lacked.</summary>
+    public ResultTally? Tally { get; set; }
 
     /// <summary>Set before opening by a scene that plays a sound of its own.</summary>
     public bool skipSound { get; set; }
@@ -62,15 +70,19 @@ public sealed partial class UI_FinalWindow : Component
             return;
 
         var level = LevelManager.Instance;
-        var restart = Kind switch
+        Func<int, float, bool> restarts = Kind switch
         {
-            TypeScene.Commercial => resourcesValue < PassingShare,
-            TypeScene.Cor => level is null or { totalPenalty: >= 1 },
-            _ => resourcesValue <= RestartShare && stars != FullWin,
+            TypeScene.Commercial => static (_, share) => share < PassingShare,
+            // A felling level is judged by its fines, which only a clean result avoids.
+            TypeScene.Cor => static (stars, _) => stars < FullWin,
+            _ => static (stars, share) => share <= RestartShare && stars != FullWin,
         };
+        var restart =
+            Kind == TypeScene.Cor ? level is null or { totalPenalty: >= 1 } : restarts(stars, resourcesValue);
         var fellingMissed = Kind is TypeScene.Cor or TypeScene.Commercial && (stars, resourcesValue) == (0, 1);
         PlayVerdict(stars >= FullWin || (resourcesValue >= 1 && !fellingMissed));
         ShowLook(won: !restart && resourcesValue >= PassingShare, stars);
+        ShowTally(restart, restarts);
 
         EarnShare(resourcesValue, level);
         Offer(
@@ -100,6 +112,7 @@ public sealed partial class UI_FinalWindow : Component
         var won = stars == FullWin;
         PlayVerdict(stars >= FullWin);
         ShowLook(won, stars);
+        ShowTally(!won, OnlyFullWins);
 
         CurrentCoins = CoinsIn(resultReward);
         Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
@@ -117,6 +130,7 @@ public sealed partial class UI_FinalWindow : Component
         win = isWin;
         SoundsManager.CreateSoundOnCamera("generic:win", KillOnEnd: false);
         ShowLook(won: isWin && !needRestart, stars);
+        ShowTally(needRestart, OnlyFullWins);
 
         resultReward = Cargo();
         if (Kind is TypeScene.TreesExtraction or TypeScene.TreesTransportation)
@@ -139,6 +153,7 @@ public sealed partial class UI_FinalWindow : Component
         (result_stars, win, resultReward) = (stars, stars > 0, []);
         PlayVerdict(stars >= FullWin);
         ShowLook(won, stars);
+        ShowTally(!won, OnlyFullWins);
 
         Offer(won ? ResultChoices.Next : ResultChoices.TryAgain | ResultChoices.Next);
         Loader.RegisterFinishSceneRating(stars, 0);
@@ -220,6 +235,20 @@ public sealed partial class UI_FinalWindow : Component
     {
         SetLook(won);
         confettiGO.Active = stars >= FullWin;
+    }
+
+    static bool OnlyFullWins(int stars, float share) => stars != FullWin;
+
+    void ShowTally(bool lost, Func<int, float, bool> restarts)
+    {
+        tallyGO.Active = lost && Tally is not null;
+        if (!lost || Tally is null)
+            return;
+
+        achievedText.Text = Tally.Achieved;
+        var needed = Tally.Needed(restarts);
+        neededText.Text = needed ?? "";
+        neededText.Node.Active = needed is not null;
     }
 
     void SetLook(bool won)
