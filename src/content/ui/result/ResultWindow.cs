@@ -75,9 +75,9 @@ public static class ResultWindow
     /// <summary>What a lost scene achieved, and under it what it needed.</summary>
     static (Node Group, Label Achieved, Label Needed) Tally(RectNode body)
     {
-        var card = body.Card(ButtonWidth, 0).AsColumn(6, new(30, 22)).Called("Tally").Hidden();
-        var achieved = card.Paragraph("", 50, ButtonWidth - 60);
-        var needed = card.Note("", 40, ButtonWidth - 60);
+        var card = body.Card(ButtonWidth, 0).AsColumn(6, new(20, 22)).Called("Tally").Hidden();
+        var achieved = card.Paragraph("", 46, ButtonWidth - 40);
+        var needed = card.Note("", 38, ButtonWidth - 40);
         return (card, achieved, needed);
     }
 

@@ -58,11 +58,11 @@ public sealed record ResultTally
         };
 
     /// <summary>What the player achieved.</summary>
-    public string Achieved =>
-        Told ?? (InPercent ? $"{Done}% {Counted}" : $"{Done} of {Of} {Counted}");
+    public string Achieved => Told ?? (InPercent ? $"{Done}% {Counted}" : $"{Done} of {Of} {Counted}");
 
-    /// <summary>What the player needed, or nothing when no count would have done.</summary>
-    public string? Needed(Func<int, float, bool> restarts)
+    /// <summary>What the player needed for <paramref name="goal"/>, or nothing when no count would have done.</summary>
+    /// <param name="goal">What passing earns, such as "to go on".</param>
+    public string? Needed(Func<int, float, bool> restarts, string goal)
     {
         if (Told is not null)
             return Wanted;
@@ -71,7 +71,7 @@ public sealed record ResultTally
         {
             var (stars, share) = Judge?.Invoke(count) ?? (count >= Of ? (UI_FinalWindow.FullWin, 1) : (0, 0));
             if (!restarts(stars, share))
-                return InPercent ? $"{count}% needed to go on" : $"{count} needed to go on";
+                return InPercent ? $"{count}% needed {goal}" : $"{count} needed {goal}";
         }
         return null;
     }

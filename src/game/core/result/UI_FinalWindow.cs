@@ -77,12 +77,10 @@ public sealed partial class UI_FinalWindow : Component
             TypeScene.Cor => static (stars, _) => stars < FullWin,
             _ => static (stars, share) => share <= RestartShare && stars != FullWin,
         };
-        var restart =
-            Kind == TypeScene.Cor ? level is null or { totalPenalty: >= 1 } : restarts(stars, resourcesValue);
+        var restart = Kind == TypeScene.Cor ? level is null or { totalPenalty: >= 1 } : restarts(stars, resourcesValue);
         var fellingMissed = Kind is TypeScene.Cor or TypeScene.Commercial && (stars, resourcesValue) == (0, 1);
         PlayVerdict(stars >= FullWin || (resourcesValue >= 1 && !fellingMissed));
         ShowLook(won: !restart && resourcesValue >= PassingShare, stars);
-        ShowTally(restart, restarts);
 
         EarnShare(resourcesValue, level);
         Offer(
@@ -90,6 +88,7 @@ public sealed partial class UI_FinalWindow : Component
             : level is { totalPenalty: not 0 } ? ResultChoices.Next
             : GoingOn
         );
+        ShowTally(restart, restarts);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         Progress.CheckProgressShow(restart);
     }
@@ -112,10 +111,10 @@ public sealed partial class UI_FinalWindow : Component
         var won = stars == FullWin;
         PlayVerdict(stars >= FullWin);
         ShowLook(won, stars);
-        ShowTally(!won, OnlyFullWins);
 
         CurrentCoins = CoinsIn(resultReward);
         Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
+        ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         Progress.CheckProgressShow(needShowRestart: !won);
     }
@@ -130,7 +129,6 @@ public sealed partial class UI_FinalWindow : Component
         win = isWin;
         SoundsManager.CreateSoundOnCamera("generic:win", KillOnEnd: false);
         ShowLook(won: isWin && !needRestart, stars);
-        ShowTally(needRestart, OnlyFullWins);
 
         resultReward = Cargo();
         if (Kind is TypeScene.TreesExtraction or TypeScene.TreesTransportation)
@@ -139,6 +137,7 @@ public sealed partial class UI_FinalWindow : Component
 
         var wonWithoutCoins = isWin && !resultReward.ContainsResource(ResourceID.Coin);
         Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn);
+        ShowTally(needRestart, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         Progress.CheckProgressShow(needShowRestart: false);
     }
@@ -153,9 +152,9 @@ public sealed partial class UI_FinalWindow : Component
         (result_stars, win, resultReward) = (stars, stars > 0, []);
         PlayVerdict(stars >= FullWin);
         ShowLook(won, stars);
-        ShowTally(!won, OnlyFullWins);
 
         Offer(won ? ResultChoices.Next : ResultChoices.TryAgain | ResultChoices.Next);
+        ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         Progress.CheckProgressShow(needShowRestart: !won);
     }
@@ -246,7 +245,10 @@ public sealed partial class UI_FinalWindow : Component
             return;
 
         achievedText.Text = Tally.Achieved;
-        var needed = Tally.Needed(restarts);
+        var needed = Tally.Needed(
+            restarts,
+            Buttons.Choices.HasFlag(ResultChoices.Next) ? "for a full win" : "to go on"
+        );
         neededText.Text = needed ?? "";
         neededText.Node.Active = needed is not null;
     }
