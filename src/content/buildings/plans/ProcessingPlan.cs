@@ -91,7 +91,8 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
             : [Coin.Amount(Coins)];
 
     string Describe(int level) =>
-        AutomaticSeconds is not null && level == Levels - 1 ? $"{Works.Description} It also works by itself!"
-        : level > 0 ? $"{Works.Description} Better tools waste less wood."
+        AutomaticSeconds is not null && level == Levels - 1
+            ? $"{Works.Description} It also works by itself, even while you are away!"
+        : level > 0 ? $"{Works.Description} It takes bigger batches at a time."
         : Works.Description;
 }
