@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -6,7 +7,7 @@ namespace Heartwood.Content;
 public sealed record TruckPlan : BuildingPlan
 {
     /// <summary>The first two are loaded by hand, a throw for each tree, so they carry few.</summary>
-    static readonly (string Name, string Description, int Trees)[] Levels =
+    static readonly ImmutableArray<(string Name, string Description, int Trees)> Levels =
     [
         ("Old truck", "Brings your felled trees home. You load it and you drive it.", 5),
         ("Big truck", "Carries more, and comes with a driver.", 8),

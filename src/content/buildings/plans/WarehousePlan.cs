@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -5,7 +6,7 @@ namespace Heartwood.Content;
 /// <summary>The warehouse on the home cell. It keeps felled trees and whatever the state's buildings make.</summary>
 public sealed record WarehousePlan : BuildingPlan
 {
-    static readonly (string Name, string Description, int Places, int Coins, int BuildCoins)[] Levels =
+    static readonly ImmutableArray<(string Name, string Description, int Places, int Coins, int BuildCoins)> Levels =
     [
         ("Warehouse", "A dry place for your timber. Automatic buildings work until it is full.", 20, 0, 10),
         ("Timber barn", "Twice the room for all that you make.", 40, 100, 50),
