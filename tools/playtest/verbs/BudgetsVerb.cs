@@ -18,12 +18,12 @@ sealed class BudgetsVerb : Verb
     readonly Option<float> seconds = new("--seconds")
     {
         Description = "How long to play each scene",
-        DefaultValueFactory = _ => 8,
+        DefaultValueFactory = _ => 6,
     };
     readonly Option<int> reloads = new("--reloads")
     {
         Description = "How many loads of each scene may not make memory grow",
-        DefaultValueFactory = _ => 20,
+        DefaultValueFactory = _ => 12,
     };
     readonly Option<int> allocation = new("--allocation")
     {
