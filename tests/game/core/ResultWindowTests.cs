@@ -158,6 +158,21 @@ public class ResultWindowTests : GameTest
     }
 
     [Fact]
+    public void TheOfferComesInAfterTheStarsAndKeepsAllOfItsTimeInSight()
+    {
+        Enter(TypeScene.CreatingBars);
+        Window.Open(6, 1);
+        var button = Window.GetBonusAD.BonusButton;
+
+        StepSeconds(0.9f);
+        Assert.False(Buttons.BonusGroup.ActiveInScene);
+        StepSeconds(4.6f);
+        Assert.True(button.Node.ActiveInScene && button.Interactable);
+        StepSeconds(0.6f);
+        Assert.False(button.Interactable);
+    }
+
+    [Fact]
     public void TheNeedleVisitsEveryZoneUntilTheOfferRunsOut()
     {
         Enter(TypeScene.CreatingBars);
@@ -290,7 +305,7 @@ public class ResultWindowTests : GameTest
 
     void Click(Button button)
     {
-        StepSeconds(0.5f);
+        StepSeconds(1.1f);
         Runtime.Input.MovePointer(
             Ui.FindPressPoint(button) ?? throw new InvalidOperationException($"{button} is out of reach.")
         );

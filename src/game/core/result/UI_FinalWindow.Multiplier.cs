@@ -6,6 +6,9 @@ public sealed partial class UI_FinalWindow
     /// <summary>How long the offer stands alone before it can be declined.</summary>
     const float NextButtonDelaySeconds = 1.5f;
 
+    /// <summary>Until the window has popped in and its stars after it.</summary>
+    const float EntranceSeconds = 1;
+
     Routine? bonusValueDisplay;
 
     public required UI_BonusSlider GetBonusAD { get; init; }
@@ -48,6 +51,8 @@ public sealed partial class UI_FinalWindow
 
     void StartMultiplierOffer()
     {
+        Buttons.Entering = true;
+        After(Wait.Seconds(EntranceSeconds), () => Buttons.Entering = false);
         Run(OkButtonDelay());
         bonusValueDisplay = Run(ShowBonusValue());
     }
