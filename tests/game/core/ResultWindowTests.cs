@@ -158,14 +158,16 @@ public class ResultWindowTests : GameTest
     }
 
     [Fact]
-    public void TheOfferComesInAfterTheStarsAndKeepsAllOfItsTimeInSight()
+    public void TheNeedleWaitsForTheStarsSoThatAllOfItsTimeIsInSight()
     {
         Enter(TypeScene.CreatingBars);
         Window.Open(6, 1);
         var button = Window.GetBonusAD.BonusButton;
 
-        StepSeconds(0.9f);
-        Assert.False(Buttons.BonusGroup.ActiveInScene);
+        StepSeconds(0.2f);
+        var angle = Window.GetBonusAD.Pointer.Angle;
+        StepSeconds(0.7f);
+        Assert.Equal(angle, Window.GetBonusAD.Pointer.Angle);
         StepSeconds(4.6f);
         Assert.True(button.Node.ActiveInScene && button.Interactable);
         StepSeconds(0.6f);
@@ -178,7 +180,7 @@ public class ResultWindowTests : GameTest
         Enter(TypeScene.CreatingBars);
         Window.Open(6, 1);
         HashSet<string> offered = [];
-        for (var frame = 0; frame < 5.1f * Time.FramesPerSecond; frame++)
+        for (var frame = 0; frame < 6.1f * Time.FramesPerSecond; frame++)
         {
             Step();
             offered.Add(Window.bonusValueText.Text);
@@ -305,7 +307,7 @@ public class ResultWindowTests : GameTest
 
     void Click(Button button)
     {
-        StepSeconds(1.1f);
+        StepSeconds(0.5f);
         Runtime.Input.MovePointer(
             Ui.FindPressPoint(button) ?? throw new InvalidOperationException($"{button} is out of reach.")
         );

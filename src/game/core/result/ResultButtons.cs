@@ -42,20 +42,6 @@ public sealed class ResultButtons
         }
     }
 
-    /// <summary>
-    /// Keeps the multiplier offer out of sight while the window comes in, so that the needle's time, which runs from
-    /// its first frame, is all spent where the player can see it.
-    /// </summary>
-    public bool Entering
-    {
-        get;
-        set
-        {
-            field = value;
-            Refresh();
-        }
-    }
-
     /// <summary>Writes an amount on both next buttons; below 1 they show none.</summary>
     public void ShowCoins(int coins)
     {
@@ -73,7 +59,7 @@ public sealed class ResultButtons
     void Refresh()
     {
         var shown = Withheld ? ResultChoices.None : Choices;
-        BonusGroup.Active = shown.HasFlag(ResultChoices.Multiply) && !Entering;
+        BonusGroup.Active = shown.HasFlag(ResultChoices.Multiply);
         bigNextButton.Node.Active = shown.HasFlag(ResultChoices.Next);
         TryAgainButtonFree.Node.Active = shown.HasFlag(ResultChoices.TryAgain);
     }
