@@ -124,7 +124,7 @@ public class InterfaceRootTests : GameTest
     {
         var coins = Data.coins;
         Root.CheckDailyBonus();
-        Assert.True(Root.CheckIsDailyBonusAvailable());
+        Assert.True(UI_GlobalManager.CheckIsDailyBonusAvailable());
 
         Data.ForceCompleteTutorial();
         Root.CheckDailyBonus();
@@ -133,7 +133,7 @@ public class InterfaceRootTests : GameTest
 
         Start();
         Assert.Equal(coins + Manager.dailyBonuses[0].dailyBonuses[0].GetCountData(ResourceID.Coin), Data.coins);
-        Assert.False(Root.CheckIsDailyBonusAvailable());
+        Assert.False(UI_GlobalManager.CheckIsDailyBonusAvailable());
     }
 
     [Theory]

@@ -180,6 +180,27 @@ public class PopupTests : MapTest
     }
 
     [Fact]
+    public void AReopenedSliderShowsItsKnobWhereItWasDropped()
+    {
+        OpenWisconsin();
+        Player.Hand.Click("Settings");
+        Player.Wait(0.5f);
+        var settings = Player.WaitFor<UI_SettingsWindow>();
+        var slider = settings.MusSlider;
+        Player.Hand.Drag(slider.ScreenPointOf(1), slider.ScreenPointOf(0.3f));
+        var dropped = Knob();
+        Player.Hand.Click("Close");
+        Player.Hand.Click("Settings");
+        Player.Wait(0.5f);
+
+        Assert.Equal(0.3f, slider.Value, 0.01f);
+        Assert.Equal(dropped.X, Knob().X, 1f);
+        Assert.Equal(slider.ScreenPointOf(0.3f).X, Knob().X, 1f);
+
+        Vector2 Knob() => slider.Handle!.LocalToScreen(slider.Handle.Bounds.Center);
+    }
+
+    [Fact]
     public void ThePiggyBankFillsAfterAWinButNotPastItsBrim()
     {
         OpenWisconsin(save => save.piggy_bank_data.collected_coins = 4900);

@@ -29,7 +29,7 @@ public sealed class EnergyInfoPopUp : Component
 
     static void OnAddEnergyForAds(int count)
     {
-        if (Manager.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             Manager.ShowReward(AdsPlacements.adding_energy, () => Windfall.Collect(ResourceID.Energy, count));
     }
 
@@ -40,7 +40,7 @@ public sealed class EnergyInfoPopUp : Component
             var (energy, most) = (PlayerData.Current.energy, Manager.initData.maxEnergy);
             energyValueText.Text = $"{energy}/{most}";
             timerText.Text = ((int)Manager.currentEnergyTimerTime).ToLongTimeString();
-            energyAdsButton.Interactable = Manager.IsLoadRewardAds();
+            energyAdsButton.Interactable = GameManager.IsLoadRewardAds();
             var full = energy >= most;
             nextUnitGO?.Active = energyAdsButton.Node.Active = !full;
             fullGO?.Active = full;
