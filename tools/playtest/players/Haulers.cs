@@ -27,6 +27,14 @@ public static class Haulers
         return truck;
     }
 
+    /// <summary>Pulls out into the oncoming lane and stays there.</summary>
+    public static void Crash(Session session)
+    {
+        StartChase(session);
+        session.Hand.Click(Screen.Center);
+        session.WaitUntil(() => false, "a crash");
+    }
+
     /// <summary>Keeps to the fast lane, but for letting oncoming cars by.</summary>
     public static void Chase(Session session)
     {
