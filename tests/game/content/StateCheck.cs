@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Heartwood.Game.Tests;
 
 /// <summary>Looks for what is wrong with one state's table, on its live map and on a dormant copy.</summary>
-sealed class StateCheck(StatePlan plan, MapManager live)
+sealed partial class StateCheck(StatePlan plan, MapManager live)
 {
     const int LeastLoggingCells = 10;
 
@@ -21,7 +23,7 @@ sealed class StateCheck(StatePlan plan, MapManager live)
 
     /// <summary>Buys the live map up on the way.</summary>
     public IEnumerable<string> Faults() =>
-        [.. Ids(), .. Scenes(), .. Essentials(), .. Gates(), .. Loads(), .. Sources(), .. Reach()];
+        [.. Ids(), .. Scenes(), .. Essentials(), .. Gates(), .. Loads(), .. Sources(), .. Names(), .. Reach()];
 
     static List<T> All<T>(Node root)
         where T : class => root.GetAllInChildren<T>(includeInactive: true);
@@ -49,6 +51,36 @@ sealed class StateCheck(StatePlan plan, MapManager live)
             .. All<MeshRenderer>(copy.Root).Select(look => $"The dormant copy draws {look.Node.Path}."),
         ];
     }
+
+    /// <summary>
+    /// A building keeps its name at every level, and the quests call it by that name. A word such as "shed" or "mill"
+    /// names a building together with the word before it, unless it is a whole name by itself.
+    /// </summary>
+    IEnumerable<string> Names()
+    {
+        var grades = All<MapGrade>(copy.Root);
+        var names = grades.Select(grade => grade.ui_name.ToLowerInvariant()).ToHashSet();
+        var renamed =
+            from grade in grades.Where(grade => grade is not MainGrade)
+            from name in grade
+                .upgradeLine.Select(level => level.ui_name)
+                .Concat(grade.Stages.Select(stage => stage.visualName))
+            where name != grade.ui_name
+            select $"The {grade.id} is also called '{name}'.";
+        var misnamed =
+            from quest in All<Quest_Base>(copy.Root)
+            from text in new[] { quest.ui_helperMessage, quest.ui_description }
+            from match in BuildingWord().Matches(text.ToLowerInvariant())
+            let phrase = match.Groups["phrase"].Value
+            where !names.Contains(match.Groups["noun"].Value) && !names.Contains(phrase)
+            select $"The quest '{quest.GetID()}' speaks of a '{phrase}', which no building here is called.";
+        return [.. renamed.Concat(misnamed).Distinct()];
+    }
+
+    [GeneratedRegex(
+        @"(?<phrase>(?:[\w']+ )?(?<noun>\b(?:shed|shop|mill|hut|barn|depot|vat|yard|bench|workshop|sawmill|woodshed)))\b"
+    )]
+    private static partial Regex BuildingWord();
 
     IEnumerable<string> Scenes() =>
         [

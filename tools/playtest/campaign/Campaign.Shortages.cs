@@ -38,7 +38,7 @@ public sealed partial class Campaign
     {
         var shown = GameManager.Instance is null ? null : ShortageOnScreen();
         if (shown is not null && shown != shortageShown && !session.Has(Setbacks))
-            throw new PlaytestFailure(
+            throw new PlaytestException(
                 $"The guidance led to '{shown}' at quest '{Save.OpenedQuests().LastOrDefault()?.id}'."
             );
         shortageShown = shown;
