@@ -10,7 +10,7 @@ public static class PursuitScene
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
         // A new player has to win this one, so it leaves time to hesitate and to overtake.
-        new("TransportationTrees", root => Build(root, StateMaps.CurrentBiome, thiefSpeed: 15.5f, oncomingAt: [4])),
+        new("TransportationTrees", root => Build(root, StateMaps.CurrentBiome, thiefSpeed: 15.5f, oncomingAt: [6])),
         new("Pursuit_Autumn", root => Build(root, Biome.Autumn, thiefSpeed: 16.5f, oncomingAt: [3, 5])),
         new("Pursuit_Winter", root => Build(root, Biome.Winter, thiefSpeed: 17, oncomingAt: [3, 5, 6])),
     ];
