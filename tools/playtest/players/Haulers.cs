@@ -35,6 +35,14 @@ public static class Haulers
         return truck;
     }
 
+    /// <summary>Pulls out into the oncoming lane and stays there.</summary>
+    public static void Crash(Session session)
+    {
+        StartChase(session);
+        session.Hand.Click(Screen.Center);
+        session.WaitUntil(() => false, "a crash");
+    }
+
     /// <summary>
     /// Keeps to the fast lane, but for letting oncoming cars by. A sloppy driver is a person: slow to pull out at the
     /// start and after each car, and late to see an oncoming one.
