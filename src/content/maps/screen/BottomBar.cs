@@ -7,6 +7,9 @@ public sealed class BottomBar : Component
     const float TabHeight = 158;
     const float NoticeSeconds = 3;
 
+    /// <summary>Above the quest helper, which stands just over the bar and is 200 high.</summary>
+    const float NoticeBottom = MapLayout.BoxBottom + 230;
+
     static readonly Color Wood = Color.Hex(0x5E3820);
 
     readonly RectNode row;
@@ -21,7 +24,7 @@ public sealed class BottomBar : Component
         bar.Area(Screen.Width, 6).AtTop().Add(new Image { Color = Theme.Ink });
         bar.Area(Screen.Width, 8).AtTop(6).Add(new Image { Color = Theme.Timber });
         row = bar.Row(14).AtCenter(0, -8);
-        notice = parent.Bubble(height: 110).Called("Lock notice").AtBottom(MapLayout.BarHeight + 30);
+        notice = parent.Bubble(height: 110).Called("Lock notice").AtBottom(NoticeBottom);
         noticeText = notice.Text("", 38);
         notice.Hidden();
 
