@@ -111,22 +111,46 @@ sealed partial class StateCheck(StatePlan plan, MapManager live)
         where cell.Get<CellHider_Base>()?.IsActive() != true && cell.payObject?.IsBlocked != true
         select $"The gate of '{cell.GetID()}' is open from the start.";
 
-    /// <summary>Each site must fit on the truck that the quests have bought by the time they lead there.</summary>
+    /// <summary>
+    /// Each site must fit on the truck that the quests have bought by the time they lead there. A step that asks for
+    /// felled trees leads to the nearest site that has some, so then every site for sale must fit. Walks the live map
+    /// along the line, buying and building what each step asks for.
+    /// </summary>
     IEnumerable<string> Loads()
     {
-        var loads = All<UpgradeData_Truck>(copy.Root)
+        var loads = All<UpgradeData_Truck>(Scene.Root)
             .ConvertAll(truck => truck.capacity.GetCountData(ResourceID.FelledTree));
-        foreach (var site in All<MPO_FellingSite>(copy.Root))
+        var sites = All<MPO_FellingSite>(Scene.Root);
+        var (level, judged) = (0, new HashSet<MPO_FellingSite>());
+        foreach (var quest in live.quests_line)
         {
-            var level = copy
-                .Manager.quests_line.TakeWhile(quest =>
-                    site.myCell?.IsVisible() != true && (quest as Quest_CompleteLevel)?.scene_data != site
-                )
-                .OfType<Quest_BuyGrade>()
-                .LastOrDefault(quest => quest.targetGrade is Grade_Truck)
-                ?.indexUpgrade;
-            if (loads[level ?? 0] is var load && site.reward.GetCountData(ResourceID.FelledTree) > load)
-                yield return $"'{site.GetID()}' yields more than a load of {load} trees.";
+            IEnumerable<MPO_FellingSite> led = quest switch
+            {
+                Quest_CompleteLevel { scene_data: MPO_FellingSite site } => [site],
+                Quest_CollectResources { targetResource.resource.id: ResourceID.FelledTree } => sites.Where(site =>
+                    site.myCell is { State: not MapCellState.Hidden }
+                ),
+                _ => [],
+            };
+            foreach (var site in led.Where(judged.Add))
+                if (site.reward.GetCountData(ResourceID.FelledTree) > loads[level])
+                    yield return $"'{site.GetID()}' yields more than a load of {loads[level]} trees at '{quest.GetID()}'.";
+
+            switch (quest)
+            {
+                case Quest_BuyGrade { targetGrade: Grade_Truck } truck:
+                    level = Math.Max(level, truck.indexUpgrade);
+                    break;
+                case Quest_CompleteLevel { scene_data: var cell }:
+                    cell.ForceBuyObject();
+                    break;
+                case Quest_BuyCell { targetCell.payObject: { } cell }:
+                    cell.ForceBuyObject();
+                    break;
+                case Quest_CompleteConstructionStage { targetConstructionStage: { } stage }:
+                    stage.Test_ForceCompleteConstruction();
+                    break;
+            }
         }
     }
 

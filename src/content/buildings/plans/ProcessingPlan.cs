@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -7,7 +8,7 @@ namespace Heartwood.Content;
 public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
 {
     /// <summary>What a play takes and gives at each level, and how much of the building's own output it takes to build.</summary>
-    static readonly (int Input, int Output, int Material)[] Recipes = [(3, 4, 0), (5, 7, 4), (8, 11, 7)];
+    static readonly ImmutableArray<(int Input, int Output, int Material)> Recipes = [(3, 4, 0), (5, 7, 4), (8, 11, 7)];
 
     const int SmallestBatch = 2;
 

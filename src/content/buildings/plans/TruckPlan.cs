@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -5,10 +6,10 @@ namespace Heartwood.Content;
 /// <summary>The truck on the home cell.</summary>
 public sealed record TruckPlan : BuildingPlan
 {
-    /// <summary>The first two are loaded by hand, a throw for each tree, so they carry few.</summary>
     const string Name = "Truck";
 
-    static readonly (string Description, int Trees)[] Levels =
+    /// <summary>The first two are loaded by hand, a throw for each tree, so they carry few.</summary>
+    static readonly ImmutableArray<(string Description, int Trees)> Levels =
     [
         ("An old truck that brings your felled trees home. You load it and you drive it.", 5),
         ("A big truck: it carries more and comes with a driver, but you still load it.", 8),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -7,7 +8,7 @@ public sealed record WarehousePlan : BuildingPlan
 {
     const string Name = "Warehouse";
 
-    static readonly (string Description, int Places, int Coins, int BuildCoins)[] Levels =
+    static readonly ImmutableArray<(string Description, int Places, int Coins, int BuildCoins)> Levels =
     [
         ("A dry place for your timber. Automatic buildings work until it is full.", 20, 0, 10),
         ("Twice the room for all that you make.", 40, 100, 50),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>A giant of a tree, which a lumberjack works his way up from shelf to shelf until he can top it.</summary>
@@ -12,7 +14,7 @@ static class ClimbingScene
     const float ShelfTurn = -45;
 
     /// <summary>From the trunk's axis to his feet, on the ground and in each slot. He closes in as the trunk thins.</summary>
-    static readonly float[] StandOff = [1.6f, 1.45f, 1.35f, 1.25f, 1.25f];
+    static readonly ImmutableArray<float> StandOff = [1.6f, 1.45f, 1.35f, 1.25f, 1.25f];
 
     public static void Build(Node root, Biome biome)
     {

@@ -52,6 +52,11 @@ public sealed class BarkClearController : Component
         var stars = Maths.RoundToInt(share * UI_FinalWindow.FullWin);
         Log.Debug($"Bark removal earned {stars} stars");
         finish = true;
+        finalWindow.Tally = ResultTally.Percent(
+            "of the bark rubbed off",
+            share,
+            peeled => (Maths.RoundToInt(peeled * UI_FinalWindow.FullWin), peeled)
+        );
         finalWindow.Open(stars, share);
     }
 
