@@ -21,9 +21,7 @@ static class StateWidgets
         var locked = Card(root, title, Theme.Sand, "Locked");
         locked.Row.Icon(Icons.Lock, 58);
         var price = locked.Row.Amount(Icons.Gem, "", 42);
-        root.Add(
-            new ClearOfCounters { Cards = [open.Button.Rect, locked.Button.Rect], Fade = root.Add(new OpacityGroup()) }
-        );
+        root.ClearOfTopBars([open.Button.Rect, locked.Button.Rect], Theme.CountersHeight);
 
         var production = root.Area(0, 0, "Production").AtCenter(0, -ProductsDrop);
         var fine = production.Area(0, 0).AtCenter().Magnified(ProductsScale);
@@ -87,20 +85,5 @@ static class StateWidgets
                 labelTMP = tile.Lettering("", 32).Astride(Anchors.Bottom, 0, 4),
             }
         );
-    }
-}
-
-/// <summary>Fades a state's billboard out as its card slides under the counters and the settings at the top of the screen.</summary>
-sealed class ClearOfCounters : Component
-{
-    const float FadeUnits = 50;
-
-    public required RectNode[] Cards { get; init; }
-    public required OpacityGroup Fade { get; init; }
-
-    protected override void OnLateUpdate()
-    {
-        var top = Cards.Where(card => card.Active).Select(card => card.ScreenBounds.Max.Y).DefaultIfEmpty(0).Max();
-        Fade.Alpha = Math.Clamp((Screen.Height - Theme.CountersHeight - top) / FadeUnits + 1, 0, 1);
     }
 }
