@@ -7,14 +7,27 @@ public class PopupTests : MapTest
 {
     static UI_GlobalManager Root => UI_GlobalManager.Instance!;
 
-    [Fact]
-    public void GuidanceToEnergyOffersARefill()
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(3, true)]
+    public void GuidanceToEnergyOffersARefillOnlyWhileSomeIsMissing(int energy, bool missing)
     {
-        OpenWisconsin();
+        // Any change fills the energy up, so only an old save can be stored short of it.
+        OpenWisconsin(save => save.energy = energy);
         Player.Runtime.Invoke(() => Quest_CollectResources.ResourceAnalysis(ResourceID.Energy));
-        Player.Hand.Click("Refill");
+        var popup = Player.WaitFor<EnergyInfoPopUp>();
         Player.Wait(0.5f);
-        Assert.Equal(5, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
+        Assert.Equal($"{energy}/20", popup.energyValueText.Text);
+        Assert.Equal(
+            (missing, missing, !missing),
+            (popup.nextUnitGO!.Active, popup.energyAdsButton.Node.Active, popup.fullGO!.Active)
+        );
+        if (missing)
+        {
+            Player.Hand.Click("Refill");
+            Player.Wait(0.5f);
+            Assert.Equal(5, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
+        }
 
         Player.Hand.Click("Close");
         AssertLeftInOrder(Root.energyInfoPopUp);
