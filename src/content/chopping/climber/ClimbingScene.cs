@@ -84,7 +84,7 @@ static class ClimbingScene
         // The shelves end this level; the level manager only keeps count of the chops.
         root.Add(new LevelManager { Trees = [new() { HeightLimit = 0, TreeSlicesRoot = tree.MyTreeRoot }] });
         hud.MimeSwipe(new(300, -150), new(-300, -150));
-        hud.Advise("Swipe across the trunk to show him where to chop. Three chops earn a shelf.")
+        hud.Advise("Drag across the trunk to show him where to chop. Three chops earn a shelf.")
             .Add(new ClickDeactivator());
         hud.ShowProgress(Icons.Tree, () => shelves.Progress);
     }

@@ -54,7 +54,7 @@ public static class SwipeBonusScene
         FellingStage.Dress(site);
         SwipeLine.Add(root, alwaysDraws: true);
 
-        var canvas = BonusParts.Screen(root, "One swipe, every trunk!");
+        var canvas = BonusParts.Screen(root, "One stroke, every trunk!");
         var swipes = canvas.HudBanner(Icons.Axe);
         canvas.Add(new UI_SwipeCount { Counter = swipes.Label });
         canvas.Add(
