@@ -53,8 +53,9 @@ public static class SaveDocument
             ReadPlayable(store.GetString(Key, fallback: "a value of another kind"));
             return true;
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
+            Log.Warning($"A stored game cannot be played: {failure.Message}");
             return false;
         }
     }
