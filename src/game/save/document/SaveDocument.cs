@@ -44,7 +44,10 @@ public static class SaveDocument
         return FlawIn(data) is { } flaw ? throw new JsonException(flaw) : data;
     }
 
-    /// <summary>Whether a store holds a save that can be played. One without a save is damaged, since the game never writes that.</summary>
+    /// <summary>
+    /// Whether a store holds a save that can be played. One without a save fails too: the game stores one at its first
+    /// start, so the previous copy is the better guess, and only with none does a new game begin.
+    /// </summary>
     public static bool IsSoundIn(PreferenceStore store)
     {
         const string Key = GameManager.playerPrefsKey;
