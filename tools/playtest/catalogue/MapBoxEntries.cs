@@ -10,7 +10,7 @@ sealed class MapBoxEntries : IEntries
         [
             Box(
                 "question",
-                "yes",
+                "Yes",
                 hub =>
                 {
                     hub.messageBox.SetMessage("Buy a logging license?", 250);
@@ -19,7 +19,7 @@ sealed class MapBoxEntries : IEntries
             ),
             Box(
                 "exchange",
-                "yes",
+                "Yes",
                 hub =>
                 {
                     hub.messageBoxResources.SetMessage("Start the work?");
@@ -116,7 +116,7 @@ sealed class MapBoxEntries : IEntries
 
     static ConstructionStage AnyStage() => BuildingEntries.Grade(Works.BranchRemover.Id).Stages.First();
 
-    static Quest_Base Rewarding() => new Node().Add(new Quest_BuyNewState { reward = Output });
+    static Quest_BuyNewState Rewarding() => new Node().Add(new Quest_BuyNewState { reward = Output });
 
     static Entry Box(string name, string answer, Action<UI_Map_MainManager> open) =>
         Entry.Window(
