@@ -32,7 +32,6 @@ public sealed class DamagedStoreTests
     /// <summary>Each of these would stop the game at its first step, or send it down a path that never ends.</summary>
     [Theory]
     [InlineData("states", "[]")]
-    [InlineData("current_state", "\"MAP_OREGON\"")]
     [InlineData("currentLevel", "-5")]
     [InlineData("dailyBonuses", """{"last_package_index":0,"last_day_index":-1}""")]
     public void ASaveThatCannotBePlayedIsDamaged(string member, string value)

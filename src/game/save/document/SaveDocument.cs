@@ -63,13 +63,14 @@ public static class SaveDocument
         }
     }
 
-    /// <summary>What the game would trip over: records that it looks up without asking, and indices that it counts from 0.</summary>
+    /// <summary>
+    /// What the game would trip over: a missing first state, and indices that it counts from 0. A current state that
+    /// the save does not own is none of that: the game then opens on the global map, with all of the progress.
+    /// </summary>
     static string? FlawIn(PlayerData data)
     {
         if (data.states.Count == 0)
             return "The save owns no state.";
-        if (data.current_state != "" && !data.states.ContainsStateMap(data.current_state))
-            return $"The save is in {data.current_state}, which it does not own.";
         if (data.currentLevel < 0)
             return $"The save is at level {data.currentLevel}.";
         if (data.dailyBonuses is { last_package_index: < 0 } or { last_day_index: < 0 })
