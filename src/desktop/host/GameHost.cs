@@ -39,6 +39,10 @@ static class GameHost
             throw;
         }
 
+        if (GlWindow.IsLost)
+            Log.Warning("The window was destroyed from outside.");
+        if (XDisplayWatch.IgnoredErrors > 0)
+            Log.Warning($"The display reported {XDisplayWatch.IgnoredErrors} errors, which were passed over.");
         Log.Info("Quitting.");
     }
 
