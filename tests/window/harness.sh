@@ -5,7 +5,8 @@ if [ -z "${ON_VIRTUAL_DISPLAY:-}" ]; then
 fi
 
 cd "$(dirname "$0")/../.." || exit 1
-unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER
+# As on a machine where nobody runs Wayland: the game must not ask it.
+unset WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
 NO_BUILD= ./play --version || exit 1
 export NO_BUILD=1 HEARTWOOD_LOG_LEVEL=Debug SDL_AUDIO_DRIVER=dummy
 

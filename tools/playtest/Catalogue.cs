@@ -29,6 +29,6 @@ public static class Catalogue
         FileSystemName.MatchesSimpleExpression(pattern, entry.Name)
         || FileSystemName.MatchesSimpleExpression(pattern, entry.Kind);
 
-    static PlaytestFailure Unknown(string name) =>
+    static PlaytestException Unknown(string name) =>
         new($"Nothing in the catalogue is called '{name}'; 'scenes' lists it.");
 }

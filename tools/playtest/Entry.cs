@@ -61,7 +61,7 @@ public sealed record Entry(string Name, string Kind)
     /// <returns>The number of tries it took.</returns>
     public int PlayOut(Session session)
     {
-        var play = Play ?? throw new PlaytestFailure($"'{Name}' has no player.");
+        var play = Play ?? throw new PlaytestException($"'{Name}' has no player.");
         if (IsLevel)
             return session.Win(play);
 

@@ -57,7 +57,7 @@ public static class Levels
                 session.Interrupt(() => play(session), when: () => Result is not null || session.Seconds > end)
                 && Result is null
             )
-                throw new PlaytestFailure($"Scene '{Scene.Name}' came to no result in {LongestPlay} s of play.");
+                throw new PlaytestException($"Scene '{Scene.Name}' came to no result in {LongestPlay} s of play.");
 
             return session.WaitFor(() => Result, "the result window");
         }
@@ -77,7 +77,7 @@ public static class Levels
                 }
 
                 if (!session.Options.Sloppy || tries == SloppyTries)
-                    throw new PlaytestFailure($"Scene '{Scene.Name}' was lost on try {tries}.");
+                    throw new PlaytestException($"Scene '{Scene.Name}' was lost on try {tries}.");
 
                 session.TryAgain(result);
             }

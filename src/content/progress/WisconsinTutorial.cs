@@ -67,7 +67,7 @@ public static class WisconsinTutorial
         map.Root.GetInChildren<T>(includeInactive: true)
         ?? throw new InvalidOperationException($"The map has no {typeof(T).Name}.");
 
-    static Node Welcome(RectNode canvas)
+    static RectNode Welcome(RectNode canvas)
     {
         var root = canvas.Sheet("Welcome").Hidden();
         var window = root.Window("Howdy, partner!");

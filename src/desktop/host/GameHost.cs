@@ -9,8 +9,9 @@ static class GameHost
     {
         using var signals = new QuitSignals();
         using var log = new FileLog(settings.DataFolder, settings.LogLevel);
+        var wallClock = TimeProvider.System;
         using var preferences = ReadingPreferences(() =>
-            PreferenceStore.Open(settings.DataFolder, message => log.Write(new(LogLevel.Warning, message)))
+            PreferenceStore.Open(settings.DataFolder, wallClock, message => log.Write(new(LogLevel.Warning, message)))
         );
         using var window = GlWindow.Open();
         window.SetIcon(Icons.Axe);
@@ -19,6 +20,7 @@ static class GameHost
         var options = new RuntimeOptions
         {
             Seed = Random.Shared.Next(),
+            WallClock = wallClock,
             Preferences = preferences,
             Log = log.Write,
         };

@@ -69,6 +69,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens the player's window: portrait, and as tall as fits the display.</summary>
     public static GlWindow Open()
     {
+        PassOverWaylandWithoutDisplay();
         StartVideo();
 
         // With no display to be had, SDL falls back on drivers whose windows nobody can see.
@@ -145,6 +146,21 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Asks X11 alone when nobody runs a Wayland display: otherwise the Wayland library, where it is installed,
+    /// prints its own complaints about the environment before SDL moves on.
+    /// </summary>
+    static void PassOverWaylandWithoutDisplay()
+    {
+        if (!OperatingSystem.IsLinux() || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null)
+            return;
+        if (
+            Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
+            && Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is null or ""
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     static void StartVideo()

@@ -19,19 +19,18 @@ public static class Input
         : IsHeld() ? Finger(PointerDelta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved)
         : null;
 
-    static InputQueue State => Runtime.Current.Input;
+    static InputFeed State => Runtime.Current.Input;
 
-    public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(InputQueue.Bit(button));
+    public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(InputFeed.Bit(button));
 
-    public static bool WasPressed(PointerButton button = PointerButton.Left) =>
-        State.WasPressed(InputQueue.Bit(button));
+    public static bool WasPressed(PointerButton button = PointerButton.Left) => State.WasPressed(InputFeed.Bit(button));
 
     public static bool WasReleased(PointerButton button = PointerButton.Left) =>
-        State.WasReleased(InputQueue.Bit(button));
+        State.WasReleased(InputFeed.Bit(button));
 
-    public static bool WasPressed(Key key) => State.WasPressed(InputQueue.Bit(key));
+    public static bool WasPressed(Key key) => State.WasPressed(InputFeed.Bit(key));
 
-    public static bool WasReleased(Key key) => State.WasReleased(InputQueue.Bit(key));
+    public static bool WasReleased(Key key) => State.WasReleased(InputFeed.Bit(key));
 
     static Touch Finger(TouchPhase phase) => new(phase, Pointer, PointerDelta);
 }

@@ -50,7 +50,7 @@ sealed class TriggerTracker
         }
     }
 
-    bool Meet(Collider trigger, Collider other)
+    static bool Meet(Collider trigger, Collider other)
     {
         var arePartsOfOneThing = trigger.Node == other.Node || (trigger.Body is { } body && body == other.Body);
         return !arePartsOfOneThing && trigger.Notices(other) && trigger.WorldHull.Overlaps(other.WorldHull);

@@ -31,7 +31,7 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
 
     /// <summary>Where the host puts pointer and key events.</summary>
-    public InputQueue Input { get; } = new();
+    public InputFeed Input { get; } = new();
 
     internal World World { get; } = new();
     internal PhysicsWorld Physics { get; } = new();

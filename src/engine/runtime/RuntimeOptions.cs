@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Heartwood.Engine;
 
 /// <summary>Everything a launch takes from outside. The same options and input give the same game.</summary>
@@ -7,6 +9,8 @@ public sealed record RuntimeOptions
     public IReadOnlyDictionary<string, Action<Node>> Scenes { get; init; } = new Dictionary<string, Action<Node>>();
 
     public int Seed { get; init; }
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The one place where the system's clock comes in.")]
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>Adds the launch's real time to a <see cref="WallClock"/> that stands still, for runs faster than life.</summary>

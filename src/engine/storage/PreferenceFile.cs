@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -5,6 +6,7 @@ using System.Text.Json.Serialization;
 namespace Heartwood.Engine;
 
 /// <summary>The preferences on disk: the file, its previous good copy and the lock on their folder.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The one place where the game reads and writes files.")]
 sealed class PreferenceFile : IDisposable
 {
     const string LockName = "preferences.lock";
@@ -20,11 +22,13 @@ sealed class PreferenceFile : IDisposable
 
     readonly string path;
     readonly string backupPath;
+    readonly TimeProvider clock;
     readonly Action<string> report;
     readonly FileStream folderLock;
 
-    public PreferenceFile(string folder, Action<string> report)
+    public PreferenceFile(string folder, TimeProvider clock, Action<string> report)
     {
+        this.clock = clock;
         this.report = report;
         path = Path.Combine(folder, "preferences.json");
         backupPath = path + ".bak";
@@ -121,7 +125,11 @@ sealed class PreferenceFile : IDisposable
 
     Dictionary<string, object>? SetAside(string file)
     {
-        var aside = $"{file}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
+        var dated = $"{file}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss-fff}";
+        var aside = dated;
+        // A clock that stands still, or one set back, names a second damaged copy as it named the first.
+        for (var copy = 2; File.Exists(aside); copy++)
+            aside = $"{dated}-{copy}";
         File.Move(file, aside);
         report($"{file} is damaged and was set aside as {aside}");
         return null;

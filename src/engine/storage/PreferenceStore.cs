@@ -22,11 +22,12 @@ public sealed class PreferenceStore : IDisposable
         (this.file, values, writer) = (file, file.Load(), new PreferenceWriter(file, report));
 
     /// <summary>Opens the store of a data folder and keeps other running copies out of it until disposed.</summary>
+    /// <param name="clock">Dates the damaged files that are set aside: the launch's wall clock.</param>
     /// <param name="report">Hears of damaged files and failed writes, on any thread.</param>
     /// <exception cref="IOException">The folder is in use or its file cannot be read; the message is fit to show.</exception>
-    public static PreferenceStore Open(string folder, Action<string> report)
+    public static PreferenceStore Open(string folder, TimeProvider clock, Action<string> report)
     {
-        var file = new PreferenceFile(folder, report);
+        var file = new PreferenceFile(folder, clock, report);
         try
         {
             return new PreferenceStore(file, report);

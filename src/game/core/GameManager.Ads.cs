@@ -12,7 +12,7 @@ public sealed partial class GameManager
     /// <summary>The cooldown is over. It gates nothing, because the game shows no interstitials.</summary>
     public bool canShowInterstitial { get; private set; }
 
-    public bool IsLoadRewardAds() => adsManager.IsLoadReward();
+    public static bool IsLoadRewardAds() => AdsManager.IsLoadReward();
 
     /// <summary>Neither callback runs when no advertisement is ready, so ask <see cref="IsLoadRewardAds"/> first.</summary>
     public void ShowReward(string placement, Action completeCallback, Action? failureCallback = null)
@@ -21,9 +21,9 @@ public sealed partial class GameManager
         ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
     }
 
-    public bool CanShowInterstitial() => false;
+    public static bool CanShowInterstitial() => false;
 
-    public bool TryShowInterstitial(string placement, Action? endAction)
+    public static bool TryShowInterstitial(string placement, Action? endAction)
     {
         endAction?.Invoke();
         return false;
@@ -36,11 +36,11 @@ public sealed partial class GameManager
         interstitialCooldown = Run(CoolDown(seconds));
     }
 
-    public void HideBanner() => adsManager.HideBanner();
+    public static void HideBanner() => AdsManager.HideBanner();
 
-    public void DestroyBanner() => adsManager.DestroyBanner();
+    public static void DestroyBanner() => AdsManager.DestroyBanner();
 
-    public void OpenMediationDebugger() => adsManager.TEST_OpenMediationDebugger();
+    public static void OpenMediationDebugger() => AdsManager.TEST_OpenMediationDebugger();
 
     /// <summary>Queues the open map's offer of coins for an advertisement, once all guidance is over.</summary>
     public void OpenAdvMoney()

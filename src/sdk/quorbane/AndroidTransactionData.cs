@@ -11,7 +11,7 @@ sealed class AndroidTransactionData : BaseTransactionData
         : base(product)
     {
         var order = ReadOrder(product.Receipt);
-        purchaseToken = order?["purchaseToken"]?.ToString();
+        purchaseToken = order?[nameof(purchaseToken)]?.ToString();
         orderId = order?["orderId"]?.ToString() ?? orderId;
     }
 

@@ -16,7 +16,7 @@ sealed class QuorbaneApi(string address, string? token, string analyticsInstance
 
     static JsonNode? Describe(Product product) => SdkJson.ToNode(new AndroidTransactionData(product));
 
-    Task Send(string path, string member, JsonNode? content)
+    Task<JsonObject> Send(string path, string member, JsonNode? content)
     {
         var body = GetDefaultArgs();
         body[member] = content;

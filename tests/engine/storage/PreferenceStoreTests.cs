@@ -6,6 +6,7 @@ public sealed class PreferenceStoreTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("heartwood-").FullName;
     readonly ConcurrentQueue<string> reports = [];
+    readonly StandingClock clock = new(new DateTimeOffset(2031, 4, 5, 6, 7, 8, 9, TimeSpan.Zero));
 
     string FilePath => Path.Combine(folder, "preferences.json");
 
@@ -56,6 +57,26 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void DamagedCopiesAreDatedByTheLaunchsClockAndNeverOverwriteOneAnother()
+    {
+        StoreCoins(1);
+        for (var damage = 0; damage < 3; damage++)
+        {
+            File.WriteAllText(FilePath, $"damage {damage}");
+            StoreCoins(2);
+        }
+
+        var stamp = "preferences.json.damaged-20310405-060708-009";
+        Assert.Equal(
+            [(stamp, "damage 0"), ($"{stamp}-2", "damage 1"), ($"{stamp}-3", "damage 2")],
+            Directory
+                .GetFiles(folder, "*.damaged-*")
+                .Select(file => (Path.GetFileName(file), File.ReadAllText(file)))
+                .Order()
+        );
+    }
+
+    [Fact]
     public void AnUnreadableFileStopsTheStartAndIsLeftAlone()
     {
         StoreCoins(5);
@@ -102,11 +123,18 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
     }
 
-    PreferenceStore Open() => PreferenceStore.Open(folder, reports.Enqueue);
+    PreferenceStore Open() => PreferenceStore.Open(folder, clock, reports.Enqueue);
 
     void StoreCoins(int coins)
     {
         using var store = Open();
         store.SetInt("coins", coins);
+    }
+
+    sealed class StandingClock(DateTimeOffset now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     }
 }

@@ -107,7 +107,7 @@ public class InterfaceRootTests : GameTest
     {
         var coins = Data.coins;
         Root.CheckDailyBonus();
-        Assert.True(Root.CheckIsDailyBonusAvailable());
+        Assert.True(UI_GlobalManager.CheckIsDailyBonusAvailable());
 
         Data.ForceCompleteTutorial();
         Root.CheckDailyBonus();
@@ -116,7 +116,7 @@ public class InterfaceRootTests : GameTest
 
         Start();
         Assert.Equal(coins + Manager.dailyBonuses[0].dailyBonuses[0].GetCountData(ResourceID.Coin), Data.coins);
-        Assert.False(Root.CheckIsDailyBonusAvailable());
+        Assert.False(UI_GlobalManager.CheckIsDailyBonusAvailable());
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class LevelsTests
 
         Assert.Contains(
             $"lost on try {winningTry - 1}",
-            Assert.Throws<PlaytestFailure>(() => Level.PlayOut(session)).Message
+            Assert.Throws<PlaytestException>(() => Level.PlayOut(session)).Message
         );
     }
 

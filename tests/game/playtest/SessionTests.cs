@@ -20,7 +20,7 @@ public sealed class SessionTests
             new() { Sloppy = sloppy }
         );
 
-        Assert.Throws<PlaytestFailure>(() => session.Hand.Click("Small", patience: 1));
+        Assert.Throws<PlaytestException>(() => session.Hand.Click("Small", patience: 1));
         Hand.FindButton("Cover")!.Node.Active = false;
         session.Hand.Click("Small");
 
@@ -37,7 +37,7 @@ public sealed class SessionTests
 
         Log.Guard(() => throw new InvalidOperationException(), "A callback");
 
-        Assert.IsType<InvalidOperationException>(Assert.Throws<PlaytestFailure>(() => session.Step()).InnerException);
+        Assert.IsType<InvalidOperationException>(Assert.Throws<PlaytestException>(() => session.Step()).InnerException);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class WatchdogTests
 
         Faults[complaint]();
 
-        Assert.Contains(complaint, Assert.Throws<PlaytestFailure>(() => session.Wait(30)).Message);
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => session.Wait(30)).Message);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class WatchdogTests
         session.OpenMap();
         Canvas.OnScreen("Wall", order: int.MaxValue, parent: Scene.PersistentRoot).Sheet("Wall").Add(new Button());
 
-        var failure = Assert.Throws<PlaytestFailure>(() => new Monkey(session, new()).Play(minutes: 0.01f, 1));
+        var failure = Assert.Throws<PlaytestException>(() => new Monkey(session, new()).Play(minutes: 0.01f, 1));
 
         Assert.Contains("No way on", failure.Message);
     }

@@ -149,7 +149,7 @@ public sealed class SkinTests : SessionTest
         PlaceholderAds.Mode = PlaceholderAdMode.Instant;
         for (var i = 0; i < times; i++)
         {
-            session.WaitUntil(GameManager.Current.IsLoadRewardAds, "an advertisement");
+            session.WaitUntil(GameManager.IsLoadRewardAds, "an advertisement");
             session.ClickCard(id);
             session.Wait(0.5f);
         }

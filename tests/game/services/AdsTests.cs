@@ -22,7 +22,7 @@ public sealed class AdsTests : GameTest
         Assert.Equal((1, 0, 0.5f, false), (paid, dismissed, Time.Scale, AdsManager.reward_ads_active));
         Assert.Contains("target_reward=chest", Assert.Single(Events, IsFinish));
         Assert.Equal("chest", AdsManager.last_reward_placement);
-        Assert.True(Ads.IsLoadReward());
+        Assert.True(AdsManager.IsLoadReward());
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class AdsTests : GameTest
         Start(PlaceholderAdMode.Empty);
         StepSeconds(7 - Time.Now);
         PlaceholderAds.Mode = PlaceholderAdMode.Card;
-        StepUntil(Ads.IsLoadReward);
+        StepUntil(AdsManager.IsLoadReward);
 
         Assert.InRange(Time.Now, 2 + 4 + 8, 15);
     }
@@ -82,7 +82,7 @@ public sealed class AdsTests : GameTest
             posted.Split().Select(name => $"{name} placement={Scene.Name} state={Data.current_state}"),
             Events
         );
-        Assert.True(Ads.IsLoadInterstitial());
+        Assert.True(AdsManager.IsLoadInterstitial());
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
         }
         else if (session.Seconds > lastProgress.At + StuckSeconds)
         {
-            throw new PlaytestFailure(
+            throw new PlaytestException(
                 $"Stuck at quest '{Save.OpenedQuests().LastOrDefault()?.id}' in scene '{Scene.Name}'."
             );
         }
@@ -138,7 +138,7 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
     {
         var (kind, start) = (ScenesLoader.Current.CurrentTypeScene, session.Seconds);
         var result = session.PlayToResult(
-            Catalogue.Named(Scene.Name).Play ?? throw new PlaytestFailure($"'{Scene.Name}' has no player.")
+            Catalogue.Named(Scene.Name).Play ?? throw new PlaytestException($"'{Scene.Name}' has no player.")
         );
         Tell($"  {Scene.Name} {(UI_FinalWindow.last_result_is_win ? "won" : "lost")} in {session.Seconds - start:0} s");
         session.Wait(ReadingSeconds);

@@ -45,13 +45,13 @@ public sealed class StateDiary(string state)
     {
         (Level, Coins) = (save.currentLevel + 1, save.coins);
         if (WaitingMinutes > MostWaitingMinutes)
-            throw new PlaytestFailure($"{state} kept the player waiting for {WaitingMinutes} minutes.");
+            throw new PlaytestException($"{state} kept the player waiting for {WaitingMinutes} minutes.");
         if (LongestRun > MostPlaysInARow)
-            throw new PlaytestFailure($"{state} took {LongestRun} plays in a row at one building.");
+            throw new PlaytestException($"{state} took {LongestRun} plays in a row at one building.");
         if (Level < LevelWithinFirstState)
-            throw new PlaytestFailure($"{state} ended at level {Level}.");
+            throw new PlaytestException($"{state} ended at level {Level}.");
         if (save.lastTutorialState != PlayerData.FinalTutorialState)
-            throw new PlaytestFailure($"{state} ended with the tutorial at '{save.lastTutorialState}'.");
+            throw new PlaytestException($"{state} ended with the tutorial at '{save.lastTutorialState}'.");
     }
 
     static double Minutes(long frames) => Math.Round(frames / 60.0 / Time.FramesPerSecond, 1);

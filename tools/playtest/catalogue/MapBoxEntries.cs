@@ -116,7 +116,7 @@ sealed class MapBoxEntries : IEntries
 
     static ConstructionStage AnyStage() => BuildingEntries.Grade(Works.BranchRemover.Id).Stages.First();
 
-    static Quest_Base Rewarding() => new Node().Add(new Quest_BuyNewState { reward = Output });
+    static Quest_BuyNewState Rewarding() => new Node().Add(new Quest_BuyNewState { reward = Output });
 
     static Entry Box(string name, string answer, Action<UI_Map_MainManager> open) =>
         Entry.Window(

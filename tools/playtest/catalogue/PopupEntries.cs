@@ -3,7 +3,7 @@ namespace Heartwood.Playtest;
 /// <summary>The popups, the developers' tools and the tutorial's overlays.</summary>
 sealed class PopupEntries : IEntries
 {
-    static UI_GlobalManager Root => UI_GlobalManager.Instance ?? throw new PlaytestFailure("No interface.");
+    static UI_GlobalManager Root => UI_GlobalManager.Instance ?? throw new PlaytestException("No interface.");
     static UI_Map_MainManager Hub => UI_Map_MainManager.Current;
 
     public IEnumerable<Entry> Entries =>

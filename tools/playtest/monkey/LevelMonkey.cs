@@ -24,7 +24,7 @@ public static class LevelMonkey
             {
                 session.PlayToResult(level.Play ?? (_ => { }));
             }
-            catch (PlaytestFailure failure) when (!failure.IsCertain && tries < PlayerTries)
+            catch (PlaytestException failure) when (!failure.IsCertain && tries < PlayerTries)
             {
                 tracks.Tell(session, $"the player lost its way: {failure.Message}");
                 Flail(SecondsBetweenTries);

@@ -19,7 +19,7 @@ sealed class Minder(Session session, Antics antics, MonkeyTracks tracks)
     static int Progress => Save.states.Sum(state => state.openedQuests.Count + (state.stateCompleted ? 1 : 0));
 
     /// <summary>Gets so many quests further or, when none is left, to the global map.</summary>
-    /// <exception cref="PlaytestFailure">There is no way on.</exception>
+    /// <exception cref="PlaytestException">There is no way on.</exception>
     public void LeadOn(int quests)
     {
         for (; quests > 0 && !IsGameComplete; quests--)
@@ -48,7 +48,7 @@ sealed class Minder(Session session, Antics antics, MonkeyTracks tracks)
         while (!goal())
         {
             if (session.Seconds > start + PatienceSeconds)
-                throw new PlaytestFailure($"No way on in scene '{Scene.Name}', {Whereabouts}.");
+                throw new PlaytestException($"No way on in scene '{Scene.Name}', {Whereabouts}.");
 
             if (Scene.Root != scene)
                 (scene, since) = (Scene.Root, session.Seconds);
@@ -71,7 +71,7 @@ sealed class Minder(Session session, Antics antics, MonkeyTracks tracks)
             campaign.Move();
             return true;
         }
-        catch (PlaytestFailure failure) when (!failure.IsCertain)
+        catch (PlaytestException failure) when (!failure.IsCertain)
         {
             tracks.Tell(session, $"the minder lost its way: {failure.Message}");
             return false;

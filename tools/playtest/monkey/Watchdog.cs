@@ -59,5 +59,5 @@ public sealed class Watchdog
             throw Fault($"The save does not reload to itself: {difference}.");
     }
 
-    static PlaytestFailure Fault(string message) => new(message) { IsCertain = true };
+    static PlaytestException Fault(string message) => new(message) { IsCertain = true };
 }

@@ -104,7 +104,7 @@ public static class Builder
             if (!Hub.tabsManager.isActive())
                 session.Press(
                     Hub.Node.Find("Business")?.Get<Button>()
-                        ?? throw new PlaytestFailure("The map has no way to its buildings.")
+                        ?? throw new PlaytestException("The map has no way to its buildings.")
                 );
 
             var tab = Hub.tabsManager.tabs.Single(tab => tab.page is T);

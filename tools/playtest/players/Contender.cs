@@ -45,7 +45,7 @@ public static class Contender
         {
             var reel = TournamentManager.Current.randomSceneWindow;
             session.ChangeScene(() => session.WaitUntil(() => !reel.Node.Active, "the reel to stop", ReelPatience));
-            play ??= Catalogue.Named(Scene.Name).Play ?? throw new PlaytestFailure($"'{Scene.Name}' has no player.");
+            play ??= Catalogue.Named(Scene.Name).Play ?? throw new PlaytestException($"'{Scene.Name}' has no player.");
             session.GoOn(session.PlayToResult(play));
         }
     }

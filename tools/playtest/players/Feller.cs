@@ -17,7 +17,7 @@ public static class Feller
         for (; !tool.Tree.IsFelled; swipes++)
         {
             if (swipes == MostSwipes)
-                throw new PlaytestFailure($"'{tool.Tree.Node.Path}' still stands after {MostSwipes} swipes.");
+                throw new PlaytestException($"'{tool.Tree.Node.Path}' still stands after {MostSwipes} swipes.");
 
             // A sliver that the axe keeps flying past is given up for a fresh notch.
             Swipe(session, tool, toRight, CutHeight + swipes / SwipesPerNotch * NotchSpacing);

@@ -22,7 +22,7 @@ public static class Interruptions
             while (Pending is { } control)
             {
                 if (++clicks > MostInARow)
-                    throw new PlaytestFailure($"'{control.Node.Path}' keeps getting in the way.");
+                    throw new PlaytestException($"'{control.Node.Path}' keeps getting in the way.");
 
                 // Another popup may cover this one while it pops in, so look again before clicking.
                 session.Wait(NextPopupSeconds);

@@ -90,7 +90,7 @@ public static class MapWalker
         {
             while (!ScenesLoader.Current.CheckIsActiveSceneIsLobby())
                 session.Win(
-                    Catalogue.Named(Scene.Name).Play ?? throw new PlaytestFailure($"'{Scene.Name}' has no player.")
+                    Catalogue.Named(Scene.Name).Play ?? throw new PlaytestException($"'{Scene.Name}' has no player.")
                 );
             session.WaitForMap();
         }

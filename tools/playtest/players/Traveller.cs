@@ -8,7 +8,7 @@ public static class Traveller
 
     public static StateCell Cell(string state) =>
         Scene.FindAll<StateCell>().FirstOrDefault(cell => cell.GetID() == state)
-        ?? throw new PlaytestFailure($"The global map has no '{state}'.");
+        ?? throw new PlaytestException($"The global map has no '{state}'.");
 
     extension(Session session)
     {

@@ -30,7 +30,8 @@ public static class WoodTurner
 
     static void Turn(Session session)
     {
-        var profile = PatternShape.Current?.TransformedPoints ?? throw new PlaytestFailure("The lathe has no pattern.");
+        var profile =
+            PatternShape.Current?.TransformedPoints ?? throw new PlaytestException("The lathe has no pattern.");
         var start = session.WaitFor<TurningChisel>().Node.Position;
         Vector3[] path =
         [

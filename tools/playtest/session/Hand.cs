@@ -19,12 +19,12 @@ public sealed partial class Hand(Session session)
 
     public bool IsDown => held is not null;
 
-    InputQueue Events => session.Runtime.Input;
+    InputFeed Events => session.Runtime.Input;
     int LateFrames => session.Options.Sloppy ? Session.FramesIn(Lateness) : 0;
 
     /// <summary>Where a point of the world is on the screen.</summary>
     public static Vector2 OnScreen(Vector3 point) =>
-        (Camera.Main ?? throw new PlaytestFailure($"Scene '{Scene.Name}' has no camera.")).WorldToScreen(point).XY;
+        (Camera.Main ?? throw new PlaytestException($"Scene '{Scene.Name}' has no camera.")).WorldToScreen(point).XY;
 
     public void Press(Vector2 point, PointerButton button = PointerButton.Left)
     {

@@ -36,7 +36,7 @@ public sealed partial class Session
 
     /// <summary>Opens the preferences of the data folder, which only works between two launches.</summary>
     public PreferenceStore OpenStore() =>
-        PreferenceStore.Open(DataFolder, message => Log.Write(new(LogLevel.Warning, message)));
+        PreferenceStore.Open(DataFolder, WallClock, message => Log.Write(new(LogLevel.Warning, message)));
 
     Runtime Start() =>
         launch(

@@ -2,7 +2,7 @@ namespace Heartwood.Playtest;
 
 /// <summary>
 /// A game run without a window, over a scratch folder, by plain blocking code on one thread. Time passes only when that
-/// code lets it, and any exception or unexpected error in the game surfaces there as a <see cref="PlaytestFailure"/>.
+/// code lets it, and any exception or unexpected error in the game surfaces there as a <see cref="PlaytestException"/>.
 /// </summary>
 public sealed partial class Session : IDisposable
 {
@@ -81,7 +81,7 @@ public sealed partial class Session : IDisposable
     public void WaitUntil(Func<bool> condition, string what, float seconds = UsualPatience)
     {
         if (!TryWaitUntil(condition, seconds))
-            throw new PlaytestFailure($"Waited {seconds} s for {what} in scene '{Scene.Name}'.");
+            throw new PlaytestException($"Waited {seconds} s for {what} in scene '{Scene.Name}'.");
     }
 
     /// <summary>Waits until a search finds something, and returns it.</summary>

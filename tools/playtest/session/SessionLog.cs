@@ -49,7 +49,7 @@ public sealed class SessionLog
                 return;
 
             unexpected = null;
-            throw new PlaytestFailure($"The game logged an error: {error.Message}", error.Exception)
+            throw new PlaytestException($"The game logged an error: {error.Message}", error.Exception)
             {
                 IsCertain = true,
             };

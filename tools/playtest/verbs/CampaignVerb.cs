@@ -35,7 +35,7 @@ sealed class CampaignVerb : Verb
             arguments.GetValue(restarts)
         );
         if (rules.States < 1 || rules.States > StateMaps.All.Count)
-            throw new PlaytestFailure($"A campaign takes 1 to {StateMaps.All.Count} states.");
+            throw new PlaytestException($"A campaign takes 1 to {StateMaps.All.Count} states.");
 
         using var session = Session.Game(options);
         var campaign = new Campaign(session, rules)

@@ -47,7 +47,7 @@ sealed class MonkeyVerb : Verb
     protected override Outcome Run(ParseResult arguments, SessionOptions options)
     {
         if (arguments.GetValue(minutes) <= 0 || arguments.GetValue(stride) < 1 || arguments.GetValue(seeds) < 1)
-            throw new PlaytestFailure("The minutes, the stride and the seeds must be above zero.");
+            throw new PlaytestException("The minutes, the stride and the seeds must be above zero.");
 
         var rounds = Plan(arguments, options);
         var picture = rounds.Count == 1 ? arguments.GetValue(lastLook) : null;

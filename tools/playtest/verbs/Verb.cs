@@ -74,7 +74,7 @@ abstract class Verb : Command
     }
 
     static string Describe(Exception exception) =>
-        exception is PlaytestFailure or StartupException
+        exception is PlaytestException or StartupException
             ? $"{exception.Message}\n{exception.InnerException}".TrimEnd()
             : $"{exception}";
 

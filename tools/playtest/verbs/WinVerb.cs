@@ -78,7 +78,7 @@ sealed class WinVerb : Verb
         var (patterns, everything) = (arguments.GetValue(names) ?? [], arguments.GetValue(all));
         var entries = Catalogue.Matching(patterns).Where(entry => entry.Play is not null).ToList();
         if (!everything && (patterns.Length == 0 || entries.Count == 0))
-            throw new PlaytestFailure("Name a scene that has a player, or ask for --all.");
+            throw new PlaytestException("Name a scene that has a player, or ask for --all.");
 
         return
         [

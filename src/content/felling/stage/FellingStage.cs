@@ -99,7 +99,7 @@ static class FellingStage
     static void CapWithSnow(FellableTree tree)
     {
         var foliage = tree.CroneVisuals[0];
-        var crown = foliage.Children.First().Require<MeshRenderer>();
+        var crown = foliage.Children[0].Require<MeshRenderer>();
         var top = crown.Node.LocalPosition.Y + crown.Mesh.Bounds.Max.Y * crown.Node.LocalScale.Y;
         var cap = foliage.Show(Nature.SnowCap(), Vector3.Up * (top - 0.45f), scale: 0.5f);
         cap.LocalScale *= new Vector3(1, 5, 1);

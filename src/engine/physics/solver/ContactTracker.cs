@@ -72,7 +72,7 @@ sealed class ContactTracker(Jitter2.World world, List<ContactReport> reports) : 
     Arbiter? ArbiterOf(HullShape older, HullShape newer) =>
         world.GetArbiter(older.ShapeId, newer.ShapeId, out var arbiter) ? arbiter : null;
 
-    bool MayCollide(HullShape a, HullShape b) =>
+    static bool MayCollide(HullShape a, HullShape b) =>
         (a.Owner.IsDynamic || b.Owner.IsDynamic)
         && a.Collider.Notices(b.Collider)
         && !IsTiedTo(a.Owner, b.Owner)

@@ -24,7 +24,7 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler, ILayout
     public float Offset
     {
         get => OffsetOf(Content.Bounds.Transformed(Matrix3x2.CreateTranslation(Content.LocalPosition.XY)));
-        set => Content.LocalPosition += new Vector3(Direction * (Math.Clamp(value, 0, Range) - Offset), 0);
+        set => MoveContentTo(value);
     }
 
     /// <summary>From 0 at the start of the content to 1 at its end.</summary>
@@ -62,7 +62,8 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler, ILayout
 
     void ILayout.Arrange()
     {
-        Offset = Offset;
+        // The content may have been moved past its limits, or grown or shrunk since the last frame.
+        MoveContentTo(Offset);
         if (NormalizedPosition == notifiedPosition)
             return;
 
@@ -85,6 +86,10 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler, ILayout
     }
 
     protected override void OnDisable() => (dragging, glide) = (false, 0);
+
+    /// <summary>Moves the content to the offset within its limits that is nearest to the one asked for.</summary>
+    void MoveContentTo(float offset) =>
+        Content.LocalPosition += new Vector3(Direction * (Math.Clamp(offset, 0, Range) - Offset), 0);
 
     float OffsetOf(Rect content) => Horizontal ? Rect.Bounds.Min.X - content.Min.X : content.Max.Y - Rect.Bounds.Max.Y;
 }

@@ -49,7 +49,7 @@ public sealed partial class ConstructionStage : Component
 
     public SO_ResourcesSet? GetPrice() => priceConstruction;
 
-    public float GetDuration() => BuildSeconds;
+    public static float GetDuration() => BuildSeconds;
 
     /// <summary>Binds the stage to a marker: a build under way goes on there, and one not yet paid is offered on it, hidden.</summary>
     public void InitConstruction(UI_MapCellWidget widget)

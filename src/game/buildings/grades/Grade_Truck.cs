@@ -43,7 +43,7 @@ public sealed class Grade_Truck : HomeGrade
             : [];
     }
 
-    public float GetCurrentTransportationTime() => DeliverySeconds;
+    public static float GetCurrentTransportationTime() => DeliverySeconds;
 
     /// <summary>Whether the player drives the load home.</summary>
     public bool UseTransportationScene() => SavedIndex < FirstLevelWithDriver;

@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>Makes the button on its node restart the level. With cheats on, F1 reloads the bare scene.</summary>
 public sealed class RestartButton : Component
 {
-    public void RestartClick()
+    public static void RestartClick()
     {
         ReleaseTime();
         ScenesLoader.Current.RestartScene();

@@ -67,7 +67,7 @@ public sealed class UI_GlobalManager : Component
     /// <summary>Claims today's bonus if it is due, and queues the bonus window either way.</summary>
     public void CheckDailyBonus() => dailyBonus.Check();
 
-    public bool CheckIsDailyBonusAvailable() => DailyBonusSchedule.IsDue;
+    public static bool CheckIsDailyBonusAvailable() => DailyBonusSchedule.IsDue;
 
     protected override void OnWake()
     {

@@ -104,7 +104,7 @@ public sealed class ResultProgressStrip : Component
     void Click_UnlockCurrentToolSkinAds()
     {
         button_unlock_skin_ads.Node.Active = false;
-        if (GameManager.Current.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             GameManager.Current.ShowReward(AdsPlacements.unlock_skin_final_window, UnlockSkin, OfferAgain);
         SoundsManager.ClickSound();
     }
@@ -119,7 +119,7 @@ public sealed class ResultProgressStrip : Component
     void OfferAgain()
     {
         button_unlock_skin_ads.Node.Active = true;
-        button_unlock_skin_ads.Interactable = GameManager.Current.IsLoadRewardAds();
+        button_unlock_skin_ads.Interactable = GameManager.IsLoadRewardAds();
     }
 
     /// <summary>Ends the skin offer, taken or not, and turns to the next skin.</summary>
@@ -127,7 +127,7 @@ public sealed class ResultProgressStrip : Component
     {
         UI_FinalWindow.register_game_progress_for_tool_skin = false;
         UnlockSkinsGroup.Active = Buttons.Withheld = false;
-        SkinSystem.Instance?.UpdateAccumulationSkin();
+        SkinSystem.UpdateAccumulationSkin();
 
         StateProgress(UI_FinalWindow.NextQuestStateFill());
         ShowDots(SkinSystem.ReadyUnits() + 1);

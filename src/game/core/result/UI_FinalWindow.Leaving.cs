@@ -20,7 +20,7 @@ public sealed partial class UI_FinalWindow
         SoundsManager.ClickSound();
 
         if (!TreesAwaitTransportation && !Loader.currentResourcesExtractionData.useTransportationScene)
-            GameManager.Current.TryShowInterstitial(AdsPlacements.final_screen, null);
+            GameManager.TryShowInterstitial(AdsPlacements.final_screen, null);
 
         if (Kind == TypeScene.Tournament)
             TournamentManager.instance?.NextStage(result_stars, win, is_resume: false);
@@ -37,7 +37,7 @@ public sealed partial class UI_FinalWindow
     }
 
     /// <summary>Trying again is free, so a paid try is only a click.</summary>
-    public void OnTryAgainAds() => SoundsManager.ClickSound();
+    public static void OnTryAgainAds() => SoundsManager.ClickSound();
 
     public static void TryAgain()
     {
@@ -61,7 +61,7 @@ public sealed partial class UI_FinalWindow
             }
         );
         if (!TreesAwaitTransportation)
-            GameManager.Current.TryShowInterstitial(AdsPlacements.final_screen, null);
+            GameManager.TryShowInterstitial(AdsPlacements.final_screen, null);
         Loader.RestartScene();
     }
 

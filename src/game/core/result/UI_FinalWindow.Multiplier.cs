@@ -16,7 +16,7 @@ public sealed partial class UI_FinalWindow
 
     /// <summary>The way on from a result that stands: through the offer when there is something to multiply and to watch.</summary>
     ResultChoices GoingOn =>
-        CurrentCoins > 0 && GameManager.Current.IsLoadRewardAds() ? ResultChoices.Multiply : ResultChoices.Next;
+        CurrentCoins > 0 && GameManager.IsLoadRewardAds() ? ResultChoices.Multiply : ResultChoices.Next;
 
     int MultipliedCoins => (int)(GetBonusAD.CurrentMultiplier * CurrentCoins);
 
@@ -28,7 +28,7 @@ public sealed partial class UI_FinalWindow
         GetBonusAD.StopHandle();
         SoundsManager.ClickSound();
         bonusValueDisplay?.Stop();
-        if (GameManager.Current.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             GameManager.Current.ShowReward(AdsPlacements.multiplier_final_reward, PayBonus);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class UI_FinalWindow
     public void ApplyCoinsBonus(int value) =>
         resultReward = resultReward.AddCount(ResourceID.Coin, value - resultReward.GetCountData(ResourceID.Coin));
 
-    public void UpdateRewardAfterAdBonus() => SoundsManager.CreateSoundOnCamera("generic:reward");
+    public static void UpdateRewardAfterAdBonus() => SoundsManager.CreateSoundOnCamera("generic:reward");
 
     void PayBonus()
     {

@@ -53,7 +53,7 @@ public sealed class MessageBoxBuilding : MapBox
         player.SubtractResources(_price);
         if (!sites.ContainsConstruction(stage.GetID()))
             sites.Add(new(stage.GetID()));
-        sites.RegisterStartConstruction(stage.GetID(), stage.GetDuration());
+        sites.RegisterStartConstruction(stage.GetID(), ConstructionStage.GetDuration());
         player.SaveData();
 
         onClick?.Invoke();
@@ -79,7 +79,7 @@ public sealed class MessageBoxBuilding : MapBox
         var isCovered = AddPriceSlots(price);
         UI_InfoSlot
             .Spawn(slotTemplate, resourcesParent)
-            .Init(timeSprite, ((int)stage.GetDuration()).ToLongTimeString());
+            .Init(timeSprite, ((int)ConstructionStage.GetDuration()).ToLongTimeString());
         resourcesParent.LocalScale = new(RowScale(slots: price.list.Count + 1));
 
         buildBtn.Interactable = isCovered;

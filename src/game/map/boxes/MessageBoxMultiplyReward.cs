@@ -31,7 +31,7 @@ public sealed class MessageBoxMultiplyReward : MapBox
         CloseOthers();
         (this.questData, questIndex, yesAdsAction, noAdsAction) = (questData, index, yesAction, noAction);
         Node.Active = true;
-        GetBonusAD.Node.Active = GameManager.Current.IsLoadRewardAds();
+        GetBonusAD.Node.Active = GameManager.IsLoadRewardAds();
         resourcesParent.ClearChildren();
         AddSlots(slotTemplate, resourcesParent, questData.reward);
     }
@@ -39,7 +39,7 @@ public sealed class MessageBoxMultiplyReward : MapBox
     public void ClickBonus()
     {
         SoundsManager.ClickSound();
-        if (!GameManager.Current.IsLoadRewardAds() || questData is not { } quest)
+        if (!GameManager.IsLoadRewardAds() || questData is not { } quest)
             return;
 
         var isGranted = false;

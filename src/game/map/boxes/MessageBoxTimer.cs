@@ -16,7 +16,7 @@ public sealed class MessageBoxTimer : MapBox
 
     public void Open_AdsAndNo(string message, float currentTimer, bool additionalSecond, Action? adsAction)
     {
-        adsButton.Interactable = GameManager.Current.IsLoadRewardAds();
+        adsButton.Interactable = GameManager.IsLoadRewardAds();
         adsButton.OnClick = Close + adsAction;
         noButton.OnClick = Close;
         Show(message, currentTimer, additionalSecond, offersAd: true);

@@ -64,7 +64,7 @@ public sealed class UI_MessageBox_Resources : QuestionBox
         var game = GameManager.Current;
         Offer(
             adButton,
-            adAction is not null && game.IsLoadRewardAds()
+            adAction is not null && GameManager.IsLoadRewardAds()
                 ? () => game.ShowReward(AdsPlacements.adding_resource, adAction)
                 : null
         );

@@ -21,7 +21,7 @@ public sealed class UI_ResourceHelperButton : Component
     void Explain()
     {
         SoundsManager.ClickSound();
-        if (UI_Map_MainManager.Instance?.GetResourceData(Get<UI_InfoSlot>()?.GetIcon()) is not { } resource)
+        if (UI_Map_MainManager.GetResourceData(Get<UI_InfoSlot>()?.GetIcon()) is not { } resource)
             return;
 
         if (resource.id == ResourceID.Energy)

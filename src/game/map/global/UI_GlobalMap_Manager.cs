@@ -38,7 +38,8 @@ public sealed class UI_GlobalMap_Manager : SignalListener
         if (action is not null)
             mainWidget.InitOpenCell(action);
         mainWidget.Node.Active = true;
-        mainWidget.attentionPoint.Active = UI_GlobalManager.Instance?.CheckIsDailyBonusAvailable() == true;
+        mainWidget.attentionPoint.Active =
+            UI_GlobalManager.Instance is not null && UI_GlobalManager.CheckIsDailyBonusAvailable();
     }
 
     /// <summary>Only shows the coins; the caller grants them.</summary>

@@ -20,7 +20,7 @@ public abstract partial class MPO_FellingSite
     /// <summary>What marks a load as a commercial cell's; empty for any other.</summary>
     protected abstract string HaulCommercialID { get; }
 
-    protected virtual float DeliverySeconds => MapGrade.truck?.GetCurrentTransportationTime() ?? 0;
+    protected virtual float DeliverySeconds => MapGrade.truck is null ? 0 : Grade_Truck.GetCurrentTransportationTime();
 
     /// <summary>The request to haul the waiting trees.</summary>
     public void ClickCheckReward(UI_MapCellWidget widget)
@@ -29,7 +29,7 @@ public abstract partial class MPO_FellingSite
         if (MapGrade.truck is { } truck && !truck.IsPurchased())
         {
             Hub.messageBox_QuestHelper.SetMessage("You need a truck");
-            Hub.messageBox_QuestHelper.Open(() => Hub.tabsManager.OpenGradesPage(truck), null);
+            Hub.messageBox_QuestHelper.Open(() => UI_TabsManager.OpenGradesPage(truck), null);
         }
         else if (Data.IsTruckFree())
         {

@@ -80,7 +80,7 @@ public class MapPayObject_Base : SignalListener
     }
 
     protected static SO_ResourcesSet Amount(ResourceID id, int count) =>
-        [(Hub.GetResourceData(id) ?? new SO_Resource { id = id }).Amount(count)];
+        [(UI_Map_MainManager.GetResourceData(id) ?? new SO_Resource { id = id }).Amount(count)];
 
     protected static void ShowShortage(string message, SO_ResourcesSet missing, SO_ResourcesSet? output)
     {

@@ -15,10 +15,10 @@ public sealed partial class UI_Map_MainManager : SignalListener
 
     static PlayerData Player => PlayerData.Current;
 
-    public SO_Resource? GetResourceData(ResourceID resourceID) =>
-        GameManager.Current.resourcesDB.GetResourceData(resourceID);
+    public static SO_Resource? GetResourceData(ResourceID resourceID) =>
+        GameManager.Instance?.resourcesDB.GetResourceData(resourceID);
 
-    public SO_Resource? GetResourceData(Sprite? icon) => GameManager.Current.resourcesDB.GetResourceData(icon);
+    public static SO_Resource? GetResourceData(Sprite? icon) => GameManager.Instance?.resourcesDB.GetResourceData(icon);
 
     public void UpdateInitializationHomeCell()
     {
@@ -146,7 +146,7 @@ public sealed partial class UI_Map_MainManager : SignalListener
 
     void OfferOfflineReward()
     {
-        if (!offlineRewardWindow.CanOpen())
+        if (!OfflineReward.CanOpen())
             return;
 
         GameManager.Current.isOfflineRewardShowed = true;

@@ -14,7 +14,7 @@ public sealed class UI_TabsManager : Component, IQueued
     }
 
     /// <summary>Leads the player to a building on the map; the window itself stays as it is.</summary>
-    public void OpenGradesPage(MapGrade targetGrade)
+    public static void OpenGradesPage(MapGrade targetGrade)
     {
         targetGrade.Focus();
         targetGrade.Invoke_CheckUpgrade();

@@ -45,7 +45,7 @@ public sealed class UI_Achievement_Slot : Component
 
     public void UpdateData() => Init(QuestData);
 
-    public void CheckAdsState() => x2_reward_button.Interactable = GameManager.Current.IsLoadRewardAds();
+    public void CheckAdsState() => x2_reward_button.Interactable = GameManager.IsLoadRewardAds();
 
     static void AdvanceTutorial()
     {
@@ -89,7 +89,7 @@ public sealed class UI_Achievement_Slot : Component
 
     void TakeDoubled(Quest_Base quest)
     {
-        if (GameManager.Current.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             GameManager.Current.ShowReward(AdsPlacements.achievements_reward_x2, Watched);
         SoundsManager.ClickSound();
 

@@ -66,8 +66,11 @@ public sealed partial class SkinSystem : Component
     public void SkinUpdate() => currentSkin = SkinAt(Saved.CurrentSkin);
 
     /// <summary>Turns played levels toward another locked skin.</summary>
-    public void UpdateAccumulationSkin()
+    public static void UpdateAccumulationSkin()
     {
+        if (Instance is null)
+            return;
+
         current_game_accumulation_skin = null;
         if (IsAllSkinsUnlocked())
             return;

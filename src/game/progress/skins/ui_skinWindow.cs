@@ -119,7 +119,7 @@ public sealed class ui_skinWindow : Component
 
     void ShowAd(string placement)
     {
-        if (GameManager.Current.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             GameManager.Current.ShowReward(placement, AdSuccess);
     }
 

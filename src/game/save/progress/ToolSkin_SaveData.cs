@@ -63,7 +63,7 @@ public sealed class ToolSkin_SaveData
         if (IsUnlocked(current_skin_for_game_accumulation))
         {
             current_skin_for_game_accumulation = NoSkin;
-            SkinSystem.Instance?.UpdateAccumulationSkin();
+            SkinSystem.UpdateAccumulationSkin();
         }
 
         if (IsUnlocked(current_skin_for_tournament_reward))

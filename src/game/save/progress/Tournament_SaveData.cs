@@ -57,7 +57,7 @@ public sealed class Tournament_SaveData
         need_continue_tournament = true;
     }
 
-    public bool CanStartTournament() => true;
+    public static bool CanStartTournament() => true;
 
-    public bool CanTryAgainTournament() => false;
+    public static bool CanTryAgainTournament() => false;
 }

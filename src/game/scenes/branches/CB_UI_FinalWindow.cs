@@ -6,7 +6,7 @@ public sealed class CB_UI_FinalWindow : Component
     public required Button NextButton { get; init; }
     public required Label BranchCounter { get; init; }
 
-    public void Click()
+    public static void Click()
     {
         ScenesLoader.Current.NextScene();
         SoundsManager.ClickSound();

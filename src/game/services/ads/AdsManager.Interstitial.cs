@@ -13,9 +13,9 @@ public sealed partial class AdsManager
         private set => interstitialShowing.Value = value;
     }
 
-    public bool IsLoadInterstitial() => Mediation.IsReady(AdUnit.Interstitial);
+    public static bool IsLoadInterstitial() => Mediation.IsReady(AdUnit.Interstitial);
 
-    public void LoadInterstitial() => Mediation.Load(AdUnit.Interstitial);
+    public static void LoadInterstitial() => Mediation.Load(AdUnit.Interstitial);
 
     public void ShowInterstitial(Action? endAction)
     {

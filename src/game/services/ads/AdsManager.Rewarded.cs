@@ -23,9 +23,9 @@ public sealed partial class AdsManager
         private set => lastPaidPlacement.Value = value;
     }
 
-    public bool IsLoadReward() => Mediation.IsReady(AdUnit.Rewarded);
+    public static bool IsLoadReward() => Mediation.IsReady(AdUnit.Rewarded);
 
-    public void LoadRewardedAd() => Mediation.Load(AdUnit.Rewarded);
+    public static void LoadRewardedAd() => Mediation.Load(AdUnit.Rewarded);
 
     /// <summary>Exactly one of the actions runs, at the end of a frame; with no advertisement ready, neither does.</summary>
     public void ShowRewarded(string reward_placement, Action? rewardAction, Action? dismissAdAction = null)

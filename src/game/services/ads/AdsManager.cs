@@ -18,20 +18,20 @@ public sealed partial class AdsManager : Component
         LoadRewardedAd();
     }
 
-    public void HideBanner()
+    public static void HideBanner()
     {
         Mediation.Hide(AdUnit.Banner);
         AnaliticEvent.PostAnalyticsEvent("banner_hide");
         UI_GlobalManager.Instance?.SetActiveBannerSpace(false);
     }
 
-    public void DestroyBanner()
+    public static void DestroyBanner()
     {
         HideBanner();
         Mediation.Destroy(AdUnit.Banner);
     }
 
-    public void TEST_OpenMediationDebugger() => Mediation.ShowDebugger();
+    public static void TEST_OpenMediationDebugger() => Mediation.ShowDebugger();
 
     static async void TrackAdImpression(AdImpression impression)
     {

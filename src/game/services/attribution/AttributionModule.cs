@@ -44,7 +44,7 @@ public sealed class AttributionModule
         }
     }
 
-    public void SetUserId(string userId) => Service.SetCustomerUserId(userId);
+    public static void SetUserId(string userId) => Service.SetCustomerUserId(userId);
 
     public void TrackEvent(string category, string action, IReadOnlyDictionary<string, object> parameters)
     {

@@ -116,6 +116,6 @@ public sealed partial class RemoteConfigManager : Component
         await Task.WhenAny(dependencyCheck);
         var instanceId = Platform.Current.CrashReporting.GetAnalyticsInstanceId();
         await Task.WhenAny(instanceId);
-        Quorbane.Initialize(instanceId.IsCompletedSuccessfully ? instanceId.Result : "");
+        Quorbane.Initialize(instanceId.IsCompletedSuccessfully ? await instanceId : "");
     }
 }

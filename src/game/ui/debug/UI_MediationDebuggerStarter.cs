@@ -6,7 +6,7 @@ public sealed class UI_MediationDebuggerStarter : Component, IPressHandler
     const float HoldSeconds = 10;
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) =>
-        After(Wait.Seconds(HoldSeconds), GameManager.Current.OpenMediationDebugger);
+        After(Wait.Seconds(HoldSeconds), GameManager.OpenMediationDebugger);
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => StopRoutines();
 }

@@ -56,7 +56,7 @@ public sealed class UI_PiggyBank : Component
         ads_button.OnClick += Click_Ads;
     }
 
-    protected override void OnUpdate() => ads_button.Interactable = Manager.IsLoadRewardAds();
+    protected override void OnUpdate() => ads_button.Interactable = GameManager.IsLoadRewardAds();
 
     static void PayOut()
     {
@@ -73,7 +73,7 @@ public sealed class UI_PiggyBank : Component
 
     void Click_Ads()
     {
-        if (Manager.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             Manager.ShowReward(AdsPlacements.piggy_bank_breaking, CountAdvertisement, CheckProgress);
     }
 

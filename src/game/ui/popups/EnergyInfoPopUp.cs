@@ -23,7 +23,7 @@ public sealed class EnergyInfoPopUp : Component
 
     static void OnAddEnergyForAds(int count)
     {
-        if (Manager.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             Manager.ShowReward(AdsPlacements.adding_energy, () => Windfall.Collect(ResourceID.Energy, count));
     }
 
@@ -33,7 +33,7 @@ public sealed class EnergyInfoPopUp : Component
         {
             energyValueText.Text = $"{PlayerData.Current.energy}/{Manager.initData.maxEnergy}";
             timerText.Text = ((int)Manager.currentEnergyTimerTime).ToLongTimeString();
-            energyAdsButton.Interactable = Manager.IsLoadRewardAds();
+            energyAdsButton.Interactable = GameManager.IsLoadRewardAds();
             yield return Wait.Seconds(1);
         }
     }

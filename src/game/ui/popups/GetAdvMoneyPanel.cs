@@ -15,7 +15,7 @@ public sealed class GetAdvMoneyPanel : Component, IQueued
     public void ClickOnBonus()
     {
         SoundsManager.ClickSound();
-        if (GameManager.Current.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             GameManager.Current.ShowReward(AdsPlacements.get_ad_money, Pay, ClosePanel);
     }
 

@@ -14,13 +14,13 @@ public sealed class OfflineReward : Component
     int MultipliedReward => countOfReward * adRewardMultiplier;
 
     /// <summary>Once a launch, and never in the first.</summary>
-    public bool CanOpen() =>
-        !Manager.isOfflineRewardShowed && Manager.IsLoadRewardAds() && AnaliticEvent.CurrentSession > 1;
+    public static bool CanOpen() =>
+        !Manager.isOfflineRewardShowed && GameManager.IsLoadRewardAds() && AnaliticEvent.CurrentSession > 1;
 
     public void ClickOnReward()
     {
         SoundsManager.ClickSound();
-        if (!Manager.IsLoadRewardAds())
+        if (!GameManager.IsLoadRewardAds())
             return;
 
         claimBtn.Interactable = false;

@@ -108,7 +108,7 @@ public sealed partial class UI_RewardEffect : Component
 
     /// <summary>Where an icon lands on a state's map, unless it is sent to a counter.</summary>
     static Node? StockSlotOf(ResourceID id) =>
-        UI_Map_MainManager.Instance is { } hub && hub.GetResourceData(id) is { } resource
+        UI_Map_MainManager.Instance is { } hub && UI_Map_MainManager.GetResourceData(id) is { } resource
             ? hub.resourcesPanel?.GetResourceSlotTransform(resource)
             : null;
 

@@ -34,8 +34,8 @@ public sealed partial class Quest_CollectResources
             ResourceID.LogSlicerGradeLevel => map.GetGradeForTypeScene(TypeScene.CuttingWoodenSlices),
             _ => null,
         };
-        if (building is not null)
-            UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(building);
+        if (building is not null && UI_Map_MainManager.Instance is not null)
+            UI_TabsManager.OpenGradesPage(building);
     }
 
     public static void QuestHelperAnalysis_Coins(bool focus, bool tap)
@@ -89,8 +89,8 @@ public sealed partial class Quest_CollectResources
         else if (!building.IsPurchased())
         {
             building.ActivateInputWidget(focus);
-            if (mayOpenWindow)
-                UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(building);
+            if (mayOpenWindow && UI_Map_MainManager.Instance is not null)
+                UI_TabsManager.OpenGradesPage(building);
         }
         else if (building.GetCell() is not null)
         {

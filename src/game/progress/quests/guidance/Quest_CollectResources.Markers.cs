@@ -57,7 +57,7 @@ public sealed partial class Quest_CollectResources
 
     static void LightHomeMarker() => UI_Map_MainManager.Instance?.homeWidget.ActivateSignalMarker();
 
-    static MapGrade? Maker(ResourceID resource) => MapManager.Instance?.GetGradeWithOutputResource(resource);
+    static Grade_Mechanics? Maker(ResourceID resource) => MapManager.Instance?.GetGradeWithOutputResource(resource);
 
     /// <summary>The map's first locked logging cell, if the player can pay for it.</summary>
     static MapCell? AffordableLicense(MapManager map) =>

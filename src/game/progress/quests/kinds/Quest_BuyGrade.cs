@@ -12,7 +12,11 @@ public sealed class Quest_BuyGrade : Quest_Base
 
     public override string ActionLabel() => BuildLabelIf(targetGrade.CanPurchase());
 
-    public override void HelperAnalysis() => UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(targetGrade);
+    public override void HelperAnalysis()
+    {
+        if (UI_Map_MainManager.Instance is not null)
+            UI_TabsManager.OpenGradesPage(targetGrade);
+    }
 
     protected override bool IsMet() => new MapGrade_Index(targetGrade, indexUpgrade).IsBought;
 

@@ -11,8 +11,8 @@ public sealed class Quest_BuyGrade_Multi : Quest_Base
 
     public override void HelperAnalysis()
     {
-        if (gradesData is [var first, ..])
-            UI_Map_MainManager.Instance?.tabsManager.OpenGradesPage(first.targetGrade);
+        if (gradesData is [var first, ..] && UI_Map_MainManager.Instance is not null)
+            UI_TabsManager.OpenGradesPage(first.targetGrade);
     }
 
     protected override bool IsMet() => gradesData.Any(level => level.IsBought);

@@ -79,7 +79,8 @@ public sealed partial class MapManager
             return;
         }
 
-        quests.FirstOrDefault()?.Test_ResetQuest();
+        if (quests is [var first, ..])
+            first.Test_ResetQuest();
         last.Test_ResetGift();
     }
 

@@ -113,7 +113,7 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
     void TakeReward(Quest_Base quest, int index)
     {
         SoundsManager.ClickSound();
-        if (GameManager.Current.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
         {
             messageBoxMultiplyReward.Open(quest, index, HideReward, PayPlainly);
             return;

@@ -26,7 +26,7 @@ public sealed class UI_TournamentRewardWindow : Component
         var outAtOnce = !win && Tournament.tournament_stage == 1;
         get_reward_button.Node.Active = x2_reward_button.Node.Active = !outAtOnce;
         get_reward_by_ad_button.Node.Active = close_button.Node.Active = outAtOnce;
-        x2_reward_button.Interactable = get_reward_by_ad_button.Interactable = GameManager.Current.IsLoadRewardAds();
+        x2_reward_button.Interactable = get_reward_by_ad_button.Interactable = GameManager.IsLoadRewardAds();
 
         placeTMP.Text = $"#{place}";
         foreach (var (index, look) in placeLooks.Index())
@@ -49,7 +49,7 @@ public sealed class UI_TournamentRewardWindow : Component
 
     static void PayAfterAd(float multiplier)
     {
-        if (GameManager.Current.IsLoadRewardAds())
+        if (GameManager.IsLoadRewardAds())
             GameManager.Current.ShowReward(
                 AdsPlacements.tournament_reward_x2,
                 () => Tournament.ApplyRewardCurrentStage(multiplier)

@@ -4,7 +4,7 @@ namespace Heartwood.Engine;
 /// Turns the host's events into one state a frame. A frame takes events up to and including one press or release, so
 /// the quickest click still shows as a press and then a release, each at its own position.
 /// </summary>
-public sealed class InputQueue
+public sealed class InputFeed
 {
     const int FirstKeyBit = 8;
 
