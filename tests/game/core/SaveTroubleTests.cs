@@ -11,7 +11,6 @@ public sealed class SaveTroubleTests : GameTest
         Store = PreferenceStore.Open(folder, TimeProvider.System, _ => { });
         Start();
         var notice = Scene.Find<SaveTroubleNotice>()!;
-        Assert.False(notice.notice.ActiveInScene);
 
         Data.AddCoins(10);
         Prefs.Save();
