@@ -69,11 +69,14 @@ public sealed record Entry(string Name, string Kind)
         return 1;
     }
 
-    /// <summary>Plays for just so long, and sits out the rest if the player is done sooner. A window is left open.</summary>
+    /// <summary>
+    /// Plays for just so long, and sits out the rest if the player is done sooner. A window is left open. With
+    /// <see cref="Staging.Idle"/> nobody plays, which loses most scenes.
+    /// </summary>
     public void PlayFor(Session session, float seconds)
     {
         var end = session.Frames + Session.FramesIn(seconds);
-        if (Play is not null && Kind != WindowKind && session.Frames < end)
+        if (Play is not null && Kind != WindowKind && !session.Has(Staging.Idle) && session.Frames < end)
             session.Interrupt(
                 () => Play(session),
                 when: () => session.Frames >= end || IsLevel && Levels.Result is not null

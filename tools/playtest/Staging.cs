@@ -9,6 +9,9 @@ public static class Staging
     /// <summary>The variant in which the player fells with a chainsaw.</summary>
     public const string Chainsaw = "chainsaw";
 
+    /// <summary>The variant in which a photograph's scene is left alone, to see how it is lost.</summary>
+    public const string Idle = "idle";
+
     public static SO_ResourcesSet UsualReward => [ResourceTable.Coin.Amount(120), ResourceTable.FelledTree.Amount(3)];
 
     extension(Session session)

@@ -71,6 +71,7 @@ public static class WisconsinTutorial
     {
         var root = canvas.Sheet("Welcome").Hidden();
         var window = root.Window("Howdy, partner!");
+        window.Root.Active = true;
         window.Body.Showcase(Icons.PlayerAvatar, 220);
         window.Body.Paragraph(
             "I'm Jack, and that was fine work! Let's turn this corner of Wisconsin into a timber empire."
@@ -80,9 +81,6 @@ public static class WisconsinTutorial
         tips.Amount(Icons.MouseWheel, "Turn the wheel to zoom", 40);
         tips.Amount(Icons.MouseClick, "Click the green button to go on", 40);
         window.Body.Button("Let's go!", width: 520).Pulsing(0.03f).Does(() => TutorialManager.Instance?.NextState());
-
-        // The first haul also brings up the piggy bank, and Jack waits his turn.
-        root.Add(new ShownWhile { Target = window.Root, Condition = () => Scene.Find<UI_PiggyBank>() is null });
         return root;
     }
 

@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>Brings the objects that live for the whole launch.</summary>
 static class StartScene
 {
     /// <summary>They wake in this order, and all outlive the scene.</summary>
-    static readonly Func<Node>[] PersistentObjects =
+    static readonly ImmutableArray<Func<Node>> PersistentObjects =
     [
         // Services
         GameServices,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Silk.NET.OpenGL;
 
 namespace Heartwood.Desktop;
@@ -5,7 +6,14 @@ namespace Heartwood.Desktop;
 /// <summary>How much care goes into a picture.</summary>
 public sealed record Quality(int Samples, int ShadowMapSize, bool WideShadowFilter)
 {
-    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    static readonly ImmutableArray<string> SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     /// <summary>For a graphics card.</summary>
     public static Quality Fine { get; } = new(Samples: 4, ShadowMapSize: 2048, WideShadowFilter: true);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using System.Reflection;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
@@ -15,9 +16,10 @@ public sealed record HostSettings(string DataFolder, LogLevel LogLevel, GameSett
     const string VariablePrefix = "HEARTWOOD_";
     const string DataFolderKey = "DataDir";
 
-    static readonly PropertyInfo[] GameProperties = typeof(GameSettings).GetProperties(
-        BindingFlags.Public | BindingFlags.Instance
-    );
+    static readonly ImmutableArray<PropertyInfo> GameProperties =
+    [
+        .. typeof(GameSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance),
+    ];
 
     /// <exception cref="StartupException">A setting is malformed or unknown.</exception>
     public static HostSettings Load(IDictionary environment, string? dataFolder = null, bool cheats = false)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.InteropServices;
 
 namespace Heartwood.Desktop;
@@ -5,7 +6,7 @@ namespace Heartwood.Desktop;
 /// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the main loop can answer in its own time.</summary>
 sealed class QuitSignals : IDisposable
 {
-    static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    static readonly ImmutableArray<PosixSignal> Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     readonly PosixSignalRegistration[] registrations;
     volatile bool raised;

@@ -98,6 +98,18 @@ public class LayoutTests : UiTest
         Assert.True(label.Overflows);
     }
 
+    [Fact]
+    public void ACaptionCanShowItsFirstLetterAsACapitalWithoutChangingItsText()
+    {
+        var written = Box(Root, 300, 100).Add(new Label { Text = "no", CapitalFirst = true });
+        var capital = Box(Root, 300, 100).Add(new Label { Text = "No" });
+        var plain = Box(Root, 300, 100).Add(new Label { Text = "no" });
+
+        Assert.Equal("no", written.Text);
+        Assert.Equal(capital.TextSize, written.TextSize);
+        Assert.NotEqual(plain.TextSize, written.TextSize);
+    }
+
     [Theory]
     [InlineData("<color=red>12</color>/<color=#00FF00>3", "12/3")]
     [InlineData("<color=red>a<color=green>b</color>c</color>", "abc")]

@@ -117,6 +117,26 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void ASliderTakesADragButOneThatOnlyShowsAValueLetsItScrollTheView()
+    {
+        var window = Box(Root, 400, 400);
+        var content = new RectNode("Content", window).Place(new(Vector2.UnitY, Vector2.One), default, new(0, 1000));
+        var view = window.Add(new ScrollView { Content = content });
+        var bar = Box(content, 360, 60, y: 300).Add(new Slider { Value = 0.5f });
+        var diagonal = new Vector2(80, 50);
+
+        var start = bar.ScreenPointOf(0.5f);
+        Stroke(start, start + diagonal, start + 2 * diagonal);
+        Assert.Equal((0, true), (view.Offset, bar.Value > 0.5f));
+
+        bar.Value = 0.5f;
+        bar.Interactable = false;
+        Stroke(start, start + diagonal, start + 2 * diagonal);
+        Assert.Equal(0.5f, bar.Value);
+        Assert.InRange(view.Offset, 50, 600);
+    }
+
+    [Fact]
     public void ASliderFollowsThePointerAndCanBeSetSilently()
     {
         List<float> heard = [];

@@ -52,6 +52,19 @@ public sealed class ConstructionTests : BuildingTest
         Assert.Single(Scene.FindAll<BuildingLook>(), look => look.Node.IsWithin(Grade(Trimmer.Id).Node));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFactorysOutputReadsTheSameBeforeAndAfterItIsBuilt(bool built)
+    {
+        Open(Minnesota.Plan, FactoryPlan.Id, stages: built ? int.MaxValue : 0);
+
+        var sections = Player.ShowBuilding(Grade(FactoryPlan.Id)).Sections;
+        var shown = built ? sections.maxSection : sections.buySection;
+        Assert.True(shown.Active);
+        Assert.Equal("1 in 2 min", shown.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
+    }
+
     [Fact]
     public void AStageThatIsPaidForIsNotOfferedAgain()
     {

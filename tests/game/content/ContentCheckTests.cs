@@ -4,6 +4,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Heartwood.Playtest;
+using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Game.Tests;
 
@@ -20,6 +21,37 @@ public sealed partial class ContentCheckTests : SessionTest
         MapEntries.Open(session, plan);
 
         AssertNone(new StateCheck(plan, MapManager.Current).Faults());
+    }
+
+    [Fact]
+    public void ALineAsksForWhatABuildingTakesBeforeItSendsThePlayerThere()
+    {
+        session.OpenMap();
+        var (trimming, peeling, sawing) = (Works.BranchRemover, Works.BarkRemover, Works.BarsCreator);
+        static string[] Line(Func<QuestLine, QuestLine> write) =>
+            [
+                .. StateBuilder
+                    .Dormant(Wisconsin.Plan with { Quests = map => write(new QuestLine(map)) })
+                    .Manager.quests_line.Select(quest => quest.GetID())
+                    .Where(id => !id.StartsWith("Build", StringComparison.Ordinal)),
+            ];
+
+        // The first cell's four trees are enough to trim, but the logs have yet to be made.
+        Assert.Equal(
+            ["Stock 3 Log before Try BarkRemover", "Try BarkRemover"],
+            Line(line => line.StartingAt((0, 1)).Build(trimming, 1, "").Build(peeling, 1, "").TryOut(peeling, ""))
+        );
+        Assert.Equal(
+            [
+                "Stock 9 FelledTree before Stock 12 Balk",
+                "Stock 9 Log before Stock 12 Balk",
+                "Stock 9 CleanLog before Stock 12 Balk",
+                "Stock 12 Balk",
+            ],
+            Line(line =>
+                line.Build(trimming, 1, "").Build(peeling, 1, "").Build(sawing, 1, "").Stock(Balk.Amount(12), "")
+            )
+        );
     }
 
     [Fact]

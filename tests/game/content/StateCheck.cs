@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Heartwood.Game.Tests;
 
 /// <summary>Looks for what is wrong with one state's table, on its live map and on a dormant copy.</summary>
-sealed class StateCheck(StatePlan plan, MapManager live)
+sealed partial class StateCheck(StatePlan plan, MapManager live)
 {
     const int LeastLoggingCells = 10;
 
@@ -21,7 +23,7 @@ sealed class StateCheck(StatePlan plan, MapManager live)
 
     /// <summary>Buys the live map up on the way.</summary>
     public IEnumerable<string> Faults() =>
-        [.. Ids(), .. Scenes(), .. Essentials(), .. Gates(), .. Loads(), .. Sources(), .. Reach()];
+        [.. Ids(), .. Scenes(), .. Essentials(), .. Gates(), .. Loads(), .. Sources(), .. Names(), .. Reach()];
 
     static List<T> All<T>(Node root)
         where T : class => root.GetAllInChildren<T>(includeInactive: true);
@@ -49,6 +51,36 @@ sealed class StateCheck(StatePlan plan, MapManager live)
             .. All<MeshRenderer>(copy.Root).Select(look => $"The dormant copy draws {look.Node.Path}."),
         ];
     }
+
+    /// <summary>
+    /// A building keeps its name at every level, and the quests call it by that name. A word such as "shed" or "mill"
+    /// names a building together with the word before it, unless it is a whole name by itself.
+    /// </summary>
+    IEnumerable<string> Names()
+    {
+        var grades = All<MapGrade>(copy.Root);
+        var names = grades.Select(grade => grade.ui_name.ToLowerInvariant()).ToHashSet();
+        var renamed =
+            from grade in grades.Where(grade => grade is not MainGrade)
+            from name in grade
+                .upgradeLine.Select(level => level.ui_name)
+                .Concat(grade.Stages.Select(stage => stage.visualName))
+            where name != grade.ui_name
+            select $"The {grade.id} is also called '{name}'.";
+        var misnamed =
+            from quest in All<Quest_Base>(copy.Root)
+            from text in new[] { quest.ui_helperMessage, quest.ui_description }
+            from match in BuildingWord().Matches(text.ToLowerInvariant())
+            let phrase = match.Groups["phrase"].Value
+            where !names.Contains(match.Groups["noun"].Value) && !names.Contains(phrase)
+            select $"The quest '{quest.GetID()}' speaks of a '{phrase}', which no building here is called.";
+        return [.. renamed.Concat(misnamed).Distinct()];
+    }
+
+    [GeneratedRegex(
+        @"(?<phrase>(?:[\w']+ )?(?<noun>\b(?:shed|shop|mill|hut|barn|depot|vat|yard|bench|workshop|sawmill|woodshed)))\b"
+    )]
+    private static partial Regex BuildingWord();
 
     IEnumerable<string> Scenes() =>
         [
@@ -79,22 +111,46 @@ sealed class StateCheck(StatePlan plan, MapManager live)
         where cell.Get<CellHider_Base>()?.IsActive() != true && cell.payObject?.IsBlocked != true
         select $"The gate of '{cell.GetID()}' is open from the start.";
 
-    /// <summary>Each site must fit on the truck that the quests have bought by the time they lead there.</summary>
+    /// <summary>
+    /// Each site must fit on the truck that the quests have bought by the time they lead there. A step that asks for
+    /// felled trees leads to the nearest site that has some, so then every site for sale must fit. Walks the live map
+    /// along the line, buying and building what each step asks for.
+    /// </summary>
     IEnumerable<string> Loads()
     {
-        var loads = All<UpgradeData_Truck>(copy.Root)
+        var loads = All<UpgradeData_Truck>(Scene.Root)
             .ConvertAll(truck => truck.capacity.GetCountData(ResourceID.FelledTree));
-        foreach (var site in All<MPO_FellingSite>(copy.Root))
+        var sites = All<MPO_FellingSite>(Scene.Root);
+        var (level, judged) = (0, new HashSet<MPO_FellingSite>());
+        foreach (var quest in live.quests_line)
         {
-            var level = copy
-                .Manager.quests_line.TakeWhile(quest =>
-                    site.myCell?.IsVisible() != true && (quest as Quest_CompleteLevel)?.scene_data != site
-                )
-                .OfType<Quest_BuyGrade>()
-                .LastOrDefault(quest => quest.targetGrade is Grade_Truck)
-                ?.indexUpgrade;
-            if (loads[level ?? 0] is var load && site.reward.GetCountData(ResourceID.FelledTree) > load)
-                yield return $"'{site.GetID()}' yields more than a load of {load} trees.";
+            IEnumerable<MPO_FellingSite> led = quest switch
+            {
+                Quest_CompleteLevel { scene_data: MPO_FellingSite site } => [site],
+                Quest_CollectResources { targetResource.resource.id: ResourceID.FelledTree } => sites.Where(site =>
+                    site.myCell is { State: not MapCellState.Hidden }
+                ),
+                _ => [],
+            };
+            foreach (var site in led.Where(judged.Add))
+                if (site.reward.GetCountData(ResourceID.FelledTree) > loads[level])
+                    yield return $"'{site.GetID()}' yields more than a load of {loads[level]} trees at '{quest.GetID()}'.";
+
+            switch (quest)
+            {
+                case Quest_BuyGrade { targetGrade: Grade_Truck } truck:
+                    level = Math.Max(level, truck.indexUpgrade);
+                    break;
+                case Quest_CompleteLevel { scene_data: var cell }:
+                    cell.ForceBuyObject();
+                    break;
+                case Quest_BuyCell { targetCell.payObject: { } cell }:
+                    cell.ForceBuyObject();
+                    break;
+                case Quest_CompleteConstructionStage { targetConstructionStage: { } stage }:
+                    stage.Test_ForceCompleteConstruction();
+                    break;
+            }
         }
     }
 

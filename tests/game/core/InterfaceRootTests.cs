@@ -30,6 +30,23 @@ public class InterfaceRootTests : GameTest
     }
 
     [Fact]
+    public void CostsInQuickSuccessionShowTheirSumBesideTheCoinsUntilTheyStop()
+    {
+        var spent = Root.moneyCounter.spentText!;
+        Data.AddCoins(-1);
+        StepSeconds(1);
+        Data.AddCoins(-1);
+        Data.AddCoins(5);
+        StepSeconds(1);
+        Assert.Equal((true, "-2"), (spent.Node.ActiveInScene, spent.Text));
+
+        StepSeconds(1);
+        Assert.False(spent.Node.ActiveInScene);
+        Data.AddCoins(-3);
+        Assert.Equal("-3", spent.Text);
+    }
+
+    [Fact]
     public void OverlappingPulsesLeaveTheNumberItsOwnSize()
     {
         for (var i = 0; i < 5; i++)

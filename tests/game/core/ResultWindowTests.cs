@@ -49,6 +49,51 @@ public class ResultWindowTests : GameTest
         Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.Overflows);
     }
 
+    [Theory]
+    [InlineData(TypeScene.BranchRemoving, 2, "2 of 8 branches cut", "6 needed to go on")]
+    [InlineData(TypeScene.Commercial, 3, "3 of 8 branches cut", "4 needed to go on")]
+    [InlineData(TypeScene.Tournament, 5, "5 of 8 branches cut", "6 needed for a full win")]
+    [InlineData(TypeScene.BranchRemoving, 8, null, null)]
+    public void ALossSaysWhatWasAchievedAndWhatTheWindowsOwnRuleNeeded(
+        TypeScene kind,
+        int cut,
+        string? achieved,
+        string? needed
+    )
+    {
+        Enter(kind);
+        // Stars climb one a branch up to six, and the share by an eighth a branch.
+        (int, float) Judge(int count) => (Math.Min(count, UI_FinalWindow.FullWin), count / 8f);
+        Window.Tally = ResultTally.Counting("branches cut", cut, 8, Judge);
+        var (stars, share) = Judge(cut);
+        Window.Open(stars, share);
+        StepSeconds(2);
+
+        Assert.Equal(achieved is not null, Window.tallyGO.Active);
+        if (achieved is null)
+            return;
+        Assert.Equal((achieved, needed), (Window.achievedText.Text, Window.neededText.Text));
+        Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.Overflows);
+    }
+
+    [Theory]
+    [InlineData(0.42f, false, "42% rubbed off", "91% needed")]
+    [InlineData(0.999f, true, "99% rubbed off", "100% needed")]
+    public void APercentageIsJudgedInWholePercent(float done, bool onlyTheWhole, string achieved, string needed)
+    {
+        // Stars round, and a share above nine tenths passes; or, as in a destruction, only the whole does.
+        var tally = ResultTally.Percent(
+            "rubbed off",
+            done,
+            share => onlyTheWhole && share < 1 ? (0, share) : (Maths.RoundToInt(share * UI_FinalWindow.FullWin), share)
+        );
+        Func<int, float, bool> restarts = onlyTheWhole
+            ? static (stars, _) => stars != UI_FinalWindow.FullWin
+            : static (stars, share) => share <= 0.9f && stars != UI_FinalWindow.FullWin;
+
+        Assert.Equal((achieved, needed), (tally.Achieved, tally.Needed(restarts, "")?.TrimEnd()));
+    }
+
     [Fact]
     public void GoingOnWaitsOutTheOfferThenPaysTheShareOnce()
     {

@@ -44,6 +44,14 @@ public sealed class FellingLevelTests : IDisposable
             level.Trees.Count(tree => tree.Landing == Landing.Crew),
             Scene.FindAll<MovementAgentController>().Count(worker => worker.agent.HasPath)
         );
+        Assert.All(
+            Scene.FindAll<UI_ChopCount>(),
+            pip =>
+                Assert.Contains(
+                    pip.Node.GetAllInChildren<Image>(),
+                    image => image.Sprite == Icons.WhiteTick && image.IsActiveAndEnabled
+                )
+        );
     }
 
     [Theory]

@@ -166,10 +166,21 @@ public sealed class FellingToolTests : IDisposable
         Feller.Swipe(Game, Tool, height: 0.2f);
         var flashing = Assert.Single(Tool.Tree.CLDRS, piece => piece.Node.Require<MeshRenderer>().Tint != Color.White);
         Assert.NotSame(Tool.Tree.MyRoots, flashing.Node);
+        var tint = flashing.Node.Require<MeshRenderer>().Tint;
+        Assert.All([Palette.Bark, Palette.CutWood], wood => Assert.InRange(Hue(wood * tint), 75, 140));
 
         Game.Wait(1);
         Assert.Equal(Color.White, flashing.Node.Require<MeshRenderer>().Tint);
         Assert.False(Tool.Tree.IsFelled);
+    }
+
+    /// <summary>In degrees, of the colour as the screen shows it: red 0, green 120, cyan 180.</summary>
+    static float Hue(Color color)
+    {
+        var (r, g, b) = (Math.Min(color.R, 1), Math.Min(color.G, 1), Math.Min(color.B, 1));
+        var (max, min) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
+        Assert.True(max == g && max > min, $"{color} is not green.");
+        return 60 * (2 + (b - r) / (max - min));
     }
 
     [Fact]

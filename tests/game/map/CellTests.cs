@@ -45,6 +45,30 @@ public sealed class CellTests : MapTest
     }
 
     [Fact]
+    public void ASiteBesideTheHomeCellNeedsAnotherOpenNeighbourFromTheFirstFrame()
+    {
+        var site = new ProjectCell((0, 1), "Bridge", Price: 10, new BridgePlan()) { Starts = MapCellState.Open };
+        var (apart, beside) = (Woods((-1, 0)), Woods((1, 1)));
+        Open(Field(site, apart, beside));
+        bool CutOff()
+        {
+            Player.Tap(CellAt(site.At));
+            var said =
+                Hub.messageBoxResources is { Node.Active: true, message.Text: var text } && text.Contains("clear path");
+            Hub.OffAllMessageBoxes();
+            return said;
+        }
+
+        Assert.True(CutOff());
+        Player.Buy(CellAt(apart.At));
+        Assert.True(CutOff());
+        Restart();
+        Assert.True(CutOff());
+        Player.Buy(CellAt(beside.At));
+        Assert.False(CutOff());
+    }
+
+    [Fact]
     public void ACellThatAHiderGivesBackOpenIsNotForSale()
     {
         var key = Woods((0, 1));

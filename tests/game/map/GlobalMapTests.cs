@@ -34,7 +34,7 @@ public sealed class GlobalMapTests
         session.Wait(0.5f);
 
         var message = Assert.Single(Scene.FindAll<Label>(), label => label.Text == why);
-        Assert.Null(Hand.FindButton("yes"));
+        Assert.Null(Hand.FindButton("Yes"));
 
         session.Hand.Click(message.Rect.ScreenBounds.Center);
         Assert.True(message.Node.ActiveInScene);

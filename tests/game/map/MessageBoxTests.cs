@@ -49,7 +49,7 @@ public sealed class MessageBoxTests : MapTest
         Player.Step(2);
         Assert.False(Hub.linearLogicHelper.Node.Active);
 
-        Player.Hand.Click("yes");
+        Player.Hand.Click("Yes");
         Assert.Equal((1, true), (answers, Hub.AllMessageBoxesDisabled()));
     }
 

@@ -68,7 +68,7 @@ public sealed class SkinTests : SessionTest
     }
 
     [Fact]
-    public void ChestsNeverGiveASkinTwiceNorLeaveAnOwnedTarget()
+    public void ChestsNameTheSkinsTheyGiveAndNeverGiveOneTwiceNorLeaveAnOwnedTarget()
     {
         OpenShop();
         var chest = UI_Map_MainManager.Current.openChestWindow;
@@ -77,6 +77,18 @@ public sealed class SkinTests : SessionTest
         {
             session.Runtime.Invoke(() => chest.Node.Active = true);
             won += new[] { chest.Awards.First, chest.Awards.Second }.Count(award => award == TypeOfChestAward.skin);
+            foreach (
+                var (award, card) in new[]
+                {
+                    (chest.Awards.First, chest.FirstCard),
+                    (chest.Awards.Second, chest.SecondCard),
+                }
+            )
+            {
+                var isSkin = award == TypeOfChestAward.skin;
+                Assert.Equal(isSkin, Skins.Any(skin => skin.Name == card.Name.Text));
+                Assert.Equal(isSkin, card.Count.Text == "");
+            }
             session.Runtime.Invoke(chest.ClickOnContinue);
 
             Assert.NotEqual(true, SkinSystem.current_game_accumulation_skin?.Unlocked);

@@ -89,15 +89,43 @@ public sealed class TournamentTests : SessionTest
         }
     }
 
-    [Fact]
-    public void TheStandingsEndWithTheSurvivorsInOrder()
+    [Theory]
+    [InlineData(1, 3, 16)]
+    [InlineData(3, 0, 4)]
+    public void TheStandingsShowEachRankOnceItIsFinalAndEndWithTheSurvivorsInOrder(int stage, int stars, int left)
     {
         session.OpenMap();
-        Finish(1, stars: 3);
-        session.Wait(6);
+        Finish(stage, stars);
+        var board = Tournament.leaderboardWindow;
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            session.Step();
+            var shown = Scene
+                .FindAll<UI_TournamentMemberSlot>()
+                .Where(row => row.Node.Active && row.placeTMP.Text != "")
+                .ToList();
+            Assert.Equal(shown.Count, shown.DistinctBy(row => row.placeTMP.Text).Count());
+            Assert.All(
+                shown.Where(row => row.member.win),
+                row =>
+                {
+                    Assert.Equal($"{row.member.rating}", row.placeTMP.Text);
+                    Assert.Equal(-(row.member.rating - 1) * board.RowPitch, row.Rect.AnchoredPosition.Y, 0.5f);
+                }
+            );
+        }
 
-        var rows = Scene.FindAll<UI_TournamentMemberSlot>().OrderByDescending(row => row.Node.Position.Y);
-        Assert.Equal(Enumerable.Range(1, 16).Select(place => $"{place}"), rows.Select(row => row.placeTMP.Text));
+        var rows = Scene
+            .FindAll<UI_TournamentMemberSlot>()
+            .Where(row => row.Node.Active)
+            .OrderByDescending(row => row.Node.Position.Y);
+        Assert.Equal(Enumerable.Range(1, left).Select(place => $"{place}"), rows.Select(row => row.placeTMP.Text));
+        Assert.Equal(
+            Math.Min(left, UI_TournamentLeaderboard.MostRowsShown) * board.RowPitch,
+            board.List.Rect.Height,
+            1
+        );
+        Assert.Equal(0, board.List.Offset % board.RowPitch, 1);
     }
 
     [Fact]

@@ -36,19 +36,25 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheWelcomeWaitsForThePiggyBank()
+    public void ThePiggyBankOfAWonSceneWaitsForTheWelcome()
     {
-        OpenAt(nameof(TutorialState_BranchRemove_Done));
+        OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.piggy_bank_data.collected_coins = 200);
+        var piggy = UI_GlobalManager.Instance!.piggy_bank_window;
+        session.ChangeScene(() =>
+            session.Runtime.Invoke(() =>
+                ScenesLoader.Current.LoadScene(SlicingScene.Scenes.First().Name, TypeScene.CuttingWoodenSlices)
+            )
+        );
+        session.Runtime.Invoke(UI_GlobalManager.Instance.admin_panel.ClickForceVicory);
+        session.GoOn(session.WaitFor<UI_FinalWindow>());
+
         var goOn = session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome");
-        var piggy = UI_GlobalManager.Instance!.Node.GetInChildren<UI_PiggyBank>(includeInactive: true)!;
+        session.Wait(3);
+        Assert.False(piggy.Node.Active);
 
-        piggy.Open(is_global_call: false, add_progress: true);
-        session.Step(2);
-        Assert.False(goOn.Node.ActiveInScene);
-
-        session.Hand.Click(piggy.close_button);
         session.Hand.Click(goOn);
-        Assert.IsType<TutorialState_Tasks>(Tutorial.currentState);
+        session.WaitUntil(() => piggy.Node.Active, "the piggy bank");
+        Assert.Null(Hand.FindButton("Let's go!"));
     }
 
     [Theory]
@@ -63,10 +69,15 @@ public sealed class TutorialTests : IDisposable
         Assert.True(TutorialManager.CurrentStateIsShop());
         Assert.Equal(3, Data.ChestAdsCharges);
 
+        var overlaps = 0;
+        session.Stepped += () =>
+            overlaps += Hub.RateUsWindow.Active && Scene.Find<OpenChestWindow>() is not null ? 1 : 0;
         LearnToDrag();
         session.ClearTheWay();
+        session.Wait(1);
+        session.ClearTheWay();
         Assert.Equal(nameof(TutorialState_AwaitLevel6), Data.lastTutorialState);
-        Assert.Equal(asks ? 1 : 0, Data.RateUsShowCounter);
+        Assert.Equal((asks ? 1 : 0, 0), (Data.RateUsShowCounter, overlaps));
         Assert.False(Hub.skinWindow.Node.Active || MapManager.Current.mapCamera.LockCamera);
     }
 

@@ -73,6 +73,12 @@ public sealed class HaulageTests
 
         Assert.False(UI_FinalWindow.last_result_is_win);
         Assert.Equal(keepsToTheOncomingLane, truck.completed);
+        Assert.Equal(
+            (keepsToTheOncomingLane, !keepsToTheOncomingLane),
+            (truck.CrashShout.Active, truck.EscapeShout.Active)
+        );
+        Assert.True(result.tallyGO.Active);
+        Assert.Equal(keepsToTheOncomingLane ? "You ran into a car" : "The thief got away", result.achievedText.Text);
         session.TryAgain(result);
         session.Win(Haulers.Chase);
     }

@@ -7,14 +7,27 @@ public class PopupTests : MapTest
 {
     static UI_GlobalManager Root => UI_GlobalManager.Instance!;
 
-    [Fact]
-    public void GuidanceToEnergyOffersARefill()
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(3, true)]
+    public void GuidanceToEnergyOffersARefillOnlyWhileSomeIsMissing(int energy, bool missing)
     {
-        OpenWisconsin();
+        // Any change fills the energy up, so only an old save can be stored short of it.
+        OpenWisconsin(save => save.energy = energy);
         Player.Runtime.Invoke(() => Quest_CollectResources.ResourceAnalysis(ResourceID.Energy));
-        Player.Hand.Click("Refill");
+        var popup = Player.WaitFor<EnergyInfoPopUp>();
         Player.Wait(0.5f);
-        Assert.Equal(5, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
+        Assert.Equal($"{energy}/20", popup.energyValueText.Text);
+        Assert.Equal(
+            (missing, missing, !missing),
+            (popup.nextUnitGO!.Active, popup.energyAdsButton.Node.Active, popup.fullGO!.Active)
+        );
+        if (missing)
+        {
+            Player.Hand.Click("Refill");
+            Player.Wait(0.5f);
+            Assert.Equal(5, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
+        }
 
         Player.Hand.Click("Close");
         AssertLeftInOrder(Root.energyInfoPopUp);
@@ -164,6 +177,27 @@ public class PopupTests : MapTest
 
         static (float, float) Gains() =>
             (MathF.Round(SoundRig.Mixer["MusicVol"].Decibels), MathF.Round(SoundRig.Mixer["SoundVol"].Decibels));
+    }
+
+    [Fact]
+    public void AReopenedSliderShowsItsKnobWhereItWasDropped()
+    {
+        OpenWisconsin();
+        Player.Hand.Click("Settings");
+        Player.Wait(0.5f);
+        var settings = Player.WaitFor<UI_SettingsWindow>();
+        var slider = settings.MusSlider;
+        Player.Hand.Drag(slider.ScreenPointOf(1), slider.ScreenPointOf(0.3f));
+        var dropped = Knob();
+        Player.Hand.Click("Close");
+        Player.Hand.Click("Settings");
+        Player.Wait(0.5f);
+
+        Assert.Equal(0.3f, slider.Value, 0.01f);
+        Assert.Equal(dropped.X, Knob().X, 1f);
+        Assert.Equal(slider.ScreenPointOf(0.3f).X, Knob().X, 1f);
+
+        Vector2 Knob() => slider.Handle!.LocalToScreen(slider.Handle.Bounds.Center);
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
     public void Play()
     {
         session.Stepped += () => Diary.Frames++;
+        session.Stepped += WatchForShortages;
 
         // The first launch is short, so that it ends inside the tutorial.
         for (var longest = FirstLaunchSeconds; ; longest = LongestLaunchSeconds)

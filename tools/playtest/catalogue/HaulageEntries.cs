@@ -22,7 +22,17 @@ sealed class HaulageEntries : IEntries
     static Entry Trees(string scene, Season season) =>
         Loading(
             scene,
-            (session, director) => director.StartExtractionTrees(session.Has(FullCart) ? 12 : 5, 14, "Cell", season)
+            (session, director) =>
+            {
+                // A full cart wants a bigger truck, which is still loaded by hand.
+                if (session.Has(FullCart))
+                {
+                    var grades = PlayerData.Current.PurchasedGrades();
+                    grades.RemoveGradeData(Grade_Truck.Id);
+                    grades.Add(new(Grade_Truck.Id) { upgradeIndex = 1 });
+                }
+                director.StartExtractionTrees(session.Has(FullCart) ? 12 : 5, 14, "Cell", season);
+            }
         );
 
     static Entry Resources(string scene, Season season) =>

@@ -67,9 +67,9 @@ sealed class InterfaceKitEntries : IEntries
         volume.Icon(Icons.Music);
         volume.Slider().Value = 0.7f;
         var answers = window.Body.Row();
-        answers.Button("no", Theme.Red, 250);
+        answers.Button("No", Theme.Red, 250);
         answers.Button("Upgrade everything", Theme.Gold, 330).Rect.Badge("NEW");
-        answers.Button("yes", width: 250).Rect.PointingHand(40, -10);
+        answers.Button("Yes", width: 250).Rect.PointingHand(40, -10);
         window.Root.Active = true;
     }
 

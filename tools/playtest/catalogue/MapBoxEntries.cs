@@ -10,7 +10,7 @@ sealed class MapBoxEntries : IEntries
         [
             Box(
                 "question",
-                "yes",
+                "Yes",
                 hub =>
                 {
                     hub.messageBox.SetMessage("Buy a logging license?", 250);
@@ -19,7 +19,7 @@ sealed class MapBoxEntries : IEntries
             ),
             Box(
                 "exchange",
-                "yes",
+                "Yes",
                 hub =>
                 {
                     hub.messageBoxResources.SetMessage("Start the work?");

@@ -30,7 +30,15 @@ sealed class ResultEntries : IEntries
                     window.Open(UI_FinalWindow.FullWin, 1);
                 }
             ),
-            Result("result-lost", window => window.Open(1, 0.2f), (session, window) => session.TryAgain(window)),
+            Result(
+                "result-lost",
+                window =>
+                {
+                    window.Tally = ResultTally.Counting("branches cut", 5, 8, count => (count, count / 8f));
+                    window.Open(5, 5 / 8f);
+                },
+                (session, window) => session.TryAgain(window)
+            ),
             Result("result-destruction", window => window.OpenDestructionReward(3)),
             Entry.Window(
                 "loading-screen",

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Playtest;
 
 /// <summary>The monkey's moves. Each takes at least a frame.</summary>
 sealed class Antics(Session session, Random whim, MonkeyTracks tracks)
 {
-    static readonly Key[] Keys = Enum.GetValues<Key>();
+    static readonly ImmutableArray<Key> Keys = [.. Enum.GetValues<Key>()];
 
     Hand Hand => session.Hand;
 

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Playtest;
 
 /// <summary>What befalls a game from outside, at any moment.</summary>
 sealed class Mishaps(Session session, Random whim, MonkeyTracks tracks, Watchdog watchdog)
 {
-    static readonly TimeSpan[] Spans =
+    static readonly ImmutableArray<TimeSpan> Spans =
     [
         TimeSpan.FromSeconds(5),
         TimeSpan.FromMinutes(5),

@@ -1,9 +1,18 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The buildings that make pulp, figures and firewood, each at three levels.</summary>
 public static class CraftModels
 {
-    static readonly Color[] Paints = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Teal, Palette.Pink];
+    static readonly ImmutableArray<Color> Paints =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Yellow,
+        Palette.Teal,
+        Palette.Pink,
+    ];
 
     /// <summary>A stirred vat, with tanks and rolls of paper.</summary>
     public static Node PulpMill(Biome biome, int level)

@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The home cell: the warehouse at the back and the truck across the front.</summary>
 public static class HomeModels
 {
     static readonly Vector3 Store = new(0, 0, -1.7f);
-    static readonly Color[] TruckPaints = [Palette.Red, Palette.Blue, Palette.Orange];
+    static readonly ImmutableArray<Color> TruckPaints = [Palette.Red, Palette.Blue, Palette.Orange];
 
     public static VehicleModel TruckModel(int level) => Vehicles.LogTruck(level, TruckPaints[level]);
 

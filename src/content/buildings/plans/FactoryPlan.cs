@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The factory that completes a state, and from then on makes its product.</summary>
@@ -8,7 +10,7 @@ public sealed record FactoryPlan(SO_Product Product, params SO_ResourcesSet[] Pr
 
     const string Description = "Takes over all the work here, and makes goods to collect on the map of states.";
 
-    static readonly (string Name, string Description)[] Stages =
+    static readonly ImmutableArray<(string Name, string Description)> Stages =
     [
         ("Foundation", "A floor that will bear heavy machines."),
         ("Brick hall", "Room for a hundred workers."),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The office that completes a state.</summary>
@@ -8,7 +10,7 @@ public sealed record OfficePlan(params SO_ResourcesSet[] Prices) : BuildingPlan
 
     const string Description = "The headquarters of your company. Finish it, and this state is yours!";
 
-    static readonly (string Name, string Description)[] Stages =
+    static readonly ImmutableArray<(string Name, string Description)> Stages =
     [
         ("Foundation", "Every great company starts on solid ground."),
         ("Ground floor", "Brick walls, and a door for your customers."),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -7,7 +8,7 @@ namespace Heartwood.Content;
 public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
 {
     /// <summary>What a play takes and gives at each level, and how much of the building's own output it takes to build.</summary>
-    static readonly (int Input, int Output, int Material)[] Recipes = [(3, 4, 0), (5, 7, 4), (8, 11, 7)];
+    static readonly ImmutableArray<(int Input, int Output, int Material)> Recipes = [(3, 4, 0), (5, 7, 4), (8, 11, 7)];
 
     const int SmallestBatch = 2;
 
@@ -33,7 +34,7 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
             Enumerable
                 .Range(0, Levels)
                 .Select(level => new StagePlan(
-                    Works.Names[level],
+                    Works.Name,
                     Describe(level),
                     PriceOf(level),
                     () => Works.Model(plot.Biome, level)
@@ -46,7 +47,7 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
             new Grade_Mechanics
             {
                 id = Works.Id,
-                ui_name = Works.Names[0],
+                ui_name = Works.Name,
                 ui_description = Works.Description,
                 iconForMarker = Works.Icon,
                 typeScene = Works.Kind,
@@ -73,7 +74,7 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
     UpgradeData_Mechanics Recipe(int level, int input, Biome biome, ConstructionStage? stage = null) =>
         new()
         {
-            ui_name = Works.Names[level],
+            ui_name = Works.Name,
             ui_description = Describe(level),
             icon = Works.Icon,
             inputResources = [Works.Input.Amount(input)],
@@ -91,7 +92,8 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
             : [Coin.Amount(Coins)];
 
     string Describe(int level) =>
-        AutomaticSeconds is not null && level == Levels - 1 ? $"{Works.Description} It also works by itself!"
-        : level > 0 ? $"{Works.Description} Better tools waste less wood."
+        AutomaticSeconds is not null && level == Levels - 1
+            ? $"{Works.Description} It also works by itself, even while you are away!"
+        : level > 0 ? $"{Works.Description} It takes bigger batches at a time."
         : Works.Description;
 }

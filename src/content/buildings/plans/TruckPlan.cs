@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -5,12 +6,14 @@ namespace Heartwood.Content;
 /// <summary>The truck on the home cell.</summary>
 public sealed record TruckPlan : BuildingPlan
 {
+    const string Name = "Truck";
+
     /// <summary>The first two are loaded by hand, a throw for each tree, so they carry few.</summary>
-    static readonly (string Name, string Description, int Trees)[] Levels =
+    static readonly ImmutableArray<(string Description, int Trees)> Levels =
     [
-        ("Old truck", "Brings your felled trees home. You load it and you drive it.", 5),
-        ("Big truck", "Carries more, and comes with a driver.", 8),
-        ("Crane truck", "Loads itself and drives itself. Just fell the trees!", 14),
+        ("An old truck that brings your felled trees home. You load it and you drive it.", 5),
+        ("A big truck: it carries more and comes with a driver, but you still load it.", 8),
+        ("A crane truck: it loads itself and drives itself. Just fell the trees!", 14),
     ];
 
     /// <summary>The coins that each level costs.</summary>
@@ -23,7 +26,7 @@ public sealed record TruckPlan : BuildingPlan
             new Grade_Truck
             {
                 id = Grade_Truck.Id,
-                ui_name = "Truck",
+                ui_name = Name,
                 widget = plot.NewWidget(new(0, 0.9f, -0.8f)),
                 iconForMarker = Icons.Truck,
                 iconForMiniMarker = Icons.Upgrade,
@@ -31,11 +34,11 @@ public sealed record TruckPlan : BuildingPlan
                 [
                     .. Levels.Select(
                         (level, index) =>
-                            node.AddChild(level.Name)
+                            node.AddChild($"{Name} {index + 1}")
                                 .Add(
                                     new UpgradeData_Truck
                                     {
-                                        ui_name = level.Name,
+                                        ui_name = Name,
                                         ui_description = level.Description,
                                         icon = Icons.Truck,
                                         price = Prices[index] > 0 ? [Coin.Amount(Prices[index])] : [],

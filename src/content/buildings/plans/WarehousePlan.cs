@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Content;
@@ -5,11 +6,13 @@ namespace Heartwood.Content;
 /// <summary>The warehouse on the home cell. It keeps felled trees and whatever the state's buildings make.</summary>
 public sealed record WarehousePlan : BuildingPlan
 {
-    static readonly (string Name, string Description, int Places, int Coins, int BuildCoins)[] Levels =
+    const string Name = "Warehouse";
+
+    static readonly ImmutableArray<(string Description, int Places, int Coins, int BuildCoins)> Levels =
     [
-        ("Warehouse", "A dry place for your timber. Automatic buildings work until it is full.", 20, 0, 10),
-        ("Timber barn", "Twice the room for all that you make.", 40, 100, 50),
-        ("Grand depot", "Room enough for a whole night's work.", 80, 250, 100),
+        ("A dry place for your timber. Automatic buildings work until it is full.", 20, 0, 10),
+        ("Twice the room for all that you make.", 40, 100, 50),
+        ("Room enough for a whole night's work.", 80, 250, 100),
     ];
 
     public override MapGrade Build(BuildingPlot plot)
@@ -27,7 +30,7 @@ public sealed record WarehousePlan : BuildingPlan
             Levels.Select(
                 (level, index) =>
                     new StagePlan(
-                        level.Name,
+                        Name,
                         level.Description,
                         [Coin.Amount(level.BuildCoins)],
                         () => HomeModels.Warehouse(plot.Biome, index)
@@ -38,7 +41,7 @@ public sealed record WarehousePlan : BuildingPlan
             new Grade_Warehouse
             {
                 id = Grade_Warehouse.Id,
-                ui_name = "Warehouse",
+                ui_name = Name,
                 widgetForConstructions = plot.NewWidget(new(0, 1.2f, 0.3f)),
                 upgradeLine =
                 [
@@ -48,7 +51,7 @@ public sealed record WarehousePlan : BuildingPlan
                             stage.Node.Add(
                                 new UpgradeData_Warehouse
                                 {
-                                    ui_name = level.Name,
+                                    ui_name = Name,
                                     ui_description = level.Description,
                                     icon = Icons.Warehouse,
                                     price = level.Coins > 0 ? [Coin.Amount(level.Coins)] : [],

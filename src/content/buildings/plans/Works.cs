@@ -4,7 +4,7 @@ namespace Heartwood.Content;
 
 /// <summary>A kind of processing building: what it turns into what, in which scenes, and how it looks at each level.</summary>
 /// <param name="Id">The id of its grade.</param>
-/// <param name="Names">One for each level.</param>
+/// <param name="Name">What the player reads for it at every level, in quests and windows alike.</param>
 public sealed record Works(
     string Id,
     TypeScene Kind,
@@ -15,7 +15,7 @@ public sealed record Works(
     Func<Biome, int, Node> Model,
     Func<Biome, IEnumerable<SceneEntry>> Scenes,
     string Description,
-    params string[] Names
+    string Name
 )
 {
     public static Works BranchRemover { get; } =
@@ -29,9 +29,7 @@ public sealed record Works(
             MillModels.BranchRemover,
             InSeason(BranchScene.Scenes),
             "Trims felled trees into logs.",
-            "Trimming shed",
-            "Trimming shop",
-            "Trimming mill"
+            "Trimming shed"
         );
 
     public static Works BarkRemover { get; } =
@@ -45,9 +43,7 @@ public sealed record Works(
             MillModels.BarkRemover,
             InSeason(BarkScene.Scenes),
             "Strips the bark off logs.",
-            "Peeling shed",
-            "Peeling shop",
-            "Peeling mill"
+            "Peeling shed"
         );
 
     public static Works BarsCreator { get; } =
@@ -61,9 +57,7 @@ public sealed record Works(
             MillModels.BarsCreator,
             InSeason(LogCuttingScene.Scenes),
             "Saws clean logs into balks.",
-            "Saw bench",
-            "Sawmill",
-            "Steam sawmill"
+            "Sawmill"
         );
 
     public static Works LogSlicer { get; } =
@@ -77,9 +71,7 @@ public sealed record Works(
             MillModels.LogSlicer,
             InSeason(SlicingScene.Scenes),
             "Cuts logs into slices.",
-            "Slicing shed",
-            "Slicing shop",
-            "Slicing mill"
+            "Slicing shed"
         );
 
     public static Works PulpMill { get; } =
@@ -93,8 +85,6 @@ public sealed record Works(
             CraftModels.PulpMill,
             InSeason(SortingScene.Scenes),
             "Sorts logs and boils them down to pulp.",
-            "Pulp vat",
-            "Pulp shop",
             "Pulp mill"
         );
 
@@ -109,9 +99,7 @@ public sealed record Works(
             CraftModels.FigureWorkshop,
             _ => LatheScene.Scenes,
             "Turns clean logs into painted figures.",
-            "Turner's hut",
-            "Toy workshop",
-            "Toy works"
+            "Toy workshop"
         );
 
     public static Works FirewoodShed { get; } =
@@ -125,9 +113,7 @@ public sealed record Works(
             CraftModels.FirewoodShed,
             InSeason(SplittingScene.Scenes),
             "Splits logs into firewood.",
-            "Woodshed",
-            "Firewood yard",
-            "Firewood mill"
+            "Woodshed"
         );
 
     public static IReadOnlyList<Works> All { get; } =

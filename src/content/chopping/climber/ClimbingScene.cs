@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>A giant of a tree, which a lumberjack works his way up from shelf to shelf until he can top it.</summary>
@@ -12,7 +14,7 @@ static class ClimbingScene
     const float ShelfTurn = -45;
 
     /// <summary>From the trunk's axis to his feet, on the ground and in each slot. He closes in as the trunk thins.</summary>
-    static readonly float[] StandOff = [1.6f, 1.45f, 1.35f, 1.25f, 1.25f];
+    static readonly ImmutableArray<float> StandOff = [1.6f, 1.45f, 1.35f, 1.25f, 1.25f];
 
     public static void Build(Node root, Biome biome)
     {
@@ -82,7 +84,7 @@ static class ClimbingScene
         // The shelves end this level; the level manager only keeps count of the chops.
         root.Add(new LevelManager { Trees = [new() { HeightLimit = 0, TreeSlicesRoot = tree.MyTreeRoot }] });
         hud.MimeSwipe(new(300, -150), new(-300, -150));
-        hud.Advise("Swipe across the trunk to show him where to chop. Three chops earn a shelf.")
+        hud.Advise("Drag across the trunk to show him where to chop. Three chops earn a shelf.")
             .Add(new ClickDeactivator());
         hud.ShowProgress(Icons.Tree, () => shelves.Progress);
     }

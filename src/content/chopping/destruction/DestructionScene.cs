@@ -75,7 +75,7 @@ static class DestructionScene
             new DestructionTutorial
             {
                 fingerObject = canvas.FingerHint(
-                    "Swipe through the timber. Bring it all down before time runs out!",
+                    "Drag through the timber. Bring it all down before time runs out!",
                     new(-20, -20),
                     new(260, -20)
                 ),

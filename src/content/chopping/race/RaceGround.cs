@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The showground of a final: a yard, bunting, a stand of spectators and the two finalists.</summary>
@@ -10,7 +12,14 @@ static class RaceGround
     const int SeatsOnAStep = 5;
     const float LifeSize = 2.6f;
 
-    static readonly Color[] Festive = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.White, Palette.Green];
+    static readonly ImmutableArray<Color> Festive =
+    [
+        Palette.Red,
+        Palette.Yellow,
+        Palette.Blue,
+        Palette.White,
+        Palette.Green,
+    ];
 
     public static void Build(Node root, Biome biome, Vector3 player, Vector3 rival)
     {

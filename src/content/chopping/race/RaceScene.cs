@@ -26,7 +26,7 @@ public static class RaceScene
             root,
             Tree(-1.45f, variant: 0),
             Tree(1.45f, variant: 1),
-            "Swipe across the left trunk. Fell it before your rival!",
+            "Drag across the left trunk. Fell it before your rival!",
             [new(-460, -200), new(-40, -200)]
         );
 
@@ -47,7 +47,7 @@ public static class RaceScene
             root,
             ClampedLog.Build(root, new(-1.6f, 1.3f, -1.2f), Radius, Palette.Red),
             ClampedLog.Build(root, new(-1.2f, 1.3f, 3.8f), Radius, Palette.Blue),
-            "Swipe down through the near log. Beat your rival!",
+            "Drag down through the near log. Beat your rival!",
             [new(0, 120), new(0, -380)]
         );
     }

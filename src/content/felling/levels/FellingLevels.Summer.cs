@@ -11,7 +11,7 @@ public static partial class FellingLevels
             Biome.Summer,
             logging:
             [
-                new("FirstPine", "Swipe across the trunk to chop!")
+                new("FirstPine", "Drag across the trunk to chop!")
                 {
                     Trees = [Pine(0.4f) with { IsSoft = true }],
                     Props =
@@ -24,14 +24,14 @@ public static partial class FellingLevels
                     ],
                     Distance = 10,
                 },
-                new("GoldenLane", "A tree falls to the side you swipe from. Start on the right!")
+                new("GoldenLane", "A tree falls to the side you drag from. Start on the right!")
                 {
                     Trees = [Birch(0.32f).Gold(3)],
                     Props = [Tent(-3.6f, 8), Campfire(-1.6f, 5.6f), Pond(5, 9, 3.2f), Lumberjack(1.8f, 4.5f)],
                     Rule = FellingRule.HitGold,
                     Distance = 12,
                 },
-                new("Cabin", "Spare the cabin: swipe in from the left.")
+                new("Cabin", "Spare the cabin: drag in from the left.")
                 {
                     Trees = [Pine(0.38f).Safe(9)],
                     Props =
@@ -63,7 +63,7 @@ public static partial class FellingLevels
                     Rule = FellingRule.HitGold,
                     TeachesCamera = true,
                 },
-                new("River", "Drop it in the river, and the current does the hauling.")
+                new("River", "Drop it in the river, clear of the shed.")
                 {
                     Trees = [Fir(0.4f).Unmarked(9)],
                     Props = [River(9), Shed(3.8f, 0.6f), Barrels(2.9f, -2.2f), Lumberjack(1.6f, 5), Gem(1.6f, -4)],

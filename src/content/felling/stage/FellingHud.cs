@@ -91,12 +91,12 @@ public sealed class FellingHud
     }
 
     /// <summary>Where there are several trees, a picture of each over the blows that it has taken.</summary>
-    /// <returns>For each tree, a hidden tick.</returns>
+    /// <returns>For each tree, a node to hide once it has fallen, which shows its tick.</returns>
     internal List<Node> AddTally(IReadOnlyList<TreeSlicerScript> tools)
     {
-        List<Node> ticks = [];
+        List<Node> standing = [];
         if (tools.Count < 2)
-            return ticks;
+            return standing;
 
         var row = Canvas.Area(PipSize + 8, PipSize, "Trees").AtTop(UiKit.HudTop(PipSize));
         row.Add(
@@ -121,9 +121,10 @@ public sealed class FellingHud
                     MainScript = tool,
                 }
             );
-            ticks.Add(tick.PoppingIn().Hidden().Node);
+            var shown = tick.PoppingIn().Node;
+            standing.Add(pip.AddChild("Standing").Add(new DisableOnEnable { disableOnEnable = [shown] }).Node);
         }
-        return ticks;
+        return standing;
 
         static Image Face(RectNode pip, Color color) =>
             pip.Patch(color, PipSize - 10, PipSize - 10, radius: 25).AtCenter();

@@ -20,7 +20,7 @@ static class FellingStage
         FellingCameras.Add(root, level.View, level.Trees[0].Foot, level.Distance);
         var hud = new FellingHud(root, startsTool: level.View != FellingView.Flyover);
         hud.AddHints(level, trees[0].Tool);
-        var ticks = hud.AddTally([.. trees.Select(tree => tree.Tool)]);
+        var standing = hud.AddTally([.. trees.Select(tree => tree.Tool)]);
         if (level.View == FellingView.Orbit && level.Trees.Any(tree => tree.Aim.Hour is not (3 or 9)))
             CameraControls.Add(hud.Canvas);
 
@@ -36,8 +36,8 @@ static class FellingStage
                                 {
                                     HeightLimit = FellableTrees.HeightLimit,
                                     TreeSlicesRoot = tree.Tool.Tree.MyTreeRoot,
-                                    ObjectsToEnable = [tree.Turn, .. ticks.Take(index)],
-                                    ObjectsToDisable = [tree.Turn],
+                                    ObjectsToEnable = [tree.Turn],
+                                    ObjectsToDisable = [tree.Turn, .. standing.Skip(index).Take(1)],
                                 }
                         ),
                     ],

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The scoring zones around a tree.</summary>
@@ -17,7 +19,7 @@ static class Landings
     const float HandOverHeight = 0.9f;
     const int Hours = 12;
 
-    static readonly float[] TreeLengths = [2, 3.5f, 5, 6.5f];
+    static readonly ImmutableArray<float> TreeLengths = [2, 3.5f, 5, 6.5f];
 
     /// <param name="turn">At the tree's foot, and shown only while it is this tree's turn.</param>
     public static void Add(FellingSite site, TreePlan plan, FellableTree tree, Node turn, int bonusCoins)

@@ -1,9 +1,23 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The interface of the global map.</summary>
 static class GlobalScreen
 {
     const float BoxBottom = 50;
+
+    /// <summary>The panel grows by a row of four cards at a time, and a short row keeps to the left.</summary>
+    static readonly ImmutableArray<WelcomeScreen.Layout> WelcomeLayouts =
+    [
+        new(1, 87, 355, new(122.0069f, 125.5895f), new(-338.7344f, -107.6f)),
+        new(2, 87, 355, new(232.2952f, 125.5895f), new(-295, -107.6f)),
+        new(3, 87, 355, new(342.2462f, 125.5895f), new(-248.5374f, -107.6f)),
+        new(4, 87, 355, new(453.242f, 125.5895f), new(-208, -107.6f)),
+        new(8, 30, 470, new(450.8849f, 230.35f), new(-206.4904f, -121.1f)),
+        new(12, -0.1673f, 530.3346f, new(450.8849f, 338.0886f), new(-206.4904f, -105)),
+        new(16, -42.6933f, 615.3866f, new(450.8849f, 450.5755f), new(-206.4904f, -105)),
+    ];
 
     public static UI_GlobalMap_Manager Build(Node root, RectNode canvas, UI_StateWidget mainWidget)
     {
@@ -65,6 +79,7 @@ static class GlobalScreen
                 commonBack = panel,
                 backCards = cards,
                 cardTemplate = () => InfoSlots.Slot(null, 104),
+                layouts = WelcomeLayouts,
             }
         );
         ok.Does(screen.ClickOnOkButton);

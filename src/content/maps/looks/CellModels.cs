@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>What grows and lies on cells. A stand's trees, its stumps and its fallen trunks share their places.</summary>
@@ -5,7 +7,7 @@ public static class CellModels
 {
     public const int Variants = 3;
 
-    static readonly Vector3[] GrovePlaces =
+    static readonly ImmutableArray<Vector3> GrovePlaces =
     [
         new(-0.75f, 0, 0.55f),
         new(0.15f, 0, 0.95f),
@@ -14,7 +16,7 @@ public static class CellModels
         new(-0.9f, 0, -0.45f),
     ];
 
-    static readonly Vector3[] PlantationPlaces =
+    static readonly ImmutableArray<Vector3> PlantationPlaces =
     [
         .. from row in Enumerable.Range(-1, 3)
         from column in Enumerable.Range(-1, 3)

@@ -22,7 +22,7 @@ public sealed class Gate(Func<StateMap, Component?> build, string sign = "")
     public static Gate BlockedUntilBuilt(Works works) =>
         new(
             map => new MPO_Blocker_Grade { grade = map.Grade(works.Id), indexUpgrade = LevelAfterFirstBuild },
-            works.Names[0]
+            works.Name
         );
 
     public static Gate BlockedUntilQuest(string questId, string sign) =>

@@ -55,8 +55,8 @@ public static class Boxes
                 arrowTemplate = Arrow,
                 noButton = answers.Answer("close", Theme.Blue),
                 helpButton = Help(answers),
-                adButton = answers.Answer("free").WithAd().Hidden(),
-                yesButton = answers.Answer("yes"),
+                adButton = answers.Answer("Free").WithAd().Hidden(),
+                yesButton = answers.Answer("Yes"),
             }
         );
     }
@@ -87,7 +87,7 @@ public static class Boxes
                 adding_count_by_ads_TMP = gift.Label,
                 currentResourceImageOnButton = gift.Icon,
                 noButton = answers.Answer("no", Theme.Blue).Hidden(),
-                yesButton = answers.Answer("yes").Hidden(),
+                yesButton = answers.Answer("Yes").Hidden(),
             }
         );
         box.Closer().Does(card.Close);
@@ -142,7 +142,7 @@ public static class Boxes
                 message = message,
                 timerText = time,
                 noButton = answers.Answer("no", Theme.Blue),
-                adsButton = answers.Answer("skip").WithAd(),
+                adsButton = answers.Answer("Skip").WithAd(),
                 okButton = answers.Answer("OK").Hides(box),
             }
         );
@@ -222,12 +222,12 @@ public static class Boxes
                 noButton = no,
                 noButtonTMP = no.Caption,
                 helpButton = Help(answers),
-                yesButton = answers.Answer("yes"),
+                yesButton = answers.Answer("Yes"),
             }
         );
     }
 
-    static Button Help(Node row) => row.Answer("help", Theme.Orange).WithIcon(Icons.Search).Hidden();
+    static Button Help(Node row) => row.Answer("Help", Theme.Orange).WithIcon(Icons.Search).Hidden();
 
     static Node Arrow() => UiKit.Icon(null, Icons.ArrowRight, 90).Node;
 

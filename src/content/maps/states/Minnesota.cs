@@ -65,7 +65,7 @@ public static partial class Minnesota
                 },
                 new CommercialCell((1, 4), "North plantation", Price: 280, Coins: 260, Trees: 10, Levels.VariedScenes)
                 {
-                    Gate = Gate.BlockedUntilQuest("Truck 3", "Crane truck"),
+                    Gate = Gate.BlockedUntilQuest("Truck 3", "Truck LV3"),
                 },
                 // Land to enjoy
                 new SightCell((2, 1), "Ranger's lookout", Price: 50, Sight.Lookout),

@@ -116,7 +116,7 @@ public static class AchievementsWindow
                 exp_count_TMP = reward.Amount(Icons.Star, size: 32).Label,
                 completed_buttons_root = buttons,
                 get_reward_button = buttons.Button("Get", width: 116, height: 100),
-                x2_reward_button = buttons.Button("x2", Theme.Blue, 126, 100).WithAd(),
+                x2_reward_button = buttons.Button("x2", Theme.Blue, 126, 100).InOwnCase().WithAd(),
             }
         );
     }

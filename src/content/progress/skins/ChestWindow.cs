@@ -10,8 +10,10 @@ public static class ChestWindow
     public static OpenChestWindow Build(RectNode layer)
     {
         var root = layer.Dimmer("Chest", strength: 1.45f).Hidden();
-        Chest(root.Area(0, 0, "Chest").AtCenter(0, -270));
-        root.Ribbon("Treasure!", color: Theme.Purple).AtCenter(0, 690).PoppingIn();
+        // A board of its own, so that nothing of the window beneath shows between the cards and the chest.
+        var board = root.Panel(Theme.WindowWidth, 1400).AtCenter(0, -20).PoppingIn(from: 0.7f);
+        board.Ribbon("Treasure!", Theme.WindowWidth - 170, Theme.Purple).Astride(Anchors.Top, 0, -6);
+        Chest(root.Area(0, 0, "Chest").AtCenter(0, -300));
 
         return root.Add(
             new OpenChestWindow
@@ -34,7 +36,7 @@ public static class ChestWindow
 
     static void Chest(RectNode stage)
     {
-        var rays = stage.Rays(1000);
+        var rays = stage.Rays(800);
         var chest = stage.Icon(Icons.Chest, 460);
         var rattle = new Clip(BurstTime + 0.3f)
             .Roll(
@@ -85,13 +87,16 @@ public static class ChestWindow
         var animator = new Animator { RealTime = true, FadeSeconds = 0 }
             .State("closed", new Clip(1).Stretch(face, (0, edgeOn)))
             .State("open", turn);
-        return new(root, back, item.Icon(null, 270), face.Lettering("", 72).AtBottom(40), root.Add(animator));
+        var name = face.Text("", 48).Colored(Theme.Ink).AtBottom(44);
+        name.FitWidth = true;
+        name.Rect.Width = 320;
+        return new(root, back, item.Icon(null, 270), face.Lettering("", 72).AtBottom(40), name, root.Add(animator));
     }
 
     static Button Prompt(RectNode parent, string words)
     {
         var area = parent.TapArea(words);
-        area.Rect.Lettering(words, 60).Astride(Anchors.Bottom, 0, 300).Pulsing(0.04f);
+        area.Rect.Text(words, 56).Colored(Theme.Ink).Astride(Anchors.Bottom, 0, 336).Pulsing(0.04f);
         area.OnClick += SoundsManager.ClickSound;
         return area;
     }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The backdrop of a tournament under way, which hides whatever scene was played last.</summary>
@@ -6,7 +8,7 @@ static class Arena
     const int Pennants = 9;
 
     static readonly Sprite Pennant = Icons.Draw(p => p.Shape("M12 6H88L50 94Z", Pen.White));
-    static readonly Color[] Colors = [Theme.Red, Theme.Gold, Theme.Green, Theme.Cream];
+    static readonly ImmutableArray<Color> Colors = [Theme.Red, Theme.Gold, Theme.Green, Theme.Cream];
 
     public static UiWindow Window(Node canvas, string title, float height = 0)
     {

@@ -5,6 +5,8 @@ static class Leaderboard
 {
     const float RowWidth = 780;
     const float RowHeight = 104;
+    const float RowPitch = RowHeight + 8;
+    const float WellPadding = 12;
 
     public static UI_TournamentLeaderboard Build(Node canvas)
     {
@@ -13,8 +15,8 @@ static class Leaderboard
         var facts = body.Row(70);
         var (stage, remaining) = (Fact(facts, Icons.Flag, "Round"), Fact(facts, Icons.PlayerAvatar, "Still in"));
 
-        var well = body.Well(RowWidth + 40, 900);
-        var list = well.ScrollList(well.Width, well.Height - 28, arrange: _ => { });
+        var well = body.Well(RowWidth + 40, 0);
+        var list = well.ScrollList(well.Width, 0, arrange: _ => { }).AtTop(WellPadding);
         var knockedOut = body.Text("You are out this time.", 40).Colored(Theme.Red);
         var lesson = body.Column().Called("Lesson");
         var advice = lesson.Note("Only the better half goes on. Keep winning for bigger prizes!");
@@ -29,7 +31,12 @@ static class Leaderboard
                 remainingMembersTMP = remaining,
                 List = list,
                 slotTemplate = Row,
-                RowPitch = RowHeight + 8,
+                RowPitch = RowPitch,
+                ShowRows = rows =>
+                {
+                    list.Rect.Height = rows * RowPitch;
+                    well.Height = list.Rect.Height + WellPadding + 4;
+                },
                 next_button = next,
                 close_button = leave,
                 knockedOutNote = knockedOut.Node,

@@ -41,10 +41,10 @@ static class PrizeWindows
         var window = Arena.Window(canvas, "Your result");
         var body = window.Body;
         Node[] looks = [Look(Icons.Trophy), Look(Icons.SilverMedal), Look(Icons.BronzeMedal), Look(Icons.Flag)];
-        looks[0]
-            .Add(
-                new EnableOnEnable { enableOnEnable = [window.Root.ConfettiRain().Hidden()], disableOnDisable = true }
-            );
+        // Behind the panel, so that it falls around the prize and never over the numbers.
+        var confetti = window.Root.ConfettiRain().Hidden();
+        confetti.SiblingIndex = window.Body.SiblingIndex;
+        looks[0].Add(new EnableOnEnable { enableOnEnable = [confetti], disableOnDisable = true });
         var place = body.Lettering("", 130).Colored(Theme.Gold);
 
         var prizes = body.Row();

@@ -57,7 +57,7 @@ public static class PathBonusScene
             }
         );
 
-        var canvas = BonusParts.Screen(root, "Swipe across the nearest trunks");
+        var canvas = BonusParts.Screen(root, "Drag across the nearest trunks");
         var clock = canvas.HudBar(Icons.Clock);
         canvas.Add(
             new UI_BonusTimer

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>Three groves along a forest track. The trees of each stand abreast, so that one swipe can strike them all.</summary>
@@ -12,7 +14,7 @@ public static class SwipeBonusScene
     const float TravelSeconds = 1.2f;
 
     /// <summary>Staggered in depth, so that they fall past each other.</summary>
-    static readonly Grove[] Groves =
+    static readonly ImmutableArray<Grove> Groves =
     [
         new(new(-8.5f, 0, -1), [TreePlan.Birch(0.22f).At(-1.3f, -0.7f), TreePlan.Pine(0.25f).At(1.3f, 0.7f)]),
         new(
@@ -52,7 +54,7 @@ public static class SwipeBonusScene
         FellingStage.Dress(site);
         SwipeLine.Add(root, alwaysDraws: true);
 
-        var canvas = BonusParts.Screen(root, "One swipe, every trunk!");
+        var canvas = BonusParts.Screen(root, "One stroke, every trunk!");
         var swipes = canvas.HudBanner(Icons.Axe);
         canvas.Add(new UI_SwipeCount { Counter = swipes.Label });
         canvas.Add(

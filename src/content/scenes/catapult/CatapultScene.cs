@@ -23,7 +23,7 @@ public static class CatapultScene
     {
         var level = new FellingLevel(
             Kind,
-            "Let the sawyer clear the road, then swipe from the left to load the catapult!"
+            "Let the sawyer clear the road, then drag from the left to load the catapult!"
         )
         {
             Biome = biome,

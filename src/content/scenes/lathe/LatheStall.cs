@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The lathe on its bench, the stall around it and the clearing in which it stands.</summary>
@@ -12,7 +14,10 @@ static class LatheStall
     /// <summary>Where the silhouettes are chalked.</summary>
     public static readonly Vector3 Blackboard = new(0, 1.38f, WallZ - 0.07f);
 
-    static readonly Color[] WallPaints = [.. new uint[] { 0x7CC4B8, 0x86B4E0, 0xF0C070, 0xE09482 }.Select(Color.Hex)];
+    static readonly ImmutableArray<Color> WallPaints =
+    [
+        .. new uint[] { 0x7CC4B8, 0x86B4E0, 0xF0C070, 0xE09482 }.Select(Color.Hex),
+    ];
 
     public static void Build(Node root, Biome biome)
     {
@@ -26,7 +31,7 @@ static class LatheStall
             })
         );
         root.Show(Models.Once(b => Wall(b.At(0, BenchTop, WallZ))))
-            .Add(new BackgroundColor { colorCache = WallPaints });
+            .Add(new BackgroundColor { colorCache = [.. WallPaints] });
     }
 
     static void Bench(MeshBuilder b)

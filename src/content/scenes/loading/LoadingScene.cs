@@ -26,6 +26,10 @@ public static class LoadingScene
         new(WinterResources, root => Build(root, Biome.Winter, trees: false)),
     ];
 
+    /// <summary>The player's own truck in the state: only the first two levels are loaded by hand.</summary>
+    static int OwnedTruck =>
+        Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade(Grade_Truck.Id), 0, Vehicles.TruckGrades - 1);
+
     /// <summary>The director tells only winter from summer, so its summer scenes serve autumn too.</summary>
     static Biome SnowlessBiome => StateMaps.CurrentBiome is { IsSnowy: false } biome ? biome : Biome.Summer;
 
@@ -147,7 +151,7 @@ public static class LoadingScene
         );
         ground.Show(Ramp(), Launch.Flat);
 
-        var truck = ground.LoadedTruck(TruckPlace);
+        var truck = ground.LoadedTruck(TruckPlace, grade: OwnedTruck);
         truck.Tag = Tags.TreeSimple;
         truck.Add(BoxCollider.Filling(truck.Require<MeshRenderer>().Mesh.Bounds));
 

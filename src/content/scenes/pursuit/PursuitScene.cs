@@ -49,6 +49,7 @@ public static class PursuitScene
         truck.Add(PursuitRoad.Hull(model));
         truck.Add(new Rigidbody { Mass = 1000, Constraints = Freeze.All });
 
+        var words = Canvas.OnScreen("Pursuit's end", parent: root);
         var chase = truck.AddChild("Chase view");
         chase.Add(new VirtualCamera { FieldOfView = 58 });
         var wreck = root.AddChild(new Node("Wreck view") { Active = false });
@@ -90,6 +91,8 @@ public static class PursuitScene
                 ImpactEffect = () => Effects.Explosion(0.9f).Once(),
                 PEC = thief,
                 FinalWindow = ResultWindow.Build(root),
+                CrashShout = words.HudShout("Crash!", Theme.Red).Node,
+                EscapeShout = words.HudShout("He got away!", Theme.Red).Node,
             }
         );
     }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The pulp yard: a main belt runs down the left, and from it three belts lead right, each to its grinder.</summary>
@@ -14,7 +16,7 @@ public static class SortingScene
     const float LaneWidth = 2.7f;
     const float GrinderX = 2.5f;
 
-    static readonly (Color Bark, Color Paint, float Z)[] Kinds =
+    static readonly ImmutableArray<(Color Bark, Color Paint, float Z)> Kinds =
     [
         (Palette.BirchBark, Palette.White, 1.1f + LaneWidth),
         (Color.Hex(0xC8482E), Palette.Red, 1.1f),

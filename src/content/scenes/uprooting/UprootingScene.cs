@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>A felled clearing, across which a tractor comes toward the camera from stump to stump.</summary>
@@ -9,7 +11,14 @@ public static class UprootingScene
 
     static readonly Vector3 ArmPivot = new(0, 1.15f, -2.3f);
     static readonly Vector3 DrumRaised = Vector3.Up * 1.15f;
-    static readonly Vector2[] Stumps = [new(0.6f, 7), new(-0.2f, 3), new(0.5f, -1), new(-0.4f, -5), new(0.2f, -9)];
+    static readonly ImmutableArray<Vector2> Stumps =
+    [
+        new(0.6f, 7),
+        new(-0.2f, 3),
+        new(0.5f, -1),
+        new(-0.4f, -5),
+        new(0.2f, -9),
+    ];
 
     public static IEnumerable<SceneEntry> Scenes => SceneParts.InEverySeason("Uprooting", Build);
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.Instruments;
 
 namespace Heartwood.Content;
@@ -17,7 +18,7 @@ static class ForestTune
     static readonly Chord Em = new("E2 B2", "E3 E4 B3 G4 G3 E4 B3 E4");
     static readonly Chord Am = new("A2 E2", "A3 E4 C4 A4 E3 E4 C4 E4");
 
-    static readonly (Chord Chord, string Melody)[] Verse =
+    static readonly ImmutableArray<(Chord Chord, string Melody)> Verse =
     [
         (G, "B4 - D5 - G5 - D5 B4"),
         (C, "E5 - - D5 C5 - E5 -"),
@@ -29,7 +30,7 @@ static class ForestTune
         (G, "G4 - - - - - - -"),
     ];
 
-    static readonly (Chord Chord, string Melody)[] Answer =
+    static readonly ImmutableArray<(Chord Chord, string Melody)> Answer =
     [
         (Em, "E5 - - - G5 - B5 -"),
         (C, "A5 - G5 - E5 - - -"),

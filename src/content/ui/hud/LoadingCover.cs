@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The loading screen: the game's name over a painted forest, a bar and a tip.</summary>
 static class LoadingCover
 {
-    static readonly string[] Tips =
+    static readonly ImmutableArray<string> Tips =
     [
         "A tree falls towards the side that you notch.",
         "Drag the map to look around, and turn the wheel to zoom.",

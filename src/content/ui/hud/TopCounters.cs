@@ -33,6 +33,12 @@ static class TopCounters
             {
                 MoneyText = pill.Label,
                 coinIcon = pill.Icon.Rect,
+                spentText = pill
+                    .Rect.Lettering("", 54)
+                    .Colored(Theme.Red)
+                    .Astride(Anchors.Bottom, 30, -42)
+                    .PoppingIn()
+                    .Hidden(),
                 effectOnGained = Sparkles(pill, Theme.Gold),
             }
         );

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Heartwood.Content.Outlines;
 
 namespace Heartwood.Content;
@@ -7,12 +8,12 @@ public static partial class Icons
 {
     const int RivalCount = 40;
 
-    static readonly uint[] Backdrops = [Sky, 0xB9E68A, 0xFFE08A, 0xE3C2FA, 0xFFC4B0, 0x9CE6D8, 0xC9D6E2];
-    static readonly uint[] Skins = [Skin, 0xE0A370, 0xFFD9B8, 0xA96F48, Skin, 0xC98855];
-    static readonly uint[] Hairs = [DarkBark, 0xD9702C, 0x3A3238, 0xF0C860, 0xDADFE3];
-    static readonly uint[] Clothes = [Blue, Pine, Amber, Purple, Teal, Coal, Orange, Red, Rose];
+    static readonly ImmutableArray<uint> Backdrops = [Sky, 0xB9E68A, 0xFFE08A, 0xE3C2FA, 0xFFC4B0, 0x9CE6D8, 0xC9D6E2];
+    static readonly ImmutableArray<uint> Skins = [Skin, 0xE0A370, 0xFFD9B8, 0xA96F48, Skin, 0xC98855];
+    static readonly ImmutableArray<uint> Hairs = [DarkBark, 0xD9702C, 0x3A3238, 0xF0C860, 0xDADFE3];
+    static readonly ImmutableArray<uint> Clothes = [Blue, Pine, Amber, Purple, Teal, Coal, Orange, Red, Rose];
 
-    static readonly Sprite[] Rivals = [.. Enumerable.Range(0, RivalCount).Select(DrawRival)];
+    static readonly ImmutableArray<Sprite> Rivals = [.. Enumerable.Range(0, RivalCount).Select(DrawRival)];
 
     public static readonly Sprite PlayerAvatar = Draw(p =>
         Portrait(p, new(Sky, Skin, 0xB5602A, Red, Red, Headwear.Beanie, Whiskers.Beard))
@@ -60,7 +61,7 @@ public static partial class Icons
         return Draw(p => Portrait(p, looks), $"Rival {n}");
     }
 
-    static uint Pick(uint[] colors, int n) => colors[n % colors.Length];
+    static uint Pick(ImmutableArray<uint> colors, int n) => colors[n % colors.Length];
 
     static void Portrait(Pen p, Looks looks)
     {

@@ -21,7 +21,7 @@ public static partial class UiKit
         var label = button
             .Face.Lettering(caption, Math.Max(Theme.LeastSize, MathF.Round(height * 0.37f)))
             .Called(CaptionName);
-        label.Wrap = false;
+        (label.Wrap, label.CapitalFirst) = (false, true);
         return button;
     }
 
@@ -98,6 +98,13 @@ public static partial class UiKit
         public Button WithIcon(Sprite icon)
         {
             button.Face.Icon(icon, button.Rect.Height * 0.58f).Node.SiblingIndex = 0;
+            return button;
+        }
+
+        /// <summary>Draws the caption exactly as written, such as a multiplier's "x2".</summary>
+        public Button InOwnCase()
+        {
+            button.Caption.CapitalFirst = false;
             return button;
         }
 

@@ -1,8 +1,10 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 public static partial class UiKit
 {
-    static readonly ResourceID_AnimationData[] FlyingPictures =
+    static readonly ImmutableArray<ResourceID_AnimationData> FlyingPictures =
     [
         Handful(ResourceID.Coin, Icons.Coin),
         Handful(ResourceID.Gem, Icons.Gem),

@@ -102,11 +102,12 @@ public static partial class UiKit
     public static Image Highlight(this Node parent, Color? color = null) =>
         parent.Plate(Plates.Frame, 0, 0).Filling(-6).Colored(color ?? Theme.Green);
 
-    /// <summary>Darkens all of its parent and takes the clicks on it.</summary>
+    /// <summary>Darkens all of its parent and takes the clicks on it: a popup, which others wait for.</summary>
     public static RectNode Dimmer(this Node? parent, string name = "Dimmer", float strength = 1)
     {
         var dimmer = parent.Sheet(name);
         dimmer.Add(new Image { Color = Theme.Dim.WithAlpha(Theme.Dim.A * strength) });
+        dimmer.Add(new PopupWindow());
         return dimmer.FadingIn();
     }
 

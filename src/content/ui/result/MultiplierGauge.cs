@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 
 namespace Heartwood.Content;
@@ -13,7 +14,7 @@ sealed record MultiplierGauge(UI_BonusSlider Needle, Label Value, Animator Value
     const float Swing = 75;
 
     /// <summary>From the middle outward.</summary>
-    static readonly (float From, float To, float Multiplier, Color Color)[] Zones =
+    static readonly ImmutableArray<(float From, float To, float Multiplier, Color Color)> Zones =
     [
         (0, 13, 5, Theme.Green),
         (13, 43, 3, Theme.Gold),

@@ -14,6 +14,7 @@ public static class ResultWindow
         var failRibbon = body.Ribbon("Not quite!", window.Ribbon.Rect.Width, Theme.Blue).Astride(Anchors.Top, 0, -6);
         var wonStars = body.Stars().Light(2);
         var lostStars = body.Stars();
+        var tally = Tally(body);
 
         // A full win earns the last star, and the confetti comes with it.
         var lastStar = wonStars.Lit[^1];
@@ -32,6 +33,9 @@ public static class ResultWindow
                 winGO = [window.Ribbon.Node, wonStars.Node],
                 failGO = [failRibbon.Node, lostStars.Node],
                 confettiGO = lastStar,
+                tallyGO = tally.Group,
+                achievedText = tally.Achieved,
+                neededText = tally.Needed,
                 Progress = ResultProgress.Build(progress, buttons),
                 GetBonusAD = gauge.Needle,
                 bonusValueText = gauge.Value,
@@ -66,6 +70,15 @@ public static class ResultWindow
             baseValueTextBig = bigCoins.Amount,
             TryAgainButtonFree = tryAgain,
         };
+    }
+
+    /// <summary>What a lost scene achieved, and under it what it needed.</summary>
+    static (Node Group, Label Achieved, Label Needed) Tally(RectNode body)
+    {
+        var card = body.Card(ButtonWidth, 0).AsColumn(6, new(20, 22)).Called("Tally").Hidden();
+        var achieved = card.Paragraph("", 46, ButtonWidth - 40);
+        var needed = card.Note("", 38, ButtonWidth - 40);
+        return (card, achieved, needed);
     }
 
     static (Node Group, Label Amount) Collect(RectNode face, float size)

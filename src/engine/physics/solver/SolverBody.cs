@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -16,7 +17,7 @@ sealed class SolverBody
     /// <summary>In radians a second. A blow to a splinter would otherwise spin it faster than a step can follow.</summary>
     const float FastestSpin = 25;
 
-    static readonly (Freeze, MotionAxes)[] axes =
+    static readonly ImmutableArray<(Freeze, MotionAxes)> axes =
     [
         (Freeze.PositionX, MotionAxes.LinearX),
         (Freeze.PositionY, MotionAxes.LinearY),

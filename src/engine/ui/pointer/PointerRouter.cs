@@ -39,7 +39,7 @@ sealed class PointerRouter
         var hit = Ui.HitTest(pressPosition);
         Selected = HitTester.HandlerOf<Control>(hit)?.Node;
         pressed = Find<IPressHandler>(hit);
-        dragged = Find<IDragHandler>(hit);
+        dragged = FindDragHandler(hit);
         pressed.Value?.OnPointerDown(Event);
     }
 
@@ -78,6 +78,16 @@ sealed class PointerRouter
             press.Value?.OnPointerClick(Event);
         if (dragging)
             drag.Value?.OnEndDrag(Event);
+    }
+
+    /// <summary>A control that can't be operated, such as a slider that only shows progress, leaves the drag to its parents.</summary>
+    static Target<IDragHandler> FindDragHandler(Node? hit)
+    {
+        for (var node = hit; node is not null; node = node.Parent)
+            foreach (var component in node.Components)
+                if (component is IDragHandler handler and not Control { Interactable: false } && component.Enabled)
+                    return new(handler, node);
+        return default;
     }
 
     static Target<T> Find<T>(Node? hit)

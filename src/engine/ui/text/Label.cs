@@ -4,8 +4,14 @@ namespace Heartwood.Engine;
 public sealed class Label : Graphic, ILayout
 {
     readonly TextLayout layout = new();
+    string? capitalisedFrom;
+    string capitalised = "";
 
     public string Text { get; set; } = "";
+
+    /// <summary>Draws the text with a capital first letter, however it is written, as a button's caption wants.</summary>
+    public bool CapitalFirst { get; set; }
+
     public Font Font { get; set; } = Font.ExtraBold;
 
     /// <summary>The size of an em, in canvas units.</summary>
@@ -42,6 +48,18 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Whether the text spills out of its rectangle even at <see cref="MinFontSize"/>.</summary>
     public bool Overflows => !Layout.Fits;
 
+    string ShownText
+    {
+        get
+        {
+            if (!CapitalFirst || Text.Length == 0 || char.IsUpper(Text[0]))
+                return Text;
+            if (!ReferenceEquals(Text, capitalisedFrom))
+                (capitalisedFrom, capitalised) = (Text, char.ToUpperInvariant(Text[0]) + Text[1..]);
+            return capitalised;
+        }
+    }
+
     TextLayout Layout
     {
         get
@@ -50,7 +68,7 @@ public sealed class Label : Graphic, ILayout
                 FitWidth ? float.PositiveInfinity : Rect.Width,
                 FitHeight ? float.PositiveInfinity : Rect.Height
             );
-            layout.Update(new(Text, Font, FontSize, MinFontSize, room, Wrap, Align));
+            layout.Update(new(ShownText, Font, FontSize, MinFontSize, room, Wrap, Align));
             return layout;
         }
     }

@@ -30,16 +30,13 @@ public sealed class GradeSections
     public required SlotList maxInput { get; init; }
     public required SlotList maxOutput { get; init; }
 
-    public void SetBuy(MapGrade grade)
-    {
-        ShowOnly(buySection, grade);
-        var level = grade.GetNewState();
-        buyMechsRoot.Active = level is UpgradeData_Mechanics;
-        buyWhRoot.Active = !buyMechsRoot.Active;
-        ShowRecipe(level, buyInput, buyOutput);
-        ShowAmounts(grade, level, buyWhResourcesParent, "min");
-        buyWhResourcesParent.Fit(level is UpgradeData_Warehouse ? NewWarehouse : SlotList.Zoom.Usual);
-    }
+    /// <summary>The level to be bought.</summary>
+    public void SetBuy(MapGrade grade) =>
+        ShowLevel(
+            new(buySection, buyWhRoot, buyWhResourcesParent, buyMechsRoot, buyInput, buyOutput, NewWarehouse),
+            grade,
+            grade.GetNewState()
+        );
 
     public void SetUpgrade(MapGrade grade)
     {
@@ -62,22 +59,30 @@ public sealed class GradeSections
                 SlotList.FitTogether(upgradeInput, upgradeOutput);
                 break;
             case (_, var next):
-                ShowAmounts(grade, next, upgradeWhParent, "min");
+                ShowAmounts(grade, next, upgradeWhParent);
                 break;
         }
 
         upgradeWhParent.Fit(grade is Grade_Warehouse ? GrowingWarehouse : SlotList.Zoom.Usual);
     }
 
-    public void SetMax(MapGrade grade)
+    /// <summary>The top level, which stands.</summary>
+    public void SetMax(MapGrade grade) =>
+        ShowLevel(
+            new(maxSection, maxWhRoot, maxWhParent, maxMechsRoot, maxInput, maxOutput, FinishedWarehouse),
+            grade,
+            grade.GetCurrentState()
+        );
+
+    /// <summary>One level alone: what it holds, or what it takes and makes.</summary>
+    void ShowLevel(LevelSection parts, MapGrade grade, UpgradeData_Base? level)
     {
-        ShowOnly(maxSection, grade);
-        var level = grade.GetCurrentState();
-        maxMechsRoot.Active = level is UpgradeData_Mechanics;
-        maxWhRoot.Active = !maxMechsRoot.Active;
-        ShowRecipe(level, maxInput, maxOutput);
-        ShowAmounts(grade, level, maxWhParent, " min");
-        maxWhParent.Fit(level is UpgradeData_Warehouse ? FinishedWarehouse : SlotList.Zoom.Usual);
+        ShowOnly(parts.Section, grade);
+        parts.RecipeRoot.Active = level is UpgradeData_Mechanics;
+        parts.StoreRoot.Active = !parts.RecipeRoot.Active;
+        ShowRecipe(level, parts.Input, parts.Output);
+        ShowAmounts(grade, level, parts.Store);
+        parts.Store.Fit(level is UpgradeData_Warehouse ? parts.WarehouseZoom : SlotList.Zoom.Usual);
     }
 
     void ShowOnly(Node shown, MapGrade grade)
@@ -110,7 +115,7 @@ public sealed class GradeSections
         SlotList.FitTogether(input, output);
     }
 
-    static void ShowAmounts(MapGrade grade, UpgradeData_Base? level, SlotList list, string minutes)
+    static void ShowAmounts(MapGrade grade, UpgradeData_Base? level, SlotList list)
     {
         list.Clear();
         if (level is UpgradeData_Warehouse warehouse)
@@ -118,6 +123,16 @@ public sealed class GradeSections
         else if (level is UpgradeData_Truck truck)
             list.Show(truck.capacity);
         else if (level is UpgradeData_Factory { productivity: var (units, seconds) } && grade is Grade_Factory factory)
-            list.Add().Init(factory.product.icon, $"{units} in {(seconds / 60).ToUIntString()}{minutes}", false);
+            list.Add().Init(factory.product.icon, $"{units} in {(seconds / 60).ToUIntString()} min", false);
     }
+
+    readonly record struct LevelSection(
+        Node Section,
+        Node StoreRoot,
+        SlotList Store,
+        Node RecipeRoot,
+        SlotList Input,
+        SlotList Output,
+        SlotList.Zoom WarehouseZoom
+    );
 }

@@ -66,13 +66,20 @@ public sealed partial class DestructionSlicer
         FillImg?.FillAmount = left / mxlvtm;
         TimerText?.SetTimerText(left);
         if (left <= 0)
-            End((int)MathF.Max(0, ui_progress.Value * UI_FinalWindow.FullWin - 1));
+            End(StarsFor(ui_progress.Value).Stars);
     }
+
+    /// <summary>Only the whole is a full win, and time running out costs a star.</summary>
+    static (int Stars, float Share) StarsFor(float progress) =>
+        progress >= 1
+            ? (UI_FinalWindow.FullWin, 1)
+            : ((int)MathF.Max(0, progress * UI_FinalWindow.FullWin - 1), progress);
 
     void End(int stars)
     {
         (result, canSlice) = (true, false);
         MyLine?.Enabled = false;
+        finalWindow.Tally = ResultTally.Percent("of the frame knocked down", ui_progress.Value, StarsFor);
         finalWindow.SetDestructionReward([.. finalReward]);
         finalWindow.OpenDestructionReward(stars);
     }

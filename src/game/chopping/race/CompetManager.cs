@@ -88,6 +88,9 @@ public sealed partial class CompetManager : Component
 
         var won = CompetBySlices ? PlrChops <= EnmChops : PlrFinished && (StopAtCut || PlrTime <= EnmTime);
         (EnmFinished, Enabled) = (true, false);
+        FinalWindow.Tally = CompetBySlices
+            ? ResultTally.Event($"{PlrChops} chops to your rival's {EnmChops}", "Fell it in as few chops as your rival")
+            : ResultTally.Event("Your rival's tree fell first", "Fell yours before your rival's");
         Run(won ? DelayedFinalWindow(UI_FinalWindow.FullWin, 1) : DelayedFinalWindow(0, 0));
     }
 

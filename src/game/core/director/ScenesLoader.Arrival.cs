@@ -95,9 +95,10 @@ public sealed partial class ScenesLoader
         return true;
     }
 
+    /// <summary>Once the scene is up and whatever else it opened has been closed.</summary>
     IEnumerator<Wait> OfferPiggyBank()
     {
-        yield return Wait.Until(() => UI_GlobalManager.Instance is not { LoadingScreen.Active: true });
+        yield return Wait.For(PopupWindow.UntilScreenIsClear());
         UI_GlobalManager.Instance?.piggy_bank_window.Open(false, true);
         need_show_piggy_bank = false;
         UI_FinalWindow.last_result_is_win = false;

@@ -41,7 +41,15 @@ public sealed partial class UI_FinalWindow : Component
     public required IReadOnlyList<Node> failGO { get; init; }
     public required Node confettiGO { get; init; }
 
+    /// <summary>Shown with the fail look when the scene told its tally: what was achieved, and what was needed.</summary>
+    public required Node tallyGO { get; init; }
+    public required Label achievedText { get; init; }
+    public required Label neededText { get; init; }
+
     public bool isOpen { get; private set; }
+
+    /// <summary>Set before opening by a scene that can be lost, so that a loss can say what it lacked.</summary>
+    public ResultTally? Tally { get; set; }
 
     /// <summary>Set before opening by a scene that plays a sound of its own.</summary>
     public bool skipSound { get; set; }
@@ -62,12 +70,14 @@ public sealed partial class UI_FinalWindow : Component
             return;
 
         var level = LevelManager.Instance;
-        var restart = Kind switch
+        Func<int, float, bool> restarts = Kind switch
         {
-            TypeScene.Commercial => resourcesValue < PassingShare,
-            TypeScene.Cor => level is null or { totalPenalty: >= 1 },
-            _ => resourcesValue <= RestartShare && stars != FullWin,
+            TypeScene.Commercial => static (_, share) => share < PassingShare,
+            // A felling level is judged by its fines, which only a clean result avoids.
+            TypeScene.Cor => static (stars, _) => stars < FullWin,
+            _ => static (stars, share) => share <= RestartShare && stars != FullWin,
         };
+        var restart = Kind == TypeScene.Cor ? level is null or { totalPenalty: >= 1 } : restarts(stars, resourcesValue);
         var fellingMissed = Kind is TypeScene.Cor or TypeScene.Commercial && (stars, resourcesValue) == (0, 1);
         PlayVerdict(stars >= FullWin || (resourcesValue >= 1 && !fellingMissed));
         ShowLook(won: !restart && resourcesValue >= PassingShare, stars);
@@ -78,6 +88,7 @@ public sealed partial class UI_FinalWindow : Component
             : level is { totalPenalty: not 0 } ? ResultChoices.Next
             : GoingOn
         );
+        ShowTally(restart, restarts);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         Progress.CheckProgressShow(restart);
     }
@@ -103,6 +114,7 @@ public sealed partial class UI_FinalWindow : Component
 
         CurrentCoins = CoinsIn(resultReward);
         Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
+        ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         Progress.CheckProgressShow(needShowRestart: !won);
     }
@@ -125,6 +137,7 @@ public sealed partial class UI_FinalWindow : Component
 
         var wonWithoutCoins = isWin && !resultReward.ContainsResource(ResourceID.Coin);
         Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn);
+        ShowTally(needRestart, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         Progress.CheckProgressShow(needShowRestart: false);
     }
@@ -141,6 +154,7 @@ public sealed partial class UI_FinalWindow : Component
         ShowLook(won, stars);
 
         Offer(won ? ResultChoices.Next : ResultChoices.TryAgain | ResultChoices.Next);
+        ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         Progress.CheckProgressShow(needShowRestart: !won);
     }
@@ -220,6 +234,23 @@ public sealed partial class UI_FinalWindow : Component
     {
         SetLook(won);
         confettiGO.Active = stars >= FullWin;
+    }
+
+    static bool OnlyFullWins(int stars, float share) => stars != FullWin;
+
+    void ShowTally(bool lost, Func<int, float, bool> restarts)
+    {
+        tallyGO.Active = lost && Tally is not null;
+        if (!lost || Tally is null)
+            return;
+
+        achievedText.Text = Tally.Achieved;
+        var needed = Tally.Needed(
+            restarts,
+            Buttons.Choices.HasFlag(ResultChoices.Next) ? "for a full win" : "to go on"
+        );
+        neededText.Text = needed ?? "";
+        neededText.Node.Active = needed is not null;
     }
 
     void SetLook(bool won)

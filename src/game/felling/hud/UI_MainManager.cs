@@ -57,7 +57,14 @@ public sealed class UI_MainManager : Component
 
     public void CreateRewardEffect(ResourceCount resource) => rewardEffect.ShowRewardEffect_CorLevel(resource);
 
-    public void StartDelayedWin(float t, int strs, float rev) => StartTimer(t, () => finalWindow.Open(strs, rev));
+    public void StartDelayedWin(float t, int strs, float rev) => StartTimer(t, () => OpenResult(strs, rev));
+
+    /// <summary>Opens the result, which a fine turns into a loss that names the trees that were not felled clear.</summary>
+    public void OpenResult(int stars, float share)
+    {
+        finalWindow.Tally ??= LevelManager.Instance?.Tally;
+        finalWindow.Open(stars, share);
+    }
 
     public void StartDelayedFail(float t, float rev) => StartDelayedWin(t, 0, rev);
 

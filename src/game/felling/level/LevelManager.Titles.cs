@@ -41,6 +41,8 @@ public sealed partial class LevelManager
     public int collectedBonusCoins { get; set; }
 
     public int badResults => badTrees.Count;
+
+    public ResultTally Tally => ResultTally.Counting("trees felled clear", Trees.Count - badTrees.Count, Trees.Count);
     public int excellentResults => excellentTrees.Count;
 
     public void ShowGood()

@@ -134,6 +134,6 @@ public sealed partial class LevelManager : Component
             return;
 
         isFinalWindowOpened = true;
-        UI_MainManager.Instance?.finalWindow.Open(Stars, 1);
+        UI_MainManager.Instance?.OpenResult(Stars, 1);
     }
 }

@@ -6,8 +6,11 @@ sealed class LoosePieceHighlight(FellableTree tree)
     const float DelaySeconds = 0.4f;
     const float FlashSeconds = 0.5f;
 
-    /// <summary>A tint, and so brighter than white where it has to lift dark bark to green.</summary>
-    static readonly Color Green = new(0.2f, 3.2f, 2.6f);
+    /// <summary>
+    /// A tint, and so brighter than white where it has to lift dark bark to the leaves' green. Its blue stays low, so that
+    /// the pale cut face goes a light lime rather than cyan.
+    /// </summary>
+    static readonly Color Green = new(0.8f, 2.25f, 0.9f);
 
     Routine? highlightCor;
     bool needHighlight;

@@ -8,20 +8,12 @@ public sealed class WelcomeScreen : Component
 
     static readonly PerLaunch<bool> isShowenOnSession = new();
 
-    static readonly Layout[] Layouts =
-    [
-        new(1, 87, 355, new(122.0069f, 125.5895f), new(-338.7344f, -107.6f)),
-        new(2, 87, 355, new(232.2952f, 125.5895f), new(-295, -107.6f)),
-        new(3, 87, 355, new(342.2462f, 125.5895f), new(-248.5374f, -107.6f)),
-        new(4, 87, 355, new(453.242f, 125.5895f), new(-208, -107.6f)),
-        new(8, 30, 470, new(450.8849f, 230.35f), new(-206.4904f, -121.1f)),
-        new(12, -0.1673f, 530.3346f, new(450.8849f, 338.0886f), new(-206.4904f, -105)),
-        new(int.MaxValue, -42.6933f, 615.3866f, new(450.8849f, 450.5755f), new(-206.4904f, -105)),
-    ];
-
     public required Func<UI_InfoSlot> cardTemplate { get; init; }
     public required RectNode backCards { get; init; }
     public required RectNode commonBack { get; init; }
+
+    /// <summary>By the most cards that each one fits, fewest first; the last fits any number.</summary>
+    public required IReadOnlyList<Layout> layouts { get; init; }
 
     public void Show() => GameManager.Current.StartTimer(DelaySeconds, RefreshPanel, owner: this);
 
@@ -44,12 +36,19 @@ public sealed class WelcomeScreen : Component
         foreach (var (icon, count) in earnings)
             UI_InfoSlot.Spawn(cardTemplate, backCards).Init(icon, $"{count}");
 
-        var layout = Layouts.First(layout => earnings.Count <= layout.MostCards);
+        var layout = layouts.FirstOrDefault(layout => earnings.Count <= layout.MostCards) ?? layouts[^1];
         commonBack.AnchoredPosition = commonBack.AnchoredPosition with { Y = layout.PanelY };
         commonBack.Height = layout.PanelHeight;
         (backCards.Size, backCards.AnchoredPosition) = (layout.CardsSize, layout.CardsPosition);
         Node.Active = earnings.Count > 0;
     }
 
-    sealed record Layout(int MostCards, float PanelY, float PanelHeight, Vector2 CardsSize, Vector2 CardsPosition);
+    /// <summary>Where the panel and its cards go when there are at most <see cref="MostCards"/> of them.</summary>
+    public sealed record Layout(
+        int MostCards,
+        float PanelY,
+        float PanelHeight,
+        Vector2 CardsSize,
+        Vector2 CardsPosition
+    );
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Game;
 
 /// <summary>The state's achievements, and the bar of experience that leads to its gifts. It keeps up while hidden, too.</summary>
@@ -5,7 +7,7 @@ public sealed partial class UI_AchievementsWindow : SignalListener
 {
     const float ScrollLockDelay = 0.3f;
 
-    static readonly EventSignal[] Changes =
+    static readonly ImmutableArray<EventSignal> Changes =
     [
         EventSignal.ChangeCompletedResources,
         EventSignal.ConstructionDone,

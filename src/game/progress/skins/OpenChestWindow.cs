@@ -57,7 +57,7 @@ public sealed class OpenChestWindow : Component
         {
             prize.Unlock(use: false);
             Player.tool_skins_data.CheckTargetSkins();
-            card.Deal(itemShirt, prize.UI_Icon, "");
+            card.Deal(itemShirt, prize.UI_Icon, "", prize.Name);
             return TypeOfChestAward.skin;
         }
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Game;
 
 /// <summary>
@@ -15,7 +17,14 @@ public sealed partial class TournamentManager : Component
     /// <summary>The leaderboard stays until the next window has covered it.</summary>
     const float LeaderboardLingerSeconds = 0.1f;
 
-    static readonly string[] StageLabels = ["Round of 32", "Round of 16", "Round of 8", "Semifinals", "Finals"];
+    static readonly ImmutableArray<string> StageLabels =
+    [
+        "Round of 32",
+        "Round of 16",
+        "Round of 8",
+        "Semifinals",
+        "Finals",
+    ];
 
     /// <summary>The mechanics that this tournament has not used yet.</summary>
     List<TypeMechanics> all_types = [];

@@ -81,10 +81,18 @@ public sealed class TutorialManager : Component
         ShowSoon();
     }
 
+    /// <summary>The request for a rating waits until the chest that completed the step, and the shop, are closed.</summary>
     static void OnCompleteTutorialState(TutorialState state)
     {
-        if (state is TutorialState_Level3_Shop && ui_RateUs.IsDue)
-            UI_Map_MainManager.Instance?.RateUsWindow.Active = true;
+        if (state is TutorialState_Level3_Shop && ui_RateUs.IsDue && UI_Map_MainManager.Instance is { } hub)
+            hub.Run(AskForRating(hub));
+    }
+
+    static IEnumerator<Wait> AskForRating(UI_Map_MainManager hub)
+    {
+        yield return Wait.For(PopupWindow.UntilScreenIsClear());
+        if (ui_RateUs.IsDue)
+            hub.RateUsWindow.Active = true;
     }
 
     void Enter(int index)

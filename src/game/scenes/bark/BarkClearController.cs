@@ -50,8 +50,13 @@ public sealed class BarkClearController : Component
     {
         var share = 1 - (float)(totalCountRemoved + staticPieceCount) / totalCountAll;
         var stars = Maths.RoundToInt(share * UI_FinalWindow.FullWin);
-        Log.Info($"{stars}");
+        Log.Debug($"Bark removal earned {stars} stars");
         finish = true;
+        finalWindow.Tally = ResultTally.Percent(
+            "of the bark rubbed off",
+            share,
+            peeled => (Maths.RoundToInt(peeled * UI_FinalWindow.FullWin), peeled)
+        );
         finalWindow.Open(stars, share);
     }
 

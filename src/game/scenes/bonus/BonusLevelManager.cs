@@ -83,6 +83,12 @@ public sealed class BonusLevelManager : Component
 
     void EndLevel()
     {
+        FinalWindow.Tally = ResultTally.Counting(
+            "trees cut",
+            CutTrees.Count,
+            stages.Sum(static stage => stage.Trees.Length),
+            cut => (Stars, StarRewards.Judge(cut).Share)
+        );
         FinalWindow.Open(Stars, StarRewards.Judge(CutTrees.Count).Share);
         LevelManager.LevelState = 1;
     }

@@ -83,6 +83,12 @@ public sealed partial class NewBonusManager : Component
     {
         LevelState = Over;
         var share = CutCount / (float)Trees.Count;
+        FinalWindow.Tally = ResultTally.Counting(
+            "trees cut",
+            CutCount,
+            Trees.Count,
+            cut => (StarsFor(cut / (float)Trees.Count), cut / (float)Trees.Count)
+        );
         FinalWindow.Open(StarsFor(share), share);
     }
 }

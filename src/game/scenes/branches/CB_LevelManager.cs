@@ -78,7 +78,9 @@ public sealed class CB_LevelManager : Component
         LevelState = State.RideOver;
         yield return Wait.Seconds(ResultSeconds);
         LevelState = State.Judged;
-        var (stars, share) = StarRewards.Judge(TotalBranches - LeftBranches);
+        var cut = TotalBranches - LeftBranches;
+        var (stars, share) = StarRewards.Judge(cut);
+        FinalWindow.Tally = StarRewards.Tally("branches cut", cut, TotalBranches);
         FinalWindow.Open(stars, share);
     }
 

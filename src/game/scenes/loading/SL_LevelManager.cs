@@ -125,6 +125,11 @@ public sealed partial class SL_LevelManager : Component
 
         resultText.Text = $"{loaded}/{AllCount}";
         new_joystick.Node.Active = false;
+        finalWindow.Tally = ResultTally.Counting(
+            ResourceLoad is null ? "logs loaded" : "loads stacked",
+            loaded,
+            AllCount
+        );
         finalWindow.Open_StackLogs(needRestart: loaded < AllCount, isWin: loaded > 0);
     }
 }

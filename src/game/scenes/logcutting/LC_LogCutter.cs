@@ -144,6 +144,7 @@ public sealed class LC_LogCutter : Component
 
         finish = true;
         var (stars, share) = StarRewards.Judge(CorrectCuts);
+        FinalWindow.Tally = StarRewards.Tally("marks sawn", CorrectCuts, ToCutZones.Length);
         FinalWindow.Open(stars, share);
     }
 

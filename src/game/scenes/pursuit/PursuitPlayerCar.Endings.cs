@@ -20,6 +20,10 @@ public sealed partial class PursuitPlayerCar
     public Node? TerminatorModel { get; init; }
     public required Func<Node> ImpactEffect { get; init; }
 
+    /// <summary>Hidden words that say, before the result, how the chase was lost.</summary>
+    public required Node CrashShout { get; init; }
+    public required Node EscapeShout { get; init; }
+
     /// <summary>Traffic is rammed out of the way.</summary>
     public bool TerminatorMode { get; private set; }
 
@@ -37,6 +41,18 @@ public sealed partial class PursuitPlayerCar
     public IEnumerator<Wait> ShowWinCanvas(float delay) => ShowResult(delay, won: true);
 
     public IEnumerator<Wait> ShowFailCanvas(float delay) => ShowResult(delay, won: false);
+
+    /// <summary>The thief has got too far ahead: in any kind of scene, a plain loss, once the player has seen it.</summary>
+    public void LoseTheThief()
+    {
+        if (completed || EscapeShout.Active)
+            return;
+
+        EscapeShout.Active = true;
+        Halt();
+        FinalWindow.Tally = ResultTally.Event("The thief got away", "Keep up with him, and ram him from behind");
+        After(Wait.RealSeconds(ResultSeconds), () => FinalWindow.Open(0, 0));
+    }
 
     /// <summary>Rolls on past the finish, leaving the camera behind.</summary>
     public IEnumerator<Wait> AfterFinishMove()
@@ -93,6 +109,8 @@ public sealed partial class PursuitPlayerCar
         Impact(point);
         car.Rotate(0, CrashTwist, 0);
         MyRB.AddExplosionForce(CrashForce, point + Vector3.Down * 0.3f, BlastRadius);
+        CrashShout.Active = true;
+        FinalWindow.Tally = ResultTally.Event("You ran into a car", "Catch the thief without touching the traffic");
         Run(ShowFailCanvas(ResultSeconds));
     }
 

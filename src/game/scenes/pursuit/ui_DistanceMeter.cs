@@ -16,7 +16,6 @@ public sealed class ui_DistanceMeter : Component
         if (Player.completed || gap <= MaxDistance)
             return;
 
-        Player.FinalWindow.Open(0, 0);
-        Player.Halt();
+        Player.LoseTheThief();
     }
 }

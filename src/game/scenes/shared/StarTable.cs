@@ -11,4 +11,8 @@ public static class StarTable
                 return (stars, table[stars].RewardValue);
         return (0, 0);
     }
+
+    /// <summary>What a result window needs to tell a loss by this table.</summary>
+    public static ResultTally Tally(this IReadOnlyList<IStarReward> table, string counted, int count, int of) =>
+        ResultTally.Counting(counted, count, of, table.Judge);
 }

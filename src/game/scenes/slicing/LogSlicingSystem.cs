@@ -174,6 +174,11 @@ public sealed class LogSlicingSystem : Component
         var avg = cutResults.Sum() / Math.Max(cutResults.Count, cutCountNeed);
         var stars = Maths.RoundToInt(avg * UI_FinalWindow.FullWin);
         Log.Debug($"{avg} - {stars}");
+        finalWindow.Tally = ResultTally.Percent(
+            "on the mark",
+            avg,
+            aim => (Maths.RoundToInt(aim * UI_FinalWindow.FullWin), aim)
+        );
         finalWindow.Open(stars, avg);
     }
 }

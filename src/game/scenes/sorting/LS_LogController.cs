@@ -85,7 +85,14 @@ public sealed class LS_LogController : Component
     void Finish()
     {
         calledFinal = true;
-        var (stars, share) = Grade(CorrectSorts, MainBelt.startCount);
+        var total = MainBelt.startCount;
+        var (stars, share) = Grade(CorrectSorts, total);
+        FinalWindow.Tally = ResultTally.Counting(
+            "logs on the right belt",
+            CorrectSorts,
+            total,
+            right => Grade(right, total)
+        );
         After(Wait.Seconds(ResultDelay), () => FinalWindow.Open(stars, share));
     }
 }

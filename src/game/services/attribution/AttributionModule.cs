@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 using VarnokSdk;
 
@@ -6,7 +7,7 @@ namespace Heartwood.Game;
 /// <summary>Starts the attribution service and copies its answer into the publisher's user properties.</summary>
 public sealed class AttributionModule
 {
-    static readonly (string Member, string Property)[] Copied =
+    static readonly ImmutableArray<(string Member, string Property)> Copied =
     [
         ("af_status", "af_status"),
         ("media_source", "af_media_source"),

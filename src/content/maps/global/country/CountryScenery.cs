@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>All that stands on the land: mountains, towns, farms, desert and forests, each clear of what came before.</summary>
@@ -5,14 +7,14 @@ sealed class CountryScenery(MeshBuilder b)
 {
     const float TreeSpacing = 1.3f;
 
-    static readonly Color[] Crops =
+    static readonly ImmutableArray<Color> Crops =
     [
         Color.Hex(0xF2CF55),
         Color.Hex(0xE3B04A),
         Color.Hex(0x8CC24A),
         Color.Hex(0xB9854C),
     ];
-    static readonly Color[] Roofs = [Palette.Roof, Palette.Blue, Palette.Orange, Palette.Slate];
+    static readonly ImmutableArray<Color> Roofs = [Palette.Roof, Palette.Blue, Palette.Orange, Palette.Slate];
 
     readonly List<(Vector2 Centre, float Radius)> taken =
     [

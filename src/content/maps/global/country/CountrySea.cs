@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>The sea all round: pale along the coasts, with wave crests and sailing boats.</summary>
@@ -10,7 +12,7 @@ static class CountrySea
     static readonly Color Deep = Color.Hex(0x3597D4);
 
     /// <summary>The bands of colour along a coast, from the widest to the beach.</summary>
-    public static readonly (float Reach, Color Color)[] Shallows =
+    public static readonly ImmutableArray<(float Reach, Color Color)> Shallows =
     [
         (2.6f, Color.Hex(0x4FBDE0)),
         (1.5f, Color.Hex(0x72D5E4)),
@@ -18,7 +20,7 @@ static class CountrySea
         (0.3f, Color.Hex(0xF0DDA8)),
     ];
 
-    static readonly Vector2[] Boats =
+    static readonly ImmutableArray<Vector2> Boats =
     [
         new(17.5f, 23),
         new(3, 29),

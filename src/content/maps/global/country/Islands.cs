@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Heartwood.Content;
 
 /// <summary>Wooded islets, which keep the open sea from looking bare.</summary>
 static class Islands
 {
-    static readonly (float X, float Z, float Radius)[] Places =
+    static readonly ImmutableArray<(float X, float Z, float Radius)> Places =
     [
         (-2, 37, 3.6f),
         (13, 30.5f, 2.4f),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace Heartwood.Content;
@@ -30,7 +31,7 @@ public sealed class StateOutline(string name, Vector2[] points)
     static bool PassesEastOf(Vector2 point, Vector2 from, Vector2 to) =>
         from.Y > point.Y != to.Y > point.Y && point.X < from.X + (to.X - from.X) * (point.Y - from.Y) / (to.Y - from.Y);
 
-    static StateOutline[] Load()
+    static ImmutableArray<StateOutline> Load()
     {
         using var file =
             typeof(StateOutline).Assembly.GetManifestResourceStream("us-states.json")

@@ -7,6 +7,9 @@ public sealed class UI_TournamentLeaderboard : Component
     const float SortDelay = 1;
     const float GlideSeconds = 0.2f;
 
+    /// <summary>The most rows that the list shows at once; a shorter field shrinks it.</summary>
+    public const int MostRowsShown = 8;
+
     readonly List<UI_TournamentMemberSlot> slots = [];
     bool isTutorShowed;
 
@@ -17,6 +20,9 @@ public sealed class UI_TournamentLeaderboard : Component
     public required ScrollView List { get; init; }
     public required Func<TournamentMember, UI_TournamentMemberSlot> slotTemplate { get; init; }
     public required float RowPitch { get; init; }
+
+    /// <summary>Sizes the list's view, and what frames it, for so many rows.</summary>
+    public required Action<float> ShowRows { get; init; }
     public required Button next_button { get; init; }
     public required Button close_button { get; init; }
 
@@ -30,6 +36,8 @@ public sealed class UI_TournamentLeaderboard : Component
     public IReadOnlyList<UI_TournamentMemberSlot> members_slots => slots;
 
     RectNode slots_parent => List.Content;
+
+    float RowsShown => Math.Min(slots.Count, MostRowsShown);
 
     static TournamentManager Tournament => TournamentManager.Current;
     static bool IsFinal => Tournament.tournament_stage >= TournamentManager.FinalStage;
@@ -88,13 +96,14 @@ public sealed class UI_TournamentLeaderboard : Component
         foreach (var (index, member) in members.Index())
         {
             var slot = slotTemplate(member);
-            slot.Show(place: index + 1);
+            slot.Show();
             slot.Rect.AnchoredPosition = PlaceOfRow(index);
             slots_parent.AddChild(slot.Node);
             slots.Add(slot);
         }
 
         slots_parent.Height = slots.Count * RowPitch;
+        ShowRows(RowsShown);
         RevealPlayer();
     }
 
@@ -111,14 +120,15 @@ public sealed class UI_TournamentLeaderboard : Component
         for (var place = 0; place < slots.Count; place++)
         {
             var best = place + slots.Skip(place).Select(slot => slot.member).GetMinRatingIndex();
-            if (best == place)
-                continue;
-
-            var riser = slots[best];
-            slots.RemoveAt(best);
-            slots.Insert(place, riser);
-            riser.Node.SiblingIndex = slots_parent.Children.Count - 1;
-            yield return Wait.For(GlideIntoPlace());
+            if (best != place)
+            {
+                var riser = slots[best];
+                slots.RemoveAt(best);
+                slots.Insert(place, riser);
+                riser.Node.SiblingIndex = slots_parent.Children.Count - 1;
+                yield return Wait.For(GlideIntoPlace());
+            }
+            slots[place].ShowRank();
         }
     }
 
@@ -126,6 +136,7 @@ public sealed class UI_TournamentLeaderboard : Component
     {
         var starts = slots.ConvertAll(slot => slot.Rect.AnchoredPosition);
         var startHeight = slots_parent.Height;
+        var startRows = List.Rect.Height / RowPitch;
         return Tween.Over(
             GlideSeconds,
             t =>
@@ -133,6 +144,7 @@ public sealed class UI_TournamentLeaderboard : Component
                 for (var i = 0; i < slots.Count; i++)
                     slots[i].Rect.AnchoredPosition = Vector2.Lerp(starts[i], PlaceOfRow(i), t);
                 slots_parent.Height = float.Lerp(startHeight, slots.Count * RowPitch, t);
+                ShowRows(float.Lerp(startRows, RowsShown, t));
                 RevealPlayer();
             },
             Ease.InOut,
@@ -140,10 +152,14 @@ public sealed class UI_TournamentLeaderboard : Component
         );
     }
 
+    /// <summary>Brings the player's row into view, with whole rows at the top.</summary>
     void RevealPlayer()
     {
-        if (slots.Find(slot => slot.IsPlayers) is { } row)
-            List.Reveal(row.Rect);
+        if (slots.Find(slot => slot.IsPlayers) is not { } row)
+            return;
+
+        List.Reveal(row.Rect);
+        List.Offset = MathF.Round(List.Offset / RowPitch) * RowPitch;
     }
 
     Vector2 PlaceOfRow(int index) => new(0, -index * RowPitch);

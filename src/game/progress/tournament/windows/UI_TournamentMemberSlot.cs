@@ -19,25 +19,28 @@ public sealed class UI_TournamentMemberSlot : RectComponent
 
     public bool IsPlayers => member.isPlayer || member.name == TournamentMember.defaultPlayerName;
 
-    public void Show(int place)
+    /// <summary>Shows the member's name and score. The rank waits until it is known and the row stands in its place.</summary>
+    public void Show()
     {
-        placeTMP.Text = $"{place}";
+        placeTMP.Text = "";
         nameTMP.Text = IsPlayers ? TournamentMember.defaultPlayerName : member.name;
         scoresTMP.Text = $"{member.scores:0.0}";
         if (IsPlayers)
             back_image.Sprite = player_back;
     }
 
-    /// <summary>Shows the member's rank, and sends a loser off the board.</summary>
+    /// <summary>Marks the first two, and sends a loser off the board with its rank.</summary>
     public void ShowVerdict()
     {
-        placeTMP.Text = $"{member.rating}";
         if (!IsPlayers && member.rating is 1 or 2)
             back_image.Sprite = member.rating == 1 ? gold_back : silver_back;
         if (member.win)
             return;
 
+        ShowRank();
         animator.SetTrigger("left_shift");
         After(Wait.RealSeconds(SlideSeconds), () => Node.Active = false);
     }
+
+    public void ShowRank() => placeTMP.Text = $"{member.rating}";
 }

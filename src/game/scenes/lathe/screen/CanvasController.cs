@@ -48,10 +48,7 @@ public sealed class CanvasController : Component
         bus.RegisterEvent(GUIEventID.UpdateMoney, money => moneyText?.Text = $"${money}");
         bus.RegisterEvent(GUIEventID.CanRestartOrGoNext, _ => EnableStateButtons(true));
         bus.RegisterEvent(GUIEventID.LetTryAgain, _ => tryAgain.Active = true);
-        bus.RegisterEvent(
-            GUIEventID.TurningBlankDestroed,
-            _ => After(Wait.Seconds(FailDelay), () => finalWindow.Open(0, 0))
-        );
+        bus.RegisterEvent(GUIEventID.TurningBlankDestroed, _ => After(Wait.Seconds(FailDelay), BlankBroke));
     }
 
     protected override void OnUpdate()
@@ -79,9 +76,20 @@ public sealed class CanvasController : Component
     void ShowResult(float accuracy)
     {
         var (stars, share) = Grade(accuracy);
+        finalWindow.Tally = ResultTally.Percent(
+            "like the pattern",
+            Maths.Clamp01(2 * accuracy),
+            likeness => Grade(likeness / 2)
+        );
         resultText.Active = true;
         finalWindow.Open(stars, share);
         nextStateButton.Node.Active = false;
+    }
+
+    void BlankBroke()
+    {
+        finalWindow.Tally = ResultTally.Event("The blank was cut through", "Shape it without cutting through");
+        finalWindow.Open(0, 0);
     }
 
     void HintIfNew()
