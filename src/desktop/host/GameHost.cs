@@ -43,8 +43,6 @@ static class GameHost
 
         if (GlWindow.IsLost)
             Log.Warning("The window was destroyed from outside.");
-        if (XDisplayWatch.IgnoredErrors > 0)
-            Log.Warning($"The display reported {XDisplayWatch.IgnoredErrors} errors, which were passed over.");
         Log.Info("Quitting.");
     }
 

@@ -16,13 +16,9 @@ static unsafe partial class XDisplayWatch
     const byte BadDrawable = 9;
 
     static volatile bool lost;
-    static volatile int ignoredErrors;
 
     /// <summary>Whether the window or the whole display has gone from under the game.</summary>
     public static bool IsLost => lost;
-
-    /// <summary>How many other errors the display has reported; the default would have ended the process.</summary>
-    public static int IgnoredErrors => ignoredErrors;
 
     /// <summary>Takes over from SDL's handlers, which hand on to those that end the process. Does nothing elsewhere.</summary>
     public static void Start(SDL_Window* window)
@@ -48,13 +44,12 @@ static unsafe partial class XDisplayWatch
         }
     }
 
+    /// <summary>Any other error is passed over, as SDL does with those that it expects.</summary>
     [UnmanagedCallersOnly]
     static int OnError(IntPtr display, XErrorEvent* error)
     {
         if (error->ErrorCode is BadWindow or BadDrawable)
             lost = true;
-        else
-            ignoredErrors++;
         return 0;
     }
 
