@@ -292,6 +292,25 @@ public class PopupTests : MapTest
     }
 
     [Fact]
+    public void ALockedTabSaysWhatWouldOpenItForAWhile()
+    {
+        OpenWisconsin(save => save.currentLevel = 0);
+        var tabs = Hub.bottomNavigation;
+        tabs.UpdateLevelInfo();
+        var level = GameManager.Current.levelForOpenTournament;
+
+        Player.Hand.Click(tabs.tournamentLock);
+        Assert.True(Says($"opens at level {level}"));
+        Player.Hand.Click(tabs.mapLock);
+        Assert.True(Says("first state"));
+        Player.Wait(4);
+        Assert.False(Says("first state"));
+
+        static bool Says(string words) =>
+            Scene.FindAll<Label>().Any(label => label.Node.ActiveInScene && label.Text.Contains(words));
+    }
+
+    [Fact]
     public void ATabTogglesItsWindowAndClosesTheLastOnes()
     {
         OpenWisconsin();
