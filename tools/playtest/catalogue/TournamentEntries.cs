@@ -46,7 +46,7 @@ public sealed class TournamentEntries : IEntries
     public static void OpenStart(Session session)
     {
         session.OpenMap(save => save.currentLevel = Progression.TournamentLevel);
-        session.Hand.Click("Cup");
+        session.Hand.Click("Tournament");
     }
 
     /// <summary>Opens a scene as a stage of a tournament whose earlier stages were won.</summary>
