@@ -76,10 +76,17 @@ sealed class PreferenceFile : IDisposable
     public void Write(KeyValuePair<string, object>[] values)
     {
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
+            using var stream = File.Create(temporary);
             JsonSerializer.Serialize(stream, new Document(OfKind<int>(), OfKind<float>(), OfKind<string>()), Format);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Half a file would only take the room that the next attempt needs.
+            TryDelete(temporary);
+            throw;
         }
 
         if (File.Exists(path))
@@ -92,6 +99,18 @@ sealed class PreferenceFile : IDisposable
     }
 
     public void Dispose() => folderLock.Dispose();
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next attempt starts it afresh.
+        }
+    }
 
     /// <summary>Tries a new file, since an old lock file still opens in a folder where no save could be written.</summary>
     static void EnsureWritable(string folder)

@@ -62,6 +62,9 @@ public sealed class PreferenceStore : IDisposable
             file.RejectBackup();
     }
 
+    /// <summary>Whether the last write failed, and why. The store keeps trying, every second, until one succeeds.</summary>
+    public WriteFailure WriteFailure => writer?.Failure ?? WriteFailure.None;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -139,10 +139,15 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Save();
         store.EndFrame();
         Assert.True(SpinWait.SpinUntil(() => !reports.IsEmpty, 20_000));
+        Assert.Equal(WriteFailure.Refused, store.WriteFailure);
 
         obstacle.Delete();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+        Assert.True(SpinWait.SpinUntil(() => store.WriteFailure == WriteFailure.None, 20_000));
         Assert.Contains("\"coins\": 9", File.ReadAllText(FilePath));
+        Assert.Equal(
+            ["Could not write the preferences", "The preferences could be written again."],
+            reports.Select(report => report.Split(':')[0])
+        );
     }
 
     [Fact]
