@@ -56,6 +56,41 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Single(reports);
     }
 
+    [Theory]
+    [InlineData("{\"integers\":{\"coins\":-1},\"reals\":{},\"texts\":{}}", 1)]
+    [InlineData("{\"integers\":{},\"reals\":{},\"texts\":{}}", 1)]
+    [InlineData(null, 2)]
+    public void ValuesThatTheOwnerRejectsAreSetAsideAndOnlySoundOnesBecomeTheBackup(string? damage, int coins)
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+        var judged = 0;
+        if (damage is null)
+            File.WriteAllText(FilePath + ".bak", File.ReadAllText(FilePath).Replace("2", "-2"));
+        else
+            File.WriteAllText(FilePath, damage);
+
+        using (var store = Open())
+        {
+            store.Vet(values => ++judged > 0 && values.GetInt("coins") > 0);
+            Assert.Equal(coins, store.GetInt("coins"));
+            store.SetInt("coins", 3);
+        }
+
+        Assert.Equal(2, judged);
+        Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.DoesNotContain("-", File.ReadAllText(FilePath + (damage is null ? "" : ".bak")));
+        StoreCoins(4);
+        Assert.Contains("\"coins\": 3", File.ReadAllText(FilePath + ".bak"));
+    }
+
+    [Fact]
+    public void ANewInstallIsNotJudged()
+    {
+        using var store = Open();
+        store.Vet(_ => throw new InvalidOperationException());
+    }
+
     [Fact]
     public void DamagedCopiesAreDatedByTheLaunchsClockAndNeverOverwriteOneAnother()
     {
