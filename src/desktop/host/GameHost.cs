@@ -41,7 +41,7 @@ static class GameHost
             throw;
         }
 
-        if (GlWindow.IsLost)
+        if (window.IsLost)
             Log.Warning("The window was destroyed from outside.");
         Log.Info("Quitting.");
     }

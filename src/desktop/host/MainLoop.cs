@@ -11,7 +11,7 @@ sealed class MainLoop(Runtime runtime, GlWindow window, GlRenderer renderer, Aud
     /// <summary>Returns when the window is closed or lost, or the condition holds.</summary>
     public void Run(Func<bool> until)
     {
-        while (!events.WasClosed && !GlWindow.IsLost && !until())
+        while (!events.WasClosed && !window.IsLost && !until())
         {
             events.Pump();
             audio.SetPaused(events.IsMinimised);

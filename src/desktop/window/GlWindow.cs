@@ -25,6 +25,7 @@ public sealed unsafe class GlWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly int largestSide;
+    XDisplayWatch? displayWatch;
 
     GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -61,7 +62,7 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Whether the window was destroyed from outside, or its display went away.</summary>
-    public static bool IsLost => XDisplayWatch.IsLost;
+    public bool IsLost => displayWatch?.IsLost ?? false;
 
     /// <summary>Pixels to one unit of the pointer's coordinates: more than 1 on a high-density display.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
@@ -88,7 +89,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMaximumSize(opened.window, opened.largestSide, opened.largestSide);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
-        XDisplayWatch.Start(opened.window);
+        opened.displayWatch = XDisplayWatch.Start(opened.window);
         return opened;
     }
 
