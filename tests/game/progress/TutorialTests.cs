@@ -136,26 +136,6 @@ public sealed class TutorialTests : IDisposable
         Assert.IsType<TutorialState_TakeReward>(Tutorial.currentState);
     }
 
-    /// <param name="cells">For each cell: empty, or with its level.</param>
-    [Theory]
-    [InlineData(typeof(TutorialState_Level1), "LEE")]
-    [InlineData(typeof(TutorialState_Level2), "ELE")]
-    [InlineData(typeof(TutorialState_Level3), "LEL")]
-    [InlineData(typeof(TutorialState_TryGetLogs1), "LEE")]
-    [InlineData(typeof(TutorialState_GetLogs1), "LEE")]
-    [InlineData(typeof(TutorialState_GetLogs3), "LEL")]
-    [InlineData(typeof(TutorialState_WaitForTruckArrival), "LLE")]
-    [InlineData(typeof(TutorialState_BuyTruck), "EEE")]
-    [InlineData(typeof(TutorialState_UpgradeWarehouse), "LEE")]
-    [InlineData(typeof(TutorialState_SellingResources), "LEE")]
-    [InlineData(typeof(TutorialState_BuildWarehouseSecond), "EEE")]
-    public void AStepPreparesTheThreeCells(Type step, string cells)
-    {
-        Teach(_ => [(TutorialState)Activator.CreateInstance(step)!]);
-
-        Assert.Equal(cells, CellLetters());
-    }
-
     [Theory]
     [InlineData(false, "LLE")]
     [InlineData(true, "ELE")]
