@@ -98,7 +98,7 @@ public static partial class PlayerDataAdapter
         public void SellResource(SO_Resource resource, int count, int price)
         {
             var sold = new ResourceSaveData(resource.id, count);
-            data.CollectResources([new(ResourceID.Coin, price * count)]);
+            data.CollectResources([new(ResourceID.Coin, Amounts.Product(price, count))]);
             data.SubtractResource(sold);
             data.SellResources().AddResource(sold);
             data.Achievements().sold_resources_for_quest.AddResource(sold);

@@ -136,6 +136,22 @@ public class InterfaceRootTests : GameTest
         Assert.False(UI_GlobalManager.CheckIsDailyBonusAvailable());
     }
 
+    [Fact]
+    public void TheDailyBonusIsTakenAndPaidInOneSaveAndShownArrivingLater()
+    {
+        Data.ForceCompleteTutorial();
+        var (coins, reward) = (Data.coins, Manager.dailyBonuses[0].dailyBonuses[0].GetCountData(ResourceID.Coin));
+        Root.CheckDailyBonus();
+        StepSeconds(1);
+
+        var stored = SaveDocument.Read(StoredSave)!;
+        Assert.Equal((1, coins + reward), (stored.dailyBonuses.last_day_index, stored.coins));
+        Assert.Equal(coins, Data.coins);
+
+        StepSeconds(1.5f);
+        Assert.Equal((coins + reward, coins + reward), (Data.coins, SaveDocument.Read(StoredSave)!.coins));
+    }
+
     [Theory]
     [InlineData("Level", true)]
     [InlineData(PlayerData.FirstState, false)]

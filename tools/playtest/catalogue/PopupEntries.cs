@@ -58,6 +58,11 @@ sealed class PopupEntries : IEntries
                 PhotoSeconds = 1.5f,
             },
             Popup(
+                "piggy-full",
+                _ => Root.piggy_bank_window.Open(false, true),
+                save => save.piggy_bank_data.collected_coins = 5000
+            ),
+            Popup(
                 "piggy-ripe",
                 session => session.Hand.Click("Piggy bank"),
                 save =>

@@ -106,7 +106,8 @@ public static class ResourcesSaveData_Extension
         }
     }
 
-    static void Change(ResourceSaveData record, int amount) => record.count = Math.Max(0, record.count + amount);
+    static void Change(ResourceSaveData record, int amount) =>
+        record.count = Math.Max(0, Amounts.Sum(record.count, amount));
 
     static bool IsLatestLevelBuilt(ResourceSaveData demand)
     {

@@ -59,7 +59,13 @@ public sealed class CanvasController : Component
             ShowHint(false);
     }
 
-    protected override void OnDestroy() => GUIEventDispatcher.Instance.ClearEvent();
+    /// <summary>A hint that still holds time lets it go with the scene, as every scene's hint does.</summary>
+    protected override void OnDestroy()
+    {
+        GUIEventDispatcher.Instance.ClearEvent();
+        if (tutStarted)
+            GameManager.SetTimeScale(1);
+    }
 
     void StartLevel()
     {
