@@ -88,7 +88,6 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
         questDescriptionPanel.Node.Active = messageBoxMultiplyReward.Node.Active = BonusMissionProposeGo.Active = false;
 
     /// <summary>Offers the gift at the end of a list.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void OpenGift(Action? giftAction, bool showPopup, Action? popupNoAction)
     {
         rewardBlockRoot.Active = activeBlockRoot.Active = lockGO.Active = questProgress.Node.Active = false;
