@@ -18,7 +18,9 @@ public abstract class GameTest : IDisposable
     protected static ScenesLoader Director => ScenesLoader.Current;
 
     protected Runtime Runtime => runtime ?? throw new InvalidOperationException("The game has not been launched.");
-    protected PreferenceStore Store { get; } = new();
+
+    /// <summary>In memory, unless a test opens one on disk before the launch.</summary>
+    protected PreferenceStore Store { get; set; } = new();
 
     /// <summary>Scenes that are added to the game's, or replace them, at the next launch.</summary>
     protected Dictionary<string, Action<Node>> Scenes { get; } = [];

@@ -20,8 +20,15 @@ public sealed class LaunchStateTests : SessionTest
         "Heartwood.Playtest",
     ];
 
-    /// <summary>The one static that changes: which launch this thread's static faces speak of.</summary>
-    static readonly string[] Changing = ["Heartwood.Engine.Runtime.current"];
+    /// <summary>
+    /// The statics that change: which launch this thread's static faces speak of, and the window whose loss Xlib tells
+    /// to handlers that belong to the process and carry nothing of their own.
+    /// </summary>
+    static readonly string[] Changing =
+    [
+        "Heartwood.Engine.Runtime.current",
+        "Heartwood.Desktop.XDisplayWatch.watching",
+    ];
 
     /// <summary>
     /// Caches of what never changes once made, shared by every launch and filled from any thread. A launch can find its

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace VarnokSdk.Tests;
 
 public sealed class CoreTests : SdkTest
@@ -19,24 +21,54 @@ public sealed class CoreTests : SdkTest
     }
 
     [Fact]
-    public void AHangingGeolocationHoldsTheStartForFiveSecondsOnly()
+    public void ServicesThatHangHoldTheStartForOneAllowanceInAllByTheWallClock()
     {
-        Addresses = new(Geolocation: Server.Address);
+        Addresses = new(Configuration: Server.Address, Geolocation: Server.Address + "/geo");
         Server.Answer = _ => null;
         NewRun();
+        Patience.Current.ForStart = TimeSpan.FromSeconds(1);
+        var waited = Stopwatch.StartNew();
         var start = Varnok.Initialize(Token);
-        Until(() => Server.At("/").Length == 1);
-        Advance(4.9);
+        Until(() => Server.At("/geo").Length == 1);
 
         Finish(Varnok.Initialize("another"));
         Assert.False(Pelkarn.Initialize());
         Assert.Equal(["Initialization already in progress", "Pelkarn require VarnokSdk initialization"], Logged);
 
-        Advance(0.1);
+        // The host's clock stands still all along.
         Finish(start);
-        Assert.True(Varnok.IsInitialized);
-        Assert.Equal(Token, Varnok.Token);
+        Zaltrix.Initialize();
+        var fetch = Assert.Throws<InvalidOperationException>(() => Finish(Zaltrix.FetchConfig(3600)));
+
+        // The geolocation had the whole allowance, so the configuration was not even asked for.
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0.9, 1.8);
+        Assert.Empty(Server.At("/api/v1.0/config"));
+        Assert.Equal("Config cache is empty", fetch.Message);
+        Assert.Equal((true, Token), (Varnok.IsInitialized, Varnok.Token));
         Assert.Null(Varnok.DeviceProps.GetCity());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryRequestEndsInTimeAndAnAnswerTooLargeIsRefused(bool chunked)
+    {
+        NewRun();
+        Patience.Current.PerRequest = TimeSpan.FromSeconds(0.5);
+        var huge = new string(' ', JsonWebRequestWrapper.LargestAnswer) + "{}";
+        Server.Answer = request => request.Path == "/api/huge" ? new(huge, Chunked: chunked) : null;
+        var client = JsonWebRequestWrapper.ForService(Server.Address, "/api", Token);
+        var hanging = client.Post("/hang", []);
+        var tooLarge = client.Get("/huge");
+        var waited = Stopwatch.StartNew();
+        Until(() => hanging.IsCompleted && tooLarge.IsCompleted);
+
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0.4, 1.5);
+        Assert.Equal("The service did not answer in time", hanging.Exception?.InnerException?.Message);
+        Assert.Equal(
+            "The service's answer is larger than 1 MB and was refused",
+            tooLarge.Exception?.InnerException?.Message
+        );
     }
 
     [Theory]

@@ -65,6 +65,7 @@ public sealed class LoopbackServer : IDisposable
 
             context.Response.StatusCode = reply.Status;
             context.Response.KeepAlive = false;
+            context.Response.SendChunked = reply.Chunked;
             context.Response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
         }
     }
@@ -74,5 +75,6 @@ public sealed class LoopbackServer : IDisposable
         public JsonNode Body => JsonNode.Parse(Text)!;
     }
 
-    public sealed record Reply(string Body = "", int Status = 200);
+    /// <param name="Chunked">Sent without saying its length beforehand.</param>
+    public sealed record Reply(string Body = "", int Status = 200, bool Chunked = false);
 }

@@ -21,11 +21,8 @@ public sealed class ZaltrixTests : SdkTest
         Server.Answer = _ => new("rubbish");
         Assert.NotNull(Finish(Zaltrix.FetchConfig(3600))["remote_config"]);
 
-        Server.Answer = _ => null;
-        var hanging = Zaltrix.FetchConfig(3600);
-        Until(() => Server.At(Config).Length == 3);
-        Advance(5);
-        Assert.NotNull(Finish(hanging)["remote_config"]);
+        Server.Answer = _ => new("{}", 503);
+        Assert.NotNull(Finish(Zaltrix.FetchConfig(3600))["remote_config"]);
 
         Storage.SetString("ZALTRIX/FC", "{damaged");
         Assert.Equal(

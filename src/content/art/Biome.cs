@@ -44,7 +44,7 @@ public sealed class Biome
             Earth = Color.Hex(0xDDAE78),
             Shore = Color.Hex(0xE8CF9C),
             Water = Color.Hex(0x45B6E0),
-            Crags = Color.Hex(0x7473B8),
+            Crags = Color.Hex(0x7C84B4),
             Sunlit = Color.Hex(0xFFDD66),
             Needles = [Color.Hex(0x2F9162), Color.Hex(0x278668), Color.Hex(0x3F9F5C), Color.Hex(0x2A8B5E)],
             Leaves = [Palette.Autumn, Color.Hex(0xE5562F), Color.Hex(0xF7C23C), Color.Hex(0xF07F2C)],

@@ -14,6 +14,7 @@ public static class CanvasOrder
     public const int Tournament = 15;
     public const int GlobalWindows = 20;
     public const int Loading = 80;
+    public const int Notices = 85;
     public const int Developer = 90;
     public const int Advertisement = 100;
 }

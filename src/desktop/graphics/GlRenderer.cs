@@ -13,6 +13,7 @@ public sealed class GlRenderer : IDisposable
     readonly OverlayPass overlay;
     readonly UiPainter painter = new();
     readonly DrawList interfaceQuads = new();
+    readonly int largestSide;
     Surfaces? surfaces;
 
     public GlRenderer(GL gl, Quality quality)
@@ -21,6 +22,7 @@ public sealed class GlRenderer : IDisposable
         this.quality = quality;
         world = new WorldPass(gl, quality, Stats);
         overlay = new OverlayPass(gl, Stats);
+        largestSide = gl.LargestSurface();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -28,11 +30,11 @@ public sealed class GlRenderer : IDisposable
 
     public FrameStats Stats { get; } = new();
 
-    /// <summary>Draws a picture into the middle of the window.</summary>
+    /// <summary>Draws a picture into the middle of the window, stretched if the window is larger than the driver can draw.</summary>
     public void DrawToWindow(PixelSize window)
     {
         var box = Letterbox.Fit(window);
-        var picture = Draw(box.Size);
+        var picture = Draw(box.Size.Within(largestSide));
         if (box.Size != window)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -40,7 +42,7 @@ public sealed class GlRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        picture.CopyTo(0, box.X, box.Y);
+        picture.CopyTo(0, box.X, box.Y, box.Size);
     }
 
     /// <summary>Draws a picture that nobody sees and waits until it is finished, for measuring.</summary>

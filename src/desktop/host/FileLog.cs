@@ -25,7 +25,21 @@ sealed class FileLog(string dataFolder, LogLevel threshold) : IDisposable
     public void Write(LogEntry entry) =>
         logger.Write(Translate(entry.Level), entry.Exception, "{Text:l}", entry.Message);
 
-    public void Dispose() => logger.Dispose();
+    /// <summary>
+    /// The last lines may be lost on a full disk, but never the game: Serilog passes over a failed write, and closing
+    /// the file tries once more.
+    /// </summary>
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log could not be closed: {error.Message}");
+        }
+    }
 
     static LogEventLevel Translate(LogLevel level) =>
         level switch

@@ -41,6 +41,8 @@ static class GameHost
             throw;
         }
 
+        if (window.IsLost)
+            Log.Warning("The window was destroyed from outside.");
         Log.Info("Quitting.");
     }
 

@@ -8,10 +8,10 @@ sealed class MainLoop(Runtime runtime, GlWindow window, GlRenderer renderer, Aud
     readonly EventPump events = new(window, runtime);
     readonly FramePacer pacer = new(TimeProvider.System);
 
-    /// <summary>Returns when the window is closed or the condition holds.</summary>
+    /// <summary>Returns when the window is closed or lost, or the condition holds.</summary>
     public void Run(Func<bool> until)
     {
-        while (!events.WasClosed && !until())
+        while (!events.WasClosed && !window.IsLost && !until())
         {
             events.Pump();
             audio.SetPaused(events.IsMinimised);

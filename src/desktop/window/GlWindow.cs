@@ -13,11 +13,19 @@ public sealed unsafe class GlWindow : IDisposable
     const int IconPixels = 128;
     const int MinWidth = 180;
     const int MinHeight = 320;
+
+    /// <summary>
+    /// In pixels, beyond what any display shows; the driver may allow less. Each surface of a window that size already
+    /// takes a quarter of a gigabyte.
+    /// </summary>
+    public const int LargestSide = 8192;
     const string NoDisplay = "Heartwood needs a display, but none could be opened";
     const string NoOpenGl = "Heartwood needs OpenGL 3.3, which this display's graphics driver does not offer";
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly int largestSide;
+    XDisplayWatch? displayWatch;
 
     GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -36,6 +44,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw Failure(NoOpenGl);
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        largestSide = Gl.LargestSurface();
     }
 
     public GL Gl { get; }
@@ -51,6 +60,9 @@ public sealed unsafe class GlWindow : IDisposable
             return new PixelSize(width, height);
         }
     }
+
+    /// <summary>Whether the window was destroyed from outside, or its display went away.</summary>
+    public bool IsLost => displayWatch?.IsLost ?? false;
 
     /// <summary>Pixels to one unit of the pointer's coordinates: more than 1 on a high-density display.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
@@ -74,8 +86,10 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(opened.window, MinWidth, MinHeight);
+        SDL_SetWindowMaximumSize(opened.window, opened.largestSide, opened.largestSide);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
+        opened.displayWatch = XDisplayWatch.Start(opened.window);
         return opened;
     }
 
@@ -109,6 +123,23 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>
+    /// Shrinks a window that was made larger than the driver can draw on, which would show nothing at all, or than any
+    /// display. Without a window manager nobody else holds it to its largest size.
+    /// </summary>
+    public void KeepDrawable()
+    {
+        var pixels = Size;
+        if (pixels.Width <= largestSide && pixels.Height <= largestSide)
+            return;
+
+        int width,
+            height;
+        SDL_GetWindowSize(window, &width, &height);
+        var largest = (int)(largestSide / MathF.Max(PixelDensity, 1));
+        SDL_SetWindowSize(window, Math.Min(width, largest), Math.Min(height, largest));
+    }
 
     public void Dispose()
     {

@@ -25,6 +25,7 @@ sealed class PreferenceFile : IDisposable
     readonly TimeProvider clock;
     readonly Action<string> report;
     readonly FileStream folderLock;
+    string? loaded;
 
     public PreferenceFile(string folder, TimeProvider clock, Action<string> report)
     {
@@ -36,19 +37,56 @@ sealed class PreferenceFile : IDisposable
         folderLock = Lock(folder);
     }
 
-    public Dictionary<string, object> Load() => Read(path) ?? Read(backupPath) ?? [];
+    /// <summary>Whether the last <see cref="Load"/> found a copy; without one, this is a new install.</summary>
+    public bool HasLoaded => loaded is not null;
+
+    /// <summary>The values of the file or, failing that, of its previous copy.</summary>
+    public Dictionary<string, object> Load()
+    {
+        foreach (var copy in (ReadOnlySpan<string>)[path, backupPath])
+        {
+            if (Read(copy) is { } values)
+            {
+                loaded = copy;
+                return values;
+            }
+        }
+
+        loaded = null;
+        return [];
+    }
+
+    /// <summary>
+    /// The previous copy behind the file that <see cref="Load"/> has read, which the next write would push out; null
+    /// when there is none, or it has been set aside for being damaged.
+    /// </summary>
+    public Dictionary<string, object>? LoadBackup() => loaded == path ? Read(backupPath) : null;
 
     /// <summary>Sets aside the copy that <see cref="Load"/> has read.</summary>
-    public void RejectLoaded() => SetAside(File.Exists(path) ? path : backupPath);
+    public void RejectLoaded()
+    {
+        if (loaded is not null)
+            SetAside(loaded);
+        loaded = null;
+    }
+
+    public void RejectBackup() => SetAside(backupPath);
 
     /// <summary>Replaces the file in one step, so that a crash at any moment leaves a whole one.</summary>
     public void Write(KeyValuePair<string, object>[] values)
     {
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
+            using var stream = File.Create(temporary);
             JsonSerializer.Serialize(stream, new Document(OfKind<int>(), OfKind<float>(), OfKind<string>()), Format);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Half a file would only take the room that the next attempt needs.
+            TryDelete(temporary);
+            throw;
         }
 
         if (File.Exists(path))
@@ -61,6 +99,18 @@ sealed class PreferenceFile : IDisposable
     }
 
     public void Dispose() => folderLock.Dispose();
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next attempt starts it afresh.
+        }
+    }
 
     /// <summary>Tries a new file, since an old lock file still opens in a folder where no save could be written.</summary>
     static void EnsureWritable(string folder)

@@ -39,19 +39,31 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    PreferenceStore(Dictionary<string, object> values) => this.values = values;
+
     /// <summary>
     /// Lets the owner of the values judge them: a file whose values fail is damaged too, and gives way to its previous
-    /// copy. Call it before anything is saved, which would push that copy out.
+    /// copy, also when it holds nothing at all. A previous copy that fails is set aside as well, so that only a sound
+    /// file ever becomes the backup. Call it before anything is saved, which would push that copy out.
     /// </summary>
     /// <exception cref="IOException">The previous copy cannot be read; the message is fit to show.</exception>
     public void Vet(Func<PreferenceStore, bool> isSound)
     {
-        while (file is not null && values.Count > 0 && !isSound(this))
+        if (file is null)
+            return;
+
+        while (file.HasLoaded && !isSound(this))
         {
             file.RejectLoaded();
             values = file.Load();
         }
+
+        if (file.LoadBackup() is { } previous && !isSound(new PreferenceStore(previous)))
+            file.RejectBackup();
     }
+
+    /// <summary>Whether the last write failed, and why. The store keeps trying, every second, until one succeeds.</summary>
+    public WriteFailure WriteFailure => writer?.Failure ?? WriteFailure.None;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

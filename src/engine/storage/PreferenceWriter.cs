@@ -11,7 +11,7 @@ sealed class PreferenceWriter : IDisposable
     readonly AutoResetEvent wake = new(false);
     KeyValuePair<string, object>[]? waiting;
     volatile bool closing;
-    bool failing;
+    volatile WriteFailure failure;
 
     public PreferenceWriter(PreferenceFile file, Action<string> report)
     {
@@ -20,6 +20,9 @@ sealed class PreferenceWriter : IDisposable
         thread = new Thread(Work) { Name = "Preference writer", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>Safe on any thread. Stays until a write succeeds.</summary>
+    public WriteFailure Failure => failure;
 
     public void Submit(KeyValuePair<string, object>[] snapshot)
     {
@@ -44,7 +47,7 @@ sealed class PreferenceWriter : IDisposable
     {
         for (var last = false; !last; )
         {
-            wake.WaitOne(failing ? RetryDelay : Timeout.InfiniteTimeSpan);
+            wake.WaitOne(failure != WriteFailure.None ? RetryDelay : Timeout.InfiniteTimeSpan);
             last = closing;
             if (Interlocked.Exchange(ref waiting, null) is { } snapshot)
                 Write(snapshot);
@@ -56,15 +59,21 @@ sealed class PreferenceWriter : IDisposable
         try
         {
             file.Write(snapshot);
-            failing = false;
+            if (failure != WriteFailure.None)
+                report("The preferences could be written again.");
+            failure = WriteFailure.None;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // One line for a run of failures: a full disk should not be filled further by the log.
-            if (!failing || closing)
+            if (failure == WriteFailure.None || closing)
                 report($"Could not write the preferences: {error.Message}");
-            failing = true;
+            failure = IsDiskFull(error) ? WriteFailure.DiskFull : WriteFailure.Refused;
             Interlocked.CompareExchange(ref waiting, snapshot, null);
         }
     }
+
+    /// <remarks>On Unix the error number is the result: ENOSPC, or EDQUOT on Linux; on Windows, two of its codes.</remarks>
+    static bool IsDiskFull(Exception error) =>
+        error.HResult is 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
 }

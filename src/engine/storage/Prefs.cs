@@ -5,6 +5,9 @@ public static class Prefs
 {
     static PreferenceStore Store => Runtime.Current.Options.Preferences;
 
+    /// <inheritdoc cref="PreferenceStore.WriteFailure"/>
+    public static WriteFailure WriteFailure => Store.WriteFailure;
+
     public static bool HasKey(string key) => Store.HasKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);

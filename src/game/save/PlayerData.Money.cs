@@ -8,7 +8,7 @@ public sealed partial class PlayerData
     public void AddCoins(int amount)
     {
         UI_GlobalManager.Instance?.moneyCounter.ChangeMoney(amount);
-        coins += amount;
+        coins = Amounts.Sum(coins, amount);
         if (coins <= CoinOfferThreshold)
             GameManager.Instance?.OpenAdvMoney();
     }
@@ -16,7 +16,7 @@ public sealed partial class PlayerData
     public void AddGems(int amount)
     {
         UI_GlobalManager.Instance?.gemCounter.ChangeValue(amount);
-        gems += amount;
+        gems = Amounts.Sum(gems, amount);
     }
 
     /// <summary>The amount only drives the counter: any change refills the energy.</summary>

@@ -31,7 +31,7 @@ public sealed partial class PlayerData
 
         TimesSaved++;
         LastExitDate = SaveDate.Now;
-        Prefs.SetString(key, SaveDocument.Write(this));
+        Prefs.SetString(key, Document());
         Prefs.Save();
     }
 
@@ -89,13 +89,13 @@ public sealed partial class PlayerData
 
         try
         {
-            return SaveDocument.Read(text);
+            return SaveDocument.ReadPlayable(text);
         }
         catch (JsonException failure)
         {
             var keptAs = $"{storeKey}.unreadable.{Clock.Now:yyyyMMdd-HHmmss}";
             Prefs.SetString(keptAs, text);
-            Log.Error($"The save cannot be read and is kept as \"{keptAs}\". Starting a new game. {failure.Message}");
+            Log.Error($"The save cannot be played and is kept as \"{keptAs}\". Starting a new game. {failure.Message}");
             return null;
         }
     }

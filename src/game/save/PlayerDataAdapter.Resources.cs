@@ -12,6 +12,7 @@ public static partial class PlayerDataAdapter
         public List<ResourceSaveData> GetCollectedResources(string? stateId = null) =>
             data.State(stateId).collectedResources.ConvertAll(record => new ResourceSaveData(record));
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public List<ResourceSaveData> GetCollectedResourcesForAllStates() =>
             [
                 .. data
@@ -97,7 +98,7 @@ public static partial class PlayerDataAdapter
         public void SellResource(SO_Resource resource, int count, int price)
         {
             var sold = new ResourceSaveData(resource.id, count);
-            data.CollectResources([new(ResourceID.Coin, price * count)]);
+            data.CollectResources([new(ResourceID.Coin, Amounts.Product(price, count))]);
             data.SubtractResource(sold);
             data.SellResources().AddResource(sold);
             data.Achievements().sold_resources_for_quest.AddResource(sold);

@@ -7,7 +7,7 @@ sealed class ZaltrixApi(string address, string? token)
 {
     readonly JsonWebRequestWrapper _requestWrapper = JsonWebRequestWrapper.ForService(address, "/api/v1.0", token);
 
-    public Task<JsonObject> FetchConfig() => _requestWrapper.Get("/config", limit: JsonWebRequestWrapper.StartUpLimit);
+    public Task<JsonObject> FetchConfig() => _requestWrapper.Get("/config", startWaits: true);
 
     public Task PushSelectedVariants(Dictionary<int, int> selectedVariants)
     {
@@ -19,7 +19,7 @@ sealed class ZaltrixApi(string address, string? token)
                 ["variant_id"] = choice.Value,
             }),
         ]);
-        return _requestWrapper.Post("/experiment-variant", body, JsonWebRequestWrapper.StartUpLimit);
+        return _requestWrapper.Post("/experiment-variant", body, startWaits: true);
     }
 
     static JsonObject GetDefaultArgs() =>

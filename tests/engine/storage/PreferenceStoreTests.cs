@@ -56,6 +56,41 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Single(reports);
     }
 
+    [Theory]
+    [InlineData("{\"integers\":{\"coins\":-1},\"reals\":{},\"texts\":{}}", 1)]
+    [InlineData("{\"integers\":{},\"reals\":{},\"texts\":{}}", 1)]
+    [InlineData(null, 2)]
+    public void ValuesThatTheOwnerRejectsAreSetAsideAndOnlySoundOnesBecomeTheBackup(string? damage, int coins)
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+        var judged = 0;
+        if (damage is null)
+            File.WriteAllText(FilePath + ".bak", File.ReadAllText(FilePath).Replace("2", "-2"));
+        else
+            File.WriteAllText(FilePath, damage);
+
+        using (var store = Open())
+        {
+            store.Vet(values => ++judged > 0 && values.GetInt("coins") > 0);
+            Assert.Equal(coins, store.GetInt("coins"));
+            store.SetInt("coins", 3);
+        }
+
+        Assert.Equal(2, judged);
+        Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.DoesNotContain("-", File.ReadAllText(FilePath + (damage is null ? "" : ".bak")));
+        StoreCoins(4);
+        Assert.Contains("\"coins\": 3", File.ReadAllText(FilePath + ".bak"));
+    }
+
+    [Fact]
+    public void ANewInstallIsNotJudged()
+    {
+        using var store = Open();
+        store.Vet(_ => throw new InvalidOperationException());
+    }
+
     [Fact]
     public void DamagedCopiesAreDatedByTheLaunchsClockAndNeverOverwriteOneAnother()
     {
@@ -104,10 +139,15 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Save();
         store.EndFrame();
         Assert.True(SpinWait.SpinUntil(() => !reports.IsEmpty, 20_000));
+        Assert.Equal(WriteFailure.Refused, store.WriteFailure);
 
         obstacle.Delete();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+        Assert.True(SpinWait.SpinUntil(() => store.WriteFailure == WriteFailure.None, 20_000));
         Assert.Contains("\"coins\": 9", File.ReadAllText(FilePath));
+        Assert.Equal(
+            ["Could not write the preferences", "The preferences could be written again."],
+            reports.Select(report => report.Split(':')[0])
+        );
     }
 
     [Fact]

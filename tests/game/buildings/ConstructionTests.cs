@@ -133,6 +133,21 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
+    public void ATruckThatCannotBePaidForAsksOnlyForWhatIsMissing()
+    {
+        Open(Wisconsin.Plan, Grade_Truck.Id, stages: 0);
+        var truck = (Grade_Truck)Grade(Grade_Truck.Id);
+        Data.coins = 20;
+        Player.Runtime.Invoke(truck.Invoke_CheckUpgrade);
+        Player.Step();
+
+        var box = Hub.messageBoxResources;
+        var asked = box.resourcesParent.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text);
+        Assert.Equal(("Not enough resources. Need:", true), (box.message.Text, box.Node.Active));
+        Assert.Equal([$"{truck.GetNewUpgradePrice()!.GetCount(ResourceID.Coin) - 20}"], asked);
+    }
+
+    [Fact]
     public void AStageThatCannotBePaidOpensNoBoxAndTakesNothing()
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 1);

@@ -59,5 +59,10 @@ public sealed class MarketTests : BuildingTest
         Player.Wait(0.5f);
 
         Assert.Equal((left, left > 0), (Count(ResourceID.Log), Hand.FindButton("Confirm sale") is not null));
+        if (left > 0)
+            Assert.Equal(
+                $"Sell 8 of your logs for {8 * ResourceTable.Prices.GetCountData(ResourceID.Log)} coins?",
+                slot.Node.GetInParents<UI_MarketWindow>()!.confirmSellText!.Text
+            );
     }
 }

@@ -4,12 +4,13 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Heartwood.Playtest;
+using Xunit.Abstractions;
 using static Heartwood.Content.ResourceTable;
 
 namespace Heartwood.Game.Tests;
 
 /// <summary>Names every dangling reference in the content before a player meets it.</summary>
-public sealed partial class ContentCheckTests : SessionTest
+public sealed partial class ContentCheckTests(ITestOutputHelper output) : SessionTest
 {
     public static TheoryData<string> States => [.. StateMaps.All.Select(plan => plan.Name)];
 
@@ -135,6 +136,68 @@ public sealed partial class ContentCheckTests : SessionTest
         AssertNone(StateCheck.Repeated(SceneCatalogue.Names).Select(name => $"Two scenes are called '{name}'."));
         AssertNone(asked.Except(SceneCatalogue.Names).Select(name => $"The director's scene '{name}' is missing."));
         Assert.All(SceneCatalogue.All, scene => session.Runtime.Invoke(() => scene.Build(new Node(scene.Name))));
+    }
+
+    [Fact]
+    public void AClassThatNothingBuildsIsMarkedDormant()
+    {
+        session.OpenMap();
+        var built = new HashSet<Type>();
+        session.Runtime.Invoke(() =>
+            built = ClassCensus.Built(
+                SceneCatalogue.All.Select(scene =>
+                {
+                    var root = new Node(scene.Name);
+                    scene.Build(root);
+                    return root;
+                })
+            )
+        );
+        var dormant = ClassCensus.Candidates.Where(IsDormant).ToList();
+
+        foreach (var type in dormant)
+            output.WriteLine($"{type.Name}: {Dormant(type)!.Why}");
+        AssertNone(
+            ClassCensus
+                .Candidates.Where(type => !built.Contains(type) && !IsDormant(type))
+                .Select(type => $"Nothing builds {type.Name}: remove it, or mark it [Dormant] with the reason.")
+        );
+        AssertNone(dormant.Where(built.Contains).Select(type => $"{type.Name} is built, but marked [Dormant]."));
+
+        // A class nested in a dormant one goes with it.
+        static bool IsDormant(Type type) => Dormant(type) is not null;
+        static DormantAttribute? Dormant(Type type) =>
+            type.GetCustomAttribute<DormantAttribute>() ?? (type.DeclaringType is { } outer ? Dormant(outer) : null);
+    }
+
+    [Fact]
+    public void APublicMemberThatNothingCallsIsMarkedDormant()
+    {
+        var uncalled = ClassCensus.Uncalled(type => type.IsDefined(typeof(DormantAttribute))).ToList();
+        var marked = uncalled.Where(member => member.IsDefined(typeof(DormantAttribute))).ToList();
+
+        foreach (var member in marked)
+            output.WriteLine($"{Name(member)}: {member.GetCustomAttribute<DormantAttribute>()!.Why}");
+        AssertNone(
+            uncalled
+                .Except(marked)
+                .Select(member => $"Nothing calls {Name(member)}: remove it, or mark it [Dormant] with the reason.")
+        );
+        AssertNone(
+            // The compiler repeats an extension's attributes on a class of its own.
+            from type in typeof(MapCell).Assembly.GetTypes()
+            where !type.Name.StartsWith('<')
+            from member in type.GetMembers(
+                BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly
+            )
+            where member is not Type && member.IsDefined(typeof(DormantAttribute)) && !uncalled.Contains(member)
+            select $"{Name(member)} is called, but marked [Dormant]."
+        );
+
+        static string Name(MemberInfo member) =>
+            member is MethodInfo method
+                ? $"{method.DeclaringType!.Name}.{method.Name}({string.Join(", ", method.GetParameters().Select(each => each.ParameterType.Name))})"
+                : $"{member.DeclaringType!.Name}.{member.Name}";
     }
 
     [Fact]

@@ -136,6 +136,22 @@ public class InterfaceRootTests : GameTest
         Assert.False(UI_GlobalManager.CheckIsDailyBonusAvailable());
     }
 
+    [Fact]
+    public void TheDailyBonusIsTakenAndPaidInOneSaveAndShownArrivingLater()
+    {
+        Data.ForceCompleteTutorial();
+        var (coins, reward) = (Data.coins, Manager.dailyBonuses[0].dailyBonuses[0].GetCountData(ResourceID.Coin));
+        Root.CheckDailyBonus();
+        StepSeconds(1);
+
+        var stored = SaveDocument.Read(StoredSave)!;
+        Assert.Equal((1, coins + reward), (stored.dailyBonuses.last_day_index, stored.coins));
+        Assert.Equal(coins, Data.coins);
+
+        StepSeconds(1.5f);
+        Assert.Equal((coins + reward, coins + reward), (Data.coins, SaveDocument.Read(StoredSave)!.coins));
+    }
+
     [Theory]
     [InlineData("Level", true)]
     [InlineData(PlayerData.FirstState, false)]
@@ -168,6 +184,22 @@ public class InterfaceRootTests : GameTest
         Step(3);
 
         Assert.Equal((1, 0, 1), (first.Showings, second.Showings, last.Showings));
+    }
+
+    [Fact]
+    public void AQueuedPopupWaitsForAPopupThatCameUpOutsideTheQueue()
+    {
+        var other = Scene.Root.AddChild(new Node { Active = true });
+        other.Add(new PopupWindow());
+        var queued = NewPopup(Scene.Root);
+        queued.Node.Add(new PopupWindow());
+        WindowsQueueController.Instance!.AddToQueue(queued);
+        Step(3);
+        Assert.Equal(0, queued.Showings);
+
+        other.Active = false;
+        Step(3);
+        Assert.Equal(1, queued.Showings);
     }
 
     [Fact]

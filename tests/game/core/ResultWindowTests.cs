@@ -158,12 +158,29 @@ public class ResultWindowTests : GameTest
     }
 
     [Fact]
+    public void TheNeedleWaitsForTheStarsSoThatAllOfItsTimeIsInSight()
+    {
+        Enter(TypeScene.CreatingBars);
+        Window.Open(6, 1);
+        var button = Window.GetBonusAD.BonusButton;
+
+        StepSeconds(0.2f);
+        var angle = Window.GetBonusAD.Pointer.Angle;
+        StepSeconds(0.7f);
+        Assert.Equal(angle, Window.GetBonusAD.Pointer.Angle);
+        StepSeconds(4.6f);
+        Assert.True(button.Node.ActiveInScene && button.Interactable);
+        StepSeconds(0.6f);
+        Assert.False(button.Interactable);
+    }
+
+    [Fact]
     public void TheNeedleVisitsEveryZoneUntilTheOfferRunsOut()
     {
         Enter(TypeScene.CreatingBars);
         Window.Open(6, 1);
         HashSet<string> offered = [];
-        for (var frame = 0; frame < 5.1f * Time.FramesPerSecond; frame++)
+        for (var frame = 0; frame < 6.1f * Time.FramesPerSecond; frame++)
         {
             Step();
             offered.Add(Window.bonusValueText.Text);

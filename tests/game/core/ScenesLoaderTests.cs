@@ -154,6 +154,7 @@ public sealed class ScenesLoaderTests : GameTest
 
     [Theory]
     [InlineData("MAP_ATLANTIS", false)]
+    [InlineData("MAP_OREGON", false)]
     [InlineData(PlayerData.FirstState, true)]
     public void WithoutAStateToWorkOnTheGameOpensOnTheGlobalMap(string state, bool completed)
     {

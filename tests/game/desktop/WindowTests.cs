@@ -18,6 +18,13 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData(540, 960, 540, 960)]
+    [InlineData(16875, 30000, 4608, 8192)]
+    [InlineData(30000, 1, 8192, 1)]
+    public void APictureTooLargeToDrawKeepsItsShape(int width, int height, int drawnWidth, int drawnHeight) =>
+        Assert.Equal(new PixelSize(drawnWidth, drawnHeight), new PixelSize(width, height).Within(GlWindow.LargestSide));
+
+    [Theory]
     [InlineData(144, 600)]
     [InlineData(25, 600)]
     [InlineData(2, 20 * FramePacer.MaxFramesPerPicture)]

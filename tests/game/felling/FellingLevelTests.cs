@@ -274,11 +274,23 @@ public sealed class FellingLevelTests : IDisposable
     public void AnArrowTurnsTheViewWhileItIsHeldAndThenLetsTheToolGoOn()
     {
         Open(Level() with { Trees = [Pine(0.3f).Gold(12)] });
-        Game.Hand.Hold(Game.WaitFor<UI_CamRotation>().RightArea.ScreenBounds.Center, 1);
+        var arrow = Game.WaitFor<UI_CamRotation>().RightArea.ScreenBounds.Center;
+        var before = Bearing();
+        Game.Hand.Hold(arrow, 0.12f);
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(before, Bearing())), 10, 20);
+
+        Game.Hand.Hold(arrow, 1 - 0.12f);
         Game.Wait(0.5f);
 
-        Assert.InRange(Game.WaitFor<Camera>().Node.Position.X, 10, 13);
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(before, Bearing())), 100, 140);
         Assert.Null(Ui.Selected);
+
+        // A click is about a tenth of a second, and should turn the view by more than a nudge.
+        float Bearing()
+        {
+            var eye = Game.WaitFor<Camera>().Node.Position;
+            return MathF.Atan2(eye.X, eye.Z) * 180 / MathF.PI;
+        }
     }
 
     static FellingLevel Level(params Prop[] props) => new("Test", "") { Trees = [Pine(0.38f)], Props = props };

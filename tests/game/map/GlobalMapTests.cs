@@ -24,9 +24,29 @@ public sealed class GlobalMapTests
         Assert.Equal([1, 0], Save.states.Select(record => record.achievements.new_purchased_states_count));
     }
 
+    [Fact]
+    public void ACardFadesUnderTheCounters()
+    {
+        using var session = Open();
+        session.TravelTo("MAP_TEXAS");
+        session.Wait(1);
+        var cards = Scene
+            .FindAll<UI_StateWidget>()
+            .Select(widget => (widget.Node.Require<OpacityGroup>().Alpha, Top: Top(widget)))
+            .ToList();
+
+        Assert.Contains(cards, card => card.Top > Screen.Height - 100);
+        Assert.All(cards, card => Assert.True(card.Top < Screen.Height - 160 || card.Alpha < 1, $"{card}"));
+        Assert.Contains(cards, card => card.Top < Screen.Height - 400 && card.Alpha == 1);
+
+        static float Top(UI_StateWidget widget) =>
+            (widget.openGO.Active ? widget.openGO : widget.lockedGO).Require<RectComponent>().Rect.ScreenBounds.Max.Y;
+    }
+
     [Theory]
     [InlineData(Minnesota, 99, "Not enough resources. Need:")]
     [InlineData("MAP_MONTANA", 5000, "This mission is not available yet, try updating the app.")]
+    [InlineData("MAP_MONTANA", 5, "This mission is not available yet, try updating the app.")]
     public void AStateOutOfReachSaysWhyAndOffersNoYes(string state, int gems, string why)
     {
         using var session = Open(save => save.gems = gems);

@@ -33,6 +33,27 @@ public sealed class MapCameraTests : MapTest
     }
 
     [Fact]
+    public void AMarkerFadesUnderTheQuestPanelAndTheBuildButton()
+    {
+        var marker = Scene.FindAll<UI_MapCellWidget>().First(marker => Top(marker) > 0);
+        var barsBottom = Screen.Height - (MapLayout.QuestPanelTop + MapLayout.QuestPanelHeight);
+        foreach (var (focus, fades) in new[] { (-14f, true), (0f, false) })
+        {
+            Player.Runtime.Invoke(() => View.GotoNewFocus_Fast(new(0, 0, focus), changeZoom: false));
+            Player.Wait(1);
+            Assert.Equal(fades, Top(marker) > barsBottom);
+            Assert.Equal(fades, marker.Root.Require<OpacityGroup>().Alpha < 1);
+        }
+
+        static float Top(UI_MapCellWidget marker) =>
+            new[] { marker.openGO, marker.lockedGO, marker.completedGO, marker.resourcesGO }
+                .Where(view => view.ActiveInScene)
+                .Select(view => view.Require<RectComponent>().Rect.ScreenBounds.Max.Y)
+                .DefaultIfEmpty(0)
+                .Max();
+    }
+
+    [Fact]
     public void AJumpThatCutsAGlideShortFreesTheCamera()
     {
         View.GotoNewFocus(new(6, 0, 6), changeZoom: false);

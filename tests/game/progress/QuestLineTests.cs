@@ -227,6 +227,19 @@ public sealed class QuestLineTests : QuestTest
         Assert.False(panel.PreviewWindowsOpens());
     }
 
+    [Fact]
+    public void AFinishedListLeavesThePanelSpeakingOfItsGift()
+    {
+        OpenLine(_ => [Have(Balk.Amount(1))]);
+        var panel = Hub.questPanel_Map;
+        panel.Node.Active = true;
+        Player.Runtime.Invoke(() => panel.OpenGift(null, showPopup: false, null));
+        Player.Step(2);
+
+        var shown = panel.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInScene && label.Text != "");
+        Assert.Contains(shown, label => label.Text.Contains("gift"));
+    }
+
     [Theory]
     [MemberData(nameof(ContentCheckTests.States), MemberType = typeof(ContentCheckTests))]
     public void AStatesLineLeadsToEveryStageAndEndsWithItsMainBuilding(string state)

@@ -35,18 +35,23 @@ public sealed class TutorialTests : IDisposable
         Assert.False(MapManager.Current.mapCamera.LockCamera);
     }
 
-    [Fact]
-    public void ThePiggyBankOfAWonSceneWaitsForTheWelcome()
+    void WinASlicingScene()
     {
-        OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.piggy_bank_data.collected_coins = 200);
-        var piggy = UI_GlobalManager.Instance!.piggy_bank_window;
         session.ChangeScene(() =>
             session.Runtime.Invoke(() =>
                 ScenesLoader.Current.LoadScene(SlicingScene.Scenes.First().Name, TypeScene.CuttingWoodenSlices)
             )
         );
-        session.Runtime.Invoke(UI_GlobalManager.Instance.admin_panel.ClickForceVicory);
+        session.Runtime.Invoke(UI_GlobalManager.Instance!.admin_panel.ClickForceVicory);
         session.GoOn(session.WaitFor<UI_FinalWindow>());
+    }
+
+    [Fact]
+    public void ThePiggyBankOfAWonSceneWaitsForTheWelcome()
+    {
+        OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.piggy_bank_data.collected_coins = 200);
+        var piggy = UI_GlobalManager.Instance!.piggy_bank_window;
+        WinASlicingScene();
 
         var goOn = session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome");
         session.Wait(3);
@@ -134,26 +139,6 @@ public sealed class TutorialTests : IDisposable
         session.Hand.Wheel(2);
         session.Wait(1.5f);
         Assert.IsType<TutorialState_TakeReward>(Tutorial.currentState);
-    }
-
-    /// <param name="cells">For each cell: empty, or with its level.</param>
-    [Theory]
-    [InlineData(typeof(TutorialState_Level1), "LEE")]
-    [InlineData(typeof(TutorialState_Level2), "ELE")]
-    [InlineData(typeof(TutorialState_Level3), "LEL")]
-    [InlineData(typeof(TutorialState_TryGetLogs1), "LEE")]
-    [InlineData(typeof(TutorialState_GetLogs1), "LEE")]
-    [InlineData(typeof(TutorialState_GetLogs3), "LEL")]
-    [InlineData(typeof(TutorialState_WaitForTruckArrival), "LLE")]
-    [InlineData(typeof(TutorialState_BuyTruck), "EEE")]
-    [InlineData(typeof(TutorialState_UpgradeWarehouse), "LEE")]
-    [InlineData(typeof(TutorialState_SellingResources), "LEE")]
-    [InlineData(typeof(TutorialState_BuildWarehouseSecond), "EEE")]
-    public void AStepPreparesTheThreeCells(Type step, string cells)
-    {
-        Teach(_ => [(TutorialState)Activator.CreateInstance(step)!]);
-
-        Assert.Equal(cells, CellLetters());
     }
 
     [Theory]

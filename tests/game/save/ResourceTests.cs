@@ -54,6 +54,24 @@ public sealed class ResourceTests : GameTest
     }
 
     [Fact]
+    public void AmountsStopAtTheEndsOfTheirRangeInsteadOfWrappingRound()
+    {
+        (Data.coins, Data.gems) = (int.MaxValue - 47, int.MinValue + 5);
+        Data.AddResources([new(ResourceID.Coin, 100), new(ResourceID.Gem, -10), new(ResourceID.Log, int.MaxValue)]);
+        Data.AddResource(new(ResourceID.Log, 2));
+        Data.SellResource(ResourceTable.Log, 3, int.MaxValue / 2);
+        Data.SaveData();
+
+        var stored = SaveDocument.Read(StoredSave)!;
+        Assert.Equal(
+            (int.MaxValue, int.MinValue, int.MaxValue - 3),
+            (stored.coins, stored.gems, stored.GetCollectedResources()[0].count)
+        );
+        StepSeconds(2);
+        Assert.Equal($"{int.MaxValue}", UI_GlobalManager.Instance!.moneyCounter.MoneyText.Text);
+    }
+
+    [Fact]
     public void ATopUpCoversAPriceExceptItsGemsAndBuildings()
     {
         SO_ResourcesSet price = [ResourceTable.Coin.Amount(900), ResourceTable.Log.Amount(6)];

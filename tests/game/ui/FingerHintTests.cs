@@ -10,10 +10,7 @@ public sealed class FingerHintTests
     public void AHintGoesWithOneClickSound(string entry)
     {
         using var session = Session.At(entry);
-        var button = session.WaitFor(
-            () => Scene.Root.GetAllInChildren<Button>().FirstOrDefault(b => b.Node.Name == FingerTutorial.ButtonName),
-            "the hint"
-        );
+        var button = HintButton(session);
         session.Wait(1);
         var clicks = SoundsManager
             .Instance!.Groups.Single(group => group.Name.Equals("generic", StringComparison.OrdinalIgnoreCase))
@@ -28,4 +25,31 @@ public sealed class FingerHintTests
 
         Assert.Single(heard);
     }
+
+    [Theory]
+    [InlineData("Level_1_Bark")]
+    [InlineData("Level_1_Branching")]
+    public void ASceneLeftWhileItsHintHoldsTimeLetsTimeRunAgain(string name)
+    {
+        var entry = Catalogue.Named(name);
+        using var session = entry.Launch(new() { Variants = [Staging.Hints] });
+        entry.Stage(session);
+        HintButton(session);
+        session.Wait(1);
+        Assert.Equal(0, Time.Scale);
+
+        // Without an advertisement the way on needs no scene time.
+        PlaceholderAds.Mode = PlaceholderAdMode.Empty;
+        session.Runtime.Invoke(UI_GlobalManager.Instance!.admin_panel.ClickForceVicory);
+        session.ChangeScene(() => session.GoOn(session.WaitFor<UI_FinalWindow>()));
+        session.Step(2);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    static Button HintButton(Session session) =>
+        session.WaitFor(
+            () => Scene.Root.GetAllInChildren<Button>().FirstOrDefault(b => b.Node.Name == FingerTutorial.ButtonName),
+            "the hint"
+        );
 }

@@ -214,7 +214,7 @@ public class PopupTests : MapTest
 
         var window = Player.WaitFor<UI_PiggyBank>();
         Player.Wait(1.5f);
-        Assert.Equal("5000/5000", window.coins_progress_tmp.Text);
+        Assert.Equal(("5000/5000", window.full_advice), (window.coins_progress_tmp.Text, window.advice_tmp!.Text));
         Player.Hand.Click("No thanks");
         AssertLeftInOrder(window);
         Assert.True(Hub.piggy_bank_button_root.Active);
@@ -229,7 +229,7 @@ public class PopupTests : MapTest
         OpenWisconsin(save => (save.coins, save.piggy_bank_data.collected_coins) = (50, 5000));
         var window = Root.piggy_bank_window;
         Player.Hand.Click("Piggy bank");
-        Assert.False(window.ads_root.Active);
+        Assert.Equal((false, window.waiting_advice), (window.ads_root.Active, window.advice_tmp!.Text));
         Player.Hand.Click("No thanks");
 
         Player.WallClock.Jump(TimeSpan.FromHours(24.1));
@@ -280,15 +280,34 @@ public class PopupTests : MapTest
 
     [Theory]
     [InlineData(4, false, "Skins Tasks")]
-    [InlineData(5, false, "Skins Tasks Cup")]
-    [InlineData(5, true, "Skins Tasks Cup Map")]
+    [InlineData(5, false, "Skins Tasks Tournament")]
+    [InlineData(5, true, "Skins Tasks Tournament Map")]
     public void TabsOpenWithTheLevelAndTheFirstState(int level, bool completed, string open)
     {
         OpenWisconsin(save => save.currentLevel = level);
         Data.State().stateCompleted = completed;
         Hub.bottomNavigation.UpdateLevelInfo();
 
-        Assert.Equal(open.Split(), "Skins Tasks Cup Map".Split().Where(tab => Hand.FindButton(tab) is not null));
+        Assert.Equal(open.Split(), "Skins Tasks Tournament Map".Split().Where(tab => Hand.FindButton(tab) is not null));
+    }
+
+    [Fact]
+    public void ALockedTabSaysWhatWouldOpenItForAWhile()
+    {
+        OpenWisconsin(save => save.currentLevel = 0);
+        var tabs = Hub.bottomNavigation;
+        tabs.UpdateLevelInfo();
+        var level = GameManager.Current.levelForOpenTournament;
+
+        Player.Hand.Click(tabs.tournamentLock);
+        Assert.True(Says($"opens at level {level}"));
+        Player.Hand.Click(tabs.mapLock);
+        Assert.True(Says("first state"));
+        Player.Wait(4);
+        Assert.False(Says("first state"));
+
+        static bool Says(string words) =>
+            Scene.FindAll<Label>().Any(label => label.Node.ActiveInScene && label.Text.Contains(words));
     }
 
     [Fact]

@@ -32,6 +32,28 @@ public sealed class RewardEffectTests : GameTest
         Assert.Null(UI_RewardEffect.old_data);
     }
 
+    [Theory]
+    [InlineData(1234)]
+    [InlineData(400)]
+    [InlineData(19)]
+    public void TheCounterReachesTheBalanceSoonAfterTheLastCoinLands(int coins)
+    {
+        Grant([new(ResourceID.Coin, coins)]);
+        var landing = Stopwatch(() => IconCount == 0);
+        var settling = Stopwatch(() => !UI_RewardEffect.effect_in_progress);
+
+        Assert.InRange(landing, 0.3f, 1.2f);
+        Assert.InRange(settling, 0, 0.5f);
+        Assert.Equal($"{100 + coins}", Counters.moneyCounter.MoneyText.Text);
+    }
+
+    float Stopwatch(Func<bool> until)
+    {
+        var start = Time.Real;
+        StepUntil(until);
+        return Time.Real - start;
+    }
+
     [Fact]
     public void GemsCountUpFromTheOldBalanceAcrossOverlappingRewards()
     {

@@ -5,6 +5,9 @@ sealed class HaulageEntries : IEntries
 {
     const string FullCart = "full";
 
+    /// <summary>The variant in which the chase is driven into the oncoming traffic, to see how it is lost.</summary>
+    const string Reckless = "reckless";
+
     public IEnumerable<Entry> Entries =>
         [
             Trees("ExtractionTrees", Season.Summer),
@@ -12,7 +15,17 @@ sealed class HaulageEntries : IEntries
             Resources("ExtractionResources", Season.Summer),
             Resources(LoadingScene.WinterResources, Season.Winter),
             .. PursuitScene.Scenes.Select(scene =>
-                Entry.Level(scene.Name, TypeScene.TreesTransportation, Haulers.Chase) with
+                Entry.Level(
+                    scene.Name,
+                    TypeScene.TreesTransportation,
+                    session =>
+                    {
+                        if (session.Has(Reckless))
+                            Haulers.Crash(session);
+                        else
+                            Haulers.Chase(session);
+                    }
+                ) with
                 {
                     AlsoWith = [Staging.Hints],
                 }

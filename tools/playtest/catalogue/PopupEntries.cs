@@ -58,6 +58,11 @@ sealed class PopupEntries : IEntries
                 PhotoSeconds = 1.5f,
             },
             Popup(
+                "piggy-full",
+                _ => Root.piggy_bank_window.Open(false, true),
+                save => save.piggy_bank_data.collected_coins = 5000
+            ),
+            Popup(
                 "piggy-ripe",
                 session => session.Hand.Click("Piggy bank"),
                 save =>
@@ -77,7 +82,7 @@ sealed class PopupEntries : IEntries
             Step<TutorialState_Level3_Shop>("shop"),
             Step<TutorialState_Level3_Shop>("shop-open", session => session.Hand.Click("Skins")),
             Step<TutorialState_Level6_Tournament>("tournament"),
-            Step<TutorialState_Level6_Tournament>("tournament-open", session => session.Hand.Click("Cup")),
+            Step<TutorialState_Level6_Tournament>("tournament-open", session => session.Hand.Click("Tournament")),
         ];
 
     static void VisitTheOffice(Session session)

@@ -25,7 +25,16 @@ sealed class QuestEntries : IEntries
             Shown("task-notification", () => UI_AchievementsWindow.tasksNotificationManager.Show(Sample)),
             Shown("quest-panel", () => ShowPanel(panel => panel.InitActiveQuest(Sample))),
             Shown("quest-panel-reward", () => ShowPanel(panel => panel.InitReward(Sample, 0))),
-            Shown("quest-gift", () => ShowPanel(panel => panel.SetProgress(5, 5)), "Later"),
+            Shown(
+                "quest-gift",
+                () =>
+                    ShowPanel(panel =>
+                    {
+                        panel.SetProgress(5, 5);
+                        panel.OpenGift(null, showPopup: true, null);
+                    }),
+                "Later"
+            ),
             Shown("quest-preview", () => Hub.questPanel_Map.questDescriptionPanel.Set(Sample), "Show me"),
             Shown("quest-start", () => Hub.startQuestLevelWindow.Open(Sample, null, null), "Start"),
             Entry.Window("quest-drag", session => SkipTo(session, "Drag the map")),

@@ -204,18 +204,21 @@ public static class Nature
                     shoulder = Contour(0.6f, 0.36f, 0.5f),
                     snowLine = Contour(0.29f, 0.68f, 1);
                 var summit = new Vector3(dice.Spread(0.08f), 1, dice.Spread(0.08f));
+                // Snow in the shade of the rock, so that its faces read as a cap and not as flat white.
+                var lowSnow = Color.Mix(Palette.Snow, biome.Crags, 0.14f);
                 b.Grain(0.07f).Weave(foot, shoulder, Color.Mix(biome.Crags, biome.GroundShade, 0.5f), biome.Crags);
                 for (var i = 0; i < Sides; i++)
                 {
                     var next = (i + 1) % Sides;
                     b.Grain(0.07f).Face(biome.Crags, shoulder[i], shoulder[next], snowLine[i]);
-                    b.Face(
-                        biome.IsSnowy || i % 3 == 0 ? Palette.Snow : biome.Crags,
-                        shoulder[next],
-                        snowLine[next],
-                        snowLine[i]
-                    );
-                    b.Face(Palette.Snow, snowLine[i], snowLine[next], summit);
+                    b.Grain(0.05f)
+                        .Face(
+                            biome.IsSnowy || i % 3 == 0 ? lowSnow : biome.Crags,
+                            shoulder[next],
+                            snowLine[next],
+                            snowLine[i]
+                        );
+                    b.Grain(0.05f).Face(Palette.Snow, snowLine[i], snowLine[next], summit);
                 }
             }
         );

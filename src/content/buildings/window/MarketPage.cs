@@ -11,7 +11,7 @@ static class MarketPage
         var list = page.ScrollList(page.Width, page.Height, 12);
         var question = screen.Window("Sell?", 760).Closable();
         question.Body.Showcase(Icons.Coins, 200);
-        question.Body.Paragraph("Sell these goods for coins?", width: 640);
+        var asking = question.Body.Paragraph("Sell these goods for coins?", width: 640);
         var answers = question.Body.Row();
         answers.Button("Keep", Theme.Blue, 300).Hides(question.Root);
 
@@ -22,6 +22,7 @@ static class MarketPage
                 slotTemplate = Slot,
                 confirmSellPanel = question.Root,
                 confirmSellBtn = answers.Button("Sell", width: 300).Called("Confirm sale"),
+                confirmSellText = asking,
             }
         );
     }

@@ -49,7 +49,7 @@ public static partial class FellingLevels
                     [
                         Bystander(-3.1f, -0.4f),
                         Bystander(-3.4f, 1.3f),
-                        Tent(-4.4f, 5),
+                        Tent(-5.6f, 6),
                         Campfire(-2.4f, 3.2f),
                         Car(4, 8),
                         Coins(2.2f, -3.6f),

@@ -17,13 +17,16 @@ public sealed partial record Prop(Action<FellingSite> Build)
         var plot = site.Plot(name, x, z, MathF.Max(size.X, size.Z) / 2, yaw, scoresItself: true);
         plot.Add(new PenaltyController());
         if (new Vector2(x, z).Length() < Reach)
-            Warn(plot, size);
+            Warn(site, plot, size);
         return plot;
     }
 
-    static void Warn(Node plot, Vector3 size)
+    static void Warn(FellingSite site, Node plot, Vector3 size)
     {
         plot.AddChild(GroundMarks.KeepOff(size.X + 0.7f, size.Z + 0.7f));
+        if (!site.ClaimWarning(plot.Position))
+            return;
+
         var warning = plot.AddChild("Warning", Vector3.Up * (size.Y + 0.5f));
         Canvas.Billboard("Sign", Vector2.Zero, warning).Icon(Icons.Warning, 110).AtCenter().Pulsing(0.15f, 0.6f);
         warning.Add(new MaterialAlphaPulse());

@@ -1,6 +1,9 @@
 namespace Heartwood.Content;
 
-/// <summary>The strip at the bottom of the screen that turns and raises an orbiting camera.</summary>
+/// <summary>
+/// The strip at the bottom of the screen that turns and raises an orbiting camera. An arrow turns the view only while it
+/// is held, so it turns fast enough that a click moves it visibly.
+/// </summary>
 static class CameraControls
 {
     public static void Add(RectNode canvas)
@@ -17,7 +20,7 @@ static class CameraControls
                 DownArea = tilt.Icon(Icons.ArrowDown, 64).Rect.AsButton().Called("Lower").Rect,
                 CamSlider = tilt.Slider(280, Theme.Blue),
                 UpArea = tilt.Icon(Icons.ArrowUp, 64).Rect.AsButton().Called("Raise").Rect,
-                RotationSpeed = new(70, 25),
+                RotationSpeed = new(130, 30),
             }
         );
         strip.Add(new CamArrows { LArrow = Nudging(left, -1), RArrow = Nudging(right, 1) });

@@ -91,7 +91,7 @@ public static class FellingCameras
             Playing = CameraController_2.DynamicMode;
         var ground = rig.AddChild("Start look point", Vector3.Up * 2);
         View(rig, "Dynamic view", look, look, offset);
-        var vcam_StartView = View(rig, "Start view", rig, ground, new(0, 15, -15));
+        var vcam_StartView = View(rig, "Start view", rig, ground, new(0, 7.5f, -17));
         vcam_StartView.Priority = 1;
         var views = new Animator()
             .State(Opening, new Clip(1).Code(_ => vcam_StartView.Enabled = true))

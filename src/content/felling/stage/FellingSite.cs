@@ -7,6 +7,7 @@ public sealed class FellingSite
     const float GladeRadius = 13.5f;
 
     readonly List<Claim> claims = [];
+    readonly List<Vector3> warnings = [];
 
     public FellingSite(FellingLevel level, Node root)
         : this(root, level.Biome, level.Name.Sum(letter => letter), level.Trees.Max(tree => tree.Foot.Length())) { }
@@ -47,6 +48,16 @@ public sealed class FellingSite
     /// <summary>Whether a tree can lie here without meeting a hazard or a river.</summary>
     public bool IsOpenGround(Vector3 at) =>
         claims.TrueForAll(claim => !claim.ScoresItself || claim.DistanceTo(at) > 0.4f);
+
+    /// <summary>Claims the air over a hazard for its warning sign: false when another sign stands near enough to speak for both.</summary>
+    public bool ClaimWarning(Vector3 at)
+    {
+        const float Apart = 2.5f;
+        if (warnings.Exists(sign => Vector3.Distance(sign, at) < Apart))
+            return false;
+        warnings.Add(at);
+        return true;
+    }
 
     /// <summary>An empty node on ground that has been taken and cleared for it.</summary>
     public Node Plot(string name, float x, float z, float radius, float yaw = 0, bool scoresItself = false)

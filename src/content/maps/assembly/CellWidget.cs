@@ -32,6 +32,7 @@ public static class CellWidget
         var production = Timer(producing.Area(100, 100), null, out var product);
 
         var pointer = root.Area(0, 0, "Pointer");
+        root.ClearOfTopBars([open, locked, completed, producing], MapLayout.QuestPanelTop + MapLayout.QuestPanelHeight);
         var widget = node.Add(
             new UI_MapCellWidget
             {

@@ -21,6 +21,7 @@ static class StateWidgets
         var locked = Card(root, title, Theme.Sand, "Locked");
         locked.Row.Icon(Icons.Lock, 58);
         var price = locked.Row.Amount(Icons.Gem, "", 42);
+        root.ClearOfTopBars([open.Button.Rect, locked.Button.Rect], Theme.CountersHeight);
 
         var production = root.Area(0, 0, "Production").AtCenter(0, -ProductsDrop);
         var fine = production.Area(0, 0).AtCenter().Magnified(ProductsScale);

@@ -5,10 +5,17 @@ public sealed class BottomBar : Component
 {
     const float TabWidth = 250;
     const float TabHeight = 158;
+    const float NoticeSeconds = 3;
+
+    /// <summary>Above the quest helper, which stands just over the bar and is 200 high.</summary>
+    const float NoticeBottom = MapLayout.BoxBottom + 230;
 
     static readonly Color Wood = Color.Hex(0x5E3820);
 
     readonly RectNode row;
+    readonly RectNode notice;
+    readonly Label noticeText;
+    Routine? noticeShown;
 
     public BottomBar(Node parent)
     {
@@ -17,10 +24,13 @@ public sealed class BottomBar : Component
         bar.Area(Screen.Width, 6).AtTop().Add(new Image { Color = Theme.Ink });
         bar.Area(Screen.Width, 8).AtTop(6).Add(new Image { Color = Theme.Timber });
         row = bar.Row(14).AtCenter(0, -8);
+        notice = parent.Bubble(height: 110).Called("Lock notice").AtBottom(NoticeBottom);
+        noticeText = notice.Text("", 38);
+        notice.Hidden();
 
         Shop = AddTab(Icons.Axe, "Skins");
         Tasks = AddTab(Icons.Tasks, "Tasks");
-        Tournament = AddTab(Icons.Trophy, "Cup");
+        Tournament = AddTab(Icons.Trophy, "Tournament");
         Map = AddTab(Icons.Map, "Map");
         Navigation = bar.Add(
             new BottomNavigation
@@ -39,6 +49,8 @@ public sealed class BottomBar : Component
         Bind(Shop, Navigation.ClickOnStore);
         Bind(Tasks, Navigation.ClickOnAchievements);
         Bind(Tournament, Navigation.ClickOnTournament);
+        foreach (var tab in new[] { Shop, Tasks, Tournament, Map })
+            ((RectNode)tab.Lock).TapArea("Why locked").Does(() => Explain(tab.Lock));
     }
 
     public BottomNavigation Navigation { get; }
@@ -55,6 +67,21 @@ public sealed class BottomBar : Component
         Shop.Unit.openWindow = hub.skinWindow.Node;
         Tasks.Unit.openWindow = hub.achievementsWindow.Node;
         Tournament.Unit.openWindow = TournamentManager.instance?.startTournamentWindow.Node;
+    }
+
+    /// <summary>Says over the bar why a tab is locked, for a few seconds.</summary>
+    void Explain(Node tabLock)
+    {
+        noticeText.Text = Navigation.WhyLocked(tabLock);
+        noticeShown?.Stop();
+        notice.Active = true;
+        noticeShown = Run(HideNotice());
+
+        IEnumerator<Wait> HideNotice()
+        {
+            yield return Wait.RealSeconds(NoticeSeconds);
+            notice.Active = false;
+        }
     }
 
     void Bind(Tab tab, Action toggleWindow) =>

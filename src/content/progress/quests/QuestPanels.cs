@@ -46,6 +46,12 @@ public static class QuestPanels
         var bar = active.Bar(TextWidth, 46).AtBottomLeft(TextLeft, 36);
 
         var reward = board.Sheet("Reward").Hidden();
+
+        // At the end of the list both blocks go, and only the gift is left to speak of.
+        var done = board.Sheet("Done").Hidden();
+        Portrait(done, 120).Sprite = Icons.Gift;
+        done.Text("All done! Your gift is waiting.", 40).Sized(TextWidth, 64).Aligned(Align.Start).AtLeft(TextLeft, 0);
+        board.Add(new ShownWhile { Target = done, Condition = () => !active.Active && !reward.Active });
         var prize = reward.Amount(null, size: 60).AtLeft(40, 8);
         var take = reward.Button("Take", width: 300, height: 112).AtCenter(130, 6);
 

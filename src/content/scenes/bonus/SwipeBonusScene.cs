@@ -56,6 +56,8 @@ public static class SwipeBonusScene
 
         var canvas = BonusParts.Screen(root, "One stroke, every trunk!");
         var swipes = canvas.HudBanner(Icons.Axe);
+        var word = swipes.Label.Node.Parent!.Lettering("Swipes", 40);
+        word.Node.SiblingIndex = swipes.Label.Node.SiblingIndex;
         canvas.Add(new UI_SwipeCount { Counter = swipes.Label });
         canvas.Add(
             new BonusTutorial

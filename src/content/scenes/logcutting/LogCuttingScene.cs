@@ -23,7 +23,7 @@ public static class LogCuttingScene
         Scenery(root, biome);
         var start = root.AddChild("Pass's start", new(PassStart, 0, 0));
         var carriage = root.Show(Carriage(paint), start.LocalPosition, name: "Carriage");
-        carriage.Onlooker(Outfit.Worker, new(1.7f, 0.4f, 2), yaw: 215);
+        carriage.Onlooker(Outfit.Worker, new(3.1f, 0.4f, 1.2f), yaw: 225);
         var plane = Band(
             carriage.AddChild("Guide light", Vector3.Up * AxisHeight),
             width: 0.03f,

@@ -76,7 +76,7 @@ static class PursuitRoad
         return new() { Size = size, Center = Vector3.Up * (size.Y / 2 - CarHeight) };
     }
 
-    static Func<Node> Oncoming(VehicleModel model) => () => Car(model, speeds: new(5, 6));
+    static Func<Node> Oncoming(VehicleModel model) => () => Car(model, speeds: new(3, 4));
 
     static Node Stretch(Biome biome)
     {

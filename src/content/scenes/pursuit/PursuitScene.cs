@@ -10,7 +10,7 @@ public static class PursuitScene
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
         // A new player has to win this one, so it leaves time to hesitate and to overtake.
-        new("TransportationTrees", root => Build(root, StateMaps.CurrentBiome, thiefSpeed: 15.5f, oncomingAt: [4])),
+        new("TransportationTrees", root => Build(root, StateMaps.CurrentBiome, thiefSpeed: 15.5f, oncomingAt: [6])),
         new("Pursuit_Autumn", root => Build(root, Biome.Autumn, thiefSpeed: 16.5f, oncomingAt: [3, 5])),
         new("Pursuit_Winter", root => Build(root, Biome.Winter, thiefSpeed: 17, oncomingAt: [3, 5, 6])),
     ];
@@ -34,7 +34,7 @@ public static class PursuitScene
         );
 
         // The road moves the thief and the traffic another 20 ahead. The thief does not steer, so no car starts before him.
-        var slowCar = PursuitRoad.Car(Vehicles.Car(Palette.Teal), speeds: new(14, 14.3f));
+        var slowCar = PursuitRoad.Car(Vehicles.Car(Palette.Teal), speeds: new(10, 10.3f));
         root.Place(slowCar, new(Lane, PursuitRoad.CarHeight, Start - 8)).Layer = Layers.Traffic;
         PursuitRoad.Build(root, biome, truck.Node, oncomingAt);
         Hud(root, truck, thief);
@@ -74,7 +74,7 @@ public static class PursuitScene
                 OwnLaneSpeedLoose = 2.5f,
                 xPosOwn = Lane,
                 xPosOpposite = -Lane,
-                sideMoveTime = 0.45f,
+                sideMoveTime = 0.38f,
                 SidePosCurve = new((0, -Lane), (1, Lane)),
                 CarYaw = new((0, 0), (0.5f, 24), (1, 0)),
                 CarModel = look,

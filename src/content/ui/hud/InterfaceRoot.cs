@@ -13,6 +13,7 @@ public static class InterfaceRoot
         var energy = TopCounters.Energy(counters);
 
         SettingsWindow.Build(windows);
+        SaveTroubleCard.Build(root);
         root.Add(new WindowsQueueController());
         root.Add(
             new UI_GlobalManager

@@ -9,9 +9,7 @@ static class PiggyBankWindow
         var pig = window.Body.Showcase(Icons.PiggyBank, 330).Wiggling(5);
         var bar = window.Body.Bar(620, 76, Theme.Gold);
         bar.Rect.Icon(Icons.Coin, 112).Astride(Anchors.Left, -34);
-        var advice = window.Body.Note(
-            "Every win adds coins. Click it on the map when it is full, and break it open a day later!"
-        );
+        var advice = window.Body.Note("");
 
         var offer = window.Body.Column(20).Hidden();
         offer.Add(new DisableOnEnable { disableOnEnable = [advice.Node] });
@@ -28,6 +26,11 @@ static class PiggyBankWindow
                 close_button = close,
                 close_button_tmp = close.Caption,
                 ads_root = offer,
+                advice_tmp = advice,
+                filling_advice =
+                    "Every win adds coins. Click it on the map when it is full, and break it open a day later!",
+                full_advice = "It's full! Click it on the map, and a day later you can break it open.",
+                waiting_advice = "It's full! It can be broken open a day after it was first clicked on the map.",
                 ads_button = knock,
                 ads_progress_1 = Mark(marks),
                 ads_progress_2 = Mark(marks),

@@ -28,9 +28,13 @@ sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>Copies the picture, its lower left corner to the given pixel. The window is framebuffer 0.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    /// <summary>
+    /// Copies the picture, its lower left corner to the given pixel, and stretched to the given size if there is one.
+    /// The window is framebuffer 0.
+    /// </summary>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0, PixelSize? stretched = null)
     {
+        var (width, height) = stretched ?? Size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(
@@ -40,10 +44,10 @@ sealed class RenderTarget : IDisposable
             Size.Height,
             x,
             y,
-            x + Size.Width,
-            y + Size.Height,
+            x + width,
+            y + height,
             ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
+            width == Size.Width && height == Size.Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear
         );
     }
 

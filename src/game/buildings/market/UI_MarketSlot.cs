@@ -58,7 +58,7 @@ public sealed class UI_MarketSlot : Component
         if (IsTutorialRunning)
             ConfirmSell();
         else
-            marketWindow?.AskToConfirm(ConfirmSell);
+            marketWindow?.AskToConfirm(ConfirmSell, Question());
     }
 
     public void ConfirmSell()
@@ -77,6 +77,8 @@ public sealed class UI_MarketSlot : Component
 
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
     }
+
+    string Question() => $"Sell {count} of your {resource?.ui_name.ToLowerInvariant()} for {count * price} coins?";
 
     void ShowStocked(bool stocked)
     {

@@ -11,6 +11,9 @@ public sealed class UI_MarketWindow : UI_Page_Base
     public required Node confirmSellPanel { get; init; }
     public required Button confirmSellBtn { get; init; }
 
+    /// <summary>The question, which names the goods and what they bring.</summary>
+    public Label? confirmSellText { get; init; }
+
     /// <summary>Builds the slots or brings them up to date, one in each frame, also while the page is hidden.</summary>
     public override void Init()
     {
@@ -18,8 +21,9 @@ public sealed class UI_MarketWindow : UI_Page_Base
         filling = GameManager.Current.Run(FillSlots(), owner: this);
     }
 
-    public void AskToConfirm(Action sell)
+    public void AskToConfirm(Action sell, string question)
     {
+        confirmSellText?.Text = question;
         confirmSellBtn.OnClick = () =>
         {
             sell();

@@ -68,10 +68,13 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
 
     public void RestartScene() => LoadScene(Scene.Name, CurrentTypeScene);
 
-    /// <summary>Goes back to the current state, or out to the global map when there is no such state.</summary>
+    /// <summary>
+    /// Goes back to the current state, or out to the global map when there is no such state, or the player owns none:
+    /// a state's map works on its record, and one not owned has none.
+    /// </summary>
     public void GotoStateMap()
     {
-        if (IsValidStateSceneName(Data.current_state))
+        if (IsValidStateSceneName(Data.current_state) && Data.states.ContainsStateMap(Data.current_state))
             LoadScene(Data.current_state, TypeScene.None);
         else
             GotoGlobalMap();

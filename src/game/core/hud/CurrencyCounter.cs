@@ -49,10 +49,10 @@ public abstract class CurrencyCounter : Component
 
     IEnumerator<Wait> Count(Label text, int shown, int target, Action? endAction)
     {
-        var step = Math.Max(1, Math.Abs(target - shown) / StepsPerCount);
+        var step = Math.Max(1, Math.Abs((long)target - shown) / StepsPerCount);
         while (shown != target)
         {
-            shown += Math.Clamp(target - shown, -step, step);
+            shown += (int)Math.Clamp((long)target - shown, -step, step);
             text.Text = $"{shown}";
             yield return Wait.PhysicsStep;
         }

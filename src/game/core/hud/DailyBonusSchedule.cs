@@ -82,19 +82,22 @@ sealed class DailyBonusSchedule(UI_GlobalManager root)
         return null;
     }
 
+    /// <summary>Takes the day and its reward in one save; the reward is shown arriving a moment later.</summary>
     static void Claim(int package, int day, SO_ResourcesSet reward)
     {
         var player = PlayerData.Current;
+        var payment = reward.ToResourcesList();
         player.SetDailyBpnusGettingAchievement_AllPurchasedStates(true);
         Progress.last_getting_bonus_date = SaveDate.Now;
         (Progress.last_package_index, Progress.last_day_index) = (package, day + 1);
+        player.Owe(payment);
         player.SaveData();
 
         GameManager.Current.GrantAfter(
             PayDelaySeconds,
             () =>
             {
-                player.AddResources(reward.ToResourcesList());
+                player.Pay(payment);
                 EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
             }
         );

@@ -19,7 +19,11 @@ public sealed class LoadingScreen : Component
         Run(ChangeTips());
     }
 
-    protected override void OnDisable() => StopRoutines();
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        Log.Debug($"The loading screen has lifted over '{Scene.Name}'.");
+    }
 
     IEnumerator<Wait> FillBar()
     {

@@ -13,7 +13,7 @@ public sealed class UI_LevelInfo : Component
 
     /// <summary>The experience that has to be exceeded to leave the present level; none at the top of the table.</summary>
     static int? Threshold =>
-        GameManager.Current.expForLevels is var table && plData.currentLevel < table.Count
+        GameManager.Current.expForLevels is var table && plData.currentLevel >= 0 && plData.currentLevel < table.Count
             ? table[plData.currentLevel]
             : null;
 

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Plays one of two sound banks when a control or an animation asks.</summary>
+[Dormant("Controls and animations play their sounds through SoundsManager.")]
 public sealed class SoundOnDemand : Component
 {
     public required string Soundname { get; init; }

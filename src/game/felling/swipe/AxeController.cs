@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Swings a model axe at the height and slant of a drawn line. It cuts nothing.</summary>
+[Dormant("The felling tools swing the axe themselves; this one only draws a swing.")]
 public sealed class AxeController : Component
 {
     const float RisePerDegree = 0.01f;

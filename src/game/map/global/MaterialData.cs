@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Lends a renderer another material, and gives it its own back.</summary>
+[Dormant("The models are coloured as they are made and never change material.")]
 public sealed class MaterialData
 {
     (Renderer Renderer, Material Material)? original;

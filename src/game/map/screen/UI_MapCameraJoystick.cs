@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>An area of the screen in which dragging pushes a camera's root over the map.</summary>
+[Dormant("The map is dragged with the mouse itself.")]
 public sealed class UI_MapCameraJoystick : Control, IDragHandler
 {
     Vector2 old_mouse_pos;

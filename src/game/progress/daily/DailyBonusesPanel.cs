@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>A place for the daily bonus on a screen, which starts out hidden. No screen has one.</summary>
+[Dormant("The daily bonus has a window of its own, and no screen makes room for it.")]
 public sealed class DailyBonusesPanel : Component
 {
     public static DailyBonusesPanel? Instance => Singleton<DailyBonusesPanel>.Current;

@@ -17,6 +17,8 @@ public abstract class DisableDuringStep<TStep> : Component
     }
 }
 
+[Dormant("No tutorial step hides anything with it.")]
 public sealed class DisableOnEnableCustom1 : DisableDuringStep<TutorialState_TryGetLogs1>;
 
+[Dormant("No tutorial step hides anything with it.")]
 public sealed class DisableOnEnableCustom2 : DisableDuringStep<TutorialState_BuildBranchRemover>;

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Runs a quest panel of the tutorial's own, from a list apart from the state's quest line.</summary>
+[Dormant("The tutorial leads through the state's own quest line.")]
 public sealed class TutorialQuestInitializer : Component
 {
     const float PassSeconds = 0.5f;

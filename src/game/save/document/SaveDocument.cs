@@ -29,19 +29,53 @@ public static class SaveDocument
         return root.Deserialize<PlayerData>(Options);
     }
 
-    /// <summary>Whether a store holds either no save or one that can be read.</summary>
+    /// <summary>
+    /// The save in a text, if the game can go on from it. A save that parses but cannot be played is as damaged as one
+    /// that does not parse: the game would stop at its first step, and each later save would spread the damage.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not such a save; the message says why.</exception>
+    public static PlayerData ReadPlayable(string text)
+    {
+        // Every save that the game has written lists them; without them a blank game would pass for the player's.
+        if (JsonNode.Parse(text) is not JsonObject root || !root.ContainsKey(nameof(PlayerData.states)))
+            throw new JsonException("The save does not say which states it owns.");
+
+        var data = Read(text) ?? throw new JsonException("The save is empty.");
+        return FlawIn(data) is { } flaw ? throw new JsonException(flaw) : data;
+    }
+
+    /// <summary>
+    /// Whether a store holds a save that can be played. One without a save fails too: the game stores one at its first
+    /// start, so the previous copy is the better guess, and only with none does a new game begin.
+    /// </summary>
     public static bool IsSoundIn(PreferenceStore store)
     {
         const string Key = GameManager.playerPrefsKey;
         try
         {
-            var text = store.GetString(Key, fallback: "a value of another kind");
-            return !store.HasKey(Key) || text == "" || Read(text) is not null;
+            ReadPlayable(store.GetString(Key, fallback: "a value of another kind"));
+            return true;
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
+            Log.Warning($"A stored game cannot be played: {failure.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// What the game would trip over: a missing first state, and indices that it counts from 0. A current state that
+    /// the save does not own is none of that: the game then opens on the global map, with all of the progress.
+    /// </summary>
+    static string? FlawIn(PlayerData data)
+    {
+        if (data.states.Count == 0)
+            return "The save owns no state.";
+        if (data.currentLevel < 0)
+            return $"The save is at level {data.currentLevel}.";
+        if (data.dailyBonuses is { last_package_index: < 0 } or { last_day_index: < 0 })
+            return "The save is on a daily bonus before the first.";
+        return null;
     }
 
     static void KeepFieldsOnly(JsonTypeInfo type)

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>A bare end panel with the count of branches. Its button leaves the scene without any reward.</summary>
+[Dormant("The branch scenes end in the shared result window.")]
 public sealed class CB_UI_FinalWindow : Component
 {
     public required Button NextButton { get; init; }

@@ -59,6 +59,13 @@ public abstract class FingerTutorial : Component
 
     protected override void OnStart() => Open();
 
+    /// <summary>A scene that goes while its hint holds time must not leave the next one standing still.</summary>
+    protected override void OnDestroy()
+    {
+        if (IsShowing && needStopTime)
+            GameManager.SetTimeScale(1);
+    }
+
     protected override void OnUpdate()
     {
         if (IsShowing && IsDismissing)

@@ -20,4 +20,5 @@ public interface IAdMediation
 }
 
 /// <summary>What one showing earned, in US dollars.</summary>
+[Dormant("The stand-in for the advertisement network never reports an earning.")]
 public sealed record AdImpression(string UnitId, string Network, string Format, double Revenue);

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Plays named vibration patterns, one at a time.</summary>
+[Dormant("A desktop has nothing to vibrate.")]
 public sealed class VibrationPaterns : Component
 {
     public static VibrationPaterns? Instance => Singleton<VibrationPaterns>.Found;

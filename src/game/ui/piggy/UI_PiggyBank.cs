@@ -16,6 +16,12 @@ public sealed class UI_PiggyBank : Component
     public string close_label { get; init; } = "Tap to continue";
     public string unlocked_label { get; init; } = "No thanks";
     public required Node ads_root { get; init; }
+
+    /// <summary>Says how the bank is to be taken in the state that it is in, as a full bank offers nothing yet.</summary>
+    public Label? advice_tmp { get; init; }
+    public string filling_advice { get; init; } = "";
+    public string full_advice { get; init; } = "";
+    public string waiting_advice { get; init; } = "";
     public required Button ads_button { get; init; }
 
     public required Node ads_progress_1 { get; init; }
@@ -94,6 +100,10 @@ public sealed class UI_PiggyBank : Component
         var isFull = Bank.IsPiggyBankFull();
         ads_root.Active = isFull && Bank.IsInapTimerCompleted();
         close_button_tmp.Text = isFull ? unlocked_label : close_label;
+        advice_tmp?.Text =
+            !isFull ? filling_advice
+            : Bank.IsStartedInapTimer() ? waiting_advice
+            : full_advice;
         ads_progress_1.Active = Bank.complete_ads_views >= 1;
         ads_progress_2.Active = Bank.complete_ads_views >= 2;
         ads_progress_3.Active = Bank.complete_ads_views >= 3;

@@ -11,7 +11,7 @@ sealed class GeoPropsProvider
         var client = new JsonWebRequestWrapper().SetBaseUrl(SdkSession.Host.Addresses.Geolocation);
         try
         {
-            var answer = await client.Get("", limit: JsonWebRequestWrapper.StartUpLimit);
+            var answer = await client.Get("", startWaits: true);
             Country = answer["countryCode"]?.ToString();
             City = answer["city"]?.ToString();
         }

@@ -6,15 +6,22 @@ namespace VarnokSdk;
 /// <summary>JSON over HTTP against one base address. No failure's message ever holds a header's value.</summary>
 sealed class JsonWebRequestWrapper
 {
-    /// <summary>The limit for requests that the application's start waits for.</summary>
-    public static readonly TimeSpan StartUpLimit = TimeSpan.FromSeconds(5);
+    /// <summary>The most that an answer may hold. None of the services' answers comes near it.</summary>
+    public const int LargestAnswer = 1 << 20;
 
     const string Authorization = "Authorization";
 
-    static readonly HttpClient Remote = new(new SocketsHttpHandler { UseCookies = false });
+    // The limits are the SDK's own, on every request.
+    static readonly HttpClient Remote = new(new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     // Plain http is safe only while it stays on this machine, so it never goes through a proxy.
-    static readonly HttpClient Loopback = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
+    static readonly HttpClient Loopback = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     readonly OrderedDictionary<string, string> _headers = new()
     {
@@ -42,10 +49,11 @@ sealed class JsonWebRequestWrapper
         return this;
     }
 
+    /// <param name="startWaits">The application's start waits for the answer, and shares its patience with others.</param>
     public async Task<JsonObject> Get(
         string url,
         IReadOnlyDictionary<string, object?>? queryParams = null,
-        TimeSpan? limit = null
+        bool startWaits = false
     )
     {
         if (queryParams is { Count: > 0 })
@@ -57,13 +65,14 @@ sealed class JsonWebRequestWrapper
                 );
 
         using var request = GetFilledRequest(HttpMethod.Get, url, body: null);
-        return SdkJson.ParseObject(await SendRequest(request, limit));
+        return SdkJson.ParseObject(await SendRequest(request, startWaits));
     }
 
-    public async Task<JsonObject> Post(string url, JsonObject data, TimeSpan? limit = null)
+    /// <inheritdoc cref="Get" path="/param[@name='startWaits']"/>
+    public async Task<JsonObject> Post(string url, JsonObject data, bool startWaits = false)
     {
         using var request = GetFilledRequest(HttpMethod.Post, url, data.ToJsonString());
-        var reply = await SendRequest(request, limit);
+        var reply = await SendRequest(request, startWaits);
         return reply == "" ? [] : SdkJson.ParseObject(reply);
     }
 
@@ -99,20 +108,41 @@ sealed class JsonWebRequestWrapper
         return address;
     }
 
-    static async Task<string> SendRequest(HttpRequestMessage request, TimeSpan? limit)
+    static async Task<string> SendRequest(HttpRequestMessage request, bool startWaits)
     {
         var client = request.RequestUri is { IsLoopback: true } ? Loopback : Remote;
-        using var timeout = new CancellationTokenSource(limit ?? Timeout.InfiniteTimeSpan, SdkSession.Host.Time);
+        using var limit = Patience.Current.Limit(startWaits);
         try
         {
-            using var reply = await client.SendAsync(request, timeout.Token);
+            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             if (!reply.IsSuccessStatusCode)
                 throw new HttpRequestException($"HTTP/{reply.Version} {(int)reply.StatusCode} {reply.StatusCode}");
-            return await reply.Content.ReadAsStringAsync();
+            return await ReadAnswer(reply.Content, limit.Token);
         }
         catch (OperationCanceledException)
         {
             throw new HttpRequestException("The service did not answer in time");
         }
     }
+
+    /// <summary>Reads no further than the largest answer, so that a runaway service cannot fill the memory.</summary>
+    static async Task<string> ReadAnswer(HttpContent content, CancellationToken limit)
+    {
+        if (content.Headers.ContentLength > LargestAnswer)
+            throw TooLarge();
+
+        await using var body = await content.ReadAsStreamAsync(limit);
+        var answer = new MemoryStream();
+        var buffer = new byte[16 << 10];
+        for (int read; (read = await body.ReadAsync(buffer, limit)) > 0; )
+        {
+            if (answer.Length + read > LargestAnswer)
+                throw TooLarge();
+            answer.Write(buffer, 0, read);
+        }
+        return Encoding.UTF8.GetString(answer.GetBuffer(), 0, (int)answer.Length);
+    }
+
+    static HttpRequestException TooLarge() =>
+        new($"The service's answer is larger than {LargestAnswer >> 20} MB and was refused");
 }

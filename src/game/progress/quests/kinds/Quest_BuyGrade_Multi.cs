@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Buy any one of several building levels.</summary>
+[Dormant("No state's quest line asks for it.")]
 public sealed class Quest_BuyGrade_Multi : Quest_Base
 {
     public required IReadOnlyList<MapGrade_Index> gradesData { get; init; }

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Build every stage of a site.</summary>
+[Dormant("No state's quest line asks for it.")]
 public sealed class Quest_CompleteConstructionSite : ConstructionQuest
 {
     public required ConstructionSite_Base targetConstructionSite { get; init; }

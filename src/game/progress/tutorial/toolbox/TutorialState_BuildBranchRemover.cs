@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Has the branch remover's construction started.</summary>
+[Dormant("A step of the toolbox tutorial; the game teaches with the steps of its Wisconsin tutorial.")]
 public sealed class TutorialState_BuildBranchRemover : ToolBoxState
 {
     const float Delay = 2;

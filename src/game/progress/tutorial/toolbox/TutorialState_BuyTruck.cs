@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Has the truck bought.</summary>
+[Dormant("A step of the toolbox tutorial; the game teaches with the steps of its Wisconsin tutorial.")]
 public sealed class TutorialState_BuyTruck : ToolBoxState
 {
     public override void Show()

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Has the second cell's trees hauled.</summary>
+[Dormant("A step of the toolbox tutorial; the game teaches with the steps of its Wisconsin tutorial.")]
 public sealed class TutorialState_GetLogs2 : ToolBoxState
 {
     public required Node widgerForConstruction { get; init; }

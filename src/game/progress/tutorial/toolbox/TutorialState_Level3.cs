@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Gives the player the third logging cell.</summary>
+[Dormant("A step of the toolbox tutorial; the game teaches with the steps of its Wisconsin tutorial.")]
 public sealed class TutorialState_Level3 : ToolBoxState
 {
     const float FocusDelay = 1.5f;

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Sends a player who cannot pay for the warehouse to the market.</summary>
+[Dormant("A step of the toolbox tutorial; the game teaches with the steps of its Wisconsin tutorial.")]
 public sealed class TutorialState_SellingResources : ToolBoxState
 {
     public override void Show()

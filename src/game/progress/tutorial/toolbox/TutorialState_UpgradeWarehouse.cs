@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Has the warehouse upgraded.</summary>
+[Dormant("A step of the toolbox tutorial; the game teaches with the steps of its Wisconsin tutorial.")]
 public sealed class TutorialState_UpgradeWarehouse : ToolBoxState
 {
     static readonly PerLaunch<int> count = new();

@@ -1,6 +1,7 @@
 namespace Heartwood.Game.Turning;
 
 /// <summary>An authoring aid: a profile drawn as cubic Bézier curves through at least two points.</summary>
+[Dormant("An aid for drawing lathe patterns, which the content writes as tables.")]
 public sealed class Path(params PointNode[] nodes)
 {
     /// <param name="along">0 at the first point, 1 at the second, and so on.</param>

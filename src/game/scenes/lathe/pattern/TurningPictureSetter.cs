@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>An authoring aid: lays a pattern's points out as markers that can be moved, and reads them back.</summary>
+[Dormant("An aid for drawing lathe patterns, which the content writes as tables.")]
 public sealed class TurningPictureSetter : Component
 {
     public required PatternShape patternShape { get; init; }

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Chooses the stamp.</summary>
+[Dormant("Stamping is not among the stages that a lathe level goes through.")]
 public sealed class DecalPaintButtonGroup : ToolButtonGroup
 {
     public required DecalTable decalTable { get; init; }

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>The stamps that the lathe offers.</summary>
+[Dormant("Stamping is not among the stages that a lathe level goes through.")]
 public sealed class DecalTable(params DecalInfo[] decalInfoList)
 {
     public int Count => decalInfoList.Length;
@@ -11,4 +12,5 @@ public sealed class DecalTable(params DecalInfo[] decalInfoList)
 }
 
 /// <summary>A stamp, with the picture on its button.</summary>
+[Dormant("Stamping is not among the stages that a lathe level goes through.")]
 public sealed record DecalInfo(string name, Sprite Icon, Texture texture);

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Counts an accuracy up on a bar, with the money that it is worth.</summary>
+[Dormant("The lathe's levels end in the shared result window.")]
 public sealed class EvaluatingPanel : Component
 {
     const float FillPerSecond = 0.3f;

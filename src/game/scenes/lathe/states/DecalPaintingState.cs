@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Each click stamps a picture on the piece. It is not among the stages that a level goes through.</summary>
+[Dormant("Stamping is not among the stages that a lathe level goes through.")]
 public sealed class DecalPaintingState(PlaySystem owner) : PaintingState(owner)
 {
     Texture? colorTexture;

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Aims a shot by dragging and fires it on release, in place of the timing bar. It locks until it is told to go on.</summary>
+[Dormant("The loading scenes aim with the timing bar and end in the shared result window.")]
 public sealed class UI_SL_JoystickPanel : Component, IDragHandler
 {
     const float WorldUnitsPerPixel = 0.002f;

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>On request, swaps each material under its node for the one paired with it.</summary>
+[Dormant("The models are coloured as they are made and never change material.")]
 public sealed class MaterialChanger : Component
 {
     public required List<Material> From { get; init; }

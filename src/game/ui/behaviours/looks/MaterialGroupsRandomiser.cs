@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Dresses several objects at random, each with one draw of its own from every group of materials.</summary>
+[Dormant("The models are coloured as they are made and never change material.")]
 public sealed class MaterialGroupsRandomiser : Component
 {
     public required IReadOnlyList<MatGroupRandomisation> Groups { get; init; }

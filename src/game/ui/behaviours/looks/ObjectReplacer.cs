@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>On request, hides everything of one mesh under its node and stands another object in each place.</summary>
+[Dormant("The models are coloured as they are made and never change material.")]
 public sealed class ObjectReplacer : Component
 {
     public required Mesh SeekMesh { get; init; }

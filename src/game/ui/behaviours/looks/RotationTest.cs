@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Lets a drag roll its node like a ball under the hand.</summary>
+[Dormant("A developer's probe, for a scene set up by hand.")]
 public sealed class RotationTest : Component
 {
     /// <summary>Degrees for each canvas unit dragged.</summary>

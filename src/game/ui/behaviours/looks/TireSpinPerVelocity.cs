@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Spins a wheel, the faster the farther it is from where it started.</summary>
+[Dormant("No scene has a wheel that rolls by itself.")]
 public sealed class TireSpinPerVelocity : Component
 {
     Vector3 LastPos;

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Once, adapts a rectangle that was laid out for a parent of one size to the size that the parent has.</summary>
+[Dormant("Every window is laid out for the size that it has.")]
 public sealed class ui_SmartScaler : Component
 {
     public required RectNode MyTransform { get; init; }

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Shows a pointer at the screen's edge toward an object that is out of view.</summary>
+[Dormant("Nothing that the player must find is ever out of view.")]
 public sealed class ui_WorldOffscreenPointer : Component
 {
     public required Node PointedObject { get; init; }

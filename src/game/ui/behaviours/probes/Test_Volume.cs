@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Logs two measures of the box around its node's mesh.</summary>
+[Dormant("A developer's probe, for a scene set up by hand.")]
 public sealed class Test_Volume : Component
 {
     /// <summary>Measures the mesh as it was made, without any scale.</summary>

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Copies two texts into two others when it first becomes active.</summary>
+[Dormant("The hints were laid out the newer way from the start.")]
 public sealed class OldToNewHelperAdapter : Component
 {
     public required Label oldText { get; init; }

@@ -1,0 +1,286 @@
+using System.Collections;
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
+
+namespace Heartwood.Game.Tests;
+
+/// <summary>
+/// Finds the classes of the rules that the game builds: those that hang in the tree of a scene, with whatever their
+/// templates make, and those that running code makes, the save's reader and the attributes included.
+/// </summary>
+static class ClassCensus
+{
+    const BindingFlags Declared =
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
+    static readonly Assembly Rules = typeof(MapCell).Assembly;
+
+    static readonly Assembly[] Shipped =
+    [
+        typeof(Node).Assembly,
+        Assembly.Load("Varnok"),
+        Rules,
+        typeof(StateMaps).Assembly,
+        Assembly.Load("Heartwood.Desktop"),
+    ];
+
+    static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value);
+
+    /// <summary>The classes of the rules that are ever made: not abstract, not static, and not the compiler's.</summary>
+    public static IEnumerable<Type> Candidates =>
+        Rules.GetTypes().Where(type => IsCandidate(type) && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
+
+    /// <summary>Call it inside the launch, which the scenes are built for.</summary>
+    public static HashSet<Type> Built(IEnumerable<Node> sceneRoots)
+    {
+        var built = InTrees(sceneRoots);
+        built.UnionWith(MadeByTheReader());
+        var code = Shipped.SelectMany(assembly => assembly.GetTypes()).ToList();
+        var running = code.Select(Outermost).Where(type => !IsCandidate(type)).ToHashSet();
+        var (makes, calls) = ReadCode(code);
+
+        // Code runs when its class is built or a running one calls its statics; what running code makes is built.
+        for (var grew = true; grew; )
+        {
+            grew = false;
+            foreach (var type in built.ToList())
+                grew |= running.Add(Outermost(type));
+            foreach (var owner in running.ToList())
+            {
+                foreach (var type in calls.GetValueOrDefault(owner, []))
+                    grew |= running.Add(type);
+                foreach (var type in makes.GetValueOrDefault(owner, []))
+                    grew |= built.Add(type);
+            }
+        }
+        return built;
+    }
+
+    /// <summary>Every method or accessor that the shipped code, the players of the playtest included, calls.</summary>
+    public static HashSet<MethodBase> Called()
+    {
+        var called = new HashSet<MethodBase>();
+        foreach (
+            var type in Shipped.Append(typeof(Heartwood.Playtest.Session).Assembly).SelectMany(each => each.GetTypes())
+        )
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        foreach (var (_, member) in Instructions(method))
+            if (member is MethodBase callee)
+                called.Add(
+                    callee is MethodInfo { IsGenericMethod: true } generic
+                        ? generic.GetGenericMethodDefinition()
+                        : callee
+                );
+        return called;
+    }
+
+    /// <summary>
+    /// The public methods and properties of the rules that nothing calls: not an override, not the work of an interface,
+    /// not a record's, and not on a dormant class. A property counts as called when either of its accessors is.
+    /// </summary>
+    public static IEnumerable<MemberInfo> Uncalled(Func<Type, bool> isDormant)
+    {
+        var called = Called();
+        bool IsCalled(MethodInfo? method) =>
+            method is not null
+            && (
+                called.Contains(method)
+                || method.DeclaringType!.IsGenericTypeDefinition
+                    && called.Any(callee =>
+                        callee.DeclaringType is { IsGenericType: true } generic
+                        && generic.GetGenericTypeDefinition() == method.DeclaringType
+                        && callee.MetadataToken == method.MetadataToken
+                    )
+            );
+
+        const BindingFlags Public =
+            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly;
+        foreach (
+            var type in Rules
+                .GetTypes()
+                .Where(type => type.IsVisible && !type.IsInterface && !type.Name.StartsWith('<'))
+        )
+        {
+            if (isDormant(type) || type.IsSubclassOf(typeof(Attribute)))
+                continue;
+            var works = type.GetInterfaces().SelectMany(each => type.GetInterfaceMap(each).TargetMethods).ToHashSet();
+            bool IsOwn(MethodInfo method) =>
+                method.GetBaseDefinition() == method
+                && !works.Contains(method)
+                && !method.IsDefined(typeof(CompilerGeneratedAttribute));
+
+            foreach (var method in type.GetMethods(Public))
+                if (!method.IsSpecialName && IsOwn(method) && !IsRecords(method) && !IsCalled(method))
+                    yield return method;
+            foreach (var property in type.GetProperties(Public))
+                if (
+                    property.GetMethod is { } getter
+                    && IsOwn(getter)
+                    && !IsCalled(getter)
+                    && !IsCalled(property.SetMethod)
+                )
+                    yield return property;
+        }
+
+        static bool IsRecords(MethodInfo method) =>
+            method.Name is "Equals" or "GetHashCode" or "ToString" or "Deconstruct" or "PrintMembers";
+    }
+
+    static bool IsCandidate(Type type) =>
+        type.Assembly == Rules && type.IsClass && !type.IsAbstract && !type.Name.StartsWith('<');
+
+    static Type Outermost(Type type)
+    {
+        while (type.DeclaringType is { } outer)
+            type = outer;
+        return type;
+    }
+
+    /// <summary>Every object reachable from the roots through fields, with what their templates make.</summary>
+    static HashSet<Type> InTrees(IEnumerable<Node> roots)
+    {
+        var ours = Shipped.ToHashSet();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var types = new HashSet<Type>();
+        var pending = new Queue<object>(roots);
+        while (pending.TryDequeue(out var item))
+        {
+            var type = item.GetType();
+            if (!seen.Add(item) || type.IsPrimitive || item is string)
+                continue;
+
+            for (var each = type; each is not null; each = each.BaseType)
+                types.Add(each);
+            foreach (var next in Neighbours(item, ours))
+                pending.Enqueue(next);
+        }
+        return types;
+    }
+
+    static IEnumerable<object> Neighbours(object item, HashSet<Assembly> ours)
+    {
+        var type = item.GetType();
+        if (item is Delegate action)
+        {
+            if (action.Target is { } closure)
+                yield return closure;
+            if (IsTemplate(action) && action.DynamicInvoke() is { } made)
+                yield return made;
+        }
+        else if (ours.Contains(type.Assembly) || type.Name.StartsWith('<'))
+        {
+            for (var each = type; each is not null && each != typeof(object); each = each.BaseType)
+                foreach (var field in each.GetFields(Declared & ~BindingFlags.Static))
+                    if (!field.FieldType.IsPrimitive && field.GetValue(item) is { } value)
+                        yield return value;
+        }
+        else if (item is IEnumerable items && !HoldsOnlyValues(type))
+        {
+            foreach (var element in items)
+                if (element is not null)
+                    yield return element;
+        }
+    }
+
+    /// <summary>Meshes hold long lists of points, in which no class can hide.</summary>
+    static bool HoldsOnlyValues(Type type) =>
+        type.GetElementType() is { IsValueType: true }
+        || type.IsGenericType && type.GetGenericArguments().All(argument => argument.IsValueType);
+
+    /// <summary>A template makes a dormant node or component, so calling it changes nothing.</summary>
+    static bool IsTemplate(Delegate action) =>
+        action.Method.GetParameters().Length == 0
+        && (
+            action.Method.ReturnType.IsSubclassOf(typeof(Component))
+            || action.Method.ReturnType == typeof(Node)
+            || action.Method.ReturnType.IsSubclassOf(typeof(Node))
+        );
+
+    /// <summary>The save's records, the converters named in attributes, and the attributes themselves.</summary>
+    static IEnumerable<Type> MadeByTheReader()
+    {
+        var records = new HashSet<Type>();
+        var pending = new Queue<Type>([typeof(PlayerData)]);
+        while (pending.TryDequeue(out var type))
+        {
+            if (type.IsGenericType)
+                foreach (var argument in type.GetGenericArguments())
+                    pending.Enqueue(argument);
+            if (type.IsArray)
+                pending.Enqueue(type.GetElementType()!);
+            if (type.Assembly != Rules || !records.Add(type))
+                continue;
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+                pending.Enqueue(field.FieldType);
+            foreach (var property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public))
+                pending.Enqueue(property.PropertyType);
+        }
+
+        var converters = Rules.GetTypes().Where(type => type.IsSubclassOf(typeof(JsonConverter)));
+        var attributes =
+            from type in Rules.GetTypes()
+            from member in type.GetMembers(Declared).Append(type)
+            from attribute in member.CustomAttributes
+            select attribute.AttributeType;
+        return records.Concat(converters).Concat(attributes);
+    }
+
+    /// <summary>By the outermost class that holds the code: the classes it makes, and those whose statics it calls.</summary>
+    static (Dictionary<Type, HashSet<Type>> Makes, Dictionary<Type, HashSet<Type>> Calls) ReadCode(List<Type> types)
+    {
+        var (makes, calls) = (new Dictionary<Type, HashSet<Type>>(), new Dictionary<Type, HashSet<Type>>());
+        foreach (var type in types)
+        {
+            var owner = Outermost(type);
+            var (made, called) = (Entry(makes, owner), Entry(calls, owner));
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            foreach (var (code, member) in Instructions(method))
+            {
+                if (code == OpCodes.Newobj && member.DeclaringType is { } making)
+                    made.Add(making.IsGenericType ? making.GetGenericTypeDefinition() : making);
+                else if (member is MethodBase { IsStatic: true } or FieldInfo { IsStatic: true })
+                    called.Add(Outermost(member.DeclaringType!));
+            }
+        }
+        return (makes, calls);
+
+        static HashSet<Type> Entry(Dictionary<Type, HashSet<Type>> all, Type owner) =>
+            all.TryGetValue(owner, out var set) ? set : all[owner] = [];
+    }
+
+    /// <summary>The instructions of a method body that name a method or a field.</summary>
+    static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method)
+    {
+        var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < body.Length; )
+        {
+            var code = body[at] == 0xFE ? OpCodesByValue[(short)(0xFE00 | body[at + 1])] : OpCodesByValue[body[at]];
+            at += code.Size;
+            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
+                yield return (
+                    code,
+                    method.Module.ResolveMember(BitConverter.ToInt32(body, at), typeArguments, methodArguments)!
+                );
+            at += code.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(body, at),
+                _ => 4,
+            };
+        }
+    }
+}
