@@ -9,7 +9,7 @@ namespace Heartwood.Playtest;
 sealed class BudgetsVerb : Verb
 {
     /// <summary>The heaviest felling level, the busiest state map, the lathe, whose every cut is new geometry, and the pursuit.</summary>
-    static readonly string[] Heaviest = ["Autumn_Depot", "MAP_MINNESOTA", "Lathe_Pawn", "Pursuit_Winter"];
+    static string[] Heaviest => ["Autumn_Depot", "MAP_MINNESOTA", "Lathe_Pawn", "Pursuit_Winter"];
 
     readonly Argument<string[]> names = new("names")
     {
