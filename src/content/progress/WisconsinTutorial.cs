@@ -52,7 +52,11 @@ public static class WisconsinTutorial
             {
                 onShowObjects =
                 [
-                    Lead(canvas, bar.Tournament, "You're ready for the Cup. Show them who's the best lumberjack!"),
+                    Lead(
+                        canvas,
+                        bar.Tournament,
+                        "You're ready for the tournament. Show them who's the best lumberjack!"
+                    ),
                 ],
             },
             new TutorialFullDone(),

@@ -1,10 +1,11 @@
 namespace Heartwood.Game;
 
 /// <summary>
-/// Marks a class that the game's rules keep but that no scene builds and no code makes, with the reason. The content
-/// check lists these, and fails on a class that nothing builds without this mark, or that something builds with it.
+/// Marks, with the reason, a class that the game's rules keep but that no scene builds and no code makes, or a public
+/// method or property that nothing calls. The content check lists these, and fails on one that is unmarked, or that is
+/// marked but in use.
 /// </summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Method | AttributeTargets.Property, Inherited = false)]
 public sealed class DormantAttribute(string why) : Attribute
 {
     public string Why => why;

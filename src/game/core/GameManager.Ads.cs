@@ -21,6 +21,7 @@ public sealed partial class GameManager
         ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
     }
 
+    [Dormant("The game shows no interstitial or banner advertisement.")]
     public static bool CanShowInterstitial() => false;
 
     public static bool TryShowInterstitial(string placement, Action? endAction)
@@ -36,6 +37,7 @@ public sealed partial class GameManager
         interstitialCooldown = Run(CoolDown(seconds));
     }
 
+    [Dormant("The game shows no interstitial or banner advertisement.")]
     public static void HideBanner() => AdsManager.HideBanner();
 
     public static void DestroyBanner() => AdsManager.DestroyBanner();

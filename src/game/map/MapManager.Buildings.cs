@@ -23,9 +23,11 @@ public sealed partial class MapManager
     public Grade_Mechanics? GetPurchasedGradeWithOutputResource(ResourceID resourceID) =>
         MakersOf(resourceID).FirstOrDefault(workshop => workshop.IsPurchased());
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public Grade_Mechanics? GetPurchasedGradeWithOutputResource(ResourceID resourceID, string stateNum) =>
         MakersOf(resourceID).FirstOrDefault(workshop => workshop.IsPurchased(stateNum));
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public bool IsPurchasedAndCompletedGradeWithOutputResource(ResourceID resourceID) =>
         (resourceID == ResourceID.FelledTree && MapGrade.truck?.IsPurchased() == true)
         || GetPurchasedGradeWithOutputResource(resourceID) is not null;
@@ -33,6 +35,7 @@ public sealed partial class MapManager
     public Grade_Mechanics? GetGradeForTypeScene(TypeScene typeScene) =>
         Workshops.FirstOrDefault(workshop => workshop.typeScene == typeScene);
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public TypeScene GetTypeGameScene(string sceneName) =>
         GetCellBySceneName(sceneName)?.payObject switch
         {
@@ -46,6 +49,7 @@ public sealed partial class MapManager
         grades.Find(grade => grade.id == gradeID)?.GetUpgrade(indexUpgrade)?.IsCompleted() == true;
 
     /// <summary>A building stays locked until the one before it in the list is bought.</summary>
+    [Dormant("A question about the save or the map that no rule asks.")]
     public bool IsLockGrade(MapGrade grade) =>
         grades.IndexOf(grade) switch
         {
@@ -78,6 +82,7 @@ public sealed partial class MapManager
             .OfType<Grade_Factory>()
             .Any(factory => factory.id == Data.Factory().id && factory.IsLastUpgradeCompleted());
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void FocusMainBuilding()
     {
         if (GetMainBuildingCell() is not { } cell)
@@ -92,10 +97,12 @@ public sealed partial class MapManager
     public MapCell? GetCellWithConstruction(ConstructionStage stage) => OwnerOf(stage)?.GetCell();
 
     /// <summary>Whether the stage belongs to the site of a construction cell.</summary>
+    [Dormant("A question about the save or the map that no rule asks.")]
     public bool ConstructionIsGlobal(ConstructionStage stage) =>
         cells.Exists(cell => cell.payObject is MPO_Construction site && site.ContainsConstructionStage(stage));
 
     /// <summary>Takes back the warehouse's or a workshop's latest level, and forgets the stage.</summary>
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void CancelGradeWithConstruction(ConstructionStage stage)
     {
         if (OwnerOf(stage) is not (MapGrade owner and (Grade_Warehouse or Grade_Mechanics)))

@@ -5,6 +5,7 @@ public sealed partial class MapManager
 {
     bool allCellsHaveRegistered;
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public MapCell? GetCellByID(string id) => cells.Find(cell => cell.GetID() == id);
 
     public MapCell? GetCellByMPO(MapPayObject_Base mpo) => cells.Find(cell => cell.payObject == mpo);
@@ -27,6 +28,7 @@ public sealed partial class MapManager
 
     public List<MapCell> GetLockedCommercialCells() => Unplayed<MPO_CommercialScene>(MapCellState.Locked);
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public List<MapCell> GetOpenOrLockedCommercialCells() =>
         [.. GetOpenCommercialCells(), .. GetLockedCommercialCells()];
 
@@ -38,6 +40,7 @@ public sealed partial class MapManager
             ? logging
             : Sites<MPO_CommercialScene>(MapCellState.Open, site => site.HasTreesWaiting());
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public MapCell? GetRandomCompletedCorCell() =>
         Sites<MPO_Scene>(MapCellState.Open, site => site.IsRewardCompleted()).GetRandomItem();
 
@@ -85,6 +88,7 @@ public sealed partial class MapManager
             cell.UnFocusCell();
     }
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void UpdateOpenCells() => cells.FindAll(cell => cell.IsVisible()).ForEach(cell => cell.Refresh());
 
     public void OffSignalMarkersAllCells()

@@ -15,6 +15,7 @@ public sealed partial class MapManager
             ? CanCompleteMapScene()
             : resourceID.IsMonetaryUnit() || MakersOf(resourceID).Any();
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public bool CanCompleteSceneType(TypeScene typeScene) => CanExtractResource(typeScene.MainResourceID());
 
     public MapGrade? CanUpgradeAnyGrade() =>
@@ -32,6 +33,7 @@ public sealed partial class MapManager
     public bool CanBuildFactory() => InState(map_scene_name, () => !MapGrade.FactoryDone());
 
     /// <summary>The finished office's icon or, in a state without an office, its factory's.</summary>
+    [Dormant("A question about the save or the map that no rule asks.")]
     public Sprite? GetCompletedStateIcon(string stateId) =>
         GetMainOffice() is null ? InState(stateId, () => GetMainFactory()?.GetIcon()) : GetMainBuildingIcon(stateId);
 

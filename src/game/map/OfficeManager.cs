@@ -3,6 +3,7 @@ namespace Heartwood.Game;
 /// <summary>Stands on the finished office, and looks for the daily bonus when that comes into sight.</summary>
 public sealed class OfficeManager : Component
 {
+    [Dormant("Every service has a static instance; nobody asks for this one.")]
     public static OfficeManager? instance => Singleton<OfficeManager>.Current;
 
     protected override void OnWake()

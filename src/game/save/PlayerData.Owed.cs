@@ -8,10 +8,10 @@ public sealed partial class PlayerData
     readonly List<List<ResourceSaveData>> owed = [];
 
     /// <summary>Puts a reward into every save from now on, and into this record once it is <see cref="Pay"/>ed.</summary>
-    public void Owe(List<ResourceSaveData> reward) => owed.Add(reward);
+    internal void Owe(List<ResourceSaveData> reward) => owed.Add(reward);
 
     /// <summary>Adds what was owed, telling the counters. A reward that was never owed is added all the same.</summary>
-    public void Pay(List<ResourceSaveData> reward)
+    internal void Pay(List<ResourceSaveData> reward)
     {
         owed.Remove(reward);
         this.AddResources(reward);

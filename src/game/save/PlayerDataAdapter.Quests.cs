@@ -46,6 +46,7 @@ public static partial class PlayerDataAdapter
             data.Achievements().collected_resources_for_quest.AddResources(resources);
         }
 
+        [Dormant("Quests count what they need through the batch form.")]
         public void AddCollectedResourceForQuestAndTasks(ResourceSaveData resource)
         {
             data.State().collectedResourcesForQuest.AddResource(resource);

@@ -18,16 +18,19 @@ public static partial class PlayerDataAdapter
 
         public List<ScenesSaveData> PurchasedCommercialCells() => data.State().purchasedCommercialCells;
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public List<ScenesSaveData> MapGifts() => data.State().mapGifts;
 
         public List<ConstructionSaveData> ConstructionSites() => data.State().constructionSites;
 
         public List<string> PurchasedPayObjectsIDs() => data.State().purchasedPayObjectsIDs;
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public bool Get_AllCellsArePurchased() => data.State().allCellsArePurchased;
 
         public void Set_AllCellsArePurchased(bool value) => data.State().allCellsArePurchased = value;
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public bool Get_AllScenesAreCompleted() => data.State().allScenesAreCompleted;
 
         public void Set_AllScenesAreCompleted(bool value) => data.State().allScenesAreCompleted = value;
@@ -55,6 +58,7 @@ public static partial class PlayerDataAdapter
             data.SaveData();
         }
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public OfficeSaveData Office(string? stateId = null) => data.State(stateId).office;
 
         public bool StateIsCompleted(string? stateId = null) => data.State(stateId).stateCompleted;

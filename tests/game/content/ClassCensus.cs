@@ -65,6 +65,76 @@ static class ClassCensus
         return built;
     }
 
+    /// <summary>Every method or accessor that the shipped code, the players of the playtest included, calls.</summary>
+    public static HashSet<MethodBase> Called()
+    {
+        var called = new HashSet<MethodBase>();
+        foreach (
+            var type in Shipped.Append(typeof(Heartwood.Playtest.Session).Assembly).SelectMany(each => each.GetTypes())
+        )
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        foreach (var (_, member) in Instructions(method))
+            if (member is MethodBase callee)
+                called.Add(
+                    callee is MethodInfo { IsGenericMethod: true } generic
+                        ? generic.GetGenericMethodDefinition()
+                        : callee
+                );
+        return called;
+    }
+
+    /// <summary>
+    /// The public methods and properties of the rules that nothing calls: not an override, not the work of an interface,
+    /// not a record's, and not on a dormant class. A property counts as called when either of its accessors is.
+    /// </summary>
+    public static IEnumerable<MemberInfo> Uncalled(Func<Type, bool> isDormant)
+    {
+        var called = Called();
+        bool IsCalled(MethodInfo? method) =>
+            method is not null
+            && (
+                called.Contains(method)
+                || method.DeclaringType!.IsGenericTypeDefinition
+                    && called.Any(callee =>
+                        callee.DeclaringType is { IsGenericType: true } generic
+                        && generic.GetGenericTypeDefinition() == method.DeclaringType
+                        && callee.MetadataToken == method.MetadataToken
+                    )
+            );
+
+        const BindingFlags Public =
+            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly;
+        foreach (
+            var type in Rules
+                .GetTypes()
+                .Where(type => type.IsVisible && !type.IsInterface && !type.Name.StartsWith('<'))
+        )
+        {
+            if (isDormant(type) || type.IsSubclassOf(typeof(Attribute)))
+                continue;
+            var works = type.GetInterfaces().SelectMany(each => type.GetInterfaceMap(each).TargetMethods).ToHashSet();
+            bool IsOwn(MethodInfo method) =>
+                method.GetBaseDefinition() == method
+                && !works.Contains(method)
+                && !method.IsDefined(typeof(CompilerGeneratedAttribute));
+
+            foreach (var method in type.GetMethods(Public))
+                if (!method.IsSpecialName && IsOwn(method) && !IsRecords(method) && !IsCalled(method))
+                    yield return method;
+            foreach (var property in type.GetProperties(Public))
+                if (
+                    property.GetMethod is { } getter
+                    && IsOwn(getter)
+                    && !IsCalled(getter)
+                    && !IsCalled(property.SetMethod)
+                )
+                    yield return property;
+        }
+
+        static bool IsRecords(MethodInfo method) =>
+            method.Name is "Equals" or "GetHashCode" or "ToString" or "Deconstruct" or "PrintMembers";
+    }
+
     static bool IsCandidate(Type type) =>
         type.Assembly == Rules && type.IsClass && !type.IsAbstract && !type.Name.StartsWith('<');
 

@@ -171,6 +171,36 @@ public sealed partial class ContentCheckTests(ITestOutputHelper output) : Sessio
     }
 
     [Fact]
+    public void APublicMemberThatNothingCallsIsMarkedDormant()
+    {
+        var uncalled = ClassCensus.Uncalled(type => type.IsDefined(typeof(DormantAttribute))).ToList();
+        var marked = uncalled.Where(member => member.IsDefined(typeof(DormantAttribute))).ToList();
+
+        foreach (var member in marked)
+            output.WriteLine($"{Name(member)}: {member.GetCustomAttribute<DormantAttribute>()!.Why}");
+        AssertNone(
+            uncalled
+                .Except(marked)
+                .Select(member => $"Nothing calls {Name(member)}: remove it, or mark it [Dormant] with the reason.")
+        );
+        AssertNone(
+            // The compiler repeats an extension's attributes on a class of its own.
+            from type in typeof(MapCell).Assembly.GetTypes()
+            where !type.Name.StartsWith('<')
+            from member in type.GetMembers(
+                BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly
+            )
+            where member is not Type && member.IsDefined(typeof(DormantAttribute)) && !uncalled.Contains(member)
+            select $"{Name(member)} is called, but marked [Dormant]."
+        );
+
+        static string Name(MemberInfo member) =>
+            member is MethodInfo method
+                ? $"{method.DeclaringType!.Name}.{method.Name}({string.Join(", ", method.GetParameters().Select(each => each.ParameterType.Name))})"
+                : $"{member.DeclaringType!.Name}.{member.Name}";
+    }
+
+    [Fact]
     public void EverySoundThatTheCodeNamesHasABank()
     {
         session.OpenMap();

@@ -187,6 +187,22 @@ public class InterfaceRootTests : GameTest
     }
 
     [Fact]
+    public void AQueuedPopupWaitsForAPopupThatCameUpOutsideTheQueue()
+    {
+        var other = Scene.Root.AddChild(new Node { Active = true });
+        other.Add(new PopupWindow());
+        var queued = NewPopup(Scene.Root);
+        queued.Node.Add(new PopupWindow());
+        WindowsQueueController.Instance!.AddToQueue(queued);
+        Step(3);
+        Assert.Equal(0, queued.Showings);
+
+        other.Active = false;
+        Step(3);
+        Assert.Equal(1, queued.Showings);
+    }
+
+    [Fact]
     public void TheLoadingBarStartsOverEachTimeAndStandsStillWithTheScene()
     {
         var screen = Root.LoadingScreen.Require<LoadingScreen>();

@@ -35,18 +35,23 @@ public sealed class TutorialTests : IDisposable
         Assert.False(MapManager.Current.mapCamera.LockCamera);
     }
 
-    [Fact]
-    public void ThePiggyBankOfAWonSceneWaitsForTheWelcome()
+    void WinASlicingScene()
     {
-        OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.piggy_bank_data.collected_coins = 200);
-        var piggy = UI_GlobalManager.Instance!.piggy_bank_window;
         session.ChangeScene(() =>
             session.Runtime.Invoke(() =>
                 ScenesLoader.Current.LoadScene(SlicingScene.Scenes.First().Name, TypeScene.CuttingWoodenSlices)
             )
         );
-        session.Runtime.Invoke(UI_GlobalManager.Instance.admin_panel.ClickForceVicory);
+        session.Runtime.Invoke(UI_GlobalManager.Instance!.admin_panel.ClickForceVicory);
         session.GoOn(session.WaitFor<UI_FinalWindow>());
+    }
+
+    [Fact]
+    public void ThePiggyBankOfAWonSceneWaitsForTheWelcome()
+    {
+        OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.piggy_bank_data.collected_coins = 200);
+        var piggy = UI_GlobalManager.Instance!.piggy_bank_window;
+        WinASlicingScene();
 
         var goOn = session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome");
         session.Wait(3);

@@ -67,12 +67,13 @@ public sealed class DamagedStoreTests
             File.WriteAllText(file + ".bak", damaged = store.ToJsonString());
         });
         session.WaitUntilInSight();
-        session.Restart();
+        var backup = "";
+        session.Restart(meanwhile: () => backup = File.ReadAllText(file + ".bak"));
         session.WaitUntilInSight();
 
         Assert.Equal(Gems, PlayerData.Current.gems);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(session.DataFolder, "*.damaged-*"))));
-        Assert.Contains($"\\\"gems\\\":{Gems}", File.ReadAllText(file + ".bak"));
+        Assert.Contains($"\\\"gems\\\":{Gems}", backup);
     }
 
     static void PlaysTheLastGoodCopy(Action<JsonNode> damage, bool hasGoodCopy)
@@ -92,7 +93,12 @@ public sealed class DamagedStoreTests
                 File.WriteAllText(file + ".bak", damaged);
         });
         session.WaitUntilInSight();
-        session.Restart();
+
+        // The writer replaces the copies while a game runs, so they are read between two.
+        string[] copies = [];
+        session.Restart(meanwhile: () =>
+            copies = [.. new[] { file, file + ".bak" }.Where(File.Exists).Select(File.ReadAllText)]
+        );
         session.WaitUntilInSight();
 
         Assert.Equal(hasGoodCopy ? Gems : Progression.Start.gems, PlayerData.Current.gems);
@@ -100,7 +106,7 @@ public sealed class DamagedStoreTests
             Enumerable.Repeat(damaged, hasGoodCopy ? 1 : 2),
             Directory.GetFiles(session.DataFolder, "*.damaged-*").Select(File.ReadAllText)
         );
-        Assert.DoesNotContain(damaged, new[] { file, file + ".bak" }.Where(File.Exists).Select(File.ReadAllText));
+        Assert.DoesNotContain(damaged, copies);
     }
 
     static void ChangeSave(JsonNode store, Action<JsonObject> change)

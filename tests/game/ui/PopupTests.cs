@@ -280,15 +280,15 @@ public class PopupTests : MapTest
 
     [Theory]
     [InlineData(4, false, "Skins Tasks")]
-    [InlineData(5, false, "Skins Tasks Cup")]
-    [InlineData(5, true, "Skins Tasks Cup Map")]
+    [InlineData(5, false, "Skins Tasks Tournament")]
+    [InlineData(5, true, "Skins Tasks Tournament Map")]
     public void TabsOpenWithTheLevelAndTheFirstState(int level, bool completed, string open)
     {
         OpenWisconsin(save => save.currentLevel = level);
         Data.State().stateCompleted = completed;
         Hub.bottomNavigation.UpdateLevelInfo();
 
-        Assert.Equal(open.Split(), "Skins Tasks Cup Map".Split().Where(tab => Hand.FindButton(tab) is not null));
+        Assert.Equal(open.Split(), "Skins Tasks Tournament Map".Split().Where(tab => Hand.FindButton(tab) is not null));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed partial class Campaign
             ReadAndClick(tasks);
         else if (
             TutorialManager.Instance?.currentState is TutorialState_Level6_Tournament
-            && Hand.FindButton("Cup") is { } cup
+            && Hand.FindButton("Tournament") is { } cup
         )
             ReadAndClick(cup);
         else if (Hand.CanPress(Hub.linearLogicHelper.playButton))

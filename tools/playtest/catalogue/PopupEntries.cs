@@ -82,7 +82,7 @@ sealed class PopupEntries : IEntries
             Step<TutorialState_Level3_Shop>("shop"),
             Step<TutorialState_Level3_Shop>("shop-open", session => session.Hand.Click("Skins")),
             Step<TutorialState_Level6_Tournament>("tournament"),
-            Step<TutorialState_Level6_Tournament>("tournament-open", session => session.Hand.Click("Cup")),
+            Step<TutorialState_Level6_Tournament>("tournament-open", session => session.Hand.Click("Tournament")),
         ];
 
     static void VisitTheOffice(Session session)

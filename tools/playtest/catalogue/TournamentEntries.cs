@@ -25,7 +25,7 @@ public sealed class TournamentEntries : IEntries
             Window("tournament-drawn", 7.3f, tournament => tournament.StartTournament()),
             Window("tournament-standings", 0.4f, tournament => Finish(tournament, 1, stars: 5)),
             Window("tournament-standings-sorted", 4, tournament => Finish(tournament, 2, stars: 6)),
-            Window("tournament-standings-out", 2, tournament => Finish(tournament, 3, stars: 0)),
+            Window("tournament-standings-out", 4, tournament => Finish(tournament, 3, stars: 0)),
             Window("tournament-reward-won", 1.5f, tournament => Leave(tournament, Final, stars: 6)),
             Window("tournament-reward-out", 1, tournament => Leave(tournament, 1, stars: 0)),
             Entry.Window(
@@ -46,7 +46,7 @@ public sealed class TournamentEntries : IEntries
     public static void OpenStart(Session session)
     {
         session.OpenMap(save => save.currentLevel = Progression.TournamentLevel);
-        session.Hand.Click("Cup");
+        session.Hand.Click("Tournament");
     }
 
     /// <summary>Opens a scene as a stage of a tournament whose earlier stages were won.</summary>

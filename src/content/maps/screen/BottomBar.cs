@@ -30,7 +30,7 @@ public sealed class BottomBar : Component
 
         Shop = AddTab(Icons.Axe, "Skins");
         Tasks = AddTab(Icons.Tasks, "Tasks");
-        Tournament = AddTab(Icons.Trophy, "Cup");
+        Tournament = AddTab(Icons.Trophy, "Tournament");
         Map = AddTab(Icons.Map, "Map");
         Navigation = bar.Add(
             new BottomNavigation
@@ -50,7 +50,7 @@ public sealed class BottomBar : Component
         Bind(Tasks, Navigation.ClickOnAchievements);
         Bind(Tournament, Navigation.ClickOnTournament);
         foreach (var tab in new[] { Shop, Tasks, Tournament, Map })
-            ((RectNode)tab.Lock).AsButton(pressedScale: 1).Does(() => Explain(tab.Lock));
+            ((RectNode)tab.Lock).TapArea("Why locked").Does(() => Explain(tab.Lock));
     }
 
     public BottomNavigation Navigation { get; }

@@ -18,7 +18,7 @@ static class ResultProgress
         var skinDots = Dots(column);
 
         var tournament = column.Column().Called("Tournament");
-        var cup = Module(tournament, "Cup", Icons.Trophy, Unearned);
+        var cup = Module(tournament, "Tournament", Icons.Trophy, Unearned);
         var stageDots = Dots(tournament);
 
         var offer = column.Column(20).Called("Skin offer").PoppingIn(from: 0.7f).Hidden();

@@ -24,6 +24,7 @@ public sealed class ConstructionSite_Base : Component
     /// <summary>The stages are chained before the buildings wake and show their looks.</summary>
     protected override int Order => -1;
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public bool IsPurchased() => constructionStages is not [var first, ..] || first.IsPurchased();
 
     public bool IsCompleted() => FirstUnfinished is null;
@@ -52,6 +53,7 @@ public sealed class ConstructionSite_Base : Component
         constructionStages.GetLast()?.CheckVisual();
     }
 
+    [Dormant("A developer's shortcut that no panel offers.")]
     public void Test_ForceCompleteConstruction()
     {
         foreach (var stage in constructionStages)

@@ -11,6 +11,7 @@ public sealed class Grade_Warehouse : HomeGrade
     public SO_ResourcesSet GetCapacityWarehouse() => (GetCurrentState() as UpgradeData_Warehouse)?.capacity ?? [];
 
     /// <summary>A count is negative where the stock exceeds the capacity.</summary>
+    [Dormant("A question about the save or the map that no rule asks.")]
     public SO_ResourcesSet GetFreeCapacityWarehouse() =>
         [.. GetCapacityWarehouse().Select(entry => entry.WithCount(FreePlaces(entry.resource.id)))];
 

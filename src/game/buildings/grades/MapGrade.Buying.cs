@@ -64,6 +64,7 @@ public abstract partial class MapGrade
     public void TutorialPriceCheck() => TopUpTo(GetNewUpgradePrice());
 
     /// <summary>The same for what the standing level processes.</summary>
+    [Dormant("Only the toolbox tutorial's steps would use it.")]
     public void TutorialInputCheck() =>
         TopUpTo((GetCurrentState() as UpgradeData_Mechanics)?.inputResources.ToResourcesList());
 

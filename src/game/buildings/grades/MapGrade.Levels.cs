@@ -41,6 +41,7 @@ public abstract partial class MapGrade
     public UpgradeData_Base? GetCurrentState() =>
         SavedIndex > 0 && SavedLevel?.IsCompleted() == false ? GetUpgrade(SavedIndex - 1) : SavedLevel;
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public UpgradeData_Base? GetCurrentUpgradeData() => GetCurrentState();
 
     /// <summary>The last level bought in a state, built or not.</summary>

@@ -14,6 +14,7 @@ public sealed class UI_EnergyCounter : CurrencyCounter
 
     public void ChangeEnergy(int addValue) => Change(addValue);
 
+    [Dormant("The counters are told the change, never the old and new amounts.")]
     public void ChangeEnergy(int old_value, int new_value) => Change(old_value, new_value);
 
     public override void UpdateUI()

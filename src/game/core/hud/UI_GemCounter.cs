@@ -12,6 +12,7 @@ public sealed class UI_GemCounter : CurrencyCounter
 
     public void ChangeValue(int addValue) => Change(addValue);
 
+    [Dormant("The counters are told the change, never the old and new amounts.")]
     public void ChangeValue(int old_value, int new_value) => Change(old_value, new_value);
 
     public override void UpdateUI()

@@ -33,6 +33,7 @@ public sealed class UI_MoneyCounter : CurrencyCounter
         Change(addValue);
     }
 
+    [Dormant("The counters are told the change, never the old and new amounts.")]
     public void ChangeMoney(int old_value, int new_value) => Change(old_value, new_value);
 
     public override void UpdateUI()

@@ -37,6 +37,7 @@ public sealed partial class UI_FinalWindow
     }
 
     /// <summary>Trying again is free, so a paid try is only a click.</summary>
+    [Dormant("No result window offers a retry for an advertisement.")]
     public static void OnTryAgainAds() => SoundsManager.ClickSound();
 
     public static void TryAgain()

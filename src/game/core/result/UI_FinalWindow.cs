@@ -163,8 +163,10 @@ public sealed partial class UI_FinalWindow : Component
 
     public static float NextQuestStateFill() => ScenesLoader.NextQuestCompletion;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void ActivateWin() => SetLook(won: true);
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void ActivateFail() => SetLook(won: false);
 
     protected override void OnWake()

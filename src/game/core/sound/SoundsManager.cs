@@ -16,6 +16,7 @@ public sealed class SoundsManager : Component
     public static SoundsManager? Instance => Singleton<SoundsManager>.Found;
 
     /// <summary>The live emitters.</summary>
+    [Dormant("State that the rules expose and nothing reads.")]
     public static IReadOnlyList<SoundEmitter> Sounds => Instance?.emitters ?? [];
 
     /// <summary>The first of them is the output of every sound effect.</summary>
@@ -77,6 +78,7 @@ public sealed class SoundsManager : Component
     public static SoundEmitter? CreateSpatialSoundOnObject(SoundClip? AC, float Lifespan, bool KillOnEnd, Node? Obj) =>
         Obj.IsAlive() ? Instance?.Emit(AC, Lifespan, KillOnEnd, Obj, Vector3.Zero) : null;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public static SoundEmitter? CreateSoundOnPos(string Name, float Lifespan, bool KillOnSoundEnd, Vector3 Pos) =>
         CreateSpatialSoundOnPos(RandomClipFromBank(Name), Lifespan, KillOnSoundEnd, Pos);
 

@@ -3,9 +3,11 @@ namespace Heartwood.Game;
 public static partial class Extensions
 {
     /// <summary>The point as seen from above.</summary>
+    [Dormant("A helper that the game's code has no use for.")]
     public static Vector2 ToVector2(this Vector3 vector) => vector.XZ;
 
     /// <summary>Turned counter-clockwise by an angle in degrees.</summary>
+    [Dormant("A helper that the game's code has no use for.")]
     public static Vector2 VectorDeviation(this Vector2 vector, float angle)
     {
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(angle));
@@ -16,6 +18,7 @@ public static partial class Extensions
         new(vector.X * cos - vector.Y * sin, vector.Y * cos + vector.X * sin);
 
     /// <summary>Carries a value from one range over to another, without leaving it.</summary>
+    [Dormant("A helper that the game's code has no use for.")]
     public static float Remap(float iMin, float iMax, float oMin, float oMax, float value) =>
         Maths.Mix(oMin, oMax, Maths.Unmix(iMin, iMax, value));
 
@@ -32,6 +35,7 @@ public static partial class Extensions
     }
 
     /// <summary>A point at most <paramref name="x"/> and <paramref name="y"/> away along those axes.</summary>
+    [Dormant("A helper that the game's code has no use for.")]
     public static Vector3 GetRandomPointInsideRectangle(this Vector3 originalPoint, float x, float y) =>
         originalPoint + new Vector3(Rng.Range(-x, x), Rng.Range(-y, y), 0);
 
@@ -46,5 +50,6 @@ public static partial class Extensions
         return back.X > 0 ? 180 - fromUp : 180 + fromUp;
     }
 
+    [Dormant("A helper that the game's code has no use for.")]
     public static float CalculateAngle(Vector2 secondPoint) => CalculateAngle(Vector2.Zero, secondPoint);
 }

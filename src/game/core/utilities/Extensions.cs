@@ -24,6 +24,7 @@ public static partial class Extensions
         return null;
     }
 
+    [Dormant("A helper that the game's code has no use for.")]
     public static bool IsA<T>([NotNullWhen(true)] this object? subject) => subject is T;
 
     public static void ClearChildren(this Node parent) => parent.DestroyChildren();

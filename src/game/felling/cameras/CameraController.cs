@@ -4,6 +4,7 @@ namespace Heartwood.Game;
 public sealed class CameraController : Component
 {
     /// <summary>The rig that was enabled last.</summary>
+    [Dormant("State that the rules expose and nothing reads.")]
     public static CameraController? LastCamController => Singleton<CameraController>.Current;
 
     public required VirtualCamera cam { get; init; }
@@ -23,8 +24,10 @@ public sealed class CameraController : Component
     public void RotateCam(float rotspd) => Yaw -= rotationSpd * rotspd * Time.Delta;
 
     /// <summary>The yaw as a share of its range.</summary>
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public float CamAngInSector() => Maths.Unmix(CamAngBounds.Min, CamAngBounds.Max, Yaw);
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void SetCamAngInSector(float v) => Yaw = Maths.Mix(CamAngBounds.Min, CamAngBounds.Max, v);
 
     protected override void OnEnable() => Singleton<CameraController>.Current = this;

@@ -23,6 +23,8 @@ public sealed class UI_CamRotation : Component
     public bool RotatingR { get; private set; }
     public bool RotatingL { get; private set; }
     public bool ControllsActive { get; private set; }
+
+    [Dormant("State that the rules expose and nothing reads.")]
     public bool isControllsActive => ControllsActive && LevelManager.LastTutorial is null;
 
     public void SliderChanged() => CamSystem.LastCamController?.SetVerticalAngVal(Oriented(CamSlider.Value));

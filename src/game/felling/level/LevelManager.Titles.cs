@@ -40,9 +40,12 @@ public sealed partial class LevelManager
     /// <summary>The bonus coins paid so far, which trying again takes back.</summary>
     public int collectedBonusCoins { get; set; }
 
+    [Dormant("State that the rules expose and nothing reads.")]
     public int badResults => badTrees.Count;
 
     public ResultTally Tally => ResultTally.Counting("trees felled clear", Trees.Count - badTrees.Count, Trees.Count);
+
+    [Dormant("State that the rules expose and nothing reads.")]
     public int excellentResults => excellentTrees.Count;
 
     public void ShowGood()

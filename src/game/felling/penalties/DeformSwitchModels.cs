@@ -60,6 +60,7 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     }
 
     /// <summary>Puts every part back for good.</summary>
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void RevertFallenParts()
     {
         radiusFall = -1;

@@ -11,6 +11,7 @@ public sealed partial class TreeSlicerScript : Component
     const float SweepAroundDegrees = 100;
 
     /// <summary>The tool that started last.</summary>
+    [Dormant("Every service has a static instance; nobody asks for this one.")]
     public static TreeSlicerScript? Instance => Singleton<TreeSlicerScript>.Current;
 
     public required FellableTree Tree { get; init; }

@@ -14,6 +14,7 @@ public sealed class MessageBoxTimer : MapBox
     public void Open(string message, float currentTimer, bool additionalSecond = true) =>
         Show(message, currentTimer, additionalSecond, offersAd: false);
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void Open_AdsAndNo(string message, float currentTimer, bool additionalSecond, Action? adsAction)
     {
         adsButton.Interactable = GameManager.IsLoadRewardAds();

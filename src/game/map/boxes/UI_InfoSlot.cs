@@ -77,8 +77,10 @@ public sealed class UI_InfoSlot : Component
     }
 
     /// <summary>Sets the number from which <see cref="UpgradeReward"/> counts.</summary>
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void SetReward(int count) => this.count = count;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void UpgradeReward(int newCount)
     {
         if (IsActiveAndEnabled)

@@ -6,6 +6,7 @@ public sealed class MapGift : Component
     public UI_MapCellWidget? widget { get; init; }
     public MapCell? cell { get; init; }
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public string GetID() => "map.gift." + (cell?.GetID() ?? MapCell.PositionText(Node));
 
     public void Init() => widget?.Node.Active = false;

@@ -117,8 +117,10 @@ public sealed class UI_MapCellWidget : Component
 
     public void SetCompletedIcon(Sprite? icon) => iconReward.Sprite = icon;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void SetIconOpen(Sprite? sprite) => iconOpen.Sprite = sprite;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void SetInteractableOpenButton(bool value) => buttonOpen.Interactable = value;
 
     public void SetTimerAction(Action? action) => onCompleteAction = action;
@@ -137,6 +139,7 @@ public sealed class UI_MapCellWidget : Component
 
     public void ClickOnComplete() => onCompleteAction?.Invoke();
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void SetPositionForAll(Vector3 position) => Root.Position = position;
 
     void ShowView(Node view)

@@ -45,12 +45,15 @@ public sealed class UI_StateWidget : Component
 
     public void OffAllSignalMarkers() => signalOpen.Active = signalLocked.Active = false;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void ActivateSignalMarker() => activeSignal?.Active = true;
 
     public void SetAtion(Action? action) => buttonOpen.OnClick = SoundsManager.ClickSound + action;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void SetInteractableOpenButton(bool value) => buttonOpen.Interactable = value;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void InvokeClickAction_Open() => buttonOpen.Click();
 
     public void ShowProduction(bool factory, bool slots)

@@ -84,6 +84,7 @@ public abstract partial class MPO_FellingSite
     public bool FillingInProgress() => isTiming && HasTreesWaiting();
 
     /// <summary>Ends the running delivery now.</summary>
+    [Dormant("A developer's shortcut that no panel offers.")]
     public void ForceFillingApply()
     {
         if (IsRewardCompleted())

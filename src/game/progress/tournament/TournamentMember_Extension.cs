@@ -11,8 +11,10 @@ public static class TournamentMember_Extension
         public List<TournamentMember> SortingByScores_MaxMin() =>
             [.. members.OrderByDescending(member => member.scores)];
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public int GetMinimalNameIndex() => members.IndexOfLeast(member => member.name);
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public int GetMaxScoreIndex() => members.IndexOfLeast(member => -member.scores);
 
         public int GetMinRatingIndex() => members.IndexOfLeast(member => member.rating);

@@ -30,6 +30,7 @@ public sealed class TutorialManager : Component
 
     static PlayerData Data => PlayerData.Current;
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public static bool CurrentStateIsShop() => Instance?.currentState is TutorialState_Level3_Shop;
 
     public void NextState()

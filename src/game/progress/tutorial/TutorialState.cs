@@ -34,8 +34,10 @@ public abstract class TutorialState : Component
     public virtual void Hide() => SetObjectsActive(false);
 
     /// <summary>What tells one showing of a repeated step from the next.</summary>
+    [Dormant("Only the toolbox tutorial's steps would use it.")]
     public virtual string Postfix() => "";
 
+    [Dormant("Only the toolbox tutorial's steps would use it.")]
     public void AddToDynamic(Node node) => dynamicShowObjects.Add(node);
 
     protected static void LockAllButTasks()

@@ -57,7 +57,9 @@ public sealed class Tournament_SaveData
         need_continue_tournament = true;
     }
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public static bool CanStartTournament() => true;
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public static bool CanTryAgainTournament() => false;
 }

@@ -33,6 +33,7 @@ public static class ConstructionSaveData_Extension
 
         public bool IsCompletedConstruction(string id) => stages.Record(id) is { isCompletedConstruction: true };
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public bool IsCompletedAnyConstruction() => stages.Exists(stage => stage.isCompletedConstruction);
 
         /// <summary>Completes a stage and backdates it, as if its time had long run out.</summary>

@@ -30,6 +30,7 @@ public static class ResourcesSaveData_Extension
                 list.Merge(resource, record => Change(record, resource.count));
         }
 
+        [Dormant("A helper that the game's code has no use for.")]
         public void CopyList(List<ResourceSaveData> other)
         {
             list.Clear();
@@ -40,6 +41,7 @@ public static class ResourcesSaveData_Extension
 
         public bool ContainsResource(ResourceID id) => list.Record(id) is not null;
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public bool ContainsResourceID(ResourceID id) => list.ContainsResource(id);
 
         /// <summary>Zeroes a kind; its records stay.</summary>
@@ -76,6 +78,7 @@ public static class ResourcesSaveData_Extension
         public bool CompareResources(List<ResourceSaveData> price) =>
             price.TrueForAll(demand => demand.count > 0 ? list.Covers(demand) : IsLatestLevelBuilt(demand));
 
+        [Dormant("A question about the save or the map that no rule asks.")]
         public bool CompareResourcesExceptMonetaryAndLevel(List<ResourceSaveData> price) =>
             price.TrueForAll(demand => !demand.id.IsStock() || list.GetCount(demand.id) >= demand.count);
 

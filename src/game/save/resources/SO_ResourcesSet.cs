@@ -16,6 +16,7 @@ public sealed class SO_ResourcesSet : IEnumerable<ResourceCount>
     /// <summary>A new set with entries of its own.</summary>
     public SO_ResourcesSet Clone() => MapCounts(count => count);
 
+    [Dormant("A helper that the game's code has no use for.")]
     public void Copy(SO_ResourcesSet other)
     {
         var entries = other.Clone().list;
@@ -58,6 +59,7 @@ public sealed class SO_ResourcesSet : IEnumerable<ResourceCount>
 
     public bool ContainsResource(ResourceID id) => Find(id) is not null;
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public bool ContainsResource(Sprite? icon) => GetResourceData(icon) is not null;
 
     public SO_Resource? GetResourceData(ResourceID id) => Find(id)?.resource;

@@ -5,6 +5,7 @@ public sealed class LogSlicingTutorController : FingerTutorial
 {
     protected override HintCounting Counting => HintCounting.AtDismissal;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void Click() => Dismiss();
 
     protected override ref int Counter(PlayerData data) => ref data.SB_tutorialShowed;

@@ -8,6 +8,7 @@ public sealed class LogSortTutorial : FingerTutorial
     protected override bool GuardsInput => false;
     protected override HintCounting Counting => HintCounting.AtOpening;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void ClickOnObj() => Dismiss();
 
     protected override ref int Counter(PlayerData data) => ref data.LS_tutorialShowed;

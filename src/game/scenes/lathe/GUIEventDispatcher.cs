@@ -12,6 +12,7 @@ public sealed class GUIEventDispatcher
     public void RegisterEvent(GUIEventID id, Action<object?> callback) =>
         allCallbacks[id] = allCallbacks.GetValueOrDefault(id) + callback;
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void RemoveEvent(GUIEventID id, Action<object?> callback) =>
         allCallbacks[id] = allCallbacks.GetValueOrDefault(id) - callback;
 

@@ -39,6 +39,7 @@ public sealed class SL_CartPlace : Component
     }
 
     /// <summary>Draws a log into this place over one second.</summary>
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public IEnumerator<Wait> AlignmentLog(Node log)
     {
         log.SetParent(Node);

@@ -126,7 +126,7 @@ public sealed partial class SL_LevelManager : Component
         resultText.Text = $"{loaded}/{AllCount}";
         new_joystick.Node.Active = false;
         finalWindow.Tally = ResultTally.Counting(
-            ResourceLoad is null ? "logs loaded" : "loads stacked",
+            ResourceLoad is null ? "logs loaded" : "pieces loaded",
             loaded,
             AllCount
         );

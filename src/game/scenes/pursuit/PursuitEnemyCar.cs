@@ -23,6 +23,8 @@ public sealed class PursuitEnemyCar : Component
     public required float CrashTime { get; init; }
     public bool crashing { get; set; }
     public bool disableLogic { get; set; }
+
+    [Dormant("State that the rules expose and nothing reads.")]
     public bool AnimationDone => crashtime > CrashTime;
 
     protected override void OnUpdate()

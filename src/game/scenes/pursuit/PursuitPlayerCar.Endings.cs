@@ -32,6 +32,7 @@ public sealed partial class PursuitPlayerCar
 
     Rigidbody MyRB => Node.Require<Rigidbody>();
 
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void SwitchToTerminator()
     {
         TerminatorModel?.Active = true;

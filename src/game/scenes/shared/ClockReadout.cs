@@ -5,6 +5,7 @@ public sealed class ClockReadout(Label label)
 {
     int? shown;
 
+    [Dormant("State that the rules expose and nothing reads.")]
     public string Text => label.Text;
 
     public void SetTimerText(float time)

@@ -17,6 +17,7 @@ public sealed partial class AdsManager
 
     public static void LoadInterstitial() => Mediation.Load(AdUnit.Interstitial);
 
+    [Dormant("The game shows no interstitial or banner advertisement.")]
     public void ShowInterstitial(Action? endAction)
     {
         interEndEvent = endAction;

@@ -45,8 +45,10 @@ public sealed class AttributionModule
         }
     }
 
+    [Dormant("The game sends the attribution service no user id of its own.")]
     public static void SetUserId(string userId) => Service.SetCustomerUserId(userId);
 
+    [Dormant("The game sends the attribution service no events of its own.")]
     public void TrackEvent(string category, string action, IReadOnlyDictionary<string, object> parameters)
     {
         if (_permittedEvents is null || _permittedEvents.GetValueOrDefault(category)?.Contains(action) == true)

@@ -7,6 +7,7 @@ public sealed class LocalNotifications : INotificationCenter
     readonly List<Notification> scheduled = [];
     int lastId;
 
+    [Dormant("State that the rules expose and nothing reads.")]
     public IReadOnlyList<Notification> Scheduled => scheduled;
 
     public void RegisterChannel(NotificationChannel channel) => channels[channel.Id] = channel;

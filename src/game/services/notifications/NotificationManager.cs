@@ -4,6 +4,7 @@ namespace Heartwood.Game;
 public sealed class NotificationManager : Component
 {
     /// <summary>The scene's manager or, where there is none, a new one that outlives scenes.</summary>
+    [Dormant("Every service has a static instance; nobody asks for this one.")]
     public static NotificationManager Instance =>
         Singleton<NotificationManager>.Found
         ?? Scene.PersistentRoot.AddChild(nameof(NotificationManager)).Add(new NotificationManager());

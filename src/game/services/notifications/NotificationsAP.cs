@@ -12,6 +12,7 @@ public abstract class NotificationsAP
     public abstract void ClearAllNotifations();
 
     /// <summary>Removes the game's channel.</summary>
+    [Dormant("Notification services live as long as the game.")]
     public abstract void Dispose();
     public abstract bool IsInitialized();
 }

@@ -50,7 +50,7 @@ public sealed class BottomNavigation : Component
     /// <summary>What a click on one of the locks tells the player, who cannot see what would open it.</summary>
     public string WhyLocked(Node tabLock) =>
         tabLock == tournamentLock
-            ? $"The cup opens at level {GameManager.Current.levelForOpenTournament}. Play on to level up!"
+            ? $"The tournament opens at level {GameManager.Current.levelForOpenTournament}. Play on to level up!"
         : tabLock == mapLock ? "Finish your first state to open the map of states."
         : "This opens as soon as the tutorial is over.";
 

@@ -12,6 +12,9 @@ public sealed class PopupWindow : Component
     public static bool IsScreenClear =>
         Scene.Find<PopupWindow>() is null && UI_GlobalManager.Instance is not { LoadingScreen.Active: true };
 
+    /// <summary>Whether every popup on the screen takes its turn in the queue, which keeps them apart itself.</summary>
+    public static bool OnlyQueuedAreUp => Scene.FindAll<PopupWindow>().All(static popup => popup.Node.Has<IQueued>());
+
     /// <summary>Waits until the screen has stayed clear for a moment.</summary>
     public static IEnumerator<Wait> UntilScreenIsClear()
     {

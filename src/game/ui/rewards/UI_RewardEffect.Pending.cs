@@ -24,6 +24,8 @@ public sealed partial class UI_RewardEffect
         get => pending.Value.SceneKind;
         set => pending.Value.SceneKind = value;
     }
+
+    [Dormant("State that the rules expose and nothing reads.")]
     public static bool effect_in_progress => pending.Value.InFlight;
 
     /// <summary>

@@ -84,6 +84,7 @@ public sealed partial class UI_RewardEffect : Component
     }
 
     /// <summary>Flies one icon for every unit of money, without counting along.</summary>
+    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
     public void ShowRewardEffect(SO_ResourcesSet? set)
     {
         if (set is null || old_data is null)

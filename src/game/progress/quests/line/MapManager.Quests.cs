@@ -23,6 +23,7 @@ public sealed partial class MapManager
     /// <summary>The play button is driving an action, whose questions answer themselves.</summary>
     public bool current_quest_start_execution { get; set; }
 
+    [Dormant("State that the rules expose and nothing reads.")]
     public bool QuestStartExecution
     {
         get => current_quest_start_execution;

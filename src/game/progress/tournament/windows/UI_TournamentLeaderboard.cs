@@ -33,6 +33,7 @@ public sealed class UI_TournamentLeaderboard : Component
     public required Node tutorialText { get; init; }
 
     /// <summary>From top to bottom.</summary>
+    [Dormant("State that the rules expose and nothing reads.")]
     public IReadOnlyList<UI_TournamentMemberSlot> members_slots => slots;
 
     RectNode slots_parent => List.Content;

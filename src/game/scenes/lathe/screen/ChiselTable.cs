@@ -7,6 +7,7 @@ public sealed class ChiselTable(params ChiselInfo[] chiselInfos)
 
     public ChiselInfo GetChiselInfoAtIndex(int index) => chiselInfos[index];
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public ChiselInfo? FindChiselInfoWithName(string name) => chiselInfos.FirstOrDefault(entry => entry.name == name);
 }
 

@@ -7,6 +7,7 @@ public sealed class ColorTable(params ColorInfo[] colorInfoList)
 
     public ColorInfo GetColorInfo(int index) => colorInfoList[index];
 
+    [Dormant("A question about the save or the map that no rule asks.")]
     public ColorInfo? FindColorWithName(string name) => colorInfoList.FirstOrDefault(entry => entry.name == name);
 }
 
