@@ -1,11 +1,12 @@
 namespace Heartwood.Playtest;
 
-/// <summary>What a scene costs. Draw calls and triangles are those of its busiest picture; allocation is that of its median frame, and of the median frame in which the player's hand is down.</summary>
+/// <summary>What a scene costs. Draw calls and triangles are those of its busiest picture; allocation is that of its median frame, of the median frame in which the player's hand is down, and of the worst such frame.</summary>
 sealed record SceneFigures(
     double SimMsP50,
     double SimMsP99,
     double AllocBytesPerFrame,
     double AllocBytesActing,
+    double AllocBytesActingWorst,
     int ActingFrames,
     int DrawCalls,
     int Triangles,

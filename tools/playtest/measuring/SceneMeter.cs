@@ -52,6 +52,7 @@ sealed class SceneMeter
             Percentile(simulation, 0.99),
             Percentile(allocation, 0.5),
             Percentile(actingAllocation, 0.5),
+            actingAllocation.Count == 0 ? 0 : actingAllocation.Max(),
             actingAllocation.Count,
             drawCalls,
             triangles,

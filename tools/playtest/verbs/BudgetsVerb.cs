@@ -4,7 +4,8 @@ namespace Heartwood.Playtest;
 
 /// <summary>
 /// Plays the heaviest scenes and fails if one breaks a budget. Only counts are checked, which are the same on any
-/// machine; times are only measured by the benchmark.
+/// machine; times are only measured by the benchmark. Allocation is judged on every frame in which the player's hand is
+/// down, not on a typical one, since a single frame that allocates much is the one that brings on a collection.
 /// </summary>
 sealed class BudgetsVerb : Verb
 {
@@ -27,7 +28,7 @@ sealed class BudgetsVerb : Verb
     };
     readonly Option<int> allocation = new("--allocation")
     {
-        Description = "Bytes that a frame in which the player acts may allocate",
+        Description = "Bytes that any frame in which the player acts may allocate, the first included",
         DefaultValueFactory = _ => 1024,
     };
     readonly Option<int> drawCalls = new("--draw-calls")
@@ -70,6 +71,7 @@ sealed class BudgetsVerb : Verb
                     var grown = Reloads.Growth(entry, options, arguments.GetValue(reloads), renderer, settle: 5);
                     scenes[entry.Name] = new
                     {
+                        figures.AllocBytesActingWorst,
                         figures.AllocBytesActing,
                         figures.ActingFrames,
                         figures.DrawCalls,
@@ -91,8 +93,8 @@ sealed class BudgetsVerb : Verb
     {
         if (figures.ActingFrames == 0)
             yield return "the player never acted, so nothing was measured";
-        if (figures.AllocBytesActing > arguments.GetValue(allocation))
-            yield return $"{figures.AllocBytesActing} bytes allocated in a frame of play";
+        if (figures.AllocBytesActingWorst > arguments.GetValue(allocation))
+            yield return $"{figures.AllocBytesActingWorst} bytes allocated in the worst of {figures.ActingFrames} frames of play, where the median one allocates {figures.AllocBytesActing}";
         if (figures.DrawCalls > arguments.GetValue(drawCalls))
             yield return $"{figures.DrawCalls} draw calls";
         if (managedGrowth > arguments.GetValue(growth))
