@@ -23,11 +23,11 @@ public sealed partial class MapManager
     public Grade_Mechanics? GetPurchasedGradeWithOutputResource(ResourceID resourceID) =>
         MakersOf(resourceID).FirstOrDefault(workshop => workshop.IsPurchased());
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("The bought building that makes a resource, for a quest or hint that would point at it.")]
     public Grade_Mechanics? GetPurchasedGradeWithOutputResource(ResourceID resourceID, string stateNum) =>
         MakersOf(resourceID).FirstOrDefault(workshop => workshop.IsPurchased(stateNum));
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("Whether a finished building makes a resource, for a rule that would hide a scene until one does.")]
     public bool IsPurchasedAndCompletedGradeWithOutputResource(ResourceID resourceID) =>
         (resourceID == ResourceID.FelledTree && MapGrade.truck?.IsPurchased() == true)
         || GetPurchasedGradeWithOutputResource(resourceID) is not null;
@@ -35,7 +35,9 @@ public sealed partial class MapManager
     public Grade_Mechanics? GetGradeForTypeScene(TypeScene typeScene) =>
         Workshops.FirstOrDefault(workshop => workshop.typeScene == typeScene);
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "The kind of a scene named on this map, for a caller that has only the name; the map hands ScenesLoader the kind with the name."
+    )]
     public TypeScene GetTypeGameScene(string sceneName) =>
         GetCellBySceneName(sceneName)?.payObject switch
         {
@@ -49,7 +51,7 @@ public sealed partial class MapManager
         grades.Find(grade => grade.id == gradeID)?.GetUpgrade(indexUpgrade)?.IsCompleted() == true;
 
     /// <summary>A building stays locked until the one before it in the list is bought.</summary>
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("Whether a building waits for the one before it in the map's list, for a window that would say so.")]
     public bool IsLockGrade(MapGrade grade) =>
         grades.IndexOf(grade) switch
         {
@@ -82,7 +84,7 @@ public sealed partial class MapManager
             .OfType<Grade_Factory>()
             .Any(factory => factory.id == Data.Factory().id && factory.IsLastUpgradeCompleted());
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Brings the main building into view, for a tutorial or quest that would point at it.")]
     public void FocusMainBuilding()
     {
         if (GetMainBuildingCell() is not { } cell)
@@ -97,12 +99,16 @@ public sealed partial class MapManager
     public MapCell? GetCellWithConstruction(ConstructionStage stage) => OwnerOf(stage)?.GetCell();
 
     /// <summary>Whether the stage belongs to the site of a construction cell.</summary>
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "Whether a stage belongs to a construction cell of the map rather than to a building, for a window that would say so."
+    )]
     public bool ConstructionIsGlobal(ConstructionStage stage) =>
         cells.Exists(cell => cell.payObject is MPO_Construction site && site.ContainsConstructionStage(stage));
 
     /// <summary>Takes back the warehouse's or a workshop's latest level, and forgets the stage.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "Takes a level back when its construction is abandoned, for a window that would let the player abandon one."
+    )]
     public void CancelGradeWithConstruction(ConstructionStage stage)
     {
         if (OwnerOf(stage) is not (MapGrade owner and (Grade_Warehouse or Grade_Mechanics)))

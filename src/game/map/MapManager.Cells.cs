@@ -5,7 +5,7 @@ public sealed partial class MapManager
 {
     bool allCellsHaveRegistered;
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("A cell by its stored id, for a caller that holds only the id, such as a record of the save.")]
     public MapCell? GetCellByID(string id) => cells.Find(cell => cell.GetID() == id);
 
     public MapCell? GetCellByMPO(MapPayObject_Base mpo) => cells.Find(cell => cell.payObject == mpo);
@@ -28,7 +28,7 @@ public sealed partial class MapManager
 
     public List<MapCell> GetLockedCommercialCells() => Unplayed<MPO_CommercialScene>(MapCellState.Locked);
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("The commercial cells that are not yet played, open first, for a quest that would lead to the next one.")]
     public List<MapCell> GetOpenOrLockedCommercialCells() =>
         [.. GetOpenCommercialCells(), .. GetLockedCommercialCells()];
 
@@ -40,7 +40,7 @@ public sealed partial class MapManager
             ? logging
             : Sites<MPO_CommercialScene>(MapCellState.Open, site => site.HasTreesWaiting());
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("A logging cell whose reward is done, for a bonus or a hint that would pick one at random.")]
     public MapCell? GetRandomCompletedCorCell() =>
         Sites<MPO_Scene>(MapCellState.Open, site => site.IsRewardCompleted()).GetRandomItem();
 
@@ -88,7 +88,9 @@ public sealed partial class MapManager
             cell.UnFocusCell();
     }
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "Refreshes every visible cell at once, for a rule that would change many cells outside the events that refresh them."
+    )]
     public void UpdateOpenCells() => cells.FindAll(cell => cell.IsVisible()).ForEach(cell => cell.Refresh());
 
     public void OffSignalMarkersAllCells()

@@ -15,7 +15,9 @@ public sealed partial class MapManager
             ? CanCompleteMapScene()
             : resourceID.IsMonetaryUnit() || MakersOf(resourceID).Any();
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "Whether this map can play a kind of scene, for a caller that has only the kind rather than the resource."
+    )]
     public bool CanCompleteSceneType(TypeScene typeScene) => CanExtractResource(typeScene.MainResourceID());
 
     public MapGrade? CanUpgradeAnyGrade() =>
@@ -33,7 +35,7 @@ public sealed partial class MapManager
     public bool CanBuildFactory() => InState(map_scene_name, () => !MapGrade.FactoryDone());
 
     /// <summary>The finished office's icon or, in a state without an office, its factory's.</summary>
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("The icon of a state's finished office, for a map of states that would show it on the state.")]
     public Sprite? GetCompletedStateIcon(string stateId) =>
         GetMainOffice() is null ? InState(stateId, () => GetMainFactory()?.GetIcon()) : GetMainBuildingIcon(stateId);
 

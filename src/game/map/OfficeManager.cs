@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>Stands on the finished office, and looks for the daily bonus when that comes into sight.</summary>
 public sealed class OfficeManager : Component
 {
-    [Dormant("Every service has a static instance; nobody asks for this one.")]
+    [Dormant("The map of states' interface, for a component that would reach it without being wired to it.")]
     public static OfficeManager? instance => Singleton<OfficeManager>.Current;
 
     protected override void OnWake()

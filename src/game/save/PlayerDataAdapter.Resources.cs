@@ -12,7 +12,7 @@ public static partial class PlayerDataAdapter
         public List<ResourceSaveData> GetCollectedResources(string? stateId = null) =>
             data.State(stateId).collectedResources.ConvertAll(record => new ResourceSaveData(record));
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant("Every state's collected resources in one list, for a screen that would total them across states.")]
         public List<ResourceSaveData> GetCollectedResourcesForAllStates() =>
             [
                 .. data

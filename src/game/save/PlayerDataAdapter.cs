@@ -18,19 +18,19 @@ public static partial class PlayerDataAdapter
 
         public List<ScenesSaveData> PurchasedCommercialCells() => data.State().purchasedCommercialCells;
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant("The state's record of taken gifts, kept in the save for the gifts that would store it.")]
         public List<ScenesSaveData> MapGifts() => data.State().mapGifts;
 
         public List<ConstructionSaveData> ConstructionSites() => data.State().constructionSites;
 
         public List<string> PurchasedPayObjectsIDs() => data.State().purchasedPayObjectsIDs;
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant("Reads the stored mark beside its setter, which the map sets once every cell is bought.")]
         public bool Get_AllCellsArePurchased() => data.State().allCellsArePurchased;
 
         public void Set_AllCellsArePurchased(bool value) => data.State().allCellsArePurchased = value;
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant("Reads the stored mark beside its setter, which the map sets once every scene is played.")]
         public bool Get_AllScenesAreCompleted() => data.State().allScenesAreCompleted;
 
         public void Set_AllScenesAreCompleted(bool value) => data.State().allScenesAreCompleted = value;
@@ -58,7 +58,9 @@ public static partial class PlayerDataAdapter
             data.SaveData();
         }
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant(
+            "The state's office record, beside Factory, for a rule that would read it from the save rather than from the office's building."
+        )]
         public OfficeSaveData Office(string? stateId = null) => data.State(stateId).office;
 
         public bool StateIsCompleted(string? stateId = null) => data.State(stateId).stateCompleted;

@@ -33,10 +33,11 @@ static class TopCounters
             {
                 MoneyText = pill.Label,
                 coinIcon = pill.Icon.Rect,
+                // In the strip between the counters and what scenes put under them.
                 spentText = pill
-                    .Rect.Lettering("", 54)
+                    .Rect.Lettering("", 42)
                     .Colored(Theme.Red)
-                    .Astride(Anchors.Bottom, 30, -42)
+                    .Astride(Anchors.Bottom, 30, -29)
                     .PoppingIn()
                     .Hidden(),
                 effectOnGained = Sparkles(pill, Theme.Gold),

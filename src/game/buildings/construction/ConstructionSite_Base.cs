@@ -24,7 +24,9 @@ public sealed class ConstructionSite_Base : Component
     /// <summary>The stages are chained before the buildings wake and show their looks.</summary>
     protected override int Order => -1;
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "Whether a site's first stage is bought, beside IsCompleted, for a quest or window that would ask it of the whole site."
+    )]
     public bool IsPurchased() => constructionStages is not [var first, ..] || first.IsPurchased();
 
     public bool IsCompleted() => FirstUnfinished is null;

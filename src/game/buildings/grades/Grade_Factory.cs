@@ -9,7 +9,7 @@ public sealed class Grade_Factory : MainGrade
     public UpgradeData_Factory? FactoryProperties(string stateId) =>
         GetCurrentUpgradeData(stateId) as UpgradeData_Factory;
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("How many units the factory has finished, for a window or quest that would count them.")]
     public int GetCompleteUnits(string stateId) =>
         FactoryProperties(stateId) is null ? 0 : Save.Factory(stateId).completedUnits;
 

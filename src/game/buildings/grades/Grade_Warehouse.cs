@@ -11,7 +11,7 @@ public sealed class Grade_Warehouse : HomeGrade
     public SO_ResourcesSet GetCapacityWarehouse() => (GetCurrentState() as UpgradeData_Warehouse)?.capacity ?? [];
 
     /// <summary>A count is negative where the stock exceeds the capacity.</summary>
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("The room left in the warehouse, for a truck screen that would load no more than fits.")]
     public SO_ResourcesSet GetFreeCapacityWarehouse() =>
         [.. GetCapacityWarehouse().Select(entry => entry.WithCount(FreePlaces(entry.resource.id)))];
 

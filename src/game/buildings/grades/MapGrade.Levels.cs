@@ -41,7 +41,9 @@ public abstract partial class MapGrade
     public UpgradeData_Base? GetCurrentState() =>
         SavedIndex > 0 && SavedLevel?.IsCompleted() == false ? GetUpgrade(SavedIndex - 1) : SavedLevel;
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "Another name for GetCurrentState, which the building window reads, for callers that speak of upgrade data."
+    )]
     public UpgradeData_Base? GetCurrentUpgradeData() => GetCurrentState();
 
     /// <summary>The last level bought in a state, built or not.</summary>

@@ -52,7 +52,7 @@ public sealed class GradeUpgradeButton : Component
     }
 
     /// <summary>Lifts the lock of a closed building until the card is next refreshed.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Lifts a building's lock by hand, for a tutorial step that would open a building out of turn.")]
     public void SetOpen() => isLocked = closedImage.Active = false;
 
     public void ClickOnButton() => gradesWindow.ClickOnGradeButton(this);

@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>An invisible trigger that flies along the player's swipe, and tells the lumberjack where it met the tree.</summary>
 public sealed class SliceDetector : Component
 {
-    [Dormant("Every service has a static instance; nobody asks for this one.")]
+    [Dormant("The climber scene's one detector, for a component that would reach it without being wired to it.")]
     public static SliceDetector? Instance => Singleton<SliceDetector>.Current;
 
     public required SwipeRecorder Swipe { get; init; }
@@ -24,7 +24,7 @@ public sealed class SliceDetector : Component
     AxeFlight Flight => field ??= new(Node, AxeRoot);
 
     /// <summary>Flies a path of at least one point, whether or not the player may swipe.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Flies the axe along a given path, for a tutorial or developer key that would strike for the player.")]
     public void CommandToCut(IReadOnlyList<Vector3> path) => Flight.Launch(path);
 
     protected override void OnStart()

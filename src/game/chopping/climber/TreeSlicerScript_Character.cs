@@ -36,7 +36,7 @@ public sealed partial class TreeSlicerScript_Character : Component
     public bool canSlice { get; set; }
 
     /// <summary>The blows that have met wood.</summary>
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("How many strikes the climber has made, for a hint or a tally that would count them.")]
     public int chopID => Tree.chopID;
 
     /// <summary>Arms the axe as a swipe would, whether or not the player may swipe. Only his swing moves it, so no path is needed.</summary>

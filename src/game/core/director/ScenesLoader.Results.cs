@@ -15,7 +15,7 @@ public sealed partial class ScenesLoader
     public void SetReward(SO_ResourcesSet? price, SO_ResourcesSet? reward) =>
         (convertationInputResources, convertationOutputResources) = (price, reward);
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("The price handed over with a conversion scene, for a result window that would show what it cost.")]
     public SO_ResourcesSet? GetInputResources() => convertationInputResources;
 
     /// <summary>A copy of the level's reward, for the level to change as it likes.</summary>

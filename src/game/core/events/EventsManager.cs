@@ -19,7 +19,7 @@ public sealed class EventsManager : Component
 
     public void Remove_SLOT(EventSignal signal, Action slot) => slots.GetValueOrDefault(signal)?.Remove(slot);
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("Whether a listener is subscribed, for a component that would guard against subscribing twice.")]
     public bool Contains_SLOT(EventSignal signal, Action slot) =>
         slots.GetValueOrDefault(signal)?.Contains(slot) == true;
 

@@ -163,10 +163,10 @@ public sealed partial class UI_FinalWindow : Component
 
     public static float NextQuestStateFill() => ScenesLoader.NextQuestCompletion;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Dresses the window as won without a result, for a developer panel that would show it.")]
     public void ActivateWin() => SetLook(won: true);
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Dresses the window as lost without a result, for a developer panel that would show it.")]
     public void ActivateFail() => SetLook(won: false);
 
     protected override void OnWake()

@@ -16,7 +16,7 @@ public sealed class SoundsManager : Component
     public static SoundsManager? Instance => Singleton<SoundsManager>.Found;
 
     /// <summary>The live emitters.</summary>
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("The sounds that are playing, for a developer panel or a test that would list them.")]
     public static IReadOnlyList<SoundEmitter> Sounds => Instance?.emitters ?? [];
 
     /// <summary>The first of them is the output of every sound effect.</summary>
@@ -78,7 +78,9 @@ public sealed class SoundsManager : Component
     public static SoundEmitter? CreateSpatialSoundOnObject(SoundClip? AC, float Lifespan, bool KillOnEnd, Node? Obj) =>
         Obj.IsAlive() ? Instance?.Emit(AC, Lifespan, KillOnEnd, Obj, Vector3.Zero) : null;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "Plays a bank's sound at a point, the spatial form of CreateSoundOnCamera, for a scene that would place its sounds."
+    )]
     public static SoundEmitter? CreateSoundOnPos(string Name, float Lifespan, bool KillOnSoundEnd, Vector3 Pos) =>
         CreateSpatialSoundOnPos(RandomClipFromBank(Name), Lifespan, KillOnSoundEnd, Pos);
 

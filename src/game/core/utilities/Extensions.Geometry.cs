@@ -3,11 +3,11 @@ namespace Heartwood.Game;
 public static partial class Extensions
 {
     /// <summary>The point as seen from above.</summary>
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("The ground-plane part of a point, kept with the geometry helpers that the scenes share.")]
     public static Vector2 ToVector2(this Vector3 vector) => vector.XZ;
 
     /// <summary>Turned counter-clockwise by an angle in degrees.</summary>
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("Turns a direction on the screen by an angle, for a scene that would spread its swipes or throws.")]
     public static Vector2 VectorDeviation(this Vector2 vector, float angle)
     {
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(angle));
@@ -18,7 +18,7 @@ public static partial class Extensions
         new(vector.X * cos - vector.Y * sin, vector.Y * cos + vector.X * sin);
 
     /// <summary>Carries a value from one range over to another, without leaving it.</summary>
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("Maps a value from one range onto another, for a scene that would scale an effect by a measure.")]
     public static float Remap(float iMin, float iMax, float oMin, float oMax, float value) =>
         Maths.Mix(oMin, oMax, Maths.Unmix(iMin, iMax, value));
 
@@ -35,7 +35,7 @@ public static partial class Extensions
     }
 
     /// <summary>A point at most <paramref name="x"/> and <paramref name="y"/> away along those axes.</summary>
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("A random point around another, for a scene that would scatter props or effects.")]
     public static Vector3 GetRandomPointInsideRectangle(this Vector3 originalPoint, float x, float y) =>
         originalPoint + new Vector3(Rng.Range(-x, x), Rng.Range(-y, y), 0);
 
@@ -50,6 +50,6 @@ public static partial class Extensions
         return back.X > 0 ? 180 - fromUp : 180 + fromUp;
     }
 
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("The angle of a point seen from the origin, the one-point form of CalculateAngle.")]
     public static float CalculateAngle(Vector2 secondPoint) => CalculateAngle(Vector2.Zero, secondPoint);
 }

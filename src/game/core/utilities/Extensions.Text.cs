@@ -4,7 +4,7 @@ public static partial class Extensions
 {
     public static string ToIntString(this float value) => ((int)value).ToString();
 
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("A number written with a decimal point in any culture, for a text sent to a service.")]
     public static string ToDotString(this float value) => value.ToString().Replace(',', '.');
 
     /// <summary>The whole magnitude, and at least 1.</summary>

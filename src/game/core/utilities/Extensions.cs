@@ -24,7 +24,7 @@ public static partial class Extensions
         return null;
     }
 
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("A type test for use in a chain of calls, kept with the extensions that the scenes share.")]
     public static bool IsA<T>([NotNullWhen(true)] this object? subject) => subject is T;
 
     public static void ClearChildren(this Node parent) => parent.DestroyChildren();

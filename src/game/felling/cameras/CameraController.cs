@@ -4,7 +4,7 @@ namespace Heartwood.Game;
 public sealed class CameraController : Component
 {
     /// <summary>The rig that was enabled last.</summary>
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("The felling scene's camera rig, for a component that would ask for a look-at without being wired to it.")]
     public static CameraController? LastCamController => Singleton<CameraController>.Current;
 
     public required VirtualCamera cam { get; init; }
@@ -24,10 +24,12 @@ public sealed class CameraController : Component
     public void RotateCam(float rotspd) => Yaw -= rotationSpd * rotspd * Time.Delta;
 
     /// <summary>The yaw as a share of its range.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("The yaw as a share of its range, the reading that goes with SetCamAngInSector.")]
     public float CamAngInSector() => Maths.Unmix(CamAngBounds.Min, CamAngBounds.Max, Yaw);
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "Sets the yaw from a share of its range, for a slider that would turn the view; the view turns by right-drag."
+    )]
     public void SetCamAngInSector(float v) => Yaw = Maths.Mix(CamAngBounds.Min, CamAngBounds.Max, v);
 
     protected override void OnEnable() => Singleton<CameraController>.Current = this;

@@ -53,7 +53,7 @@ public sealed class CameraController_2 : Component
     }
 
     /// <summary>Watches an object from the opening view for a while.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Shows an object from the opening view, for a level that would point out a prop before play.")]
     public void LookObject(Node point)
     {
         if (!returnVariant)

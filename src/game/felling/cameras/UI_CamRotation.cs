@@ -24,7 +24,9 @@ public sealed class UI_CamRotation : Component
     public bool RotatingL { get; private set; }
     public bool ControllsActive { get; private set; }
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant(
+        "Whether the camera slider may be used (not while a finger tutorial runs), for a hint that would point at it."
+    )]
     public bool isControllsActive => ControllsActive && LevelManager.LastTutorial is null;
 
     public void SliderChanged() => CamSystem.LastCamController?.SetVerticalAngVal(Oriented(CamSlider.Value));

@@ -40,12 +40,16 @@ public sealed partial class LevelManager
     /// <summary>The bonus coins paid so far, which trying again takes back.</summary>
     public int collectedBonusCoins { get; set; }
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant(
+        "How many trees fell badly, beside excellentResults, for a result window that would tell the two apart; the tally counts clear falls."
+    )]
     public int badResults => badTrees.Count;
 
     public ResultTally Tally => ResultTally.Counting("trees felled clear", Trees.Count - badTrees.Count, Trees.Count);
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant(
+        "How many trees fell perfectly, beside badResults, for a result window that would tell the two apart; the tally counts clear falls."
+    )]
     public int excellentResults => excellentTrees.Count;
 
     public void ShowGood()

@@ -60,7 +60,7 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     }
 
     /// <summary>Puts every part back for good.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Puts a deformed model back whole, for a level that would let the player try again in place.")]
     public void RevertFallenParts()
     {
         radiusFall = -1;

@@ -11,7 +11,7 @@ public sealed partial class TreeSlicerScript : Component
     const float SweepAroundDegrees = 100;
 
     /// <summary>The tool that started last.</summary>
-    [Dormant("Every service has a static instance; nobody asks for this one.")]
+    [Dormant("The felling scene's one tool, for a component that would reach it without being wired to it.")]
     public static TreeSlicerScript? Instance => Singleton<TreeSlicerScript>.Current;
 
     public required FellableTree Tree { get; init; }

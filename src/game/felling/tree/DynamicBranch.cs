@@ -22,14 +22,14 @@ public sealed class DynamicBranch : Component
     public bool resolved { get; private set; }
 
     /// <summary>The body that the joint holds; null without a joint.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("The body held by the branch's joint, for a level that would pull on a branch.")]
     public Rigidbody? GetRigidbody() => Has<Joint>() ? Get<Rigidbody>() : null;
 
     /// <summary>Looks toward the trunk, and takes hold of the first wood there if that is falling.</summary>
     public void Resolve() => ReachToward(CastTo.Position);
 
     /// <summary>Looks toward a point of the world first, and then toward the trunk for a few frames.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Turns a branch toward a point, for a level that would steer branches as the tree falls.")]
     public void Resolve(Vector3 origin)
     {
         ReachToward(origin);
@@ -37,7 +37,9 @@ public sealed class DynamicBranch : Component
         resolveSchedule = FollowUpTries;
     }
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "Hangs a branch on a given body, for a level that would fasten branches to something other than the trunk."
+    )]
     public void ForceResolve(Rigidbody body) => Attach(body.Node, body);
 
     /// <summary>Tries in each of the next few frames.</summary>

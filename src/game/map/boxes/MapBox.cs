@@ -75,6 +75,6 @@ public abstract class MapBox : Component
     }
 
     /// <summary>The box's own animation hides it at its end.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Hides a box by its own animation, for a box whose animation ends in hiding it.")]
     public void HideWithAnimation() => Get<Animator>()?.SetTrigger("hide");
 }

@@ -14,7 +14,9 @@ public sealed class MessageBoxTimer : MapBox
     public void Open(string message, float currentTimer, bool additionalSecond = true) =>
         Show(message, currentTimer, additionalSecond, offersAd: false);
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "A countdown box with an advertisement and a refusal, for a cell that would offer to skip its wait for an advertisement."
+    )]
     public void Open_AdsAndNo(string message, float currentTimer, bool additionalSecond, Action? adsAction)
     {
         adsButton.Interactable = GameManager.IsLoadRewardAds();

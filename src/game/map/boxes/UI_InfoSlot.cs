@@ -77,10 +77,10 @@ public sealed class UI_InfoSlot : Component
     }
 
     /// <summary>Sets the number from which <see cref="UpgradeReward"/> counts.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Sets the number that UpgradeReward counts from, for a box that would show a reward rising.")]
     public void SetReward(int count) => this.count = count;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Counts the reward up to a new number, for a box that would show a reward rising.")]
     public void UpgradeReward(int newCount)
     {
         if (IsActiveAndEnabled)

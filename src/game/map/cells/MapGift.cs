@@ -6,7 +6,9 @@ public sealed class MapGift : Component
     public UI_MapCellWidget? widget { get; init; }
     public MapCell? cell { get; init; }
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "The gift's key in the save's mapGifts, for a rule that would store whether it was taken; a gift only hides its widget."
+    )]
     public string GetID() => "map.gift." + (cell?.GetID() ?? MapCell.PositionText(Node));
 
     public void Init() => widget?.Node.Active = false;

@@ -22,22 +22,32 @@ public sealed class UI_Fake_NewUnlocks : Component
         if (!Data.tutorialIsDone || Data.shownUnlocks.Contains(save_key))
             return;
 
-        if (Data.shownUnlocks.Count > 0)
+        if (Data.shownUnlocks.Count > 0 && !TutorialPoints)
             Show();
         else
-            Run(ShowAfterFirstBuild());
+            Run(ShowWhenItIsTheOnlyInstruction(afterFirstBuild: Data.shownUnlocks.Count == 0));
     }
 
     protected override void OnDisable() => StopRoutines();
 
-    IEnumerator<Wait> ShowAfterFirstBuild()
-    {
-        while (Data.ConstructionSites().Count == 0)
-            yield return Wait.EndOfFrame;
+    /// <summary>Whether a step of the tutorial is pointing the way, which a popup that comes unasked would hide.</summary>
+    static bool TutorialPoints => TutorialManager.Instance?.currentState is { IsPointing: true };
 
-        MapManager.Current.StopChecking_QuestsLine();
-        yield return Wait.Seconds(FirstUnlockDelay);
+    IEnumerator<Wait> ShowWhenItIsTheOnlyInstruction(bool afterFirstBuild)
+    {
+        if (afterFirstBuild)
+        {
+            while (Data.ConstructionSites().Count == 0)
+                yield return Wait.EndOfFrame;
+
+            MapManager.Current.StopChecking_QuestsLine();
+            yield return Wait.Seconds(FirstUnlockDelay);
+        }
+
+        while (TutorialPoints)
+            yield return Wait.EndOfFrame;
         Show();
-        MapManager.Current.StartChecking_QuestsLine();
+        if (afterFirstBuild)
+            MapManager.Current.StartChecking_QuestsLine();
     }
 }

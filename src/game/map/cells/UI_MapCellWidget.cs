@@ -117,10 +117,10 @@ public sealed class UI_MapCellWidget : Component
 
     public void SetCompletedIcon(Sprite? icon) => iconReward.Sprite = icon;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Changes a cell's open icon, for a cell whose picture would change with its state.")]
     public void SetIconOpen(Sprite? sprite) => iconOpen.Sprite = sprite;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Locks a cell's button, for a tutorial that would keep the player on one cell.")]
     public void SetInteractableOpenButton(bool value) => buttonOpen.Interactable = value;
 
     public void SetTimerAction(Action? action) => onCompleteAction = action;
@@ -139,7 +139,7 @@ public sealed class UI_MapCellWidget : Component
 
     public void ClickOnComplete() => onCompleteAction?.Invoke();
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Moves the whole widget, for a map that would place its cells' widgets by hand.")]
     public void SetPositionForAll(Vector3 position) => Root.Position = position;
 
     void ShowView(Node view)

@@ -45,15 +45,15 @@ public sealed class UI_StateWidget : Component
 
     public void OffAllSignalMarkers() => signalOpen.Active = signalLocked.Active = false;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Lights the state's marker, for a tutorial or quest that would draw the eye to a state.")]
     public void ActivateSignalMarker() => activeSignal?.Active = true;
 
     public void SetAtion(Action? action) => buttonOpen.OnClick = SoundsManager.ClickSound + action;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Locks the state's button, for a tutorial that would keep the player on one state.")]
     public void SetInteractableOpenButton(bool value) => buttonOpen.Interactable = value;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Presses the state's button in code, for a tutorial that would open a state for the player.")]
     public void InvokeClickAction_Open() => buttonOpen.Click();
 
     public void ShowProduction(bool factory, bool slots)

@@ -12,11 +12,11 @@ public sealed class UI_WarehouseWidget : SignalListener
     public Node GetResourceSlotTransform(SO_Resource targetResource) =>
         (slots.Find(slot => slot.GetIcon() == targetResource.icon) ?? slots.FirstOrDefault())?.rootVisual ?? Node;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Adds a resource's slot by hand, for a warehouse screen that would list more than the stock.")]
     public void CreateSlot(SO_Resource resource, int count) => AddSlot(resource.icon, count);
 
     /// <summary>A product is no resource, so its slot has nothing to explain.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Adds a product's slot by hand, for a warehouse screen that would list products beside the stock.")]
     public void CreateSlotProduct(SO_Product product, int count) =>
         AddSlot(product.icon, count).Get<UI_ResourceHelperButton>()?.Destroy();
 

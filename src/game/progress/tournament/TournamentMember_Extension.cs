@@ -11,10 +11,14 @@ public static class TournamentMember_Extension
         public List<TournamentMember> SortingByScores_MaxMin() =>
             [.. members.OrderByDescending(member => member.scores)];
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant(
+            "The member with the first name, beside the other index questions, for a standing that would break ties by name."
+        )]
         public int GetMinimalNameIndex() => members.IndexOfLeast(member => member.name);
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant(
+            "The leading member, beside the other index questions, for a window that would single out the leader; the standings sort the whole list."
+        )]
         public int GetMaxScoreIndex() => members.IndexOfLeast(member => -member.scores);
 
         public int GetMinRatingIndex() => members.IndexOfLeast(member => member.rating);

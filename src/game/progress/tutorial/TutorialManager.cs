@@ -30,7 +30,7 @@ public sealed class TutorialManager : Component
 
     static PlayerData Data => PlayerData.Current;
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("Whether the tutorial is at its shop step, for a window that would hold back until it is over.")]
     public static bool CurrentStateIsShop() => Instance?.currentState is TutorialState_Level3_Shop;
 
     public void NextState()

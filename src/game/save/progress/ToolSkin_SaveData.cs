@@ -35,7 +35,7 @@ public sealed class ToolSkin_SaveData
         entry.unlock_game_progress = Math.Max(0, entry.unlock_game_progress + value);
     }
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("The skins fully earned through advertisements, for a window that would list them.")]
     public List<int> GetFullUnlockedSkinIds() => [.. Ids.Where(IsUnlocked)];
 
     /// <summary>The locked skins by rising progress, then the unlocked ones; ties by id.</summary>

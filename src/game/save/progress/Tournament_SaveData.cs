@@ -57,9 +57,11 @@ public sealed class Tournament_SaveData
         need_continue_tournament = true;
     }
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "Whether a tournament may start, for a window that would ask before it offers one; one may start at any time."
+    )]
     public static bool CanStartTournament() => true;
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("Whether a lost tournament may be played again, for a result window that would offer it; it never may.")]
     public static bool CanTryAgainTournament() => false;
 }

@@ -33,7 +33,7 @@ public static class ConstructionSaveData_Extension
 
         public bool IsCompletedConstruction(string id) => stages.Record(id) is { isCompletedConstruction: true };
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant("Whether any stage of a site is built, for a map that would show a site as begun.")]
         public bool IsCompletedAnyConstruction() => stages.Exists(stage => stage.isCompletedConstruction);
 
         /// <summary>Completes a stage and backdates it, as if its time had long run out.</summary>

@@ -85,7 +85,7 @@ public static class ScenesSaveData_Extension
                 ? Remaining(cell.fillingTime, cell.startFillingDate)
                 : 0;
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant("How many cells have begun to regrow, for a hint that would say how many are waiting.")]
         public int CountStartedFilling() => cells.Count(cell => cell.startFillingDate != "");
 
         public bool IsTruckFree() =>

@@ -30,7 +30,7 @@ public static class ResourcesSaveData_Extension
                 list.Merge(resource, record => Change(record, resource.count));
         }
 
-        [Dormant("A helper that the game's code has no use for.")]
+        [Dormant("Fills a resource list from another, the list form of SO_ResourcesSet.Copy.")]
         public void CopyList(List<ResourceSaveData> other)
         {
             list.Clear();
@@ -41,7 +41,7 @@ public static class ResourcesSaveData_Extension
 
         public bool ContainsResource(ResourceID id) => list.Record(id) is not null;
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant("The same test as ContainsResource, under the name that callers holding an id would use.")]
         public bool ContainsResourceID(ResourceID id) => list.ContainsResource(id);
 
         /// <summary>Zeroes a kind; its records stay.</summary>
@@ -78,7 +78,9 @@ public static class ResourcesSaveData_Extension
         public bool CompareResources(List<ResourceSaveData> price) =>
             price.TrueForAll(demand => demand.count > 0 ? list.Covers(demand) : IsLatestLevelBuilt(demand));
 
-        [Dormant("A question about the save or the map that no rule asks.")]
+        [Dormant(
+            "Whether the stock covers a price's goods alone, for a window that would judge coins and levels apart."
+        )]
         public bool CompareResourcesExceptMonetaryAndLevel(List<ResourceSaveData> price) =>
             price.TrueForAll(demand => !demand.id.IsStock() || list.GetCount(demand.id) >= demand.count);
 

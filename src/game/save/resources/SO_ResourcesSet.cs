@@ -16,7 +16,9 @@ public sealed class SO_ResourcesSet : IEnumerable<ResourceCount>
     /// <summary>A new set with entries of its own.</summary>
     public SO_ResourcesSet Clone() => MapCounts(count => count);
 
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant(
+        "Fills a set from another in place, for a window that keeps one set; the rules take copies through Clone."
+    )]
     public void Copy(SO_ResourcesSet other)
     {
         var entries = other.Clone().list;
@@ -59,7 +61,7 @@ public sealed class SO_ResourcesSet : IEnumerable<ResourceCount>
 
     public bool ContainsResource(ResourceID id) => Find(id) is not null;
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant("Whether a set holds a resource shown by an icon, for a widget that has only the icon.")]
     public bool ContainsResource(Sprite? icon) => GetResourceData(icon) is not null;
 
     public SO_Resource? GetResourceData(ResourceID id) => Find(id)?.resource;

@@ -5,7 +5,9 @@ public sealed class LogSlicingTutorController : FingerTutorial
 {
     protected override HintCounting Counting => HintCounting.AtDismissal;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "A button's handler that dismisses the hint, for a scene that would put a button on it; the hint goes by itself when the player acts."
+    )]
     public void Click() => Dismiss();
 
     protected override ref int Counter(PlayerData data) => ref data.SB_tutorialShowed;

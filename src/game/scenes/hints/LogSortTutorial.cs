@@ -8,7 +8,9 @@ public sealed class LogSortTutorial : FingerTutorial
     protected override bool GuardsInput => false;
     protected override HintCounting Counting => HintCounting.AtOpening;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "A button's handler that dismisses the hint, for a scene that would put a button on it; the hint goes by itself when the player acts."
+    )]
     public void ClickOnObj() => Dismiss();
 
     protected override ref int Counter(PlayerData data) => ref data.LS_tutorialShowed;

@@ -12,7 +12,9 @@ public sealed class GUIEventDispatcher
     public void RegisterEvent(GUIEventID id, Action<object?> callback) =>
         allCallbacks[id] = allCallbacks.GetValueOrDefault(id) + callback;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "The undoing of RegisterEvent, for a listener that would leave before the lathe scene ends; the screen clears them all at once with ClearEvent."
+    )]
     public void RemoveEvent(GUIEventID id, Action<object?> callback) =>
         allCallbacks[id] = allCallbacks.GetValueOrDefault(id) - callback;
 

@@ -39,7 +39,9 @@ public sealed class SL_CartPlace : Component
     }
 
     /// <summary>Draws a log into this place over one second.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "Draws a log into its place, for a loading level that would settle logs for the player rather than let them fall in."
+    )]
     public IEnumerator<Wait> AlignmentLog(Node log)
     {
         log.SetParent(Node);

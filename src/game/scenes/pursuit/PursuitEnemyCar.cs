@@ -24,7 +24,7 @@ public sealed class PursuitEnemyCar : Component
     public bool crashing { get; set; }
     public bool disableLogic { get; set; }
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("Whether the caught car's crash has run its course, for an ending that would wait for it.")]
     public bool AnimationDone => crashtime > CrashTime;
 
     protected override void OnUpdate()

@@ -32,7 +32,7 @@ public sealed partial class PursuitPlayerCar
 
     Rigidbody MyRB => Node.Require<Rigidbody>();
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("Ends the pursuit the way a caught thief does, for a developer key that would skip the chase.")]
     public void SwitchToTerminator()
     {
         TerminatorModel?.Active = true;

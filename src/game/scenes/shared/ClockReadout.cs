@@ -5,7 +5,7 @@ public sealed class ClockReadout(Label label)
 {
     int? shown;
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("What the readout shows, for the tests that check a scene's clock; the game only writes it.")]
     public string Text => label.Text;
 
     public void SetTimerText(float time)

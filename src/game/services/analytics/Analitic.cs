@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>Starts the main analytics service and the social one. Only the first to wake does anything.</summary>
 public sealed class Analitic : Component
 {
-    [Dormant("Every service has a static instance; nobody asks for this one.")]
+    [Dormant("The analytics facade, for a component that would post an event without being wired to it.")]
     public static Analitic? Instance => Singleton<Analitic>.Current;
 
     static ISocial Social => Platform.Current.Social;

@@ -7,7 +7,7 @@ public sealed class LocalNotifications : INotificationCenter
     readonly List<Notification> scheduled = [];
     int lastId;
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("What the stand-in has scheduled, for the tests to read; a desktop shows no notification.")]
     public IReadOnlyList<Notification> Scheduled => scheduled;
 
     public void RegisterChannel(NotificationChannel channel) => channels[channel.Id] = channel;

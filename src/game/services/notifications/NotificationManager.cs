@@ -4,7 +4,7 @@ namespace Heartwood.Game;
 public sealed class NotificationManager : Component
 {
     /// <summary>The scene's manager or, where there is none, a new one that outlives scenes.</summary>
-    [Dormant("Every service has a static instance; nobody asks for this one.")]
+    [Dormant("The notification manager, for a developer panel that would send a test notification.")]
     public static NotificationManager Instance =>
         Singleton<NotificationManager>.Found
         ?? Scene.PersistentRoot.AddChild(nameof(NotificationManager)).Add(new NotificationManager());

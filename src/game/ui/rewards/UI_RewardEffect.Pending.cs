@@ -25,7 +25,7 @@ public sealed partial class UI_RewardEffect
         set => pending.Value.SceneKind = value;
     }
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("Whether a reward is flying to its counter, for a window that would wait until it lands.")]
     public static bool effect_in_progress => pending.Value.InFlight;
 
     /// <summary>

@@ -84,7 +84,9 @@ public sealed partial class UI_RewardEffect : Component
     }
 
     /// <summary>Flies one icon for every unit of money, without counting along.</summary>
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant(
+        "Flies the money of a set without counting along, for a window that would pay money apart from the counters."
+    )]
     public void ShowRewardEffect(SO_ResourcesSet? set)
     {
         if (set is null || old_data is null)

@@ -23,7 +23,7 @@ public sealed partial class MapManager
     /// <summary>The play button is driving an action, whose questions answer themselves.</summary>
     public bool current_quest_start_execution { get; set; }
 
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("The stored mark that a quest has begun, for a message box that would read and clear it.")]
     public bool QuestStartExecution
     {
         get => current_quest_start_execution;

@@ -33,7 +33,7 @@ public sealed class UI_TournamentLeaderboard : Component
     public required Node tutorialText { get; init; }
 
     /// <summary>From top to bottom.</summary>
-    [Dormant("State that the rules expose and nothing reads.")]
+    [Dormant("The rows of the last opening, for a window or a test that would find a member's row.")]
     public IReadOnlyList<UI_TournamentMemberSlot> members_slots => slots;
 
     RectNode slots_parent => List.Content;

@@ -28,10 +28,10 @@ public sealed class CanvasController : Component
         return (Maths.RoundToInt(UI_FinalWindow.FullWin * score), score > PaidAbove ? 1 : 0);
     }
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("A setter for an event table, for a lathe screen that would wire its buttons through the dispatcher.")]
     public static void SetActiveTarget(Node target, bool active) => target.Active = active;
 
-    [Dormant("For wiring a scene by hand; the game's own code never calls it.")]
+    [Dormant("A setter for an event table, for a lathe screen that would wire its labels through the dispatcher.")]
     public static void SetText(Label label, string text) => label.Text = text;
 
     public void EnableStateButtons(bool enabled) =>

@@ -7,7 +7,9 @@ public sealed class ChiselTable(params ChiselInfo[] chiselInfos)
 
     public ChiselInfo GetChiselInfoAtIndex(int index) => chiselInfos[index];
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "A chisel by name, beside the lookup by index that the lathe uses, for a pattern that would name its chisels."
+    )]
     public ChiselInfo? FindChiselInfoWithName(string name) => chiselInfos.FirstOrDefault(entry => entry.name == name);
 }
 

@@ -7,7 +7,9 @@ public sealed class ColorTable(params ColorInfo[] colorInfoList)
 
     public ColorInfo GetColorInfo(int index) => colorInfoList[index];
 
-    [Dormant("A question about the save or the map that no rule asks.")]
+    [Dormant(
+        "A colour by name, beside the lookup by index that the lathe uses, for a pattern that would name its colours."
+    )]
     public ColorInfo? FindColorWithName(string name) => colorInfoList.FirstOrDefault(entry => entry.name == name);
 }
 

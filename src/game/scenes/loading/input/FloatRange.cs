@@ -5,6 +5,6 @@ public readonly record struct FloatRange(float min = 0, float max = 1)
 {
     public bool InRangeInclusive(float value) => min <= value && value <= max;
 
-    [Dormant("A helper that the game's code has no use for.")]
+    [Dormant("The open form of InRangeInclusive, for a timing bar that would not count its edges.")]
     public bool InRangeExclusive(float value) => min < value && value < max;
 }

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Lets a drag roll its node like a ball under the hand.</summary>
-[Dormant("A developer's probe, for a scene set up by hand.")]
+[Dormant("A probe for looking a model over by dragging it, which a developer hangs on a node while building a scene.")]
 public sealed class RotationTest : Component
 {
     /// <summary>Degrees for each canvas unit dragged.</summary>

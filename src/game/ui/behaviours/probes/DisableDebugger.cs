@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Logs each time its node is hidden.</summary>
-[Dormant("A developer's probe, for a scene set up by hand.")]
+[Dormant("A probe that a developer hangs on a node to learn who hides it; the log is its only output.")]
 public sealed class DisableDebugger : Component
 {
     protected override void OnDisable() => Log.Info($"Im disabled: {Node.Name}");

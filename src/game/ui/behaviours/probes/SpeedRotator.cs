@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Logs the drags over its rectangle.</summary>
-[Dormant("A developer's probe, for a scene set up by hand.")]
+[Dormant("A probe that a developer hangs on a rectangle to see the drags that reach it; the log is its only output.")]
 public sealed class SpeedRotator : Component, IDragHandler
 {
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => Log.Info($"Begin {pointer.Position}");

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Logs two measures of the box around its node's mesh.</summary>
-[Dormant("A developer's probe, for a scene set up by hand.")]
+[Dormant("A probe that a developer hangs on a model to size it while tuning a level; the log is its only output.")]
 public sealed class Test_Volume : Component
 {
     /// <summary>Measures the mesh as it was made, without any scale.</summary>

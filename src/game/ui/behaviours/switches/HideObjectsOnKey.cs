@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Hides nodes at the Q key, to clear the screen for a recording.</summary>
-[Dormant("A recording aid, for a scene set up by hand.")]
+[Dormant("A recording aid: a developer hangs it on a scene to clear the screen before filming it.")]
 public sealed class HideObjectsOnKey : Component
 {
     public required IReadOnlyList<Node> Hide { get; init; }

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Copies two texts into two others when it first becomes active.</summary>
-[Dormant("The hints were laid out the newer way from the start.")]
+[Dormant("Carries a hint's texts over into a second layout, for a screen that holds two; every hint here has one.")]
 public sealed class OldToNewHelperAdapter : Component
 {
     public required Label oldText { get; init; }

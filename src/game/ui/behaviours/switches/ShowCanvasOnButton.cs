@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Flashes the good verdict at the 1 key and the bad one at the 2 key.</summary>
-[Dormant("A recording aid, for a scene set up by hand.")]
+[Dormant("A recording aid: a developer hangs it on a scene to film both verdicts on demand.")]
 public sealed class ShowCanvasOnButton : Component
 {
     const float ShownSeconds = 2;
