@@ -10,5 +10,6 @@ var tool = new RootCommand("Plays, photographs and measures Heartwood.")
     new CampaignVerb(),
     new MonkeyVerb(),
     new BenchVerb(),
+    new BudgetsVerb(),
 };
 return tool.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -65,10 +65,12 @@ sealed class PreferenceWriter : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // One line for a run of failures: a full disk should not be filled further by the log.
-            if (failure == WriteFailure.None || closing)
-                report($"Could not write the preferences: {error.Message}");
+            // The failure is known before it is told, so that whoever hears of it finds it standing. One line for a
+            // run of failures: a full disk should not be filled further by the log.
+            var first = failure == WriteFailure.None;
             failure = IsDiskFull(error) ? WriteFailure.DiskFull : WriteFailure.Refused;
+            if (first || closing)
+                report($"Could not write the preferences: {error.Message}");
             Interlocked.CompareExchange(ref waiting, snapshot, null);
         }
     }

@@ -57,7 +57,7 @@ public class LatheTests
         session.Step(2);
         var blank = session.WaitFor<TurningController>();
 
-        blank.Clip([.. outline.Chunk(2).Select(xy => new Vector2(xy).ToVector2i())], FillRule.NonZero);
+        blank.Clip([.. outline.Chunk(2).Select(xy => new Vector2(xy).ToVector2i())]);
 
         Assert.Equal(points, blank.Edge.Count);
         Assert.Equal(-0.5f, blank.Edge[0].X);
@@ -65,6 +65,91 @@ public class LatheTests
         Assert.Equal(cut == "an undercut" ? 0.7f : 1, blank.Edge[0].Y, 0.001f);
         Assert.Equal(chips, Scene.FindAll<Rigidbody>().Count());
     }
+
+    public static TheoryData<string, int> Drags
+    {
+        get
+        {
+            var drags = new TheoryData<string, int>();
+            foreach (var blade in (string[])["round", "square", "pointed"])
+                for (var seed = 1; seed <= 3; seed++)
+                    drags.Add(blade, seed);
+            return drags;
+        }
+    }
+
+    /// <summary>A general polygon clipper is the reference for every cut of a wandering chisel, though it allocates.</summary>
+    [Theory]
+    [MemberData(nameof(Drags))]
+    public void ACutLeavesWhatAGeneralClipperLeaves(string blade, int seed)
+    {
+        Vector2[] outline = blade switch
+        {
+            "round" => new TurningShapeCreator(segment: 6, 0.12f, 0.36f).Outline(),
+            "square" => [new(0.06f, 0.42f), new(-0.06f, 0.42f), new(-0.06f, 0), new(0.06f, 0)],
+            _ => [new(0.06f, 0.3f), new(0, 0.42f), new(-0.06f, 0.3f), new(-0.06f, 0), new(0.06f, 0)],
+        };
+        var sweep = new ChiselSweep([.. outline.Select(point => point - new Vector2(0, 0.42f))]);
+        var cut = new ConvexCut();
+        var reference = new Clipper64 { PreserveCollinear = false };
+        var random = new Random(seed);
+        Path64 blank =
+        [
+            .. new Vector2[] { new(-0.5f, 0), new(-0.5f, -1), new(0.5f, -1), new(0.5f, 0) }.Select(point =>
+                point.ToVector2i()
+            ),
+        ];
+        var tip = new Vector2(-0.3f, -1.1f);
+        Paths64 expected = [],
+            actual = [];
+        for (var step = 0; step < 300 && blank.Count > 2; step++)
+        {
+            // Mostly level strokes, as a hand makes along the pattern, and now and then a plunge or a straight line.
+            var move =
+                step % 7 == 0
+                    ? new Vector2(0, 0.05f * random.NextSingle() - 0.02f)
+                    : new Vector2(0.04f * random.NextSingle() - 0.015f, 0.02f * random.NextSingle() - 0.01f);
+            var next = Vector2.Clamp(tip + move, new(-0.7f, -1.2f), new(0.7f, -0.15f));
+            sweep.Trace(tip, next);
+            tip = next;
+
+            reference.Clear();
+            reference.AddSubject(blank);
+            reference.AddClip(sweep.clipPolygon);
+            reference.Execute(ClipType.Difference, FillRule.NonZero, expected);
+            cut.Cut(blank, sweep.clipPolygon, actual);
+
+            var outer = expected.Where(Clipper.IsPositive).OrderBy(ring => ring.Min(point => point.X)).ToList();
+            var pieces = actual.OrderBy(ring => ring.Min(point => point.X)).ToList();
+            Assert.Equal(outer.Count, pieces.Count);
+            foreach (var (want, got) in outer.Zip(pieces))
+            {
+                // Where an edge grazes a corner the two may round a point apart, or keep a point that is a rounding off line.
+                Assert.All(want, point => Assert.InRange(Distance(point, got), 0, 2));
+                Assert.All(got, point => Assert.InRange(Distance(point, want), 0, 2));
+            }
+
+            blank =
+                outer.FirstOrDefault(ring =>
+                    ring.Any(point => point.Y == 0 && point.X < 0) && ring.Any(point => point.Y == 0 && point.X > 0)
+                ) ?? [];
+        }
+    }
+
+    static double Distance(Point64 point, Path64 ring) =>
+        ring.Select(
+                (from, i) =>
+                {
+                    var (a, b, p) = (from.ToVector2(), ring[(i + 1) % ring.Count].ToVector2(), point.ToVector2());
+                    var along = Math.Clamp(
+                        Vector2.Dot(p - a, b - a) / MathF.Max((b - a).LengthSquared(), 1e-12f),
+                        0,
+                        1
+                    );
+                    return (double)Vector2.Distance(p, a + along * (b - a)) * MathExtension.CliperLibRatio;
+                }
+            )
+            .Min();
 
     [Fact]
     public void CuttingThroughTheMiddleLosesTheLevelAndTryingAgainBringsAFreshBlank()

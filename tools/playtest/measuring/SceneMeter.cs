@@ -11,8 +11,9 @@ sealed class SceneMeter
     readonly GlRenderer renderer;
     readonly List<double> simulation = [];
     readonly List<double> allocation = [];
+    readonly List<double> actingAllocation = [];
     readonly List<double> drawing = [];
-    (long Time, long Allocated, Node Scene) before;
+    (long Time, long Allocated, Node Scene, bool Acting) before;
     double loadMs;
     int drawCalls;
     int triangles;
@@ -23,7 +24,12 @@ sealed class SceneMeter
         this.session = session;
         this.renderer = renderer;
         session.Stepping += () =>
-            before = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Scene.Root);
+            before = (
+                Stopwatch.GetTimestamp(),
+                GC.GetAllocatedBytesForCurrentThread(),
+                Scene.Root,
+                session.Hand.IsDown
+            );
         session.Stepped += Record;
     }
 
@@ -45,6 +51,8 @@ sealed class SceneMeter
             Percentile(simulation, 0.5),
             Percentile(simulation, 0.99),
             Percentile(allocation, 0.5),
+            Percentile(actingAllocation, 0.5),
+            actingAllocation.Count,
             drawCalls,
             triangles,
             Percentile(drawing, 0.5),
@@ -61,7 +69,10 @@ sealed class SceneMeter
             return;
         }
 
-        allocation.Add(GC.GetAllocatedBytesForCurrentThread() - before.Allocated);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before.Allocated;
+        allocation.Add(allocated);
+        if (before.Acting || session.Hand.IsDown)
+            actingAllocation.Add(allocated);
         simulation.Add(milliseconds);
         if (session.Frames % FramesPerPicture == 0)
             Draw();

@@ -6,8 +6,6 @@ namespace Heartwood.Playtest;
 sealed class BenchVerb : Verb
 {
     const int Megabyte = 1 << 20;
-    const int PicturesPerReload = 15;
-    const int ReloadsToSettle = 20;
 
     readonly Argument<string[]> names = new("names")
     {
@@ -50,8 +48,8 @@ sealed class BenchVerb : Verb
                 () => scenes[entry.Name] = SceneMeter.Measure(entry, options, arguments.GetValue(seconds), renderer)
             );
 
-        long? growth = arguments.GetValue(reloads) is > 0 and var count
-            ? MeasureGrowth(entries[0], options, count, renderer)
+        double? growth = arguments.GetValue(reloads) is > 0 and var count
+            ? Reloads.Growth(entries[0], options, count, renderer).Process
             : null;
         using var process = Process.GetCurrentProcess();
         return new(
@@ -75,29 +73,5 @@ sealed class BenchVerb : Verb
 
         using var process = Process.GetCurrentProcess();
         return (long)(DateTime.Now - process.StartTime + TimeSpan.FromSeconds(session.Seconds)).TotalMilliseconds;
-    }
-
-    static long MeasureGrowth(Entry entry, SessionOptions options, int count, GlRenderer renderer)
-    {
-        using var session = entry.Launch(options);
-        entry.Stage(session);
-        var settled = MemoryAfter(ReloadsToSettle);
-        return (MemoryAfter(count) - settled) / Megabyte;
-
-        long MemoryAfter(int loads)
-        {
-            for (var load = 0; load < loads; load++)
-            {
-                session.Runtime.Invoke(() => Scene.Load(Scene.Name));
-                for (var picture = 0; picture < PicturesPerReload; picture++)
-                {
-                    session.Step();
-                    renderer.DrawUnseen(Photographer.UsualSize);
-                }
-            }
-
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-            return Environment.WorkingSet;
-        }
     }
 }

@@ -42,7 +42,7 @@ void main() {
 
 #ifdef TEXTURED
     color *= texture(picture, place);
-#else
+#elif defined(RINGS)
     color.rgb *= mix(vec3(1.0), RING_TINT, growthRing());
 #endif
 

@@ -21,7 +21,11 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
     int[] sifted = [];
     int unflushed;
 
-    /// <summary>Draws one material after another, and of each the small things first, since they hide parts of the large.</summary>
+    /// <summary>
+    /// Draws one material after another, and of each what casts a shadow before what does not, and the small things
+    /// before the large, since the first stand on the others and hide parts of them. Of hidden pixels only the depth
+    /// test is paid.
+    /// </summary>
     public void DrawByMaterial(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view)
     {
         materials.Clear();
@@ -32,14 +36,17 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
         foreach (var material in materials)
         {
             pass.Bind(material);
-            foreach (ref readonly var drawable in drawables)
-                if (drawable.Material == material && IsWorthMerging(drawable))
-                    Merge(drawable, view);
-            DrawMerged(pass);
+            foreach (var casting in (ReadOnlySpan<bool>)[true, false])
+            {
+                foreach (ref readonly var drawable in drawables)
+                    if (drawable.Material == material && drawable.CastsShadow == casting && IsWorthMerging(drawable))
+                        Merge(drawable, view);
+                DrawMerged(pass);
 
-            foreach (ref readonly var drawable in drawables)
-                if (drawable.Material == material && !IsWorthMerging(drawable))
-                    DrawResident(drawable, pass, view);
+                foreach (ref readonly var drawable in drawables)
+                    if (drawable.Material == material && drawable.CastsShadow == casting && !IsWorthMerging(drawable))
+                        DrawResident(drawable, pass, view);
+            }
         }
     }
 
@@ -91,7 +98,7 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
             return;
 
         stream.Fill(merged.Vertices);
-        Draw(stream, merged.Indices, Instance.AsItIs, pass);
+        Draw(stream, merged.Indices, Instance.AsItIs, merged.HasRings, pass);
         merged.Clear();
     }
 
@@ -102,12 +109,12 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
 
         var resident = residents.Get(drawable.Mesh);
         if (resident.Faces.Sift(SeenBy(drawable, view), sifted) is { IsEmpty: false } indices)
-            Draw(resident.Gpu, indices, drawable.Instance, pass);
+            Draw(resident.Gpu, indices, drawable.Instance, resident.HasRings, pass);
     }
 
-    void Draw(GpuMesh mesh, ReadOnlySpan<int> indices, in Instance instance, IPassBinder pass)
+    void Draw(GpuMesh mesh, ReadOnlySpan<int> indices, in Instance instance, bool hasRings, IPassBinder pass)
     {
-        pass.Place(instance);
+        pass.Place(instance, hasRings);
         mesh.Draw(indices);
         stats.CountDraw(indices.Length / 3);
 

@@ -5,6 +5,6 @@ interface IPassBinder
 {
     void Bind(Material material);
 
-    /// <summary>Says where the next mesh stands. Its material is bound by then.</summary>
-    void Place(in Instance instance);
+    /// <summary>Says where the next mesh stands, and whether any of it is cut wood. Its material is bound by then.</summary>
+    void Place(in Instance instance, bool hasRings);
 }

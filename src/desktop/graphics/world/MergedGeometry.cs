@@ -14,10 +14,22 @@ sealed class MergedGeometry
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
+    /// <summary>Whether some of the merged faces are cut wood.</summary>
+    public bool HasRings { get; private set; }
+
+    public static bool AnyRings(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+            if (vertex.Rings != 0)
+                return true;
+        return false;
+    }
+
     public void Clear()
     {
         vertices.Clear();
         indices.Clear();
+        HasRings = false;
     }
 
     /// <summary>Adds the faces that are turned towards the eye.</summary>
@@ -53,6 +65,7 @@ sealed class MergedGeometry
                 {
                     ref readonly var vertex = ref source[corner];
                     places[corner] = vertices.Count;
+                    HasRings |= vertex.Rings != 0;
                     vertices.Add(
                         new(
                             Vector3.Transform(vertex.Position, placement),

@@ -9,6 +9,7 @@ sealed class ResidentMesh(GL gl) : IGpuCopy<Mesh>
 
     public GpuMesh Gpu { get; } = new(gl, BufferUsageARB.StaticDraw);
     public FaceIndex Faces { get; private set; } = new(new Mesh());
+    public bool HasRings { get; private set; }
 
     public void Refresh(Mesh source)
     {
@@ -17,6 +18,7 @@ sealed class ResidentMesh(GL gl) : IGpuCopy<Mesh>
 
         Gpu.Fill(source.Vertices);
         Faces = new(source);
+        HasRings = MergedGeometry.AnyRings(source.Vertices);
         version = source.Version;
     }
 

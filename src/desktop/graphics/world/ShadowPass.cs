@@ -53,7 +53,7 @@ sealed class ShadowPass : IPassBinder, IDisposable
 
     public void Bind(Material material) => gl.Switch(EnableCap.CullFace, !material.DoubleSided);
 
-    public void Place(in Instance instance) => program.Set("toSun", instance.Placement * worldToSun);
+    public void Place(in Instance instance, bool hasRings) => program.Set("toSun", instance.Placement * worldToSun);
 
     public void Dispose()
     {

@@ -3,17 +3,22 @@ using Texture = Heartwood.Engine.Texture;
 
 namespace Heartwood.Desktop;
 
-/// <summary>Lights, shadows and fogs the surfaces that the camera sees.</summary>
+/// <summary>
+/// Lights, shadows and fogs the surfaces that the camera sees. Growth rings cost every pixel that is drawn, so only what
+/// has cut wood in it is drawn with them.
+/// </summary>
 sealed class SurfaceShading(GL gl, Quality quality) : IPassBinder, IDisposable
 {
     readonly ShaderProgram plain = Compile(gl, quality);
+    readonly ShaderProgram ringed = Compile(gl, quality, "RINGS");
     readonly ShaderProgram textured = Compile(gl, quality, "TEXTURED");
     readonly GpuCache<Texture, GpuTexture> textures = new(() => new(gl, tiled: true));
+    Material? material;
     ShaderProgram? bound;
 
     public void BeginPicture(Camera camera, Atmosphere atmosphere, SunView sun)
     {
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured])
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, ringed, textured])
         {
             program.Use();
             program.Set("worldToClip", camera.View * camera.Projection);
@@ -33,11 +38,8 @@ sealed class SurfaceShading(GL gl, Quality quality) : IPassBinder, IDisposable
 
     public void Bind(Material material)
     {
-        var program = bound = material.Texture is null ? plain : textured;
-        program.Use();
-        program.Set("unlit", material.Unlit ? 1 : 0);
-        program.Set("transparent", material.Transparent ? 1 : 0);
-        program.Set("doubleSided", material.DoubleSided ? 1 : 0);
+        this.material = material;
+        bound = null;
         if (material.Texture is { } texture)
             textures.Get(texture).Bind();
 
@@ -47,11 +49,27 @@ sealed class SurfaceShading(GL gl, Quality quality) : IPassBinder, IDisposable
         gl.DepthMask(!material.Transparent);
     }
 
-    public void Place(in Instance instance)
+    public void Place(in Instance instance, bool hasRings)
     {
-        bound?.Set("placement", instance.Placement);
-        bound?.Set("turnNormal", instance.NormalMatrix);
-        bound?.Set("tint", instance.Tint.ToVector());
+        if (material is null)
+            return;
+
+        var program =
+            material.Texture is not null ? textured
+            : hasRings ? ringed
+            : plain;
+        if (program != bound)
+        {
+            bound = program;
+            program.Use();
+            program.Set("unlit", material.Unlit ? 1 : 0);
+            program.Set("transparent", material.Transparent ? 1 : 0);
+            program.Set("doubleSided", material.DoubleSided ? 1 : 0);
+        }
+
+        program.Set("placement", instance.Placement);
+        program.Set("turnNormal", instance.NormalMatrix);
+        program.Set("tint", instance.Tint.ToVector());
     }
 
     public void EndPicture() => textures.EndPicture();
@@ -60,6 +78,7 @@ sealed class SurfaceShading(GL gl, Quality quality) : IPassBinder, IDisposable
     {
         textures.Dispose();
         textured.Dispose();
+        ringed.Dispose();
         plain.Dispose();
     }
 

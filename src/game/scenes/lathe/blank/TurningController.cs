@@ -10,7 +10,7 @@ public sealed class TurningController : Component
 {
     readonly List<Vector2> edge = [];
     readonly List<BoundingBox> bounds = [];
-    readonly Clipper64 clipper = new() { PreserveCollinear = false };
+    readonly ConvexCut cut = new();
     readonly Paths64 pieces = [];
 
     Path64? polygon = [];
@@ -47,25 +47,19 @@ public sealed class TurningController : Component
         return false;
     }
 
-    /// <summary>Cuts away the area that a chisel has swept. The piece across the middle stays; the others fly off.</summary>
-    public void Clip(Path64 swept, FillRule fill)
+    /// <summary>Cuts away the convex area that a chisel has swept. The piece across the middle stays; the others fly off.</summary>
+    public void Clip(Path64 swept)
     {
         if (polygon is null)
             return;
 
-        var axis = polygon[0].Y;
-        clipper.Clear();
-        clipper.AddSubject(polygon);
-        clipper.AddClip(swept);
-        clipper.Execute(ClipType.Difference, fill, pieces);
+        var (axis, before) = (polygon[0].Y, polygon);
+        if (!cut.Cut(polygon, swept, pieces))
+            ClipInGeneral(polygon, swept);
 
         Path64? remaining = null;
         foreach (var ring in pieces)
         {
-            var isHole = !Clipper.IsPositive(ring);
-            if (isHole)
-                continue;
-
             StartAtTopLeft(ring);
             if (ring[0].Y == axis && SpansMiddle(ring))
                 remaining = ring;
@@ -73,6 +67,18 @@ public sealed class TurningController : Component
                 ThrowChip(ring);
         }
         Reshape(remaining);
+        if (before != remaining)
+            cut.Recycle(before);
+    }
+
+    /// <summary>Where edges meet in a way that the quick cut cannot join up, the general clipper does the work.</summary>
+    void ClipInGeneral(Path64 subject, Path64 swept)
+    {
+        var clipper = new Clipper64 { PreserveCollinear = false };
+        clipper.AddSubject(subject);
+        clipper.AddClip(swept);
+        clipper.Execute(ClipType.Difference, FillRule.NonZero, pieces);
+        pieces.RemoveAll(ring => !Clipper.IsPositive(ring));
     }
 
     protected override void OnStart()

@@ -1,11 +1,8 @@
-using Clipper2Lib;
-
 namespace Heartwood.Game;
 
 /// <summary>Cuts out of the blank whatever its outline moves through.</summary>
 public sealed class TurningChisel : Component
 {
-    const FillRule fillType = FillRule.NonZero;
     const float StillSeconds = 0.5f;
 
     /// <summary>The tip may pass the axis by this much, which is what lets it part a piece off.</summary>
@@ -66,7 +63,7 @@ public sealed class TurningChisel : Component
         {
             if (!contacting)
                 BeginContact();
-            blank.Clip(Sweep.clipPolygon, fillType);
+            blank.Clip(Sweep.clipPolygon);
         }
         else if (contacting)
             EndContact();
