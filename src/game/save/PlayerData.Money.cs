@@ -26,12 +26,18 @@ public sealed partial class PlayerData
         energy = GameManager.Instance?.initData.maxEnergy ?? InitPlayerData.DefaultMaxEnergy;
     }
 
-    /// <summary>A gain trickles in after a pause, so that the level bar is seen to fill; a loss is taken at once.</summary>
+    /// <summary>
+    /// A gain trickles in after a pause, so that the level bar is seen to fill, but is in the next save whole; a loss is
+    /// taken at once.
+    /// </summary>
     public void AddExp(int amount)
     {
         if (amount > 0)
+        {
+            OweExperience(amount);
             GameManager.Current.Grant(new ExperienceGrant(this, amount));
+        }
         else
-            expForNextLevel += amount;
+            expForNextLevel = Amounts.Sum(expForNextLevel, amount);
     }
 }

@@ -6,6 +6,7 @@ namespace Heartwood.Game;
 public sealed partial class PlayerData
 {
     readonly List<List<ResourceSaveData>> owed = [];
+    int owedExperience;
 
     /// <summary>Puts a reward into every save from now on, and into this record once it is <see cref="Pay"/>ed.</summary>
     internal void Owe(List<ResourceSaveData> reward) => owed.Add(reward);
@@ -17,16 +18,26 @@ public sealed partial class PlayerData
         this.AddResources(reward);
     }
 
+    /// <summary>Puts experience into every save from now on; it reaches this record in <see cref="PayExperience"/>s.</summary>
+    internal void OweExperience(int amount) => owedExperience = Amounts.Sum(owedExperience, amount);
+
+    internal void PayExperience(int part)
+    {
+        owedExperience -= part;
+        expForNextLevel = Amounts.Sum(expForNextLevel, part);
+    }
+
     /// <summary>The document to store: this record, with what it owes paid.</summary>
     string Document()
     {
         var document = SaveDocument.Write(this);
-        if (owed.Count == 0)
+        if (owed.Count == 0 && owedExperience == 0)
             return document;
 
         var paid = SaveDocument.Read(document)!;
         foreach (var reward in owed)
             paid.Deposit(reward);
+        paid.expForNextLevel = Amounts.Sum(paid.expForNextLevel, owedExperience);
         return SaveDocument.Write(paid);
     }
 

@@ -265,6 +265,24 @@ public class ResultWindowTests : GameTest
         Assert.Equal((Purse + paid, 120), (Data.coins, Data.expForNextLevel));
     }
 
+    /// <summary>The level bar fills a moment after the reward is taken; a kill meanwhile must not lose the experience.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.6f)]
+    [InlineData(4)]
+    public void TheExperienceOfAWinIsStoredWithItsCoinsAndOnlyOnce(float seconds)
+    {
+        Enter(TypeScene.Commercial);
+        Data.currentLevel = Manager.expForLevels.Count;
+        Scene.Root.AddChild("Referee").Add(new LevelManager { Enabled = false });
+        Window.Open(3, 0.6f);
+        Window.OnNext();
+        StepSeconds(seconds);
+
+        var stored = SaveDocument.Read(StoredSave)!;
+        Assert.Equal((Purse + 120, 120), (stored.coins, stored.expForNextLevel));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -221,10 +221,12 @@ public class PopupTests : MapTest
         Assert.False(Data.piggy_bank_data.IsStartedInapTimer());
     }
 
+    /// <summary>The coins spill out a moment after the third advertisement, and a kill meanwhile must not lose them.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADayAfterAFullBankWasOpenedThreeAdvertisementsPayItOut(bool closesAtOnce)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ADayAfterAFullBankWasOpenedThreeAdvertisementsPayItOut(bool closesAtOnce, bool killed)
     {
         OpenWisconsin(save => (save.coins, save.piggy_bank_data.collected_coins) = (50, 5000));
         var window = Root.piggy_bank_window;
@@ -241,13 +243,22 @@ public class PopupTests : MapTest
                 new[] { window.ads_progress_1, window.ads_progress_2, window.ads_progress_3 }.Count(mark => mark.Active)
             );
             Player.Hand.Click("Knock");
-            Player.WaitUntil(() => Data.piggy_bank_data.complete_ads_views > watched, "the advertisement");
+            Player.WaitUntil(() => Data.piggy_bank_data.complete_ads_views != watched, "the advertisement");
         }
         if (closesAtOnce)
             Player.Hand.Click(window.close_button);
+        if (killed)
+        {
+            Player.Crash();
+            Player.WaitUntilInSight();
+        }
+        else
+            AssertLeftInOrder(window);
 
-        AssertLeftInOrder(window);
-        Assert.Equal((5050, 0), (Data.coins, Data.piggy_bank_data.collected_coins));
+        Assert.Equal(
+            (5050, 0, 0),
+            (Data.coins, Data.piggy_bank_data.collected_coins, Data.piggy_bank_data.complete_ads_views)
+        );
         Assert.False(Hub.piggy_bank_button_root.Active);
     }
 

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Experience that trickles in by tenths.</summary>
+/// <summary>Experience that trickles in by tenths. It is owed from the start, so that every save holds all of it.</summary>
 sealed class ExperienceGrant(PlayerData data, int amount) : IGrant
 {
     const float DelaySeconds = 1.5f;
@@ -25,6 +25,6 @@ sealed class ExperienceGrant(PlayerData data, int amount) : IGrant
     void Pay(int part)
     {
         remaining -= part;
-        data.expForNextLevel += part;
+        data.PayExperience(part);
     }
 }

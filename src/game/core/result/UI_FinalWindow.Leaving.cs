@@ -90,9 +90,10 @@ public sealed partial class UI_FinalWindow
         if (!PlayerData.Current.tutorialIsDone)
             resultReward = [.. resultReward.Select(entry => entry.WithCount(Math.Max(0, entry.count)))];
 
-        Loader.ApplyReward(resultReward, win);
+        // The payout's save holds the experience too, which the level bar shows arriving later.
         if (getExpForMission > 0)
             PlayerData.Current.AddExp(getExpForMission);
+        Loader.ApplyReward(resultReward, win);
         Loader.NextScene();
     }
 }

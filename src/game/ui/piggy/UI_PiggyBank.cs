@@ -64,10 +64,9 @@ public sealed class UI_PiggyBank : Component
 
     protected override void OnUpdate() => ads_button.Interactable = GameManager.IsLoadRewardAds();
 
-    static void PayOut()
+    static void PayOut(PlayerData player, List<ResourceSaveData> savings)
     {
-        PlayerData.Current.AddCoins(Bank.collected_coins);
-        Bank.Reset();
+        player.Pay(savings);
         UI_Map_MainManager.Instance?.UpdatePiggyBankButton();
     }
 
@@ -109,13 +108,25 @@ public sealed class UI_PiggyBank : Component
         ads_progress_3.Active = Bank.complete_ads_views >= 3;
     }
 
-    /// <summary>The payout is no part of the show, so closing the window or the game cannot lose it.</summary>
+    /// <summary>
+    /// The payout is no part of the show, so closing the window or the game cannot lose it: the bank is emptied and its
+    /// coins are owed in one save, and they reach the counter as they land.
+    /// </summary>
     void PiggyBankBreaking()
     {
         ads_root.Active = false;
         close_button_tmp.Text = close_label;
         UI_Map_MainManager.Instance?.piggy_bank_button_root.Active = false;
-        Manager.GrantAfter(CrackSeconds + (float)AnimatedCoin.Handful / Time.FramesPerSecond + SpillSeconds, PayOut);
+
+        var player = PlayerData.Current;
+        List<ResourceSaveData> savings = [new(ResourceID.Coin, Bank.collected_coins)];
+        Bank.Reset();
+        player.Owe(savings);
+        player.SaveData();
+        Manager.GrantAfter(
+            CrackSeconds + (float)AnimatedCoin.Handful / Time.FramesPerSecond + SpillSeconds,
+            () => PayOut(player, savings)
+        );
         Run(Spill());
     }
 
