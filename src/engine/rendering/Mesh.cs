@@ -35,6 +35,13 @@ public sealed class Mesh
     public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices) =>
         TakeStock(CopyInto(ref vertices, newVertices), CopyInto(ref indices, newIndices));
 
+    /// <summary>Makes room for geometry of up to these sizes, so that replacing it with as much does not allocate.</summary>
+    public void Reserve(int vertexCapacity, int indexCapacity)
+    {
+        Grow(ref vertices, vertexCapacity);
+        Grow(ref indices, indexCapacity);
+    }
+
     void TakeStock(int usedVertices, int usedIndices)
     {
         (vertexCount, indexCount) = (usedVertices, usedIndices);
@@ -49,8 +56,17 @@ public sealed class Mesh
     static int CopyInto<T>(ref T[] storage, ReadOnlySpan<T> items)
     {
         if (storage.Length < items.Length)
-            storage = new T[Math.Max(items.Length, 2 * storage.Length)];
+            Grow(ref storage, Math.Max(items.Length, 2 * storage.Length));
         items.CopyTo(storage);
         return items.Length;
+    }
+
+    static void Grow<T>(ref T[] storage, int capacity)
+    {
+        if (storage.Length >= capacity)
+            return;
+        var grown = new T[capacity];
+        storage.AsSpan().CopyTo(grown);
+        storage = grown;
     }
 }

@@ -66,6 +66,40 @@ public class LatheTests
         Assert.Equal(chips, Scene.FindAll<Rigidbody>().Count());
     }
 
+    /// <summary>The blank is cut on every frame of a drag, and its profile grows with every notch.</summary>
+    [Fact]
+    public void CuttingARoomyBlankAllocatesNothingUntilItsProfileOutgrowsItsRoom()
+    {
+        using var session = Session.Studio(root =>
+        {
+            var blank = root.AddChild("Blank").Add(new TurningController { ProfileCapacity = 128 });
+            var look = blank.Node.Add(new MeshRenderer { Mesh = new() });
+            blank.Node.Add(new TurningMeshBuilder { controller = blank, mesh = look.Mesh });
+            blank.Node.Add(new TurningMeshProjectionBuilder { controller = blank, mesh = new() });
+        });
+        session.Step(2);
+        var blank = session.WaitFor<TurningController>();
+        Path64 Notch(int i, float depth) =>
+            [
+                .. new Vector2[] { new(0.01f, -2), new(0.02f, -2), new(0.02f, -depth), new(0.01f, -depth) }.Select(
+                    point => (point + new Vector2(-0.45f + 0.03f * i, 0)).ToVector2i()
+                ),
+            ];
+        Path64[] notches = [.. Enumerable.Range(0, 60).Select(i => Notch(i % 30, i < 30 ? 0.9f : 0.8f))];
+
+        // The first cut of all fills the runtime's caches for the code that it runs.
+        blank.Clip(notches[0]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var notch in notches.AsSpan(1))
+            blank.Clip(notch);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Without the room it is megabytes; the runtime itself may take a little on the way, as when it starts to
+        // compile the hot code again.
+        Assert.InRange(blank.Edge.Count, 100, 128);
+        Assert.InRange(allocated, 0, 4096);
+    }
+
     public static TheoryData<string, int> Drags
     {
         get

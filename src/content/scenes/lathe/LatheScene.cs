@@ -72,6 +72,7 @@ public static class LatheScene
                 Width = LathePattern.BlankLength,
                 Height = LathePattern.BlankRadius,
                 CircumferenceSegmentCount = 24,
+                ProfileCapacity = 256,
             }
         );
         var look = node.Add(new MeshRenderer { Mesh = new() });

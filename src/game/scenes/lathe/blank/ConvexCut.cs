@@ -22,6 +22,20 @@ public sealed class ConvexCut
     readonly List<Point64> ring = [];
     readonly List<Path64> spare = [];
 
+    /// <summary>
+    /// Makes room for rings of up to so many points, and keeps two of them ready: the piece that is kept from one cut
+    /// is the ring that the next cut gives back.
+    /// </summary>
+    public void Reserve(int points)
+    {
+        foreach (var list in (ReadOnlySpan<List<Point64>>)[subject, area, ring])
+            list.EnsureCapacity(points);
+        edges.EnsureCapacity(points);
+        splits.EnsureCapacity(points);
+        while (spare.Count < 2)
+            spare.Add(new(points));
+    }
+
     /// <summary>Gives a ring that the caller no longer needs back for use in later pieces.</summary>
     public void Recycle(Path64 ring) => spare.Add(ring);
 

@@ -8,6 +8,14 @@ sealed class ProfileStrip
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
 
+    /// <summary>Makes room in this and in the mesh for profiles of up to so many points.</summary>
+    public void Reserve(Mesh mesh, int points)
+    {
+        vertices.EnsureCapacity(2 * points);
+        indices.EnsureCapacity(6 * points);
+        mesh.Reserve(2 * points, 6 * points);
+    }
+
     public void Fill(Mesh mesh, IReadOnlyList<Vector2> profile, Vector2 origin = default)
     {
         vertices.Clear();

@@ -22,6 +22,12 @@ public sealed class TurningController : Component
     public float Height { get; init; } = 1;
     public int CircumferenceSegmentCount { get; init; } = 50;
 
+    /// <summary>
+    /// The points of profile for which this piece and the meshes made from it have room from the start, so that cutting
+    /// allocates nothing until the profile outgrows them. A chip that is only thrown off needs none.
+    /// </summary>
+    public int ProfileCapacity { get; init; }
+
     /// <summary>The profile from left to right, as x and depth below the axis. Empty once no wood is left.</summary>
     public IReadOnlyList<Vector2> Edge => edge;
 
@@ -36,7 +42,11 @@ public sealed class TurningController : Component
     {
         var half = Width / 2;
         Vector2[] corners = [new(-half, 0), new(-half, -Height), new(half, -Height), new(half, 0)];
-        Reshape([.. corners.Select(corner => (Node.LocalPosition.XY + corner).ToVector2i())]);
+        // Each cut gives the ring before it back for later pieces, so this one is made as roomy as they are.
+        var ring = new Path64(Math.Max(corners.Length, ProfileCapacity));
+        foreach (var corner in corners)
+            ring.Add((Node.LocalPosition.XY + corner).ToVector2i());
+        Reshape(ring);
     }
 
     public bool OverlapChisel(BoundingBox box)
@@ -79,6 +89,16 @@ public sealed class TurningController : Component
         clipper.AddClip(swept);
         clipper.Execute(ClipType.Difference, FillRule.NonZero, pieces);
         pieces.RemoveAll(ring => !Clipper.IsPositive(ring));
+    }
+
+    protected override void OnWake()
+    {
+        edge.EnsureCapacity(ProfileCapacity);
+        bounds.EnsureCapacity(ProfileCapacity);
+        if (ProfileCapacity == 0)
+            return;
+        cut.Reserve(ProfileCapacity);
+        pieces.EnsureCapacity(4);
     }
 
     protected override void OnStart()

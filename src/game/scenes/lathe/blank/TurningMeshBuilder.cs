@@ -29,7 +29,16 @@ public sealed class TurningMeshBuilder : Component
     public static float TextureU(TurningController piece, float x) =>
         (x - piece.Edge[0].X) / piece.Width * SideShare + Margin;
 
-    protected override void OnWake() => controller.AddPostShapeChangeAction(UpdateMesh);
+    protected override void OnWake()
+    {
+        // At most two rings to a point of the profile, where an edge is hard, and a fan at each end.
+        var rings = 2 * controller.ProfileCapacity;
+        var (vertexCount, indexCount) = ((rings + 2) * (Segments + 1) + 2, (rings + 2) * Segments * 6);
+        vertices.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(indexCount);
+        mesh.Reserve(vertexCount, indexCount);
+        controller.AddPostShapeChangeAction(UpdateMesh);
+    }
 
     void UpdateMesh()
     {

@@ -8,6 +8,9 @@ public sealed class TurningMeshProjectionBuilder : Component
     public required TurningController controller { get; init; }
     public required Mesh mesh { get; init; }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        strip.Reserve(mesh, controller.ProfileCapacity);
         controller.AddPostShapeChangeAction(() => strip.Fill(mesh, controller.Edge, controller.Node.LocalPosition.XY));
+    }
 }
