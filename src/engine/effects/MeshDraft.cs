@@ -10,6 +10,13 @@ sealed class MeshDraft
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
+    public void Reserve(int vertices, int indices)
+    {
+        Vertices.EnsureCapacity(vertices);
+        Indices.EnsureCapacity(indices);
+        mesh.Reserve(vertices, indices);
+    }
+
     /// <summary>Hands over what has been drawn, or null for nothing, and starts a clean sheet.</summary>
     public Mesh? Finish()
     {

@@ -15,6 +15,7 @@ public sealed class ParticleEffect : Renderer
     Random? dice;
     float owed;
     bool burstDue;
+    bool emitted;
 
     public ParticleEffect() => CastsShadow = false;
 
@@ -61,6 +62,7 @@ public sealed class ParticleEffect : Renderer
 
     protected override void OnEnable()
     {
+        Reserve();
         if (PlayOnEnable)
             Play();
     }
@@ -71,6 +73,24 @@ public sealed class ParticleEffect : Renderer
         particles.Clear();
     }
 
+    /// <summary>Makes room for as many particles as a burst and a stream keep in the air, so that playing allocates nothing.</summary>
+    void Reserve()
+    {
+        var (longest, corners, indices) = (0f, 0, 0);
+        for (var i = 0; i < Styles.Count; i++)
+        {
+            longest = MathF.Max(longest, Styles[i].Life.Most);
+            corners = Math.Max(corners, Styles[i].Shape.Vertices.Length);
+            indices = Math.Max(indices, Styles[i].Shape.Indices.Length);
+        }
+
+        // A frame's rounding may keep one more in the air than the rate says.
+        var most = Math.Min(MostParticles, Burst + Maths.CeilToInt(Rate * longest) + 1);
+        particles.EnsureCapacity(most);
+        (draft ??= new()).Reserve(most * corners, most * indices);
+        _ = Dice;
+    }
+
     protected override void OnLateUpdate()
     {
         var seconds = Time.Delta;
@@ -78,7 +98,7 @@ public sealed class ParticleEffect : Renderer
             Emit(seconds);
         Fly(seconds);
 
-        if (DestroyWhenDone && dice is not null && particles.Count == 0 && (Rate == 0 || !IsPlaying))
+        if (DestroyWhenDone && emitted && particles.Count == 0 && (Rate == 0 || !IsPlaying))
             Node.Destroy();
     }
 
@@ -96,6 +116,7 @@ public sealed class ParticleEffect : Renderer
                 * Area
                 * Scale;
             particles.Add(new(DrawStyle(), Node.Position + Node.Rotation * spot, Node.Rotation, Scale, Dice));
+            emitted = true;
         }
     }
 

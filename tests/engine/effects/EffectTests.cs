@@ -41,14 +41,28 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
-    public void AStreamKeepsItsRateAndAllocatesNothingOnceItFlows()
+    public void AStreamKeepsItsRateAndAllocatesNothingWhileItBuildsUp()
     {
-        var effect = Live().Add(new ParticleEffect { Styles = [Bit], Rate = 45 });
-        StepSeconds(2);
+        var effect = Live()
+            .Add(
+                new ParticleEffect
+                {
+                    Styles = [Bit],
+                    Rate = 45,
+                    Burst = 5,
+                }
+            );
+        Step(3);
         effect.MeshFor(camera);
-        Assert.InRange(effect.ParticleCount, 44, 46);
+        Assert.InRange(effect.ParticleCount, 5, 10);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        StepSeconds(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(effect.ParticleCount, 44, 46);
+
+        effect.MeshFor(camera);
+        before = GC.GetAllocatedBytesForCurrentThread();
         effect.MeshFor(camera);
         Step(10);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
