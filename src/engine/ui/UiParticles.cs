@@ -17,24 +17,54 @@ public sealed class UiParticles : Graphic
     readonly List<Particle> particles = [];
     float owed;
 
+    // Room for as many particles as are in the air at once is made as the effect is set up, so that none is allocated
+    // when it plays, which is often in the frame of a click.
+    public UiParticles() => MakeRoom();
+
     /// <summary>Without one, the particles are plain rectangles.</summary>
     public Sprite? Sprite { get; init; }
 
     /// <summary>Each particle takes one of these tints.</summary>
     public IReadOnlyList<Color> Tints { get; init; } = [Color.White];
     public Vector2 ParticleSize { get; init; } = new(30);
-    public float Lifetime { get; init; } = 0.6f;
+    public float Lifetime
+    {
+        get;
+        init
+        {
+            field = value;
+            MakeRoom();
+        }
+    } = 0.6f;
 
     /// <summary>How many particles <see cref="Play"/> throws.</summary>
-    public int BurstCount { get; init; } = 12;
+    public int BurstCount
+    {
+        get;
+        init
+        {
+            field = value;
+            MakeRoom();
+        }
+    } = 12;
     public bool PlayOnEnable { get; init; }
 
     /// <summary>How many particles appear each second on top of any burst.</summary>
-    public float Rate { get; init; }
+    public float Rate
+    {
+        get;
+        init
+        {
+            field = value;
+            MakeRoom();
+        }
+    }
 
     /// <summary>The greatest starting speed, in any direction; the least is half of it.</summary>
     public float Speed { get; init; } = 300;
     public float Gravity { get; init; }
+
+    void MakeRoom() => particles.EnsureCapacity(BurstCount + Maths.CeilToInt(Rate * Lifetime) + 1);
 
     /// <summary>Shows the node and throws a burst.</summary>
     public void Play()

@@ -17,6 +17,19 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void AScreenBurstAllocatesNothingWhenItPlays()
+    {
+        var burst = Box(Root, 100, 100).Add(new UiParticles { BurstCount = 30, Rate = 20 });
+        Step(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        burst.Play();
+        Step(20);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void ASteadyScreenIsOneBatchAndAllocatesNothing()
     {
         var row = Box(Root, 600, 200);
