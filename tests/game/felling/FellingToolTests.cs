@@ -215,6 +215,30 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
+    public void AnAxeThrownFromAfarTumblesAndComesRoundEdgeFirstAtItsTrunk()
+    {
+        Plant();
+        var tumble = Tool.Node.Find("Tumble")!;
+        Tool.CommandToCut([new(-4, 1, 0), new(2, 1, 0)]);
+
+        var far = 0f;
+        var near = 0f;
+        for (var frame = 0; frame < 60 && Tool.chopID == 0; frame++)
+        {
+            Game.Step();
+            var turned = Quaternion.Angle(Quaternion.Identity, tumble.LocalRotation);
+            if (Tool.Node.Position.Flat.Length() > 2)
+                far = MathF.Max(far, turned);
+            else if (Tool.chopID == 0 && Tool.Node.Position.Flat.Length() < 0.8f)
+                near = MathF.Max(near, turned);
+        }
+
+        Assert.Equal(1, Tool.chopID);
+        Assert.InRange(far, 90, 180);
+        Assert.Equal(0, near, 0.01f);
+    }
+
+    [Fact]
     public void ACameraDragSteersTheAxesAndBrieflyBlocksSwipes()
     {
         Plant();

@@ -20,7 +20,7 @@ public sealed record ToolRig(Node Root, TreeSlicerScript Tool, Node SwipePlane)
         var zone = root.AddChild("Chop zone", Vector3.Up * (LowestCut + HighestCut) / 2);
         var plane = Plane(root);
         var flyer = Flyer(root);
-        var axe = FlyingAxe.Build(flyer);
+        var axe = FlyingAxe.Build(flyer, trunk: tree.Node);
         var (chainsaw, pass) = FlyingSaw.Build(flyer);
 
         var tool = flyer.Add(
