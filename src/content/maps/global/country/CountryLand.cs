@@ -3,7 +3,7 @@ namespace Heartwood.Content;
 /// <summary>The states as raised land, with their borders and the roads across them.</summary>
 static class CountryLand
 {
-    const float FacetSize = 3.2f;
+    const float FacetSize = 4.5f;
 
     static readonly Color Meadow = Color.Hex(0x7FC556);
     static readonly Color Prairie = Color.Hex(0xB9D463);
