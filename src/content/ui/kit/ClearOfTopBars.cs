@@ -20,10 +20,11 @@ public sealed class ClearOfTopBars : Component
 
     protected override void OnLateUpdate()
     {
+        // Indexed, since walking the list through its interface would allocate every frame.
         var top = 0f;
-        foreach (var view in Views)
-            if (view.ActiveInScene)
-                top = Math.Max(top, view.ScreenBounds.Max.Y);
+        for (var i = 0; i < Views.Count; i++)
+            if (Views[i].ActiveInScene)
+                top = Math.Max(top, Views[i].ScreenBounds.Max.Y);
         clearOfPopups = Maths.MoveTowards(
             clearOfPopups,
             Scene.Find<PopupWindow>() is null ? 1 : 0,

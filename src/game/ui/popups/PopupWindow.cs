@@ -12,8 +12,20 @@ public sealed class PopupWindow : Component
     public static bool IsScreenClear =>
         Scene.Find<PopupWindow>() is null && UI_GlobalManager.Instance is not { LoadingScreen.Active: true };
 
-    /// <summary>Whether every popup on the screen takes its turn in the queue, which keeps them apart itself.</summary>
-    public static bool OnlyQueuedAreUp => Scene.FindAll<PopupWindow>().All(static popup => popup.Node.Has<IQueued>());
+    /// <summary>
+    /// Whether every popup on the screen takes its turn in the queue, which keeps them apart itself. Asked every frame,
+    /// so it walks the popups without boxing them into a query.
+    /// </summary>
+    public static bool OnlyQueuedAreUp
+    {
+        get
+        {
+            foreach (var popup in Scene.FindAll<PopupWindow>())
+                if (!popup.Node.Has<IQueued>())
+                    return false;
+            return true;
+        }
+    }
 
     /// <summary>Waits until the screen has stayed clear for a moment.</summary>
     public static IEnumerator<Wait> UntilScreenIsClear()
