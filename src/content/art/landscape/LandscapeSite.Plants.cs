@@ -33,7 +33,7 @@ sealed partial class LandscapeSite
             isBroadleaf ? dice.Pick(biome.Broadleaves)
             : dice.Chance(0.6f) ? Species.Pine
             : Species.Fir;
-        var tree = Trees.Whole(species, biome, detail, dice.Below(Trees.Variants));
+        var tree = FarTree(species, detail, dice.Below(Trees.Variants));
         Plant(tree, point, size, castsShadow: terrain.Depth(point) < NearDepth);
     }
 
@@ -56,7 +56,7 @@ sealed partial class LandscapeSite
                 Plant(model, point, dice.Range(0.7f, 1.2f), castsShadow: true);
             else if (dice.Chance(0.6f))
                 Plant(
-                    Trees.Whole(Species.Pine, biome, Detail.Far, dice.Below(Trees.Variants)),
+                    FarTree(Species.Pine, Detail.Far, dice.Below(Trees.Variants)),
                     point,
                     dice.Range(0.18f, 0.36f),
                     castsShadow: true
@@ -133,6 +133,12 @@ sealed partial class LandscapeSite
                 return true;
         return false;
     }
+
+    /// <summary>Seen from above, a crowd of conifers shows only its crowns, which reach down to the ground.</summary>
+    Mesh FarTree(Species species, Detail detail, int variant) =>
+        IsSeenFromAbove && detail == Detail.Far && species is Species.Pine or Species.Fir
+            ? Trees.Canopy(species, biome, variant)
+            : Trees.Whole(species, biome, detail, variant);
 
     void Plant(Mesh model, Vector2 point, float size, bool castsShadow = false) =>
         ChunkAt(point, castsShadow).At(OnGround(point)).Yaw(dice.Angle()).Scaled(size).Add(model);

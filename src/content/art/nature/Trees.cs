@@ -13,12 +13,7 @@ public static class Trees
             {
                 var isSlender = species is Species.Birch or Species.Poplar;
                 var radius = isSlender ? 0.14f : 0.21f;
-                var crownFoot = species switch
-                {
-                    Species.Fir => 0.8f,
-                    Species.Pine or Species.Poplar => 1.1f,
-                    _ => 1.6f,
-                };
+                var crownFoot = CrownFoot(species);
                 var sides = detail switch
                 {
                     Detail.Hero => 10,
@@ -35,6 +30,17 @@ public static class Trees
                     b.Add(Roots(species, radius * 1.2f));
                 b.Up(crownFoot).Add(Crown(species, biome, detail, variant));
             }
+        );
+
+    /// <summary>
+    /// A far conifer for a camera that only ever looks steeply down on it, 35 degrees or more: the crown alone, where
+    /// <see cref="Whole"/> puts it. The lowest boughs hide the trunk from such a camera, and its shadow falls within
+    /// theirs.
+    /// </summary>
+    public static Mesh Canopy(Species species, Biome biome, int variant = 0) =>
+        Models.Once(
+            (species, biome, variant),
+            b => b.Up(CrownFoot(species)).Add(Crown(species, biome, Detail.Far, variant))
         );
 
     /// <summary>About 5 tall and 2 in radius, with its lowest leaves at the origin. Let the trunk reach 1 to 2 into it.</summary>
@@ -130,6 +136,14 @@ public static class Trees
                     .Loft(knees, MeshBuilder.Circle(radius * 0.94f, height, 12), bark, bark);
             }
         );
+
+    static float CrownFoot(Species species) =>
+        species switch
+        {
+            Species.Fir => 0.8f,
+            Species.Pine or Species.Poplar => 1.1f,
+            _ => 1.6f,
+        };
 
     public static Color BarkOf(Species species) =>
         species switch

@@ -3,7 +3,7 @@ namespace Heartwood.Content;
 /// <summary>The states as raised land, with their borders and the roads across them.</summary>
 static class CountryLand
 {
-    const float FacetSize = 3.2f;
+    const float FacetSize = 4.5f;
 
     static readonly Color Meadow = Color.Hex(0x7FC556);
     static readonly Color Prairie = Color.Hex(0xB9D463);
@@ -43,8 +43,18 @@ static class CountryLand
 
         foreach (var (from, to) in state.Edges)
         {
-            Cliff(from, to, top, top - 0.22f, ColorAt(from).Shaded(0.85f), ColorAt(from).Shaded(0.75f));
-            Cliff(from, to, top - 0.22f, Country.SeaLevel, Palette.Soil, Palette.Path);
+            // A side that a neighbour as high or higher stands against is under its land, and so is its twin: the
+            // neighbour's border band lies on the same spot.
+            var neighbour = Beyond(from, to);
+            var isCovered = neighbour is not null && Country.HeightOf(neighbour) >= top;
+            if (!isCovered)
+            {
+                Cliff(from, to, top, top - 0.22f, ColorAt(from).Shaded(0.85f), ColorAt(from).Shaded(0.75f));
+                Cliff(from, to, top - 0.22f, Country.SeaLevel, Palette.Soil, Palette.Path);
+            }
+
+            if (isCovered && biome is null && Country.HeightOf(neighbour) == top && IsTwinDrawnBy(neighbour!))
+                continue;
             Band(
                 b.Grain(0),
                 from.OnGround(top + 0.02f),
@@ -53,6 +63,8 @@ static class CountryLand
                 biome is null ? Border : Palette.White
             );
         }
+
+        bool IsTwinDrawnBy(StateOutline other) => string.CompareOrdinal(other.Name, state.Name) < 0;
 
         Color ColorAt(Vector2 point) =>
             biome is null
@@ -82,6 +94,13 @@ static class CountryLand
                 Facet((p + q) / 2, q, r);
             }
         }
+    }
+
+    /// <summary>The state just outside a side of an outline, if it is not the sea.</summary>
+    public static StateOutline? Beyond(Vector2 from, Vector2 to)
+    {
+        var along = (to - from).Normalized;
+        return StateOutline.At((from + to) / 2 + new Vector2(along.Y, -along.X) * 0.3f);
     }
 
     static void Pave(MeshBuilder b, Vector3[] road)

@@ -39,14 +39,17 @@ static class CountrySea
         Models.Once(b =>
         {
             var sea = b.Up(Country.SeaLevel);
-            var coast = StateOutline.All.SelectMany(state => state.Edges).Where(IsCoast).ToList();
-            Swell(sea.Up(-0.2f), [.. coast.Select(edge => edge.From)]);
+            var coast = StateOutline.All.SelectMany(Coast).ToList();
+            Swell(sea.Up(-0.2f), [.. coast.Select(side => side.From)]);
             foreach (var (index, (reach, color)) in Shallows.Index())
-            foreach (var (from, to) in coast)
+            foreach (var (from, to, turn) in coast)
             {
                 var layer = sea.Grain(0).Up(0.04f * index - 0.12f);
                 CountryLand.Band(layer, from.OnGround(), to.OnGround(), reach * 2, color, overlap: 0);
-                layer.At(from.OnGround()).Disc(reach, color, 8);
+                if (turn is null)
+                    layer.At(from.OnGround()).Disc(reach, color, 8);
+                else
+                    Round(layer.At(from.OnGround()), OutwardOf(from, to), turn.Value, reach, color);
             }
 
             for (var i = 0; i < 700; i++)
@@ -59,10 +62,60 @@ static class CountrySea
                 Boat(sea.At(place.OnGround(-0.2f)).Yaw(b.Dice.Range(50, 130)));
         });
 
-    static bool IsCoast((Vector2 From, Vector2 To) edge)
+    /// <summary>
+    /// The sides of an outline along the sea, each with how far the coast turns outwards at its start. Bands along
+    /// two sides leave a wedge open there, which a slice of a disc fills. Where the coast turns inwards the bands
+    /// overlap, and where it meets another state's it is not known, so a whole disc is drawn.
+    /// </summary>
+    static IEnumerable<(Vector2 From, Vector2 To, float? Turn)> Coast(StateOutline state)
     {
-        var along = (edge.To - edge.From).Normalized;
-        return StateOutline.At((edge.From + edge.To) / 2 + new Vector2(along.Y, -along.X) * 0.3f) is null;
+        var sides = state.Edges.ToArray();
+        for (var i = 0; i < sides.Length; i++)
+        {
+            var (from, to) = sides[i];
+            if (CountryLand.Beyond(from, to) is not null)
+                continue;
+
+            var before = sides[(i + sides.Length - 1) % sides.Length];
+            if (CountryLand.Beyond(before.From, before.To) is not null)
+            {
+                yield return (from, to, null);
+                continue;
+            }
+
+            var (previous, next) = (OutwardOf(before.From, before.To), OutwardOf(from, to));
+            yield return (
+                from,
+                to,
+                MathF.Atan2(previous.X * next.Y - previous.Y * next.X, Vector2.Dot(previous, next))
+            );
+        }
+    }
+
+    static Vector2 OutwardOf(Vector2 from, Vector2 to)
+    {
+        var along = (to - from).Normalized;
+        return new(along.Y, -along.X);
+    }
+
+    /// <summary>The slice of a disc that sweeps anticlockwise, by a turn in radians, back to the given direction.</summary>
+    static void Round(MeshBuilder b, Vector2 end, float turn, float radius, Color color)
+    {
+        if (turn <= 0)
+            return;
+
+        var steps = (int)MathF.Ceiling(turn / (MathF.PI / 4));
+        var start = MathF.Atan2(end.Y, end.X) - turn;
+        Span<Vector3> slice = stackalloc Vector3[steps + 2];
+        slice[0] = Vector3.Zero;
+        for (var i = 0; i <= steps; i++)
+        {
+            // Faces turn up when their corners go clockwise seen from above, so the arc is walked backwards.
+            var (sin, cos) = MathF.SinCos(start + turn * (steps - i) / steps);
+            slice[i + 1] = new Vector2(cos, sin).OnGround() * radius;
+        }
+
+        b.Face(color, slice);
     }
 
     static void Swell(MeshBuilder b, Vector2[] coast)
