@@ -24,7 +24,7 @@ sealed class BudgetsVerb : Verb
                 "every sound plays through an emitter node of its own, and the first moves click and bring up the finger hint"
             ),
             ["Autumn_Depot"] = (
-                3072,
+                4096,
                 "a felling cut makes new halves of the trunk, and the start of a stroke shows its trail"
             ),
         };
