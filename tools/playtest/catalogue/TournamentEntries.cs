@@ -26,6 +26,7 @@ public sealed class TournamentEntries : IEntries
             Window("tournament-standings", 0.4f, tournament => Finish(tournament, 1, stars: 5)),
             Window("tournament-standings-sorted", 4, tournament => Finish(tournament, 2, stars: 6)),
             Window("tournament-standings-out", 4, tournament => Finish(tournament, 3, stars: 0)),
+            Window("tournament-standings-final", 3, tournament => Finish(tournament, Final, stars: 6)),
             Window("tournament-reward-won", 1.5f, tournament => Leave(tournament, Final, stars: 6)),
             Window("tournament-reward-out", 1, tournament => Leave(tournament, 1, stars: 0)),
             Entry.Window(
