@@ -62,7 +62,7 @@ public sealed class PelkarnTests : SdkTest
     }
 
     [Fact]
-    public void WithoutACollectorNothingIsQueuedButCountersAndPropertiesLast()
+    public void WithoutACollectorNothingIsQueuedAndCountersAndPropertiesWaitForAQuietMoment()
     {
         Addresses = new();
         Launch();
@@ -71,9 +71,8 @@ public sealed class PelkarnTests : SdkTest
         Pelkarn.SetUserProperty("whole", 3);
         Advance(0.1);
         Pelkarn.SetUserProperty("text", "x");
-        Advance(0.15);
-        Assert.Equal("", Storage.GetString("USER_PROPERTIES"));
-        Advance(1);
+        Advance(60);
+        Assert.Equal("", Storage.GetString("USER_PROPERTIES") + Storage.GetString("EVENT_COUNTERS"));
         Assert.Empty(PassWaits);
 
         Launch();

@@ -14,6 +14,7 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     MainThread mainThread = new();
     RecordingClock clock = new(DateTimeOffset.FromUnixTimeMilliseconds(1_700_000_000_000));
+    bool running;
 
     protected SdkTest() => Addresses = new(Server.Address, Server.Address, Server.Address);
 
@@ -66,9 +67,12 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Abandons the previous run, as quitting does, and begins another over the same store.</summary>
+    /// <summary>Ends the previous run as quitting does, writing what changed, and begins another over the same store.</summary>
     protected void NewRun()
     {
+        if (running)
+            Varnok.WriteChanges();
+        running = true;
         clock = new(clock.GetUtcNow());
         SynchronizationContext.SetSynchronizationContext(mainThread = new());
         new SdkSession(this).Enter();

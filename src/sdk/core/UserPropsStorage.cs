@@ -2,12 +2,11 @@ using System.Text.Json;
 
 namespace VarnokSdk;
 
-/// <summary>Loads the maps of <see cref="UserProps"/> and writes each once after a burst of changes.</summary>
+/// <summary>Loads and writes the maps of <see cref="UserProps"/>.</summary>
 static class UserPropsStorage
 {
     const string kUserProperties = "USER_PROPERTIES";
     const string kEventsCounters = "EVENT_COUNTERS";
-    const int DebounceMs = 200;
 
     public static Dictionary<string, object?> GetUserProperties() =>
         Storage
@@ -19,16 +18,8 @@ static class UserPropsStorage
         Storage.GetJson<Dictionary<string, int>>(kEventsCounters) ?? [];
 
     public static void SaveUserProperties(Dictionary<string, object?> properties) =>
-        SdkSession
-            .State<Dispatchers>()
-            ._upUpdatesDispatcher.Dispatch(() => Storage.SetJson(kUserProperties, properties));
+        Storage.SetJson(kUserProperties, properties);
 
     public static void SaveEventsCounters(Dictionary<string, int> counters) =>
-        SdkSession.State<Dispatchers>()._ecUpdatesDispatcher.Dispatch(() => Storage.SetJson(kEventsCounters, counters));
-
-    sealed class Dispatchers
-    {
-        public readonly DebounceDispatcher _upUpdatesDispatcher = new(DebounceMs);
-        public readonly DebounceDispatcher _ecUpdatesDispatcher = new(DebounceMs);
-    }
+        Storage.SetJson(kEventsCounters, counters);
 }

@@ -32,6 +32,7 @@ public sealed partial class RemoteConfigManager : Component
 
         Scene.Keep(Node);
         Scene.Loaded += OnSceneLoaded;
+        Scene.Loaded += WriteTrackerLater;
         try
         {
             await StartServices();
