@@ -63,6 +63,7 @@ public sealed class ParticleEffect : Renderer
     protected override void OnEnable()
     {
         Reserve();
+        _ = Dice;
         if (PlayOnEnable)
             Play();
     }
@@ -73,8 +74,11 @@ public sealed class ParticleEffect : Renderer
         particles.Clear();
     }
 
-    /// <summary>Makes room for as many particles as a burst and a stream keep in the air, so that playing allocates nothing.</summary>
-    void Reserve()
+    /// <summary>
+    /// Makes room for as many particles as a burst and a stream keep in the air, so that playing allocates nothing. It is
+    /// done as the effect is enabled, or before, for an effect that is built ahead and shown at a busy moment.
+    /// </summary>
+    public void Reserve()
     {
         var (longest, corners, indices) = (0f, 0, 0);
         for (var i = 0; i < Styles.Count; i++)
@@ -88,7 +92,6 @@ public sealed class ParticleEffect : Renderer
         var most = Math.Min(MostParticles, Burst + Maths.CeilToInt(Rate * longest) + 1);
         particles.EnsureCapacity(most);
         (draft ??= new()).Reserve(most * corners, most * indices);
-        _ = Dice;
     }
 
     protected override void OnLateUpdate()

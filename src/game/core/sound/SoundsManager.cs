@@ -2,16 +2,24 @@ namespace Heartwood.Game;
 
 /// <summary>
 /// Plays sound effects by bank key ("main:axe_hit"), each through an emitter node of its own. By default a sound plays
-/// once and its emitter goes when it ends. An unknown key, or a missing service, is silence and no error.
+/// once and its emitter is free again when it ends, for a later sound; a few wait under the camera of every scene, so
+/// that playing one builds nothing. An unknown key, or a missing service, is silence and no error.
 /// </summary>
 public sealed class SoundsManager : Component
 {
     /// <summary>The life span of a sound that has no time limit.</summary>
     public const float Unlimited = -1;
 
+    /// <summary>As many as a busy moment starts together: the pursuit's siren, its two engines and a click.</summary>
+    const int EmittersOnCamera = 8;
+
     const int ShortestName = 2;
+    const char KeySeparator = ':';
 
     readonly List<SoundEmitter> emitters = [];
+
+    /// <summary>Emitters whose sound is over, still under the node of their last one.</summary>
+    readonly List<SoundEmitter> idle = [];
 
     public static SoundsManager? Instance => Singleton<SoundsManager>.Found;
 
@@ -30,17 +38,24 @@ public sealed class SoundsManager : Component
 
     public static void ClickSound() => CreateSoundOnCamera("generic:click");
 
-    /// <summary>Letter case is ignored, and only the first group of the name is searched.</summary>
+    /// <summary>Letter case is ignored, and only the first group of the name is searched. Finding one allocates nothing.</summary>
     public static SoundClip? RandomClipFromBank(string bak)
     {
-        if (bak.Split(':') is not [{ Length: >= ShortestName } groupName, { Length: >= ShortestName } bankName, ..])
+        var groupEnd = bak.IndexOf(KeySeparator, StringComparison.Ordinal);
+        if (groupEnd < 0 || Instance is not { } manager)
             return null;
 
-        var group = Instance?.Groups.FirstOrDefault(group =>
-            group.Name.Equals(groupName, StringComparison.OrdinalIgnoreCase)
-        );
-        var bank = group?.Banks.FirstOrDefault(bank => bank.Name.Equals(bankName, StringComparison.OrdinalIgnoreCase));
-        return bank is null ? null : RandomClipFromList(bank.Clips);
+        var groupName = bak.AsSpan(0, groupEnd);
+        var bankName = bak.AsSpan(groupEnd + 1);
+        if (bankName.IndexOf(KeySeparator) is var bankEnd and >= 0)
+            bankName = bankName[..bankEnd];
+        if (groupName.Length < ShortestName || bankName.Length < ShortestName)
+            return null;
+
+        for (var i = 0; i < manager.Groups.Count; i++)
+            if (groupName.Equals(manager.Groups[i].Name, StringComparison.OrdinalIgnoreCase))
+                return manager.Groups[i].Bank(bankName) is { } bank ? RandomClipFromList(bank.Clips) : null;
+        return null;
     }
 
     public static SoundClip? RandomClipFromList(IReadOnlyList<SoundClip> Arr) => Arr.GetRandomItem();
@@ -91,14 +106,30 @@ public sealed class SoundsManager : Component
         Vector3 Pos
     ) => Instance?.Emit(AC, Lifespan, KillOnSoundEnd, Scene.Root, Pos);
 
+    protected override void OnEnable() => Scene.Loaded += PrepareForScene;
+
+    protected override void OnDisable() => Scene.Loaded -= PrepareForScene;
+
     protected override void OnUpdate()
     {
         if (MusicAudioSource.IsAlive() && Camera.Main is { } camera)
             MusicAudioSource.Node.Position = camera.Node.Position;
 
-        foreach (var emitter in emitters)
-            emitter.Age(Time.Delta);
-        emitters.RemoveAll(static emitter => !emitter.GO.IsAlive());
+        for (var i = 0; i < emitters.Count; i++)
+            if (emitters[i].Age(Time.Delta))
+                idle.Add(emitters[i]);
+        emitters.RemoveAll(static emitter => emitter.IsFree || !emitter.GO.IsAlive());
+        idle.RemoveAll(static emitter => !emitter.GO.IsAlive());
+    }
+
+    /// <summary>Builds the emitters that the scene's first sounds will take, before its first frame.</summary>
+    void PrepareForScene(string scene)
+    {
+        if (Camera.Main?.Node is not { } camera)
+            return;
+
+        for (var ready = idle.Count(emitter => emitter.GO.Parent == camera); ready < EmittersOnCamera; ready++)
+            idle.Add(Build(camera, Vector3.Zero));
     }
 
     SoundEmitter? Emit(SoundClip? sound, float lifespan, bool killOnEnd, Node parent, Vector3 localPosition)
@@ -106,27 +137,40 @@ public sealed class SoundsManager : Component
         if (sound is null)
             return null;
 
-        var source = parent
-            .AddChild("Sound", localPosition)
-            .Add(
-                new AudioSource
-                {
-                    Clip = sound.Clip,
-                    Group = Mixers[0],
-                    Volume = sound.ClipVolume * SoundVol,
-                    Pitch = sound.BasePitch + Rng.Range(0, sound.PitchRandom),
-                }
-            );
-        source.Play();
+        var emitter = TakeIdle(parent) ?? Build(parent, localPosition);
+        emitter.GO.LocalPosition = localPosition;
+        emitter.Begin(lifespan, killOnEnd);
 
-        var emitter = new SoundEmitter
-        {
-            AC = sound.Clip,
-            AS = source,
-            lifespan = lifespan,
-            KillOnSoundEnd = killOnEnd,
-        };
+        var source = emitter.AS;
+        (source.Clip, source.Group, source.Loop, source.SpatialBlend) = (sound.Clip, Mixers[0], false, 0);
+        source.Volume = sound.ClipVolume * SoundVol;
+        source.Pitch = sound.BasePitch + Rng.Range(0, sound.PitchRandom);
+        source.Play();
         emitters.Add(emitter);
         return emitter;
     }
+
+    /// <summary>A free emitter, preferably one already under the node; the last one to have become free otherwise.</summary>
+    SoundEmitter? TakeIdle(Node parent)
+    {
+        idle.RemoveAll(static emitter => !emitter.GO.IsAlive());
+        if (idle.Count == 0)
+            return null;
+
+        var found = idle.Count - 1;
+        for (var i = found; i >= 0; i--)
+            if (idle[i].GO.Parent == parent)
+            {
+                found = i;
+                break;
+            }
+
+        var emitter = idle[found];
+        idle.RemoveAt(found);
+        emitter.GO.SetParent(parent, keepWorld: false);
+        return emitter;
+    }
+
+    static SoundEmitter Build(Node parent, Vector3 localPosition) =>
+        new(parent.AddChild("Sound", localPosition).Add(new AudioSource()));
 }

@@ -3,6 +3,7 @@ namespace Heartwood.Game;
 /// <summary>Raises dust where a tree's crown first comes down, and from then on keeps the tree from rolling, as boughs do.</summary>
 public sealed class CrownLanding : Component
 {
+    /// <summary>Built with the tree, so that a landing, which comes as the player cuts, has it ready.</summary>
     public required Func<Node> Effect { get; init; }
 
     /// <summary>The least speed of a landing that counts.</summary>
@@ -16,13 +17,26 @@ public sealed class CrownLanding : Component
 
     public bool HasLanded { get; private set; }
 
+    Node? crash;
+
+    protected override void OnWake()
+    {
+        crash = Effect();
+        foreach (var effect in crash.GetAllInChildren<ParticleEffect>())
+            effect.Reserve();
+    }
+
     protected override void OnCollisionEnter(Collision collision)
     {
         var isLying = Vector3.Angle(Node.Up, Vector3.Up) > LyingDegrees;
         if (HasLanded || (!isLying && collision.RelativeVelocity.Length() < HardSpeed))
             return;
 
-        Scene.Spawn(Effect, Node.Require<Collider>().Bounds.Center with { Y = collision.Point.Y });
+        if (crash is not null)
+        {
+            crash.LocalPosition = Node.Require<Collider>().Bounds.Center with { Y = collision.Point.Y };
+            Scene.Root.AddChild(crash);
+        }
         Node.GetInParents<Rigidbody>()?.AngularDrag = Drag;
         HasLanded = true;
     }
