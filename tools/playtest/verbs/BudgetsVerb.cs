@@ -19,7 +19,6 @@ sealed class BudgetsVerb : Verb
     static Dictionary<string, (int Bytes, string Reason)> Allowances =>
         new()
         {
-            ["Pursuit_Winter"] = (2048, "timers fall due in its first moves, whose tasks allocate as they resume"),
             ["Autumn_Depot"] = (
                 4096,
                 "a felling cut makes new halves of the trunk, and the start of a stroke shows its trail"
