@@ -70,6 +70,14 @@ public class LatheTests
     [Fact]
     public void CuttingARoomyBlankAllocatesNothingUntilItsProfileOutgrowsItsRoom()
     {
+        // Without the room it is megabytes. The runtime itself may take a little on the way, as when it starts to compile
+        // the hot code again, so the least of three blanks is judged: what the blank allocates shows in every one.
+        var allocations = Enumerable.Range(0, 3).Select(_ => AllocatedByNotches()).ToList();
+        Assert.InRange(allocations.Min(), 0, 4096);
+    }
+
+    static long AllocatedByNotches()
+    {
         using var session = Session.Studio(root =>
         {
             var blank = root.AddChild("Blank").Add(new TurningController { ProfileCapacity = 128 });
@@ -94,10 +102,8 @@ public class LatheTests
             blank.Clip(notch);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // Without the room it is megabytes; the runtime itself may take a little on the way, as when it starts to
-        // compile the hot code again.
         Assert.InRange(blank.Edge.Count, 100, 128);
-        Assert.InRange(allocated, 0, 4096);
+        return allocated;
     }
 
     public static TheoryData<string, int> Drags
