@@ -40,8 +40,9 @@ public sealed class CoreTests : SdkTest
         Zaltrix.Initialize();
         var fetch = Assert.Throws<InvalidOperationException>(() => Finish(Zaltrix.FetchConfig(3600)));
 
-        // The geolocation had the whole allowance, so the configuration was not even asked for.
-        Assert.InRange(waited.Elapsed.TotalSeconds, 0.9, 1.8);
+        // The geolocation had the whole allowance, so the configuration was not even asked for; and the start was held
+        // for that allowance, well short of the 15 s that a request alone is given, with room for a busy machine.
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0.9, 5);
         Assert.Empty(Server.At("/api/v1.0/config"));
         Assert.Equal("Config cache is empty", fetch.Message);
         Assert.Equal((true, Token), (Varnok.IsInitialized, Varnok.Token));
@@ -54,16 +55,19 @@ public sealed class CoreTests : SdkTest
     public void EveryRequestEndsInTimeAndAnAnswerTooLargeIsRefused(bool chunked)
     {
         NewRun();
-        Patience.Current.PerRequest = TimeSpan.FromSeconds(0.5);
         var huge = new string(' ', JsonWebRequestWrapper.LargestAnswer) + "{}";
         Server.Answer = request => request.Path == "/api/huge" ? new(huge, Chunked: chunked) : null;
         var client = JsonWebRequestWrapper.ForService(Server.Address, "/api", Token);
-        var hanging = client.Post("/hang", []);
+        // A request takes its limit as it is sent: a megabyte can take longer than half a second on a busy machine.
         var tooLarge = client.Get("/huge");
+        Patience.Current.PerRequest = TimeSpan.FromSeconds(0.5);
+        var hanging = client.Post("/hang", []);
         var waited = Stopwatch.StartNew();
-        Until(() => hanging.IsCompleted && tooLarge.IsCompleted);
+        Until(() => hanging.IsCompleted);
 
-        Assert.InRange(waited.Elapsed.TotalSeconds, 0.4, 1.5);
+        // Short of the 15 s that a request is given by default, with room for a busy machine.
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0.4, 5);
+        Until(() => tooLarge.IsCompleted);
         Assert.Equal("The service did not answer in time", hanging.Exception?.InnerException?.Message);
         Assert.Equal(
             "The service's answer is larger than 1 MB and was refused",

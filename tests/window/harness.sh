@@ -41,11 +41,18 @@ eventually() {
 
 logged() { [ "$(cat "$data"/logs/* 2>/dev/null | grep -cE "$2")" -eq "$1" ]; }
 
+# When the first line that matches was logged, in milliseconds; fails if none does.
+logged_at() {
+    local line
+    line=$(cat "$data"/logs/* 2>/dev/null | grep -E -m 1 "$1") && date -d "${line:0:30}" +%s%3N
+}
+
 launch() {
     rm -rf "$data/logs"
-    # Without job control, a background job would be deaf to Ctrl+C.
+    # Without job control, a background job would be deaf to Ctrl+C; and if these tests were started as one, they would
+    # be deaf from the start and pass that on, so the game gets its default back.
     set -m
-    ./play --data-dir "$data" >"$scratch/output" 2>&1 &
+    env --default-signal=INT ./play --data-dir "$data" >"$scratch/output" 2>&1 &
     game=$!
     set +m
 }

@@ -94,6 +94,11 @@ public class InterfaceRootTests : GameTest
             (table.Count, "", 1f),
             (Data.currentLevel, Root.levelInfo.expText.Text, Root.levelInfo.levelSlider.FillAmount)
         );
+
+        // Only a save edited by hand goes this far, and the badge stops at the top of the range.
+        Data.currentLevel = int.MaxValue;
+        Step();
+        Assert.Equal((int.MaxValue, "2147483647"), (Data.currentLevel, Root.levelInfo.levelText.Text));
     }
 
     [Theory]

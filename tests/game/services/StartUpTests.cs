@@ -54,6 +54,9 @@ public sealed class StartUpTests : GameTest
             AnalyticsKey = "secret2",
             AttributionKey = "secret3",
         };
+        // A busy machine can take longer than a player's start is given, and nothing here is about how long it takes.
+        using (SdkHost.Enter())
+            Patience.Current.ForStart = Patience.Current.PerRequest = TimeSpan.FromMinutes(1);
         StepLiveUntil(() => HasStarted);
 
         Assert.True(Manager.OnCheats);
@@ -126,13 +129,16 @@ public sealed class StartUpTests : GameTest
         Assert.StartsWith("Remote config EXCEPTION: \n", Assert.Single(TakeErrors()));
     }
 
-    /// <summary>Runs no faster than life, so that a real server has time to answer.</summary>
+    /// <summary>Runs no faster than life, so that a real server has time to answer, and waits as long as it is given.</summary>
     void StepLiveUntil(Func<bool> condition) =>
-        StepUntil(() =>
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(Time.FrameSeconds));
-            return condition();
-        });
+        StepUntil(
+            () =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(Time.FrameSeconds));
+                return condition();
+            },
+            withinSeconds: 90
+        );
 
     sealed class Attribution(string? answer, bool broken = false) : IAttribution
     {

@@ -293,6 +293,7 @@ public class PopupTests : MapTest
     [InlineData(4, false, "Skins Tasks")]
     [InlineData(5, false, "Skins Tasks Tournament")]
     [InlineData(5, true, "Skins Tasks Tournament Map")]
+    [InlineData(int.MaxValue, false, "Skins Tasks Tournament")]
     public void TabsOpenWithTheLevelAndTheFirstState(int level, bool completed, string open)
     {
         OpenWisconsin(save => save.currentLevel = level);

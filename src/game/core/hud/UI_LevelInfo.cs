@@ -47,7 +47,7 @@ public sealed class UI_LevelInfo : Component
     void Show(int level, int experience)
     {
         shown = (level, experience);
-        levelText.Text = $"{level + 1}";
+        levelText.Text = $"{Amounts.Sum(level, 1)}";
         expText.Text = Threshold is null ? "" : $"{experience}";
         levelSlider.FillAmount = (float)experience / Threshold ?? 1;
     }

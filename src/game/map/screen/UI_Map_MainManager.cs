@@ -74,7 +74,7 @@ public sealed partial class UI_Map_MainManager : SignalListener
         Listen(EventSignal.ConstructionDone, OnConstructionDone);
         Listen(EventSignal.AdsUpdate, OnAdsUpdate);
 
-        tournamentSignal.Active = Player.currentLevel + 1 >= GameManager.Current.levelForOpenTournament;
+        tournamentSignal.Active = Amounts.Sum(Player.currentLevel, 1) >= GameManager.Current.levelForOpenTournament;
         piggy_bank_button.OnClick = OpenPiggyBank;
         UpdatePiggyBankButton();
         OfferOfflineReward();

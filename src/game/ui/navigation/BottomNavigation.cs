@@ -43,7 +43,7 @@ public sealed class BottomNavigation : Component
         shopLock.Active = tasksLock.Active = false;
         tournamentLockText.Text = $"LV {tournamentLevel}";
         mapLockText.Text = "LOCKED";
-        tournamentLock.Active = PlayerData.Current.currentLevel + 1 < tournamentLevel;
+        tournamentLock.Active = Amounts.Sum(PlayerData.Current.currentLevel, 1) < tournamentLevel;
         mapLock.Active = !PlayerData.Current.StateIsCompleted(PlayerData.FirstState);
     }
 
