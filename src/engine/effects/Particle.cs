@@ -45,12 +45,21 @@ struct Particle
         return age < life;
     }
 
+    public readonly Vector3 Position => position;
+
+    /// <summary>The radius of a ball about its position that holds all of it.</summary>
+    public readonly float Reach =>
+        Vector3.Max(Vector3.Abs(style.Shape.Bounds.Min), Vector3.Abs(style.Shape.Bounds.Max)).Length() * Extent.Z;
+
+    /// <summary>The scale of its shape along each axis, the last of which points along its way when it streaks.</summary>
+    readonly Vector3 Extent =>
+        new Vector3(1, 1, 1 + style.Streak * velocity.Length()) * size * style.SizeOverLife.Evaluate(age / life);
+
     public readonly void Draw(MeshDraft draft, Vector3 sun)
     {
         var progress = age / life;
         var tint = style.ColorOverLife is { } ageing ? color * ageing.Evaluate(progress) : color;
-        var extent =
-            new Vector3(1, 1, 1 + style.Streak * velocity.Length()) * size * style.SizeOverLife.Evaluate(progress);
+        var extent = Extent;
         var turn = style.Streak > 0 ? Quaternion.Look(velocity) : Quaternion.AngleAxis(phase + spin * age, spinAxis);
 
         var first = draft.Vertices.Count;
