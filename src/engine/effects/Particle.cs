@@ -60,7 +60,10 @@ struct Particle
         var progress = age / life;
         var tint = style.ColorOverLife is { } ageing ? color * ageing.Evaluate(progress) : color;
         var extent = Extent;
-        var turn = style.Streak > 0 ? Quaternion.Look(velocity) : Quaternion.AngleAxis(phase + spin * age, spinAxis);
+        // A matrix turns each corner for a fraction of what the rotation itself would cost.
+        var turn = Matrix4x4.CreateFromQuaternion(
+            style.Streak > 0 ? Quaternion.Look(velocity) : Quaternion.AngleAxis(phase + spin * age, spinAxis)
+        );
 
         var first = draft.Vertices.Count;
         foreach (var index in style.Shape.Indices)
@@ -68,8 +71,8 @@ struct Particle
         foreach (ref readonly var corner in style.Shape.Vertices)
             draft.Vertices.Add(
                 new(
-                    position + turn * (corner.Position * extent),
-                    Vector3.Lerp(turn * corner.Normal, sun, style.Glow).Normalized,
+                    position + Vector3.TransformNormal(corner.Position * extent, turn),
+                    Vector3.Lerp(Vector3.TransformNormal(corner.Normal, turn), sun, style.Glow).Normalized,
                     corner.Color * tint
                 )
             );
