@@ -45,13 +45,25 @@ struct Particle
         return age < life;
     }
 
+    public readonly Vector3 Position => position;
+
+    /// <summary>The radius of a ball about its position that holds all of it.</summary>
+    public readonly float Reach =>
+        Vector3.Max(Vector3.Abs(style.Shape.Bounds.Min), Vector3.Abs(style.Shape.Bounds.Max)).Length() * Extent.Z;
+
+    /// <summary>The scale of its shape along each axis, the last of which points along its way when it streaks.</summary>
+    readonly Vector3 Extent =>
+        new Vector3(1, 1, 1 + style.Streak * velocity.Length()) * size * style.SizeOverLife.Evaluate(age / life);
+
     public readonly void Draw(MeshDraft draft, Vector3 sun)
     {
         var progress = age / life;
         var tint = style.ColorOverLife is { } ageing ? color * ageing.Evaluate(progress) : color;
-        var extent =
-            new Vector3(1, 1, 1 + style.Streak * velocity.Length()) * size * style.SizeOverLife.Evaluate(progress);
-        var turn = style.Streak > 0 ? Quaternion.Look(velocity) : Quaternion.AngleAxis(phase + spin * age, spinAxis);
+        var extent = Extent;
+        // A matrix turns each corner for a fraction of what the rotation itself would cost.
+        var turn = Matrix4x4.CreateFromQuaternion(
+            style.Streak > 0 ? Quaternion.Look(velocity) : Quaternion.AngleAxis(phase + spin * age, spinAxis)
+        );
 
         var first = draft.Vertices.Count;
         foreach (var index in style.Shape.Indices)
@@ -59,8 +71,8 @@ struct Particle
         foreach (ref readonly var corner in style.Shape.Vertices)
             draft.Vertices.Add(
                 new(
-                    position + turn * (corner.Position * extent),
-                    Vector3.Lerp(turn * corner.Normal, sun, style.Glow).Normalized,
+                    position + Vector3.TransformNormal(corner.Position * extent, turn),
+                    Vector3.Lerp(Vector3.TransformNormal(corner.Normal, turn), sun, style.Glow).Normalized,
                     corner.Color * tint
                 )
             );

@@ -56,7 +56,8 @@ public sealed class ParticleEffect : Renderer
         draft ??= new();
         var sun = Scene.Atmosphere.SunDirection;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
-            particle.Draw(draft, sun);
+            if (camera.MightSee(particle.Position, particle.Reach))
+                particle.Draw(draft, sun);
         return draft.Finish();
     }
 

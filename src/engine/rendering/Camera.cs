@@ -34,6 +34,17 @@ public sealed class Camera : Component
         return new(Screen.Center + offset, seen.Z);
     }
 
+    /// <summary>Whether any part of a ball could show in the picture.</summary>
+    public bool MightSee(Vector3 center, float radius)
+    {
+        var seen = Node.Rotation.Inverted * (center - Node.Position);
+        var slope = new Vector2(Screen.Aspect, 1) * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
+
+        // How far the ball lies outside the side planes, each measured along its own normal.
+        var outside = (Vector2.Abs(seen.XY) - seen.Z * slope) / Vector2.SquareRoot(Vector2.One + slope * slope);
+        return seen.Z + radius > Near && seen.Z - radius < Far && Vector2.LessThanAll(outside, new(radius));
+    }
+
     /// <summary>How many canvas units one world unit covers at a depth.</summary>
     public float ScaleAt(float depth) => FocalLength / depth;
 

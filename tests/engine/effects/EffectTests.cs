@@ -13,7 +13,7 @@ public sealed class EffectTests : EngineTest
 
     readonly Camera camera;
 
-    public EffectTests() => camera = Live(position: new(0, 0, -10)).Add(new Camera());
+    public EffectTests() => camera = Live(position: new(0, 0, -20)).Add(new Camera());
 
     [Fact]
     public void ABurstFliesInWorldSpaceAsOneMeshAndTidiesUp()
@@ -35,6 +35,8 @@ public sealed class EffectTests : EngineTest
         var mesh = effect.MeshFor(camera);
         Assert.Equal(12, mesh?.TriangleCount);
         AssertNear(new(5, 1, 0), mesh!.Bounds.Center);
+        camera.Node.Position = new(-5, 1, 0);
+        Assert.Null(effect.MeshFor(camera));
 
         StepSeconds(0.6f);
         Assert.False(node.IsAlive());

@@ -72,4 +72,31 @@ public class SpaceTests : EngineTest
         );
         AssertNear(point, camera.ScreenToRay(onScreen).HitPlane(Vector3.Zero, Vector3.Up)!.Value);
     }
+
+    /// <summary>Balls just inside and just outside each edge of the picture, and before, behind and beyond the camera.</summary>
+    [Theory]
+    [InlineData(0.98f, 0, 5, 0, true)]
+    [InlineData(1.02f, 0, 5, 0, false)]
+    [InlineData(-1.02f, 0, 5, 0.2f, true)]
+    [InlineData(0, 0.98f, 5, 0, true)]
+    [InlineData(0, -1.02f, 5, 0, false)]
+    [InlineData(0, 0, 0.2f, 0, false)]
+    [InlineData(0, 0, 0.2f, 0.2f, true)]
+    [InlineData(0, 0, -3, 1, false)]
+    [InlineData(0, 0, 59, 0, true)]
+    [InlineData(0, 0, 61, 0.9f, false)]
+    public void TheCameraSeesABallThatReachesIntoThePicture(
+        float across,
+        float up,
+        float depth,
+        float radius,
+        bool seen
+    )
+    {
+        var camera = Live(position: new(3, 4, -8)).Add(new Camera { Far = 60 });
+        camera.Node.LookAt(Vector3.Zero);
+        var point = new Vector2(across, up) * Screen.Center + Screen.Center;
+
+        Assert.Equal(seen, camera.MightSee(camera.ScreenToWorld(point, depth), radius));
+    }
 }

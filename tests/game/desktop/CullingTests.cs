@@ -45,6 +45,33 @@ public class CullingTests
         Assert.Equal(InView * Crate.Indices.Length, faces.Sift(view.For(Material.Marker), room).Length);
     }
 
+    /// <summary>The sky is drawn only where the sight rises: level, looking down, looking up, and rolled.</summary>
+    [Theory]
+    [InlineData(0, 0, -1, 0, 1, 1, 1)]
+    [InlineData(-0.9f, 0, 0, 0, 0, 0, 0)]
+    [InlineData(0.7f, 0, -1, -1, 1, 1, 1)]
+    [InlineData(0, 0.3f, -1, -0.5f, 1, 1, 1)]
+    [InlineData(-0.3f, 0.3f, -1, 0, 1, 1, 1)]
+    public void TheSkyIsDrawnWhereTheSightRises(
+        float forward,
+        float roll,
+        float minX,
+        float minY,
+        float maxX,
+        float maxY,
+        float drawn
+    )
+    {
+        var open = SkyPass.Upwards(new(0, forward, 1), new(0.5f, roll, 0), new(0, 0.6f, 0));
+
+        Assert.Equal(drawn > 0, open.HasValue);
+        if (open is { } rect)
+            Assert.True(
+                Vector4.Distance(new(minX, minY, maxX, maxY), new(rect.Min, rect.Max.X, rect.Max.Y)) < 1e-4f,
+                $"{rect}"
+            );
+    }
+
     /// <summary>Plays the plan out on two pretend maps while things move, change, come and go.</summary>
     [Fact]
     public void KeptShadowsAreNeverStaleAndSpareMostOfTheDrawing()

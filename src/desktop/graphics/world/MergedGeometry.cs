@@ -45,6 +45,15 @@ sealed class MergedGeometry
         // A mirror turns faces inside out unless their corners are taken the other way round.
         ReadOnlySpan<int> winding = instance.IsMirrored ? [0, 2, 1] : [0, 1, 2];
         var (placement, turnNormal, tint) = (instance.Placement, instance.NormalMatrix, instance.Tint);
+        var isTinted = tint != Color.White;
+
+        // Room for every corner is made first and what was not needed given back, which spares a check for each.
+        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
+        CollectionsMarshal.SetCount(vertices, firstVertex + source.Length);
+        CollectionsMarshal.SetCount(indices, firstIndex + corners.Length);
+        var newVertices = CollectionsMarshal.AsSpan(vertices);
+        var newIndices = CollectionsMarshal.AsSpan(indices);
+        var (vertexCount, indexCount) = (firstVertex, firstIndex);
         for (var i = 0; i < corners.Length; i += 3)
         {
             if (
@@ -64,21 +73,22 @@ sealed class MergedGeometry
                 if (places[corner] == NotPlaced)
                 {
                     ref readonly var vertex = ref source[corner];
-                    places[corner] = vertices.Count;
+                    places[corner] = vertexCount;
                     HasRings |= vertex.Rings != 0;
-                    vertices.Add(
-                        new(
-                            Vector3.Transform(vertex.Position, placement),
-                            Vector3.TransformNormal(vertex.Normal, turnNormal),
-                            vertex.Color * tint,
-                            vertex.Uv,
-                            vertex.Rings
-                        )
+                    newVertices[vertexCount++] = new(
+                        Vector3.Transform(vertex.Position, placement),
+                        Vector3.TransformNormal(vertex.Normal, turnNormal),
+                        isTinted ? vertex.Color * tint : vertex.Color,
+                        vertex.Uv,
+                        vertex.Rings
                     );
                 }
 
-                indices.Add(places[corner]);
+                newIndices[indexCount++] = places[corner];
             }
         }
+
+        CollectionsMarshal.SetCount(vertices, vertexCount);
+        CollectionsMarshal.SetCount(indices, indexCount);
     }
 }

@@ -46,7 +46,7 @@ sealed class WorldPass(GL gl, Quality quality, FrameStats stats) : IDisposable
         var view = Viewpoint.Of(camera);
         batcher.DrawByMaterial(survey.Opaque, shading, view);
 
-        sky.Draw(camera, atmosphere);
+        sky.Draw(camera, atmosphere, target.Size);
         batcher.DrawInOrder(survey.Layered, shading, view);
     }
 
