@@ -47,6 +47,7 @@ public sealed partial class TreeSlicerScript : Component
         SwitchChainSaw(LoadSkin()?.isChainsaw ?? isChainsaw);
         Saw.Leaving = CutWithSaw;
         Tree.Prepare();
+        Effects.Prepare();
         if (!Flight.LaunchTrajectory)
             Flight.Park();
     }
