@@ -12,12 +12,16 @@ sealed class SceneMeter
     readonly List<double> simulation = [];
     readonly List<double> allocation = [];
     readonly List<double> actingAllocation = [];
+    readonly List<double> reshapingAllocation = [];
     readonly List<double> drawing = [];
-    (long Time, long Allocated, Node Scene, bool Acting) before;
+    (long Time, long Allocated, Node Scene, long Reshapes) before;
     double loadMs;
     int drawCalls;
     int triangles;
     bool playing;
+
+    /// <summary>The player has pressed once, and every frame from then on answers what they did.</summary>
+    bool acted;
 
     SceneMeter(Session session, GlRenderer renderer)
     {
@@ -28,7 +32,7 @@ sealed class SceneMeter
                 Stopwatch.GetTimestamp(),
                 GC.GetAllocatedBytesForCurrentThread(),
                 Scene.Root,
-                session.Hand.IsDown
+                session.Runtime.Reshapes
             );
         session.Stepped += Record;
     }
@@ -54,6 +58,8 @@ sealed class SceneMeter
             Percentile(actingAllocation, 0.5),
             actingAllocation.Count == 0 ? 0 : actingAllocation.Max(),
             actingAllocation.Count,
+            reshapingAllocation.Count == 0 ? 0 : reshapingAllocation.Max(),
+            reshapingAllocation.Count,
             drawCalls,
             triangles,
             Percentile(drawing, 0.5),
@@ -72,8 +78,12 @@ sealed class SceneMeter
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before.Allocated;
         allocation.Add(allocated);
-        if (before.Acting || session.Hand.IsDown)
-            actingAllocation.Add(allocated);
+
+        // A frame in which the hand lifts, or the axe lands, or the wood settles is as much the player's as one in
+        // which the hand is down; which of them a physics step or a cut falls into may change with the machine.
+        acted |= session.Hand.IsDown;
+        if (acted)
+            (session.Runtime.Reshapes == before.Reshapes ? actingAllocation : reshapingAllocation).Add(allocated);
         simulation.Add(milliseconds);
         if (session.Frames % FramesPerPicture == 0)
             Draw();

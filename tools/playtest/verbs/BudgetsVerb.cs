@@ -4,8 +4,9 @@ namespace Heartwood.Playtest;
 
 /// <summary>
 /// Plays the heaviest scenes and fails if one breaks a budget. Only counts are checked, which are the same on any
-/// machine; times are only measured by the benchmark. Allocation is judged on every frame in which the player's hand is
-/// down, not on a typical one, since a single frame that allocates much is the one that brings on a collection.
+/// machine; times are only measured by the benchmark. Allocation is judged on every frame of play, from the player's first
+/// press to the end, not on a typical one, since a single frame that allocates much is the one that brings on a
+/// collection. Frames that cut wood or take new colliders into the physics are judged apart, by an allowance of their own.
 /// </summary>
 sealed class BudgetsVerb : Verb
 {
@@ -23,9 +24,15 @@ sealed class BudgetsVerb : Verb
                 4096,
                 "every sound plays through an emitter node of its own, and the first moves click and bring up the finger hint"
             ),
+        };
+
+    /// <summary>What a frame that cuts, or that takes the cut pieces into the physics, may allocate, and why.</summary>
+    static Dictionary<string, (int Bytes, string Reason)> ReshapingAllowances =>
+        new()
+        {
             ["Autumn_Depot"] = (
-                4096,
-                "a felling cut makes new halves of the trunk, and the start of a stroke shows its trail"
+                512 * 1024,
+                "a felling cut makes new meshes and colliders for both halves of the trunk, and the physics new shapes for them"
             ),
         };
 
@@ -91,6 +98,8 @@ sealed class BudgetsVerb : Verb
                         figures.AllocBytesActingWorst,
                         figures.AllocBytesActing,
                         figures.ActingFrames,
+                        figures.AllocBytesReshapingWorst,
+                        figures.ReshapingFrames,
                         figures.DrawCalls,
                         ManagedGrowthMb = grown.Managed,
                         RssGrowthMb = grown.Process,
@@ -109,22 +118,27 @@ sealed class BudgetsVerb : Verb
 
     IEnumerable<string> Overruns(string scene, SceneFigures figures, double managedGrowth, ParseResult arguments)
     {
-        var budget = arguments.GetValue(allocation);
-        if (Allowances.TryGetValue(scene, out var allowance) && allowance.Bytes > budget)
-        {
-            Console.Error.WriteLine(
-                $"ALLOWED {scene}: {allowance.Bytes} bytes in a frame of play, since {allowance.Reason}"
-            );
-            budget = allowance.Bytes;
-        }
+        var budget = Allowed(scene, Allowances, "a frame of play", arguments.GetValue(allocation));
+        var reshapingBudget = Allowed(scene, ReshapingAllowances, "a frame that cuts", budget);
 
         if (figures.ActingFrames == 0)
             yield return "the player never acted, so nothing was measured";
         if (figures.AllocBytesActingWorst > budget)
             yield return $"{figures.AllocBytesActingWorst} bytes allocated in the worst of {figures.ActingFrames} frames of play, where the median one allocates {figures.AllocBytesActing} and {budget} are allowed";
+        if (figures.AllocBytesReshapingWorst > reshapingBudget)
+            yield return $"{figures.AllocBytesReshapingWorst} bytes allocated in the worst of {figures.ReshapingFrames} frames that cut, where {reshapingBudget} are allowed";
         if (figures.DrawCalls > arguments.GetValue(drawCalls))
             yield return $"{figures.DrawCalls} draw calls";
         if (managedGrowth > arguments.GetValue(growth))
             yield return $"memory grew by {managedGrowth} MB over {arguments.GetValue(reloads)} loads";
+    }
+
+    static int Allowed(string scene, Dictionary<string, (int Bytes, string Reason)> allowances, string what, int budget)
+    {
+        if (!allowances.TryGetValue(scene, out var allowance) || allowance.Bytes <= budget)
+            return budget;
+
+        Console.Error.WriteLine($"ALLOWED {scene}: {allowance.Bytes} bytes in {what}, since {allowance.Reason}");
+        return allowance.Bytes;
     }
 }
