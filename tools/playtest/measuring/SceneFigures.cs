@@ -2,8 +2,9 @@ namespace Heartwood.Playtest;
 
 /// <summary>
 /// What a scene costs. Draw calls and triangles are those of its busiest picture. Allocation is that of its median frame,
-/// and of the median and the worst frame of play, from the player's first press on; frames that cut something or take
-/// new colliders into the physics are counted apart, since what they make is new by nature.
+/// and of the median and the worst frame of play, the frames that see the player's hand down or lifting, with the frame
+/// of the session in which the worst fell. Frames that cut something or take new colliders into the physics, and frames
+/// that save the game, are counted apart, since what they make is new by nature.
 /// </summary>
 sealed record SceneFigures(
     double SimMsP50,
@@ -11,9 +12,12 @@ sealed record SceneFigures(
     double AllocBytesPerFrame,
     double AllocBytesActing,
     double AllocBytesActingWorst,
+    long WorstActingFrame,
     int ActingFrames,
     double AllocBytesReshapingWorst,
     int ReshapingFrames,
+    double AllocBytesSavingWorst,
+    int SavingFrames,
     int DrawCalls,
     int Triangles,
     double FrameMsP50,

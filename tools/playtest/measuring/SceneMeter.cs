@@ -13,15 +13,16 @@ sealed class SceneMeter
     readonly List<double> allocation = [];
     readonly List<double> actingAllocation = [];
     readonly List<double> reshapingAllocation = [];
+    readonly List<double> savingAllocation = [];
     readonly List<double> drawing = [];
-    (long Time, long Allocated, Node Scene, long Reshapes) before;
+    (long Time, long Allocated, Node Scene, long Reshapes, long Saves, bool Down) before;
     double loadMs;
     int drawCalls;
     int triangles;
     bool playing;
-
-    /// <summary>The player has pressed once, and every frame from then on answers what they did.</summary>
     bool acted;
+    bool wasDown;
+    (double Bytes, long Frame) worstActing;
 
     SceneMeter(Session session, GlRenderer renderer)
     {
@@ -32,13 +33,32 @@ sealed class SceneMeter
                 Stopwatch.GetTimestamp(),
                 GC.GetAllocatedBytesForCurrentThread(),
                 Scene.Root,
-                session.Runtime.Reshapes
+                session.Runtime.Reshapes,
+                Saves,
+                session.Hand.IsDown
             );
         session.Stepped += Record;
     }
 
-    public static SceneFigures Measure(Entry entry, SessionOptions options, float seconds, GlRenderer renderer)
+    /// <param name="warmUp">
+    /// Whether to play the entry once before the play that is measured, in a session of its own, so that what the process
+    /// pays once in its life (compiling, the first serialisation, caches of models) is not taken for what a frame costs.
+    /// </param>
+    public static SceneFigures Measure(
+        Entry entry,
+        SessionOptions options,
+        float seconds,
+        GlRenderer renderer,
+        bool warmUp = false
+    )
     {
+        if (warmUp)
+            using (var rehearsal = entry.Launch(options))
+            {
+                entry.Stage(rehearsal);
+                entry.PlayFor(rehearsal, seconds);
+            }
+
         using var session = entry.Launch(options);
         var meter = new SceneMeter(session, renderer);
         entry.Stage(session);
@@ -46,6 +66,8 @@ sealed class SceneMeter
         entry.PlayFor(session, seconds);
         return meter.Sum();
     }
+
+    long Saves => session.Runtime.Options.Preferences.SavesAsked;
 
     static double Percentile(List<double> samples, double share) =>
         Math.Round(samples.Order().ElementAtOrDefault((int)(share * samples.Count)), 2);
@@ -56,10 +78,13 @@ sealed class SceneMeter
             Percentile(simulation, 0.99),
             Percentile(allocation, 0.5),
             Percentile(actingAllocation, 0.5),
-            actingAllocation.Count == 0 ? 0 : actingAllocation.Max(),
+            worstActing.Bytes,
+            worstActing.Frame,
             actingAllocation.Count,
             reshapingAllocation.Count == 0 ? 0 : reshapingAllocation.Max(),
             reshapingAllocation.Count,
+            savingAllocation.Count == 0 ? 0 : savingAllocation.Max(),
+            savingAllocation.Count,
             drawCalls,
             triangles,
             Percentile(drawing, 0.5),
@@ -79,11 +104,22 @@ sealed class SceneMeter
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before.Allocated;
         allocation.Add(allocated);
 
-        // A frame in which the hand lifts, or the axe lands, or the wood settles is as much the player's as one in
-        // which the hand is down; which of them a physics step or a cut falls into may change with the machine.
-        acted |= session.Hand.IsDown;
-        if (acted)
-            (session.Runtime.Reshapes == before.Reshapes ? actingAllocation : reshapingAllocation).Add(allocated);
+        // The player acts in the frames that see the hand down, and in the one that sees it lift, where a stroke is
+        // let go and what it struck begins to answer. From the first press on, a frame that cuts or takes new colliders
+        // into the physics makes new geometry by nature, and one that saves lays out the whole save: each is judged
+        // apart, whether the hand is down or not.
+        var acting = before.Down || wasDown;
+        (acted, wasDown) = (acted || before.Down, before.Down);
+        if (acted && session.Runtime.Reshapes != before.Reshapes)
+            reshapingAllocation.Add(allocated);
+        else if (acted && Saves != before.Saves)
+            savingAllocation.Add(allocated);
+        else if (acting)
+        {
+            actingAllocation.Add(allocated);
+            if (allocated > worstActing.Bytes)
+                worstActing = (allocated, session.Frames);
+        }
         simulation.Add(milliseconds);
         if (session.Frames % FramesPerPicture == 0)
             Draw();
