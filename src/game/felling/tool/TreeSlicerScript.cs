@@ -10,8 +10,8 @@ public sealed partial class TreeSlicerScript : Component
     const float NearTreeDistance = 0.01f;
     const float SweepAroundDegrees = 100;
 
-    /// <summary>The tree's pieces that a path is tried against, kept from one swipe to the next.</summary>
-    readonly List<MeshCollider> wood = [];
+    /// <summary>The tree's pieces that a path is tried against, with room for those of a tree cut many times over.</summary>
+    readonly List<MeshCollider> wood = new(32);
 
     /// <summary>The tool that started last.</summary>
     [Dormant("The felling scene's one tool, for a component that would reach it without being wired to it.")]
