@@ -2,13 +2,16 @@ using System.Diagnostics;
 
 namespace Heartwood.Playtest;
 
-/// <summary>Times the frames of a session, and draws some of them as a machine without a graphics card would.</summary>
+/// <summary>
+/// Times the frames of a session, and draws some of them as a machine without a graphics card would; without a renderer
+/// it only counts.
+/// </summary>
 sealed class SceneMeter
 {
     const int FramesPerPicture = 10;
 
     readonly Session session;
-    readonly GlRenderer renderer;
+    readonly GlRenderer? renderer;
     readonly List<double> simulation = [];
     readonly List<double> allocation = [];
     readonly List<double> actingAllocation = [];
@@ -24,7 +27,7 @@ sealed class SceneMeter
     bool wasDown;
     (double Bytes, long Frame) worstActing;
 
-    SceneMeter(Session session, GlRenderer renderer)
+    SceneMeter(Session session, GlRenderer? renderer)
     {
         this.session = session;
         this.renderer = renderer;
@@ -48,7 +51,7 @@ sealed class SceneMeter
         Entry entry,
         SessionOptions options,
         float seconds,
-        GlRenderer renderer,
+        GlRenderer? renderer,
         bool warmUp = false
     )
     {
@@ -121,11 +124,11 @@ sealed class SceneMeter
                 worstActing = (allocated, session.Frames);
         }
         simulation.Add(milliseconds);
-        if (session.Frames % FramesPerPicture == 0)
-            Draw();
+        if (renderer is not null && session.Frames % FramesPerPicture == 0)
+            Draw(renderer);
     }
 
-    void Draw()
+    void Draw(GlRenderer renderer)
     {
         var start = Stopwatch.GetTimestamp();
         renderer.DrawUnseen(Photographer.UsualSize);
