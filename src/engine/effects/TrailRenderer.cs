@@ -10,9 +10,9 @@ public sealed class TrailRenderer : RibbonRenderer
 
     static readonly Curve Taper = new((0, 0.6f), (0.12f, 1), (1, 0.05f));
 
-    // Newest first.
-    readonly List<Vector3> points = [];
-    readonly List<float> times = [];
+    // Newest first, with room for one more than are kept, so that a trail never grows its lists while it is drawn.
+    readonly List<Vector3> points = new(MostPoints + 1);
+    readonly List<float> times = new(MostPoints + 1);
 
     public TrailRenderer() => WidthAlong = Taper;
 

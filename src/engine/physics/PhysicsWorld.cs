@@ -7,6 +7,8 @@ sealed class PhysicsWorld : IDisposable
     readonly TriggerTracker triggers = new();
     Solver? solver;
 
+    public long ShapesTakenIn => solver?.ShapesTakenIn ?? 0;
+
     public void Step()
     {
         if (solver is null && Scene.Find<Rigidbody>() is not null)

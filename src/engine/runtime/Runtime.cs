@@ -44,6 +44,12 @@ public sealed class Runtime : IDisposable
     internal Random Random { get; }
     internal Dictionary<object, object> LaunchValues { get; } = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>
+    /// Cuts made and solid colliders taken into the physics so far. Each is new geometry by nature, so a frame that
+    /// raises it allocates for what it makes.
+    /// </summary>
+    public long Reshapes => Slices.Made + Physics.ShapesTakenIn;
+
     /// <summary>Points this thread's static faces at this launch.</summary>
     public void MakeCurrent() => current = this;
 

@@ -87,8 +87,11 @@ public sealed class PreferenceStore : IDisposable
         values.Clear();
     }
 
+    /// <summary>The writes asked for so far. The game lays out the whole of what it saves before it asks.</summary>
+    public long SavesAsked { get; private set; }
+
     /// <summary>Asks for a write at the end of the frame; all requests of one frame share it.</summary>
-    public void Save() => saveRequested = true;
+    public void Save() => (saveRequested, SavesAsked) = (true, SavesAsked + 1);
 
     /// <summary>Hands a snapshot to the background writer if this frame asked for one, or a change has waited too long.</summary>
     public void EndFrame()

@@ -1,13 +1,23 @@
 namespace Heartwood.Playtest;
 
-/// <summary>What a scene costs. Draw calls and triangles are those of its busiest picture; allocation is that of its median frame, of the median frame in which the player's hand is down, and of the worst such frame.</summary>
+/// <summary>
+/// What a scene costs. Draw calls and triangles are those of its busiest picture. Allocation is that of its median frame,
+/// and of the median and the worst frame of play, the frames that see the player's hand down or lifting, with the frame
+/// of the session in which the worst fell. Frames that cut something or take new colliders into the physics, and frames
+/// that save the game, are counted apart, since what they make is new by nature.
+/// </summary>
 sealed record SceneFigures(
     double SimMsP50,
     double SimMsP99,
     double AllocBytesPerFrame,
     double AllocBytesActing,
     double AllocBytesActingWorst,
+    long WorstActingFrame,
     int ActingFrames,
+    double AllocBytesReshapingWorst,
+    int ReshapingFrames,
+    double AllocBytesSavingWorst,
+    int SavingFrames,
     int DrawCalls,
     int Triangles,
     double FrameMsP50,

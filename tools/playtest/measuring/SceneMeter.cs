@@ -2,24 +2,32 @@ using System.Diagnostics;
 
 namespace Heartwood.Playtest;
 
-/// <summary>Times the frames of a session, and draws some of them as a machine without a graphics card would.</summary>
+/// <summary>
+/// Times the frames of a session, and draws some of them as a machine without a graphics card would; without a renderer
+/// it only counts.
+/// </summary>
 sealed class SceneMeter
 {
     const int FramesPerPicture = 10;
 
     readonly Session session;
-    readonly GlRenderer renderer;
+    readonly GlRenderer? renderer;
     readonly List<double> simulation = [];
     readonly List<double> allocation = [];
     readonly List<double> actingAllocation = [];
+    readonly List<double> reshapingAllocation = [];
+    readonly List<double> savingAllocation = [];
     readonly List<double> drawing = [];
-    (long Time, long Allocated, Node Scene, bool Acting) before;
+    (long Time, long Allocated, Node Scene, long Reshapes, long Saves, bool Down) before;
     double loadMs;
     int drawCalls;
     int triangles;
     bool playing;
+    bool acted;
+    bool wasDown;
+    (double Bytes, long Frame) worstActing;
 
-    SceneMeter(Session session, GlRenderer renderer)
+    SceneMeter(Session session, GlRenderer? renderer)
     {
         this.session = session;
         this.renderer = renderer;
@@ -28,13 +36,32 @@ sealed class SceneMeter
                 Stopwatch.GetTimestamp(),
                 GC.GetAllocatedBytesForCurrentThread(),
                 Scene.Root,
+                session.Runtime.Reshapes,
+                Saves,
                 session.Hand.IsDown
             );
         session.Stepped += Record;
     }
 
-    public static SceneFigures Measure(Entry entry, SessionOptions options, float seconds, GlRenderer renderer)
+    /// <param name="warmUp">
+    /// Whether to play the entry once before the play that is measured, in a session of its own, so that what the process
+    /// pays once in its life (compiling, the first serialisation, caches of models) is not taken for what a frame costs.
+    /// </param>
+    public static SceneFigures Measure(
+        Entry entry,
+        SessionOptions options,
+        float seconds,
+        GlRenderer? renderer,
+        bool warmUp = false
+    )
     {
+        if (warmUp)
+            using (var rehearsal = entry.Launch(options))
+            {
+                entry.Stage(rehearsal);
+                entry.PlayFor(rehearsal, seconds);
+            }
+
         using var session = entry.Launch(options);
         var meter = new SceneMeter(session, renderer);
         entry.Stage(session);
@@ -42,6 +69,8 @@ sealed class SceneMeter
         entry.PlayFor(session, seconds);
         return meter.Sum();
     }
+
+    long Saves => session.Runtime.Options.Preferences.SavesAsked;
 
     static double Percentile(List<double> samples, double share) =>
         Math.Round(samples.Order().ElementAtOrDefault((int)(share * samples.Count)), 2);
@@ -52,8 +81,13 @@ sealed class SceneMeter
             Percentile(simulation, 0.99),
             Percentile(allocation, 0.5),
             Percentile(actingAllocation, 0.5),
-            actingAllocation.Count == 0 ? 0 : actingAllocation.Max(),
+            worstActing.Bytes,
+            worstActing.Frame,
             actingAllocation.Count,
+            reshapingAllocation.Count == 0 ? 0 : reshapingAllocation.Max(),
+            reshapingAllocation.Count,
+            savingAllocation.Count == 0 ? 0 : savingAllocation.Max(),
+            savingAllocation.Count,
             drawCalls,
             triangles,
             Percentile(drawing, 0.5),
@@ -72,14 +106,29 @@ sealed class SceneMeter
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before.Allocated;
         allocation.Add(allocated);
-        if (before.Acting || session.Hand.IsDown)
+
+        // The player acts in the frames that see the hand down, and in the one that sees it lift, where a stroke is
+        // let go and what it struck begins to answer. From the first press on, a frame that cuts or takes new colliders
+        // into the physics makes new geometry by nature, and one that saves lays out the whole save: each is judged
+        // apart, whether the hand is down or not.
+        var acting = before.Down || wasDown;
+        (acted, wasDown) = (acted || before.Down, before.Down);
+        if (acted && session.Runtime.Reshapes != before.Reshapes)
+            reshapingAllocation.Add(allocated);
+        else if (acted && Saves != before.Saves)
+            savingAllocation.Add(allocated);
+        else if (acting)
+        {
             actingAllocation.Add(allocated);
+            if (allocated > worstActing.Bytes)
+                worstActing = (allocated, session.Frames);
+        }
         simulation.Add(milliseconds);
-        if (session.Frames % FramesPerPicture == 0)
-            Draw();
+        if (renderer is not null && session.Frames % FramesPerPicture == 0)
+            Draw(renderer);
     }
 
-    void Draw()
+    void Draw(GlRenderer renderer)
     {
         var start = Stopwatch.GetTimestamp();
         renderer.DrawUnseen(Photographer.UsualSize);

@@ -4,8 +4,12 @@ namespace Heartwood.Playtest;
 
 /// <summary>
 /// Plays the heaviest scenes and fails if one breaks a budget. Only counts are checked, which are the same on any
-/// machine; times are only measured by the benchmark. Allocation is judged on every frame in which the player's hand is
-/// down, not on a typical one, since a single frame that allocates much is the one that brings on a collection.
+/// machine; times are only measured by the benchmark. Allocation is judged on every frame in which the player acts, not on
+/// a typical one, since a single frame that allocates much is the one that brings on a collection: every frame that sees
+/// the hand down, and the one that sees it lift, where a stroke is let go. Frames that cut wood or take new colliders into
+/// the physics, and frames that save the game, are judged apart, by allowances of their own. Each scene is played once before the play that is
+/// measured, so that what the process pays once in its life (compiling, the first serialisation of the player's data,
+/// caches of models) is not taken for what a frame of play costs, and the figures do not depend on the order of scenes.
 /// </summary>
 sealed class BudgetsVerb : Verb
 {
@@ -16,12 +20,29 @@ sealed class BudgetsVerb : Verb
     /// Scenes whose frames of play may still allocate more than the budget, and why. Each allowance sits a little above
     /// what the scene takes today, so that it still fails if that grows; every other scene keeps to the budget.
     /// </summary>
-    static Dictionary<string, (int Bytes, string Reason)> Allowances =>
+    static Dictionary<string, (int Bytes, string Reason)> Allowances => [];
+
+    /// <summary>What a frame that cuts, or that takes the cut pieces into the physics, may allocate, and why.</summary>
+    static Dictionary<string, (int Bytes, string Reason)> ReshapingAllowances =>
         new()
         {
             ["Autumn_Depot"] = (
+                512 * 1024,
+                "a felling cut makes new meshes and colliders for both halves of the trunk, and the physics new shapes for them"
+            ),
+            ["Pursuit_Winter"] = (
                 4096,
-                "a felling cut makes new halves of the trunk, and the start of a stroke shows its trail"
+                "the truck ahead throws trunks onto the road, and each is a new body that the physics takes in"
+            ),
+        };
+
+    /// <summary>What a frame that saves the game may allocate, and why.</summary>
+    static Dictionary<string, (int Bytes, string Reason)> SavingAllowances =>
+        new()
+        {
+            ["MAP_MINNESOTA"] = (
+                24 * 1024,
+                "letting go of the map saves the game, whose every state keeps the camera's place, and the save is written out whole"
             ),
         };
 
@@ -41,7 +62,7 @@ sealed class BudgetsVerb : Verb
     };
     readonly Option<int> allocation = new("--allocation")
     {
-        Description = "Bytes that any frame in which the player acts may allocate, the first included",
+        Description = "Bytes that any frame in which the player's hand is down or lifts may allocate",
         DefaultValueFactory = _ => 1024,
     };
     readonly Option<int> drawCalls = new("--draw-calls")
@@ -80,13 +101,24 @@ sealed class BudgetsVerb : Verb
                 entry.Name,
                 () =>
                 {
-                    var figures = SceneMeter.Measure(entry, options, arguments.GetValue(seconds), renderer);
+                    var figures = SceneMeter.Measure(
+                        entry,
+                        options,
+                        arguments.GetValue(seconds),
+                        renderer,
+                        warmUp: true
+                    );
                     var grown = Reloads.Growth(entry, options, arguments.GetValue(reloads), renderer, settle: 5);
                     scenes[entry.Name] = new
                     {
                         figures.AllocBytesActingWorst,
+                        figures.WorstActingFrame,
                         figures.AllocBytesActing,
                         figures.ActingFrames,
+                        figures.AllocBytesReshapingWorst,
+                        figures.ReshapingFrames,
+                        figures.AllocBytesSavingWorst,
+                        figures.SavingFrames,
                         figures.DrawCalls,
                         ManagedGrowthMb = grown.Managed,
                         RssGrowthMb = grown.Process,
@@ -105,22 +137,30 @@ sealed class BudgetsVerb : Verb
 
     IEnumerable<string> Overruns(string scene, SceneFigures figures, double managedGrowth, ParseResult arguments)
     {
-        var budget = arguments.GetValue(allocation);
-        if (Allowances.TryGetValue(scene, out var allowance) && allowance.Bytes > budget)
-        {
-            Console.Error.WriteLine(
-                $"ALLOWED {scene}: {allowance.Bytes} bytes in a frame of play, since {allowance.Reason}"
-            );
-            budget = allowance.Bytes;
-        }
+        var budget = Allowed(scene, Allowances, "a frame of play", arguments.GetValue(allocation));
+        var reshapingBudget = Allowed(scene, ReshapingAllowances, "a frame that cuts", budget);
+        var savingBudget = Allowed(scene, SavingAllowances, "a frame that saves", budget);
 
         if (figures.ActingFrames == 0)
             yield return "the player never acted, so nothing was measured";
         if (figures.AllocBytesActingWorst > budget)
-            yield return $"{figures.AllocBytesActingWorst} bytes allocated in the worst of {figures.ActingFrames} frames of play, where the median one allocates {figures.AllocBytesActing} and {budget} are allowed";
+            yield return $"{figures.AllocBytesActingWorst} bytes allocated in the worst of {figures.ActingFrames} frames of play (frame {figures.WorstActingFrame}), where the median one allocates {figures.AllocBytesActing} and {budget} are allowed";
+        if (figures.AllocBytesReshapingWorst > reshapingBudget)
+            yield return $"{figures.AllocBytesReshapingWorst} bytes allocated in the worst of {figures.ReshapingFrames} frames that cut, where {reshapingBudget} are allowed";
+        if (figures.AllocBytesSavingWorst > savingBudget)
+            yield return $"{figures.AllocBytesSavingWorst} bytes allocated in the worst of {figures.SavingFrames} frames that save, where {savingBudget} are allowed";
         if (figures.DrawCalls > arguments.GetValue(drawCalls))
             yield return $"{figures.DrawCalls} draw calls";
         if (managedGrowth > arguments.GetValue(growth))
             yield return $"memory grew by {managedGrowth} MB over {arguments.GetValue(reloads)} loads";
+    }
+
+    static int Allowed(string scene, Dictionary<string, (int Bytes, string Reason)> allowances, string what, int budget)
+    {
+        if (!allowances.TryGetValue(scene, out var allowance) || allowance.Bytes <= budget)
+            return budget;
+
+        Console.Error.WriteLine($"ALLOWED {scene}: {allowance.Bytes} bytes in {what}, since {allowance.Reason}");
+        return allowance.Bytes;
     }
 }

@@ -23,6 +23,9 @@ sealed class Solver : IDisposable
     readonly List<SolverJoint> joints = [];
     readonly List<(int Depth, int Index)> showOrder = [];
 
+    /// <summary>The solid colliders given a shape so far, each new one and each one that moved to another body.</summary>
+    public long ShapesTakenIn { get; private set; }
+
     public Solver(List<ContactReport> reports)
     {
         contacts = new(world, reports);
@@ -122,6 +125,7 @@ sealed class Solver : IDisposable
             collider.Shape = new(collider, owner);
             owner.Attach(collider.Shape);
             shapes.Add(collider.Shape);
+            ShapesTakenIn++;
         }
     }
 

@@ -10,7 +10,10 @@ public sealed class SwipeRecorder
     const float TapStrokeReach = 1.1f;
     const float TapStrokeSlope = 1.1f;
 
-    readonly List<Vector3> path = [];
+    /// <summary>Room for the points of a press of a second, made at the start so that a swipe does not grow the list.</summary>
+    public const int UsualPoints = 64;
+
+    readonly List<Vector3> path = new(UsualPoints);
     SecondaryButtonLock secondaryLock;
 
     /// <summary>How long the press has lasted.</summary>

@@ -12,7 +12,9 @@ public sealed class UILineDrawer : Component
     Vector3 second;
     bool drawing;
     bool showsGivenLine;
-    Routine? fading;
+
+    /// <summary>The seconds until the trail of a finished swipe is put away; negative while there is none.</summary>
+    float fadeLeft = -1;
 
     public required LineRenderer line { get; init; }
     public required TrailRenderer trailObject { get; init; }
@@ -55,6 +57,10 @@ public sealed class UILineDrawer : Component
 
     protected override void OnUpdate()
     {
+        // A countdown and not a routine, so that letting go makes nothing.
+        if (fadeLeft >= 0 && (fadeLeft -= Time.Delta) < 0)
+            Hide();
+
         secondaryLock.Update();
         if (showsGivenLine)
             return;
@@ -78,8 +84,7 @@ public sealed class UILineDrawer : Component
         trailObject.Node.Position = second = point;
         if (!drawing)
         {
-            (first, drawing) = (point, true);
-            fading?.Stop();
+            (first, drawing, fadeLeft) = (point, true, -1);
             trailObject.Node.Active = true;
             trailObject.Clear();
         }
@@ -88,9 +93,7 @@ public sealed class UILineDrawer : Component
 
     void Finish()
     {
-        drawing = line.Enabled = false;
-        fading?.Stop();
-        fading = After(Wait.Seconds(trailLifeTime), Hide);
+        (drawing, line.Enabled, fadeLeft) = (false, false, trailLifeTime);
         if (Camera.Main is { } camera)
             axe?.SetPosition(
                 (first.Y + second.Y) / 2,

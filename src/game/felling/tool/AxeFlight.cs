@@ -14,7 +14,7 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
 
     static readonly Vector3 Parking = new(0, -100, 0);
 
-    readonly List<Vector3> Traj = [];
+    readonly List<Vector3> Traj = new(SwipeRecorder.UsualPoints);
 
     /// <summary>The point that it flies to.</summary>
     int traj_i;

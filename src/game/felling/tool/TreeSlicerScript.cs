@@ -10,6 +10,9 @@ public sealed partial class TreeSlicerScript : Component
     const float NearTreeDistance = 0.01f;
     const float SweepAroundDegrees = 100;
 
+    /// <summary>The tree's pieces that a path is tried against, with room for those of a tree cut many times over.</summary>
+    readonly List<MeshCollider> wood = new(32);
+
     /// <summary>The tool that started last.</summary>
     [Dormant("The felling scene's one tool, for a component that would reach it without being wired to it.")]
     public static TreeSlicerScript? Instance => Singleton<TreeSlicerScript>.Current;
@@ -47,6 +50,7 @@ public sealed partial class TreeSlicerScript : Component
         SwitchChainSaw(LoadSkin()?.isChainsaw ?? isChainsaw);
         Saw.Leaving = CutWithSaw;
         Tree.Prepare();
+        Effects.Prepare();
         if (!Flight.LaunchTrajectory)
             Flight.Park();
     }
@@ -91,23 +95,32 @@ public sealed partial class TreeSlicerScript : Component
 
     bool Touches(IReadOnlyList<Vector3> path)
     {
-        var wood = Tree.MyTreeRoot.GetAllInChildren<MeshCollider>();
+        wood.Clear();
+        Tree.MyTreeRoot.GetAllInChildren(results: wood);
         for (var i = 1; i < path.Count; i++)
         for (var share = 0f; share < 1; share += SampleShare)
             if (NearbyTree(Vector3.Lerp(path[i - 1], path[i], share)))
                 return true;
         return NearbyTree(path[^1]);
+    }
 
-        bool NearbyTree(Vector3 point) =>
-            wood.Exists(piece =>
+    bool NearbyTree(Vector3 point)
+    {
+        foreach (var piece in wood)
+            if (
                 piece.Bounds.Grown(NearTreeDistance).Contains(point)
                 && Vector3.Distance(piece.ClosestPoint(point), point) <= NearTreeDistance
-            );
+            )
+                return true;
+        return false;
     }
 
     bool SweepsAround(IReadOnlyList<Vector3> path)
     {
         var root = Tree.MyTreeRoot.Position;
-        return path.Any(point => Vector3.Angle((root - path[0]).Flat, (root - point).Flat) > SweepAroundDegrees);
+        for (var i = 0; i < path.Count; i++)
+            if (Vector3.Angle((root - path[0]).Flat, (root - path[i]).Flat) > SweepAroundDegrees)
+                return true;
+        return false;
     }
 }

@@ -1,0 +1,63 @@
+using Heartwood.Playtest;
+
+namespace Heartwood.Game.Tests;
+
+public sealed class SceneMeterTests
+{
+    const int Small = 2_000;
+    const int Large = 50_000;
+
+    [Fact]
+    public void TheFramesThatSeeTheHandDownOrLiftingAreJudgedAndASaveApart()
+    {
+        Session? playing = null;
+        long released = 0;
+        var entry = Entry.Studio(
+            "Spending",
+            root => root.Add(new Spender { Released = () => released = playing!.Frames }),
+            session =>
+            {
+                playing = session;
+                session.Hand.Click(Screen.Center);
+                session.Wait(0.5f);
+            }
+        );
+
+        var figures = SceneMeter.Measure(entry, new(), seconds: 1, renderer: null);
+
+        // A click holds the press for four frames, the first of which saves and is counted apart, and then a frame sees
+        // it lift; what is spent after that is nobody's stroke. A frame is numbered once it has run.
+        Assert.Equal(4, figures.ActingFrames);
+        Assert.Equal(released + 1, figures.WorstActingFrame);
+        Assert.InRange(figures.AllocBytesActingWorst, Small, Large - 1);
+        Assert.Equal(1, figures.SavingFrames);
+        Assert.True(figures.AllocBytesSavingWorst >= Large);
+    }
+
+    /// <summary>Spends much in the frame that presses, which saves, a little where the hand lifts, and much two frames later.</summary>
+    sealed class Spender : Component
+    {
+        int framesSinceRelease = -1;
+        byte[]? kept;
+
+        public required Action Released { get; init; }
+
+        protected override void OnUpdate()
+        {
+            if (Input.WasPressed())
+            {
+                kept = new byte[Large];
+                Prefs.Save();
+            }
+
+            if (Input.WasReleased())
+            {
+                (kept, framesSinceRelease) = (new byte[Small], 0);
+                Released();
+            }
+            else if (framesSinceRelease >= 0 && ++framesSinceRelease == 2)
+                kept = new byte[Large];
+            GC.KeepAlive(kept);
+        }
+    }
+}
