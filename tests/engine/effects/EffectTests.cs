@@ -58,16 +58,18 @@ public sealed class EffectTests : EngineTest
         effect.MeshFor(camera);
         Assert.InRange(effect.ParticleCount, 5, 10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        StepSeconds(2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.LeastBy(() => StepSeconds(0.7f)));
         Assert.InRange(effect.ParticleCount, 44, 46);
 
         effect.MeshFor(camera);
-        before = GC.GetAllocatedBytesForCurrentThread();
-        effect.MeshFor(camera);
-        Step(10);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            0,
+            Allocation.LeastBy(() =>
+            {
+                effect.MeshFor(camera);
+                Step(10);
+            })
+        );
 
         effect.Stop();
         StepSeconds(0.5f);

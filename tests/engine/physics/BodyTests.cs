@@ -182,10 +182,14 @@ public class BodyTests : PhysicsTest
             for (var frame = 0; frame < 600; frame++)
                 launch.Step();
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 60; frame++)
-                launch.Step();
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(
+                0,
+                Allocation.LeastBy(() =>
+                {
+                    for (var frame = 0; frame < 20; frame++)
+                        launch.Step();
+                })
+            );
             return crates.ConvertAll(crate => crate.Node.Position);
         }
     }

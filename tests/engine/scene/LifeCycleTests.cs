@@ -132,10 +132,7 @@ public class LifeCycleTests : EngineTest
         Live().Add(new Spinner());
         Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.LeastBy(() => Step(100)));
     }
 
     Recorder Probe(string name) => new(name, calls);

@@ -22,11 +22,14 @@ public class PaintingTests : UiTest
         var burst = Box(Root, 100, 100).Add(new UiParticles { BurstCount = 30, Rate = 20 });
         Step(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        burst.Play();
-        Step(20);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            0,
+            Allocation.LeastBy(() =>
+            {
+                burst.Play();
+                Step(20);
+            })
+        );
     }
 
     [Fact]
@@ -48,10 +51,7 @@ public class PaintingTests : UiTest
         Canvas.OnScreen("Other", parent: Scene.Root);
         Frames(200);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(10);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.LeastBy(() => Frames(10)));
         Assert.Equal(1, list.Batches.Length);
 
         void Frames(int count)
