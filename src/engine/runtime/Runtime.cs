@@ -8,6 +8,8 @@ namespace Heartwood.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    const int LaunchValueRoom = 256;
+
     [ThreadStatic]
     static Runtime? current;
 
@@ -42,7 +44,13 @@ public sealed class Runtime : IDisposable
     internal SceneSwitch Scenes { get; }
     internal UiSystem Ui { get; } = new();
     internal Random Random { get; }
-    internal Dictionary<object, object> LaunchValues { get; } = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// With room up front for every class-wide value that the game keeps, so that the first look at one in a frame of play,
+    /// such as a service's instance asked for at the first swipe, does not grow the table.
+    /// </summary>
+    internal Dictionary<object, object> LaunchValues { get; } =
+        new(LaunchValueRoom, ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// Cuts made and solid colliders taken into the physics so far. Each is new geometry by nature, so a frame that

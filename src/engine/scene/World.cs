@@ -6,6 +6,9 @@ namespace Heartwood.Engine;
 sealed class World
 {
     readonly Dictionary<Type, List<Component>> byClass = [];
+
+    /// <summary>What a class that never had a component holds; nothing is ever added to it.</summary>
+    readonly List<Component> none = [];
     readonly HashSet<List<Component>> listsWithDead = [];
     readonly List<Component> awaitingStart = [];
     readonly Queue<SceneObject> doomed = [];
@@ -20,19 +23,22 @@ sealed class World
     public CallbackRound LateUpdates { get; } = new(Callback.LateUpdate);
 
     /// <summary>Every component of a class or its subclasses that has ever been active, oldest first.</summary>
-    public List<Component> OfClass(Type type) => byClass.TryGetValue(type, out var list) ? list : byClass[type] = [];
+    /// <remarks>Asking for a class that never had one makes nothing, so that a search in a frame of play allocates nothing.</remarks>
+    public List<Component> OfClass(Type type) => byClass.TryGetValue(type, out var list) ? list : none;
+
+    List<Component> ListOf(Type type) => byClass.TryGetValue(type, out var list) ? list : byClass[type] = [];
 
     public long Register(Component component)
     {
         for (var type = component.GetType(); IsSearchable(type); type = type.BaseType)
-            OfClass(type).Add(component);
+            ListOf(type).Add(component);
         return ++lastSequence;
     }
 
     public void Unregister(Component component)
     {
         for (var type = component.GetType(); IsSearchable(type); type = type.BaseType)
-            listsWithDead.Add(OfClass(type));
+            listsWithDead.Add(ListOf(type));
     }
 
     public void Enlist(Component component)

@@ -135,6 +135,33 @@ public class LifeCycleTests : EngineTest
         Assert.Equal(0, Allocation.LeastBy(() => Step(100)));
     }
 
+    [Fact]
+    public void TheFirstLookForWhatIsNotThereAllocatesNothing()
+    {
+        Live().Add(Probe("a"));
+        Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = (Scene.Find<Thrower>(), Scene.Find<Spinner>());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((null, null), found);
+
+        var spinner = Live().Add(new Spinner());
+        Assert.Same(spinner, Scene.Find<Spinner>());
+    }
+
+    [Fact]
+    public void TheFirstLookAtAClassWideValueOnlyMakesItsBox()
+    {
+        PerLaunch<int>[] values = [.. Enumerable.Range(0, 100).Select(_ => new PerLaunch<int>())];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var value in values)
+            value.Value++;
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, values.Length * 32);
+    }
+
     Recorder Probe(string name) => new(name, calls);
 
     string Calls()

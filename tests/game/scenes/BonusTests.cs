@@ -61,6 +61,10 @@ public class BonusTests
         var nearest = level.Trees.OrderBy(tree => (tree.MainAxis.Position - camera.Position).Flat.Length()).ToList();
 
         Assert.Equal(nearest[..3], level.TreesOnPath([new(-9, 0, -1), new(9, 0, -1)], camera));
+        Assert.Equal(
+            [nearest[0], nearest[0], nearest[1]],
+            level.TreesOnPath([new(-9, 0, -1), new(9, 0, -1), new(-9, 0, -1)], camera)
+        );
         Assert.Empty(level.TreesOnPath([new(-60, 0, 60), new(60, 0, 60)], camera));
     }
 
@@ -69,10 +73,12 @@ public class BonusTests
     {
         float[] drawn = [0, 0.08f, 0.16f, 0.24f, 0.32f, 0.5f, 0.52f];
 
-        var kept = NewBonusManager.SimplifyPath([.. drawn.Select(x => Vector3.Right * x)]);
+        List<Vector3> kept = [Vector3.Up];
 
+        NewBonusManager.SimplifyPath([.. drawn.Select(x => Vector3.Right * x)], kept);
         Assert.Equal([0, 0.24f, 0.5f, 0.52f], kept.Select(point => point.X));
-        Assert.Empty(NewBonusManager.SimplifyPath([]));
+        NewBonusManager.SimplifyPath([], kept);
+        Assert.Empty(kept);
     }
 
     [Theory]

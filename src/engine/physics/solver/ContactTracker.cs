@@ -11,8 +11,11 @@ sealed class ContactTracker(Jitter2.World world, List<ContactReport> reports) : 
     /// <summary>A contact that the solver foresees over a wider gap than this has not happened yet.</summary>
     const float TouchingGap = 0.05f;
 
-    readonly HashSet<(HullShape, HullShape)> touching = [];
-    readonly List<(HullShape Older, HullShape Newer)> inOrder = [];
+    /// <summary>Room for the contacts of a scene where many pieces lie on one another, so that a landing does not grow the lists.</summary>
+    const int UsualContacts = 256;
+
+    readonly HashSet<(HullShape, HullShape)> touching = new(UsualContacts);
+    readonly List<(HullShape Older, HullShape Newer)> inOrder = new(UsualContacts);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         MayCollide((HullShape)proxyA, (HullShape)proxyB);

@@ -12,24 +12,41 @@ sealed class LoosePieceHighlight(FellableTree tree)
     /// </summary>
     static readonly Color Green = new(0.8f, 2.25f, 0.9f);
 
+    /// <summary>Keeps a delay of a whole number of frames from taking one more through rounding.</summary>
+    const float Tolerance = 1e-5f;
+
     Routine? highlightCor;
     bool needHighlight;
 
+    /// <summary>The scene time at which a request is looked at again; null when none waits.</summary>
+    float? dueAt;
+
+    /// <summary>
+    /// Asks for a flash after a short delay. A swipe's axe touches wood within a frame of play, so the delay is a time to
+    /// wait for and not a routine, and asking makes nothing.
+    /// </summary>
     public void Request()
     {
         needHighlight = true;
-        if (highlightCor is not { IsRunning: true })
-            highlightCor = tree.Run(HighlightGoodAndBad());
+        if (dueAt is null && highlightCor is not { IsRunning: true })
+            dueAt = Time.Now + DelaySeconds - Tolerance;
     }
 
     public void Cancel() => needHighlight = false;
 
+    /// <summary>Called in every frame in which the tool is running: flashes once a request's delay is over.</summary>
+    public void Update()
+    {
+        if (dueAt is not { } due || Time.Now < due)
+            return;
+
+        dueAt = null;
+        if (needHighlight && ScenesLoader.Instance is not { CurrentTypeScene: not TypeScene.Cor })
+            highlightCor = tree.Run(HighlightGoodAndBad());
+    }
+
     IEnumerator<Wait> HighlightGoodAndBad()
     {
-        yield return Wait.Seconds(DelaySeconds);
-        if (!needHighlight || ScenesLoader.Instance is { CurrentTypeScene: not TypeScene.Cor })
-            yield break;
-
         var loose = tree
             .CLDRS.Where(piece => !tree.IsGroundConnected(piece))
             .Select(piece => piece.Node.Require<MeshRenderer>())

@@ -57,6 +57,7 @@ public sealed partial class TreeSlicerScript : Component
 
     protected override void OnUpdate()
     {
+        Highlight.Update();
         if (Ui.IsScreenControlSelected)
             return;
 

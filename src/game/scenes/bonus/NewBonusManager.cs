@@ -8,7 +8,10 @@ public sealed partial class NewBonusManager : Component
         Over = 1;
     const float DrawingReach = 200;
 
-    readonly List<Vector3> Points = [];
+    /// <summary>Room for the points of a path drawn over a few seconds, made with the scene so that drawing does not grow the list.</summary>
+    const int PathRoom = 256;
+
+    readonly List<Vector3> Points = new(PathRoom);
     bool prevClick;
 
     public int MaxTreesToCut { get; init; } = 3;
@@ -44,6 +47,8 @@ public sealed partial class NewBonusManager : Component
     public void Init()
     {
         RecordMaxHeights();
+        passed.EnsureCapacity(MaxTreesToCut + 1);
+        onPath.EnsureCapacity(MaxTreesToCut);
         foreach (var tree in Trees)
             tree.Slicer.canSlice = false;
     }
@@ -75,7 +80,7 @@ public sealed partial class NewBonusManager : Component
         if (prevClick || !wasHeld || Camera.Main is not { } camera)
             return;
 
-        CutAlong(SimplifyPath(Points), camera.Node);
+        CutAlong(Points, camera.Node);
         Points.Clear();
     }
 
