@@ -1,7 +1,10 @@
 namespace Heartwood.Content;
 
-/// <summary>Lays paths, roads and water on level ground, as bands one above another so that crossings merge.</summary>
-sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feature)
+/// <summary>
+/// Lays paths, roads and water on level ground, as bands one above another so that crossings merge. Grit and ripples
+/// seen from high up are a pixel or two across, and need no more than four sides.
+/// </summary>
+sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feature, int fleckSides = 6)
 {
     const float LayerHeight = 0.006f;
     const float Stride = 1.6f;
@@ -102,7 +105,7 @@ sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feat
         foreach (var spot in spots)
             b.At(Lift(spot + reach * new Vector2(b.Dice.Spread(1), b.Dice.Spread(1)), layer))
                 .Scaled(size.X, 1, size.Z)
-                .Disc(b.Dice.Range(0.5f, 1.2f), color, 6);
+                .Disc(b.Dice.Range(0.5f, 1.2f), color, fleckSides);
     }
 
     static float Wobble(Vector2 point) => Noise.Smooth(point * 0.55f, 0) * 2 - 1;
