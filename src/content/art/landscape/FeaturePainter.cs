@@ -11,6 +11,9 @@ sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feat
     const int RoundSides = 24;
 
     readonly MeshBuilder b = builder.Grain(0.008f);
+
+    /// <summary>Fewer sides cover less; a fleck keeps the area that it has as a hexagon.</summary>
+    readonly float fleckScale = MathF.Sqrt(PolygonArea(6) / PolygonArea(fleckSides));
     readonly (Vector2 Point, Vector2 Right)[] stations = Stations(feature.Course);
 
     public void Paint()
@@ -105,8 +108,11 @@ sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feat
         foreach (var spot in spots)
             b.At(Lift(spot + reach * new Vector2(b.Dice.Spread(1), b.Dice.Spread(1)), layer))
                 .Scaled(size.X, 1, size.Z)
-                .Disc(b.Dice.Range(0.5f, 1.2f), color, fleckSides);
+                .Disc(b.Dice.Range(0.5f, 1.2f) * fleckScale, color, fleckSides);
     }
+
+    /// <summary>Of a regular polygon whose corners lie on the unit circle.</summary>
+    static float PolygonArea(int sides) => sides * MathF.Sin(MathF.Tau / sides) / 2;
 
     static float Wobble(Vector2 point) => Noise.Smooth(point * 0.55f, 0) * 2 - 1;
 
