@@ -59,15 +59,19 @@ public sealed class MeshBuilderTests
             .. Enumerable.Range(0, Vehicles.TruckGrades).Select(grade => Vehicles.LogTruck(grade)),
         ];
         foreach (var vehicle in vehicles)
-        {
-            var (near, far) = (vehicle.Whole, vehicle.Distant);
-            Assert.InRange(far.TriangleCount, near.TriangleCount / 2, near.TriangleCount * 0.9f);
-            Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.1f, $"{far.Bounds} {near.Bounds}");
-            Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.1f, $"{far.Bounds} {near.Bounds}");
-        }
+            AssertCheaperInTheSameRoom(vehicle.Whole, vehicle.Distant);
+        foreach (var truck in vehicles[^Vehicles.TruckGrades..])
+            AssertCheaperInTheSameRoom(truck.Load, truck.DistantLoad);
 
         var cart = Vehicles.Cart();
         Assert.Equal(cart.Whole.TriangleCount, cart.Distant.TriangleCount);
+    }
+
+    static void AssertCheaperInTheSameRoom(Mesh near, Mesh far)
+    {
+        Assert.InRange(far.TriangleCount, near.TriangleCount / 2, near.TriangleCount * 0.9f);
+        Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.1f, $"{far.Bounds} {near.Bounds}");
+        Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.1f, $"{far.Bounds} {near.Bounds}");
     }
 
     static List<(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal)> Faces(Mesh mesh)

@@ -68,15 +68,20 @@ public sealed class VehicleModel
     public Mesh CargoLog => Nature.Log(LogRadius, Hold.Size.Z);
 
     /// <summary>A full load of logs, in the vehicle's own space.</summary>
-    public Mesh Load =>
+    public Mesh Load => LoadOf(CargoLog);
+
+    /// <summary>The same load of six-sided logs, for <see cref="Distant"/>.</summary>
+    public Mesh DistantLoad => LoadOf(Nature.Log(LogRadius, Hold.Size.Z, sides: 6));
+
+    float LogRadius => Hold.Size.X / 6;
+
+    Mesh LoadOf(Mesh log) =>
         Models.Once(
-            Body,
+            (Body, log),
             b =>
             {
                 foreach (var place in LogPlaces())
-                    b.At(place).At(0, 0, b.Dice.Spread(0.1f)).Roll(b.Dice.Angle()).Add(CargoLog);
+                    b.At(place).At(0, 0, b.Dice.Spread(0.1f)).Roll(b.Dice.Angle()).Add(log);
             }
         );
-
-    float LogRadius => Hold.Size.X / 6;
 }
