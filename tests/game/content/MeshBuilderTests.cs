@@ -46,6 +46,34 @@ public sealed class MeshBuilderTests
         }
     }
 
+    [Fact]
+    public void AVehicleSeenFromAfarIsCheaperAndTakesTheSameRoom()
+    {
+        VehicleModel[] vehicles =
+        [
+            Vehicles.Car(Palette.Blue),
+            Vehicles.Pickup(Palette.Red),
+            Vehicles.Van(Palette.Teal),
+            Vehicles.Bus(),
+            Vehicles.Tractor(),
+            .. Enumerable.Range(0, Vehicles.TruckGrades).Select(grade => Vehicles.LogTruck(grade)),
+        ];
+        foreach (var vehicle in vehicles)
+            AssertCheaperInTheSameRoom(vehicle.Whole, vehicle.Distant);
+        foreach (var truck in vehicles[^Vehicles.TruckGrades..])
+            AssertCheaperInTheSameRoom(truck.Load, truck.DistantLoad);
+
+        var cart = Vehicles.Cart();
+        Assert.Equal(cart.Whole.TriangleCount, cart.Distant.TriangleCount);
+    }
+
+    static void AssertCheaperInTheSameRoom(Mesh near, Mesh far)
+    {
+        Assert.InRange(far.TriangleCount, near.TriangleCount / 2, near.TriangleCount * 0.9f);
+        Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.1f, $"{far.Bounds} {near.Bounds}");
+        Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.1f, $"{far.Bounds} {near.Bounds}");
+    }
+
     static List<(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal)> Faces(Mesh mesh)
     {
         var vertices = mesh.Vertices.ToArray();

@@ -1,13 +1,19 @@
 namespace Heartwood.Content;
 
-/// <summary>Lays paths, roads and water on level ground, as bands one above another so that crossings merge.</summary>
-sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feature)
+/// <summary>
+/// Lays paths, roads and water on level ground, as bands one above another so that crossings merge. Grit and ripples
+/// seen from high up are a pixel or two across, and need no more than four sides.
+/// </summary>
+sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feature, int fleckSides = 6)
 {
     const float LayerHeight = 0.006f;
     const float Stride = 1.6f;
     const int RoundSides = 24;
 
     readonly MeshBuilder b = builder.Grain(0.008f);
+
+    /// <summary>Fewer sides cover less; a fleck keeps the area that it has as a hexagon.</summary>
+    readonly float fleckScale = MathF.Sqrt(PolygonArea(6) / PolygonArea(fleckSides));
     readonly (Vector2 Point, Vector2 Right)[] stations = Stations(feature.Course);
 
     public void Paint()
@@ -102,8 +108,11 @@ sealed class FeaturePainter(MeshBuilder builder, Biome biome, GroundFeature feat
         foreach (var spot in spots)
             b.At(Lift(spot + reach * new Vector2(b.Dice.Spread(1), b.Dice.Spread(1)), layer))
                 .Scaled(size.X, 1, size.Z)
-                .Disc(b.Dice.Range(0.5f, 1.2f), color, 6);
+                .Disc(b.Dice.Range(0.5f, 1.2f) * fleckScale, color, fleckSides);
     }
+
+    /// <summary>Of a regular polygon whose corners lie on the unit circle.</summary>
+    static float PolygonArea(int sides) => sides * MathF.Sin(MathF.Tau / sides) / 2;
 
     static float Wobble(Vector2 point) => Noise.Smooth(point * 0.55f, 0) * 2 - 1;
 

@@ -22,7 +22,7 @@ sealed partial class LandscapeSite(Terrain terrain, Biome biome, int seed, IRead
 
         var surfaces = new MeshBuilder(seed);
         foreach (var feature in features)
-            new FeaturePainter(surfaces, biome, feature).Paint();
+            new FeaturePainter(surfaces, biome, feature, IsSeenFromAbove ? 4 : 6).Paint();
 
         var drawn = chunks.Select(chunk => new LandscapeChunk(chunk.Value.Build(), chunk.Key.CastsShadow));
         return surfaces.IsEmpty ? [.. drawn] : [new(surfaces.Build(), false), .. drawn];

@@ -98,20 +98,24 @@ public static class Tools
         );
 
     /// <summary>A circular blade, centred, that turns about x and cuts along z.</summary>
-    public static Mesh SawBlade(float radius = 0.5f) =>
+    /// <remarks>A far one keeps its teeth, which make its outline, on coarser discs and without its bolts.</remarks>
+    public static Mesh SawBlade(float radius = 0.5f, Detail detail = Detail.Near) =>
         Models.Once(
-            radius,
+            (radius, detail),
             b =>
             {
+                var sides = detail == Detail.Far ? 8 : 16;
                 var blade = b.Scaled(radius)
-                    .Roller(0.86f, 0.04f, Palette.Steel, 16)
-                    .Roller(0.58f, 0.05f, Palette.Steel.Shaded(0.88f), 16)
-                    .Roller(0.26f, 0.1f, Palette.Red)
+                    .Roller(0.86f, 0.04f, Palette.Steel, sides)
+                    .Roller(0.58f, 0.05f, Palette.Steel.Shaded(0.88f), sides)
+                    .Roller(0.26f, 0.1f, Palette.Red, detail == Detail.Far ? 6 : 10)
                     .Roller(0.1f, 0.18f, Palette.Charcoal, 6);
                 for (var i = 0; i < 16; i++)
                     blade
                         .Pitch(i * 22.5f)
                         .Profile(0.03f, Palette.White, (-0.17f, 0.82f), (0.13f, 0.82f), (0.19f, 0.98f));
+                if (detail == Detail.Far)
+                    return;
                 for (var i = 0; i < 4; i++)
                     blade.Pitch(i * 90).Up(0.43f).Roller(0.07f, 0.06f, Palette.Iron, 6);
             }

@@ -1,7 +1,11 @@
 namespace Heartwood.Content;
 
 /// <summary>A wheel's mesh, centred and turning about x, and where its hub is.</summary>
-public readonly record struct WheelModel(Mesh Mesh, Vector3 Hub, float Radius);
+public readonly record struct WheelModel(Mesh Mesh, Vector3 Hub, float Radius)
+{
+    /// <summary>The same wheel for a vehicle that is only ever seen from afar.</summary>
+    public Mesh Distant { get; init; } = Mesh;
+}
 
 /// <summary>A body on wheels. It stands centred on its origin and drives toward +z.</summary>
 public sealed class VehicleModel
@@ -26,6 +30,18 @@ public sealed class VehicleModel
 
     /// <summary>Body and wheels as one mesh, for a vehicle that is parked or small on the screen. Its bounds fit a collider.</summary>
     public Mesh Whole { get; }
+
+    /// <summary>The whole vehicle with coarser wheels, for a map, which shows it a few dozen pixels long.</summary>
+    public Mesh Distant =>
+        Models.Once(
+            Body,
+            b =>
+            {
+                b.Add(Body);
+                foreach (var wheel in Wheels)
+                    b.At(wheel.Hub).Add(wheel.Distant);
+            }
+        );
 
     /// <summary>The room for cargo, whose bottom is the bed; empty if there is none.</summary>
     public Bounds Hold { get; init; }
@@ -52,15 +68,20 @@ public sealed class VehicleModel
     public Mesh CargoLog => Nature.Log(LogRadius, Hold.Size.Z);
 
     /// <summary>A full load of logs, in the vehicle's own space.</summary>
-    public Mesh Load =>
+    public Mesh Load => LoadOf(CargoLog);
+
+    /// <summary>The same load of six-sided logs, for <see cref="Distant"/>.</summary>
+    public Mesh DistantLoad => LoadOf(Nature.Log(LogRadius, Hold.Size.Z, sides: 6));
+
+    float LogRadius => Hold.Size.X / 6;
+
+    Mesh LoadOf(Mesh log) =>
         Models.Once(
-            Body,
+            (Body, log),
             b =>
             {
                 foreach (var place in LogPlaces())
-                    b.At(place).At(0, 0, b.Dice.Spread(0.1f)).Roll(b.Dice.Angle()).Add(CargoLog);
+                    b.At(place).At(0, 0, b.Dice.Spread(0.1f)).Roll(b.Dice.Angle()).Add(log);
             }
         );
-
-    float LogRadius => Hold.Size.X / 6;
 }

@@ -5,15 +5,18 @@ public static class VehicleParts
 {
     static readonly Color Windscreen = Color.Hex(0x8FD3F2);
 
-    public static Mesh Tyre(float radius, float width, Color hub) =>
+    /// <summary>A tyre on a coloured hub. Far off, a wheel is a few pixels across: six sides and a plain hub read the same.</summary>
+    public static Mesh Tyre(float radius, float width, Color hub, Detail detail = Detail.Near) =>
         Models.Once(
-            (radius, width, hub),
+            (radius, width, hub, detail),
             b =>
             {
-                var axle = b.Roll(-90);
+                var isFar = detail == Detail.Far;
+                // Six sides stand on a corner, as twelve do, so that the wheel still meets the ground.
+                var axle = isFar ? b.Roll(-90).Yaw(30) : b.Roll(-90);
                 var half = width / 2;
                 axle.Lathe(
-                    12,
+                    isFar ? 6 : 12,
                     Palette.Rubber,
                     (radius * 0.82f, -half),
                     (radius, -half * 0.6f),
@@ -21,10 +24,11 @@ public static class VehicleParts
                     (radius * 0.82f, half)
                 );
                 foreach (var side in b.BothSides())
-                    side.Roll(-90)
-                        .Up(half + 0.01f)
-                        .Disc(radius * 0.55f, hub, 8)
-                        .Cone(radius * 0.26f, 0.07f, Palette.Iron, 5);
+                {
+                    var face = side.Roll(-90).Up(half + 0.01f).Disc(radius * 0.55f, hub, isFar ? 6 : 8);
+                    if (!isFar)
+                        face.Cone(radius * 0.26f, 0.07f, Palette.Iron, 5);
+                }
             }
         );
 
@@ -48,6 +52,13 @@ public static class VehicleParts
                 new WheelModel[] { new(wheel, new(-x, radius, z), radius), new(wheel, new(x, radius, z), radius) }
             ),
         ];
+
+    /// <summary>Axles of tyres, which have a coarser twin for a vehicle seen from afar.</summary>
+    public static WheelModel[] TyredAxles(float radius, float width, Color hub, float x, params float[] zs) =>
+        Array.ConvertAll(
+            Axles(Tyre(radius, width, hub), radius, x, zs),
+            wheel => wheel with { Distant = Tyre(radius, width, hub, Detail.Far) }
+        );
 
     extension(MeshBuilder b)
     {

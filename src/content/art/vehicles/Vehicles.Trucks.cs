@@ -47,7 +47,7 @@ public static partial class Vehicles
                     Crane(b.At(0, 0.9f, front - 3), Palette.Red);
             }
         );
-        return new(body, Axles(Tyre(Wheel, 0.42f, Palette.White), Wheel, 0.9f, axles))
+        return new(body, TyredAxles(Wheel, 0.42f, Palette.White, 0.9f, axles))
         {
             Hold = Bounds.Around(new(0, Deck + stakes / 2, bed), new(1.9f, stakes, bedLength + 0.1f)),
         };
@@ -86,8 +86,8 @@ public static partial class Vehicles
         return new(
             body,
             [
-                .. Axles(Tyre(0.44f, 0.32f, Palette.Yellow), 0.44f, 0.72f, 1.05f),
-                .. Axles(Tyre(0.76f, 0.5f, Palette.Yellow), 0.76f, 0.85f, -0.75f),
+                .. TyredAxles(0.44f, 0.32f, Palette.Yellow, 0.72f, 1.05f),
+                .. TyredAxles(0.76f, 0.5f, Palette.Yellow, 0.85f, -0.75f),
             ]
         );
     }

@@ -108,11 +108,11 @@ public static partial class Vehicles
                     .Mudguards(0.92f, -2, 0.5f, Palette.Charcoal, 0.46f);
             }
         );
-        return new(body, Axles(Tyre(0.5f, 0.38f, Palette.Steel), 0.5f, 0.95f, 2.65f, -2));
+        return new(body, TyredAxles(0.5f, 0.38f, Palette.Steel, 0.95f, 2.65f, -2));
     }
 
     static VehicleModel OnCarWheels(float axle, Mesh body, Bounds hold = default) =>
-        new(body, Axles(Tyre(CarWheel, 0.3f, Palette.White), CarWheel, 0.76f, axle, -axle)) { Hold = hold };
+        new(body, TyredAxles(CarWheel, 0.3f, Palette.White, 0.76f, axle, -axle)) { Hold = hold };
 
     static void CarBody(MeshBuilder b, float length, float axle, Color paint)
     {

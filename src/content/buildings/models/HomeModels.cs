@@ -18,7 +18,7 @@ public static class HomeModels
                 level,
                 b =>
                 {
-                    var parked = b.At(0, 0.08f, 2.9f).Yaw(-90).Scaled(0.8f).Add(truck.Whole);
+                    var parked = b.At(0, 0.08f, 2.9f).Yaw(-90).Scaled(0.8f).Add(truck.Distant);
                     foreach (var place in truck.LogPlaces())
                         parked.At(place).Yaw(90).SawLog(truck.Hold.Size.X / 6, truck.Hold.Size.Z, Palette.Bark);
                 }

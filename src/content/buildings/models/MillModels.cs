@@ -5,7 +5,7 @@ public static class MillModels
 {
     const float Line = 2.1f;
 
-    static Mesh Blade(float radius) => Models.Once(radius, b => b.Yaw(90).Add(Tools.SawBlade(radius)));
+    static Mesh Blade(float radius) => Models.Once(radius, b => b.Yaw(90).Add(Tools.SawBlade(radius, Detail.Far)));
 
     /// <summary>A fir on its side that runs under saws and comes out bare.</summary>
     public static Node BranchRemover(Biome biome, int level)

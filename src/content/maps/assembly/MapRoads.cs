@@ -37,8 +37,8 @@ public static class MapRoads
         var model = HomeModels.TruckModel(
             Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade(Grade_Truck.Id), 0, Vehicles.TruckGrades - 1)
         );
-        var body = node.Show(model.Whole, Vector3.Up * Surface, scale: TruckScale);
-        body.Show(model.Load);
+        var body = node.Show(model.Distant, Vector3.Up * Surface, scale: TruckScale);
+        body.Show(model.DistantLoad);
         node.AddChild("Exhaust", new(0, 0.4f, -0.5f)).Add(Effects.Smoke(0.25f));
         node.Add(new TruckMover { MaxSpeed = TruckSpeed, TurnSpeed = 600 });
         return node;

@@ -100,7 +100,7 @@ public static class MapScenery
         ];
         foreach (var (i, vehicle) in vehicles.Index())
             ground
-                .Show(vehicle.Whole, scale: TrafficScale)
+                .Show(vehicle.Distant, scale: TrafficScale)
                 .Add(
                     new Patrol
                     {

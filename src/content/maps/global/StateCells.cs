@@ -47,7 +47,7 @@ static class StateCells
         var model = Vehicles.LogTruck(grade, paint);
         var truck = new Node("Truck");
         truck.Show(
-            Models.Once((grade, paint), b => b.Add(model.Whole).Add(model.Load)),
+            Models.Once((grade, paint), b => b.Add(model.Distant).Add(model.DistantLoad)),
             new(0.04f, 0.03f, 0),
             scale: TruckScale * 1.3f
         );

@@ -30,7 +30,7 @@ public static class Sights
     static void Farm(Node place, Biome biome)
     {
         place.Show(Buildings.Barn(biome), new(0.25f, 0, 0.15f), yaw: 205, scale: 0.19f);
-        place.Show(Vehicles.Tractor().Whole, new(-0.85f, 0, -0.35f), yaw: 140, scale: 0.24f);
+        place.Show(Vehicles.Tractor().Distant, new(-0.85f, 0, -0.35f), yaw: 140, scale: 0.24f);
         place.Show(Props.Fence(5), new(0.3f, 0, -1.05f), scale: 0.3f);
     }
 
@@ -92,7 +92,7 @@ public static class Sights
         );
         place.Show(tower, new(0, 0, 0.2f), yaw: 25, scale: 0.36f);
         place.Show(Nature.Rocks(biome), new(-0.9f, 0, -0.4f), scale: 0.35f);
-        place.Show(Vehicles.Pickup(Palette.Green).Whole, new(0.7f, 0, -0.75f), yaw: 240, scale: 0.24f);
+        place.Show(Vehicles.Pickup(Palette.Green).Distant, new(0.7f, 0, -0.75f), yaw: 240, scale: 0.24f);
     }
 
     static void Ship(Node place, Biome _)
