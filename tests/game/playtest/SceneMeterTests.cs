@@ -23,7 +23,7 @@ public sealed class SceneMeterTests
             }
         );
 
-        var figures = SceneMeter.Measure(entry, new(), seconds: 1, renderer: null);
+        var figures = SceneMeter.Measure(entry, new(), seconds: 1, renderer: null, framesPerPicture: 1);
 
         // A click holds the press for four frames, the first of which saves and is counted apart, and then a frame sees
         // it lift; what is spent after that is nobody's stroke. A frame is numbered once it has run.

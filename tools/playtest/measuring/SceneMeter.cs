@@ -8,10 +8,9 @@ namespace Heartwood.Playtest;
 /// </summary>
 sealed class SceneMeter
 {
-    const int FramesPerPicture = 10;
-
     readonly Session session;
     readonly GlRenderer? renderer;
+    readonly int framesPerPicture;
     readonly List<double> simulation = [];
     readonly List<double> allocation = [];
     readonly List<double> actingAllocation = [];
@@ -27,10 +26,11 @@ sealed class SceneMeter
     bool wasDown;
     (double Bytes, long Frame) worstActing;
 
-    SceneMeter(Session session, GlRenderer? renderer)
+    SceneMeter(Session session, GlRenderer? renderer, int framesPerPicture)
     {
         this.session = session;
         this.renderer = renderer;
+        this.framesPerPicture = framesPerPicture;
         session.Stepping += () =>
             before = (
                 Stopwatch.GetTimestamp(),
@@ -43,6 +43,10 @@ sealed class SceneMeter
         session.Stepped += Record;
     }
 
+    /// <param name="framesPerPicture">
+    /// 1 to draw every frame as the game does, which times the drawing truly: the shadows of what stands still are kept
+    /// between pictures only for as long as nothing moves. More only counts what a picture holds, sooner.
+    /// </param>
     /// <param name="warmUp">
     /// Whether to play the entry once before the play that is measured, in a session of its own, so that what the process
     /// pays once in its life (compiling, the first serialisation, caches of models) is not taken for what a frame costs.
@@ -52,6 +56,7 @@ sealed class SceneMeter
         SessionOptions options,
         float seconds,
         GlRenderer? renderer,
+        int framesPerPicture,
         bool warmUp = false
     )
     {
@@ -63,7 +68,7 @@ sealed class SceneMeter
             }
 
         using var session = entry.Launch(options);
-        var meter = new SceneMeter(session, renderer);
+        var meter = new SceneMeter(session, renderer, framesPerPicture);
         entry.Stage(session);
         meter.playing = true;
         entry.PlayFor(session, seconds);
@@ -124,7 +129,7 @@ sealed class SceneMeter
                 worstActing = (allocated, session.Frames);
         }
         simulation.Add(milliseconds);
-        if (renderer is not null && session.Frames % FramesPerPicture == 0)
+        if (renderer is not null && session.Frames % framesPerPicture == 0)
             Draw(renderer);
     }
 

@@ -41,11 +41,21 @@ sealed class BenchVerb : Verb
         using var renderer = new GlRenderer(window.Gl, Quality.Fast);
         var startMs = MeasureStart(options, renderer);
 
+        // Every frame is drawn, as the game does. The first scene is played once before it is measured, so that it does
+        // not pay alone for what the process compiles and caches once in its life.
         Dictionary<string, SceneFigures> scenes = [];
-        foreach (var entry in entries)
+        foreach (var (i, entry) in entries.Index())
             Attempt(
                 entry.Name,
-                () => scenes[entry.Name] = SceneMeter.Measure(entry, options, arguments.GetValue(seconds), renderer)
+                () =>
+                    scenes[entry.Name] = SceneMeter.Measure(
+                        entry,
+                        options,
+                        arguments.GetValue(seconds),
+                        renderer,
+                        framesPerPicture: 1,
+                        warmUp: i == 0
+                    )
             );
 
         double? growth = arguments.GetValue(reloads) is > 0 and var count

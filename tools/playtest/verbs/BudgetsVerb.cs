@@ -13,6 +13,9 @@ namespace Heartwood.Playtest;
 /// </summary>
 sealed class BudgetsVerb : Verb
 {
+    /// <summary>A picture's draw calls are a count that a sample of the frames finds as surely as all of them.</summary>
+    const int FramesPerPicture = 10;
+
     /// <summary>The heaviest felling level, the busiest state map, the lathe, whose every cut is new geometry, and the pursuit.</summary>
     static string[] Heaviest => ["Autumn_Depot", "MAP_MINNESOTA", "Lathe_Pawn", "Pursuit_Winter"];
 
@@ -106,6 +109,7 @@ sealed class BudgetsVerb : Verb
                         options,
                         arguments.GetValue(seconds),
                         renderer,
+                        FramesPerPicture,
                         warmUp: true
                     );
                     var grown = Reloads.Growth(entry, options, arguments.GetValue(reloads), renderer, settle: 5);
