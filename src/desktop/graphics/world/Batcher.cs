@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Heartwood.Desktop;
 
 /// <summary>
 /// Draws many things in few calls, and only their faces that can be seen. Large meshes stay with the driver; the rest are
-/// merged afresh for every picture.
+/// merged into runs, which are merged afresh only when something in them changes.
 /// </summary>
 sealed class Batcher(GL gl, FrameStats stats) : IDisposable
 {
@@ -15,9 +16,9 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
     const int TrianglesPerFlush = 4000;
 
     readonly GpuCache<Mesh, ResidentMesh> residents = new(() => new(gl));
-    readonly GpuMesh stream = new(gl, BufferUsageARB.StreamDraw);
-    readonly MergedGeometry merged = new();
     readonly List<Material> materials = [];
+    readonly List<Drawable> still = [];
+    readonly List<Drawable> moving = [];
     int[] sifted = [];
     int unflushed;
 
@@ -26,8 +27,9 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
     /// before the large, since the first stand on the others and hide parts of them. Of hidden pixels only the depth
     /// test is paid.
     /// </summary>
-    public void DrawByMaterial(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view)
+    public void DrawByMaterial(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view, KeptRuns runs)
     {
+        runs.Begin();
         materials.Clear();
         foreach (ref readonly var drawable in drawables)
             if (!materials.Contains(drawable.Material))
@@ -38,10 +40,13 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
             pass.Bind(material);
             foreach (var casting in (ReadOnlySpan<bool>)[true, false])
             {
+                still.Clear();
+                moving.Clear();
                 foreach (ref readonly var drawable in drawables)
                     if (drawable.Material == material && drawable.CastsShadow == casting && IsWorthMerging(drawable))
-                        Merge(drawable, view);
-                DrawMerged(pass);
+                        (runs.StoodStill(drawable, view) ? still : moving).Add(drawable);
+                DrawRun(CollectionsMarshal.AsSpan(still), pass, view, runs);
+                DrawRun(CollectionsMarshal.AsSpan(moving), pass, view, runs);
 
                 foreach (ref readonly var drawable in drawables)
                     if (drawable.Material == material && drawable.CastsShadow == casting && !IsWorthMerging(drawable))
@@ -51,21 +56,19 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
     }
 
     /// <summary>Draws in the given order, merging neighbours of one material.</summary>
-    public void DrawInOrder(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view)
+    public void DrawInOrder(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view, KeptRuns runs)
     {
-        Material? bound = null;
-        foreach (ref readonly var drawable in drawables)
+        runs.Begin();
+        var start = 0;
+        for (var i = 1; i <= drawables.Length; i++)
         {
-            if (drawable.Material != bound)
-            {
-                DrawMerged(pass);
-                pass.Bind(bound = drawable.Material);
-            }
+            if (i < drawables.Length && drawables[i].Material == drawables[start].Material)
+                continue;
 
-            Merge(drawable, view);
+            pass.Bind(drawables[start].Material);
+            DrawRun(drawables[start..i], pass, view, runs);
+            start = i;
         }
-
-        DrawMerged(pass);
     }
 
     public void EndPicture()
@@ -74,11 +77,10 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
         unflushed = 0;
     }
 
-    public void Dispose()
-    {
-        stream.Dispose();
-        residents.Dispose();
-    }
+    public void Dispose() => residents.Dispose();
+
+    public static Viewpoint SeenBy(in Drawable drawable, in Viewpoint view) =>
+        view.For(drawable.Material).Within(drawable.Instance.Placement);
 
     /// <remarks>A mesh that has changed will change again, and only merging turns a mirrored one the right way out.</remarks>
     static bool IsWorthMerging(in Drawable drawable) =>
@@ -86,20 +88,16 @@ sealed class Batcher(GL gl, FrameStats stats) : IDisposable
         || drawable.Mesh.Version > 1
         || drawable.Instance.IsMirrored;
 
-    static Viewpoint SeenBy(in Drawable drawable, in Viewpoint view) =>
-        view.For(drawable.Material).Within(drawable.Instance.Placement);
-
-    void Merge(in Drawable drawable, in Viewpoint view) =>
-        merged.Add(drawable.Mesh, drawable.Instance, SeenBy(drawable, view));
-
-    void DrawMerged(IPassBinder pass)
+    void DrawRun(ReadOnlySpan<Drawable> drawables, IPassBinder pass, in Viewpoint view, KeptRuns runs)
     {
-        if (merged.Indices.IsEmpty)
+        // An empty run keeps its place, so that the runs after it are still compared with their own predecessors.
+        var kept = runs.Next();
+        if (drawables.IsEmpty)
             return;
 
-        stream.Fill(merged.Vertices);
-        Draw(stream, merged.Indices, Instance.AsItIs, merged.HasRings, pass);
-        merged.Clear();
+        kept.Refresh(drawables, view);
+        if (!kept.Indices.IsEmpty)
+            Draw(kept.Gpu, kept.Indices, Instance.AsItIs, kept.HasRings, pass);
     }
 
     void DrawResident(in Drawable drawable, IPassBinder pass, in Viewpoint view)

@@ -15,6 +15,8 @@ sealed class ShadowPass : IPassBinder, IDisposable
     readonly ShadowMap map;
     readonly ShadowMap kept;
     readonly ShadowPlan plan = new();
+    readonly KeptRuns keptRuns;
+    readonly KeptRuns passingRuns;
     Matrix4x4 worldToSun;
 
     public ShadowPass(GL gl, int size)
@@ -23,6 +25,8 @@ sealed class ShadowPass : IPassBinder, IDisposable
         program = new(gl, "shadow");
         kept = new(gl, size);
         map = new(gl, size);
+        keptRuns = new(gl);
+        passingRuns = new(gl);
         map.Occupy(MapUnit);
     }
 
@@ -39,14 +43,14 @@ sealed class ShadowPass : IPassBinder, IDisposable
         if (!plan.ToKeep.IsEmpty)
         {
             kept.Begin();
-            batcher.DrawByMaterial(plan.ToKeep, this, sun.Viewpoint);
+            batcher.DrawByMaterial(plan.ToKeep, this, sun.Viewpoint, keptRuns);
         }
 
         if (plan.UsesKept)
             map.BeginFrom(kept);
         else
             map.Begin();
-        batcher.DrawByMaterial(plan.Passing, this, sun.Viewpoint);
+        batcher.DrawByMaterial(plan.Passing, this, sun.Viewpoint, passingRuns);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
@@ -57,6 +61,8 @@ sealed class ShadowPass : IPassBinder, IDisposable
 
     public void Dispose()
     {
+        passingRuns.Dispose();
+        keptRuns.Dispose();
         map.Dispose();
         kept.Dispose();
         program.Dispose();

@@ -10,6 +10,8 @@ sealed class WorldPass(GL gl, Quality quality, FrameStats stats) : IDisposable
     readonly ShadowPass shadows = new(gl, quality.ShadowMapSize);
     readonly SurfaceShading shading = new(gl, quality);
     readonly SkyPass sky = new(gl, stats);
+    readonly KeptRuns opaqueRuns = new(gl);
+    readonly KeptRuns layeredRuns = new(gl);
     SunView sun;
 
     public void Draw(RenderTarget target)
@@ -29,6 +31,8 @@ sealed class WorldPass(GL gl, Quality quality, FrameStats stats) : IDisposable
 
     public void Dispose()
     {
+        layeredRuns.Dispose();
+        opaqueRuns.Dispose();
         sky.Dispose();
         shading.Dispose();
         shadows.Dispose();
@@ -44,10 +48,10 @@ sealed class WorldPass(GL gl, Quality quality, FrameStats stats) : IDisposable
         Clear(target, atmosphere.Horizon);
         shading.BeginPicture(camera, atmosphere, sun);
         var view = Viewpoint.Of(camera);
-        batcher.DrawByMaterial(survey.Opaque, shading, view);
+        batcher.DrawByMaterial(survey.Opaque, shading, view, opaqueRuns);
 
         sky.Draw(camera, atmosphere, target.Size);
-        batcher.DrawInOrder(survey.Layered, shading, view);
+        batcher.DrawInOrder(survey.Layered, shading, view, layeredRuns);
     }
 
     void Clear(RenderTarget target, Color color)
