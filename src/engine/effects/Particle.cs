@@ -17,19 +17,24 @@ struct Particle
     Vector3 velocity;
     float age;
 
-    public Particle(ParticleStyle style, Vector3 origin, Quaternion aim, float scale, Random dice)
+    public Particle(ParticleStyle style, Vector3 origin, Quaternion aim, float scale, ref EffectDice dice)
     {
-        float Draw((float Least, float Most) range) => float.Lerp(range.Least, range.Most, dice.NextSingle());
-
         (this.style, this.scale, position) = (style, scale, origin);
         color = style.Colors[dice.Next(style.Colors.Count)];
-        life = Draw(style.Life);
-        size = Draw(style.Size) * scale;
-        phase = Draw((0, 360));
-        spin = Draw((style.Spin / 3, style.Spin));
-        spinAxis = Quaternion.Euler(Draw((0, 180)), Draw((0, 360)), 0) * Vector3.UnitY;
-        velocity = aim * Quaternion.Euler(Draw(style.Spread), Draw((0, 360)), 0) * Vector3.UnitY * Draw(style.Speed);
+        life = Draw(style.Life, ref dice);
+        size = Draw(style.Size, ref dice) * scale;
+        phase = Draw((0, 360), ref dice);
+        spin = Draw((style.Spin / 3, style.Spin), ref dice);
+        spinAxis = Quaternion.Euler(Draw((0, 180), ref dice), Draw((0, 360), ref dice), 0) * Vector3.UnitY;
+        velocity =
+            aim
+            * Quaternion.Euler(Draw(style.Spread, ref dice), Draw((0, 360), ref dice), 0)
+            * Vector3.UnitY
+            * Draw(style.Speed, ref dice);
     }
+
+    static float Draw((float Least, float Most) range, ref EffectDice dice) =>
+        float.Lerp(range.Least, range.Most, dice.NextSingle());
 
     /// <summary>Says whether the particle is still alive.</summary>
     public bool Fly(float seconds)

@@ -12,7 +12,8 @@ public sealed class ParticleEffect : Renderer
 
     readonly List<Particle> particles = [];
     MeshDraft? draft;
-    Random? dice;
+    EffectDice dice;
+    bool seeded;
     float owed;
     bool burstDue;
     bool emitted;
@@ -39,9 +40,6 @@ public sealed class ParticleEffect : Renderer
     public int ParticleCount => particles.Count;
     public override Matrix4x4 Placement => Matrix4x4.Identity;
 
-    // Dice of its own, so that decoration never changes the luck of the game.
-    Random Dice => dice ??= new((int)Sequence);
-
     /// <summary>The burst waits until the frame ends, which leaves time to put the node in its place.</summary>
     public void Play() => IsPlaying = burstDue = true;
 
@@ -64,7 +62,10 @@ public sealed class ParticleEffect : Renderer
     protected override void OnEnable()
     {
         Reserve();
-        _ = Dice;
+        // Dice of its own, so that decoration never changes the luck of the game. They are seeded once, so that an
+        // effect shown again goes on with new throws.
+        if (!seeded)
+            (dice, seeded) = (new(Sequence), true);
         if (PlayOnEnable)
             Play();
     }
@@ -116,10 +117,10 @@ public sealed class ParticleEffect : Renderer
                 continue;
 
             var spot =
-                (new Vector3(Dice.NextSingle(), Dice.NextSingle(), Dice.NextSingle()) - new Vector3(0.5f))
+                (new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) - new Vector3(0.5f))
                 * Area
                 * Scale;
-            particles.Add(new(DrawStyle(), Node.Position + Node.Rotation * spot, Node.Rotation, Scale, Dice));
+            particles.Add(new(DrawStyle(), Node.Position + Node.Rotation * spot, Node.Rotation, Scale, ref dice));
             emitted = true;
         }
     }
@@ -143,7 +144,7 @@ public sealed class ParticleEffect : Renderer
         for (var i = 1; i < Styles.Count; i++)
         {
             shares += Styles[i].Share;
-            if (Dice.NextSingle() * shares < Styles[i].Share)
+            if (dice.NextSingle() * shares < Styles[i].Share)
                 chosen = Styles[i];
         }
         return chosen;

@@ -11,7 +11,9 @@ sealed class PhysicsWorld : IDisposable
 
     public void Step()
     {
-        if (solver is null && Scene.Find<Rigidbody>() is not null)
+        // Made as soon as the scene has a collider, before any body lands on it, so that what it sets up for contacts
+        // is ready before the player first cuts.
+        if (solver is null && (Scene.Find<Collider>() is not null || Scene.Find<Rigidbody>() is not null))
             solver = new(reports);
 
         solver?.Step();

@@ -77,6 +77,37 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
+    public void AnEffectMadeReadyAheadAllocatesNothingAsItAppearsAndBursts()
+    {
+        // As the dust of a landing is: built with what is to land, and shown in the frame in which it comes down.
+        List<Node> landings = [Landing(), Landing(), Landing()];
+        var shown = 0;
+
+        Assert.Equal(
+            0,
+            Allocation.LeastBy(() =>
+            {
+                Scene.Root.AddChild(landings[shown++]);
+                Step(2);
+            })
+        );
+        Assert.All(landings, landing => Assert.Equal(12, landing.Require<ParticleEffect>().ParticleCount));
+
+        // Each throws with dice of its own, so two that come down together are not alike.
+        List<Node> together = [Scene.Root.AddChild(Landing()), Scene.Root.AddChild(Landing())];
+        Step(2);
+        var clouds = together.Select(landing => landing.Require<ParticleEffect>().MeshFor(camera)!.Bounds).ToList();
+        Assert.NotEqual(clouds[0], clouds[1]);
+
+        static Node Landing()
+        {
+            var node = new Node("Landing");
+            node.Add(new ParticleEffect { Styles = [Bit with { Spread = (0, 60) }], Burst = 12 }).Reserve();
+            return node;
+        }
+    }
+
+    [Fact]
     public void ATrailFacesTheCameraAndForgetsItsOldEnd()
     {
         var trail = Live()

@@ -16,8 +16,11 @@ sealed class BudgetsVerb : Verb
     /// <summary>A picture's draw calls are a count that a sample of the frames finds as surely as all of them.</summary>
     const int FramesPerPicture = 10;
 
-    /// <summary>The heaviest felling level, the busiest state map, the lathe, whose every cut is new geometry, and the pursuit.</summary>
-    static string[] Heaviest => ["Autumn_Depot", "MAP_MINNESOTA", "Lathe_Pawn", "Pursuit_Winter"];
+    /// <summary>
+    /// The heaviest felling level, the busiest state map, the lathe, whose every cut is new geometry, the pursuit, and the
+    /// path bonus, where a swipe fells up to three saplings and their crowns land in dust.
+    /// </summary>
+    static string[] Heaviest => ["Autumn_Depot", "MAP_MINNESOTA", "Lathe_Pawn", "Pursuit_Winter", "PathBonus_Autumn"];
 
     /// <summary>
     /// Scenes whose frames of play may still allocate more than the budget, and why. Each allowance sits a little above
@@ -32,6 +35,10 @@ sealed class BudgetsVerb : Verb
             ["Autumn_Depot"] = (
                 512 * 1024,
                 "a felling cut makes new meshes and colliders for both halves of the trunk, and the physics new shapes for them"
+            ),
+            ["PathBonus_Autumn"] = (
+                288 * 1024,
+                "a swipe cuts up to three saplings, and each cut makes new meshes and colliders for both halves, and the physics new shapes for them"
             ),
             ["Pursuit_Winter"] = (
                 4096,

@@ -17,6 +17,26 @@ sealed class ContactTracker(Jitter2.World world, List<ContactReport> reports) : 
     readonly HashSet<(HullShape, HullShape)> touching = new(UsualContacts);
     readonly List<(HullShape Older, HullShape Newer)> inOrder = new(UsualContacts);
 
+    /// <summary>
+    /// The solver keeps the contacts that end for those that begin, but starts with none, so the first landings of a scene
+    /// would each make theirs. Taking in as many as a busy scene holds, between two keys that no shape has, and letting
+    /// them go at once makes them all before the scene is played.
+    /// </summary>
+    public void MakeRoom()
+    {
+        var made = new Arbiter[UsualContacts];
+        for (var i = 0; i < made.Length; i++)
+            world.GetOrCreateArbiter(
+                ulong.MaxValue - (ulong)i,
+                ulong.MaxValue - (ulong)i,
+                world.NullBody,
+                world.NullBody,
+                out made[i]
+            );
+        foreach (var arbiter in made)
+            world.Remove(arbiter);
+    }
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         MayCollide((HullShape)proxyA, (HullShape)proxyB);
 

@@ -31,6 +31,7 @@ sealed class Solver : IDisposable
         contacts = new(world, reports);
         world.BroadPhaseFilter = contacts;
         world.NarrowPhaseFilter = contacts;
+        contacts.MakeRoom();
     }
 
     public void Step()
