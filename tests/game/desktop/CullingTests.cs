@@ -111,4 +111,51 @@ public class CullingTests
         HashSet<(int, Matrix4x4)> Shadows(ReadOnlySpan<Drawable> of) =>
             [.. of.ToArray().Select(caster => (caster.Mesh.Version, caster.Instance.Placement * sun))];
     }
+
+    /// <summary>A merged run is made again exactly when something its faces depend on is not as it was.</summary>
+    [Fact]
+    public void AMergedRunIsMadeAgainOnlyWhenWhatItHoldsHasChanged()
+    {
+        var carving = new Mesh(Crate.Vertices, Crate.Indices);
+        var (record, eye) = (new RunRecord(), new Viewpoint(WideView, new(1, 1, -1, 0)));
+        Drawable[] run = [Piece(carving, 0), Piece(Crate, 2)];
+        Assert.False(record.Repeats(run, eye));
+        Assert.True(record.Repeats(run, eye));
+
+        (Func<Drawable[]> Change, string What)[] changes =
+        [
+            (() => [Piece(carving, 0), Piece(Crate, 3)], "a piece moves"),
+            (
+                () =>
+                    [
+                        Piece(carving, 0),
+                        Piece(Crate, 2) with
+                        {
+                            Instance = new(Matrix4x4.CreateTranslation(2, 0, 0), Color.Hex(0xC03020)),
+                        },
+                    ],
+                "a tint"
+            ),
+            (() => [Piece(Crate, 2), Piece(carving, 0)], "the order"),
+            (() => [Piece(carving, 0)], "a piece leaves"),
+            (() => [Piece(carving, 0), Piece(Crate, 2), Piece(Crate, 4)], "a piece comes"),
+        ];
+        foreach (var (change, what) in changes)
+        {
+            Assert.False(record.Repeats(change(), eye), what);
+            Assert.False(record.Repeats(run, eye), what);
+            Assert.True(record.Repeats(run, eye), what);
+        }
+
+        carving.Replace(Crate.Vertices, Crate.Indices);
+        Assert.False(record.Repeats(run, eye), "a mesh is replaced");
+        Assert.False(record.Repeats(run, new(WideView, new(1, 1, 1, 0))), "the eye turns");
+        Assert.True(record.Repeats(run, new(WideView, new(1, 1, 1, 0))));
+
+        static Drawable Piece(Mesh mesh, float x)
+        {
+            var placement = Matrix4x4.CreateTranslation(x, 0, 0);
+            return new(mesh, Material.Lit, new(placement, Color.White), mesh.Bounds.Transformed(placement), 0, true);
+        }
+    }
 }
