@@ -5,8 +5,7 @@ namespace Heartwood.Game.Tests;
 /// <summary>The offer to multiply the coins, timed in each kind of scene that ends in the result window.</summary>
 public sealed class MultiplierOfferTests
 {
-    /// <summary>The window pops in, and its stars after it.</summary>
-    const float EntranceSeconds = 1;
+    /// <summary>The remote parameter's default for the offer's time.</summary>
     const float OfferSeconds = 5;
 
     [Theory]
@@ -25,7 +24,7 @@ public sealed class MultiplierOfferTests
     [InlineData("Splitting_Summer")]
     [InlineData("Uprooting_Summer")]
     [InlineData("Lathe_Vase")]
-    public void AWonScenesOfferKeepsAllOfItsTimeForAfterTheWindowHasComeIn(string scene)
+    public void AWonScenesOfferRunsItsTimeFromTheWindowsOpening(string scene)
     {
         var entry = Catalogue.Named(scene);
         using var session = entry.Launch(new());
@@ -38,13 +37,13 @@ public sealed class MultiplierOfferTests
         float? started = null;
         while (offer.BonusButton.Interactable)
         {
-            Assert.True(Time.Real - opened < EntranceSeconds + OfferSeconds + 1, "The offer never ran out.");
+            Assert.True(Time.Real - opened < OfferSeconds + 1, "The offer never ran out.");
             if (started is null && offer.TimerSlider!.Value < 1)
                 started = Time.Real;
             session.Step();
         }
 
-        Assert.InRange(started!.Value - opened, EntranceSeconds - 0.05f, EntranceSeconds + 0.1f);
-        Assert.InRange(Time.Real - started.Value, OfferSeconds - 0.05f, OfferSeconds + 0.1f);
+        Assert.InRange(started!.Value - opened, 0, 0.1f);
+        Assert.InRange(Time.Real - opened, OfferSeconds - 0.05f, OfferSeconds + 0.1f);
     }
 }

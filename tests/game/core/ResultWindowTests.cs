@@ -158,7 +158,7 @@ public class ResultWindowTests : GameTest
     }
 
     [Fact]
-    public void TheNeedleWaitsForTheStarsSoThatAllOfItsTimeIsInSight()
+    public void TheNeedleSwingsAndItsTimeRunsFromTheWindowsFirstFrame()
     {
         Enter(TypeScene.CreatingBars);
         Window.Open(6, 1);
@@ -166,11 +166,12 @@ public class ResultWindowTests : GameTest
 
         StepSeconds(0.2f);
         var angle = Window.GetBonusAD.Pointer.Angle;
-        StepSeconds(0.7f);
-        Assert.Equal(angle, Window.GetBonusAD.Pointer.Angle);
-        StepSeconds(4.6f);
+        StepSeconds(0.2f);
+        Assert.NotEqual(angle, Window.GetBonusAD.Pointer.Angle);
+        Assert.True(Buttons.BonusGroup.ActiveInScene);
+        StepSeconds(4.4f);
         Assert.True(button.Node.ActiveInScene && button.Interactable);
-        StepSeconds(0.6f);
+        StepSeconds(0.4f);
         Assert.False(button.Interactable);
     }
 

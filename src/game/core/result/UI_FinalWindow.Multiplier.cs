@@ -6,12 +6,6 @@ public sealed partial class UI_FinalWindow
     /// <summary>How long the offer stands alone before it can be declined.</summary>
     const float NextButtonDelaySeconds = 1.5f;
 
-    /// <summary>
-    /// Until the window has popped in and its stars after it. The needle waits as long, so that its time, which runs
-    /// from its first frame, is all spent where the player can see it.
-    /// </summary>
-    const float EntranceSeconds = 1;
-
     Routine? bonusValueDisplay;
 
     public required UI_BonusSlider GetBonusAD { get; init; }
@@ -54,9 +48,6 @@ public sealed partial class UI_FinalWindow
 
     void StartMultiplierOffer()
     {
-        GetBonusAD.Enabled = false;
-        GetBonusAD.TimerSlider?.Value = 1;
-        After(Wait.Seconds(EntranceSeconds), () => GetBonusAD.Enabled = true);
         Run(OkButtonDelay());
         bonusValueDisplay = Run(ShowBonusValue());
     }
