@@ -55,6 +55,39 @@ public sealed partial class ContentCheckTests(ITestOutputHelper output) : Sessio
         );
     }
 
+    /// <summary>
+    /// Every step of every state's line, as the player meets it. The line works its steps out from the stock that a
+    /// player who follows it holds, so a change to the rules of stock or loads that was meant to change nothing shows
+    /// here. A change that is meant is written to the listing beside the test's assembly, to replace this one.
+    /// </summary>
+    [Fact]
+    public void TheStatesLinesAskForWhatTheyAskedBefore()
+    {
+        session.OpenMap();
+        using var recorded = typeof(ContentCheckTests).Assembly.GetManifestResourceStream("quest-lines.txt")!;
+        var expected = new StreamReader(recorded).ReadToEnd().ReplaceLineEndings("\n");
+        var listing = string.Join(
+            "",
+            from plan in StateMaps.All
+            let map = StateBuilder.Dormant(plan).Manager
+            from quest in map.start_game_quests_line.Concat(map.quests_line).Prepend(null)
+            select quest is null ? $"# {plan.Name}\n" : $"{Step(quest)}\n"
+        );
+
+        if (listing != expected)
+            File.WriteAllText(Path.Combine(AppContext.BaseDirectory, "quest-lines.txt"), listing);
+        Assert.Equal(expected, listing);
+
+        static string Step(Quest_Base quest) =>
+            string.Join(
+                " | ",
+                quest.GetType().Name,
+                quest.GetID(),
+                quest is AmountQuest amount ? $"{amount.targetResource.count} {amount.targetResource.resource.id}" : "",
+                quest.ui_helperMessage
+            );
+    }
+
     [Fact]
     public void TheStatesUseEveryKindOfGateAndOfProduction()
     {

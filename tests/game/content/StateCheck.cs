@@ -118,8 +118,7 @@ sealed partial class StateCheck(StatePlan plan, MapManager live)
     /// </summary>
     IEnumerable<string> Loads()
     {
-        var loads = All<UpgradeData_Truck>(Scene.Root)
-            .ConvertAll(truck => truck.capacity.GetCountData(ResourceID.FelledTree));
+        var trucks = All<UpgradeData_Truck>(Scene.Root);
         var sites = All<MPO_FellingSite>(Scene.Root);
         var (level, judged) = (0, new HashSet<MPO_FellingSite>());
         foreach (var quest in live.quests_line)
@@ -133,8 +132,14 @@ sealed partial class StateCheck(StatePlan plan, MapManager live)
                 _ => [],
             };
             foreach (var site in led.Where(judged.Add))
-                if (site.reward.GetCountData(ResourceID.FelledTree) > loads[level])
-                    yield return $"'{site.GetID()}' yields more than a load of {loads[level]} trees at '{quest.GetID()}'.";
+            {
+                var (trees, load) = (
+                    site.reward.ToResourcesList(),
+                    trucks[level].Carries(site.reward.ToResourcesList())
+                );
+                if (load.GetCount(ResourceID.FelledTree) < trees.GetCount(ResourceID.FelledTree))
+                    yield return $"'{site.GetID()}' yields more than a load of {load.GetCount(ResourceID.FelledTree)} trees at '{quest.GetID()}'.";
+            }
 
             switch (quest)
             {

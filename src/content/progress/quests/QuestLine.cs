@@ -5,22 +5,19 @@ namespace Heartwood.Content;
 /// be rearranged without upsetting saved games. Its message is what the quest helper says.
 /// </summary>
 /// <remarks>
-/// The line keeps count of the least stock that a player who has followed it must hold, and of the buildings that stand.
-/// Where a step would send the player to a building that lacks its input, it first asks for that input, and so on down
-/// the chain, so that the quest helper never leads to a box that says something is lacking.
+/// Where a step would send the player to a building that lacks its input, the line first asks for that input, and so on
+/// down the chain. What the player has by then is for the rules to say (<see cref="FollowerStock"/>).
 /// </remarks>
 public sealed class QuestLine
 {
     readonly StateMap map;
     readonly Node shelf;
     readonly List<Quest_Base> steps = [];
-    readonly Dictionary<string, int> builtLevels = [];
-    readonly Dictionary<ResourceID, int> leastStock = [];
-    int truckLevel;
+    readonly FollowerStock stock;
 
     public QuestLine(StateMap map)
     {
-        (this.map, shelf) = (map, map.Root.AddChild("Quest line"));
+        (this.map, shelf, stock) = (map, map.Root.AddChild("Quest line"), new(map.Manager));
         map.Manager.quests_line = steps;
         map.Manager.questPackages = [new() { quests = steps }];
     }
@@ -79,7 +76,7 @@ public sealed class QuestLine
     /// <summary>Levels count from 1.</summary>
     public QuestLine Truck(int level, string message)
     {
-        truckLevel = level - 1;
+        stock.BuysTruck(level - 1);
         return Step(
             $"Truck {level}",
             message,
@@ -91,19 +88,16 @@ public sealed class QuestLine
     public QuestLine TryOut(Works works, string message)
     {
         var id = $"Try {works.Id}";
-        if (Recipe(works.Id) is { } recipe)
-            Run(recipe, runs: 1, id);
-        return Step(id, message, new Quest_PassScenes { target = new(works.Kind, 1), icon = works.Icon });
+        return Before(stock.Plays(works.Id), id)
+            .Step(id, message, new Quest_PassScenes { target = new(works.Kind, 1), icon = works.Icon });
     }
 
     /// <summary>Gain an amount from now on, whatever is in stock.</summary>
     public QuestLine Gain(ResourceCount amount, string message)
     {
-        var (good, id) = (amount.resource.id, $"Gain {amount.count} {amount.resource.id}");
-        var before = Least(good);
-        Feed(good, before + amount.count, id);
-        Hold(good, before + amount.count);
-        return Step(id, message, new Quest_CollectResources { targetResource = amount, checkDelta = true });
+        var id = $"Gain {amount.count} {amount.resource.id}";
+        return Before(stock.Gains(amount.resource.id, amount.count), id)
+            .Step(id, message, new Quest_CollectResources { targetResource = amount, checkDelta = true });
     }
 
     /// <summary>Have an amount in stock, as a head start on a large stage.</summary>
@@ -144,89 +138,33 @@ public sealed class QuestLine
             message,
             new Quest_CompleteConstructionStage { targetConstructionStage = target, icon = target.icon }
         );
-        foreach (var amount in goods)
-            Use(amount.resource.id, amount.count);
-        if (map.Manager.grades.Exists(grade => grade.id == id))
-            builtLevels[id] = stage;
+        stock.Builds(id, stage, target.GetPrice());
         return this;
     }
 
-    QuestLine Stock(ResourceCount amount, string id, string message)
+    QuestLine Stock(ResourceCount amount, string id, string message) =>
+        Before(stock.Stocks(amount.resource.id, amount.count), id)
+            .Step(id, message, new Quest_CollectResources { targetResource = amount });
+
+    /// <summary>Asks for what a recipe lacks before a step, in the order given.</summary>
+    QuestLine Before(IEnumerable<Shortfall> lacking, string forStep)
     {
-        Feed(amount.resource.id, amount.count, id);
-        Hold(amount.resource.id, Math.Max(Least(amount.resource.id), amount.count));
-        return Step(id, message, new Quest_CollectResources { targetResource = amount });
+        foreach (var (recipe, amount) in lacking)
+            Step(
+                $"Stock {amount.count} {amount.resource.id} before {forStep}",
+                $"Get {amount.count} {amount.resource.ui_name.ToLowerInvariant()} for the {recipe.ui_name.ToLowerInvariant()}.",
+                new Quest_CollectResources { targetResource = amount }
+            );
+        return this;
     }
-
-    /// <summary>Asks first for what the buildings need to bring a resource up to a count, if the stock may lack it.</summary>
-    void Feed(ResourceID good, int count, string forStep)
-    {
-        var missing = count - Least(good);
-        if (missing <= 0 || Maker(good) is not { } recipe)
-            return;
-
-        var made = recipe.outputResources.GetCountData(good);
-        Run(recipe, runs: (missing + made - 1) / made, forStep);
-    }
-
-    /// <summary>Asks for the input of so many plays of a recipe, and counts what they use and make.</summary>
-    void Run(UpgradeData_Mechanics recipe, int runs, string forStep)
-    {
-        foreach (var input in recipe.inputResources.Where(entry => entry.resource.id.IsStock()))
-        {
-            var (good, needed) = (input.resource.id, input.count * runs);
-            if (Least(good) < needed)
-            {
-                Feed(good, needed, forStep);
-                Step(
-                    $"Stock {needed} {good} before {forStep}",
-                    $"Get {needed} {input.resource.ui_name.ToLowerInvariant()} for the {recipe.ui_name.ToLowerInvariant()}.",
-                    new Quest_CollectResources { targetResource = input.resource.Amount(needed) }
-                );
-                Hold(good, needed);
-            }
-            Use(good, needed);
-        }
-
-        foreach (var output in recipe.outputResources.Where(entry => entry.resource.id.IsStock()))
-            Hold(output.resource.id, Least(output.resource.id) + output.count * runs);
-    }
-
-    /// <summary>The recipe of the highest level built so far of the building that makes a resource.</summary>
-    UpgradeData_Mechanics? Maker(ResourceID good) =>
-        map
-            .Manager.grades.OfType<Grade_Mechanics>()
-            .Where(works => works.OutputContainsResource(good))
-            .Select(works => Recipe(works.id))
-            .FirstOrDefault(recipe => recipe is not null);
-
-    UpgradeData_Mechanics? Recipe(string works) =>
-        builtLevels.GetValueOrDefault(works) is > 0 and var level
-            ? map.Grade(works).upgradeLine[level - 1] as UpgradeData_Mechanics
-            : null;
 
     /// <summary>Counts the trees of a cell, as many as the truck of the time takes home.</summary>
     QuestLine Haul(Hex cell)
     {
-        if (
-            License(cell) is MPO_FellingSite site
-            && map.Grade(Grade_Truck.Id).upgradeLine[truckLevel] is UpgradeData_Truck truck
-        )
-        {
-            var trees = Math.Min(
-                site.reward.GetCountData(ResourceID.FelledTree),
-                truck.capacity.GetCountData(ResourceID.FelledTree)
-            );
-            Hold(ResourceID.FelledTree, Least(ResourceID.FelledTree) + trees);
-        }
+        if (License(cell) is MPO_FellingSite site)
+            stock.Hauls(site);
         return this;
     }
-
-    int Least(ResourceID good) => leastStock.GetValueOrDefault(good);
-
-    void Hold(ResourceID good, int count) => leastStock[good] = count;
-
-    void Use(ResourceID good, int count) => Hold(good, Math.Max(0, Least(good) - count));
 
     MapPayObject_Base License(Hex cell) => map.PayObject(map.Cell(cell).Node.Name);
 

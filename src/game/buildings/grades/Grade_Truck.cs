@@ -28,20 +28,8 @@ public sealed class Grade_Truck : HomeGrade
             ]
             : null;
 
-    /// <summary>What the truck takes of a cell's reward in one go. A single kind that it can't carry leaves it empty.</summary>
-    public List<ResourceSaveData>? ResourcesForTruck(List<ResourceSaveData> remaining)
-    {
-        if (Standing?.capacity is not { } capacity)
-            return null;
-
-        var cargo = remaining.FindAll(entry => !entry.id.IsMonetaryUnit());
-        return cargo.TrueForAll(entry => capacity.ContainsResource(entry.id))
-            ? cargo.ConvertAll(entry => new ResourceSaveData(entry)
-            {
-                count = Math.Min(entry.count, capacity.GetCountData(entry.id)),
-            })
-            : [];
-    }
+    /// <summary>What the standing truck takes of a cell's reward in one go.</summary>
+    public List<ResourceSaveData>? ResourcesForTruck(List<ResourceSaveData> remaining) => Standing?.Carries(remaining);
 
     public static float GetCurrentTransportationTime() => DeliverySeconds;
 
