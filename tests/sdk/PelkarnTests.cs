@@ -62,7 +62,7 @@ public sealed class PelkarnTests : SdkTest
     }
 
     [Fact]
-    public void WithoutACollectorNothingIsQueuedAndCountersAndPropertiesWaitForAQuietMoment()
+    public void WithoutACollectorNothingIsQueuedButCountersAndPropertiesLast()
     {
         Addresses = new();
         Launch();
@@ -71,8 +71,9 @@ public sealed class PelkarnTests : SdkTest
         Pelkarn.SetUserProperty("whole", 3);
         Advance(0.1);
         Pelkarn.SetUserProperty("text", "x");
-        Advance(60);
-        Assert.Equal("", Storage.GetString("USER_PROPERTIES") + Storage.GetString("EVENT_COUNTERS"));
+        Advance(0.15);
+        Assert.Equal("", Storage.GetString("USER_PROPERTIES"));
+        Advance(1);
         Assert.Empty(PassWaits);
 
         Launch();

@@ -11,10 +11,10 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
     protected const string Token = "s3cretT0ken";
 
     readonly Dictionary<string, object> stored = [];
+    readonly List<(DateTimeOffset At, string Key, string Value)> written = [];
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     MainThread mainThread = new();
     RecordingClock clock = new(DateTimeOffset.FromUnixTimeMilliseconds(1_700_000_000_000));
-    bool running;
 
     protected SdkTest() => Addresses = new(Server.Address, Server.Address, Server.Address);
 
@@ -57,7 +57,22 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
 
     public void SetFloat(string key, float value) => stored[key] = value;
 
-    public void SetString(string key, string value) => stored[key] = value;
+    public void SetString(string key, string value)
+    {
+        stored[key] = value;
+        written.Add((clock.GetUtcNow(), key, value));
+    }
+
+    /// <summary>The time on the test's clock; it runs on from one run to the next.</summary>
+    protected DateTimeOffset Now => clock.GetUtcNow();
+
+    /// <summary>Each text written under an SDK key since a moment, with how many milliseconds after it.</summary>
+    protected List<(double Ms, string Value)> WritesOf(string key, DateTimeOffset since) =>
+        [
+            .. written
+                .Where(write => write.Key == Storage.GetKey(key) && write.At >= since)
+                .Select(write => ((write.At - since).TotalMilliseconds, write.Value)),
+        ];
 
     public void Dispose()
     {
@@ -67,12 +82,9 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Ends the previous run as quitting does, writing what changed, and begins another over the same store.</summary>
+    /// <summary>Abandons the previous run, as quitting does, and begins another over the same store.</summary>
     protected void NewRun()
     {
-        if (running)
-            Varnok.WriteChanges();
-        running = true;
         clock = new(clock.GetUtcNow());
         SynchronizationContext.SetSynchronizationContext(mainThread = new());
         new SdkSession(this).Enter();

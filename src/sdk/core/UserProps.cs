@@ -1,21 +1,10 @@
 namespace VarnokSdk;
 
-/// <summary>
-/// Each user property as it was set last, and how often each event was tracked, kept across runs. Both are written at
-/// the next quiet moment after a change.
-/// </summary>
+/// <summary>Each user property as it was set last, and how often each event was tracked, kept across runs.</summary>
 public sealed class UserProps
 {
-    readonly Action _writeProperties;
-    readonly Action _writeCounters;
     Dictionary<string, object?> _userProperties = [];
     Dictionary<string, int> _eventCounters = [];
-
-    public UserProps()
-    {
-        _writeProperties = () => UserPropsStorage.SaveUserProperties(_userProperties);
-        _writeCounters = () => UserPropsStorage.SaveEventsCounters(_eventCounters);
-    }
 
     public IReadOnlyDictionary<string, object?> UserProperties => _userProperties;
     public IReadOnlyDictionary<string, int> EventCounters => _eventCounters;
@@ -29,12 +18,12 @@ public sealed class UserProps
     internal void SetUserProperty(string name, object? value)
     {
         _userProperties[name] = value;
-        PendingWrites.Current.Ask(_writeProperties);
+        UserPropsStorage.SaveUserProperties(_userProperties);
     }
 
     internal void TrackEvent(string eventName)
     {
         _eventCounters[eventName] = _eventCounters.GetValueOrDefault(eventName) + 1;
-        PendingWrites.Current.Ask(_writeCounters);
+        UserPropsStorage.SaveEventsCounters(_eventCounters);
     }
 }

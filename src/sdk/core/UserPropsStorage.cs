@@ -2,11 +2,15 @@ using System.Text.Json;
 
 namespace VarnokSdk;
 
-/// <summary>Loads and writes the maps of <see cref="UserProps"/>.</summary>
+/// <summary>
+/// Loads the maps of <see cref="UserProps"/> and writes each once after a burst of changes: every save dispatches a
+/// closure of its own, over its own argument, so that only the last of a burst is still the latest when its wait ends.
+/// </summary>
 static class UserPropsStorage
 {
     const string kUserProperties = "USER_PROPERTIES";
     const string kEventsCounters = "EVENT_COUNTERS";
+    const int DebounceMs = 200;
 
     public static Dictionary<string, object?> GetUserProperties() =>
         Storage
@@ -18,8 +22,16 @@ static class UserPropsStorage
         Storage.GetJson<Dictionary<string, int>>(kEventsCounters) ?? [];
 
     public static void SaveUserProperties(Dictionary<string, object?> properties) =>
-        Storage.SetJson(kUserProperties, properties);
+        SdkSession
+            .State<Dispatchers>()
+            ._upUpdatesDispatcher.Dispatch(() => Storage.SetJson(kUserProperties, properties));
 
     public static void SaveEventsCounters(Dictionary<string, int> counters) =>
-        Storage.SetJson(kEventsCounters, counters);
+        SdkSession.State<Dispatchers>()._ecUpdatesDispatcher.Dispatch(() => Storage.SetJson(kEventsCounters, counters));
+
+    sealed class Dispatchers
+    {
+        public readonly DebounceDispatcher _upUpdatesDispatcher = new(DebounceMs);
+        public readonly DebounceDispatcher _ecUpdatesDispatcher = new(DebounceMs);
+    }
 }

@@ -27,12 +27,6 @@ public static class Varnok
         state._isInitialized = true;
     }
 
-    /// <summary>
-    /// Writes into the store what the SDK keeps across runs and has changed since. Call it at quiet moments: when a scene
-    /// has arrived, on a pause and before quitting; what changed after the last of them is lost to a crash.
-    /// </summary>
-    public static void WriteChanges() => PendingWrites.Current.WriteAll();
-
     public static void SetAttributionIdGetter(Func<string?> getter) => DeviceProps.SetAttributionIdGetter(getter);
 
     /// <summary>Whether a module may start; logs why not.</summary>

@@ -2,14 +2,27 @@ using System.Globalization;
 
 namespace VarnokSdk;
 
-/// <summary>The two upload queues, kept across runs and keyed by the time of queueing.</summary>
+/// <summary>
+/// The two upload queues, kept across runs and keyed by the time of queueing. Each change of a queue is followed by a
+/// write of the whole queue half a second later.
+/// </summary>
 sealed class PelkarnStorage
 {
     const string kEventsDataStore = "PELKARN/ED";
     const string kUserPropsStore = "PELKARN/UP";
 
-    readonly StoredMap<string, EventData> _events = new(kEventsDataStore);
-    readonly StoredMap<string, UserPropData> _userProps = new(kUserPropsStore);
+    const int DebounceMs = 500;
+
+    readonly DebounceDispatcher _eventsUpdatesDispatcher = new(DebounceMs);
+    readonly DebounceDispatcher _userPropsUpdatesDispatcher = new(DebounceMs);
+    readonly StoredMap<string, EventData> _events;
+    readonly StoredMap<string, UserPropData> _userProps;
+
+    public PelkarnStorage()
+    {
+        _events = new(kEventsDataStore, _eventsUpdatesDispatcher);
+        _userProps = new(kUserPropsStore, _userPropsUpdatesDispatcher);
+    }
 
     public IReadOnlyDictionary<string, EventData> Events => _events.Entries;
     public IReadOnlyDictionary<string, UserPropData> UserProps => _userProps.Entries;

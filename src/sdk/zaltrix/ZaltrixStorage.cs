@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace VarnokSdk;
 
-/// <summary>The cached configuration, and which experiments this device is in or out of.</summary>
+/// <summary>
+/// The cached configuration, and which experiments this device is in or out of. The configuration is written at once; a
+/// change of the experiments' maps is followed by a write of the whole map half a second later.
+/// </summary>
 sealed class ZaltrixStorage
 {
     const string kIsNotFirstLaunch = "ZALTRIX/INFL";
@@ -12,8 +15,18 @@ sealed class ZaltrixStorage
     const string kSavedVariants = "ZALTRIX/SV";
     const string kSkippedExperiments = "ZALTRIX/SE";
 
-    readonly StoredMap<int, int> _savedVariants = new(kSavedVariants);
-    readonly StoredMap<int, bool> _skippedExperiments = new(kSkippedExperiments);
+    const int DebounceMs = 500;
+
+    readonly DebounceDispatcher _savedVariantsDispatcher = new(DebounceMs);
+    readonly DebounceDispatcher _skippedExperimentsDispatcher = new(DebounceMs);
+    readonly StoredMap<int, int> _savedVariants;
+    readonly StoredMap<int, bool> _skippedExperiments;
+
+    public ZaltrixStorage()
+    {
+        _savedVariants = new(kSavedVariants, _savedVariantsDispatcher);
+        _skippedExperiments = new(kSkippedExperiments, _skippedExperimentsDispatcher);
+    }
 
     public bool IsFirstLaunch { get; private set; }
 

@@ -1,4 +1,5 @@
 using Heartwood.Playtest;
+using VarnokSdk;
 
 namespace Heartwood.Game.Tests;
 
@@ -8,7 +9,7 @@ public sealed class SceneMeterTests
     const int Large = 50_000;
 
     [Fact]
-    public void TheFramesThatSeeTheHandDownOrLiftingAreJudgedAndASaveApart()
+    public void TheFramesThatSeeTheHandDownOrLiftingAreJudgedAndASaveAndAnSdkWriteApart()
     {
         Session? playing = null;
         long released = 0;
@@ -25,18 +26,25 @@ public sealed class SceneMeterTests
 
         var figures = SceneMeter.Measure(entry, new(), seconds: 1, renderer: null, framesPerPicture: 1);
 
-        // A click holds the press for four frames, the first of which saves and is counted apart, and then a frame sees
-        // it lift; what is spent after that is nobody's stroke. A frame is numbered once it has run.
-        Assert.Equal(4, figures.ActingFrames);
+        // A click holds the press for four frames, the first of which saves and the second writes through the SDK, each
+        // counted apart, and then a frame sees it lift; what is spent after that is nobody's stroke. A frame is numbered
+        // once it has run.
+        Assert.Equal(3, figures.ActingFrames);
         Assert.Equal(released + 1, figures.WorstActingFrame);
         Assert.InRange(figures.AllocBytesActingWorst, Small, Large - 1);
         Assert.Equal(1, figures.SavingFrames);
         Assert.True(figures.AllocBytesSavingWorst >= Large);
+        Assert.Equal(1, figures.StoringFrames);
+        Assert.True(figures.AllocBytesStoringWorst >= Large);
     }
 
-    /// <summary>Spends much in the frame that presses, which saves, a little where the hand lifts, and much two frames later.</summary>
+    /// <summary>
+    /// Spends much in the frame that presses, which saves, and in the next, which writes through the SDK, a little where
+    /// the hand lifts, and much two frames later.
+    /// </summary>
     sealed class Spender : Component
     {
+        int framesSincePress = -1;
         int framesSinceRelease = -1;
         byte[]? kept;
 
@@ -46,9 +54,15 @@ public sealed class SceneMeterTests
         {
             if (Input.WasPressed())
             {
-                kept = new byte[Large];
+                (kept, framesSincePress) = (new byte[Large], 0);
                 Prefs.Save();
             }
+            else if (framesSincePress >= 0 && ++framesSincePress == 1)
+                using (SdkHost.Enter())
+                {
+                    kept = new byte[Large];
+                    Storage.SetString("spent", "much");
+                }
 
             if (Input.WasReleased())
             {

@@ -6,18 +6,20 @@ public sealed class TrackerWritesTests : GameTest
     const string Properties = "@VARNOK_SDK/USER_PROPERTIES";
 
     [Fact]
-    public void TheTrackerWritesWhenASceneArrivesOrTheGamePausesAndNeverDuringPlay()
+    public void InTheMiddleOfASceneCountersAndPropertiesReachTheStoreAFifthOfASecondAfterTheChange()
     {
         Start();
-        Step();
+        StepSeconds(1);
         Assert.Contains("level_last", Store.GetString(Properties));
-        var counters = Store.GetString(Counters);
 
         RemoteConfigManager.PostAnalyticsEvent("tree_felled", null);
-        StepSeconds(30);
-        Assert.Equal(counters, Store.GetString(Counters));
+        RemoteConfigManager.SetSessionID(7);
+        StepSeconds(0.15f);
+        Assert.DoesNotContain("tree_felled", Store.GetString(Counters));
+        Assert.DoesNotContain("\"session_id\":7", Store.GetString(Properties));
 
-        Runtime.SetPaused(true);
+        StepSeconds(0.1f);
         Assert.Contains("\"tree_felled\":1", Store.GetString(Counters));
+        Assert.Contains("\"session_id\":7", Store.GetString(Properties));
     }
 }

@@ -16,8 +16,9 @@ sealed class SceneMeter
     readonly List<double> actingAllocation = [];
     readonly List<double> reshapingAllocation = [];
     readonly List<double> savingAllocation = [];
+    readonly List<double> storingAllocation = [];
     readonly List<double> drawing = [];
-    (long Time, long Allocated, Node Scene, long Reshapes, long Saves, bool Down) before;
+    (long Time, long Allocated, Node Scene, long Reshapes, long Saves, long SdkWrites, bool Down) before;
     double loadMs;
     int drawCalls;
     int triangles;
@@ -38,6 +39,7 @@ sealed class SceneMeter
                 Scene.Root,
                 session.Runtime.Reshapes,
                 Saves,
+                SdkWrites,
                 session.Hand.IsDown
             );
         session.Stepped += Record;
@@ -77,6 +79,8 @@ sealed class SceneMeter
 
     long Saves => session.Runtime.Options.Preferences.SavesAsked;
 
+    static long SdkWrites => SdkHost.TextsStored;
+
     static double Percentile(List<double> samples, double share) =>
         Math.Round(samples.Order().ElementAtOrDefault((int)(share * samples.Count)), 2);
 
@@ -93,6 +97,8 @@ sealed class SceneMeter
             reshapingAllocation.Count,
             savingAllocation.Count == 0 ? 0 : savingAllocation.Max(),
             savingAllocation.Count,
+            storingAllocation.Count == 0 ? 0 : storingAllocation.Max(),
+            storingAllocation.Count,
             drawCalls,
             triangles,
             Percentile(drawing, 0.5),
@@ -114,14 +120,16 @@ sealed class SceneMeter
 
         // The player acts in the frames that see the hand down, and in the one that sees it lift, where a stroke is
         // let go and what it struck begins to answer. From the first press on, a frame that cuts or takes new colliders
-        // into the physics makes new geometry by nature, and one that saves lays out the whole save: each is judged
-        // apart, whether the hand is down or not.
+        // into the physics makes new geometry by nature, one that saves lays out the whole save, and one in which the
+        // SDK writes one of its maps lays out that whole map: each is judged apart, whether the hand is down or not.
         var acting = before.Down || wasDown;
         (acted, wasDown) = (acted || before.Down, before.Down);
         if (acted && session.Runtime.Reshapes != before.Reshapes)
             reshapingAllocation.Add(allocated);
         else if (acted && Saves != before.Saves)
             savingAllocation.Add(allocated);
+        else if (acted && SdkWrites != before.SdkWrites)
+            storingAllocation.Add(allocated);
         else if (acting)
         {
             actingAllocation.Add(allocated);

@@ -7,9 +7,10 @@ namespace Heartwood.Playtest;
 /// machine; times are only measured by the benchmark. Allocation is judged on every frame in which the player acts, not on
 /// a typical one, since a single frame that allocates much is the one that brings on a collection: every frame that sees
 /// the hand down, and the one that sees it lift, where a stroke is let go. Frames that cut wood or take new colliders into
-/// the physics, and frames that save the game, are judged apart, by allowances of their own. Each scene is played once before the play that is
-/// measured, so that what the process pays once in its life (compiling, the first serialisation of the player's data,
-/// caches of models) is not taken for what a frame of play costs, and the figures do not depend on the order of scenes.
+/// the physics, frames that save the game, and frames in which the publisher's SDK writes what it keeps, are judged
+/// apart, by allowances of their own. Each scene is played once before the play that is measured, so that what the
+/// process pays once in its life (compiling, the first serialisation of the player's data, caches of models) is not taken
+/// for what a frame of play costs, and the figures do not depend on the order of scenes.
 /// </summary>
 sealed class BudgetsVerb : Verb
 {
@@ -55,6 +56,17 @@ sealed class BudgetsVerb : Verb
                 "letting go of the map saves the game, whose every state keeps the camera's place, and the save is written out whole"
             ),
         };
+
+    /// <summary>
+    /// What a frame in which the publisher's SDK writes one of its stored maps may allocate, in any scene, and why. The
+    /// serialisation allocates nothing but the text that the store keeps; the allowance holds a frame of play besides
+    /// the user properties and the event counters landing together.
+    /// </summary>
+    static (int Bytes, string Reason) StoringAllowance =>
+        (
+            2048,
+            "the SDK writes its user properties and event counters 200 ms after a burst of changes, and its upload queues 500 ms after each change, and every write lays the whole map out as one text"
+        );
 
     readonly Argument<string[]> names = new("names")
     {
@@ -106,6 +118,9 @@ sealed class BudgetsVerb : Verb
 
         Dictionary<string, object> scenes = [];
         List<string> overruns = [];
+        Console.Error.WriteLine(
+            $"ALLOWED every scene: {StoringAllowance.Bytes} bytes in a frame in which the SDK writes, since {StoringAllowance.Reason}"
+        );
         foreach (var entry in entries)
             Attempt(
                 entry.Name,
@@ -130,6 +145,8 @@ sealed class BudgetsVerb : Verb
                         figures.ReshapingFrames,
                         figures.AllocBytesSavingWorst,
                         figures.SavingFrames,
+                        figures.AllocBytesStoringWorst,
+                        figures.StoringFrames,
                         figures.DrawCalls,
                         ManagedGrowthMb = grown.Managed,
                         RssGrowthMb = grown.Process,
@@ -151,6 +168,7 @@ sealed class BudgetsVerb : Verb
         var budget = Allowed(scene, Allowances, "a frame of play", arguments.GetValue(allocation));
         var reshapingBudget = Allowed(scene, ReshapingAllowances, "a frame that cuts", budget);
         var savingBudget = Allowed(scene, SavingAllowances, "a frame that saves", budget);
+        var storingBudget = Math.Max(budget, StoringAllowance.Bytes);
 
         if (figures.ActingFrames == 0)
             yield return "the player never acted, so nothing was measured";
@@ -160,6 +178,8 @@ sealed class BudgetsVerb : Verb
             yield return $"{figures.AllocBytesReshapingWorst} bytes allocated in the worst of {figures.ReshapingFrames} frames that cut, where {reshapingBudget} are allowed";
         if (figures.AllocBytesSavingWorst > savingBudget)
             yield return $"{figures.AllocBytesSavingWorst} bytes allocated in the worst of {figures.SavingFrames} frames that save, where {savingBudget} are allowed";
+        if (figures.AllocBytesStoringWorst > storingBudget)
+            yield return $"{figures.AllocBytesStoringWorst} bytes allocated in the worst of {figures.StoringFrames} frames in which the SDK writes, where {storingBudget} are allowed";
         if (figures.DrawCalls > arguments.GetValue(drawCalls))
             yield return $"{figures.DrawCalls} draw calls";
         if (managedGrowth > arguments.GetValue(growth))

@@ -8,6 +8,7 @@ public sealed class SdkHost : ISdkHost, ISdkStore
     const string PackageId = "heartwood";
 
     static readonly PerLaunch<SdkSession> session = new(() => new(new SdkHost()));
+    static readonly PerLaunch<long> textsStored = new();
 
     static GameSettings Settings => GameSettings.Current;
 
@@ -28,6 +29,12 @@ public sealed class SdkHost : ISdkHost, ISdkStore
             OSVersion = Environment.OSVersion.Version.ToString(),
             Language = "en",
         };
+
+    /// <summary>
+    /// How many texts the SDK has written into the store in this launch. Its maps are written out whole, a little after
+    /// they change, and the frame in which one lands lays out the whole map.
+    /// </summary>
+    public static long TextsStored => textsStored.Value;
 
     public ISdkStore Store => this;
     public TimeProvider Time => Clock.Provider;
@@ -63,5 +70,9 @@ public sealed class SdkHost : ISdkHost, ISdkStore
 
     public void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
 
-    public void SetString(string key, string value) => Prefs.SetString(key, value);
+    public void SetString(string key, string value)
+    {
+        Prefs.SetString(key, value);
+        textsStored.Value++;
+    }
 }

@@ -46,22 +46,6 @@ public sealed partial class RemoteConfigManager
 
     public static void RegisterLastLevel(string sceneName) => SetUserProperty("level_last", sceneName);
 
-    protected override void OnPause(bool paused) => WriteTracker();
-
-    protected override void OnQuit() => WriteTracker();
-
-    /// <summary>
-    /// The tracker's counters and properties are written when a scene has arrived, before anyone plays it, so that
-    /// serialising them never takes a frame of play; and on a pause and the quit, before the store is saved.
-    /// </summary>
-    void WriteTrackerLater(string scene) => After(Wait.EndOfFrame, WriteTracker);
-
-    static void WriteTracker()
-    {
-        using var sdk = SdkHost.Enter();
-        Varnok.WriteChanges();
-    }
-
     static void SetUserProperty(string name, object value) =>
         Singleton<RemoteConfigManager>.Current?.Run(WaitInitialize(() => Pelkarn.SetUserProperty(name, value)));
 

@@ -32,7 +32,6 @@ public sealed partial class RemoteConfigManager : Component
 
         Scene.Keep(Node);
         Scene.Loaded += OnSceneLoaded;
-        Scene.Loaded += WriteTrackerLater;
         try
         {
             await StartServices();

@@ -1,34 +1,31 @@
 namespace VarnokSdk;
 
-/// <summary>A stored map that keeps its order through removals and is written at the next quiet moment after a change.</summary>
-sealed class StoredMap<TKey, TValue>
+/// <summary>
+/// A stored map that keeps its order through removals. Every change is followed by a write of the whole map, through
+/// the owner's dispatcher, with the map as it is when the write runs.
+/// </summary>
+sealed class StoredMap<TKey, TValue>(string storageKey, DebounceDispatcher dispatcher)
     where TKey : notnull
 {
-    readonly string storageKey;
-    readonly OrderedDictionary<TKey, TValue> entries;
-    readonly Action write;
-
-    public StoredMap(string storageKey)
-    {
-        this.storageKey = storageKey;
-        entries = Storage.GetJson<OrderedDictionary<TKey, TValue>>(storageKey) ?? [];
-        write = Write;
-    }
+    readonly OrderedDictionary<TKey, TValue> entries =
+        Storage.GetJson<OrderedDictionary<TKey, TValue>>(storageKey) ?? [];
 
     public IReadOnlyDictionary<TKey, TValue> Entries => entries;
 
     public void Set(TKey key, TValue value)
     {
         entries[key] = value;
-        PendingWrites.Current.Ask(write);
+        dispatcher.Dispatch(Write);
     }
 
     public void Remove(IEnumerable<TKey> keys)
     {
         foreach (var key in keys)
             entries.Remove(key);
-        PendingWrites.Current.Ask(write);
+        dispatcher.Dispatch(Write);
     }
 
+    // Each dispatch makes a new delegate of this one method on this one map, and all of them are equal: none stands in
+    // for another, so none is dropped.
     void Write() => Storage.SetJson(storageKey, entries);
 }
