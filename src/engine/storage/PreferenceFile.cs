@@ -12,6 +12,7 @@ sealed class PreferenceFile : IDisposable
     /// <summary>No store comes near it; a larger file is no store, and reading it whole could take all the memory.</summary>
     internal const int LargestFile = 4 << 20;
 
+    const string Damaged = "is damaged";
     const string TooLarge = "is too large to be a store";
     const string NoPlainFile = "is a pipe or a device";
 
@@ -153,11 +154,16 @@ sealed class PreferenceFile : IDisposable
             {
                 Verdict.Missing => null,
                 Verdict.Readable => ReadText(file) is { } text
-                    ? Parse(text) ?? SetAside(file, "is damaged")
+                    ? Parse(text) ?? SetAside(file, Damaged)
                     : SetAside(file, TooLarge),
                 Verdict.TooLarge => SetAside(file, TooLarge),
                 _ => SetAside(file, NoPlainFile),
             };
+        }
+        catch (FileNotFoundException)
+        {
+            // Gone between the look and the reading.
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
