@@ -241,11 +241,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AFolderDeletedDuringPlayIsMadeAgainWithTheStoreAndItsLock()
     {
-        using var store = Open();
-        store.SetInt("coins", 7);
-        store.Save();
-        store.EndFrame();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+        using var store = OpenSaved(coins: 7);
 
         Directory.Delete(folder, recursive: true);
         Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 3_000));
@@ -256,11 +252,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [UnixFact]
     public void DeletingTheLockFileLetsNoSecondCopyIn()
     {
-        using var store = Open();
-        store.SetInt("coins", 7);
-        store.Save();
-        store.EndFrame();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+        using var store = OpenSaved(coins: 7);
 
         var lockFile = Path.Combine(folder, "preferences.lock");
         File.Delete(lockFile);
@@ -290,6 +282,17 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     PreferenceStore Open() => PreferenceStore.Open(folder, clock, reports.Enqueue);
+
+    /// <summary>A running store that has written once: from then on it keeps its file on the disk.</summary>
+    PreferenceStore OpenSaved(int coins)
+    {
+        var store = Open();
+        store.SetInt("coins", coins);
+        store.Save();
+        store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+        return store;
+    }
 
     void StoreCoins(int coins)
     {
