@@ -10,7 +10,7 @@ namespace Heartwood.Engine;
 sealed class PreferenceFile : IDisposable
 {
     /// <summary>No store comes near it; a larger file is no store, and reading it whole could take all the memory.</summary>
-    internal const int LargestFile = 4 << 20;
+    const int LargestFile = 4 << 20;
 
     const string Damaged = "is damaged";
     const string TooLarge = "is too large to be a store";
