@@ -9,7 +9,13 @@ namespace Heartwood.Engine;
 [SuppressMessage("ApiDesign", "RS0030", Justification = "The one place where the game reads and writes files.")]
 sealed class PreferenceFile : IDisposable
 {
-    const string LockName = "preferences.lock";
+    /// <summary>No store comes near it; a larger file is no store, and reading it whole could take all the memory.</summary>
+    const int LargestFile = 4 << 20;
+
+    const string Damaged = "is damaged";
+    const string TooLarge = "is too large to be a store";
+    const string NoPlainFile = "is a pipe or a device";
+
     static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
@@ -24,7 +30,7 @@ sealed class PreferenceFile : IDisposable
     readonly string backupPath;
     readonly TimeProvider clock;
     readonly Action<string> report;
-    readonly FileStream folderLock;
+    readonly FolderLock folderLock;
     string? loaded;
 
     public PreferenceFile(string folder, TimeProvider clock, Action<string> report)
@@ -34,8 +40,14 @@ sealed class PreferenceFile : IDisposable
         path = Path.Combine(folder, "preferences.json");
         backupPath = path + ".bak";
         EnsureWritable(folder);
-        folderLock = Lock(folder);
+        folderLock = new FolderLock(folder);
     }
+
+    /// <summary>
+    /// Whether the store, its folder or the folder's lock has gone from under the game since it was last written:
+    /// deleted by the player, a cleaner or a synced folder.
+    /// </summary>
+    public bool IsGone => !folderLock.IsHeld || !File.Exists(path);
 
     /// <summary>Whether the last <see cref="Load"/> found a copy; without one, this is a new install.</summary>
     public bool HasLoaded => loaded is not null;
@@ -66,19 +78,26 @@ sealed class PreferenceFile : IDisposable
     public void RejectLoaded()
     {
         if (loaded is not null)
-            SetAside(loaded);
+            SetAside(loaded, "cannot be played");
         loaded = null;
     }
 
-    public void RejectBackup() => SetAside(backupPath);
+    public void RejectBackup() => SetAside(backupPath, "cannot be played");
 
-    /// <summary>Replaces the file in one step, so that a crash at any moment leaves a whole one.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a crash at any moment leaves a whole one. Only a file that could be read
+    /// becomes the previous copy. A store that is a link is written where the link leads, so that a store kept in a
+    /// synced folder goes on being synced; the link stays.
+    /// </summary>
     public void Write(KeyValuePair<string, object>[] values)
     {
-        var temporary = path + ".tmp";
+        folderLock.Hold();
+        var destination = Destination();
+        var temporary = destination + ".tmp";
+        ClearWay(temporary);
         try
         {
-            using var stream = File.Create(temporary);
+            using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             JsonSerializer.Serialize(stream, new Document(OfKind<int>(), OfKind<float>(), OfKind<string>()), Format);
             stream.Flush(flushToDisk: true);
         }
@@ -89,10 +108,10 @@ sealed class PreferenceFile : IDisposable
             throw;
         }
 
-        if (File.Exists(path))
-            File.Replace(temporary, path, backupPath);
+        if (File.Exists(destination))
+            File.Replace(temporary, destination, backupPath);
         else
-            File.Move(temporary, path);
+            File.Move(temporary, destination);
 
         Dictionary<string, T> OfKind<T>() =>
             values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
@@ -126,32 +145,24 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    static FileStream Lock(string folder)
-    {
-        var lockPath = Path.Combine(folder, LockName);
-        try
-        {
-            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (UnauthorizedAccessException error)
-        {
-            throw new IOException($"Cannot write to {lockPath}.", error);
-        }
-        catch (IOException error)
-        {
-            throw new IOException($"Cannot take the data folder {folder}. Is another copy running?", error);
-        }
-    }
-
     /// <summary>The file's values, or null when it is missing or had to be set aside.</summary>
     Dictionary<string, object>? Read(string file)
     {
         try
         {
-            return Parse(File.ReadAllText(file)) ?? SetAside(file);
+            return Judge(file) switch
+            {
+                Verdict.Missing => null,
+                Verdict.Readable => ReadText(file) is { } text
+                    ? Parse(text) ?? SetAside(file, Damaged)
+                    : SetAside(file, TooLarge),
+                Verdict.TooLarge => SetAside(file, TooLarge),
+                _ => SetAside(file, NoPlainFile),
+            };
         }
         catch (FileNotFoundException)
         {
+            // Gone between the look and the reading.
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -159,6 +170,71 @@ sealed class PreferenceFile : IDisposable
             // It may be perfectly good: starting empty would write over the player's progress.
             throw new IOException($"Cannot read {file}; it has been left as it is. {error.Message}", error);
         }
+    }
+
+    /// <summary>What the store makes of a path before it opens anything there.</summary>
+    /// <exception cref="IOException">A folder, or a path that cannot be followed: it is no store, but may hold one.</exception>
+    static Verdict Judge(string file)
+    {
+        var status = PathStatus.Of(file);
+        return status.Kind switch
+        {
+            PathKind.Missing => Verdict.Missing,
+            PathKind.Folder => throw new IOException($"{file} is a folder."),
+            PathKind.Special => Verdict.Special,
+            _ => status.Size > LargestFile ? Verdict.TooLarge : Verdict.Readable,
+        };
+    }
+
+    /// <summary>The text of a file that has been judged readable; null if it has grown too large since.</summary>
+    static string? ReadText(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new MemoryStream();
+        var chunk = new byte[64 << 10];
+        for (int read; (read = stream.Read(chunk)) > 0; )
+        {
+            bytes.Write(chunk, 0, read);
+            if (bytes.Length > LargestFile)
+                return null;
+        }
+
+        bytes.Position = 0;
+        using var text = new StreamReader(bytes);
+        return text.ReadToEnd();
+    }
+
+    /// <summary>
+    /// Where the store is written: the file that a link leads to, or the store's own path. What is there now and could
+    /// not be read is set aside first, never pushed into the previous copy; through a link, the link is.
+    /// </summary>
+    string Destination()
+    {
+        switch (Judge(path))
+        {
+            case Verdict.TooLarge:
+                SetAside(path, TooLarge);
+                return path;
+            case Verdict.Special:
+                SetAside(path, NoPlainFile);
+                return path;
+            default:
+                return new FileInfo(path).LinkTarget is null
+                    ? path
+                    : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+        }
+    }
+
+    /// <summary>
+    /// Takes out of the way what an earlier run may have left under the temporary name: a file or a link is deleted,
+    /// while a folder, which the game never makes, may hold something of someone's and is set aside.
+    /// </summary>
+    void ClearWay(string temporary)
+    {
+        if (IsFolder(temporary))
+            SetAside(temporary, "was in the way");
+        else
+            File.Delete(temporary);
     }
 
     static Dictionary<string, object>? Parse(string text)
@@ -173,16 +249,31 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    Dictionary<string, object>? SetAside(string file)
+    Dictionary<string, object>? SetAside(string file, string reason)
     {
         var dated = $"{file}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss-fff}";
         var aside = dated;
         // A clock that stands still, or one set back, names a second damaged copy as it named the first.
-        for (var copy = 2; File.Exists(aside); copy++)
+        for (var copy = 2; Path.Exists(aside); copy++)
             aside = $"{dated}-{copy}";
-        File.Move(file, aside);
-        report($"{file} is damaged and was set aside as {aside}");
+        // Renaming opens nothing, so a pipe or a device is moved as it is.
+        if (IsFolder(file))
+            Directory.Move(file, aside);
+        else
+            File.Move(file, aside);
+        report($"{file} {reason} and was set aside as {aside}");
         return null;
+    }
+
+    /// <summary>A folder itself, not a link to one, which is moved or deleted as a file is.</summary>
+    static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+
+    enum Verdict
+    {
+        Missing,
+        Readable,
+        TooLarge,
+        Special,
     }
 
     sealed record Document(

@@ -1,15 +1,20 @@
 namespace Heartwood.Engine;
 
-/// <summary>Writes snapshots on a thread of its own. Only the newest waiting snapshot is written.</summary>
+/// <summary>
+/// Writes snapshots on a thread of its own. Only the newest waiting snapshot is written. Once one has been, it watches
+/// that the store stays on the disk, and writes it again when it, or the whole folder, has gone from under the game.
+/// </summary>
 sealed class PreferenceWriter : IDisposable
 {
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+    /// <summary>How soon a failed write is tried again, and a store that has gone is written again.</summary>
+    static readonly TimeSpan Watch = TimeSpan.FromSeconds(1);
 
     readonly PreferenceFile file;
     readonly Action<string> report;
     readonly Thread thread;
     readonly AutoResetEvent wake = new(false);
     KeyValuePair<string, object>[]? waiting;
+    KeyValuePair<string, object>[]? written;
     volatile bool closing;
     volatile WriteFailure failure;
 
@@ -47,10 +52,15 @@ sealed class PreferenceWriter : IDisposable
     {
         for (var last = false; !last; )
         {
-            wake.WaitOne(failure != WriteFailure.None ? RetryDelay : Timeout.InfiniteTimeSpan);
+            wake.WaitOne(Watch);
             last = closing;
             if (Interlocked.Exchange(ref waiting, null) is { } snapshot)
                 Write(snapshot);
+            else if (written is { } kept && file.IsGone)
+            {
+                report("The preferences have gone from the disk, and are written again.");
+                Write(kept);
+            }
         }
     }
 
@@ -59,6 +69,7 @@ sealed class PreferenceWriter : IDisposable
         try
         {
             file.Write(snapshot);
+            written = snapshot;
             if (failure != WriteFailure.None)
                 report("The preferences could be written again.");
             failure = WriteFailure.None;

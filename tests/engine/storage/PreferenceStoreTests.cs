@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Heartwood.Engine.Tests;
 
@@ -133,8 +134,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AFailedWriteIsReportedAndTriedAgain()
     {
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
         using var store = Open();
+        var obstacle = Directory.CreateDirectory(FilePath);
         store.SetInt("coins", 9);
         store.Save();
         store.EndFrame();
@@ -163,13 +164,172 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
     }
 
+    /// <summary>What a player's machine may leave where a copy of the store should be, and what the copy then is.</summary>
+    public static TheoryData<string, string> Obstructions()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var obstruction in (string[])["a pipe", "a device", "a huge file"])
+        foreach (var copy in (string[])["preferences.json", "preferences.json.bak"])
+            cases.Add(obstruction, copy);
+        return cases;
+    }
+
+    [UnixTheory]
+    [MemberData(nameof(Obstructions))]
+    public async Task WhatIsNoStoreIsSetAsideUntouchedAndTheOtherCopyIsPlayed(string obstruction, string copy)
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+        var obstructed = Path.Combine(folder, copy);
+        Obstruct(obstructed, obstruction);
+
+        // A pipe would hold the start for as long as nobody writes into it.
+        using var store = await Task.Run(() =>
+            {
+                var opened = Open();
+                opened.Vet(_ => true);
+                return opened;
+            })
+            .WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(copy == "preferences.json" ? 1 : 2, store.GetInt("coins"));
+
+        var aside = Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+        AssertObstruction(aside, obstruction);
+        Assert.StartsWith($"{obstructed} is ", Assert.Single(reports));
+    }
+
+    [UnixTheory]
+    [InlineData("a pipe")]
+    [InlineData("a huge file")]
+    public void WhatTakesTheStoresPlaceDuringPlayNeverBecomesThePreviousCopy(string obstruction)
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+        using var store = Open();
+        Obstruct(FilePath, obstruction);
+
+        store.SetInt("coins", 3);
+        store.Dispose();
+
+        AssertObstruction(Assert.Single(Directory.GetFiles(folder, "*.damaged-*")), obstruction);
+        Assert.Contains("\"coins\": 3", File.ReadAllText(FilePath));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(FilePath + ".bak"));
+    }
+
+    [UnixFact]
+    public void AStoreThatIsALinkIsWrittenWhereItLeadsAndStaysALink()
+    {
+        var synced = Directory.CreateTempSubdirectory("heartwood-synced-").FullName;
+        try
+        {
+            var target = Path.Combine(synced, "preferences.json");
+            File.CreateSymbolicLink(FilePath, target);
+            StoreCoins(1);
+            StoreCoins(2);
+
+            Assert.Equal(target, new FileInfo(FilePath).LinkTarget);
+            Assert.Contains("\"coins\": 2", File.ReadAllText(target));
+            Assert.Contains("\"coins\": 1", File.ReadAllText(FilePath + ".bak"));
+            Assert.Equal(["preferences.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(synced, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AFolderDeletedDuringPlayIsMadeAgainWithTheStoreAndItsLock()
+    {
+        using var store = OpenSaved(coins: 7);
+
+        Directory.Delete(folder, recursive: true);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 3_000));
+        Assert.Contains("\"coins\": 7", File.ReadAllText(FilePath));
+        Assert.Throws<IOException>(Open);
+    }
+
+    [UnixFact]
+    public void DeletingTheLockFileLetsNoSecondCopyIn()
+    {
+        using var store = OpenSaved(coins: 7);
+
+        var lockFile = Path.Combine(folder, "preferences.lock");
+        File.Delete(lockFile);
+        Assert.Contains("Is another copy running?", Assert.Throws<IOException>(Open).Message);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(lockFile), 3_000));
+    }
+
+    [Fact]
+    public void WhatStandsUnderTheTemporaryNameIsClearedWithoutHarmToWhatItLeadsTo()
+    {
+        var temporary = FilePath + ".tmp";
+        var elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName, "kept");
+        File.WriteAllText(elsewhere, "kept");
+        Directory.CreateDirectory(temporary);
+        File.WriteAllText(Path.Combine(temporary, "inside"), "kept");
+
+        StoreCoins(1);
+        File.CreateSymbolicLink(temporary, elsewhere);
+        StoreCoins(2);
+
+        Assert.Contains("\"coins\": 2", File.ReadAllText(FilePath));
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        var aside = Assert.Single(Directory.GetDirectories(folder, "*.damaged-*"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+        Assert.False(Path.Exists(temporary));
+        Assert.Equal(WriteFailure.None, Open().WriteFailure);
+    }
+
     PreferenceStore Open() => PreferenceStore.Open(folder, clock, reports.Enqueue);
+
+    /// <summary>A running store that has written once: from then on it keeps its file on the disk.</summary>
+    PreferenceStore OpenSaved(int coins)
+    {
+        var store = Open();
+        store.SetInt("coins", coins);
+        store.Save();
+        store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
+        return store;
+    }
 
     void StoreCoins(int coins)
     {
         using var store = Open();
         store.SetInt("coins", coins);
     }
+
+    static void Obstruct(string path, string obstruction)
+    {
+        File.Delete(path);
+        switch (obstruction)
+        {
+            case "a pipe":
+                using (var made = Process.Start("mkfifo", [path]))
+                    made.WaitForExit();
+                break;
+            case "a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                // Sparse, so it takes no room, though reading it whole would take all the memory.
+                using (var huge = File.Create(path))
+                    huge.SetLength(Huge);
+                break;
+        }
+    }
+
+    static void AssertObstruction(string aside, string obstruction)
+    {
+        var status = PathStatus.Of(aside);
+        Assert.Equal(
+            obstruction == "a huge file" ? (PathKind.File, Huge) : (PathKind.Special, 0),
+            (status.Kind, status.Size)
+        );
+    }
+
+    const long Huge = 3L << 30;
 
     sealed class StandingClock(DateTimeOffset now) : TimeProvider
     {

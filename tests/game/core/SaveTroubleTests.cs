@@ -7,8 +7,8 @@ public sealed class SaveTroubleTests : GameTest
     [Fact]
     public void ThePlayerIsToldWhileProgressCannotBeSavedAndNoLongerOnceItIs()
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
         Store = PreferenceStore.Open(folder, TimeProvider.System, _ => { });
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.json"));
         Start();
         var notice = Scene.Find<SaveTroubleNotice>()!;
 

@@ -94,6 +94,21 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void TheLaunchCounterStopsAtItsEnd()
+    {
+        Launch();
+        StepUntil(() => HasStarted);
+        StepSeconds(0.3f);
+        Store.SetInt("currentSession", int.MaxValue);
+        Events.Clear();
+
+        Launch();
+        StepUntil(() => HasStarted);
+        Assert.Equal([$"custom_session_start current={int.MaxValue}"], SessionEvents);
+        Assert.Equal(int.MaxValue, Store.GetInt("currentSession"));
+    }
+
+    [Fact]
     public void AttributionIsCopiedAndItsCacheServesWhenTheServiceFails()
     {
         Launch();

@@ -36,7 +36,8 @@ public static class AnaliticEvent
     /// <summary>Every later launch.</summary>
     public static void SessionIncrement()
     {
-        var session = CurrentSession + 1;
+        // A counter at its end stays there rather than start again below the first launch.
+        var session = Amounts.Sum(CurrentSession, 1);
         Prefs.SetInt(SessionKey, session);
         Primary.SetUserProperty("session_id", session);
         RemoteConfigManager.SetSessionID(session);
