@@ -50,6 +50,36 @@ public sealed class LogWorkTests
         }
     }
 
+    /// <summary>A swipe drawn to the ride's last moment and let go once the result is open still flies through branches.</summary>
+    [Fact]
+    public void BranchesCutAfterTheResultOpensChangeNeitherItsCountNorTheHeadsUpCount()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_Branching", TypeScene.BranchRemoving);
+        var level = session.WaitFor<CB_LevelManager>();
+        session.WaitUntil(() => level.LevelState == CB_LevelManager.State.Playing, "the ride");
+        session.Wait(2.5f);
+        session.DismissHint();
+        session.Wait(level.LevelLength - 4.5f);
+
+        var branches = Scene
+            .FindAll<CutableBranch>()
+            .Select(branch => Hand.OnScreen(branch.Node.ToWorld(Vector3.Up * 1.2f)))
+            .Where(point => point.X is > 0 and < 1080)
+            .OrderBy(point => point.X)
+            .ToList();
+        session.Hand.Press(branches[0] + new Vector2(-200, 0));
+        foreach (var point in branches)
+            session.Hand.MoveTo(point, 0.1f);
+        session.WaitUntil(() => Levels.Result is not null, "the result");
+        var tally = Levels.Result!.Tally!;
+        session.Hand.Release();
+        session.Wait(2);
+
+        Assert.True(level.LeftBranches < tally.Of - tally.Done, "no branch was cut after the result opened");
+        Assert.Equal($"{tally.Done} / {tally.Of}", level.Tally.Text);
+    }
+
     [Fact]
     public void TheBareEndPanelShowsTheBranchesCutAndLeavesWithoutAReward()
     {
