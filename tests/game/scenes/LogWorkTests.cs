@@ -50,6 +50,39 @@ public sealed class LogWorkTests
         }
     }
 
+    [Fact]
+    public void TheLogCutterShowsThePassLeftAndThatAHeldSawKeepsItWaiting()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_LogCutting", TypeScene.CreatingBars);
+        var cutter = session.WaitFor<LC_LogCutter>();
+        var mark = Scene.Find<LC_CutZone>()!.Node;
+        session.WaitUntil(() => cutter.CutPlane.Position.X - mark.Position.X < 0.05f, "the saw to get there");
+
+        session.Hand.Press(Screen.Center);
+        session.WaitUntil(() => cutter.wasCut, "the cut");
+        var pass = cutter.Pass.Value;
+        session.Wait(3);
+        Assert.Equal(pass, cutter.Pass.Value);
+        Assert.Equal("Let go to ride on", cutter.PassCaption.Text);
+
+        for (var again = 1; again <= 6; again++)
+        {
+            session.Hand.Release();
+            session.Hand.Press(Screen.Center);
+            session.WaitUntil(() => cutter.wasCut, "the cut");
+        }
+        Assert.Equal(7, cutter.CorrectCuts);
+        Assert.Equal("7 good cuts", cutter.Tally.Text);
+
+        session.Hand.Release();
+        session.Wait(1);
+        Assert.Equal("", cutter.PassCaption.Text);
+        Assert.InRange(cutter.Pass.Value, pass + 0.01f, 1);
+        session.WaitFor<UI_FinalWindow>(seconds: cutter.LevelLength);
+        Assert.Equal(1, cutter.Pass.Value);
+    }
+
     /// <summary>A swipe drawn to the ride's last moment and let go once the result is open still flies through branches.</summary>
     [Fact]
     public void BranchesCutAfterTheResultOpensChangeNeitherItsCountNorTheHeadsUpCount()
