@@ -94,7 +94,6 @@ public sealed class ChoppingTests : SessionTest
         Assert.InRange(drops, 1, 4);
     }
 
-    /// <summary>Slashes as a person does: a quarter of a second across the screen, from beside the wall to beside it.</summary>
     [Theory]
     [InlineData("Destruction_Summer", 0.7f)]
     [InlineData("Destruction_Autumn", 0.45f)]
@@ -105,12 +104,7 @@ public sealed class ChoppingTests : SessionTest
         var wall = Walls(tool)[0];
         session.WaitUntil(() => tool.canSlice, "the axe");
 
-        var y = wall.Min.Y + height * wall.Size.Y;
-        session.Hand.Swipe(
-            Hand.OnScreen(new(wall.Min.X - 0.3f, y, wall.Min.Z)),
-            Hand.OnScreen(new(wall.Max.X + 0.3f, y, wall.Min.Z)),
-            seconds: 0.25f
-        );
+        var y = Slash(wall, height);
         session.Wait(1.5f);
 
         Assert.Equal(1, tool.chopID);
@@ -141,12 +135,7 @@ public sealed class ChoppingTests : SessionTest
         strokes.AddRange(posts.Select(post => (post, 0.25f)));
         foreach (var (piece, height) in strokes)
         {
-            var y = piece.Min.Y + height * piece.Size.Y;
-            session.Hand.Swipe(
-                Hand.OnScreen(new(piece.Min.X - 0.3f, y, piece.Min.Z)),
-                Hand.OnScreen(new(piece.Max.X + 0.3f, y, piece.Min.Z)),
-                seconds: 0.25f
-            );
+            Slash(piece, height);
             session.Wait(0.6f);
         }
 
@@ -197,6 +186,20 @@ public sealed class ChoppingTests : SessionTest
 
         Assert.Empty(tool.finalReward.list);
         Assert.True(UI_FinalWindow.last_result_is_win);
+    }
+
+    /// <summary>Slashes as a person does: a quarter of a second across the screen, from beside a piece to beside it.</summary>
+    /// <param name="height">The share of the piece's height at which to slash.</param>
+    /// <returns>The height of the slash in the world.</returns>
+    float Slash(Bounds piece, float height)
+    {
+        var y = piece.Min.Y + height * piece.Size.Y;
+        session.Hand.Swipe(
+            Hand.OnScreen(new(piece.Min.X - 0.3f, y, piece.Min.Z)),
+            Hand.OnScreen(new(piece.Max.X + 0.3f, y, piece.Min.Z)),
+            seconds: 0.25f
+        );
+        return y;
     }
 
     static bool IsUp(Bounds piece) => piece.Min.Y > 1;
