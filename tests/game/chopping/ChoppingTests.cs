@@ -95,20 +95,52 @@ public sealed class ChoppingTests : SessionTest
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(2, false)]
-    public void AWallKeepsItsTopAfterOneNotchAndAPostDoesNot(int target, bool stays)
+    [InlineData("Destruction_Summer", 0.7f)]
+    [InlineData("Destruction_Autumn", 0.45f)]
+    [InlineData("Destruction_Winter", 0.2f)]
+    public void ASlashAcrossAWallBringsDownAllOfItAboveTheSlash(string scene, float height)
     {
-        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        var tool = Open<DestructionSlicer>(scene);
+        var wall = Walls(tool)[0];
         session.WaitUntil(() => tool.canSlice, "the axe");
-        var whole = tool.targets[target].Node.Require<Collider>().Bounds;
 
-        session.SwipeAcross(whole.Center, reach: whole.Extents.X + 0.5f);
-        session.Wait(1);
+        var y = Slash(wall, height);
+        session.Wait(1.5f);
 
-        var top = whole.Center with { Y = whole.Max.Y - 0.1f };
         Assert.Equal(1, tool.chopID);
-        Assert.Equal(stays, tool.MyTreeRoot.GetAllInChildren<Collider>().Exists(piece => piece.Bounds.Contains(top)));
+        foreach (var above in (float[])[y + 0.4f, wall.Max.Y - 0.1f])
+            Assert.DoesNotContain(
+                tool.MyTreeRoot.GetAllInChildren<Collider>(),
+                piece => piece.Bounds.Contains(wall.Center with { Y = above })
+            );
+        // A wall is over a third of what is to be brought down.
+        Assert.InRange(tool.ui_progress.Value, 0.35f * (wall.Max.Y - y) / wall.Size.Y, 1);
+    }
+
+    /// <summary>Slashes each wall across its stripes and then lower, and chops each post low, a quarter of a second a stroke.</summary>
+    [Theory]
+    [InlineData("Destruction_Summer")]
+    [InlineData("Destruction_Autumn")]
+    [InlineData("Destruction_Winter")]
+    public void APersonWhoSlashesTheWallsAndChopsThePostsBringsItAllDown(string scene)
+    {
+        var tool = Open<DestructionSlicer>(scene);
+        var posts = tool.MyTreeRoot.GetAllInChildren<Collider>().Select(piece => piece.Bounds).Where(IsUp).ToList();
+        var walls = Walls(tool);
+        session.WaitUntil(() => tool.canSlice, "the axe");
+
+        var strokes = new List<(Bounds Piece, float Height)>();
+        foreach (var height in (float[])[0.7f, 0.35f])
+            strokes.AddRange(walls.Select(wall => (wall, height)));
+        strokes.AddRange(posts.Select(post => (post, 0.25f)));
+        foreach (var (piece, height) in strokes)
+        {
+            Slash(piece, height);
+            session.Wait(0.6f);
+        }
+
+        session.WaitFor<UI_FinalWindow>(seconds: 2);
+        Assert.True(UI_FinalWindow.last_result_is_win);
     }
 
     [Theory]
@@ -155,6 +187,33 @@ public sealed class ChoppingTests : SessionTest
         Assert.Empty(tool.finalReward.list);
         Assert.True(UI_FinalWindow.last_result_is_win);
     }
+
+    /// <summary>Slashes as a person does: a quarter of a second across the screen, from beside a piece to beside it.</summary>
+    /// <param name="height">The share of the piece's height at which to slash.</param>
+    /// <returns>The height of the slash in the world.</returns>
+    float Slash(Bounds piece, float height)
+    {
+        var y = piece.Min.Y + height * piece.Size.Y;
+        session.Hand.Swipe(
+            Hand.OnScreen(new(piece.Min.X - 0.3f, y, piece.Min.Z)),
+            Hand.OnScreen(new(piece.Max.X + 0.3f, y, piece.Min.Z)),
+            seconds: 0.25f
+        );
+        return y;
+    }
+
+    static bool IsUp(Bounds piece) => piece.Min.Y > 1;
+
+    /// <summary>Each wall whole, of the sill that it was parted from at the start and all above it.</summary>
+    static List<Bounds> Walls(DestructionSlicer tool) =>
+        [
+            .. tool
+                .MyTreeRoot.GetAllInChildren<Collider>()
+                .Select(piece => piece.Bounds)
+                .Where(piece => !IsUp(piece))
+                .GroupBy(piece => MathF.Sign(piece.Center.X))
+                .Select(side => side.Aggregate(Bounds.Empty, (wall, piece) => wall.Including(piece))),
+        ];
 
     T Open<T>(string scene)
         where T : Component

@@ -22,6 +22,7 @@ public sealed class RaceTests
         Assert.True(SkinSystem.CurrentSkin?.isChainsaw);
         Assert.False(race.PlayerTree.Slicer.isChainsaw || race.PlayerTree.Slicer.canSlice);
         Assert.True(session.WaitFor<ChopBot>().HitInterval.X / race.MaxTimeScale >= 0.5f);
+        Assert.Equal(("Jack", "Rival"), (StampedBoard("Felled first!"), StampedBoard("Felled second")));
     }
 
     [Theory]
@@ -35,7 +36,17 @@ public sealed class RaceTests
 
         Assert.False(UI_FinalWindow.last_result_is_win);
         Assert.InRange(race.EnmTime, 13, 35);
+        Assert.Equal(("Rival", null), (StampedBoard("Felled first!"), StampedBoard("Felled second")));
     }
+
+    /// <summary>Whose board carries the stamp, if any does.</summary>
+    static string? StampedBoard(string stamp) =>
+        Scene
+            .FindAll<Label>()
+            .FirstOrDefault(label => label.Text == stamp)
+            ?.Node.Parent?.GetAllInChildren<Label>()
+            .Select(label => label.Text)
+            .FirstOrDefault(name => name is "Jack" or "Rival");
 
     [Fact]
     public void NothingMovesBeforeTheStartWhichIsOfferedOnEveryVisit()

@@ -51,6 +51,69 @@ public sealed class LogWorkTests
     }
 
     [Fact]
+    public void TheLogCutterShowsThePassLeftAndThatAHeldSawKeepsItWaiting()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_LogCutting", TypeScene.CreatingBars);
+        var cutter = session.WaitFor<LC_LogCutter>();
+        var mark = Scene.Find<LC_CutZone>()!.Node;
+        session.WaitUntil(() => cutter.CutPlane.Position.X - mark.Position.X < 0.05f, "the saw to get there");
+
+        session.Hand.Press(Screen.Center);
+        session.WaitUntil(() => cutter.wasCut, "the cut");
+        var pass = cutter.Pass.Value;
+        session.Wait(3);
+        Assert.Equal(pass, cutter.Pass.Value);
+        Assert.Equal("Let go to ride on", cutter.PassCaption.Text);
+
+        for (var again = 1; again <= 6; again++)
+        {
+            session.Hand.Release();
+            session.Hand.Press(Screen.Center);
+            session.WaitUntil(() => cutter.wasCut, "the cut");
+        }
+        Assert.Equal(7, cutter.CorrectCuts);
+        Assert.Equal("7 good cuts", cutter.Tally.Text);
+
+        session.Hand.Release();
+        session.Wait(1);
+        Assert.Equal("", cutter.PassCaption.Text);
+        Assert.InRange(cutter.Pass.Value, pass + 0.01f, 1);
+        session.WaitFor<UI_FinalWindow>(seconds: cutter.LevelLength);
+        Assert.Equal(1, cutter.Pass.Value);
+    }
+
+    /// <summary>A swipe drawn to the ride's last moment and let go once the result is open still flies through branches.</summary>
+    [Fact]
+    public void BranchesCutAfterTheResultOpensChangeNeitherItsCountNorTheHeadsUpCount()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_Branching", TypeScene.BranchRemoving);
+        var level = session.WaitFor<CB_LevelManager>();
+        session.WaitUntil(() => level.LevelState == CB_LevelManager.State.Playing, "the ride");
+        session.Wait(2.5f);
+        session.DismissHint();
+        session.Wait(level.LevelLength - 4.5f);
+
+        var branches = Scene
+            .FindAll<CutableBranch>()
+            .Select(branch => Hand.OnScreen(branch.Node.ToWorld(Vector3.Up * 1.2f)))
+            .Where(point => point.X is > 0 and < 1080)
+            .OrderBy(point => point.X)
+            .ToList();
+        session.Hand.Press(branches[0] + new Vector2(-200, 0));
+        foreach (var point in branches)
+            session.Hand.MoveTo(point, 0.1f);
+        session.WaitUntil(() => Levels.Result is not null, "the result");
+        var tally = Levels.Result!.Tally!;
+        session.Hand.Release();
+        session.Wait(2);
+
+        Assert.True(level.LeftBranches < tally.Of - tally.Done, "no branch was cut after the result opened");
+        Assert.Equal($"{tally.Done} / {tally.Of}", level.Tally.Text);
+    }
+
+    [Fact]
     public void TheBareEndPanelShowsTheBranchesCutAndLeavesWithoutAReward()
     {
         using var session = Session.Game();

@@ -75,8 +75,13 @@ sealed class MapBoxEntries : IEntries
                 "Quest play",
                 hub =>
                 {
-                    hub.linearLogicHelper.SetMessage("Fell the pines by the lake and bring them home.");
-                    hub.linearLogicHelper.Open(Nothing);
+                    // As the quest line presents it: the open quest's own words, button and tally.
+                    var quest = MapManager.Instance!.quests_line.First(quest => !quest.IsCompleted());
+                    var helper = hub.linearLogicHelper;
+                    helper.SetMessage(quest.ui_helperMessage);
+                    helper.playButtonTMP.Text = quest.ActionLabel();
+                    helper.Tally.Show(quest);
+                    helper.Open(Nothing);
                 }
             ),
             Box(

@@ -39,7 +39,17 @@ sealed class ResultEntries : IEntries
                 },
                 (session, window) => session.TryAgain(window)
             ),
-            Result("result-destruction", window => window.OpenDestructionReward(3)),
+            Result(
+                "result-destruction",
+                window =>
+                {
+                    // As time runs out on seven tenths of the frame, with the loot of the way there.
+                    window.Tally = DestructionSlicer.Tally(0.7f);
+                    window.SetDestructionReward([ResourceTable.Coin.Amount(45), ResourceTable.FelledTree.Amount(1)]);
+                    window.OpenDestructionReward(3);
+                },
+                (session, window) => session.TryAgain(window)
+            ),
             Entry.Window(
                 "loading-screen",
                 session =>

@@ -3,8 +3,11 @@ namespace Heartwood.Content;
 /// <summary>A condemned structure of walls and posts, to be brought down against the clock.</summary>
 static class DestructionScene
 {
-    /// <summary>Above all the timber, so that each target stays one piece.</summary>
-    const float AboveAll = 20;
+    /// <summary>
+    /// Each wall is parted this far above the ground at the start, and only the sill below stands: whatever a slash
+    /// across the wall leaves above it has nothing to hold it, and comes down. The posts stand higher, and stay whole.
+    /// </summary>
+    const float Sill = 0.1f;
 
     /// <summary>A level's ten sure drops and its luck come to about what a plantation pays.</summary>
     static readonly DestructionLootContainer Loot = new(
@@ -34,7 +37,7 @@ static class DestructionScene
                 Axe = FlyingAxe.Build(flyer),
                 MyLine = SwipeLine.Add(root, alwaysDraws: true),
                 Effects = new() { DustPrefab = ToolRig.Splinters },
-                InitialCutHeight = AboveAll,
+                InitialCutHeight = Sill,
                 BaseCutSize = 0.8f,
                 leveltime = 45,
                 ChopsUntillDeleting = int.MaxValue,

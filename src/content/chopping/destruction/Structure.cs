@@ -3,8 +3,8 @@ using static Heartwood.Content.StructureModels;
 namespace Heartwood.Content;
 
 /// <summary>
-/// Two storeys of timber about a stone viaduct: walls below, which have to be hacked apart, and posts above, which drop
-/// their tops at one blow. The loads only rest on them.
+/// Two storeys of timber about a stone viaduct: walls below, which come down above each slash until a low remnant is
+/// left, and posts above, which drop their tops at one blow. The loads only rest on them.
 /// </summary>
 sealed class Structure
 {

@@ -7,7 +7,7 @@ static class StructureModels
     public const float PostSpacing = 2.6f;
     public const float PostThickness = 0.7f;
 
-    /// <summary>Wide enough for its top to stay up after the first notch.</summary>
+    /// <summary>Wide enough that the last metre or so of it stays up on its sill, and has to be hacked apart.</summary>
     public static readonly Vector3 WallSize = new(3, 2.9f, 0.45f);
     public static readonly Vector3 DeckSize = new(11.6f, 0.5f, 1.7f);
 

@@ -9,13 +9,18 @@ static class RaceHud
     public static void Build(Node root, CompetManager referee, ChopBot bot, string advice, Vector2[] gesture)
     {
         var canvas = Canvas.OnScreen("Race", parent: root);
-        var own = Score(
-            canvas.Area(360, 190).AtTopLeft(24, Top),
-            Icons.PlayerAvatar,
-            TournamentMember.defaultPlayerName,
-            Theme.Red
+        var ownBoard = canvas.Area(360, 190).AtTopLeft(24, Top);
+        var rivalsBoard = canvas.Area(360, 190).AtTopRight(24, Top);
+        var own = Score(ownBoard, Icons.PlayerAvatar, TournamentMember.defaultPlayerName, Theme.Red);
+        var rivals = Score(rivalsBoard, Icons.RivalAvatar(1), "Rival", Theme.Blue);
+        canvas.Add(
+            new RaceFinishes
+            {
+                Referee = referee,
+                Own = Finish(ownBoard),
+                Rivals = Finish(rivalsBoard),
+            }
         );
-        var rivals = Score(canvas.Area(360, 190).AtTopRight(24, Top), Icons.RivalAvatar(1), "Rival", Theme.Blue);
         var hud = canvas.Add(
             new CompetUI
             {
@@ -39,6 +44,9 @@ static class RaceHud
         };
         canvas.Add(new CompetTutorial { fingerObject = hint });
     }
+
+    /// <summary>Under a board, tilted like a stamp.</summary>
+    static Label Finish(RectNode board) => board.Lettering("", 50).AtBottom(-58).Tilted(-4).PoppingIn().Hidden();
 
     static (Label Time, Label Chops) Score(RectNode place, Sprite avatar, string name, Color team)
     {

@@ -55,6 +55,7 @@ public static class LogCuttingScene
 
         var canvas = root.JobScreen("Log cutting");
         canvas.HudHint("Hold on a mark to saw!");
+        var pass = canvas.HudBar(Icons.Log, row: 1);
         var view = new VirtualCamera
         {
             Follow = carriage,
@@ -88,6 +89,8 @@ public static class LogCuttingScene
                 Ejection = new(0.9f, 1.5f, -1.9f),
                 CorrectCutEffect = () => Effects.Sparkle().Once("generic:pickup"),
                 Tally = canvas.HudBanner(Icons.Balk).Label,
+                Pass = pass.AsSlider(),
+                PassCaption = pass.Caption,
                 StarRewards =
                 [
                     new(0, 0),

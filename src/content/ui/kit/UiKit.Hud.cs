@@ -16,10 +16,10 @@ public static partial class UiKit
         return Pair(pill, pill.Icon(icon, 76), pill.Lettering(text, 48));
     }
 
-    /// <summary>A bar in the banner's place, with a picture of the work at its left end.</summary>
-    public static ProgressBar HudBar(this Node? parent, Sprite icon, Color? color = null)
+    /// <summary>A bar in the banner's place, or in a row under it, with a picture of the work at its left end.</summary>
+    public static ProgressBar HudBar(this Node? parent, Sprite icon, Color? color = null, int row = 0)
     {
-        var bar = parent.Bar(460, 64, color).AtTop(HudTop(64), x: 20);
+        var bar = parent.Bar(460, 64, color).AtTop(HudTop(64, row), x: 20);
         bar.Rect.Icon(icon, 108).Astride(Anchors.Left, -16);
         return bar;
     }

@@ -69,6 +69,10 @@ public sealed partial class DestructionSlicer
             End(StarsFor(ui_progress.Value).Stars);
     }
 
+    /// <summary>What the result window tells of a share of the frame brought down.</summary>
+    public static ResultTally Tally(float progress) =>
+        ResultTally.Percent("of the frame knocked down", progress, StarsFor);
+
     /// <summary>Only the whole is a full win, and time running out costs a star.</summary>
     static (int Stars, float Share) StarsFor(float progress) =>
         progress >= 1
@@ -79,7 +83,7 @@ public sealed partial class DestructionSlicer
     {
         (result, canSlice) = (true, false);
         MyLine?.Enabled = false;
-        finalWindow.Tally = ResultTally.Percent("of the frame knocked down", ui_progress.Value, StarsFor);
+        finalWindow.Tally = Tally(ui_progress.Value);
         finalWindow.SetDestructionReward([.. finalReward]);
         finalWindow.OpenDestructionReward(stars);
     }

@@ -37,10 +37,12 @@ public sealed class CB_LevelManager : Component
     /// <summary>The branches cut, out of all.</summary>
     public string Score => $"{TotalBranches - LeftBranches} / {TotalBranches}";
 
+    /// <summary>An axe still in flight may cut after the result is judged; the heads-up count then keeps the judged one.</summary>
     public void CountCut()
     {
         LeftBranches--;
-        Tally.Text = Score;
+        if (LevelState != State.Judged)
+            Tally.Text = Score;
     }
 
     protected override void OnStart()

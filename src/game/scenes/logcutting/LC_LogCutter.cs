@@ -53,6 +53,12 @@ public sealed class LC_LogCutter : Component
     public required Vector3 Ejection { get; init; }
     public required Func<Node> CorrectCutEffect { get; init; }
     public required Label Tally { get; init; }
+
+    /// <summary>How much of the pass is behind. It fills only while the saw travels, so a player who holds on sees it wait.</summary>
+    public required Slider Pass { get; init; }
+
+    /// <summary>Says, while a press that has cut is still held, that the pass waits for it to end.</summary>
+    public required Label PassCaption { get; init; }
     public required UI_FinalWindow FinalWindow { get; init; }
     public required IReadOnlyList<LC_RewardDistributionElement> StarRewards { get; init; }
 
@@ -87,11 +93,15 @@ public sealed class LC_LogCutter : Component
         if (Input.WasReleased())
             (ShouldCut, wasCut, t) = (false, false, Touching);
         LightZones();
+        if (!IsPlaying)
+            return;
 
-        if (IsPlaying && ShouldCut)
+        if (ShouldCut)
             Lower();
-        else if (IsPlaying)
+        else
             Travel();
+        Pass.Value = gmplyTmr / LevelLength;
+        PassCaption.Text = ShouldCut && wasCut ? "Let go to ride on" : "";
     }
 
     IEnumerator<Wait> Intro()
@@ -171,7 +181,10 @@ public sealed class LC_LogCutter : Component
         ShowTally();
     }
 
-    void ShowTally() => Tally.Text = $"{CorrectCuts} / {ToCutZones.Length}";
+    /// <summary>A mark that is cut again counts again, so the count may pass the marks; it then stops posing as a share.</summary>
+    void ShowTally() =>
+        Tally.Text =
+            CorrectCuts <= ToCutZones.Length ? $"{CorrectCuts} / {ToCutZones.Length}" : $"{CorrectCuts} good cuts";
 
     void SliceCallback(SliceResult result)
     {
