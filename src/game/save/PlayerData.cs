@@ -80,6 +80,7 @@ public sealed partial class PlayerData
     public Tournament_SaveData tournament = new();
 
     /// <summary>When the skin chest's timer began, in ticks of local time.</summary>
+    [DateTicks]
     public long ChestStartTime = Clock.Now.Ticks;
     public int ChestAdsCharges;
     public PiggyBank_Data piggy_bank_data = new();

@@ -66,6 +66,20 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
+    public void TheBuildBoxGivesTheDurationInTheShortCountdownText()
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
+        Player.Hand.Click(Player.ShowBuilding(Grade(Trimmer.Id)).constructionButton);
+
+        var box = Hub.messageBoxBuilding;
+        Assert.True(box.Node.Active);
+        Assert.Equal(
+            (3, "04s"),
+            (ConstructionStage.GetDuration(), box.resourcesParent.GetAllInChildren<UI_InfoSlot>()[^1].ui_info.Text)
+        );
+    }
+
+    [Fact]
     public void AStageThatIsPaidForIsNotOfferedAgain()
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 0);

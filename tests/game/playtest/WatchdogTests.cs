@@ -30,6 +30,18 @@ public sealed class WatchdogTests
     }
 
     [Fact]
+    public void DatesThatTheClockHasBeenSetBackBehindAreNoFault()
+    {
+        using var session = Session.Game();
+        session.OpenMap();
+        _ = new Watchdog(session);
+        session.Runtime.Invoke(() => PlayerData.Current.ChestStartTime = Clock.Now.Ticks);
+
+        session.WallClock.Jump(-TimeSpan.FromDays(3));
+        session.Wait(5);
+    }
+
+    [Fact]
     public void AScreenWithNoWayOnFailsTheMonkey()
     {
         using var session = Session.Game();

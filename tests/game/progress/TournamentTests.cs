@@ -92,27 +92,27 @@ public sealed class TournamentTests : SessionTest
     [Theory]
     [InlineData(1, 3, 16)]
     [InlineData(3, 0, 4)]
-    public void TheStandingsShowEachRankOnceItIsFinalAndEndWithTheSurvivorsInOrder(int stage, int stars, int left)
+    public void TheStandingsNumberTheRowsAtOnceRankThemBeforeTheyMoveAndEndWithTheSurvivorsInOrder(
+        int stage,
+        int stars,
+        int left
+    )
     {
         session.OpenMap();
         Finish(stage, stars);
         var board = Tournament.leaderboardWindow;
+        var opening = board
+            .members_slots.Select(row => (Row: row, Place: row.placeTMP.Text, At: row.Rect.AnchoredPosition))
+            .ToList();
+        Assert.Equal(Enumerable.Range(1, 2 * left).Select(place => $"{place}"), opening.Select(row => row.Place));
+
         for (var frame = 0; frame < 6 * 60; frame++)
         {
             session.Step();
-            var shown = Scene
-                .FindAll<UI_TournamentMemberSlot>()
-                .Where(row => row.Node.Active && row.placeTMP.Text != "")
-                .ToList();
-            Assert.Equal(shown.Count, shown.DistinctBy(row => row.placeTMP.Text).Count());
-            Assert.All(
-                shown.Where(row => row.member.win),
-                row =>
-                {
-                    Assert.Equal($"{row.member.rating}", row.placeTMP.Text);
-                    Assert.Equal(-(row.member.rating - 1) * board.RowPitch, row.Rect.AnchoredPosition.Y, 0.5f);
-                }
-            );
+            var ranked = opening.TrueForAll(row => row.Row.placeTMP.Text == $"{row.Row.member.rating}");
+            Assert.True(ranked || opening.TrueForAll(row => row.Row.placeTMP.Text == row.Place));
+            if (opening.Exists(row => !row.Row.Node.Active || row.Row.Rect.AnchoredPosition != row.At))
+                Assert.True(ranked);
         }
 
         var rows = Scene

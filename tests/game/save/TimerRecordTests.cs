@@ -91,4 +91,36 @@ public sealed class TimerRecordTests : GameTest
 
         Assert.Equal(newDay, tournament.CanStartTournamentToday());
     }
+
+    [Fact]
+    public void WhatAClockThatWasAheadStoredWaitsNoLongerThanItsIntervalOnceTheClockIsRight()
+    {
+        const double YearAhead = 365 * 24 * 3600.0;
+        const float Regrowth = 600;
+        MoveClock(YearAhead);
+        Data.energy = 10;
+        Data.UpdateLastEnergyAddingDate();
+        Data.dailyBonuses.last_getting_bonus_date = SaveDate.Now;
+        Data.tournament.RegisterStart();
+        Data.tournament.need_continue_tournament = false;
+        Data.PurchasedScenes().Add(new("Cell"));
+        Data.PurchasedScenes().RegisterStartCooldown("Cell");
+        Data.ChestStartTime = Clock.Now.Ticks;
+        Data.SaveData();
+
+        MoveClock(-YearAhead);
+        Start();
+        Assert.Equal(
+            (Regrowth, Clock.Now.Ticks),
+            (Data.PurchasedScenes().RemainingCooldownTime("Cell", Regrowth), Data.ChestStartTime)
+        );
+        Assert.InRange(Manager.currentEnergyTimerTime, 0, Data.energy_unit_cooldown_sec);
+        Assert.False(UI_GlobalManager.CheckIsDailyBonusAvailable());
+
+        MoveClock(24 * 3600);
+        Data.tournament.CheckStart();
+        Assert.True(UI_GlobalManager.CheckIsDailyBonusAvailable());
+        Assert.True(Data.tournament.CanStartTournamentToday());
+        Assert.True(Data.PurchasedScenes().RemainingCooldownTime("Cell", Regrowth) <= 0);
+    }
 }

@@ -73,14 +73,32 @@ public sealed class HaulageTests
 
         Assert.False(UI_FinalWindow.last_result_is_win);
         Assert.Equal(keepsToTheOncomingLane, truck.completed);
-        Assert.Equal(
-            (keepsToTheOncomingLane, !keepsToTheOncomingLane),
-            (truck.CrashShout.Active, truck.EscapeShout.Active)
-        );
+        Assert.Equal(keepsToTheOncomingLane, truck.CrashShout.Active);
         Assert.True(result.tallyGO.Active);
         Assert.Equal(keepsToTheOncomingLane ? "You ran into a car" : "The thief got away", result.achievedText.Text);
         session.TryAgain(result);
         session.Win(Haulers.Chase);
+    }
+
+    [Fact]
+    public void TheResultOpensInTheFrameThatTheThiefGetsAway()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+        var truck = Haulers.StartChase(session);
+        var farthest = Scene.Find<ui_DistanceMeter>()!.MaxDistance;
+
+        for (var frame = 0; frame < 60 * Time.FramesPerSecond && Lead() <= farthest; frame++)
+        {
+            Assert.False(truck.FinalWindow.isOpen);
+            session.Step();
+        }
+
+        Assert.True(Lead() > farthest);
+        Assert.True(truck.FinalWindow.isOpen);
+        Assert.Equal("The thief got away", truck.FinalWindow.achievedText.Text);
+
+        float Lead() => Vector3.Distance(truck.Node.Position, truck.PEC.Node.Position);
     }
 
     [Fact]

@@ -92,7 +92,6 @@ public static class PursuitScene
                 PEC = thief,
                 FinalWindow = ResultWindow.Build(root),
                 CrashShout = words.HudShout("Crash!", Theme.Red).Node,
-                EscapeShout = words.HudShout("He got away!", Theme.Red).Node,
             }
         );
     }

@@ -79,7 +79,7 @@ public sealed class MessageBoxBuilding : MapBox
         var isCovered = AddPriceSlots(price);
         UI_InfoSlot
             .Spawn(slotTemplate, resourcesParent)
-            .Init(timeSprite, ((int)ConstructionStage.GetDuration()).ToLongTimeString());
+            .Init(timeSprite, ConstructionStage.GetDuration().ToShortTimeString());
         resourcesParent.LocalScale = new(RowScale(slots: price.list.Count + 1));
 
         buildBtn.Interactable = isCovered;

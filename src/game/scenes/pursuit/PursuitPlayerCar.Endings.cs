@@ -20,9 +20,8 @@ public sealed partial class PursuitPlayerCar
     public Node? TerminatorModel { get; init; }
     public required Func<Node> ImpactEffect { get; init; }
 
-    /// <summary>Hidden words that say, before the result, how the chase was lost.</summary>
+    /// <summary>Hidden words that say, while the result waits, that the chase ended in a crash.</summary>
     public required Node CrashShout { get; init; }
-    public required Node EscapeShout { get; init; }
 
     /// <summary>Traffic is rammed out of the way.</summary>
     public bool TerminatorMode { get; private set; }
@@ -43,16 +42,15 @@ public sealed partial class PursuitPlayerCar
 
     public IEnumerator<Wait> ShowFailCanvas(float delay) => ShowResult(delay, won: false);
 
-    /// <summary>The thief has got too far ahead: in any kind of scene, a plain loss, once the player has seen it.</summary>
+    /// <summary>The thief has got too far ahead: in any kind of scene, a plain loss, whose tally says why, at once.</summary>
     public void LoseTheThief()
     {
-        if (completed || EscapeShout.Active)
+        if (completed || FinalWindow.isOpen)
             return;
 
-        EscapeShout.Active = true;
         Halt();
         FinalWindow.Tally = ResultTally.Event("The thief got away", "Keep up with him, and ram him from behind");
-        After(Wait.RealSeconds(ResultSeconds), () => FinalWindow.Open(0, 0));
+        FinalWindow.Open(0, 0);
     }
 
     /// <summary>Rolls on past the finish, leaving the camera behind.</summary>

@@ -97,7 +97,7 @@ public sealed class UI_TournamentLeaderboard : Component
         foreach (var (index, member) in members.Index())
         {
             var slot = slotTemplate(member);
-            slot.Show();
+            slot.Show(place: index + 1);
             slot.Rect.AnchoredPosition = PlaceOfRow(index);
             slots_parent.AddChild(slot.Node);
             slots.Add(slot);
@@ -121,15 +121,14 @@ public sealed class UI_TournamentLeaderboard : Component
         for (var place = 0; place < slots.Count; place++)
         {
             var best = place + slots.Skip(place).Select(slot => slot.member).GetMinRatingIndex();
-            if (best != place)
-            {
-                var riser = slots[best];
-                slots.RemoveAt(best);
-                slots.Insert(place, riser);
-                riser.Node.SiblingIndex = slots_parent.Children.Count - 1;
-                yield return Wait.For(GlideIntoPlace());
-            }
-            slots[place].ShowRank();
+            if (best == place)
+                continue;
+
+            var riser = slots[best];
+            slots.RemoveAt(best);
+            slots.Insert(place, riser);
+            riser.Node.SiblingIndex = slots_parent.Children.Count - 1;
+            yield return Wait.For(GlideIntoPlace());
         }
     }
 

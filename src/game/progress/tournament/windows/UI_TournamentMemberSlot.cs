@@ -19,28 +19,26 @@ public sealed class UI_TournamentMemberSlot : RectComponent
 
     public bool IsPlayers => member.isPlayer || member.name == TournamentMember.defaultPlayerName;
 
-    /// <summary>Shows the member's name and score. The rank waits until it is known and the row stands in its place.</summary>
-    public void Show()
+    /// <summary>Shows the row's place on the board as it opens, and the member's name and score.</summary>
+    public void Show(int place)
     {
-        placeTMP.Text = "";
+        placeTMP.Text = $"{place}";
         nameTMP.Text = IsPlayers ? TournamentMember.defaultPlayerName : member.name;
         scoresTMP.Text = $"{member.scores:0.0}";
         if (IsPlayers)
             back_image.Sprite = player_back;
     }
 
-    /// <summary>Marks the first two, and sends a loser off the board with its rank.</summary>
+    /// <summary>Shows the member's rank, marks the first two, and sends a loser off the board.</summary>
     public void ShowVerdict()
     {
+        placeTMP.Text = $"{member.rating}";
         if (!IsPlayers && member.rating is 1 or 2)
             back_image.Sprite = member.rating == 1 ? gold_back : silver_back;
         if (member.win)
             return;
 
-        ShowRank();
         animator.SetTrigger("left_shift");
         After(Wait.RealSeconds(SlideSeconds), () => Node.Active = false);
     }
-
-    public void ShowRank() => placeTMP.Text = $"{member.rating}";
 }
