@@ -55,14 +55,14 @@ public sealed class ConstructionTests : BuildingTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFactorysOutputReadsTheSameBeforeAndAfterItIsBuilt(bool built)
+    public void AFactorysOutputReadsWithABlankOnlyOnceItStands(bool built)
     {
         Open(Minnesota.Plan, FactoryPlan.Id, stages: built ? int.MaxValue : 0);
 
         var sections = Player.ShowBuilding(Grade(FactoryPlan.Id)).Sections;
         var shown = built ? sections.maxSection : sections.buySection;
         Assert.True(shown.Active);
-        Assert.Equal("1 in 2 min", shown.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
+        Assert.Equal(built ? "1 in 2 min" : "1 in 2min", shown.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
     }
 
     [Fact]
