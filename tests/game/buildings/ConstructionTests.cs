@@ -133,7 +133,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void ATruckThatCannotBePaidForAsksOnlyForWhatIsMissing()
+    public void ATruckThatCannotBePaidForShowsItsPriceAsWhatIsNeeded()
     {
         Open(Wisconsin.Plan, Grade_Truck.Id, stages: 0);
         var truck = (Grade_Truck)Grade(Grade_Truck.Id);
@@ -144,7 +144,7 @@ public sealed class ConstructionTests : BuildingTest
         var box = Hub.messageBoxResources;
         var asked = box.resourcesParent.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text);
         Assert.Equal(("Not enough resources. Need:", true), (box.message.Text, box.Node.Active));
-        Assert.Equal([$"{truck.GetNewUpgradePrice()!.GetCount(ResourceID.Coin) - 20}"], asked);
+        Assert.Equal([$"{truck.GetNewUpgradePrice()!.GetCount(ResourceID.Coin)}"], asked);
     }
 
     [Fact]
