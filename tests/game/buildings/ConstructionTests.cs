@@ -55,14 +55,14 @@ public sealed class ConstructionTests : BuildingTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFactorysOutputReadsTheSameBeforeAndAfterItIsBuilt(bool built)
+    public void AFactorysOutputReadsWithABlankOnlyOnceItStands(bool built)
     {
         Open(Minnesota.Plan, FactoryPlan.Id, stages: built ? int.MaxValue : 0);
 
         var sections = Player.ShowBuilding(Grade(FactoryPlan.Id)).Sections;
         var shown = built ? sections.maxSection : sections.buySection;
         Assert.True(shown.Active);
-        Assert.Equal("1 in 2 min", shown.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
+        Assert.Equal(built ? "1 in 2 min" : "1 in 2min", shown.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
-    public void ATruckThatCannotBePaidForAsksOnlyForWhatIsMissing()
+    public void ATruckThatCannotBePaidForShowsItsPriceAsWhatIsNeeded()
     {
         Open(Wisconsin.Plan, Grade_Truck.Id, stages: 0);
         var truck = (Grade_Truck)Grade(Grade_Truck.Id);
@@ -158,7 +158,7 @@ public sealed class ConstructionTests : BuildingTest
         var box = Hub.messageBoxResources;
         var asked = box.resourcesParent.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text);
         Assert.Equal(("Not enough resources. Need:", true), (box.message.Text, box.Node.Active));
-        Assert.Equal([$"{truck.GetNewUpgradePrice()!.GetCount(ResourceID.Coin) - 20}"], asked);
+        Assert.Equal([$"{truck.GetNewUpgradePrice()!.GetCount(ResourceID.Coin)}"], asked);
     }
 
     [Fact]

@@ -45,6 +45,24 @@ public sealed class HaulageTests
     }
 
     [Fact]
+    public void TheFloorsRoutineShrinksAThingOutOfThePhysicsByOnePerSecond()
+    {
+        using var session = OpenLoading(logs: 1);
+        var log = Scene.Find<SL_Resource>()!.Node;
+        log.LocalScale = Vector3.One;
+
+        Scene.Find<SL_Floor>()!.Run(SL_Floor.ShrinkAway(log));
+        session.Wait(0.5f);
+
+        Assert.Null(log.Get<Rigidbody>());
+        Assert.Null(log.Get<Collider>());
+        Assert.InRange(log.LocalScale.X, 0.4f, 0.6f);
+        Assert.Equal(log.LocalScale.X, log.LocalScale.Z);
+        session.Wait(0.6f);
+        Assert.False(log.IsAlive());
+    }
+
+    [Fact]
     public void AMixedLoadIsHandedOverKindByKind()
     {
         using var session = Session.Game();

@@ -91,17 +91,9 @@ public sealed class Grade_Truck : HomeGrade
         else
         {
             box.SetMessage("Not enough resources. Need:");
-            box.Open(GuideToCoins, Shortfall(next.price), null, showHelp: false, check_tutor: true);
+            box.Open(GuideToCoins, next.price, null, showHelp: false, check_tutor: true);
         }
     }
-
-    /// <summary>What the player still lacks of a price, which is what the box says is needed.</summary>
-    static SO_ResourcesSet Shortfall(SO_ResourcesSet price) =>
-        [
-            .. price
-                .Select(entry => entry.resource.Amount(entry.count - Save.GetResourceCount(entry.resource.id)))
-                .Where(missing => missing.count > 0),
-        ];
 
     static void GuideToCoins() => Quest_CollectResources.QuestHelperAnalysis_Coins(true, true);
 }

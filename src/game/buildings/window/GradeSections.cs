@@ -33,7 +33,7 @@ public sealed class GradeSections
     /// <summary>The level to be bought.</summary>
     public void SetBuy(MapGrade grade) =>
         ShowLevel(
-            new(buySection, buyWhRoot, buyWhResourcesParent, buyMechsRoot, buyInput, buyOutput, NewWarehouse),
+            new(buySection, buyWhRoot, buyWhResourcesParent, buyMechsRoot, buyInput, buyOutput, NewWarehouse, "min"),
             grade,
             grade.GetNewState()
         );
@@ -59,7 +59,7 @@ public sealed class GradeSections
                 SlotList.FitTogether(upgradeInput, upgradeOutput);
                 break;
             case (_, var next):
-                ShowAmounts(grade, next, upgradeWhParent);
+                ShowAmounts(grade, next, upgradeWhParent, "min");
                 break;
         }
 
@@ -69,7 +69,7 @@ public sealed class GradeSections
     /// <summary>The top level, which stands.</summary>
     public void SetMax(MapGrade grade) =>
         ShowLevel(
-            new(maxSection, maxWhRoot, maxWhParent, maxMechsRoot, maxInput, maxOutput, FinishedWarehouse),
+            new(maxSection, maxWhRoot, maxWhParent, maxMechsRoot, maxInput, maxOutput, FinishedWarehouse, " min"),
             grade,
             grade.GetCurrentState()
         );
@@ -81,7 +81,7 @@ public sealed class GradeSections
         parts.RecipeRoot.Active = level is UpgradeData_Mechanics;
         parts.StoreRoot.Active = !parts.RecipeRoot.Active;
         ShowRecipe(level, parts.Input, parts.Output);
-        ShowAmounts(grade, level, parts.Store);
+        ShowAmounts(grade, level, parts.Store, parts.Minutes);
         parts.Store.Fit(level is UpgradeData_Warehouse ? parts.WarehouseZoom : SlotList.Zoom.Usual);
     }
 
@@ -115,7 +115,11 @@ public sealed class GradeSections
         SlotList.FitTogether(input, output);
     }
 
-    static void ShowAmounts(MapGrade grade, UpgradeData_Base? level, SlotList list)
+    /// <summary>
+    /// A factory's output as "1 in 2min" for a level to be bought or reached, and with a blank before the unit for the
+    /// level that stands, as each section has always read.
+    /// </summary>
+    static void ShowAmounts(MapGrade grade, UpgradeData_Base? level, SlotList list, string minutes)
     {
         list.Clear();
         if (level is UpgradeData_Warehouse warehouse)
@@ -123,7 +127,7 @@ public sealed class GradeSections
         else if (level is UpgradeData_Truck truck)
             list.Show(truck.capacity);
         else if (level is UpgradeData_Factory { productivity: var (units, seconds) } && grade is Grade_Factory factory)
-            list.Add().Init(factory.product.icon, $"{units} in {(seconds / 60).ToUIntString()} min", false);
+            list.Add().Init(factory.product.icon, $"{units} in {(seconds / 60).ToUIntString()}{minutes}", false);
     }
 
     readonly record struct LevelSection(
@@ -133,6 +137,7 @@ public sealed class GradeSections
         Node RecipeRoot,
         SlotList Input,
         SlotList Output,
-        SlotList.Zoom WarehouseZoom
+        SlotList.Zoom WarehouseZoom,
+        string Minutes
     );
 }

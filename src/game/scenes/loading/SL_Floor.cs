@@ -8,6 +8,20 @@ public sealed class SL_Floor : Component
     /// <summary>Shown where something comes down.</summary>
     public required Func<Node> LandingEffect { get; init; }
 
+    /// <summary>Takes a thing out of the physics and shrinks it to nothing.</summary>
+    [Dormant("Clears away what missed the cart, for a loading level that would tidy its floor; nothing starts it.")]
+    public static IEnumerator<Wait> ShrinkAway(Node piece)
+    {
+        piece.Get<Rigidbody>()?.Destroy();
+        piece.Get<Collider>()?.Destroy();
+        while (piece.LocalScale.X > 0)
+        {
+            piece.LocalScale -= new Vector3(Time.StepSeconds);
+            yield return Wait.PhysicsStep;
+        }
+        piece.Destroy();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (
