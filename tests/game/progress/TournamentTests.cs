@@ -129,6 +129,26 @@ public sealed class TournamentTests : SessionTest
     }
 
     [Fact]
+    public void TheStandingsWaitOnSceneTime()
+    {
+        session.OpenMap();
+        Finish(1, stars: 3);
+        var rows = Tournament.leaderboardWindow.members_slots.ToList();
+
+        Time.Scale = 0;
+        session.Wait(3);
+        Assert.True(rows.TrueForAll(row => row.Node.Active), "A row left while time stood still.");
+        Assert.Equal(
+            Enumerable.Range(1, rows.Count).Select(place => $"{place}"),
+            rows.Select(row => row.placeTMP.Text)
+        );
+
+        Time.Scale = 1;
+        session.Wait(3);
+        Assert.Contains(rows, row => !row.Node.Active);
+    }
+
+    [Fact]
     public void EveryTournamentHasFreshRivalsAndAllMechanics()
     {
         session.OpenMap();

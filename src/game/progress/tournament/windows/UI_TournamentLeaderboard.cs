@@ -110,13 +110,13 @@ public sealed class UI_TournamentLeaderboard : Component
 
     IEnumerator<Wait> Resort()
     {
-        yield return Wait.RealSeconds(VerdictDelay);
+        yield return Wait.Seconds(VerdictDelay);
         tutorFinger.Active = IsLessonStored && next_button.Interactable;
         slots.ForEach(slot => slot.ShowVerdict());
         slots.RemoveAll(slot => !slot.member.win);
         remainingMembersTMP.Text = $"{slots.Count}";
 
-        yield return Wait.RealSeconds(SortDelay);
+        yield return Wait.Seconds(SortDelay);
         yield return Wait.For(GlideIntoPlace());
         for (var place = 0; place < slots.Count; place++)
         {
@@ -147,8 +147,7 @@ public sealed class UI_TournamentLeaderboard : Component
                 ShowRows(float.Lerp(startRows, RowsShown, t));
                 RevealPlayer();
             },
-            Ease.InOut,
-            realTime: true
+            Ease.InOut
         );
     }
 

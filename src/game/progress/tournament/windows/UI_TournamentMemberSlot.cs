@@ -39,6 +39,6 @@ public sealed class UI_TournamentMemberSlot : RectComponent
             return;
 
         animator.SetTrigger("left_shift");
-        After(Wait.RealSeconds(SlideSeconds), () => Node.Active = false);
+        After(Wait.Seconds(SlideSeconds), () => Node.Active = false);
     }
 }
