@@ -51,11 +51,13 @@ public sealed class TutorialTests : IDisposable
     {
         OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.piggy_bank_data.collected_coins = 200);
         var root = UI_GlobalManager.Instance!;
+        var early = false;
+        session.Stepped += () => early |= root.piggy_bank_window.Node.Active && root.LoadingScreen.Active;
         WinASlicingScene();
 
         session.WaitUntil(() => !root.LoadingScreen.Active, "the loading screen to go");
         session.Step(2);
-        Assert.True(root.piggy_bank_window.Node.Active);
+        Assert.Equal((true, false), (root.piggy_bank_window.Node.Active, early));
 
         // The welcome waits under it, and each closes.
         session.Hand.Click(root.piggy_bank_window.close_button);
