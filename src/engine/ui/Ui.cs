@@ -16,6 +16,9 @@ public static class Ui
     /// <summary>Whether something on a screen canvas lies between the pointer and the world.</summary>
     public static bool IsPointerOverScreen => HitTest(Input.Pointer)?.Layer == Layer.UI;
 
+    /// <summary>Whether a control of a screen canvas, such as a button or a dimmed window, takes the wheel from the world.</summary>
+    public static bool IsPointerOverScreenControl => ControlAt(Input.Pointer)?.Node.Layer == Layer.UI;
+
     internal static UiSystem System => Runtime.Current.Ui;
 
     /// <summary>The topmost rectangle that takes clicks at a point of the screen.</summary>

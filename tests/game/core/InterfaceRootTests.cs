@@ -192,19 +192,26 @@ public class InterfaceRootTests : GameTest
     }
 
     [Fact]
-    public void AQueuedPopupWaitsForAPopupThatCameUpOutsideTheQueue()
+    public void TheNextQueuedPopupShowsWheneverNoneOfItsOwnIsCurrentWhateverElseIsOpen()
     {
-        var other = Scene.Root.AddChild(new Node { Active = true });
-        other.Add(new PopupWindow());
-        var queued = NewPopup(Scene.Root);
-        queued.Node.Add(new PopupWindow());
-        WindowsQueueController.Instance!.AddToQueue(queued);
-        Step(3);
-        Assert.Equal(0, queued.Showings);
+        var queue = WindowsQueueController.Instance!;
+        var outside = Scene.Root.AddChild(new Node { Active = true }).Add(new PopupWindow());
+        var (first, second, third) = (NewPopup(Scene.Root), NewPopup(Scene.Root), NewPopup(Scene.Root));
+        queue.AddToQueue(first);
+        queue.AddToQueue(second);
+        Step();
+        Assert.Equal((1, 0, true), (first.Showings, second.Showings, outside.Node.Active));
 
-        other.Active = false;
-        Step(3);
-        Assert.Equal(1, queued.Showings);
+        first.Node.Active = false;
+        Step();
+        Assert.Equal(0, second.Showings);
+        Step();
+        Assert.Equal(1, second.Showings);
+
+        queue.Clear();
+        queue.AddToQueue(third);
+        Step();
+        Assert.Equal((true, 1), (second.Node.Active, third.Showings));
     }
 
     [Fact]

@@ -307,6 +307,29 @@ public class ResultWindowTests : GameTest
         Assert.Equal((1, 0), (saved.levels_interval_index, saved.accumulated_interval_units));
     }
 
+    [Fact]
+    public void TheMultipliersTimeStandsStillBehindTheSkinOfferAndItsAdvertisement()
+    {
+        PlaceholderAds.Mode = PlaceholderAdMode.Card;
+        Enter(TypeScene.CreatingBars);
+        SkinSystem.CheckAccumulationSkin();
+        Data.tool_skins_data.accumulated_interval_units = SkinSystem.AllUnits() - 1;
+        Window.Open(6, 1);
+        StepSeconds(7);
+        Click(Window.Progress.button_unlock_skin_ads);
+        var card = Scene.Find<PlaceholderAdCard>()!;
+        Assert.True(card.IsShowing);
+        while (card.IsShowing)
+            Step();
+        Step();
+
+        // The offer's whole time is still to come, in sight.
+        Assert.True(Buttons.BonusGroup.ActiveInScene);
+        Assert.InRange(Window.GetBonusAD.TimerSlider!.Value, 0.98f, 1);
+        StepSeconds(RemoteConfigManager.Instance.finalWindow_RewardTimer - 0.5f);
+        Assert.True(Window.GetBonusAD.InteractableButton());
+    }
+
     /// <summary>The choices that the mouse can really get at.</summary>
     static ResultChoices Reachable() =>
         Offered(Buttons.bigNextButton, Next)

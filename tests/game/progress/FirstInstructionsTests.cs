@@ -8,26 +8,31 @@ public sealed class FirstInstructionsTests
     static PlayerData Data => PlayerData.Current;
 
     [Fact]
-    public void AfterTheWelcomeTheTasksAreTheOnlyInstructionAndAClickOpensThem()
+    public void TheStatesBuildingsAndTheQuestHelperComeOnTheirOwnTermsBesideTheTutorialsHand()
     {
         var entry = Catalogue.Named("tutorial-welcome");
         using var session = entry.Launch(new());
         entry.Stage(session);
         session.Hand.Click("Let's go!");
         session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(120, 0));
-        // The introduction of the state's buildings follows the first build.
-        Data.ConstructionSites().Add(new ConstructionSaveData("Building"));
-        session.Wait(6);
-
         Assert.IsType<TutorialState_Tasks>(TutorialManager.Instance!.currentState);
-        Assert.False(Hub.linearLogicHelper.Node.ActiveInScene);
-        var others = Scene.FindAll<PopupWindow>().Select(popup => popup.Node.Path);
-        Assert.Empty(others);
+
+        // The first unlock is shown 4 s after the state's first building site, whatever the tutorial points at.
+        Data.ConstructionSites().Add(new ConstructionSaveData("Building"));
+        session.Wait(3.5f);
+        Assert.False(Hub.newBuildingsWindow!.Node.ActiveInScene);
+        session.Wait(1);
+        Assert.True(Hub.newBuildingsWindow.Node.ActiveInScene);
+        Assert.NotEmpty(Data.shownUnlocks);
+
+        // With no box open the helper comes back within a pass of the quest line.
+        session.Hand.Click("Let's build!");
+        session.Wait(1.5f);
+        Assert.True(Hub.linearLogicHelper.Node.ActiveInScene);
 
         session.Hand.Click("Tasks");
         session.Wait(1);
         Assert.True(Hub.achievementsWindow.Node.ActiveInScene);
-        Assert.False(Hub.newBuildingsWindow!.Node.ActiveInScene);
-        Assert.Empty(Data.shownUnlocks);
+        Assert.IsType<TutorialState_Tasks>(TutorialManager.Instance.currentState);
     }
 }

@@ -47,19 +47,23 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void ThePiggyBankOfAWonSceneWaitsForTheWelcome()
+    public void ThePiggyBankOfAWonSceneComesAsTheLoadingScreenGoesEvenOverTheWelcome()
     {
         OpenAt(nameof(TutorialState_BranchRemove_Done), save => save.piggy_bank_data.collected_coins = 200);
-        var piggy = UI_GlobalManager.Instance!.piggy_bank_window;
+        var root = UI_GlobalManager.Instance!;
+        var early = false;
+        session.Stepped += () => early |= root.piggy_bank_window.Node.Active && root.LoadingScreen.Active;
         WinASlicingScene();
 
-        var goOn = session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome");
-        session.Wait(3);
-        Assert.False(piggy.Node.Active);
+        session.WaitUntil(() => !root.LoadingScreen.Active, "the loading screen to go");
+        session.Step(2);
+        Assert.Equal((true, false), (root.piggy_bank_window.Node.Active, early));
 
-        session.Hand.Click(goOn);
-        session.WaitUntil(() => piggy.Node.Active, "the piggy bank");
-        Assert.Null(Hand.FindButton("Let's go!"));
+        // The welcome waits under it, and each closes.
+        session.Hand.Click(root.piggy_bank_window.close_button);
+        session.WaitUntil(() => !root.piggy_bank_window.Node.Active, "the piggy bank to close");
+        session.Hand.Click("Let's go!");
+        Assert.IsType<TutorialState_Tasks>(Tutorial.currentState);
     }
 
     [Theory]
@@ -74,15 +78,18 @@ public sealed class TutorialTests : IDisposable
         Assert.True(TutorialManager.CurrentStateIsShop());
         Assert.Equal(3, Data.ChestAdsCharges);
 
-        var overlaps = 0;
+        // The request comes in the frame that the shop's step is done, over the chest that it opened.
+        var (frame, shopDone, asked) = (0, (int?)null, (int?)null);
         session.Stepped += () =>
-            overlaps += Hub.RateUsWindow.Active && Scene.Find<OpenChestWindow>() is not null ? 1 : 0;
+        {
+            frame++;
+            shopDone ??= TutorialManager.CurrentStateIsShop() ? null : frame;
+            asked ??= Hub.RateUsWindow.Active ? frame : null;
+        };
         LearnToDrag();
         session.ClearTheWay();
-        session.Wait(1);
-        session.ClearTheWay();
         Assert.Equal(nameof(TutorialState_AwaitLevel6), Data.lastTutorialState);
-        Assert.Equal((asks ? 1 : 0, 0), (Data.RateUsShowCounter, overlaps));
+        Assert.Equal((asks ? 1 : 0, asks ? shopDone : null), (Data.RateUsShowCounter, asked));
         Assert.False(Hub.skinWindow.Node.Active || MapManager.Current.mapCamera.LockCamera);
     }
 

@@ -47,6 +47,22 @@ public sealed class FingerHintTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData("Level_1_Bark", true)]
+    [InlineData("Splitting_Summer", true)]
+    [InlineData("Uprooting_Summer", false)]
+    public void AHintSaysThatPlayIsPausedExactlyWhileItHoldsTime(string name, bool holds)
+    {
+        var entry = Catalogue.Named(name);
+        using var session = entry.Launch(new() { Variants = [Staging.Hints] });
+        entry.Stage(session);
+        HintButton(session);
+        session.Wait(0.5f);
+
+        var said = Scene.FindAll<Label>().Any(label => label.Text == "Paused" && label.Node.ActiveInScene);
+        Assert.Equal((holds, holds), (Time.Scale == 0, said));
+    }
+
     static Button HintButton(Session session) =>
         session.WaitFor(
             () => Scene.Root.GetAllInChildren<Button>().FirstOrDefault(b => b.Node.Name == FingerTutorial.ButtonName),

@@ -102,7 +102,7 @@ public static partial class UiKit
     public static Image Highlight(this Node parent, Color? color = null) =>
         parent.Plate(Plates.Frame, 0, 0).Filling(-6).Colored(color ?? Theme.Green);
 
-    /// <summary>Darkens all of its parent and takes the clicks on it: a popup, which others wait for.</summary>
+    /// <summary>Darkens all of its parent and takes every press and turn of the wheel on it and on what it holds.</summary>
     public static RectNode Dimmer(this Node? parent, string name = "Dimmer", float strength = 1)
     {
         var dimmer = parent.Sheet(name);

@@ -95,10 +95,10 @@ public sealed partial class ScenesLoader
         return true;
     }
 
-    /// <summary>Once the scene is up and whatever else it opened has been closed.</summary>
+    /// <summary>As soon as the loading screen has gone, over whatever else the scene opened.</summary>
     IEnumerator<Wait> OfferPiggyBank()
     {
-        yield return Wait.For(PopupWindow.UntilScreenIsClear());
+        yield return Wait.Until(() => UI_GlobalManager.Instance is not { LoadingScreen.Active: true });
         UI_GlobalManager.Instance?.piggy_bank_window.Open(false, true);
         need_show_piggy_bank = false;
         UI_FinalWindow.last_result_is_win = false;

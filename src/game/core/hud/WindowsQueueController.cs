@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Makes popups take turns, so that none covers another, nor a popup that came up outside the queue.</summary>
+/// <summary>Makes the popups that it is given take turns; one that opens by other means may still stand over them.</summary>
 public sealed class WindowsQueueController : Component
 {
     readonly Queue<IQueued> queue = [];
@@ -26,7 +26,7 @@ public sealed class WindowsQueueController : Component
 
     protected override void OnUpdate()
     {
-        while (current is null && PopupWindow.OnlyQueuedAreUp && queue.TryDequeue(out var next))
+        while (current is null && queue.TryDequeue(out var next))
         {
             current = IsGone(next) ? null : next;
             current?.Show();

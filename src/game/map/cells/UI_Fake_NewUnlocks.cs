@@ -22,32 +22,22 @@ public sealed class UI_Fake_NewUnlocks : Component
         if (!Data.tutorialIsDone || Data.shownUnlocks.Contains(save_key))
             return;
 
-        if (Data.shownUnlocks.Count > 0 && !TutorialPoints)
+        if (Data.shownUnlocks.Count > 0)
             Show();
         else
-            Run(ShowWhenItIsTheOnlyInstruction(afterFirstBuild: Data.shownUnlocks.Count == 0));
+            Run(ShowAfterFirstBuild());
     }
 
     protected override void OnDisable() => StopRoutines();
 
-    /// <summary>Whether a step of the tutorial is pointing the way, which a popup that comes unasked would hide.</summary>
-    static bool TutorialPoints => TutorialManager.Instance?.currentState is { IsPointing: true };
-
-    IEnumerator<Wait> ShowWhenItIsTheOnlyInstruction(bool afterFirstBuild)
+    IEnumerator<Wait> ShowAfterFirstBuild()
     {
-        if (afterFirstBuild)
-        {
-            while (Data.ConstructionSites().Count == 0)
-                yield return Wait.EndOfFrame;
-
-            MapManager.Current.StopChecking_QuestsLine();
-            yield return Wait.Seconds(FirstUnlockDelay);
-        }
-
-        while (TutorialPoints)
+        while (Data.ConstructionSites().Count == 0)
             yield return Wait.EndOfFrame;
+
+        MapManager.Current.StopChecking_QuestsLine();
+        yield return Wait.Seconds(FirstUnlockDelay);
         Show();
-        if (afterFirstBuild)
-            MapManager.Current.StartChecking_QuestsLine();
+        MapManager.Current.StartChecking_QuestsLine();
     }
 }

@@ -82,18 +82,11 @@ public sealed class TutorialManager : Component
         ShowSoon();
     }
 
-    /// <summary>The request for a rating waits until the chest that completed the step, and the shop, are closed.</summary>
+    /// <summary>The request for a rating comes up the moment the shop's step is done, over whatever else is open.</summary>
     static void OnCompleteTutorialState(TutorialState state)
     {
-        if (state is TutorialState_Level3_Shop && ui_RateUs.IsDue && UI_Map_MainManager.Instance is { } hub)
-            hub.Run(AskForRating(hub));
-    }
-
-    static IEnumerator<Wait> AskForRating(UI_Map_MainManager hub)
-    {
-        yield return Wait.For(PopupWindow.UntilScreenIsClear());
-        if (ui_RateUs.IsDue)
-            hub.RateUsWindow.Active = true;
+        if (state is TutorialState_Level3_Shop && ui_RateUs.IsDue)
+            UI_Map_MainManager.Instance?.RateUsWindow.Active = true;
     }
 
     void Enter(int index)

@@ -33,10 +33,6 @@ public abstract class TutorialState : Component
 
     public virtual void Hide() => SetObjectsActive(false);
 
-    /// <summary>Whether the step's hands or hints are up, which a newcomer must meet as the only instruction.</summary>
-    public bool IsPointing =>
-        onShowObjects.Concat(dynamicShowObjects).Any(static node => node.OrNull()?.Active == true);
-
     /// <summary>What tells one showing of a repeated step from the next.</summary>
     [Dormant("Only the toolbox tutorial's steps would use it.")]
     public virtual string Postfix() => "";

@@ -11,7 +11,7 @@ public sealed class BonusCameraZoom : Component
 
     protected override void OnUpdate()
     {
-        if (Input.Wheel == 0)
+        if (Input.Wheel == 0 || Ui.IsPointerOverScreenControl)
             return;
 
         var distance = View.FollowOffset.Length() + Input.Wheel * ZoomSpeed;

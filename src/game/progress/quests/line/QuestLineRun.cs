@@ -81,14 +81,6 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
         quest.CheckCompletedState(index);
         Helper.Tally.Show(quest);
 
-        // One instruction at a time: the helper waits while a step of the tutorial points the way.
-        if (TutorialManager.Instance?.currentState is { IsPointing: true })
-        {
-            if (Helper.Node.Active)
-                Helper.Close();
-            return;
-        }
-
         if (!map.current_quest_started || !Helper.Node.Active && hub.AllMessageBoxesDisabled())
             Present(quest);
 
