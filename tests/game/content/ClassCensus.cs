@@ -258,7 +258,7 @@ static class ClassCensus
     }
 
     /// <summary>The instructions of a method body that name a method or a field.</summary>
-    static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method)
+    public static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method)
     {
         var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;

@@ -33,12 +33,8 @@ public sealed class SO_ResourcesSet : IEnumerable<ResourceCount>
         ContainsResource(entry.resource.id) ? AddCount(entry.resource.id, entry.count) : [.. Clone(), entry];
 
     /// <summary>Raises a kind that the set already holds; any other kind is left out.</summary>
-    public SO_ResourcesSet AddCount(ResourceID id, int count)
-    {
-        var sum = Clone();
-        sum.Find(id)?.count += count;
-        return sum;
-    }
+    public SO_ResourcesSet AddCount(ResourceID id, int count) =>
+        [.. list.Select(entry => entry.WithCount(entry.count + (entry.resource.id == id ? count : 0)))];
 
     /// <summary>Appends the other's entries to this set, unmerged, and answers a copy of the result.</summary>
     public SO_ResourcesSet AddData(SO_ResourcesSet other)
