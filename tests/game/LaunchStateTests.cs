@@ -56,6 +56,8 @@ public sealed class LaunchStateTests : SessionTest
         typeof(Mesh),
         // A texture that is shared is painted once; the lathe's and the letters' belong to their owners.
         typeof(Texture),
+        // A sound renders its samples once, on first play.
+        typeof(AudioClip),
         // A typeface is only read once it is loaded.
         typeof(SkiaSharp.SKTypeface),
         // Options lock on first use, and then cache only what their settings decide.

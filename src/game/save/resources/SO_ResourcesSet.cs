@@ -33,8 +33,11 @@ public sealed class SO_ResourcesSet : IEnumerable<ResourceCount>
         ContainsResource(entry.resource.id) ? AddCount(entry.resource.id, entry.count) : [.. Clone(), entry];
 
     /// <summary>Raises a kind that the set already holds; any other kind is left out.</summary>
-    public SO_ResourcesSet AddCount(ResourceID id, int count) =>
-        [.. list.Select(entry => entry.WithCount(entry.count + (entry.resource.id == id ? count : 0)))];
+    public SO_ResourcesSet AddCount(ResourceID id, int count)
+    {
+        var raised = Find(id);
+        return [.. list.Select(entry => entry.WithCount(entry == raised ? entry.count + count : entry.count))];
+    }
 
     /// <summary>Appends the other's entries to this set, unmerged, and answers a copy of the result.</summary>
     public SO_ResourcesSet AddData(SO_ResourcesSet other)
