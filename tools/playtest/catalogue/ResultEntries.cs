@@ -39,7 +39,18 @@ sealed class ResultEntries : IEntries
                 },
                 (session, window) => session.TryAgain(window)
             ),
-            Result("result-destruction", window => window.OpenDestructionReward(3)),
+            Result(
+                "result-destruction",
+                window =>
+                {
+                    window.Tally = ResultTally.Percent(
+                        "of the frame knocked down",
+                        0.5f,
+                        share => (share >= 1 ? 6 : 3, share)
+                    );
+                    window.OpenDestructionReward(3);
+                }
+            ),
             Entry.Window(
                 "loading-screen",
                 session =>
