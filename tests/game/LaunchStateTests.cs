@@ -219,12 +219,7 @@ public sealed class LaunchStateTests : SessionTest
     static HashSet<FieldInfo> Written()
     {
         OpCode[] writes = [OpCodes.Stfld, OpCodes.Stsfld, OpCodes.Ldflda, OpCodes.Ldsflda];
-        const BindingFlags Declared =
-            BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared = ClassCensus.Declared;
         return
         [
             .. from assembly in Shipped.Select(Assembly.Load)
@@ -233,7 +228,7 @@ public sealed class LaunchStateTests : SessionTest
             from instruction in ClassCensus.Instructions(method)
             where writes.Contains(instruction.Code) && instruction.Member is FieldInfo
             let field = (FieldInfo)instruction.Member
-            where !(method is ConstructorInfo && Definition(field).DeclaringType == Definition(method).DeclaringType)
+            where !(method is ConstructorInfo && Definition(field).DeclaringType == type)
             select Definition(field),
         ];
     }
@@ -242,11 +237,6 @@ public sealed class LaunchStateTests : SessionTest
         field.DeclaringType is { IsConstructedGenericType: true } generic
             ? generic.GetGenericTypeDefinition().Module.ResolveField(field.MetadataToken)!
             : field;
-
-    static MethodBase Definition(MethodBase method) =>
-        method.DeclaringType is { IsConstructedGenericType: true } generic
-            ? generic.GetGenericTypeDefinition().Module.ResolveMethod(method.MetadataToken)!
-            : method;
 
     static bool IsMutable(object? value) =>
         value switch

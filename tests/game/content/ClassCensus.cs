@@ -12,7 +12,7 @@ namespace Heartwood.Game.Tests;
 /// </summary>
 static class ClassCensus
 {
-    const BindingFlags Declared =
+    public const BindingFlags Declared =
         BindingFlags.Instance
         | BindingFlags.Static
         | BindingFlags.Public
