@@ -97,7 +97,7 @@ static class ClassCensus
         var dead = calls.Keys.Where(method => IsDormant(method, isDormant)).ToHashSet();
         bool IsDead(MethodBase method) =>
             dead.Contains(method) || holders.TryGetValue(method.DeclaringType!, out var holder) && IsDead(holder);
-        for (var grew = true; grew; )
+        while (true)
         {
             var called = calls.Where(entry => !IsDead(entry.Key)).SelectMany(entry => entry.Value).ToHashSet();
             var uncalled = judged.Where(member => !Accessors(member).Any(called.Contains)).ToList();
@@ -112,13 +112,9 @@ static class ClassCensus
                         && !holders.ContainsKey(method.DeclaringType!)
                     )
                 );
-            grew = false;
-            foreach (var method in gone)
-                grew |= dead.Add(method);
-            if (!grew)
+            if (!gone.Aggregate(false, (grew, method) => dead.Add(method) | grew))
                 return uncalled;
         }
-        return [];
     }
 
     /// <summary>What the census judges: the public methods and properties that are the rules' own.</summary>
