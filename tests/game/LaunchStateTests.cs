@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Heartwood.Game.Tests;
@@ -31,8 +32,8 @@ public sealed class LaunchStateTests : SessionTest
     ];
 
     /// <summary>
-    /// Caches of what never changes once made, shared by every launch and filled from any thread. A launch can find its
-    /// things there, but cannot tell whether another one put them there.
+    /// What every launch shares although it changes: caches of what never changes once made, filled from any thread, and
+    /// what the process does once. A launch can find its things there, but cannot tell whether another one put them there.
     /// </summary>
     static readonly string[] Caches =
     [
@@ -44,6 +45,27 @@ public sealed class LaunchStateTests : SessionTest
         "Heartwood.Content.LandscapeCache.Recent",
         // Whether a component class overrides a callback, which only its code decides.
         "Heartwood.Engine.CallbackRound.overridden",
+        // The physics rehearsed once, behind the first loading screen; a later launch finds it done.
+        "Heartwood.Content.Rehearsal.Once",
+    ];
+
+    /// <summary>Kinds of things whose fields could change, but which are made whole and never changed after.</summary>
+    static readonly Type[] Fixed =
+    [
+        // A mesh that is shared is built once; one that changes in play belongs to its scene.
+        typeof(Mesh),
+        // A texture that is shared is painted once; the lathe's and the letters' belong to their owners.
+        typeof(Texture),
+        // A sound renders its samples once, on first play.
+        typeof(AudioClip),
+        // A typeface is only read once it is loaded.
+        typeof(SkiaSharp.SKTypeface),
+        // Options lock on first use, and then cache only what their settings decide.
+        typeof(System.Text.Json.JsonSerializerOptions),
+        // A client is meant to be shared, and its settings are fixed before the first request.
+        typeof(HttpClient),
+        // A pattern matches from any thread, and keeps only scratch space.
+        typeof(System.Text.RegularExpressions.Regex),
     ];
 
     [Fact]
@@ -58,14 +80,21 @@ public sealed class LaunchStateTests : SessionTest
     }
 
     [Fact]
-    public void NoStaticFieldHoldsACollectionThatCanChange()
+    public void NoStaticFieldHoldsWhatCanChange()
     {
-        var mutable =
+        var written = Written();
+        var changeable =
             from field in StaticFields()
-            where field.IsInitOnly && HoldsMutableCollection(field)
-            select Name(field);
+            where field.IsInitOnly
+            let why = Changeable(field, written)
+            where why is not null
+            select (Name: Name(field), Why: why);
+        var found = changeable.ToList();
 
-        AssertSame(Caches, mutable, "static collections that can change");
+        var unexpected = found.Where(each => !Caches.Contains(each.Name)).Select(each => $"{each.Name}: {each.Why}");
+        Assert.True(!unexpected.Any(), $"Statics that can change:\n{string.Join('\n', unexpected)}");
+        var gone = Caches.Except(found.Select(each => each.Name));
+        Assert.True(!gone.Any(), $"Gone from the statics that can change: {string.Join(", ", gone)}");
     }
 
     static void AssertSame(string[] allowed, IEnumerable<string> found, string what)
@@ -98,13 +127,116 @@ public sealed class LaunchStateTests : SessionTest
         && field.FieldType.IsSubclassOf(typeof(Delegate));
 
     /// <summary>
-    /// Judges the value rather than the field's type: a read-only list may be an array behind it, which a cast changes.
-    /// A static of an open generic class cannot be read, so it may hold no collection at all.
+    /// Why what a read-only static holds can change, or null if it cannot. Judges the value rather than the field's type,
+    /// since a read-only list may be an array behind it, which a cast changes, and follows it through the fields of
+    /// whatever it holds. A static of an open generic class cannot be read, so it may hold no collection at all.
     /// </summary>
-    static bool HoldsMutableCollection(FieldInfo field) =>
-        field.FieldType != typeof(string)
-        && typeof(IEnumerable).IsAssignableFrom(field.FieldType)
-        && (field.DeclaringType!.ContainsGenericParameters || IsMutable(field.GetValue(null)));
+    static string? Changeable(FieldInfo field, HashSet<FieldInfo> written) =>
+        field.DeclaringType!.ContainsGenericParameters
+            ? field.FieldType != typeof(string) && typeof(IEnumerable).IsAssignableFrom(field.FieldType)
+                ? $"a {field.FieldType.Name} of an open class"
+                : null
+            : Changeable(field.GetValue(null), null, written, new(ReferenceEqualityComparer.Instance));
+
+    /// <param name="holder">The field of a shared thing that holds the value, or null for the static itself.</param>
+    static string? Changeable(object? value, FieldInfo? holder, HashSet<FieldInfo> written, HashSet<object> seen)
+    {
+        if (value is null || !seen.Add(value))
+            return null;
+        var type = value.GetType();
+        if (type.IsPrimitive || type.IsEnum || value is string or Type or MemberInfo or Delegate)
+            return null;
+        if (Fixed.Any(kind => kind.IsAssignableFrom(type)))
+            return null;
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>))
+            return (bool)type.GetProperty(nameof(Lazy<>.IsValueCreated))!.GetValue(value)!
+                ? Changeable(type.GetProperty(nameof(Lazy<>.Value))!.GetValue(value), null, written, seen)
+                : null;
+        if (value is IEnumerable items)
+            return IsMutable(value) && !IsKept(holder)
+                ? $"a {type.Name} that can change"
+                : items
+                    .Cast<object?>()
+                    .Select(item => Changeable(item, null, written, seen))
+                    .FirstOrDefault(why => why is not null);
+
+        for (var each = type; each is not null && each != typeof(object); each = each.BaseType)
+            foreach (
+                var field in each.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            {
+                // A field of a value that a read-only field holds cannot be set: only a copy of it can.
+                if (!type.IsValueType && CanBeSet(field, written))
+                    return $"{each.Name}.{field.Name} can be set";
+                if (Changeable(field.GetValue(value), field, written, seen) is { } why)
+                    return $"{each.Name}.{field.Name} holds {why}";
+            }
+        return null;
+    }
+
+    /// <summary>
+    /// A collection that a shared thing of ours keeps to itself, or shows as read-only, is as good as its owner's word:
+    /// only the owner's code, or a cast that the code never makes, could change it. A static itself is judged by what it
+    /// holds, and so are the things in such a collection.
+    /// </summary>
+    static bool IsKept(FieldInfo? holder) =>
+        holder is not null
+        && (
+            holder.IsPrivate && Shipped.Contains(holder.DeclaringType!.Assembly.GetName().Name)
+            || holder.FieldType.IsGenericType
+                && holder.FieldType.GetGenericTypeDefinition() is var generic
+                && (
+                    generic == typeof(IReadOnlyList<>)
+                    || generic == typeof(IReadOnlyCollection<>)
+                    || generic == typeof(IEnumerable<>)
+                    || generic == typeof(IReadOnlyDictionary<,>)
+                    || generic == typeof(IReadOnlySet<>)
+                )
+        );
+
+    /// <summary>
+    /// A field of ours can be set if code other than its class's constructors writes it or takes its address; one of
+    /// the platform's, if it is not read-only. An <c>init</c> property is set only where its object is made.
+    /// </summary>
+    static bool CanBeSet(FieldInfo field, HashSet<FieldInfo> written) =>
+        !field.IsInitOnly
+        && !IsInitOnlyProperty(field)
+        && (!Shipped.Contains(field.DeclaringType!.Assembly.GetName().Name) || written.Contains(Definition(field)));
+
+    static bool IsInitOnlyProperty(FieldInfo field) =>
+        field.Name.StartsWith('<')
+        && field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
+        && field.DeclaringType!.GetProperty(
+            field.Name[1..field.Name.IndexOf('>')],
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+        )
+            is { SetMethod: { } setter }
+        && setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
+
+    /// <summary>The fields of our code that are written, or whose address is taken, outside their class's constructors.</summary>
+    static HashSet<FieldInfo> Written()
+    {
+        OpCode[] writes = [OpCodes.Stfld, OpCodes.Stsfld, OpCodes.Ldflda, OpCodes.Ldsflda];
+        const BindingFlags Declared = ClassCensus.Declared;
+        return
+        [
+            .. from assembly in Shipped.Select(Assembly.Load)
+            from type in assembly.GetTypes()
+            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+            from instruction in ClassCensus.Instructions(method)
+            where writes.Contains(instruction.Code) && instruction.Member is FieldInfo
+            let field = (FieldInfo)instruction.Member
+            where !(method is ConstructorInfo && Definition(field).DeclaringType == type)
+            select Definition(field),
+        ];
+    }
+
+    static FieldInfo Definition(FieldInfo field) =>
+        field.DeclaringType is { IsConstructedGenericType: true } generic
+            ? generic.GetGenericTypeDefinition().Module.ResolveField(field.MetadataToken)!
+            : field;
 
     static bool IsMutable(object? value) =>
         value switch

@@ -14,6 +14,7 @@ public sealed partial class MapManager
             .OfType<Grade_Factory>()
             .FirstOrDefault(factory => !Data.IsFactoryPurchased() || factory.id == Data.Factory().id);
 
+    [Dormant("The cell of the main building, for the dormant way to bring it into view.")]
     public MapCell? GetMainBuildingCell() => MainBuilding?.GetCell();
 
     public Grade_Warehouse? GetWarehouse() => grades.OfType<Grade_Warehouse>().FirstOrDefault();

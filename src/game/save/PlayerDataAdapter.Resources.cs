@@ -82,6 +82,7 @@ public static partial class PlayerDataAdapter
         public bool IsEmptyResourcesExceptMonetary() => data.Stock().IsEmptyResourcesExceptMonetary();
 
         /// <summary>Tops everything but gems up to a price, so that the tutorial is never blocked by one.</summary>
+        [Dormant("Tops the stock up to a price, for a step of the toolbox tutorial, which the game does not teach.")]
         public void ForceAddResourcesToOther(List<ResourceSaveData> price)
         {
             foreach (var money in (ReadOnlySpan<ResourceID>)[ResourceID.Coin, ResourceID.Energy])

@@ -12,7 +12,7 @@ namespace Heartwood.Game.Tests;
 /// </summary>
 static class ClassCensus
 {
-    const BindingFlags Declared =
+    public const BindingFlags Declared =
         BindingFlags.Instance
         | BindingFlags.Static
         | BindingFlags.Public
@@ -35,7 +35,9 @@ static class ClassCensus
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
-    /// <summary>The classes of the rules that are ever made: not abstract, not static, and not the compiler's.</summary>
+    /// <summary>
+    /// The classes of the rules that are ever made, or are the base of one that is: not static, and not the compiler's.
+    /// </summary>
     public static IEnumerable<Type> Candidates =>
         Rules.GetTypes().Where(type => IsCandidate(type) && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
 
@@ -48,12 +50,17 @@ static class ClassCensus
         var running = code.Select(Outermost).Where(type => !IsCandidate(type)).ToHashSet();
         var (makes, calls) = ReadCode(code);
 
-        // Code runs when its class is built or a running one calls its statics; what running code makes is built.
+        // Code runs when its class is built or a running one calls its statics; what running code makes is built, and
+        // so are the classes that it derives from.
         for (var grew = true; grew; )
         {
             grew = false;
             foreach (var type in built.ToList())
-                grew |= running.Add(Outermost(type));
+                for (var each = type; each is not null; each = each.BaseType)
+                {
+                    var made = each.IsConstructedGenericType ? each.GetGenericTypeDefinition() : each;
+                    grew |= built.Add(made) | running.Add(Outermost(made));
+                }
             foreach (var owner in running.ToList())
             {
                 foreach (var type in calls.GetValueOrDefault(owner, []))
@@ -65,43 +72,54 @@ static class ClassCensus
         return built;
     }
 
-    /// <summary>Every method or accessor that the shipped code, the players of the playtest included, calls.</summary>
-    public static HashSet<MethodBase> Called()
+    /// <summary>
+    /// The public methods and properties of the rules that no live code calls: not an override, not the work of an
+    /// interface, not a record's, and not on a dormant class. A property counts as called when either of its accessors
+    /// is. Code is live unless it is dormant, belongs to a dormant class, is a public member of the rules that nothing
+    /// live calls, or is any other method that is not virtual and that nothing live calls; the players of the playtest
+    /// are no part of the game. Iterators, async methods and lambdas live and die with the method that holds them.
+    /// </summary>
+    /// <param name="isDormant">Whether a class, or a member, is marked dormant.</param>
+    public static List<MemberInfo> Uncalled(Func<MemberInfo, bool> isDormant)
     {
-        var called = new HashSet<MethodBase>();
-        foreach (
-            var type in Shipped.Append(typeof(Heartwood.Playtest.Session).Assembly).SelectMany(each => each.GetTypes())
-        )
+        var code = Shipped.SelectMany(assembly => assembly.GetTypes()).ToList();
+        var calls = new Dictionary<MethodBase, List<MethodBase>>();
+        foreach (var type in code)
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-        foreach (var (_, member) in Instructions(method))
-            if (member is MethodBase callee)
-                called.Add(
-                    callee is MethodInfo { IsGenericMethod: true } generic
-                        ? generic.GetGenericMethodDefinition()
-                        : callee
+            calls[method] =
+            [
+                .. Instructions(method).Select(each => each.Member).OfType<MethodBase>().Select(Definition),
+            ];
+        var holders = Holders(code);
+        var judged = Judged(isDormant).ToList();
+        var entries = Shipped.Select(assembly => assembly.EntryPoint).OfType<MethodBase>().ToHashSet();
+
+        var dead = calls.Keys.Where(method => IsDormant(method, isDormant)).ToHashSet();
+        bool IsDead(MethodBase method) =>
+            dead.Contains(method) || holders.TryGetValue(method.DeclaringType!, out var holder) && IsDead(holder);
+        while (true)
+        {
+            var called = calls.Where(entry => !IsDead(entry.Key)).SelectMany(entry => entry.Value).ToHashSet();
+            var uncalled = judged.Where(member => !Accessors(member).Any(called.Contains)).ToList();
+            var gone = uncalled
+                .SelectMany(Accessors)
+                .Concat(
+                    calls.Keys.Where(method =>
+                        !method.IsVirtual
+                        && method is not ConstructorInfo { IsStatic: true }
+                        && !entries.Contains(method)
+                        && !called.Contains(method)
+                        && !holders.ContainsKey(method.DeclaringType!)
+                    )
                 );
-        return called;
+            if (!gone.Aggregate(false, (grew, method) => dead.Add(method) | grew))
+                return uncalled;
+        }
     }
 
-    /// <summary>
-    /// The public methods and properties of the rules that nothing calls: not an override, not the work of an interface,
-    /// not a record's, and not on a dormant class. A property counts as called when either of its accessors is.
-    /// </summary>
-    public static IEnumerable<MemberInfo> Uncalled(Func<Type, bool> isDormant)
+    /// <summary>What the census judges: the public methods and properties that are the rules' own.</summary>
+    static IEnumerable<MemberInfo> Judged(Func<MemberInfo, bool> isDormant)
     {
-        var called = Called();
-        bool IsCalled(MethodInfo? method) =>
-            method is not null
-            && (
-                called.Contains(method)
-                || method.DeclaringType!.IsGenericTypeDefinition
-                    && called.Any(callee =>
-                        callee.DeclaringType is { IsGenericType: true } generic
-                        && generic.GetGenericTypeDefinition() == method.DeclaringType
-                        && callee.MetadataToken == method.MetadataToken
-                    )
-            );
-
         const BindingFlags Public =
             BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly;
         foreach (
@@ -119,15 +137,10 @@ static class ClassCensus
                 && !method.IsDefined(typeof(CompilerGeneratedAttribute));
 
             foreach (var method in type.GetMethods(Public))
-                if (!method.IsSpecialName && IsOwn(method) && !IsRecords(method) && !IsCalled(method))
+                if (!method.IsSpecialName && IsOwn(method) && !IsRecords(method))
                     yield return method;
             foreach (var property in type.GetProperties(Public))
-                if (
-                    property.GetMethod is { } getter
-                    && IsOwn(getter)
-                    && !IsCalled(getter)
-                    && !IsCalled(property.SetMethod)
-                )
+                if (property.GetMethod is { } getter && IsOwn(getter))
                     yield return property;
         }
 
@@ -135,8 +148,52 @@ static class ClassCensus
             method.Name is "Equals" or "GetHashCode" or "ToString" or "Deconstruct" or "PrintMembers";
     }
 
+    static IEnumerable<MethodBase> Accessors(MemberInfo member) =>
+        member is PropertyInfo property ? property.GetAccessors(nonPublic: true) : [(MethodBase)member];
+
+    /// <summary>Whether a method is marked dormant, or its property, or a class that holds it.</summary>
+    static bool IsDormant(MethodBase method, Func<MemberInfo, bool> isDormant)
+    {
+        if (isDormant(method))
+            return true;
+        if (
+            method.IsSpecialName
+            && method
+                .DeclaringType!.GetProperties(Declared)
+                .FirstOrDefault(property => property.GetAccessors(nonPublic: true).Contains(method))
+                is { } property
+            && isDormant(property)
+        )
+            return true;
+        for (var type = method.DeclaringType; type is not null; type = type.DeclaringType)
+            if (isDormant(type))
+                return true;
+        return false;
+    }
+
+    /// <summary>The classes that the compiler makes of an iterator or an async method, by the method that they run.</summary>
+    static Dictionary<Type, MethodBase> Holders(List<Type> code)
+    {
+        var holders = new Dictionary<Type, MethodBase>();
+        foreach (var type in code)
+        foreach (var method in type.GetMethods(Declared))
+            if (method.GetCustomAttribute<StateMachineAttribute>() is { } machine)
+                holders[machine.StateMachineType] = method;
+        return holders;
+    }
+
+    static MethodBase Definition(MethodBase method) =>
+        method switch
+        {
+            MethodInfo { IsConstructedGenericMethod: true } generic => Definition(generic.GetGenericMethodDefinition()),
+            { DeclaringType.IsConstructedGenericType: true } => method
+                .DeclaringType.GetGenericTypeDefinition()
+                .Module.ResolveMethod(method.MetadataToken)!,
+            _ => method,
+        };
+
     static bool IsCandidate(Type type) =>
-        type.Assembly == Rules && type.IsClass && !type.IsAbstract && !type.Name.StartsWith('<');
+        type.Assembly == Rules && type.IsClass && !(type.IsAbstract && type.IsSealed) && !type.Name.StartsWith('<');
 
     static Type Outermost(Type type)
     {
@@ -258,7 +315,7 @@ static class ClassCensus
     }
 
     /// <summary>The instructions of a method body that name a method or a field.</summary>
-    static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method)
+    public static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method)
     {
         var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;

@@ -206,7 +206,7 @@ public sealed partial class ContentCheckTests(ITestOutputHelper output) : Sessio
     [Fact]
     public void APublicMemberThatNothingCallsIsMarkedDormant()
     {
-        var uncalled = ClassCensus.Uncalled(type => type.IsDefined(typeof(DormantAttribute))).ToList();
+        var uncalled = ClassCensus.Uncalled(member => member.IsDefined(typeof(DormantAttribute)));
         var marked = uncalled.Where(member => member.IsDefined(typeof(DormantAttribute))).ToList();
 
         foreach (var member in marked)

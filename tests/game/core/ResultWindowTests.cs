@@ -50,6 +50,23 @@ public class ResultWindowTests : GameTest
     }
 
     [Theory]
+    [InlineData(TypeScene.BranchRemoving, 3, 0.9f, true)]
+    [InlineData(TypeScene.Tournament, 4, 1f, true)]
+    [InlineData(TypeScene.BranchRemoving, 6, 1f, false)]
+    public void ALossThatNoSceneExplainedIsReported(TypeScene kind, int stars, float share, bool reported)
+    {
+        Enter(kind);
+        Window.Tally = null;
+        Window.Open(stars, share);
+
+        Assert.Equal(
+            reported ? [$"'{Level}' was lost without a tally, so its result cannot say what the player lacked. "] : [],
+            TakeErrors()
+        );
+        Assert.False(Window.tallyGO.Active);
+    }
+
+    [Theory]
     [InlineData(TypeScene.BranchRemoving, 2, "2 of 8 branches cut", "6 needed to go on")]
     [InlineData(TypeScene.Commercial, 3, "3 of 8 branches cut", "4 needed to go on")]
     [InlineData(TypeScene.Tournament, 5, "5 of 8 branches cut", "6 needed for a full win")]
@@ -339,12 +356,14 @@ public class ResultWindowTests : GameTest
     static ResultChoices Offered(Button button, ResultChoices choice) =>
         button.Interactable && Ui.FindPressPoint(button) is not null ? choice : None;
 
+    /// <summary>Opens the level as a scene that can be lost does, with a tally that a loss can show.</summary>
     void Enter(TypeScene kind, SO_ResourcesSet? reward = null)
     {
         Director.SetReward(null, reward ?? [Coin.Amount(120)]);
         Director.LoadScene(Level, kind);
         Step(2);
         SkinSystem.current_game_accumulation_skin = null;
+        Window.Tally = ResultTally.Event("The tree fell the wrong way", "Fell it toward the clearing");
     }
 
     void Click(Button button)

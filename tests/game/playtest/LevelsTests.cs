@@ -54,7 +54,16 @@ public sealed class LevelsTests
             var (stars, share) = ++tries == winningTry ? (UI_FinalWindow.FullWin, 1) : (0, 0);
             new RectNode("Anywhere", Canvas.OnScreen("Hud", parent: root))
                 .Fill()
-                .Add(new Button { OnClick = () => result.Open(stars, share) });
+                .Add(
+                    new Button
+                    {
+                        OnClick = () =>
+                        {
+                            result.Tally = ResultTally.Event("The coin came up tails", "Call it right");
+                            result.Open(stars, share);
+                        },
+                    }
+                );
         }
     }
 }

@@ -2,7 +2,8 @@ namespace Heartwood.Playtest;
 
 /// <summary>
 /// Flails about in one level for far longer than a monkey passing through would. Whatever that does to the level, its
-/// player must still bring it to a result, won or lost, without starting it over.
+/// player must still bring it to a result, won or lost, without starting it over. A loss must say why: the result window
+/// reports one that no tally explains.
 /// </summary>
 public static class LevelMonkey
 {
@@ -30,6 +31,8 @@ public static class LevelMonkey
                 Flail(SecondsBetweenTries);
             }
         }
+        if (Levels.Result is { tallyGO.Active: true })
+            tracks.Losses.Add(level.Name);
 
         void Flail(float seconds)
         {

@@ -16,6 +16,9 @@ public sealed class MonkeyTracks
     public IEnumerable<string> Controls => operated.Keys;
     public List<string> Mishaps { get; } = [];
 
+    /// <summary>The levels that were brought to a loss, which their result had to explain.</summary>
+    public HashSet<string> Losses { get; } = [];
+
     internal void NoteFrame()
     {
         frames++;

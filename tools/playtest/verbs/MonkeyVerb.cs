@@ -76,6 +76,7 @@ sealed class MonkeyVerb : Verb
                 Controls = Reached(tracks => tracks.Controls).Count(),
                 Mishaps = all.SelectMany(tracks => tracks.Mishaps).Order().CountBy(name => name).ToDictionary(),
                 Scenes = Reached(tracks => tracks.Scenes).Order(),
+                Lost = Reached(tracks => tracks.Losses).Order(),
             },
             failures.IsEmpty
         );

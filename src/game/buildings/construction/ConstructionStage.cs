@@ -25,6 +25,7 @@ public sealed partial class ConstructionStage : Component
     /// <summary>The marker that the stage was last bound to.</summary>
     public UI_MapCellWidget? myWidget { get; private set; }
 
+    [Dormant("How far the stage has been built, for a quest panel's bar, which only the dormant tutorial fills.")]
     public float currentBuildPercent => Math.Min(1, time / BuildSeconds);
 
     static List<ConstructionSaveData> Records => PlayerData.Current.ConstructionSites();

@@ -34,6 +34,7 @@ public sealed partial class Grade_Mechanics : CellGrade
     }
 
     /// <summary>The step of the main chain that its first recipe carries out; none for a side product.</summary>
+    [Dormant("The kind of the building's scenes, for the map's lookup of a scene's kind by name, which nothing asks.")]
     public TypeScene GetTypeScenes() =>
         OutputContainsResource(ResourceID.Log) ? TypeScene.BranchRemoving
         : OutputContainsResource(ResourceID.CleanLog) ? TypeScene.BarkRemoving
@@ -41,6 +42,7 @@ public sealed partial class Grade_Mechanics : CellGrade
         : OutputContainsResource(ResourceID.Slice) ? TypeScene.CuttingWoodenSlices
         : TypeScene.None;
 
+    [Dormant("Whether a scene is the building's, for the map's lookup of a scene's kind by name, which nothing asks.")]
     public bool ContainsScene(string sceneName) =>
         upgradeLine.OfType<UpgradeData_Mechanics>().Concat(variants).Any(recipe => recipe.scenes.Contains(sceneName));
 

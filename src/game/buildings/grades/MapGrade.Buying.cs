@@ -43,6 +43,7 @@ public abstract partial class MapGrade
     }
 
     /// <summary>Refunds the last level bought and forgets it.</summary>
+    [Dormant("Takes back the last level bought, for the map's cancelling of a construction, which nothing offers.")]
     public void CancelLastUpgrade()
     {
         if (SavedLevel is not { } level)
@@ -61,6 +62,7 @@ public abstract partial class MapGrade
     }
 
     /// <summary>Tops the player's holdings up to the next price, so that the tutorial can go on.</summary>
+    [Dormant("Tops the stock up to the next price, for a step of the toolbox tutorial, which the game does not teach.")]
     public void TutorialPriceCheck() => TopUpTo(GetNewUpgradePrice());
 
     /// <summary>The same for what the standing level processes.</summary>

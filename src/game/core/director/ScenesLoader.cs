@@ -110,6 +110,7 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
         );
     }
 
+    [Dormant("Loads goods onto the truck, which no cell yields; the playtest photographs the scene.")]
     public void StartExtractionResources(
         SO_ResourcesSet maxResources,
         SO_ResourcesSet remainingResources,

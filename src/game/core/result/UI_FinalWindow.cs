@@ -243,6 +243,8 @@ public sealed partial class UI_FinalWindow : Component
     void ShowTally(bool lost, Func<int, float, bool> restarts)
     {
         tallyGO.Active = lost && Tally is not null;
+        if (lost && Tally is null)
+            Log.Error($"'{Scene.Name}' was lost without a tally, so its result cannot say what the player lacked.");
         if (!lost || Tally is null)
             return;
 

@@ -99,6 +99,7 @@ public sealed class SoundsManager : Component
     public static SoundEmitter? CreateSoundOnPos(string Name, float Lifespan, bool KillOnSoundEnd, Vector3 Pos) =>
         CreateSpatialSoundOnPos(RandomClipFromBank(Name), Lifespan, KillOnSoundEnd, Pos);
 
+    [Dormant("A sound at a place in the world, for the dormant way to ask for one by name.")]
     public static SoundEmitter? CreateSpatialSoundOnPos(
         SoundClip? AC,
         float Lifespan,

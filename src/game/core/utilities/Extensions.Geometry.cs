@@ -14,6 +14,7 @@ public static partial class Extensions
         return vector.VectorDeviation((float)cos, (float)sin);
     }
 
+    [Dormant("Turns a direction by an angle given as its cosine and sine, for a motion that would sway; none does.")]
     public static Vector2 VectorDeviation(this Vector2 vector, float cos, float sin) =>
         new(vector.X * cos - vector.Y * sin, vector.Y * cos + vector.X * sin);
 
@@ -40,6 +41,7 @@ public static partial class Extensions
         originalPoint + new Vector3(Rng.Range(-x, x), Rng.Range(-y, y), 0);
 
     /// <summary>The heading from one point to another: 90 is left, 180 down, 270 right and 360 up; 0 when they coincide.</summary>
+    [Dormant("The angle of the line between two points, for a gesture that would be read by its direction; none is.")]
     public static float CalculateAngle(Vector2 firstPoint, Vector2 secondPoint)
     {
         var back = (firstPoint - secondPoint).Normalized;

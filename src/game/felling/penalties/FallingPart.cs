@@ -10,6 +10,7 @@ public sealed class FallingPart(Node go)
     public Node go { get; } = go;
     public FallingPartMarker marker { get; set; }
 
+    [Dormant("Puts a fallen part back, for a level that would let the player try again in place.")]
     public void Revert()
     {
         go.Get<Rigidbody>()?.IsKinematic = true;

@@ -34,6 +34,7 @@ public sealed partial class TreeSlicerScript : Component
     public bool canSlice { get; set; }
 
     /// <summary>Whether the axe is in the air or the saw is on its pass.</summary>
+    [Dormant("Whether a swing or a saw stroke is under way; only the playtest's players wait on it.")]
     public bool IsBusy => Flight.LaunchTrajectory || Saw.swipeProcessing;
 
     LoosePieceHighlight Highlight => field ??= new(Tree);

@@ -26,6 +26,9 @@ public sealed class MessageBoxMultiplyReward : MapBox
 
     public int currentBonusValue { get; private set; }
 
+    [Dormant(
+        "Offers a quest's reward multiplied, from the quest panel, which only the dormant tutorial fills; the playtest photographs it."
+    )]
     public void Open(Quest_Base questData, int index, Action? yesAction, Action? noAction)
     {
         CloseOthers();

@@ -77,12 +77,16 @@ public sealed class MapCell : Component
     /// <summary>Applies the present state again, and with it the pay object's look and tap.</summary>
     public void Refresh() => SetState(state);
 
+    [Dormant("Opens a cell with nothing on it, for a step of the toolbox tutorial, which the game does not teach.")]
     public void SetEmptyAndOpen()
     {
         (clickCellAction, payObject) = (null, null);
         SetState(MapCellState.Open);
     }
 
+    [Dormant(
+        "Opens a cell with something for sale, for a step of the toolbox tutorial, which the game does not teach."
+    )]
     public void SetPayObjectAndOpen(MapPayObject_Base newPayObject)
     {
         (payObject, newPayObject.myCell) = (newPayObject, this);

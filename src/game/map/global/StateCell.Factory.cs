@@ -10,6 +10,9 @@ public sealed partial class StateCell
 
     FactorySaveData Store => Player.Factory(GetID());
 
+    [Dormant(
+        "Opens the factory's card from a cell of the map of states, which nothing in the game asks; the playtest photographs the card with it."
+    )]
     public void ShowFactoryInfo()
     {
         if (myFactory is not null)

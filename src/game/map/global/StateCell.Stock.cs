@@ -51,7 +51,7 @@ public sealed partial class StateCell
                 AutomaticMakerOf(record.id)?.Global_GetOfflineResources(this) is { count: > 0 } made
                 && !summary.TryAdd(made.resource.id, made)
             )
-                summary[made.resource.id].count += made.count;
+                summary[made.resource.id] = made.WithCount(summary[made.resource.id].count + made.count);
     }
 
     public void CreateResourcesSlots()

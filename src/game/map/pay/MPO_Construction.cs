@@ -18,6 +18,7 @@ public sealed class MPO_Construction : MapPayObject_Base
 
     public bool IsCompleted() => ConstructionSite.IsCompleted();
 
+    [Dormant("Whether a stage is this cell's, for the map's question whether a stage is global, which nothing asks.")]
     public bool ContainsConstructionStage(ConstructionStage stage) =>
         ConstructionSite.constructionStages.Contains(stage);
 

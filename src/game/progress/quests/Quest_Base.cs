@@ -75,6 +75,9 @@ public abstract partial class Quest_Base : Component
     }
 
     /// <summary>Completes and closes the quest without paying.</summary>
+    [Dormant(
+        "Passes over a quest without doing it, which nothing in the game offers; the playtest skips to a later quest with it."
+    )]
     public void SkipQuest(int index)
     {
         if (!MarkCompleted(index))

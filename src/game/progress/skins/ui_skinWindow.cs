@@ -21,6 +21,7 @@ public sealed class ui_skinWindow : Component
     public RectNode SkinsRoot => List.Content;
 
     /// <summary>The chest, then the skins by id. They are made anew each time the shop opens.</summary>
+    [Dormant("The window's cards, which only the playtest's shopper reads, to click one.")]
     public IReadOnlyList<ui_skinCard> Cards => cards;
     public ui_chestCard? ChestCard { get; private set; }
     public ToolSkin? CurrentSelectedSkin { get; private set; }

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Keeps other nodes hidden for as long as it is active, but only during one step of the tutorial.</summary>
+[Dormant("No tutorial step hides anything with it.")]
 public abstract class DisableDuringStep<TStep> : Component
     where TStep : TutorialState
 {

@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>A step that teaches on the manager's three logging cells and the home cell.</summary>
+[Dormant("The toolbox tutorial's steps, none of which the game teaches with.")]
 public abstract class ToolBoxState : TutorialState
 {
     /// <summary>How a step opens a cell.</summary>

@@ -11,10 +11,12 @@ public static class QuestSaveData_Extension
 
         public bool IsRewardCompleted(string id) => quests.Record(id) is { isRewardCompleted: true };
 
+        [Dormant("The stored mark that a quest was previewed, which only the dormant tutorial reads.")]
         public bool IsPreview(string id) => quests.Record(id) is { isPreview: true };
 
         public void ApplyCompletedState(string id) => quests.Records(id).ForEach(quest => quest.isCompleted = true);
 
+        [Dormant("Stores that a quest was previewed, which only the dormant tutorial does.")]
         public void ApplyPreviewDone(string id) => quests.Records(id).ForEach(quest => quest.isPreview = true);
 
         public void ApplyReward(string id) => quests.Record(id)?.isRewardCompleted = true;

@@ -7,6 +7,7 @@ public static class ConstructionSaveData_Extension
     {
         public bool ContainsConstruction(string id) => stages.Record(id) is not null;
 
+        [Dormant("Forgets a stage's record, for the map's cancelling of a construction, which nothing offers.")]
         public void RemoveConstruction(string id) => stages.RemoveAll(stage => stage.id == id);
 
         /// <summary>A stage that has begun keeps its start and its duration.</summary>

@@ -13,8 +13,10 @@ public static class PurchasedData_Extension
         /// <summary>Answers the index before the upgrade.</summary>
         public int Upgrade(string id) => grades.Record(id) is { } grade ? grade.upgradeIndex++ : 0;
 
+        [Dormant("Takes a building down a level, for the map's cancelling of a construction, which nothing offers.")]
         public void Downgrade(string id) => grades.Records(id).ForEach(grade => grade.upgradeIndex--);
 
+        [Dormant("Forgets a building, for the map's cancelling of a construction, which nothing offers.")]
         public void RemoveGradeData(string id) => grades.RemoveAll(grade => grade.id == id);
 
         public bool IsStartAutomaticMode(string id) => grades.Record(id) is { startAutomaticModeDate: not "" };

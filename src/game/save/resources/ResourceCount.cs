@@ -6,7 +6,7 @@ public sealed class ResourceCount(SO_Resource resource, int count, int level = 0
     public const int NoLevel = -1;
 
     public SO_Resource resource { get; } = resource;
-    public int count { get; set; } = count;
+    public int count { get; } = count;
     public int level { get; } = level;
 
     /// <summary>An amount of a bare kind, without picture or names.</summary>

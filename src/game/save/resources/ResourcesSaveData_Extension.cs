@@ -85,6 +85,7 @@ public static class ResourcesSaveData_Extension
             price.TrueForAll(demand => !demand.id.IsStock() || list.GetCount(demand.id) >= demand.count);
 
         /// <summary>Tops the list up to a price, money left out.</summary>
+        [Dormant("Tops the goods up to a price, for a step of the toolbox tutorial, which the game does not teach.")]
         public void ForceAddResourcesToOther_ExceptMonetary(List<ResourceSaveData> price)
         {
             foreach (var demand in price.Where(demand => !demand.id.IsMonetaryUnit()))

@@ -16,5 +16,8 @@ public sealed class SO_Resource
     public ResourceCount Amount(int count) => new(this, count);
 
     /// <summary>The demand, in a price, that this building has reached an upgrade index.</summary>
+    [Dormant(
+        "A resource at a level, which nothing in the game asks for; the playtest photographs a box of levelled goods with it."
+    )]
     public ResourceCount AtLevel(int level) => new(this, 0, level);
 }

@@ -35,9 +35,8 @@ public sealed class SO_ResourcesSet : IEnumerable<ResourceCount>
     /// <summary>Raises a kind that the set already holds; any other kind is left out.</summary>
     public SO_ResourcesSet AddCount(ResourceID id, int count)
     {
-        var sum = Clone();
-        sum.Find(id)?.count += count;
-        return sum;
+        var raised = Find(id);
+        return [.. list.Select(entry => entry.WithCount(entry == raised ? entry.count + count : entry.count))];
     }
 
     /// <summary>Appends the other's entries to this set, unmerged, and answers a copy of the result.</summary>

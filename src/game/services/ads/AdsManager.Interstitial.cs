@@ -13,6 +13,7 @@ public sealed partial class AdsManager
         private set => interstitialShowing.Value = value;
     }
 
+    [Dormant("Whether an interstitial is ready; the game shows no interstitial or banner advertisement.")]
     public static bool IsLoadInterstitial() => Mediation.IsReady(AdUnit.Interstitial);
 
     public static void LoadInterstitial() => Mediation.Load(AdUnit.Interstitial);

@@ -58,7 +58,7 @@ static class Country
     ];
 
     /// <summary>Each winds through its stops in small steps.</summary>
-    public static IReadOnlyList<Vector2[]> Roads { get; } =
+    public static IReadOnlyList<IReadOnlyList<Vector2>> Roads { get; } =
     [
         Through(
             Seattle,
@@ -120,13 +120,13 @@ static class Country
     public static Vector3 Ground(Vector2 point) => point.OnGround(HeightOf(StateOutline.At(point)));
 
     /// <summary>A road's points with their heights. It starts to climb a step before a plateau, so as not to run into its cliff.</summary>
-    public static Vector3[] Laid(Vector2[] road)
+    public static Vector3[] Laid(IReadOnlyList<Vector2> road)
     {
         float[] heights = [.. road.Select(point => Ground(point).Y)];
         return
         [
             .. road.Select(
-                (point, i) => point.OnGround(heights[Math.Max(0, i - 1)..Math.Min(road.Length, i + 2)].Max())
+                (point, i) => point.OnGround(heights[Math.Max(0, i - 1)..Math.Min(road.Count, i + 2)].Max())
             ),
         ];
     }
@@ -145,7 +145,7 @@ static class Country
 
     static Vector2 Gate(string state) => GlobalStates.All.First(entry => entry.Name == state).Gate;
 
-    static Vector2[] Through(params Vector2[] stops) =>
+    static IReadOnlyList<Vector2> Through(params Vector2[] stops) =>
         [.. stops.Zip(stops.Skip(1), Wind).SelectMany(stretch => stretch), stops[^1]];
 
     static IEnumerable<Vector2> Wind(Vector2 from, Vector2 to)

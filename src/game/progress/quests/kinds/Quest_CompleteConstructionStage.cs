@@ -5,6 +5,8 @@ public sealed class Quest_CompleteConstructionStage : ConstructionQuest
 {
     public required ConstructionStage targetConstructionStage { get; init; }
     public MapCell? focusCell { get; init; }
+
+    [Dormant("How far the stage has been built, for a quest panel's bar, which only the dormant tutorial fills.")]
     public float currentBuildPercent => targetConstructionStage.currentBuildPercent;
 
     protected override IReadOnlyList<ConstructionStage> Stages => [targetConstructionStage];

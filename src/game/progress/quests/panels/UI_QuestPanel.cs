@@ -31,6 +31,7 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
     public required UI_uestDescriptionPanel questDescriptionPanel { get; init; }
     public required MessageBoxMultiplyReward messageBoxMultiplyReward { get; init; }
 
+    [Dormant("Fills the quest panel's count, which only the dormant tutorial does; the playtest photographs it.")]
     public void SetProgress(int current, int maximum)
     {
         bool finished = current >= maximum;
@@ -47,6 +48,7 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
         mainRewardButton.Interactable = false;
     }
 
+    [Dormant("Shows a quest on the panel, which only the dormant tutorial does; the playtest photographs it.")]
     public void InitActiveQuest(Quest_Base quest)
     {
         ShowReward(false);
@@ -61,6 +63,7 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
         countTMP.Text = maximum > 0 ? $"{count}/{maximum}" : "";
     }
 
+    [Dormant("Shows a quest's reward on the panel, which only the dormant tutorial does; the playtest photographs it.")]
     public void InitReward(Quest_Base quest, int index)
     {
         ShowReward(true);
@@ -69,10 +72,12 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
         questRewardButton.OnClick = () => TakeReward(quest, index);
     }
 
+    [Dormant("Whether the panel's preview is up, which only the dormant tutorial asks.")]
     public bool PreviewWindowsOpens() =>
         questDescriptionPanel.IsOpens || UI_Map_MainManager.Instance is { startQuestLevelWindow.IsOpens: true };
 
     /// <summary>A quest to complete a level has no preview.</summary>
+    [Dormant("Previews a quest on the panel, which only the dormant tutorial does.")]
     public void ShowPreviewQuest(Quest_Base quest)
     {
         if (!Node.ActiveInScene || quest is Quest_CompleteLevel)
@@ -88,6 +93,9 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
         questDescriptionPanel.Node.Active = messageBoxMultiplyReward.Node.Active = BonusMissionProposeGo.Active = false;
 
     /// <summary>Offers the gift at the end of a list.</summary>
+    [Dormant(
+        "Opens the gift at the end of a line of quests on the panel, which only the dormant tutorial fills; the playtest photographs it."
+    )]
     public void OpenGift(Action? giftAction, bool showPopup, Action? popupNoAction)
     {
         rewardBlockRoot.Active = activeBlockRoot.Active = lockGO.Active = questProgress.Node.Active = false;

@@ -6,6 +6,7 @@ public sealed class UI_StartQuestLevelWindow : QuestWindow
     public required Button yesButton { get; init; }
     public required Button noButton { get; init; }
 
+    [Dormant("Opens the window before a quest's level, which nothing in the game opens; the playtest photographs it.")]
     public void Open(Quest_Base quest, Action? yesAction, Action? noAction)
     {
         Action hide = () => Node.Active = false;

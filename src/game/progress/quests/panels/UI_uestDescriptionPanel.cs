@@ -5,6 +5,9 @@ public sealed class UI_uestDescriptionPanel : QuestWindow
 {
     public required Button helpButton { get; init; }
 
+    [Dormant(
+        "Describes a quest, for the panel's preview, which only the dormant tutorial shows; the playtest photographs it."
+    )]
     public void Set(Quest_Base quest)
     {
         helpButton.OnClick = () =>

@@ -26,6 +26,7 @@ public sealed class PaintingController : Component
         Show();
     }
 
+    [Dormant("A copy of the painting, for the stamping stage, which no lathe level goes through.")]
     public Texture GetCopyTexture()
     {
         var copy = new Texture(textureSize, textureSize);
@@ -33,6 +34,7 @@ public sealed class PaintingController : Component
         return copy;
     }
 
+    [Dormant("Puts a copy back, for the stamping stage, which no lathe level goes through.")]
     public void SetTexture(Texture paint)
     {
         paint.Pixels.CopyTo(mainTexture.Pixels);
