@@ -54,20 +54,27 @@ public sealed class QuestLineTests : QuestTest
     }
 
     [Fact]
-    public void AStageIsBuiltByThePlayButtonWhichIsGoneMeanwhile()
+    public void AStageIsBuiltByThePlayButtonWhichShowsItsPriceAndIsGoneMeanwhile()
     {
+        ConstructionStage? stage = null;
         OpenLine(map =>
             [
                 new Quest_CompleteConstructionStage
                 {
-                    targetConstructionStage = map.Grade(Grade_Warehouse.Id).Stages.First(),
+                    targetConstructionStage = stage = map.Grade(Grade_Warehouse.Id).Stages.First(),
                 },
             ]
         );
 
+        var price = Helper.priceParent.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text);
+        Assert.True(Helper.priceParent.ActiveInScene);
+        Assert.Equal(stage!.GetPrice()!.Select(entry => $"{entry.count}"), price);
         Player.Hand.Click("BUILD");
         Player.Wait(1);
-        Assert.Equal((true, false), (Helper.Node.Active, Helper.playButton.Node.Active));
+        Assert.Equal(
+            (true, false, false),
+            (Helper.Node.Active, Helper.playButton.Node.Active, Helper.priceParent.Active)
+        );
 
         Player.Wait(3);
         Assert.Equal((true, false), (Done(0), Helper.Node.Active));
