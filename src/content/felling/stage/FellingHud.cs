@@ -52,7 +52,7 @@ public sealed class FellingHud
     /// <summary>Where chops cost coins, says so under their counter, so that the coins that go are not a riddle.</summary>
     static void ExplainChopPrice(IconLabel chops)
     {
-        var price = chops.Rect.Pill(0, 52).Astride(Anchors.Bottom, 0, -36);
+        var price = chops.Rect.Pill(0, 52).Astride(Anchors.Bottom, 0, -36).Called("Price");
         var words = price.AsRow(6, new(14, 0));
         words.Lettering($"{LevelManager.ChopPrice}", Theme.SmallSize);
         words.Icon(Icons.Coin, 44);
