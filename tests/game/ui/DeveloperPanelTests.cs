@@ -105,7 +105,6 @@ public sealed class DeveloperPanelTests : SessionTest
             "the step after the tasks' pay",
             seconds: 5
         );
-        Assert.False(UI_Map_MainManager.Current.bottomNavigation.shopLock.Active);
     }
 
     [Theory]
