@@ -5,6 +5,7 @@ namespace Heartwood.Game.Tests;
 public sealed class ProductionTests : BuildingTest
 {
     const int Places = 20;
+
     // The offer's sentence ends "from this to this", and the slots stand where it says "this".
     const string Offer = "Here you can process wood";
     const string Refusal = "Not enough resources";
