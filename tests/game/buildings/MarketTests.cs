@@ -39,6 +39,18 @@ public sealed class MarketTests : BuildingTest
     }
 
     [Theory]
+    [InlineData(ResourceID.Balk, "0/20", "Out of stock")]
+    [InlineData(ResourceID.Slice, "0/0", "Your warehouse keeps none")]
+    public void GoodsWithoutStockSayWhy(ResourceID goods, string stock, string why)
+    {
+        Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (ResourceID.Log, 8));
+
+        var slot = Player.ShowGoods(goods);
+
+        Assert.Equal((stock, why, true), (slot.inStockCountText.Text, slot.soldOutText?.Text, slot.soldOut.Active));
+    }
+
+    [Theory]
     [InlineData(PlayerData.FirstTutorialState, 0)]
     [InlineData(PlayerData.FinalTutorialState, 8)]
     public void ASaleAsksFirstOnceTheTutorialIsOver(string step, int left)

@@ -115,11 +115,13 @@ public sealed class FellingLevelTests : IDisposable
     [Theory]
     [InlineData(TypeScene.Cor, 1)]
     [InlineData(TypeScene.Commercial, 0)]
-    public void ChopsCostCoinsOnLoggingCellsOnlyAndAGoldenLanePaysABonus(TypeScene kind, int price)
+    public void ChopsCostCoinsOnLoggingCellsOnlyWhereTheDisplaySaysSoAndAGoldenLanePaysABonus(TypeScene kind, int price)
     {
         var level = Level() with { Trees = [Pine(0.4f).Gold(9)] };
         Open(level, kind);
         var coins = Data.coins;
+        var chops = Scene.Find<UI_MainManager>()!.chopCountTMP!.Node.Parent!;
+        Assert.Equal(price > 0, chops.Find("Price")?.ActiveInScene == true);
         Finish(level);
 
         Assert.True(Referee.ChopCount > 1);

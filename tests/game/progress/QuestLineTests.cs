@@ -40,6 +40,40 @@ public sealed class QuestLineTests : QuestTest
     }
 
     [Fact]
+    public void ALicenseIsOfferedOnlyOnceItsCoinsAreThere()
+    {
+        OpenLicenseLine(coins: 20);
+        Assert.Equal("The license for the west grove costs 50 coins. Earn them first!", Helper.message.Text);
+
+        Player.Runtime.Invoke(() => Data.AddCoins(30));
+        Player.Wait(3 * Pass);
+        Assert.Equal(50, Data.coins);
+        Assert.Equal(
+            ("Buy a license for the west grove.", "BUY LICENSE"),
+            (Helper.message.Text, Helper.playButtonTMP.Text)
+        );
+    }
+
+    [Fact]
+    public void TheHelperLeadsToCoinsForALicenseInsteadOfToTheLicense()
+    {
+        OpenLicenseLine(coins: 20);
+
+        Player.ChangeScene(() => Player.Hand.Click(Helper.playButton));
+
+        Assert.Equal(TypeScene.Cor, ScenesLoader.Current.CurrentTypeScene);
+    }
+
+    void OpenLicenseLine(int coins) =>
+        OpenGuided(
+            Wisconsin.Plan with
+            {
+                Quests = map => new QuestLine(map).Log((-1, 1), "the west grove"),
+            },
+            save => save.AddCoins(coins - save.coins)
+        );
+
+    [Fact]
     public void TheHelperCountsAnAmountAndNothingElse()
     {
         OpenLine(map => [Have(FelledTree.Amount(7)), new Quest_BuyCell { targetCell = map.Cell((-1, 1)) }]);
@@ -54,20 +88,27 @@ public sealed class QuestLineTests : QuestTest
     }
 
     [Fact]
-    public void AStageIsBuiltByThePlayButtonWhichIsGoneMeanwhile()
+    public void AStageIsBuiltByThePlayButtonWhichShowsItsPriceAndIsGoneMeanwhile()
     {
+        ConstructionStage? stage = null;
         OpenLine(map =>
             [
                 new Quest_CompleteConstructionStage
                 {
-                    targetConstructionStage = map.Grade(Grade_Warehouse.Id).Stages.First(),
+                    targetConstructionStage = stage = map.Grade(Grade_Warehouse.Id).Stages.First(),
                 },
             ]
         );
 
+        var price = Helper.priceParent.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text);
+        Assert.True(Helper.priceParent.ActiveInScene);
+        Assert.Equal(stage!.GetPrice()!.Select(entry => $"{entry.count}"), price);
         Player.Hand.Click("BUILD");
         Player.Wait(1);
-        Assert.Equal((true, false), (Helper.Node.Active, Helper.playButton.Node.Active));
+        Assert.Equal(
+            (true, false, false),
+            (Helper.Node.Active, Helper.playButton.Node.Active, Helper.priceParent.Active)
+        );
 
         Player.Wait(3);
         Assert.Equal((true, false), (Done(0), Helper.Node.Active));

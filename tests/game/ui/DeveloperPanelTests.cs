@@ -87,7 +87,7 @@ public sealed class DeveloperPanelTests : SessionTest
     }
 
     [Fact]
-    public void SkippingTheTutorialOfANewGameLeadsToTheWelcomeWithATruck()
+    public void SkippingTheTutorialOfANewGameLeadsToTheWelcomeWithATruckAndOnPastPayThatWasNeverEarned()
     {
         GameSettings.Current = new() { Cheats = true };
         session.WaitFor<MapManager>();
@@ -95,8 +95,16 @@ public sealed class DeveloperPanelTests : SessionTest
 
         session.ChangeScene(() => session.Hand.Click("Skip tutorial"));
 
-        Assert.NotNull(session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome"));
+        var welcome = session.WaitFor(() => Hand.FindButton("Let's go!"), "the welcome");
         Assert.Equal((true, 1), (MapGrade.truck?.IsPurchased(), Data.GetResourceCount(ResourceID.Log)));
+
+        // No tree was felled, so no task has pay to collect.
+        session.Hand.Click(welcome);
+        session.WaitUntil(
+            () => Data.lastTutorialState == nameof(TutorialState_Tasks2),
+            "the step after the tasks' pay",
+            seconds: 5
+        );
     }
 
     [Theory]

@@ -4,8 +4,12 @@ namespace Heartwood.Playtest;
 public sealed partial class Campaign
 {
     const string Lacking = "Not enough";
+    const string NoMoney = "Not enough money";
 
     string? shortageShown;
+
+    /// <summary>The quest at which the campaign last took everything away, which it then may not blame on the game.</summary>
+    int setbackAtQuest = -1;
 
     /// <summary>The text of the box or popup that tells the player of something lacking, if one is showing.</summary>
     static string? ShortageOnScreen()
@@ -33,14 +37,25 @@ public sealed partial class Campaign
             .FirstOrDefault();
     }
 
-    /// <summary>Fails at a shortage, unless the campaign takes the player's stock away now and then.</summary>
+    /// <summary>
+    /// Fails at a shortage. A campaign with setbacks lets the guidance lead through boxes that say what the setback
+    /// took, but a license is bought only with coins that the guidance had the player save: so the coins fall short
+    /// only at the quest that the setback struck.
+    /// </summary>
     void WatchForShortages()
     {
         var shown = GameManager.Instance is null ? null : ShortageOnScreen();
-        if (shown is not null && shown != shortageShown && !session.Has(Setbacks))
-            throw new PlaytestException(
-                $"The guidance led to '{shown}' at quest '{Save.OpenedQuests().LastOrDefault()?.id}'."
-            );
+        if (shown is not null && shown != shortageShown)
+        {
+            Tell($"shortage: {shown}");
+            var excused = session.Has(Setbacks) && (shown != NoMoney || QuestsOpened() == setbackAtQuest);
+            if (!excused)
+                throw new PlaytestException(
+                    $"The guidance led to '{shown}' at quest '{Save.OpenedQuests().LastOrDefault()?.id}'."
+                );
+        }
         shortageShown = shown;
     }
+
+    static int QuestsOpened() => Save.states.Sum(state => state.openedQuests.Count);
 }

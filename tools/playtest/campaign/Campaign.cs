@@ -90,13 +90,17 @@ public sealed partial class Campaign(Session session, CampaignRules rules)
 
     void CheckProgress()
     {
-        var quests = Save.states.Sum(state => state.openedQuests.Count);
+        var quests = QuestsOpened();
         if (quests != lastProgress.Quests)
         {
             lastProgress = (quests, session.Seconds);
             Tell($"quest {Save.OpenedQuests().LastOrDefault()?.id}");
             if (session.Has(Setbacks) && (quests + session.Options.Seed) % QuestsBetweenSetbacks == 0)
+            {
                 session.Runtime.Invoke(LoseEverything);
+                setbackAtQuest = quests;
+                Tell("setback: everything lost");
+            }
         }
         else if (session.Seconds > lastProgress.At + StuckSeconds)
         {

@@ -28,6 +28,9 @@ public sealed class StateDiary(string state)
     public int Level { get; private set; }
     public int Coins { get; private set; }
 
+    /// <summary>What the player has for the next state, the state's reward included.</summary>
+    public int Gems { get; private set; }
+
     internal long Frames { get; set; }
     internal long WaitingFrames { get; set; }
 
@@ -43,7 +46,7 @@ public sealed class StateDiary(string state)
     /// <summary>Notes where the completed state has left the player, and fails if it was a chore.</summary>
     internal void Close(PlayerData save)
     {
-        (Level, Coins) = (save.currentLevel + 1, save.coins);
+        (Level, Coins, Gems) = (save.currentLevel + 1, save.coins, save.gems);
         if (WaitingMinutes > MostWaitingMinutes)
             throw new PlaytestException($"{state} kept the player waiting for {WaitingMinutes} minutes.");
         if (LongestRun > MostPlaysInARow)

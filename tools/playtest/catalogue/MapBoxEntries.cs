@@ -22,7 +22,7 @@ sealed class MapBoxEntries : IEntries
                 "Yes",
                 hub =>
                 {
-                    hub.messageBoxResources.SetMessage("Start the work?");
+                    hub.messageBoxResources.SetMessage("Here you can process wood from this to this");
                     hub.messageBoxResources.Open(Nothing, Input, Output, showHelp: true);
                 }
             ),

@@ -40,7 +40,7 @@ static class MarketPage
 
         // The slot takes the button's own caption away while there is nothing to sell.
         var soldOut = card.Sheet("Sold out");
-        soldOut.Note("Out of stock", width: 380).Aligned(Align.Start).AtBottomLeft(204, 44);
+        var why = soldOut.Note("", width: 380).Aligned(Align.Start).AtBottomLeft(204, 44);
         soldOut.Text("Sell", 40).Colored(Theme.Cream).Sized(204, 90).AtBottomRight(18, 30);
         return card.Add(
             new UI_MarketSlot
@@ -52,6 +52,7 @@ static class MarketPage
                 ui_price = proceeds.Lettering("", 42),
                 countSlider = slider,
                 soldOut = soldOut,
+                soldOutText = why,
                 sellButton = sell,
             }
         );

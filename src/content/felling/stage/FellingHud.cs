@@ -17,6 +17,7 @@ public sealed class FellingHud
         LevelLabel.Build(Canvas);
         var chops = Canvas.HudCount(Icons.Axe, "0").Called("Chops");
         chops.Node.Active = countsChops;
+        ExplainChopPrice(chops);
         GoodTitle = Canvas.HudShout("Good!", Color.Hex(0xB4F25C)).Node;
         BadTitle = Canvas.HudShout("Bad!", Theme.Red).Node;
         ExcellentTitle = Canvas.HudShout("Excellent!").Node;
@@ -47,6 +48,17 @@ public sealed class FellingHud
     public Node GoodTitle { get; }
     public Node BadTitle { get; }
     public Node ExcellentTitle { get; }
+
+    /// <summary>Where chops cost coins, says so under their counter, so that the coins that go are not a riddle.</summary>
+    static void ExplainChopPrice(IconLabel chops)
+    {
+        var price = chops.Rect.Pill(0, 52).Astride(Anchors.Bottom, 0, -36).Called("Price");
+        var words = price.AsRow(6, new(14, 0));
+        words.Lettering($"{LevelManager.ChopPrice}", Theme.SmallSize);
+        words.Icon(Icons.Coin, 44);
+        words.Lettering("a chop", Theme.SmallSize);
+        chops.Rect.Add(new ShownWhile { Target = price, Condition = () => LevelManager.ChopsCostCoins });
+    }
 
     /// <summary>Has the hand of the first plays act out a swipe, counted from the middle of the screen.</summary>
     public void MimeSwipe(Vector2 from, Vector2 to)

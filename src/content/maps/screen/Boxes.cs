@@ -53,6 +53,7 @@ public static class Boxes
                 resorurcesInfoRoot = slots,
                 slotTemplate = slotTemplate,
                 arrowTemplate = Arrow,
+                wordTemplate = Word,
                 noButton = answers.Answer("close", Theme.Blue),
                 helpButton = Help(answers),
                 adButton = answers.Answer("Free").WithAd().Hidden(),
@@ -181,6 +182,7 @@ public static class Boxes
         var tally = Tally(box.AtBottom(MapLayout.BoxBottom).AsBox().Area(150, 156));
         var message = box.Text("", 40).Sized(500, 156).Aligned(Align.Start);
         var play = box.Answer("PLAY").Called("Quest play").Pulsing(0.03f);
+        var price = play.Rect.Pill(0, 52).AsRow(12, new(16, 0)).Astride(Anchors.Bottom, 0, -24).Called("Price");
         return box.Add(
             new UI_LinearLogicHelper
             {
@@ -188,6 +190,25 @@ public static class Boxes
                 playButton = play,
                 playButtonTMP = play.Caption,
                 Tally = tally,
+                priceParent = price,
+                priceSlotTemplate = PriceSlot,
+            }
+        );
+    }
+
+    /// <summary>An amount as small as a price on a button.</summary>
+    static UI_InfoSlot PriceSlot()
+    {
+        var slot = UiKit.Area(null, 0, 52, "Slot").AsRow(4);
+        var icon = slot.Icon(null, 44);
+        var amount = slot.Lettering("", Theme.SmallSize);
+        return slot.Add(
+            new UI_InfoSlot
+            {
+                ui_icon = icon,
+                ui_info = amount,
+                images = [icon],
+                rootVisual = slot,
             }
         );
     }
@@ -230,6 +251,8 @@ public static class Boxes
     static Button Help(Node row) => row.Answer("Help", Theme.Orange).WithIcon(Icons.Search).Hidden();
 
     static Node Arrow() => UiKit.Icon(null, Icons.ArrowRight, 90).Node;
+
+    static Node Word(string word) => UiKit.Text(null, word, 48).Node;
 
     /// <summary>A picture with a column of texts beside it.</summary>
     static (T Picture, RectNode Texts) Heading<T>(RectNode box, Func<RectNode, T> picture)

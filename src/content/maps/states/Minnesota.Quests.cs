@@ -46,7 +46,7 @@ public static partial class Minnesota
         new TaskList(map)
             .Task("Clear 3 logging sites", Goals.Fell(3), coins: 60)
             .Task("Start 4 buildings", Goals.StartBuildings(4), coins: 60)
-            .Task("Claim a daily bonus", Goals.DailyBonus(), coins: 60)
+            .Task("Claim your next daily bonus", Goals.DailyBonus(), coins: 60)
             .Task("Split 20 firewood", Goals.Gain(Firewood.Amount(20)), coins: 80, stars: 20)
             .Task("Slice logs 4 times", Goals.Play(slicing, 4), coins: 80, stars: 20)
             .Task("Sell 5 slices at the market", Goals.Sell(Slice.Amount(5)), coins: 100, stars: 20)

@@ -35,6 +35,7 @@ public static partial class Oregon
             .Log((1, 2), "the red slope")
             .Build(pulping, 2, "Upgrade the pulp mill.")
             .Log((1, 1), "the orchard woods")
+            .Log((2, 1), "the river plantation")
             .Build(peeling, 2, "Let the peeling run by itself.")
             .Log((-1, 2), "the river bend")
             .BuySite(Bridge, "The best trees grow across the river. Buy the crossing!")

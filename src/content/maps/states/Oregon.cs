@@ -62,6 +62,7 @@ public static partial class Oregon
                 new LoggingCell((1, 1), Levels.Logging[4].Name, Price: 150, Coins: 280, Trees: 8),
                 new LoggingCell((-1, 2), Levels.Logging[5].Name, Price: 170, Coins: 300, Trees: 9),
                 new LoggingCell((2, 0), Levels.Logging[6].Name, Price: 170, Coins: 300, Trees: 9),
+                new CommercialCell((2, 1), "River plantation", Price: 130, Coins: 220, Trees: 7, Levels.VariedScenes),
                 new SightCell((-2, 0), "Orchard farm", Price: 40, Sight.Farm),
                 new SightCell((2, 2), "River camp", Price: 60, Sight.Camp),
                 // The river. The ship's berth and the landing are never for sale, so each hides until it is given.

@@ -44,7 +44,8 @@ public sealed class QuestLine
 
     /// <summary>Buy, fell and haul. The steps before must have brought the cell up for sale.</summary>
     public QuestLine Log(Hex cell, string place) =>
-        Haul(cell)
+        Afford(License(cell), $"Log {cell}", price => $"The license for {place} costs {price} coins. Earn them first!")
+            .Haul(cell)
             .Step(
                 $"Log {cell}",
                 "",
@@ -59,19 +60,21 @@ public sealed class QuestLine
             );
 
     public QuestLine Buy(string cell, string message) =>
-        Step($"Buy {cell}", message, new Quest_BuyCell { targetCell = map.Cell(cell), icon = Icons.Licence });
+        Afford(cell)
+            .Step($"Buy {cell}", message, new Quest_BuyCell { targetCell = map.Cell(cell), icon = Icons.Licence });
 
     public QuestLine BuySite(string cell, string message) =>
-        Step(
-            $"Buy {cell}",
-            message,
-            new Quest_BuyMPO
-            {
-                targetMPO = map.PayObject(cell),
-                focusCell = map.Cell(cell),
-                icon = Icons.Licence,
-            }
-        );
+        Afford(cell)
+            .Step(
+                $"Buy {cell}",
+                message,
+                new Quest_BuyMPO
+                {
+                    targetMPO = map.PayObject(cell),
+                    focusCell = map.Cell(cell),
+                    icon = Icons.Licence,
+                }
+            );
 
     /// <summary>Levels count from 1.</summary>
     public QuestLine Truck(int level, string message)
@@ -157,6 +160,26 @@ public sealed class QuestLine
             );
         return this;
     }
+
+    /// <summary>
+    /// Asks for the coins of a purchase before the step that makes it. A cell that is clicked without them only says
+    /// that they are lacking, while this step leads to where coins are to be had; it passes at once when they are there.
+    /// </summary>
+    QuestLine Afford(string cell) =>
+        Afford(
+            map.PayObject(cell),
+            $"Buy {cell}",
+            price => $"The {cell.ToLowerInvariant()} costs {price} coins. Earn them first!"
+        );
+
+    QuestLine Afford(MapPayObject_Base purchase, string forStep, Func<int, string> message) =>
+        purchase.price <= 0
+            ? this
+            : Step(
+                $"Coins for {forStep}",
+                message(purchase.price),
+                new Quest_CollectResources { targetResource = ResourceTable.Coin.Amount(purchase.price) }
+            );
 
     /// <summary>Counts the trees of a cell, as many as the truck of the time takes home.</summary>
     QuestLine Haul(Hex cell)

@@ -46,7 +46,7 @@ public static class Popups
         var window = parent.Window("Welcome back!");
         window.Body.Showcase(Icons.Coins, 280);
         var amount = window.Body.Amount(Icons.Coin, size: 76);
-        window.Body.Note("The crew kept chopping without you.", 40);
+        window.Body.Note("Good to see you again! Here are some coins to start with.", 40);
         var claim = window.Body.Button("Claim", width: WideButton).WithAd();
 
         var popup = new OfflineReward

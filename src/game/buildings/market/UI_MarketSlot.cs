@@ -19,6 +19,9 @@ public sealed class UI_MarketSlot : Component
 
     /// <summary>Takes the slider's place while there is nothing to sell.</summary>
     public required Node soldOut { get; init; }
+
+    /// <summary>Says why there is nothing to sell: none is in stock, or the state's warehouse keeps none at all.</summary>
+    public Label? soldOutText { get; init; }
     public required Button sellButton { get; init; }
 
     public SO_Resource? resource { get; private set; }
@@ -30,7 +33,9 @@ public sealed class UI_MarketSlot : Component
     /// <summary>Preselects the whole stock, unless it hasn't changed: then the player's choice stays.</summary>
     public void Init(SO_Resource resourceData, int owned, int unitPrice, UI_MarketWindow window)
     {
-        inStockCountText.Text = $"{owned}/{MapGrade.warehouse?.AllPlaces(resourceData.id) ?? 0}";
+        var places = MapGrade.warehouse?.AllPlaces(resourceData.id) ?? 0;
+        inStockCountText.Text = $"{owned}/{places}";
+        soldOutText?.Text = places > 0 ? "Out of stock" : "Your warehouse keeps none";
         if (owned != 0 && owned == maxCount)
             return;
 

@@ -3,7 +3,7 @@ namespace Heartwood.Game;
 /// <summary>The referee of a felling level: it takes the trees in turn, charges for chops and opens the result.</summary>
 public sealed partial class LevelManager : Component
 {
-    const int ChopPrice = 1;
+    public const int ChopPrice = 1;
     const int WrongDirectionStars = 3;
 
     static readonly PerLaunch<Node?> lastTutorial = new();
@@ -54,7 +54,7 @@ public sealed partial class LevelManager : Component
         get;
         set
         {
-            if (IsPastTutorial && ScenesLoader.Instance?.CurrentTypeScene == TypeScene.Cor)
+            if (ChopsCostCoins)
             {
                 PlayerData.Current.AddCoins(-ChopPrice);
                 UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
@@ -71,6 +71,9 @@ public sealed partial class LevelManager : Component
             ? (int)((1 - badTrees.Count / (float)Math.Max(Trees.Count, 1)) * UI_FinalWindow.FullWin)
         : badTrees.Count == 0 ? Trees.Count + excellentTrees.Count
         : 0;
+
+    /// <summary>Whether each chop here takes <see cref="ChopPrice"/> coins: on a logging cell, after the tutorial.</summary>
+    public static bool ChopsCostCoins => IsPastTutorial && ScenesLoader.Instance?.CurrentTypeScene == TypeScene.Cor;
 
     static bool IsPastTutorial => GameManager.Instance is { playerData.tutorialIsDone: true };
 

@@ -8,7 +8,18 @@ public sealed class UI_LinearLogicHelper : MapBox
     public required Label playButtonTMP { get; init; }
     public required QuestTally Tally { get; init; }
 
+    /// <summary>Where the price of what the button pays at once is shown.</summary>
+    public required Node priceParent { get; init; }
+    public required Func<UI_InfoSlot> priceSlotTemplate { get; init; }
+
     public void SetMessage(string message) => this.message.Text = message;
+
+    public void ShowPrice(SO_ResourcesSet? price)
+    {
+        priceParent.ClearChildren();
+        AddSlots(priceSlotTemplate, priceParent, price);
+        priceParent.Active = price?.list.Count > 0;
+    }
 
     public void Open(Action? playAction)
     {

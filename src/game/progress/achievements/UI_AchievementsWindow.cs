@@ -155,9 +155,11 @@ public sealed partial class UI_AchievementsWindow : SignalListener
         }
     }
 
+    /// <summary>Whether a task has its pay waiting to be collected.</summary>
+    public bool PayWaits => rows.Exists(row => row.CanGetReward());
+
     void CheckSignalReward() =>
         UI_Map_MainManager
             .Instance
-            ?.achievementsSignal.Active =
-                rows.Exists(row => row.CanGetReward()) || Enumerable.Range(1, gifts.Count).Any(CanGetGift);
+            ?.achievementsSignal.Active = PayWaits || Enumerable.Range(1, gifts.Count).Any(CanGetGift);
 }

@@ -9,6 +9,10 @@ public abstract class ConstructionQuest : Quest_Base
 
     public override string ActionLabel() => BuildLabelIf(Unfinished.FirstOrDefault()?.CanConstruction() ?? true);
 
+    /// <summary>A stage that can be paid is built by the button itself.</summary>
+    public override SO_ResourcesSet? ActionPrice() =>
+        Unfinished.FirstOrDefault() is { } stage && stage.CanConstruction() ? stage.GetPrice() : null;
+
     public override MapCell? TargetCell() =>
         CellNear(Unfinished.Select(stage => stage.myWidget).FirstOrDefault(widget => widget is not null));
 

@@ -148,6 +148,9 @@ public abstract partial class Quest_Base : Component
 
     protected static string BuildLabelIf(bool affordable) => affordable ? BuildLabel : PlayLabel;
 
+    /// <summary>What the helper's button pays at once, without a box that would show it first; none for the rest.</summary>
+    public virtual SO_ResourcesSet? ActionPrice() => null;
+
     /// <summary>On the global map, help only points at the state where the thing can be done.</summary>
     /// <returns>Whether the global map is open.</returns>
     protected static bool PointAtState(Func<GameManager, string?> find)

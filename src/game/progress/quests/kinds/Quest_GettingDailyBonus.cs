@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Claim a daily bonus.</summary>
+/// <summary>Claim the next daily bonus.</summary>
 public sealed class Quest_GettingDailyBonus : MilestoneQuest
 {
     public override int GetCompleteCount() => Achievements.getting_daily_bonuns ? 1 : 0;

@@ -113,6 +113,7 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
         Helper.SetMessage(quest.ui_helperMessage);
         Helper.playButton.Node.Active = available;
         Helper.playButtonTMP.Text = quest.ActionLabel();
+        Helper.ShowPrice(available ? quest.ActionPrice() : null);
         map.current_quest_actual_view = true;
     }
 

@@ -1,6 +1,9 @@
 namespace Heartwood.Game;
 
-/// <summary>Leads to the first achievement's reward.</summary>
+/// <summary>
+/// Leads to the first achievement's reward. A game whose first tree was skipped has none to collect, and then the step
+/// is passed over rather than locking the player in front of it.
+/// </summary>
 public sealed class TutorialState_Tasks : TutorialState
 {
     const float LockDelay = 1;
@@ -13,7 +16,15 @@ public sealed class TutorialState_Tasks : TutorialState
     public override void Show()
     {
         base.Show();
-        After(Wait.Seconds(LockDelay), LockAllButTasks);
+        After(Wait.Seconds(LockDelay), LeadToPay);
+    }
+
+    void LeadToPay()
+    {
+        if (Hub.achievementsWindow.PayWaits)
+            LockAllButTasks();
+        else if (manager.currentState == this)
+            manager.NextState();
     }
 
     public override void Hide()
