@@ -113,6 +113,48 @@ public sealed class LogWorkTests
         Assert.Equal($"{tally.Done} / {tally.Of}", level.Tally.Text);
     }
 
+    /// <summary>Whether the press began on the ride or after it, what is drawn once the ride is over records nothing.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwipeDrawnAfterTheRideCutsNothing(bool pressedOnTheRide)
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_Branching", TypeScene.BranchRemoving);
+        var level = session.WaitFor<CB_LevelManager>();
+        var line = session.WaitFor<UILineDrawer>();
+        session.WaitUntil(() => level.LevelState == CB_LevelManager.State.Playing, "the ride");
+        session.Wait(2.5f);
+        session.DismissHint();
+        session.Wait(level.LevelLength - 2.8f);
+
+        // High in the sky, far above every branch.
+        var sky = new Vector2(Screen.Center.X, 30);
+        if (pressedOnTheRide)
+            session.Hand.Press(sky);
+        session.WaitUntil(() => level.LevelState == CB_LevelManager.State.RideOver, "the ride's end");
+        if (!pressedOnTheRide)
+            session.Hand.Press(sky);
+
+        var branches = Scene
+            .FindAll<CutableBranch>()
+            .Select(branch => Hand.OnScreen(branch.Node.ToWorld(Vector3.Up * 1.2f)))
+            .Where(point => point.X is > 0 and < 1080)
+            .OrderBy(point => point.X)
+            .ToList();
+        Assert.NotEmpty(branches);
+        session.Hand.MoveTo(branches[0] + new Vector2(-150, 0), 0.05f);
+        foreach (var point in branches)
+        {
+            session.Hand.MoveTo(point, 0.05f);
+            Assert.False(line.line.Enabled, "a line is drawn after the ride");
+        }
+        session.Hand.Release();
+        session.Wait(1.5f);
+
+        Assert.Equal(level.TotalBranches, level.LeftBranches);
+    }
+
     [Fact]
     public void TheBareEndPanelShowsTheBranchesCutAndLeavesWithoutAReward()
     {

@@ -43,13 +43,17 @@ public sealed class SwipeRecorder
         && (path.Count < 2 || Vector3.DistanceSquared(path[0], path[^1]) < TapDistanceSquared);
 
     /// <param name="accepting">Whether the tool can take a swipe now. A press that ends while it cannot comes to nothing.</param>
-    public Gesture Update(bool accepting)
+    public Gesture Update(bool accepting) => Update(accepting, accepting);
+
+    /// <param name="accepting">Whether a press that ends now makes a gesture.</param>
+    /// <param name="recording">Whether a press can begin or add to its path now. One held on while it cannot keeps what it has.</param>
+    public Gesture Update(bool accepting, bool recording)
     {
         secondaryLock.Update();
         Tap_Cooldown -= Time.Delta;
 
         if (Input.IsHeld() && IsOverTheWorld && !secondaryLock.IsLocked)
-            return accepting ? Record() : Gesture.None;
+            return accepting && recording ? Record() : Gesture.None;
 
         var finished = TrajectoryStarted && accepting && !secondaryLock.IsLocked;
         TrajectoryStarted = false;

@@ -11,14 +11,22 @@ public sealed class CB_AxeScript : Component
 
     AxeFlight Flight => field ??= new(Node, AxeRoot) { RestAfterMiss = RestSeconds };
 
-    protected override void OnStart() => Flight.Park();
+    /// <summary>The scene's swipe line, which shows only what is being recorded.</summary>
+    UILineDrawer? line;
+
+    protected override void OnStart()
+    {
+        Flight.Park();
+        line = Scene.Find<UILineDrawer>();
+    }
 
     protected override void OnUpdate()
     {
-        // A swipe that was begun during the ride still flies after it.
-        var isAccepting =
-            swipe.TrajectoryStarted || CB_LevelManager.Instance?.LevelState == CB_LevelManager.State.Playing;
-        switch (swipe.Update(isAccepting))
+        // Only the ride records, but a swipe begun on it still flies once the finger lifts after it.
+        var isRiding = CB_LevelManager.Instance?.LevelState == CB_LevelManager.State.Playing;
+        if (line is not null)
+            line.Enabled = isRiding;
+        switch (swipe.Update(accepting: isRiding || swipe.TrajectoryStarted, recording: isRiding))
         {
             case Gesture.Began:
                 Flight.Park();
