@@ -8,7 +8,7 @@ public static class AdvertisementCard
         var screen = Canvas.OnScreen("Advertisement", CanvasOrder.Advertisement);
         var window = screen.Window("Advertisement", ribbon: Theme.Blue);
         window.Body.Showcase(Icons.Video, 240);
-        window.Body.Paragraph("This is a placeholder.\nYour reward is on its way!");
+        window.Body.Paragraph("An ad would play here.\nYour reward is on its way!");
         var countdown = window.Body.Bar(620, 72);
         window.Body.Note("Close it early and you get no reward.");
 

@@ -257,6 +257,58 @@ public sealed class FellingLevelTests : IDisposable
         Assert.Equal((null, 1), (LevelManager.LastTutorial, Referee.ChopCount));
     }
 
+    [Theory]
+    [InlineData("Summer_FirstPine")]
+    [InlineData("Summer_GoldenLane")]
+    [InlineData("Summer_Cabin")]
+    public void AfterATouchThatChopsNothingTheHandShowsTheSwipeAgainUnderOneCard(string name)
+    {
+        var level = FellingLevels.All.Single(level => level.Name == name);
+        Open(level, prepare: save => save.Main_tutorialShowed = 0);
+        Assert.NotNull(LevelManager.LastTutorial);
+
+        // The touch that puts the hand away is a swipe that missed, which calls the hand back.
+        Game.Hand.Click(Screen.Center + new Vector2(0, 500));
+        Game.Wait(0.5f);
+        Assert.True(UI_MainManager.Instance!.horizontalSwipesHelper!.ActiveInScene);
+        Assert.Contains(Scene.FindAll<GestureMime>(), hand => hand.Node.ActiveInScene);
+
+        // What the player reads over play: each card as a whole, and lettering that stands on no card by itself.
+        var canvas = Scene.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "Felling interface").Node;
+        var shown = Scene
+            .FindAll<Label>()
+            .Where(label => label.Node.IsWithin(canvas) && label.Text.Length > 0 && IsSeen(label))
+            .Select(label => (label.Text, Card: Card(label), Box: (Card(label) ?? label.Rect).ScreenBounds))
+            .ToList();
+        Assert.All(
+            shown.SelectMany(
+                (one, i) => shown.Skip(i + 1).Where(other => other.Card is null || other.Card != one.Card),
+                (one, other) => (one, other)
+            ),
+            pair =>
+                Assert.False(pair.one.Box.Intersects(pair.other.Box), $"'{pair.one.Text}' covers '{pair.other.Text}'")
+        );
+        Assert.Equal([level.Advice], shown.Where(words => words.Card is not null).Select(words => words.Text));
+
+        static bool IsSeen(Label label)
+        {
+            if (!label.Node.ActiveInScene || label.Alpha <= 0)
+                return false;
+            for (var node = label.Node; node is not null; node = node.Parent)
+                if (node.Get<OpacityGroup>() is { Enabled: true, Alpha: <= 0 })
+                    return false;
+            return true;
+        }
+
+        static RectNode? Card(Label label)
+        {
+            for (Node? node = label.Node; node is not null; node = node.Parent)
+                if (node is RectNode { Name: "Advice" } card)
+                    return card;
+            return null;
+        }
+    }
+
     [Fact]
     public void TheZoomHintGoesWithTheWheelOrWithItsScene()
     {

@@ -113,6 +113,7 @@ public class PopupTests : MapTest
         OpenWisconsin(save => save.shownUnlocks = ["Another state"]);
         var window = Player.WaitFor<NewBuildingsWindow>();
         Assert.False(Root.moneyCounter.Node.Active);
+        Assert.Contains("crown it with the head office", window.messageTMP.Text, StringComparison.Ordinal);
         Player.Wait(window.stateUpgrades.Count);
         Assert.Equal(
             window.stateUpgrades.Skip(1).Select(level => level.ui_name),

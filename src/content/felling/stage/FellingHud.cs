@@ -3,7 +3,6 @@ namespace Heartwood.Content;
 /// <summary>The interface of a felling scene. The variants of felling add their own pieces to its canvas.</summary>
 public sealed class FellingHud
 {
-    const float HintHeight = 420;
     const float SecondHintTop = 466;
     const float PipSize = 96;
 
@@ -25,8 +24,9 @@ public sealed class FellingHud
         tutorial = Canvas.Sheet("First swipe").Hidden();
         tutorial.Add(new Image { Color = Color.Clear });
         tutorial.Add(new UI_SwipeTrigger_ChopTutorial());
+        // After a swipe that missed, the hand acts the swipe out again over the advice that is already on screen: a
+        // second card of its own would only say the same thing, and in the same place.
         swipeHelp = Canvas.Sheet("Swipe help").Hidden();
-        swipeHelp.HudHint("Drag right through the trunk", Icons.MouseDrag).Astride(Anchors.Bottom, 0, HintHeight);
 
         root.AddChild("Felling display")
             .Add(

@@ -44,7 +44,7 @@ sealed class LoadingHud
 
         var opening = canvas.Sheet("Opening hint");
         var note = opening
-            .Advice("Load the truck! Click while the marker is on green.", Icons.MouseClick)
+            .Advice("Load the cart! Click while the marker is on green.", Icons.MouseClick)
             .AtTop(UiKit.HudTop(BarHeight, row: 1))
             .Hidden();
         opening.Add(new StackLogsTutorialController { fingerObject = note });

@@ -6,7 +6,7 @@ public static partial class UiKit
     public static RectNode Advice(this Node? parent, string text, Sprite? mouse = null)
     {
         const int LettersToALine = 32;
-        var card = parent.Plate(Plates.Board(Theme.Cream), 0, 0);
+        var card = parent.Plate(Plates.Board(Theme.Cream), 0, 0).Called("Advice");
         card.TakesClicks = false;
         card.Rect.AsRow(16, new(28, 20, 40, 38)).Astride(Anchors.Bottom, 0, 250).PoppingIn(0.2f);
         card.Rect.Icon(mouse ?? Icons.MouseClick, 100);

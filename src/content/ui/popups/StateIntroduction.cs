@@ -38,7 +38,7 @@ public static class StateIntroduction
             new NewBuildingsWindow
             {
                 stateUpgrades = buildings,
-                message = "Grow your business here, and crown it with this building to complete the state.",
+                message = $"Grow your business here, and crown it with the {Crown(buildings)} to complete the state.",
                 messageTMP = message,
                 mainBuildingImage = picture,
                 rewardValueTMP = gems.Label,
@@ -63,6 +63,10 @@ public static class StateIntroduction
         parent.Add(new UI_Fake_NewUnlocks { ShowFirstTime = window.Root, save_key = map.Plan.Name });
         return popup;
     }
+
+    /// <summary>The building in the picture, named, since the planks under it are named too.</summary>
+    static string Crown(UpgradeData_Base[] buildings) =>
+        buildings is [var main, ..] ? main.ui_name.ToLowerInvariant() : "main building";
 
     static NewBuildingInfoPlank Plank()
     {
