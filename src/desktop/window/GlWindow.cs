@@ -144,6 +144,8 @@ public sealed unsafe class GlWindow : IDisposable
     public void Dispose()
     {
         Gl.Dispose();
+        if (displayWatch?.IsDisconnected == true)
+            return;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
