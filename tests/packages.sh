@@ -1,6 +1,6 @@
 # The Debian packages that the window tests and the photographs need. Wayland's libraries are there as on most
 # desktops, so that the tests see what the game says where no Wayland display runs.
-packages=(xvfb xauth xdotool imagemagick libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxi6 libxcursor1 libxfixes3 libxrandr2
+packages=(xvfb xauth xdotool x11-utils imagemagick libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxi6 libxcursor1 libxfixes3 libxrandr2
     libwayland-client0 libwayland-egl1 libwayland-cursor0)
 
 # Installs those that are missing when that takes no password, and otherwise names them.

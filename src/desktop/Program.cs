@@ -23,6 +23,7 @@ command.SetAction(arguments =>
     catch (StartupException problem)
     {
         Console.Error.WriteLine(problem.Message);
+        RefusalBox.Show(problem.Message);
         return 1;
     }
 });

@@ -9,6 +9,8 @@ cd "$(dirname "$0")/../.." || exit 1
 unset WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
 NO_BUILD= ./play --version || exit 1
 export NO_BUILD=1 HEARTWOOD_LOG_LEVEL=Debug SDL_AUDIO_DRIVER=dummy
+# Nobody is here to close the box that explains a refusal to start.
+export HEARTWOOD_NO_MESSAGE_BOX=1
 
 scratch=$(mktemp -d)
 data=$scratch/data

@@ -7,6 +7,12 @@ public sealed class GlRenderer : IDisposable
 {
     static readonly Color Bars = Color.Hex(0x1B2A20);
 
+    /// <summary>
+    /// The longest side of a picture for the window: the height of the tallest displays. A larger window is shown it
+    /// stretched, so that the surfaces and the interface's atlas take no more memory than such a display needs.
+    /// </summary>
+    const int LargestPicture = 4320;
+
     readonly GL gl;
     readonly Quality quality;
     readonly WorldPass world;
@@ -22,7 +28,7 @@ public sealed class GlRenderer : IDisposable
         this.quality = quality;
         world = new WorldPass(gl, quality, Stats);
         overlay = new OverlayPass(gl, Stats);
-        largestSide = gl.LargestSurface();
+        largestSide = Math.Min(gl.LargestSurface(), LargestPicture);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -30,7 +36,7 @@ public sealed class GlRenderer : IDisposable
 
     public FrameStats Stats { get; } = new();
 
-    /// <summary>Draws a picture into the middle of the window, stretched if the window is larger than the driver can draw.</summary>
+    /// <summary>Draws a picture into the middle of the window, stretched if the window is larger than a picture can be.</summary>
     public void DrawToWindow(PixelSize window)
     {
         var box = Letterbox.Fit(window);

@@ -41,7 +41,12 @@ public sealed unsafe class GlWindow : IDisposable
         window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw Failure(NoOpenGl);
+        {
+            // Nothing is to be seen of a game that cannot start, apart from the reason.
+            var failure = Failure(NoOpenGl);
+            SDL_DestroyWindow(window);
+            throw failure;
+        }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         largestSide = Gl.LargestSurface();
@@ -144,6 +149,8 @@ public sealed unsafe class GlWindow : IDisposable
     public void Dispose()
     {
         Gl.Dispose();
+        if (displayWatch?.IsDisconnected == true)
+            return;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -20,11 +20,18 @@ sealed unsafe partial class XDisplayWatch
 
     readonly ulong window;
     volatile bool lost;
+    volatile bool disconnected;
 
     XDisplayWatch(ulong window) => this.window = window;
 
     /// <summary>Whether the window or the whole display has gone from under the game.</summary>
-    public bool IsLost => lost;
+    public bool IsLost => lost || disconnected;
+
+    /// <summary>
+    /// Whether the connection to the display broke. SDL holds other connections of its own, whose handlers still end
+    /// the process when they are closed, so nothing more is said to the display then.
+    /// </summary>
+    public bool IsDisconnected => disconnected;
 
     /// <summary>Takes over from SDL's handlers, which hand on to those that end the process. Null off X11.</summary>
     public static XDisplayWatch? Start(SDL_Window* window)
@@ -62,13 +69,13 @@ sealed unsafe partial class XDisplayWatch
     [UnmanagedCallersOnly]
     static int OnConnectionLost(IntPtr display)
     {
-        watching?.lost = true;
+        watching?.disconnected = true;
         return 0;
     }
 
     /// <summary>Returning is allowed here: Xlib then treats the connection as dead and each later call as a failure.</summary>
     [UnmanagedCallersOnly]
-    static void OnConnectionLostExit(IntPtr display, IntPtr data) => watching?.lost = true;
+    static void OnConnectionLostExit(IntPtr display, IntPtr data) => watching?.disconnected = true;
 
     [LibraryImport(Library)]
     private static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, XErrorEvent*, int> handler);

@@ -77,6 +77,20 @@ public class PaintingTests : UiTest
         Assert.Equal([50, 200], widths);
     }
 
+    [Fact]
+    public void PicturesThatOneFrameNeedsAreKeptHoweverManyPagesTheyFill()
+    {
+        // Each takes a page of the atlas to itself, and one frame needs more of them than the atlas usually keeps.
+        var rasterised = 0;
+        for (var i = 0; i < 6; i++)
+            Box(Root, 500, 500).Add(new Image { Sprite = new($"Large{i}", 500, 500, _ => rasterised++) });
+
+        for (var frame = 0; frame < 5; frame++)
+            painter.Paint(list, 4);
+
+        Assert.Equal(6, rasterised);
+    }
+
     [Theory]
     [InlineData(FillMode.LeftToRight, 0.05f, 10, 100)]
     [InlineData(FillMode.LeftToRight, 0.5f, 100, 100)]

@@ -12,6 +12,10 @@ sealed class CampaignVerb : Verb
     readonly Option<bool> noAds = new("--no-ads") { Description = "Decline every advertisement" };
     readonly Option<bool> restarts = new("--restarts") { Description = "Quit and launch again at random moments" };
     readonly Option<bool> narrate = new("--narrate") { Description = "Print every quest and scene as it comes" };
+    readonly Option<bool> drawn = new("--drawn")
+    {
+        Description = "Draw every frame, as the window does, and report the memory at each minute of play",
+    };
     readonly Option<string> lastLook = new("--look")
     {
         Description = "A PNG file for how the game looked if it failed",
@@ -24,6 +28,7 @@ sealed class CampaignVerb : Verb
         Add(noAds);
         Add(restarts);
         Add(narrate);
+        Add(drawn);
         Add(lastLook);
     }
 
@@ -38,6 +43,7 @@ sealed class CampaignVerb : Verb
             throw new PlaytestException($"A campaign takes 1 to {StateMaps.All.Count} states.");
 
         using var session = Session.Game(options);
+        using var drawing = arguments.GetValue(drawn) ? new DrawnPlay(session) : null;
         var campaign = new Campaign(session, rules)
         {
             Narrate = arguments.GetValue(narrate) ? Console.WriteLine : null,
@@ -53,6 +59,7 @@ sealed class CampaignVerb : Verb
                 ScenesPlayed = diaries.Sum(diary => diary.ScenesPlayed),
                 campaign.Restarts,
                 States = diaries,
+                Memory = drawing?.Report,
             }
         );
     }

@@ -25,6 +25,10 @@ sealed class MonkeyVerb : Verb
         DefaultValueFactory = _ => 1,
     };
     readonly Option<bool> narrate = new("--narrate") { Description = "Print every move as it is made" };
+    readonly Option<bool> drawn = new("--drawn")
+    {
+        Description = "Draw every frame of a single game, as the window does, and report the memory at each minute",
+    };
     readonly Option<string> lastLook = new("--look")
     {
         Description = "A PNG file for how a single game looked if it failed",
@@ -41,6 +45,7 @@ sealed class MonkeyVerb : Verb
         Add(stride);
         Add(seeds);
         Add(narrate);
+        Add(drawn);
         Add(lastLook);
     }
 
@@ -51,6 +56,9 @@ sealed class MonkeyVerb : Verb
 
         var rounds = Plan(arguments, options);
         var picture = rounds.Count == 1 ? arguments.GetValue(lastLook) : null;
+        if (arguments.GetValue(drawn) && rounds.Count > 1)
+            throw new PlaytestException("Only a single game can be drawn.");
+        object? memory = null;
         var (all, failures) = (new ConcurrentQueue<MonkeyTracks>(), new ConcurrentQueue<string>());
         SideBySide(
             rounds,
@@ -59,7 +67,7 @@ sealed class MonkeyVerb : Verb
             {
                 var tracks = new MonkeyTracks { Narrate = arguments.GetValue(narrate) ? Console.WriteLine : null };
                 all.Enqueue(tracks);
-                if (!Attempt(round.Title, () => Play(round, tracks, picture)))
+                if (!Attempt(round.Title, () => memory = Play(round, tracks, picture, arguments.GetValue(drawn))))
                     failures.Enqueue(round.Title);
             }
         );
@@ -77,6 +85,7 @@ sealed class MonkeyVerb : Verb
                 Mishaps = all.SelectMany(tracks => tracks.Mishaps).Order().CountBy(name => name).ToDictionary(),
                 Scenes = Reached(tracks => tracks.Scenes).Order(),
                 Lost = Reached(tracks => tracks.Losses).Order(),
+                Memory = memory,
             },
             failures.IsEmpty
         );
@@ -84,10 +93,13 @@ sealed class MonkeyVerb : Verb
         IEnumerable<string> Reached(Func<MonkeyTracks, IEnumerable<string>> of) => all.SelectMany(of).Distinct();
     }
 
-    void Play(Round round, MonkeyTracks tracks, string? pictureOnFailure)
+    /// <returns>The memory at each minute, if the game was drawn.</returns>
+    object? Play(Round round, MonkeyTracks tracks, string? pictureOnFailure, bool drawn)
     {
         using var session = Session.Game(round.Options);
+        using var drawing = drawn ? new DrawnPlay(session) : null;
         PhotographFailure(pictureOnFailure, () => round.Play(session, tracks));
+        return drawing?.Report;
     }
 
     List<Round> Plan(ParseResult arguments, SessionOptions options)

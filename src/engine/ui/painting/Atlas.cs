@@ -16,20 +16,41 @@ sealed class Atlas
     readonly Dictionary<(Sprite, int Width, int Height), Tile> sprites = [];
     readonly Dictionary<(Font, char, float Size, float Outline), Tile> letters = [];
 
-    /// <summary>Whether so many pictures have gathered that it is time to start again with those still in use.</summary>
-    public bool IsCrowded => pages.Count > PageBudget;
+    /// <summary>The pages kept: at least <see cref="PageBudget"/>, and as many as one frame needs at its resolution.</summary>
+    int pagesKept = PageBudget;
+    int framesSinceClear;
 
     /// <summary>Plain white, for rectangles of one colour.</summary>
     public Tile White => Get(Blank, 1);
 
-    public void Clear()
+    /// <summary>
+    /// Starts a frame. Once so many pictures have gathered that they crowd the pages, it starts again with those still
+    /// in use; but if a single frame filled them, starting again would only make the same pictures anew every frame,
+    /// so they are kept until the resolution changes.
+    /// </summary>
+    public void BeginFrame(bool newResolution)
+    {
+        if (newResolution)
+        {
+            pagesKept = PageBudget;
+            Clear();
+        }
+        else if (pages.Count > pagesKept && framesSinceClear == 1)
+            pagesKept = pages.Count;
+        else if (pages.Count > pagesKept)
+            Clear();
+        framesSinceClear++;
+    }
+
+    void Clear()
     {
         sprites.Clear();
         letters.Clear();
-        if (IsCrowded)
-            pages.RemoveRange(PageBudget, pages.Count - PageBudget);
+        if (pages.Count > pagesKept)
+            pages.RemoveRange(pagesKept, pages.Count - pagesKept);
         foreach (var page in pages)
             page.Clear();
+        framesSinceClear = 0;
     }
 
     public Tile Get(Sprite sprite, float pixelsPerUnit)

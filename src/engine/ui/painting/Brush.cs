@@ -21,8 +21,7 @@ sealed class Brush
 
     public void Begin(DrawList target, float windowPixelsPerUnit)
     {
-        if (windowPixelsPerUnit != pixelsPerUnit || atlas.IsCrowded)
-            atlas.Clear();
+        atlas.BeginFrame(newResolution: windowPixelsPerUnit != pixelsPerUnit);
         (list, pixelsPerUnit) = (target, windowPixelsPerUnit);
     }
 
