@@ -129,11 +129,13 @@ public sealed class QuestLine
 
         // Prices list their goods from raw to refined, and making the refined ones uses up the raw.
         var goods = (target.GetPrice() ?? []).Where(entry => entry.resource.id.IsStock()).ToList();
+        // A later level of a building that keeps its name is an upgrade, and what it costs is not what it works on.
+        var purpose = stage > 1 && StagesOf(id)[0].visualName == target.visualName ? "to upgrade" : "for";
         foreach (var amount in Enumerable.Reverse(goods))
             Stock(
                 amount,
                 $"Stock {amount.resource.id} for {id} {stage}",
-                $"Get {amount.count} {amount.resource.ui_name.ToLowerInvariant()} for the {target.visualName.ToLowerInvariant()}."
+                $"Get {amount.count} {amount.resource.ui_name.ToLowerInvariant()} {purpose} the {target.visualName.ToLowerInvariant()}."
             );
 
         Step(
