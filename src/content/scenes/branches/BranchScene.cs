@@ -24,7 +24,7 @@ public static class BranchScene
         var start = root.AddChild("Ride's start", new(-5.6f, 0, 0));
         var rider = root.AddChild("Rider", start.LocalPosition);
         var canvas = root.JobScreen("Branch");
-        canvas.HudHint("Drag across the branches!", Icons.MouseDrag);
+        canvas.HudHint("Drag across the branches as they pass!", Icons.MouseDrag);
         var view = new VirtualCamera
         {
             Follow = rider,
