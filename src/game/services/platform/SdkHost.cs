@@ -34,7 +34,9 @@ public sealed class SdkHost : ISdkHost, ISdkStore
     /// How many texts the SDK has written into the store in this launch. Its maps are written out whole, a little after
     /// they change, and the frame in which one lands lays out the whole map.
     /// </summary>
-    [Dormant("The budget check reads it, to judge apart the frames in which the SDK writes; the game itself never asks.")]
+    [Dormant(
+        "The budget check reads it, to judge apart the frames in which the SDK writes; the game itself never asks."
+    )]
     public static long TextsStored => textsStored.Value;
 
     public ISdkStore Store => this;
