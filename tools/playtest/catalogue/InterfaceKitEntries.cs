@@ -53,11 +53,18 @@ sealed class InterfaceKitEntries : IEntries
         window.Body.Note("Felled trees are hauled to the warehouse, where they wait for the saws.");
 
         var list = window.Body.Well(880, 470).ScrollList(880, 460);
-        foreach (var icon in new[] { Icons.Truck, Icons.BarsCreator, Icons.Factory, Icons.Office })
+        (Sprite Icon, string Name)[] buildings =
+        [
+            (Icons.Truck, "Truck"),
+            (Icons.BarsCreator, "Sawmill"),
+            (Icons.Factory, "Furniture factory"),
+            (Icons.Office, "Head office"),
+        ];
+        foreach (var (icon, name) in buildings)
         {
             var card = list.Content.Card(840, 170);
             card.Icon(icon, 130).AtLeft(20, 4);
-            card.Text(icon.Name, 40).AtTopLeft(170, 20);
+            card.Text(name, 40).AtTopLeft(170, 20);
             card.Bar(380, 46, value: 0.6f).AtBottomLeft(170, 34).Caption.Text = "18 / 30";
             card.Button("Claim", width: 230, height: 112).AtRight(24).Interactable = icon == Icons.Truck;
         }
@@ -67,9 +74,9 @@ sealed class InterfaceKitEntries : IEntries
         volume.Icon(Icons.Music);
         volume.Slider().Value = 0.7f;
         var answers = window.Body.Row();
-        answers.Button("No", Theme.Red, 250);
-        answers.Button("Upgrade everything", Theme.Gold, 330).Rect.Badge("NEW");
-        answers.Button("Yes", width: 250).Rect.PointingHand(40, -10);
+        answers.Button("No", Theme.Red, 240);
+        answers.Button("Upgrade", Theme.Gold, 290).Rect.Badge("NEW");
+        answers.Button("Yes", width: 240).Rect.PointingHand(40, -10);
         window.Root.Active = true;
     }
 

@@ -33,9 +33,10 @@ public sealed class TournamentEntries : IEntries
                 "result-tournament",
                 session =>
                 {
+                    // A race that was won by felling first, so that the board above the window tells the story.
                     OpenStage(session, RaceScene.Standing.Name, stage: 3);
-                    session.WaitFor<CompetManager>().FinalWindow.Open(UI_FinalWindow.FullWin, 1);
-                    session.WaitFor<CompetTutorial>().Destroy();
+                    Racer.Play(session);
+                    session.WaitFor<UI_FinalWindow>(seconds: 30);
                 },
                 session => session.GoOn(session.WaitFor<UI_FinalWindow>())
             ) with
