@@ -337,7 +337,8 @@ public sealed class FellingLevelTests : IDisposable
         Game.Wait(0.5f);
 
         Assert.InRange(Math.Abs(Maths.DeltaAngle(before, Bearing())), 100, 140);
-        Assert.Null(Ui.Selected);
+        Feller.Swipe(Game, Game.WaitFor<TreeSlicerScript>());
+        Assert.Equal(1, Referee.ChopCount);
 
         // A click is about a tenth of a second, and should turn the view by more than a nudge.
         float Bearing()

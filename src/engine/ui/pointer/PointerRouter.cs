@@ -1,14 +1,25 @@
 namespace Heartwood.Engine;
 
-/// <summary>Turns each frame's input into presses, clicks, drags and wheel turns for the rectangles under the pointer.</summary>
+/// <summary>
+/// Turns each frame's input into presses, clicks, drags and wheel turns for the rectangles under the pointer, and
+/// decides what of it the world sees: a press that goes down on a control of a screen canvas is held by the screen
+/// until it is let go, unless the control is hidden first, and so is the wheel over such a control.
+/// </summary>
 sealed class PointerRouter
 {
     /// <summary>How far the pointer travels, in canvas units, before a press becomes a drag.</summary>
     const float DragThreshold = 24;
 
+    static readonly ulong First = InputFeed.Bit(PointerButton.Left);
+    static readonly ulong Second = InputFeed.Bit(PointerButton.Right);
+
     Target<Node> selected;
     Target<IPressHandler> pressed;
     Target<IDragHandler> dragged;
+
+    /// <summary>The control that each button went down on, which nothing but the next press of it changes.</summary>
+    Target<Node> firstHolder,
+        secondHolder;
     bool dragging;
     Vector2 pressPosition;
 
@@ -18,26 +29,58 @@ sealed class PointerRouter
         set => selected = new(value, value);
     }
 
-    PointerEvent Event => new(Input.Pointer, Input.PointerDelta, pressPosition);
+    /// <summary>The control under the left button from the frame of its press until it is let go.</summary>
+    public Node? Held => Feed.IsHeld(First) ? firstHolder.Value : null;
+
+    /// <summary>The control that the left button went down on in this frame.</summary>
+    public Node? Pressed => Feed.WasPressed(First) ? firstHolder.Value : null;
+
+    /// <summary>The control that the left button went down on, in the frame in which it comes up.</summary>
+    public Node? Released => Feed.WasReleased(First) ? firstHolder.Value : null;
+
+    static InputFeed Feed => Runtime.Current.Input;
+
+    PointerEvent Event => new(Feed.Pointer, Feed.PointerDelta, pressPosition);
 
     public void Route()
     {
-        if (Input.WasPressed())
+        var feed = Feed;
+        if (feed.WasPressed(First))
             Press();
-        else if (Input.WasReleased())
+        else if (feed.WasReleased(First))
             Release();
-        else if (Input.IsHeld() && Input.PointerDelta != Vector2.Zero)
+        else if (feed.IsHeld(First) && feed.PointerDelta != Vector2.Zero)
             Move();
 
-        if (Input.Wheel != 0)
-            HitTester.HandlerOf<IWheelHandler>(Ui.HitTest(Input.Pointer))?.OnWheel(Input.Wheel);
+        if (feed.WasPressed(Second))
+            secondHolder = Holder(HitTester.HandlerOf<Control>(Ui.HitTest(feed.Pointer))?.Node);
+
+        var wheelOnScreen = false;
+        if (feed.Wheel != 0)
+        {
+            var hit = Ui.HitTest(feed.Pointer);
+            wheelOnScreen = IsOnScreen(HitTester.HandlerOf<Control>(hit)?.Node);
+            HitTester.HandlerOf<IWheelHandler>(hit)?.OnWheel(feed.Wheel);
+        }
+
+        feed.HeldByScreen = HeldBy(firstHolder, First) | HeldBy(secondHolder, Second);
+        feed.WheelOnScreen = wheelOnScreen;
     }
+
+    /// <summary>A tap area in the world is the world's own: only a screen's controls keep a press from it.</summary>
+    static bool IsOnScreen(Node? control) => control?.Layer == Layer.UI;
+
+    static Target<Node> Holder(Node? control) => new(control, control);
+
+    static ulong HeldBy(Target<Node> holder, ulong button) =>
+        (Feed.IsHeld(button) || Feed.WasReleased(button)) && IsOnScreen(holder.Value) ? button : 0;
 
     void Press()
     {
-        (pressPosition, dragging) = (Input.Pointer, false);
+        (pressPosition, dragging) = (Feed.Pointer, false);
         var hit = Ui.HitTest(pressPosition);
         Selected = HitTester.HandlerOf<Control>(hit)?.Node;
+        firstHolder = Holder(Selected);
         pressed = Find<IPressHandler>(hit);
         dragged = FindDragHandler(hit);
         pressed.Value?.OnPointerDown(Event);
@@ -45,7 +88,7 @@ sealed class PointerRouter
 
     void Move()
     {
-        if (!dragging && Vector2.Distance(Input.Pointer, pressPosition) > DragThreshold)
+        if (!dragging && Vector2.Distance(Feed.Pointer, pressPosition) > DragThreshold)
             BeginDrag();
         if (dragging)
             dragged.Value?.OnDrag(Event);
@@ -71,7 +114,7 @@ sealed class PointerRouter
     {
         var (press, drag) = (pressed, dragged);
         (pressed, dragged) = (default, default);
-        var clicked = !dragging && HitTester.HandlerOf<IPressHandler>(Ui.HitTest(Input.Pointer)) == press.Value;
+        var clicked = !dragging && HitTester.HandlerOf<IPressHandler>(Ui.HitTest(Feed.Pointer)) == press.Value;
 
         press.Value?.OnPointerUp(Event);
         if (clicked)

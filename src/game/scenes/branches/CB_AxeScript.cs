@@ -5,7 +5,7 @@ public sealed class CB_AxeScript : Component
 {
     const float RestSeconds = 0.1f;
 
-    readonly SwipeRecorder swipe = new() { RaycastLayer = Layers.SwipePlane, DrawsThrough = "tutorialButton" };
+    readonly SwipeRecorder swipe = new() { RaycastLayer = Layers.SwipePlane };
 
     public required Node AxeRoot { get; init; }
 
