@@ -15,6 +15,9 @@ public static class Ui
     /// <summary>The control that the left button went down on, in the frame in which it is let go.</summary>
     public static Node? Released => System.Pointer.Released;
 
+    /// <summary>Whether the left button is down, on the screen or in the world: for a hint that goes at any press.</summary>
+    public static bool IsPointerDown => Runtime.Current.Input.IsHeld(InputFeed.Bit(PointerButton.Left));
+
     internal static UiSystem System => Runtime.Current.Ui;
 
     /// <summary>The topmost rectangle that takes clicks at a point of the screen.</summary>

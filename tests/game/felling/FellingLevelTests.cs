@@ -312,11 +312,17 @@ public sealed class FellingLevelTests : IDisposable
     [Fact]
     public void TheZoomHintGoesWithTheWheelOrWithItsScene()
     {
-        Open(Level() with { TeachesCamera = true });
+        Open(Level() with { TeachesCamera = true, Trees = [Pine(0.3f).Gold(12)] });
         var rig = Game.WaitFor<CamSystem>();
         Game.Hand.Wheel(50);
         Game.Wait(1.2f);
         Assert.Equal((false, rig.ZoomLimits.Min), (CameraZoomTutorial.isActive, rig.CurrentZoom));
+
+        // The hint that follows goes at a press, and a press on the arrows that it names is one.
+        var arrows = Scene.FindAll<Label>().Single(label => label.Text == "Or hold the blue arrows").Node;
+        Assert.True(arrows.ActiveInScene);
+        Game.Hand.Hold(Game.WaitFor<UI_CamRotation>().RightArea.ScreenBounds.Center, 0.2f);
+        Assert.False(arrows.ActiveInScene);
 
         Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.RestartScene));
         Assert.True(CameraZoomTutorial.isActive);
