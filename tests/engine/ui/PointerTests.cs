@@ -174,18 +174,23 @@ public class PointerTests : UiTest
         void Play()
         {
             world.Clear();
-            Stroke(Middle, Middle + new Vector2(-200, -300), Middle + new Vector2(-300, -300));
-            Runtime.Input.SetButton(PointerButton.Right, true);
-            Step();
-            Runtime.Input.MovePointer(Middle + new Vector2(100, 0));
-            Step();
-            Runtime.Input.SetButton(PointerButton.Right, false);
+            foreach (var button in (ReadOnlySpan<PointerButton>)[PointerButton.Left, PointerButton.Right])
+            {
+                Runtime.Input.MovePointer(Middle);
+                Runtime.Input.SetButton(button, true);
+                Step();
+                Runtime.Input.MovePointer(Middle + new Vector2(-200, -300));
+                Step();
+                Runtime.Input.SetButton(button, false);
+                Step();
+            }
             Runtime.Input.TurnWheel(3);
-            Step(2);
+            Step();
         }
 
         Play();
         Assert.Equal(default, world.Seen);
+        Assert.Equal(0, Allocation.LeastBy(Play));
         Stroke(slider.ScreenPointOf(0.5f), slider.ScreenPointOf(0.9f));
         Runtime.Input.MovePointer(list.ScreenBounds.Center);
         Runtime.Input.TurnWheel(-20);
