@@ -222,7 +222,16 @@ public class PointerTests : UiTest
         Step();
         Assert.Equal(new Seen(Presses: 0, Releases: 1, Moved: true, Wheel: 0), world.Seen);
 
+        // A click that closes its window is the window's to the end.
         world.Clear();
+        button.Node.Active = true;
+        button.OnClick += () => button.Node.Active = false;
+        Stroke(Middle);
+        Assert.Equal(default, world.Seen);
+        Assert.Equal(["hint"], clicks);
+
+        world.Clear();
+        clicks.Clear();
         Stroke(camera.WorldToScreen(sign.Position).XY);
         Assert.Equal(["sign"], clicks);
         Assert.Equal(1, world.Seen.Presses);

@@ -20,6 +20,9 @@ sealed class PointerRouter
     /// <summary>The control that each button went down on, which nothing but the next press of it changes.</summary>
     Target<Node> firstHolder,
         secondHolder;
+
+    /// <summary>The left button's control as it was before its release was routed, which may have hidden it.</summary>
+    Node? releasedFrom;
     bool dragging;
     Vector2 pressPosition;
 
@@ -36,7 +39,7 @@ sealed class PointerRouter
     public Node? Pressed => Feed.WasPressed(First) ? firstHolder.Value : null;
 
     /// <summary>The control that the left button went down on, in the frame in which it comes up.</summary>
-    public Node? Released => Feed.WasReleased(First) ? firstHolder.Value : null;
+    public Node? Released => Feed.WasReleased(First) ? releasedFrom : null;
 
     static InputFeed Feed => Runtime.Current.Input;
 
@@ -45,12 +48,22 @@ sealed class PointerRouter
     public void Route()
     {
         var feed = Feed;
+        // A press that its control answers by going is the world's from the start, as a hint's that can go on to be a
+        // swipe, while a release that closes its window is still the window's.
+        ulong first;
         if (feed.WasPressed(First))
+        {
             Press();
-        else if (feed.WasReleased(First))
-            Release();
-        else if (feed.IsHeld(First) && feed.PointerDelta != Vector2.Zero)
-            Move();
+            first = HeldBy(firstHolder, First);
+        }
+        else
+        {
+            (first, releasedFrom) = (HeldBy(firstHolder, First), firstHolder.Value);
+            if (feed.WasReleased(First))
+                Release();
+            else if (feed.IsHeld(First) && feed.PointerDelta != Vector2.Zero)
+                Move();
+        }
 
         if (feed.WasPressed(Second))
             secondHolder = Holder(HitTester.HandlerOf<Control>(Ui.HitTest(feed.Pointer))?.Node);
@@ -63,7 +76,7 @@ sealed class PointerRouter
             HitTester.HandlerOf<IWheelHandler>(hit)?.OnWheel(feed.Wheel);
         }
 
-        feed.HeldByScreen = HeldBy(firstHolder, First) | HeldBy(secondHolder, Second);
+        feed.HeldByScreen = first | HeldBy(secondHolder, Second);
         feed.WheelOnScreen = wheelOnScreen;
     }
 
