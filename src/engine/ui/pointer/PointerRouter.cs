@@ -13,30 +13,24 @@ sealed class PointerRouter
     static readonly ulong First = InputFeed.Bit(PointerButton.Left);
     static readonly ulong Second = InputFeed.Bit(PointerButton.Right);
 
-    Target<Node> selected;
+    /// <summary>The control that each button went down on, until it is pressed again.</summary>
+    Target<Node> selected,
+        selectedBySecond;
     Target<IPressHandler> pressed;
     Target<IDragHandler> dragged;
-
-    /// <summary>The control that each button went down on, which nothing but the next press of it changes.</summary>
-    Target<Node> firstHolder,
-        secondHolder;
 
     /// <summary>The left button's control as it was before its release was routed, which may have hidden it.</summary>
     Node? releasedFrom;
     bool dragging;
     Vector2 pressPosition;
 
-    public Node? Selected
-    {
-        get => selected.Value;
-        set => selected = new(value, value);
-    }
+    public Node? Selected => selected.Value;
 
     /// <summary>The control under the left button from the frame of its press until it is let go.</summary>
-    public Node? Held => Feed.IsHeld(First) ? firstHolder.Value : null;
+    public Node? Held => Feed.IsHeld(First) ? selected.Value : null;
 
     /// <summary>The control that the left button went down on in this frame.</summary>
-    public Node? Pressed => Feed.WasPressed(First) ? firstHolder.Value : null;
+    public Node? Pressed => Feed.WasPressed(First) ? selected.Value : null;
 
     /// <summary>The control that the left button went down on, in the frame in which it comes up.</summary>
     public Node? Released => Feed.WasReleased(First) ? releasedFrom : null;
@@ -54,11 +48,11 @@ sealed class PointerRouter
         if (feed.WasPressed(First))
         {
             Press();
-            first = HeldBy(firstHolder, First);
+            first = HeldBy(selected, First);
         }
         else
         {
-            (first, releasedFrom) = (HeldBy(firstHolder, First), firstHolder.Value);
+            (first, releasedFrom) = (HeldBy(selected, First), selected.Value);
             if (feed.WasReleased(First))
                 Release();
             else if (feed.IsHeld(First) && feed.PointerDelta != Vector2.Zero)
@@ -66,7 +60,7 @@ sealed class PointerRouter
         }
 
         if (feed.WasPressed(Second))
-            secondHolder = Holder(HitTester.HandlerOf<Control>(Ui.HitTest(feed.Pointer))?.Node);
+            selectedBySecond = Holder(HitTester.HandlerOf<Control>(Ui.HitTest(feed.Pointer))?.Node);
 
         var wheelOnScreen = false;
         if (feed.Wheel != 0)
@@ -76,7 +70,7 @@ sealed class PointerRouter
             HitTester.HandlerOf<IWheelHandler>(hit)?.OnWheel(feed.Wheel);
         }
 
-        feed.HeldByScreen = first | HeldBy(secondHolder, Second);
+        feed.HeldByScreen = first | HeldBy(selectedBySecond, Second);
         feed.WheelOnScreen = wheelOnScreen;
     }
 
@@ -92,8 +86,7 @@ sealed class PointerRouter
     {
         (pressPosition, dragging) = (Feed.Pointer, false);
         var hit = Ui.HitTest(pressPosition);
-        Selected = HitTester.HandlerOf<Control>(hit)?.Node;
-        firstHolder = Holder(Selected);
+        selected = Holder(HitTester.HandlerOf<Control>(hit)?.Node);
         pressed = Find<IPressHandler>(hit);
         dragged = FindDragHandler(hit);
         pressed.Value?.OnPointerDown(Event);
