@@ -74,8 +74,9 @@ static class ClassCensus
 
     /// <summary>
     /// The public methods and properties of the rules that no live code calls: not an override, not the work of an
-    /// interface, not a record's, and not on a dormant class. A property counts as called when either of its accessors
-    /// is. Code is live unless it is dormant, belongs to a dormant class, is a public member of the rules that nothing
+    /// interface, not a record's method, and not on a dormant class or one nested in it. Auto-properties are judged as
+    /// any other: a property counts as called only when it is read, so one that content sets and nothing reads is
+    /// unused; a property without a getter counts when it is set. Code is live unless it is dormant, belongs to a dormant class, is a public member of the rules that nothing
     /// live calls, or is any other method that is not virtual and that nothing live calls; the players of the playtest
     /// are no part of the game. Iterators, async methods and lambdas live and die with the method that holds them.
     /// </summary>
@@ -100,7 +101,7 @@ static class ClassCensus
         while (true)
         {
             var called = calls.Where(entry => !IsDead(entry.Key)).SelectMany(entry => entry.Value).ToHashSet();
-            var uncalled = judged.Where(member => !Accessors(member).Any(called.Contains)).ToList();
+            var uncalled = judged.Where(member => !Reads(member).Any(called.Contains)).ToList();
             var gone = uncalled
                 .SelectMany(Accessors)
                 .Concat(
@@ -117,7 +118,10 @@ static class ClassCensus
         }
     }
 
-    /// <summary>What the census judges: the public methods and properties that are the rules' own.</summary>
+    /// <summary>
+    /// What the census judges: the public methods and properties that are the rules' own. The compiler marks an
+    /// auto-property's accessors as its own work, so that mark excludes only methods.
+    /// </summary>
     static IEnumerable<MemberInfo> Judged(Func<MemberInfo, bool> isDormant)
     {
         const BindingFlags Public =
@@ -128,16 +132,18 @@ static class ClassCensus
                 .Where(type => type.IsVisible && !type.IsInterface && !type.Name.StartsWith('<'))
         )
         {
-            if (isDormant(type) || type.IsSubclassOf(typeof(Attribute)))
+            if (IsInDormant(type, isDormant) || type.IsSubclassOf(typeof(Attribute)))
                 continue;
             var works = type.GetInterfaces().SelectMany(each => type.GetInterfaceMap(each).TargetMethods).ToHashSet();
-            bool IsOwn(MethodInfo method) =>
-                method.GetBaseDefinition() == method
-                && !works.Contains(method)
-                && !method.IsDefined(typeof(CompilerGeneratedAttribute));
+            bool IsOwn(MethodInfo method) => method.GetBaseDefinition() == method && !works.Contains(method);
 
             foreach (var method in type.GetMethods(Public))
-                if (!method.IsSpecialName && IsOwn(method) && !IsRecords(method))
+                if (
+                    !method.IsSpecialName
+                    && IsOwn(method)
+                    && !method.IsDefined(typeof(CompilerGeneratedAttribute))
+                    && !IsRecords(method)
+                )
                     yield return method;
             foreach (var property in type.GetProperties(Public))
                 if (property.GetMethod is { } getter && IsOwn(getter))
@@ -147,6 +153,9 @@ static class ClassCensus
         static bool IsRecords(MethodInfo method) =>
             method.Name is "Equals" or "GetHashCode" or "ToString" or "Deconstruct" or "PrintMembers";
     }
+
+    static IEnumerable<MethodBase> Reads(MemberInfo member) =>
+        member is PropertyInfo { GetMethod: { } getter } ? [getter] : Accessors(member);
 
     static IEnumerable<MethodBase> Accessors(MemberInfo member) =>
         member is PropertyInfo property ? property.GetAccessors(nonPublic: true) : [(MethodBase)member];
@@ -165,8 +174,14 @@ static class ClassCensus
             && isDormant(property)
         )
             return true;
-        for (var type = method.DeclaringType; type is not null; type = type.DeclaringType)
-            if (isDormant(type))
+        return IsInDormant(method.DeclaringType!, isDormant);
+    }
+
+    /// <summary>Whether a class is marked dormant, or a class that holds it.</summary>
+    static bool IsInDormant(Type type, Func<MemberInfo, bool> isDormant)
+    {
+        for (var each = type; each is not null; each = each.DeclaringType)
+            if (isDormant(each))
                 return true;
         return false;
     }
