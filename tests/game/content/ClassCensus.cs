@@ -330,7 +330,13 @@ static class ClassCensus
     }
 
     /// <summary>The instructions of a method body that name a method or a field.</summary>
-    public static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method)
+    public static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method) =>
+        from instruction in AllInstructions(method)
+        where instruction.Member is not null
+        select (instruction.Code, instruction.Member!);
+
+    /// <summary>Every instruction of a method body, with the method or field that it names.</summary>
+    public static IEnumerable<(OpCode Code, MemberInfo? Member)> AllInstructions(MethodBase method)
     {
         var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
@@ -339,11 +345,12 @@ static class ClassCensus
         {
             var code = body[at] == 0xFE ? OpCodesByValue[(short)(0xFE00 | body[at + 1])] : OpCodesByValue[body[at]];
             at += code.Size;
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
-                yield return (
-                    code,
-                    method.Module.ResolveMember(BitConverter.ToInt32(body, at), typeArguments, methodArguments)!
-                );
+            yield return (
+                code,
+                code.OperandType is OperandType.InlineMethod or OperandType.InlineField
+                    ? method.Module.ResolveMember(BitConverter.ToInt32(body, at), typeArguments, methodArguments)
+                    : null
+            );
             at += code.OperandType switch
             {
                 OperandType.InlineNone => 0,
