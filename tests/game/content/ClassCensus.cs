@@ -119,18 +119,14 @@ static class ClassCensus
     }
 
     /// <summary>
-    /// What the census judges: the public methods and properties that are the rules' own. The compiler marks an
+    /// What the census judges: the public methods and properties that are the rules' own, in classes of any access. The compiler marks an
     /// auto-property's accessors as its own work, so that mark excludes only methods.
     /// </summary>
     static IEnumerable<MemberInfo> Judged(Func<MemberInfo, bool> isDormant)
     {
         const BindingFlags Public =
             BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly;
-        foreach (
-            var type in Rules
-                .GetTypes()
-                .Where(type => type.IsVisible && !type.IsInterface && !type.Name.StartsWith('<'))
-        )
+        foreach (var type in Rules.GetTypes().Where(type => !type.IsInterface && !type.Name.StartsWith('<')))
         {
             if (IsInDormant(type, isDormant) || type.IsSubclassOf(typeof(Attribute)))
                 continue;
