@@ -75,8 +75,8 @@ static class ClassCensus
     /// <summary>
     /// The public methods and properties of the rules that no live code calls: not an override, not the work of an
     /// interface, not a record's method, and not on a dormant class or one nested in it. Auto-properties are judged as
-    /// any other: a property counts as called only when it is read, so one that content sets and nothing reads is
-    /// unused; a property without a getter counts when it is set. Code is live unless it is dormant, belongs to a dormant class, is a public member of the rules that nothing
+    /// any other: a property counts as called when it is read, or set through a setter of its own code, so one that
+    /// content sets and nothing reads is unused. Code is live unless it is dormant, belongs to a dormant class, is a public member of the rules that nothing
     /// live calls, or is any other method that is not virtual and that nothing live calls; the players of the playtest
     /// are no part of the game. Iterators, async methods and lambdas live and die with the method that holds them.
     /// </summary>
@@ -150,8 +150,16 @@ static class ClassCensus
             method.Name is "Equals" or "GetHashCode" or "ToString" or "Deconstruct" or "PrintMembers";
     }
 
+    /// <summary>
+    /// What counts as a use of a judged member: calling a method, reading a property, or setting one whose setter does
+    /// more than store the value.
+    /// </summary>
     static IEnumerable<MethodBase> Reads(MemberInfo member) =>
-        member is PropertyInfo { GetMethod: { } getter } ? [getter] : Accessors(member);
+        member is PropertyInfo property
+            ? property.SetMethod is { } setter && !setter.IsDefined(typeof(CompilerGeneratedAttribute))
+                ? [property.GetMethod!, setter]
+                : [property.GetMethod!]
+            : [(MethodBase)member];
 
     static IEnumerable<MethodBase> Accessors(MemberInfo member) =>
         member is PropertyInfo property ? property.GetAccessors(nonPublic: true) : [(MethodBase)member];
