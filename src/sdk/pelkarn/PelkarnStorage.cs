@@ -11,18 +11,8 @@ sealed class PelkarnStorage
     const string kEventsDataStore = "PELKARN/ED";
     const string kUserPropsStore = "PELKARN/UP";
 
-    const int DebounceMs = 500;
-
-    readonly DebounceDispatcher _eventsUpdatesDispatcher = new(DebounceMs);
-    readonly DebounceDispatcher _userPropsUpdatesDispatcher = new(DebounceMs);
-    readonly StoredMap<string, EventData> _events;
-    readonly StoredMap<string, UserPropData> _userProps;
-
-    public PelkarnStorage()
-    {
-        _events = new(kEventsDataStore, _eventsUpdatesDispatcher);
-        _userProps = new(kUserPropsStore, _userPropsUpdatesDispatcher);
-    }
+    readonly StoredMap<string, EventData> _events = new(kEventsDataStore);
+    readonly StoredMap<string, UserPropData> _userProps = new(kUserPropsStore);
 
     public IReadOnlyDictionary<string, EventData> Events => _events.Entries;
     public IReadOnlyDictionary<string, UserPropData> UserProps => _userProps.Entries;

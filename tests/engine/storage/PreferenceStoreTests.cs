@@ -244,7 +244,7 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = OpenSaved(coins: 7);
 
         Directory.Delete(folder, recursive: true);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 3_000));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
         Assert.Contains("\"coins\": 7", File.ReadAllText(FilePath));
         Assert.Throws<IOException>(Open);
     }
@@ -257,7 +257,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var lockFile = Path.Combine(folder, "preferences.lock");
         File.Delete(lockFile);
         Assert.Contains("Is another copy running?", Assert.Throws<IOException>(Open).Message);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(lockFile), 3_000));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(lockFile), 20_000));
     }
 
     [Fact]

@@ -1,12 +1,16 @@
 namespace VarnokSdk;
 
 /// <summary>
-/// A stored map that keeps its order through removals. Every change is followed by a write of the whole map, through
-/// the owner's dispatcher, with the map as it is when the write runs.
+/// A stored map that keeps its order through removals. Every change is followed, half a second later, by a write of
+/// the whole map as it is when the write runs.
 /// </summary>
-sealed class StoredMap<TKey, TValue>(string storageKey, DebounceDispatcher dispatcher)
+sealed class StoredMap<TKey, TValue>(string storageKey)
     where TKey : notnull
 {
+    const int WriteDelayMs = 500;
+
+    readonly DebounceDispatcher dispatcher = new(WriteDelayMs);
+
     readonly OrderedDictionary<TKey, TValue> entries =
         Storage.GetJson<OrderedDictionary<TKey, TValue>>(storageKey) ?? [];
 
