@@ -32,6 +32,11 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="IOException">The folder is in use or its file cannot be read; the message is fit to show.</exception>
     public static PreferenceStore Open(string folder, TimeProvider clock, Action<string> report)
     {
+        if (!OperatingSystem.IsWindows() && !UnixFiles.IsTrusted)
+            report(
+                "The runtime's record of a file reads known files wrong: the store goes by what .NET tells, takes an "
+                    + "empty file for a device, and cannot tell a file from another one put in its place."
+            );
         var file = new PreferenceFile(folder, clock, report);
         try
         {
