@@ -19,7 +19,7 @@ namespace Heartwood.Engine;
 static unsafe partial class UnixFiles
 {
     const string Runtime = "libSystem.Native";
-    const string System = "libc";
+    const string CLibrary = "libc";
 
     const int ReadOnly = 0;
     const int Exclusive = 2;
@@ -86,8 +86,8 @@ static unsafe partial class UnixFiles
             folder = Directory.CreateTempSubdirectory("heartwood-check-");
             var file = Path.Combine(folder.FullName, "file");
             var replacement = file + ".new";
+            // Of one length and one mode, so that only their identities tell them apart.
             File.WriteAllText(file, "first");
-            // Alike in all but identity: the same length, mode and times.
             File.WriteAllText(replacement, "other");
             const UnixFileMode Unusual = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
             File.SetUnixFileMode(file, Unusual);
@@ -198,10 +198,10 @@ static unsafe partial class UnixFiles
     [LibraryImport(Runtime, EntryPoint = "SystemNative_FStat", SetLastError = true)]
     private static partial int FStat(SafeFileHandle handle, byte* record);
 
-    [LibraryImport(System, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    [LibraryImport(CLibrary, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int OpenDescriptor(string path, int flags);
 
-    [LibraryImport(System, EntryPoint = "flock", SetLastError = true)]
+    [LibraryImport(CLibrary, EntryPoint = "flock", SetLastError = true)]
     private static partial int LockDescriptor(int descriptor, int operation);
 }
 
