@@ -62,6 +62,37 @@ public sealed class FolderLockTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "kept.json")));
     }
 
+    /// <summary>A lock file replaced under its name holds nobody; the game that held the old one takes the new.</summary>
+    [UnixFact]
+    public void ALockFileReplacedUnderItsNameIsTakenAgain()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(root, "data")).FullName;
+        using var store = Open(folder);
+        store.SetInt("coins", 5);
+        store.SaveNow();
+        var lockFile = Path.Combine(folder, "preferences.lock");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder, "preferences.json")), 20_000));
+
+        var replacement = Path.Combine(root, "replacement");
+        File.WriteAllText(replacement, "");
+        File.Move(replacement, lockFile, overwrite: true);
+
+        Assert.True(SpinWait.SpinUntil(() => !CanTake(lockFile), 5_000));
+
+        static bool CanTake(string file)
+        {
+            try
+            {
+                File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+                return true;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+    }
+
     string LinkedFolder(string name, string target)
     {
         var folder = Directory.CreateDirectory(Path.Combine(root, name)).FullName;
