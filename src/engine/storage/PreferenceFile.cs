@@ -40,7 +40,7 @@ sealed class PreferenceFile : IDisposable
         path = Path.Combine(folder, "preferences.json");
         backupPath = path + ".bak";
         EnsureWritable(folder);
-        folderLock = new FolderLock(folder);
+        folderLock = new FolderLock(folder, path);
     }
 
     /// <summary>

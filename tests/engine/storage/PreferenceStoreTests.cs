@@ -152,10 +152,10 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AChangeThatNobodySavesReachesTheDiskWithinASecond()
+    public void AChangeThatNobodySavesReachesTheDiskWithinATenthOfASecond()
     {
         using var store = Open();
-        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        for (var frame = 0; frame < Time.FramesPerSecond / 10; frame++)
         {
             store.SetInt("frames", frame);
             store.EndFrame();
