@@ -14,7 +14,7 @@ public sealed class Quest_BuyMPO : Quest_Base
 
     public override string ActionLabel() => BuyLicenseLabel;
 
-    public override SO_ResourcesSet? ActionPrice() => targetMPO.OfferedPrice();
+    public override SO_ResourcesSet? ActionPrice() => TargetCell()?.PriceOfATap();
 
     public override void HelperAnalysis() => focusCell?.OnCellClick();
 

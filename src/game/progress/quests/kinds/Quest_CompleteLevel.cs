@@ -39,8 +39,7 @@ public sealed class Quest_CompleteLevel : Quest_Base
 
     public override string ActionLabel() => Records?.ContainsScene(Key) == false ? BuyLicenseLabel : PlayLabel;
 
-    public override SO_ResourcesSet? ActionPrice() =>
-        Records?.ContainsScene(Key) == false ? scene_data.OfferedPrice() : null;
+    public override SO_ResourcesSet? ActionPrice() => TargetCell()?.PriceOfATap();
 
     public override void HelperAnalysis() => TargetCell()?.OnCellClick();
 
