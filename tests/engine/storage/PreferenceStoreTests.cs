@@ -293,7 +293,8 @@ public sealed class PreferenceStoreTests : IDisposable
     public void AFolderInThePlaceOfThePreviousCopyIsSetAside(bool duringPlay)
     {
         var backup = FilePath + ".bak";
-        StoreCoins(1);
+        if (!duringPlay)
+            StoreCoins(1);
         using var store = duringPlay ? OpenSaved(coins: 2) : null;
         File.Delete(backup);
         Directory.CreateDirectory(backup);
