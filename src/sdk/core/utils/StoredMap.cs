@@ -29,6 +29,41 @@ sealed class StoredMap<TKey, TValue>(string storageKey)
         dispatcher.Dispatch(Write);
     }
 
+    /// <summary>Removes without a write of its own, for a change that is followed by one.</summary>
+    public void RemoveWhere(Func<TValue, bool> match)
+    {
+        for (var index = entries.Count - 1; index >= 0; index--)
+        {
+            if (match(entries.GetAt(index).Value))
+                entries.RemoveAt(index);
+        }
+    }
+
+    /// <summary>Removes the first entries until no more than the given number are left; gives how many went.</summary>
+    /// <param name="now">Writes at once, for a map that was loaded over its size, rather than after the delay.</param>
+    public int KeepLast(int count, bool now = false)
+    {
+        var extra = entries.Count - count;
+        if (extra <= 0)
+            return 0;
+
+        if (extra == 1)
+            entries.RemoveAt(0);
+        else
+        {
+            var kept = entries.Skip(extra).ToList();
+            entries.Clear();
+            foreach (var (key, value) in kept)
+                entries.Add(key, value);
+        }
+
+        if (now)
+            Write();
+        else
+            dispatcher.Dispatch(Write);
+        return extra;
+    }
+
     // Each dispatch makes a new delegate of this one method on this one map, and all of them are equal: none stands in
     // for another, so none is dropped.
     void Write() => Storage.SetJson(storageKey, entries);
