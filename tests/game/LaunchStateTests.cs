@@ -37,6 +37,9 @@ public sealed class LaunchStateTests : SessionTest
     /// </summary>
     static readonly string[] Caches =
     [
+        // Each font's advances, measured letter by letter on first use, from any thread.
+        "Heartwood.Engine.Font.<ExtraBold>k__BackingField",
+        "Heartwood.Engine.Font.<SemiBold>k__BackingField",
         // Meshes by the line that draws them.
         "Heartwood.Content.Models.Made",
         // Plates and beads of the interface kit, by shape, colour and size.
@@ -56,6 +59,8 @@ public sealed class LaunchStateTests : SessionTest
         typeof(Mesh),
         // A texture that is shared is painted once; the lathe's and the letters' belong to their owners.
         typeof(Texture),
+        // A clip is built up track by track where it is made, and only played after.
+        typeof(Clip),
         // A sound renders its samples once, on first play.
         typeof(AudioClip),
         // A typeface is only read once it is loaded.
@@ -82,7 +87,7 @@ public sealed class LaunchStateTests : SessionTest
     [Fact]
     public void NoStaticFieldHoldsWhatCanChange()
     {
-        var written = Written();
+        var written = new Writes(Written(), Changed());
         var changeable =
             from field in StaticFields()
             where field.IsInitOnly
@@ -126,34 +131,70 @@ public sealed class LaunchStateTests : SessionTest
         && !field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
         && field.FieldType.IsSubclassOf(typeof(Delegate));
 
+    /// <summary>What the code does to fields: those that it sets, and the private collections that it changes.</summary>
+    sealed record Writes(HashSet<FieldInfo> Set, HashSet<FieldInfo> Changed);
+
     /// <summary>
     /// Why what a read-only static holds can change, or null if it cannot. Judges the value rather than the field's type,
     /// since a read-only list may be an array behind it, which a cast changes, and follows it through the fields of
-    /// whatever it holds. A static of an open generic class cannot be read, so it may hold no collection at all.
+    /// whatever it holds. A static of an open generic class cannot be read, so it is judged by its type.
     /// </summary>
-    static string? Changeable(FieldInfo field, HashSet<FieldInfo> written) =>
+    static string? Changeable(FieldInfo field, Writes written) =>
         field.DeclaringType!.ContainsGenericParameters
-            ? field.FieldType != typeof(string) && typeof(IEnumerable).IsAssignableFrom(field.FieldType)
-                ? $"a {field.FieldType.Name} of an open class"
-                : null
+            ? ChangeableType(field.FieldType, written, [])
             : Changeable(field.GetValue(null), null, written, new(ReferenceEqualityComparer.Instance));
 
+    /// <summary>
+    /// Why a value of a type could change, judged by the types of its fields alone: a collection, a type parameter, an
+    /// interface or an abstract class may hold anything, so they fail unless they are of the fixed kinds.
+    /// </summary>
+    static string? ChangeableType(Type type, Writes written, HashSet<Type> seen)
+    {
+        if (type.IsGenericParameter)
+            return $"a {type.Name}, which may be anything";
+        if (!seen.Add(type) || IsFixedKind(type))
+            return null;
+        if (typeof(IEnumerable).IsAssignableFrom(type))
+            return $"a {type.Name} of an open class";
+        if (type.IsInterface || type.IsAbstract || type == typeof(object))
+            return $"a {type.Name}, which may be anything";
+
+        for (var each = type; each is not null && each != typeof(object); each = each.BaseType)
+            foreach (var field in each.GetFields(Instance))
+            {
+                if (!type.IsValueType && CanBeSet(field, written.Set))
+                    return $"{each.Name}.{field.Name} can be set";
+                if (ChangeableType(field.FieldType, written, seen) is { } why)
+                    return $"{each.Name}.{field.Name} holds {why}";
+            }
+        return null;
+    }
+
+    const BindingFlags Instance =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static bool IsFixedKind(Type type) =>
+        type.IsPrimitive
+        || type.IsEnum
+        || type == typeof(string)
+        || typeof(MemberInfo).IsAssignableFrom(type)
+        || typeof(Delegate).IsAssignableFrom(type)
+        || Fixed.Any(kind => kind.IsAssignableFrom(type));
+
     /// <param name="holder">The field of a shared thing that holds the value, or null for the static itself.</param>
-    static string? Changeable(object? value, FieldInfo? holder, HashSet<FieldInfo> written, HashSet<object> seen)
+    static string? Changeable(object? value, FieldInfo? holder, Writes written, HashSet<object> seen)
     {
         if (value is null || !seen.Add(value))
             return null;
         var type = value.GetType();
-        if (type.IsPrimitive || type.IsEnum || value is string or Type or MemberInfo or Delegate)
-            return null;
-        if (Fixed.Any(kind => kind.IsAssignableFrom(type)))
+        if (IsFixedKind(type))
             return null;
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>))
             return (bool)type.GetProperty(nameof(Lazy<>.IsValueCreated))!.GetValue(value)!
                 ? Changeable(type.GetProperty(nameof(Lazy<>.Value))!.GetValue(value), null, written, seen)
                 : null;
         if (value is IEnumerable items)
-            return IsMutable(value) && !IsKept(holder)
+            return IsMutable(value) && !IsKept(holder, written)
                 ? $"a {type.Name} that can change"
                 : items
                     .Cast<object?>()
@@ -161,14 +202,10 @@ public sealed class LaunchStateTests : SessionTest
                     .FirstOrDefault(why => why is not null);
 
         for (var each = type; each is not null && each != typeof(object); each = each.BaseType)
-            foreach (
-                var field in each.GetFields(
-                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
-                )
-            )
+            foreach (var field in each.GetFields(Instance))
             {
                 // A field of a value that a read-only field holds cannot be set: only a copy of it can.
-                if (!type.IsValueType && CanBeSet(field, written))
+                if (!type.IsValueType && CanBeSet(field, written.Set))
                     return $"{each.Name}.{field.Name} can be set";
                 if (Changeable(field.GetValue(value), field, written, seen) is { } why)
                     return $"{each.Name}.{field.Name} holds {why}";
@@ -177,14 +214,16 @@ public sealed class LaunchStateTests : SessionTest
     }
 
     /// <summary>
-    /// A collection that a shared thing of ours keeps to itself, or shows as read-only, is as good as its owner's word:
-    /// only the owner's code, or a cast that the code never makes, could change it. A static itself is judged by what it
-    /// holds, and so are the things in such a collection.
+    /// A collection that a shared thing of ours keeps to itself and never changes outside its constructors, or shows as
+    /// read-only, cannot change: only a cast that the code never makes could change it. A static itself is judged by
+    /// what it holds, and so are the things in such a collection.
     /// </summary>
-    static bool IsKept(FieldInfo? holder) =>
+    static bool IsKept(FieldInfo? holder, Writes written) =>
         holder is not null
         && (
-            holder.IsPrivate && Shipped.Contains(holder.DeclaringType!.Assembly.GetName().Name)
+            holder.IsPrivate
+                && Shipped.Contains(holder.DeclaringType!.Assembly.GetName().Name)
+                && !written.Changed.Contains(Definition(holder))
             || holder.FieldType.IsGenericType
                 && holder.FieldType.GetGenericTypeDefinition() is var generic
                 && (
@@ -232,6 +271,131 @@ public sealed class LaunchStateTests : SessionTest
             select Definition(field),
         ];
     }
+
+    /// <summary>
+    /// The private collections of our code that a method other than its class's constructors may change: one that loads
+    /// such a field, and in the same body calls a member of its kind that is not known to only read, or hands a value of
+    /// its kind to code of ours, or stores into the array that it holds. This errs towards blame, since it cannot tell
+    /// which collection of that kind the call is made on.
+    /// </summary>
+    static HashSet<FieldInfo> Changed()
+    {
+        const BindingFlags Declared = ClassCensus.Declared;
+        var ours = Shipped.Select(Assembly.Load).ToHashSet();
+        var changed = new HashSet<FieldInfo>();
+        foreach (var type in ours.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            var body = ClassCensus.AllInstructions(method).ToList();
+            var loaded = body.Select(each => each.Member)
+                .OfType<FieldInfo>()
+                .Select(Definition)
+                .Where(field =>
+                    field.IsPrivate
+                    && IsCollection(field.FieldType)
+                    && !(method is ConstructorInfo && field.DeclaringType == type)
+                )
+                .ToHashSet();
+            foreach (var field in loaded)
+                if (body.Any(each => Changes(each.Code, each.Member, field.FieldType, ours)) || StoresInto(body, field))
+                    changed.Add(field);
+        }
+        return changed;
+    }
+
+    /// <summary>
+    /// Whether a body stores into an element of the array that a field holds: the array last loaded or made before the
+    /// store is the field's. A change made through an element's address looks like a read of it, and is not seen.
+    /// </summary>
+    static bool StoresInto(List<(OpCode Code, MemberInfo? Member)> body, FieldInfo field)
+    {
+        if (!field.FieldType.IsArray)
+            return false;
+        object? last = null;
+        foreach (var (code, member) in body)
+            if (code == OpCodes.Newarr || member is FieldInfo { FieldType.IsArray: true })
+                last = member is FieldInfo loaded ? Definition(loaded) : code;
+            else if (code.Name!.StartsWith("stelem", StringComparison.Ordinal) && Equals(last, field))
+                return true;
+        return false;
+    }
+
+    static bool IsCollection(Type type) => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);
+
+    static readonly HashSet<string> Reads =
+    [
+        "GetEnumerator",
+        "Contains",
+        "ContainsKey",
+        "ContainsValue",
+        "TryGetValue",
+        "GetValueOrDefault",
+        "IndexOf",
+        "LastIndexOf",
+        "Find",
+        "FindIndex",
+        "FindLast",
+        "FindLastIndex",
+        "FindAll",
+        "Exists",
+        "TrueForAll",
+        "BinarySearch",
+        "CopyTo",
+        "ToArray",
+        "GetRange",
+        "ConvertAll",
+        "AsReadOnly",
+        "Peek",
+        "TryPeek",
+        "IsSubsetOf",
+        "IsSupersetOf",
+        "IsProperSubsetOf",
+        "IsProperSupersetOf",
+        "Overlaps",
+        "SetEquals",
+        "Equals",
+        "GetHashCode",
+        "ToString",
+        "GetType",
+    ];
+
+    /// <summary>Whether an instruction may change a collection of the given kind.</summary>
+    static bool Changes(OpCode code, MemberInfo? member, Type kind, HashSet<Assembly> ours)
+    {
+        if (member is not MethodBase method || method.DeclaringType is not { } owner)
+            return false;
+        if (IsKind(owner, kind) || owner == typeof(Array) && kind.IsArray)
+            return !(method.Name.StartsWith("get_", StringComparison.Ordinal) || Reads.Contains(method.Name));
+        if (owner == typeof(System.Runtime.InteropServices.CollectionsMarshal) || owner == typeof(MemoryExtensions))
+            return true;
+        return ours.Contains(owner.Assembly)
+            && method.GetParameters().Any(parameter => IsKind(parameter.ParameterType, kind));
+    }
+
+    /// <summary>
+    /// Whether a member of this type, or a parameter of it, can change a collection of the given kind: the kind itself,
+    /// a class that it derives from, or an interface of it that has ways to change it.
+    /// </summary>
+    static bool IsKind(Type type, Type kind)
+    {
+        var generic = Generic(type.IsByRef ? type.GetElementType()! : type);
+        for (var each = kind; each is not null; each = each.BaseType)
+            if (Generic(each) == generic)
+                return true;
+        return ChangingInterfaces.Contains(generic) && kind.GetInterfaces().Any(each => Generic(each) == generic);
+    }
+
+    static readonly Type[] ChangingInterfaces =
+    [
+        typeof(ICollection<>),
+        typeof(IList<>),
+        typeof(IDictionary<,>),
+        typeof(ISet<>),
+        typeof(IList),
+        typeof(IDictionary),
+    ];
+
+    static Type Generic(Type type) => type.IsGenericType ? type.GetGenericTypeDefinition() : type;
 
     static FieldInfo Definition(FieldInfo field) =>
         field.DeclaringType is { IsConstructedGenericType: true } generic

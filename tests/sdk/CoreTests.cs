@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace VarnokSdk.Tests;
 
 public sealed class CoreTests : SdkTest
@@ -27,7 +25,6 @@ public sealed class CoreTests : SdkTest
         Server.Answer = _ => null;
         NewRun();
         Patience.Current.ForStart = TimeSpan.FromSeconds(1);
-        var waited = Stopwatch.StartNew();
         var start = Varnok.Initialize(Token);
         Until(() => Server.At("/geo").Length == 1);
 
@@ -35,14 +32,16 @@ public sealed class CoreTests : SdkTest
         Assert.False(Pelkarn.Initialize());
         Assert.Equal(["Initialization already in progress", "Pelkarn require VarnokSdk initialization"], Logged);
 
-        // The host's clock stands still all along.
+        // The host's clock stands still all along, and the start waits for the wall clock's allowance alone: well
+        // short of the 15 s that a request by itself is given.
+        Wall.Advance(TimeSpan.FromSeconds(0.99));
+        Assert.False(start.IsCompleted);
+        Wall.Advance(TimeSpan.FromSeconds(0.01));
         Finish(start);
         Zaltrix.Initialize();
         var fetch = Assert.Throws<InvalidOperationException>(() => Finish(Zaltrix.FetchConfig(3600)));
 
-        // The geolocation had the whole allowance, so the configuration was not even asked for; and the start was held
-        // for that allowance, well short of the 15 s that a request alone is given, with room for a busy machine.
-        Assert.InRange(waited.Elapsed.TotalSeconds, 0.9, 5);
+        // The geolocation had the whole allowance, so the configuration was not even asked for.
         Assert.Empty(Server.At("/api/v1.0/config"));
         Assert.Equal("Config cache is empty", fetch.Message);
         Assert.Equal((true, Token), (Varnok.IsInitialized, Varnok.Token));
@@ -58,15 +57,17 @@ public sealed class CoreTests : SdkTest
         var huge = new string(' ', JsonWebRequestWrapper.LargestAnswer) + "{}";
         Server.Answer = request => request.Path == "/api/huge" ? new(huge, Chunked: chunked) : null;
         var client = JsonWebRequestWrapper.ForService(Server.Address, "/api", Token);
-        // A request takes its limit as it is sent: a megabyte can take longer than half a second on a busy machine.
+        // A request takes its limit as it is sent, and the wall clock stands still but where the test moves it.
         var tooLarge = client.Get("/huge");
         Patience.Current.PerRequest = TimeSpan.FromSeconds(0.5);
         var hanging = client.Post("/hang", []);
-        var waited = Stopwatch.StartNew();
+        Until(() => Server.At("/api/hang").Length == 1);
+        Wall.Advance(TimeSpan.FromSeconds(0.49));
+        Assert.False(hanging.IsCompleted);
+        Wall.Advance(TimeSpan.FromSeconds(0.01));
         Until(() => hanging.IsCompleted);
 
-        // Short of the 15 s that a request is given by default, with room for a busy machine.
-        Assert.InRange(waited.Elapsed.TotalSeconds, 0.4, 5);
+        // Short of the 15 s that a request is given by default, which the large answer never reached.
         Until(() => tooLarge.IsCompleted);
         Assert.Equal("The service did not answer in time", hanging.Exception?.InnerException?.Message);
         Assert.Equal(

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace VarnokSdk.Tests;
 
 public sealed class PelkarnTests : SdkTest
@@ -94,6 +96,58 @@ public sealed class PelkarnTests : SdkTest
 
         Assert.Equal([4, 4], PassWaits);
         Assert.Equal("1.10.0", (string?)Server.At(Properties)[^1].Body["user_properties"]!["__app_version__"]);
+    }
+
+    /// <summary>What would otherwise grow without end in the game's store while the collector is out of reach.</summary>
+    [Fact]
+    public void OutOfTheCollectorsReachTheOldestEventsMakeWayAndEachPropertyWaitsOnce()
+    {
+        const int Most = PelkarnStorage.MostQueuedEvents;
+        Addresses = new(Collector: UnusedAddress());
+        Start();
+        for (var sent = 0; sent < Most + 2; sent++)
+        {
+            Pelkarn.TrackEvent($"e{sent}");
+            Advance(0.001);
+        }
+        for (var level = 1; level <= 3; level++)
+            Pelkarn.SetUserProperty("level", level);
+        RunPass();
+
+        var queued = JsonNode.Parse(Storage.GetString("PELKARN/ED"))!.AsObject();
+        Assert.Equal(
+            (Most, "e2", $"e{Most + 1}"),
+            (queued.Count, (string?)queued[0]!["Name"], (string?)queued[^1]!["Name"])
+        );
+        Assert.Equal(
+            ["__last_session__", "level"],
+            JsonNode.Parse(Storage.GetString("PELKARN/UP"))!.AsObject().Select(entry => (string?)entry.Value!["Name"])
+        );
+        Assert.Single(Logged, line => line.Contains("the oldest are dropped"));
+
+        Addresses = new(Collector: Server.Address);
+        Start();
+        var names = NamesIn(Assert.Single(Server.At(Events))).Split(',');
+        Assert.Equal((Most, "e2", $"e{Most + 1}"), (names.Length, names[0], names[^1]));
+        Assert.Equal(3, (int)Server.At(Properties)[^1].Body["user_properties"]!["level"]!);
+    }
+
+    [Fact]
+    public void AQueueStoredOverItsSizeIsCutDownAtOnce()
+    {
+        const int Most = PelkarnStorage.MostQueuedEvents;
+        var stored = new JsonObject();
+        for (var entry = 0; entry < Most + 10; entry++)
+            stored[$"{1_600_000_000_000 + entry}"] = new JsonObject { ["Name"] = $"e{entry}", ["Timestamp"] = 0 };
+        NewRun();
+        Storage.SetString("PELKARN/ED", stored.ToJsonString());
+
+        Addresses = new(Collector: UnusedAddress());
+        Launch();
+        Pelkarn.Initialize();
+
+        var queued = JsonNode.Parse(Storage.GetString("PELKARN/ED"))!.AsObject();
+        Assert.Equal((Most, "e10"), (queued.Count, (string?)queued[0]!["Name"]));
     }
 
     static string NamesIn(Request request) =>

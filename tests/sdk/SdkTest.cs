@@ -36,6 +36,9 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
     /// <summary>Fractions of the range for the coming rolls; after them, zero.</summary>
     protected Queue<float> Rolls { get; } = [];
 
+    /// <summary>The wall clock on which this run's requests are given their time; only the test moves it.</summary>
+    protected FakeTimeProvider Wall { get; private set; } = new();
+
     /// <summary>The length in seconds of every wait begun in this run.</summary>
     protected List<double> Waits => clock.Waits;
 
@@ -88,6 +91,7 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
         clock = new(clock.GetUtcNow());
         SynchronizationContext.SetSynchronizationContext(mainThread = new());
         new SdkSession(this).Enter();
+        Patience.Current.Wall = Wall = new();
     }
 
     protected void Launch()

@@ -49,8 +49,9 @@ logged_at() {
     line=$(cat "$data"/logs/* 2>/dev/null | grep -E -m 1 "$1") && date -d "${line:0:30}" +%s%3N
 }
 
+# With keep_logs set, what stands in the logs folder stays for the game to meet.
 launch() {
-    rm -rf "$data/logs"
+    [ -n "${keep_logs:-}" ] || rm -rf "$data/logs"
     # Without job control, a background job would be deaf to Ctrl+C; and if these tests were started as one, they would
     # be deaf from the start and pass that on, so the game gets its default back.
     set -m
@@ -69,6 +70,13 @@ has_gone() { ! kill -0 "$game" 2>/dev/null; }
 quits_on() {
     kill "-$1" "$game"
     eventually has_gone && wait "$game" && game= && logged 1 'Quitting' && logged 0 '\[ERR\].* failed\.$' && [ ! -s "$scratch/output" ]
+}
+
+# The command must fail with one line that holds the given words.
+refuses() {
+    local words=$1 complaint
+    shift
+    ! complaint=$(timeout 30 "$@" 2>&1 >/dev/null) && echo "  $complaint" && [[ $complaint == *"$words"* && $complaint != *$'\n'* ]]
 }
 
 summarise() {

@@ -61,6 +61,13 @@ public static class SceneParts
             parent.AddChild("Snowfall", new(0, 9, 0)).Add(Effects.Snowfall(22));
     }
 
+    /// <summary>The level of the player's own truck in the state, as far as there are models of it.</summary>
+    static int OwnedTruck =>
+        Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade(Grade_Truck.Id), 0, Vehicles.TruckGrades - 1);
+
+    /// <summary>The player's own truck, parked full of logs at one of the state's buildings.</summary>
+    public static Node OwnTruck(this Node parent, Vector3 at, float yaw = 0) => parent.LoadedTruck(at, yaw, OwnedTruck);
+
     /// <summary>A parked truck, full of logs.</summary>
     public static Node LoadedTruck(this Node parent, Vector3 at, float yaw = 0, int grade = 0)
     {

@@ -16,6 +16,9 @@ public sealed record HostSettings(string DataFolder, LogLevel LogLevel, GameSett
     const string VariablePrefix = "HEARTWOOD_";
     const string DataFolderKey = "DataDir";
 
+    /// <summary>Settings take a few lines; reading a larger file whole could take all the memory.</summary>
+    const int LargestFile = 1 << 20;
+
     static readonly ImmutableArray<PropertyInfo> GameProperties =
     [
         .. typeof(GameSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance),
@@ -62,14 +65,12 @@ public sealed record HostSettings(string DataFolder, LogLevel LogLevel, GameSett
 
     static IConfiguration ReadFile(string path)
     {
-        if (!File.Exists(path))
-            return new ConfigurationBuilder().Build();
-
         IConfiguration file;
         try
         {
-            using var stream = File.OpenRead(path);
-            file = new ConfigurationBuilder().AddJsonStream(stream).Build();
+            if (ReadBytes(path) is not { } text)
+                return new ConfigurationBuilder().Build();
+            file = new ConfigurationBuilder().AddJsonStream(new MemoryStream(text)).Build();
         }
         catch (Exception problem)
             when (problem is IOException or UnauthorizedAccessException or FormatException or JsonException)
@@ -80,6 +81,31 @@ public sealed record HostSettings(string DataFolder, LogLevel LogLevel, GameSett
         return file.GetChildren().FirstOrDefault(setting => !IsKnown(setting.Key)) is { } unknown
             ? throw new StartupException($"{path} has an unknown setting, '{unknown.Key}'.")
             : file;
+    }
+
+    /// <summary>
+    /// The bytes of the settings file, or null where there is none. What stands there is asked before it is opened, since
+    /// opening a pipe waits for a writer, and reading a device may never end.
+    /// </summary>
+    /// <exception cref="StartupException">It is a pipe, a device or too large a file.</exception>
+    static byte[]? ReadBytes(string path)
+    {
+        var status = PathStatus.Of(path);
+        if (status.Kind is PathKind.Missing or PathKind.Folder)
+            return null;
+        if (status.Kind == PathKind.Special)
+            throw new StartupException($"{path} is a pipe or a device, not a file of settings.");
+        if (status.Size > LargestFile)
+            throw TooLarge();
+
+        // Bounded, since it may have grown since it was asked about.
+        using var stream = File.OpenRead(path);
+        var bytes = new byte[LargestFile + 1];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length > LargestFile ? throw TooLarge() : bytes[..length];
+
+        StartupException TooLarge() =>
+            new($"{path} is too large to hold settings: they take a few lines, and at most 1 MB.");
     }
 
     static bool IsKnown(string key) =>

@@ -1,7 +1,7 @@
 namespace Heartwood.Engine;
 
 /// <summary>What stands at a path, for a store that must not open what it cannot read.</summary>
-enum PathKind
+public enum PathKind
 {
     Missing,
     File,
@@ -20,7 +20,7 @@ enum PathKind
     "RS0030",
     Justification = "Part of the preference store, the one place where the game reads and writes files."
 )]
-readonly record struct PathStatus(PathKind Kind, long Size, (long Device, long Inode) Identity)
+public readonly record struct PathStatus(PathKind Kind, long Size, (long Device, long Inode) Identity)
 {
     /// <exception cref="IOException">The path cannot be followed: a loop of links, or a folder that may not be read.</exception>
     public static PathStatus Of(string path)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -15,6 +16,13 @@ sealed class PreferenceFile : IDisposable
     const string Damaged = "is damaged";
     const string TooLarge = "is too large to be a store";
     const string NoPlainFile = "is a pipe or a device";
+    const string InTheWay = "was in the way";
+
+    /// <summary>How many copies set aside from one name are kept: a few show what happened, thirty only take room.</summary>
+    const int MostSetAside = 5;
+
+    /// <summary>The date in a set-aside copy's name, which a number follows when the clock gave the same one before.</summary>
+    const string StampFormat = "yyyyMMdd-HHmmss-fff";
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -40,7 +48,7 @@ sealed class PreferenceFile : IDisposable
         path = Path.Combine(folder, "preferences.json");
         backupPath = path + ".bak";
         EnsureWritable(folder);
-        folderLock = new FolderLock(folder);
+        folderLock = new FolderLock(folder, path);
     }
 
     /// <summary>
@@ -109,7 +117,12 @@ sealed class PreferenceFile : IDisposable
         }
 
         if (File.Exists(destination))
+        {
+            // The game never makes a folder there, and one would fail every write from now on.
+            if (Directory.Exists(backupPath))
+                SetAside(backupPath, InTheWay);
             File.Replace(temporary, destination, backupPath);
+        }
         else
             File.Move(temporary, destination);
 
@@ -153,6 +166,9 @@ sealed class PreferenceFile : IDisposable
             return Judge(file) switch
             {
                 Verdict.Missing => null,
+                // The store's own path stops the start instead, since the player's progress may be in there.
+                Verdict.Folder when file == backupPath => SetAside(file, InTheWay),
+                Verdict.Folder => throw new IOException($"{file} is a folder."),
                 Verdict.Readable => ReadText(file) is { } text
                     ? Parse(text) ?? SetAside(file, Damaged)
                     : SetAside(file, TooLarge),
@@ -173,14 +189,14 @@ sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>What the store makes of a path before it opens anything there.</summary>
-    /// <exception cref="IOException">A folder, or a path that cannot be followed: it is no store, but may hold one.</exception>
+    /// <exception cref="IOException">A path that cannot be followed: it is no store, but may hold one.</exception>
     static Verdict Judge(string file)
     {
         var status = PathStatus.Of(file);
         return status.Kind switch
         {
             PathKind.Missing => Verdict.Missing,
-            PathKind.Folder => throw new IOException($"{file} is a folder."),
+            PathKind.Folder => Verdict.Folder,
             PathKind.Special => Verdict.Special,
             _ => status.Size > LargestFile ? Verdict.TooLarge : Verdict.Readable,
         };
@@ -218,6 +234,8 @@ sealed class PreferenceFile : IDisposable
             case Verdict.Special:
                 SetAside(path, NoPlainFile);
                 return path;
+            case Verdict.Folder:
+                throw new IOException($"{path} is a folder.");
             default:
                 return new FileInfo(path).LinkTarget is null
                     ? path
@@ -232,7 +250,7 @@ sealed class PreferenceFile : IDisposable
     void ClearWay(string temporary)
     {
         if (IsFolder(temporary))
-            SetAside(temporary, "was in the way");
+            SetAside(temporary, InTheWay);
         else
             File.Delete(temporary);
     }
@@ -251,7 +269,7 @@ sealed class PreferenceFile : IDisposable
 
     Dictionary<string, object>? SetAside(string file, string reason)
     {
-        var dated = $"{file}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss-fff}";
+        var dated = $"{file}.damaged-{clock.GetLocalNow().ToString(StampFormat, CultureInfo.InvariantCulture)}";
         var aside = dated;
         // A clock that stands still, or one set back, names a second damaged copy as it named the first.
         for (var copy = 2; Path.Exists(aside); copy++)
@@ -262,7 +280,62 @@ sealed class PreferenceFile : IDisposable
         else
             File.Move(file, aside);
         report($"{file} {reason} and was set aside as {aside}");
+        RemoveOldCopies(file, aside);
         return null;
+    }
+
+    /// <summary>
+    /// Removes all but the newest copies set aside from one name, by the date and number in their names, and never the
+    /// one just made, which a clock set back may date before the others. A folder is left, as it may hold someone's
+    /// files.
+    /// </summary>
+    void RemoveOldCopies(string file, string kept)
+    {
+        var prefix = Path.GetFileName(file) + ".damaged-";
+        try
+        {
+            var older = Directory
+                .EnumerateFileSystemEntries(Path.GetDirectoryName(file)!, prefix + "*")
+                .Where(copy => copy != kept)
+                .Select(copy => (Copy: copy, Order: OrderOf(Path.GetFileName(copy)[prefix.Length..])))
+                .Where(copy => copy.Order is not null)
+                .OrderByDescending(copy => copy.Order)
+                .Skip(MostSetAside - 1)
+                .Select(copy => copy.Copy)
+                .Where(copy => !IsFolder(copy));
+            foreach (var copy in older.ToList())
+            {
+                File.Delete(copy);
+                report($"{copy} was removed, as {MostSetAside} newer copies of {file} were set aside");
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // They only take room; the next copy set aside tries again.
+        }
+
+        static (DateTime Date, int Number)? OrderOf(string suffix)
+        {
+            if (
+                suffix.Length < StampFormat.Length
+                || !DateTime.TryParseExact(
+                    suffix[..StampFormat.Length],
+                    StampFormat,
+                    CultureInfo.InvariantCulture,
+                    DateTimeStyles.None,
+                    out var date
+                )
+            )
+                return null;
+
+            var rest = suffix[StampFormat.Length..];
+            if (rest == "")
+                return (date, 1);
+            return
+                rest[0] == '-' && int.TryParse(rest[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var copy)
+                ? (date, copy)
+                : null;
+        }
     }
 
     /// <summary>A folder itself, not a link to one, which is moved or deleted as a file is.</summary>
@@ -274,6 +347,7 @@ sealed class PreferenceFile : IDisposable
         Readable,
         TooLarge,
         Special,
+        Folder,
     }
 
     sealed record Document(

@@ -2,11 +2,16 @@ namespace Heartwood.Engine;
 
 /// <summary>
 /// Integers, reals and texts by key. A set is visible at once; it leaves for the disk with the next <see cref="Save"/>,
-/// pause or quit, or after half a second. A key holds one value; read as another kind, it gives the fallback.
+/// pause or quit, or six frames after it. A key holds one value; read as another kind, it gives the fallback.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
-    const int MostUnsavedFrames = Time.FramesPerSecond / 2;
+    /// <summary>
+    /// What nobody saves, the SDK's writes above all, waits this long for the changes that come with it: long enough
+    /// to share a write, and short enough that a crash loses little. Not the frame of the change itself, which may be
+    /// the SDK's laying out of a whole map.
+    /// </summary>
+    const int MostUnsavedFrames = Time.FramesPerSecond / 10;
 
     readonly PreferenceFile? file;
     readonly PreferenceWriter? writer;
@@ -27,6 +32,11 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="IOException">The folder is in use or its file cannot be read; the message is fit to show.</exception>
     public static PreferenceStore Open(string folder, TimeProvider clock, Action<string> report)
     {
+        if (!OperatingSystem.IsWindows() && !UnixFiles.IsTrusted)
+            report(
+                "The runtime's record of a file reads known files wrong: the store goes by what .NET tells, takes an "
+                    + "empty file for a device, and cannot tell a file from another one put in its place."
+            );
         var file = new PreferenceFile(folder, clock, report);
         try
         {

@@ -9,9 +9,6 @@ public sealed partial class GameManager
     /// <summary>Shows the interstitial cooldown to developers.</summary>
     public Label? testInterTMP { get; init; }
 
-    /// <summary>The cooldown is over. It gates nothing, because the game shows no interstitials.</summary>
-    public bool canShowInterstitial { get; private set; }
-
     public static bool IsLoadRewardAds() => AdsManager.IsLoadReward();
 
     /// <summary>Neither callback runs when no advertisement is ready, so ask <see cref="IsLoadRewardAds"/> first.</summary>
@@ -33,7 +30,6 @@ public sealed partial class GameManager
     public void ResetInterstitialCooldown(float seconds)
     {
         interstitialCooldown?.Stop();
-        canShowInterstitial = false;
         interstitialCooldown = Run(CoolDown(seconds));
     }
 
@@ -70,6 +66,5 @@ public sealed partial class GameManager
         }
 
         testInterTMP?.Text = "Inter: true";
-        canShowInterstitial = true;
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class MapManager : Component
     public Sprite? NextStateUnlockedSprite { get; init; }
 
     /// <summary>Whether the start-up has run to its end.</summary>
+    [Dormant("Whether the map has come up, which only the playtest's players wait on.")]
     public bool IsUp { get; private set; }
 
     protected override int Order => -50;

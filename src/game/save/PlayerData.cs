@@ -35,7 +35,8 @@ public sealed partial class PlayerData
     [DateText]
     public string LastOpeningCommercialSceneDate = SaveDate.Now;
 
-    [DateText]
+    /// <summary>A last grant ahead of the clock holds the next unit back by as much, after a restart as before it.</summary>
+    [DateText(keepsAhead: true)]
     public string LastEnergyAddingDate = SaveDate.Now;
 
     [DateText]

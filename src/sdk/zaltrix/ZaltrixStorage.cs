@@ -15,18 +15,8 @@ sealed class ZaltrixStorage
     const string kSavedVariants = "ZALTRIX/SV";
     const string kSkippedExperiments = "ZALTRIX/SE";
 
-    const int DebounceMs = 500;
-
-    readonly DebounceDispatcher _savedVariantsDispatcher = new(DebounceMs);
-    readonly DebounceDispatcher _skippedExperimentsDispatcher = new(DebounceMs);
-    readonly StoredMap<int, int> _savedVariants;
-    readonly StoredMap<int, bool> _skippedExperiments;
-
-    public ZaltrixStorage()
-    {
-        _savedVariants = new(kSavedVariants, _savedVariantsDispatcher);
-        _skippedExperiments = new(kSkippedExperiments, _skippedExperimentsDispatcher);
-    }
+    readonly StoredMap<int, int> _savedVariants = new(kSavedVariants);
+    readonly StoredMap<int, bool> _skippedExperiments = new(kSkippedExperiments);
 
     public bool IsFirstLaunch { get; private set; }
 

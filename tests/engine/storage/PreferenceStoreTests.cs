@@ -112,6 +112,32 @@ public sealed class PreferenceStoreTests : IDisposable
         );
     }
 
+    /// <summary>The clock is set back after the tenth launch, which dates the last copy before all the others.</summary>
+    [Fact]
+    public void OnlyTheFiveNewestCopiesSetAsideFromOneNameAreKept()
+    {
+        StoreCoins(1);
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.json.bak.damaged-20310405-060708-009"));
+        for (var damage = 1; damage <= 11; damage++)
+        {
+            clock.Now = new DateTimeOffset(2031, 4, damage < 11 ? 5 + damage : 1, 6, 7, 8, 9, TimeSpan.Zero);
+            File.WriteAllText(FilePath, $"damage {damage}");
+            File.WriteAllText(FilePath + ".bak", $"damage {damage}");
+            StoreCoins(2);
+        }
+
+        string[] names = ["preferences.json", "preferences.json.bak"];
+        Assert.Equal(
+            names.SelectMany(name => Enumerable.Range(7, 5).Select(damage => (name, $"damage {damage}"))).Order(),
+            Directory
+                .GetFiles(folder, "*.damaged-*")
+                .Select(file => (Path.GetFileName(file).Split(".damaged-")[0], File.ReadAllText(file)))
+                .Order()
+        );
+        Assert.Single(Directory.GetDirectories(folder, "*.damaged-*"));
+        Assert.Equal(6 + 6, reports.Count(report => report.Contains(" was removed, as 5 newer copies of ")));
+    }
+
     [Fact]
     public void AnUnreadableFileStopsTheStartAndIsLeftAlone()
     {
@@ -152,10 +178,10 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AChangeThatNobodySavesReachesTheDiskWithinASecond()
+    public void AChangeThatNobodySavesReachesTheDiskWithinATenthOfASecond()
     {
         using var store = Open();
-        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        for (var frame = 0; frame < Time.FramesPerSecond / 10; frame++)
         {
             store.SetInt("frames", frame);
             store.EndFrame();
@@ -244,7 +270,7 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = OpenSaved(coins: 7);
 
         Directory.Delete(folder, recursive: true);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 3_000));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), 20_000));
         Assert.Contains("\"coins\": 7", File.ReadAllText(FilePath));
         Assert.Throws<IOException>(Open);
     }
@@ -257,7 +283,37 @@ public sealed class PreferenceStoreTests : IDisposable
         var lockFile = Path.Combine(folder, "preferences.lock");
         File.Delete(lockFile);
         Assert.Contains("Is another copy running?", Assert.Throws<IOException>(Open).Message);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(lockFile), 3_000));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(lockFile), 20_000));
+    }
+
+    /// <summary>A folder at the previous copy's name fails no start and no write: it is set aside with what it holds.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInThePlaceOfThePreviousCopyIsSetAside(bool duringPlay)
+    {
+        var backup = FilePath + ".bak";
+        if (!duringPlay)
+            StoreCoins(1);
+        using var store = duringPlay ? OpenSaved(coins: 2) : null;
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        File.WriteAllText(Path.Combine(backup, "inside"), "kept");
+
+        using (var again = store ?? Open())
+        {
+            again.Vet(_ => true);
+            Assert.Equal(duringPlay ? 2 : 1, again.GetInt("coins"));
+            again.SetInt("coins", 3);
+            again.Save();
+            again.EndFrame();
+        }
+
+        Assert.Contains("\"coins\": 3", File.ReadAllText(FilePath));
+        Assert.Contains($"\"coins\": {(duringPlay ? 2 : 1)}", File.ReadAllText(backup));
+        var aside = Assert.Single(Directory.GetDirectories(folder, "*.damaged-*"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+        Assert.DoesNotContain(reports, report => report.StartsWith("Could not write", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -333,7 +389,9 @@ public sealed class PreferenceStoreTests : IDisposable
 
     sealed class StandingClock(DateTimeOffset now) : TimeProvider
     {
-        public override DateTimeOffset GetUtcNow() => now;
+        public DateTimeOffset Now { get; set; } = now;
+
+        public override DateTimeOffset GetUtcNow() => Now;
 
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     }

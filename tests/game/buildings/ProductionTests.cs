@@ -6,8 +6,7 @@ public sealed class ProductionTests : BuildingTest
 {
     const int Places = 20;
 
-    // The offer's sentence ends "from this to this", and the slots stand where it says "this".
-    const string Offer = "Here you can process wood";
+    const string Offer = "Here you can process wood from this to this";
     const string Refusal = "Not enough resources";
 
     static readonly Works Trimmer = Works.BranchRemover;
@@ -89,18 +88,20 @@ public sealed class ProductionTests : BuildingTest
     }
 
     [Theory]
-    [InlineData(2, 5, Offer, "from", "5", "to", "7")]
-    [InlineData(2, 4, Offer, "from", "3", "to", "4")]
+    [InlineData(2, 5, Offer, "5", "7")]
+    [InlineData(2, 4, Offer, "3", "4")]
     [InlineData(2, 2, Refusal, "3", "4")]
-    [InlineData(3, 9, Offer, "from", "8", "to", "11")]
-    [InlineData(3, 7, Offer, "from", "7", "to", "10")]
+    [InlineData(3, 9, Offer, "8", "11")]
+    [InlineData(3, 7, Offer, "7", "10")]
     [InlineData(3, 1, Refusal, "3", "4")]
-    public void ATapOffersTheBestLevelOrBatchThatCanBePaid(int stages, int trees, params string[] shown)
+    public void ATapOffersTheBestLevelOrBatchThatCanBePaid(int stages, int trees, string message, params string[] slots)
     {
         Open(Town(cycle: 10), Trimmer.Id, stages, (ResourceID.FelledTree, trees));
         Player.Tap(Mill(Trimmer).cell);
-        var texts = Hub.messageBoxResources.Node.GetAllInChildren<Label>().Select(label => label.Text);
-        Assert.Equal(shown, texts.Where(shown.Contains));
+        var box = Hub.messageBoxResources;
+        Assert.Equal(message, box.message.Text);
+        var row = box.resourcesParent.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal(slots, row.Where(slots.Contains));
     }
 
     [Fact]

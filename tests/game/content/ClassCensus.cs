@@ -74,8 +74,9 @@ static class ClassCensus
 
     /// <summary>
     /// The public methods and properties of the rules that no live code calls: not an override, not the work of an
-    /// interface, not a record's, and not on a dormant class. A property counts as called when either of its accessors
-    /// is. Code is live unless it is dormant, belongs to a dormant class, is a public member of the rules that nothing
+    /// interface, not a record's method, and not on a dormant class or one nested in it. Auto-properties are judged as
+    /// any other: a property counts as called when it is read, or set through a setter of its own code, so one that
+    /// content sets and nothing reads is unused. Code is live unless it is dormant, belongs to a dormant class, is a public member of the rules that nothing
     /// live calls, or is any other method that is not virtual and that nothing live calls; the players of the playtest
     /// are no part of the game. Iterators, async methods and lambdas live and die with the method that holds them.
     /// </summary>
@@ -100,7 +101,7 @@ static class ClassCensus
         while (true)
         {
             var called = calls.Where(entry => !IsDead(entry.Key)).SelectMany(entry => entry.Value).ToHashSet();
-            var uncalled = judged.Where(member => !Accessors(member).Any(called.Contains)).ToList();
+            var uncalled = judged.Where(member => !Reads(member).Any(called.Contains)).ToList();
             var gone = uncalled
                 .SelectMany(Accessors)
                 .Concat(
@@ -117,27 +118,28 @@ static class ClassCensus
         }
     }
 
-    /// <summary>What the census judges: the public methods and properties that are the rules' own.</summary>
+    /// <summary>
+    /// What the census judges: the public methods and properties that are the rules' own, in classes of any access. The compiler marks an
+    /// auto-property's accessors as its own work, so that mark excludes only methods.
+    /// </summary>
     static IEnumerable<MemberInfo> Judged(Func<MemberInfo, bool> isDormant)
     {
         const BindingFlags Public =
             BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly;
-        foreach (
-            var type in Rules
-                .GetTypes()
-                .Where(type => type.IsVisible && !type.IsInterface && !type.Name.StartsWith('<'))
-        )
+        foreach (var type in Rules.GetTypes().Where(type => !type.IsInterface && !type.Name.StartsWith('<')))
         {
-            if (isDormant(type) || type.IsSubclassOf(typeof(Attribute)))
+            if (IsInDormant(type, isDormant) || type.IsSubclassOf(typeof(Attribute)))
                 continue;
             var works = type.GetInterfaces().SelectMany(each => type.GetInterfaceMap(each).TargetMethods).ToHashSet();
-            bool IsOwn(MethodInfo method) =>
-                method.GetBaseDefinition() == method
-                && !works.Contains(method)
-                && !method.IsDefined(typeof(CompilerGeneratedAttribute));
+            bool IsOwn(MethodInfo method) => method.GetBaseDefinition() == method && !works.Contains(method);
 
             foreach (var method in type.GetMethods(Public))
-                if (!method.IsSpecialName && IsOwn(method) && !IsRecords(method))
+                if (
+                    !method.IsSpecialName
+                    && IsOwn(method)
+                    && !method.IsDefined(typeof(CompilerGeneratedAttribute))
+                    && !IsRecords(method)
+                )
                     yield return method;
             foreach (var property in type.GetProperties(Public))
                 if (property.GetMethod is { } getter && IsOwn(getter))
@@ -147,6 +149,17 @@ static class ClassCensus
         static bool IsRecords(MethodInfo method) =>
             method.Name is "Equals" or "GetHashCode" or "ToString" or "Deconstruct" or "PrintMembers";
     }
+
+    /// <summary>
+    /// What counts as a use of a judged member: calling a method, reading a property, or setting one whose setter does
+    /// more than store the value.
+    /// </summary>
+    static IEnumerable<MethodBase> Reads(MemberInfo member) =>
+        member is PropertyInfo property
+            ? property.SetMethod is { } setter && !setter.IsDefined(typeof(CompilerGeneratedAttribute))
+                ? [property.GetMethod!, setter]
+                : [property.GetMethod!]
+            : [(MethodBase)member];
 
     static IEnumerable<MethodBase> Accessors(MemberInfo member) =>
         member is PropertyInfo property ? property.GetAccessors(nonPublic: true) : [(MethodBase)member];
@@ -165,8 +178,14 @@ static class ClassCensus
             && isDormant(property)
         )
             return true;
-        for (var type = method.DeclaringType; type is not null; type = type.DeclaringType)
-            if (isDormant(type))
+        return IsInDormant(method.DeclaringType!, isDormant);
+    }
+
+    /// <summary>Whether a class is marked dormant, or a class that holds it.</summary>
+    static bool IsInDormant(Type type, Func<MemberInfo, bool> isDormant)
+    {
+        for (var each = type; each is not null; each = each.DeclaringType)
+            if (isDormant(each))
                 return true;
         return false;
     }
@@ -315,7 +334,13 @@ static class ClassCensus
     }
 
     /// <summary>The instructions of a method body that name a method or a field.</summary>
-    public static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method)
+    public static IEnumerable<(OpCode Code, MemberInfo Member)> Instructions(MethodBase method) =>
+        from instruction in AllInstructions(method)
+        where instruction.Member is not null
+        select (instruction.Code, instruction.Member!);
+
+    /// <summary>Every instruction of a method body, with the method or field that it names.</summary>
+    public static IEnumerable<(OpCode Code, MemberInfo? Member)> AllInstructions(MethodBase method)
     {
         var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
@@ -324,11 +349,12 @@ static class ClassCensus
         {
             var code = body[at] == 0xFE ? OpCodesByValue[(short)(0xFE00 | body[at + 1])] : OpCodesByValue[body[at]];
             at += code.Size;
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
-                yield return (
-                    code,
-                    method.Module.ResolveMember(BitConverter.ToInt32(body, at), typeArguments, methodArguments)!
-                );
+            yield return (
+                code,
+                code.OperandType is OperandType.InlineMethod or OperandType.InlineField
+                    ? method.Module.ResolveMember(BitConverter.ToInt32(body, at), typeArguments, methodArguments)
+                    : null
+            );
             at += code.OperandType switch
             {
                 OperandType.InlineNone => 0,

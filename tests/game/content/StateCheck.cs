@@ -59,13 +59,13 @@ sealed partial class StateCheck(StatePlan plan, MapManager live)
     IEnumerable<string> Names()
     {
         var grades = All<MapGrade>(copy.Root);
-        var names = grades.Select(grade => grade.ui_name.ToLowerInvariant()).ToHashSet();
+        var names = grades.Select(grade => Name(grade).ToLowerInvariant()).ToHashSet();
         var renamed =
             from grade in grades.Where(grade => grade is not MainGrade)
             from name in grade
                 .upgradeLine.Select(level => level.ui_name)
                 .Concat(grade.Stages.Select(stage => stage.visualName))
-            where name != grade.ui_name
+            where name != Name(grade)
             select $"The {grade.id} is also called '{name}'.";
         var misnamed =
             from quest in All<Quest_Base>(copy.Root)
@@ -75,6 +75,9 @@ sealed partial class StateCheck(StatePlan plan, MapManager live)
             where !names.Contains(match.Groups["noun"].Value) && !names.Contains(phrase)
             select $"The quest '{quest.GetID()}' speaks of a '{phrase}', which no building here is called.";
         return [.. renamed.Concat(misnamed).Distinct()];
+
+        // A building is called what its first level is called.
+        static string Name(MapGrade grade) => grade.upgradeLine[0].ui_name;
     }
 
     [GeneratedRegex(

@@ -37,20 +37,37 @@ public sealed class GameManagerTests : GameTest
         Assert.Equal((25, gems + 7), (Data.expForNextLevel, Data.gems));
     }
 
+    // A last grant that lies ahead of the clock, which was set back since, grants nothing and lengthens the first
+    // countdown by as much, whether the game was paused or quit in between.
     [Theory]
-    [InlineData(180, 0, 180)]
-    [InlineData(216, 1, 504)]
-    [InlineData(900, 2, 180)]
-    [InlineData(1260, 4, 540)]
-    [InlineData(10800, 10, 360)]
-    [InlineData(-1000, 0, 1360)]
-    public void EnergyEarnedWhileAwayIsGrantedOnResuming(int away, int granted, float countdown)
+    [InlineData(180, 0, 180, false)]
+    [InlineData(216, 1, 504, false)]
+    [InlineData(900, 2, 180, false)]
+    [InlineData(900, 2, 180, true)]
+    [InlineData(1260, 4, 540, false)]
+    [InlineData(10800, 10, 360, false)]
+    [InlineData(-100, 0, 460, false)]
+    [InlineData(-100, 0, 460, true)]
+    [InlineData(-1000, 0, 1360, false)]
+    [InlineData(-1000, 0, 1360, true)]
+    public void EnergyEarnedWhileAwayIsGrantedOnResuming(int away, int granted, float countdown, bool relaunched)
     {
         Start();
         Data.energy = 10;
-        Runtime.SetPaused(true);
-        MoveClock(away);
-        Runtime.SetPaused(false);
+        Data.UpdateLastEnergyAddingDate();
+        Step();
+        if (relaunched)
+        {
+            Quit();
+            MoveClock(away);
+            Start();
+        }
+        else
+        {
+            Runtime.SetPaused(true);
+            MoveClock(away);
+            Runtime.SetPaused(false);
+        }
 
         Assert.Equal(granted, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
         Assert.Equal((granted > 0 ? 20 : 10, countdown), (Data.energy, Manager.currentEnergyTimerTime));

@@ -50,5 +50,38 @@ public sealed class HostSettingsTests : IDisposable
         Assert.Contains(name, problem.Message, StringComparison.OrdinalIgnoreCase);
     }
 
+    /// <summary>Opening a pipe would wait for a writer for ever, and reading the others whole would take all the memory.</summary>
+    [Theory]
+    [InlineData("a pipe", "is a pipe or a device")]
+    [InlineData("a link to a device", "is a pipe or a device")]
+    [InlineData("a huge file", "is too large to hold settings")]
+    public async Task WhatIsNoFileOfSettingsIsRefusedUnread(string obstruction, string complaint)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var path = Path.Combine(folder.FullName, "settings.json");
+        switch (obstruction)
+        {
+            case "a pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    await made.WaitForExitAsync();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var huge = File.Create(path))
+                    huge.SetLength(3L << 30);
+                break;
+        }
+
+        var problem = await Assert.ThrowsAsync<StartupException>(() =>
+            Task.Run(() => HostSettings.Load(new Dictionary<string, string>(), folder.FullName))
+                .WaitAsync(TimeSpan.FromSeconds(20))
+        );
+
+        Assert.Equal($"{path} {complaint}", problem.Message[..(path.Length + 1 + complaint.Length)]);
+    }
+
     void WriteFile(string text) => File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), text);
 }

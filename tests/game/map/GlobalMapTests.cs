@@ -45,8 +45,10 @@ public sealed class GlobalMapTests
 
     [Theory]
     [InlineData(Minnesota, 99, "Not enough resources. Need:")]
+    [InlineData("MAP_MONTANA", 0, "Not enough resources. Need:")]
+    [InlineData("MAP_MONTANA", 249, "Not enough resources. Need:")]
+    [InlineData("MAP_MONTANA", 250, "This mission is not available yet, try updating the app.")]
     [InlineData("MAP_MONTANA", 5000, "This mission is not available yet, try updating the app.")]
-    [InlineData("MAP_MONTANA", 5, "This mission is not available yet, try updating the app.")]
     public void AStateOutOfReachSaysWhyAndOffersNoYes(string state, int gems, string why)
     {
         using var session = Open(save => save.gems = gems);

@@ -114,6 +114,70 @@ public sealed class QuestLineTests : QuestTest
         Assert.Equal((true, false), (Done(0), Helper.Node.Active));
     }
 
+    public static TheoryData<string> Purchases =>
+        ["truck", "license", "cell", "pay object", "stage", "trees behind a license"];
+
+    /// <summary>
+    /// The play button says yes to what it leads to, so what that takes is shown under it beforehand, also when the
+    /// coins for it came after the quest did.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void ThePlayButtonShowsWhatItPaysBeforeItPays(string purchase)
+    {
+        var plan = purchase == "trees behind a license" ? Field(Woods((0, 1), MapCellState.Locked)) : Wisconsin.Plan;
+        OpenGuided(
+            WithLine(
+                plan,
+                map =>
+                    [
+                        purchase switch
+                        {
+                            "trees behind a license" => Have(FelledTree.Amount(5)),
+                            "truck" => new Quest_BuyGrade { targetGrade = map.Grade(Grade_Truck.Id), indexUpgrade = 1 },
+                            "license" => new Quest_CompleteLevel { scene_data = map.Cell((-1, 1)).payObject! },
+                            "cell" => new Quest_BuyCell { targetCell = map.Cell((-1, 1)) },
+                            "pay object" => new Quest_BuyMPO { targetMPO = map.Cell((0, 2)).payObject! },
+                            _ => new Quest_CompleteConstructionStage
+                            {
+                                targetConstructionStage = map.Grade(Grade_Warehouse.Id).Stages.First(),
+                            },
+                        },
+                    ]
+            ),
+            save => save.coins = 0
+        );
+        // The coins come in by a way that does not touch the stock, as the purse of a new launch may.
+        Player.Runtime.Invoke(() => Data.AddCoins(1000));
+        Player.Wait(2 * Pass);
+        string[] shown =
+        [
+            .. Helper
+                .priceParent.GetAllInChildren<UI_InfoSlot>()
+                .Where(_ => Helper.priceParent.ActiveInScene)
+                .Select(slot => $"{slot.ui_info.Text} {UI_Map_MainManager.GetResourceData(slot.ui_icon.Sprite)?.id}"),
+        ];
+        var before = Holdings();
+
+        Player.Hand.Click(Helper.playButton);
+        Player.Wait(Pass);
+
+        var spent = Holdings()
+            .Select(held => (held.Key, Count: before.GetValueOrDefault(held.Key) - held.Value))
+            .Where(change => change.Count > 0)
+            .Select(change => $"{change.Count} {change.Key}");
+        Assert.NotEmpty(spent);
+        Assert.Equal(spent.Order(), shown.Order());
+
+        static Dictionary<ResourceID, int> Holdings() =>
+            new(
+                Data.GetCollectedResources()
+                    .GroupBy(entry => entry.id)
+                    .Select(kind => KeyValuePair.Create(kind.Key, kind.Sum(entry => entry.count)))
+                    .Append(KeyValuePair.Create(ResourceID.Coin, Data.coins))
+            );
+    }
+
     [Fact]
     public void DraggingCompletesItsQuestAlsoAfterTheStockHasChanged()
     {

@@ -75,20 +75,17 @@ public sealed class SkinTests : SessionTest
         var won = 0;
         for (var opened = 0; opened < 200 && !SkinSystem.IsAllSkinsUnlocked(); opened++)
         {
+            var owned = Skins.Count(skin => skin.Unlocked);
             session.Runtime.Invoke(() => chest.Node.Active = true);
-            won += new[] { chest.Awards.First, chest.Awards.Second }.Count(award => award == TypeOfChestAward.skin);
-            foreach (
-                var (award, card) in new[]
-                {
-                    (chest.Awards.First, chest.FirstCard),
-                    (chest.Awards.Second, chest.SecondCard),
-                }
-            )
+            var skinCards = 0;
+            foreach (var card in new[] { chest.FirstCard, chest.SecondCard })
             {
-                var isSkin = award == TypeOfChestAward.skin;
-                Assert.Equal(isSkin, Skins.Any(skin => skin.Name == card.Name.Text));
+                var isSkin = Skins.Any(skin => skin.Name == card.Name.Text);
                 Assert.Equal(isSkin, card.Count.Text == "");
+                skinCards += isSkin ? 1 : 0;
             }
+            Assert.Equal(owned + skinCards, Skins.Count(skin => skin.Unlocked));
+            won += skinCards;
             session.Runtime.Invoke(chest.ClickOnContinue);
 
             Assert.NotEqual(true, SkinSystem.current_game_accumulation_skin?.Unlocked);

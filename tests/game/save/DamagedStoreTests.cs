@@ -40,6 +40,20 @@ public sealed class DamagedStoreTests
         PlaysTheLastGoodCopy(store => ChangeSave(store, save => save[member] = JsonNode.Parse(value)), false);
     }
 
+    /// <summary>
+    /// Saves that the reader cannot take in, as hand edits, merge tools and sync conflicts leave them: a member twice,
+    /// and an escape that stands for no character.
+    /// </summary>
+    [Theory]
+    [InlineData("\\\"coins\\\":", "\\\"coins\\\":1,\\\"coins\\\":")]
+    [InlineData("\\\"key\\\":\\\"", "\\\"key\\\":\\\"\\\\ud800\\\\u0000")]
+    public void ASaveThatCannotBeReadIsDamaged(string member, string damaged)
+    {
+        foreach (var hasGoodCopy in (bool[])[true, false])
+            PlaysTheLastGoodCopy(text => ReplaceFirst(text, member, damaged), hasGoodCopy);
+        KeepsTheDamagedPreviousCopy(text => ReplaceFirst(text, member, damaged));
+    }
+
     [Fact]
     public void AnEmptyStoreBesideAGoodCopyIsNoNewInstall() =>
         PlaysTheLastGoodCopy(
@@ -53,19 +67,22 @@ public sealed class DamagedStoreTests
         );
 
     [Fact]
-    public void ADamagedPreviousCopyIsKeptRatherThanPushedOut()
+    public void ADamagedPreviousCopyIsKeptRatherThanPushedOut() =>
+        KeepsTheDamagedPreviousCopy(text =>
+        {
+            var store = JsonNode.Parse(text)!;
+            ChangeSave(store, save => save["states"] = new JsonArray());
+            return store.ToJsonString();
+        });
+
+    static void KeepsTheDamagedPreviousCopy(Func<string, string> damage)
     {
         using var session = Session.Game();
         session.OpenMap(save => save.gems = Gems);
         var file = Path.Combine(session.DataFolder, "preferences.json");
         var damaged = "";
 
-        session.Restart(meanwhile: () =>
-        {
-            var store = JsonNode.Parse(File.ReadAllText(file))!;
-            ChangeSave(store, save => save["states"] = new JsonArray());
-            File.WriteAllText(file + ".bak", damaged = store.ToJsonString());
-        });
+        session.Restart(meanwhile: () => File.WriteAllText(file + ".bak", damaged = damage(File.ReadAllText(file))));
         session.WaitUntilInSight();
         var backup = "";
         session.Restart(meanwhile: () => backup = File.ReadAllText(file + ".bak"));
@@ -76,7 +93,18 @@ public sealed class DamagedStoreTests
         Assert.Contains($"\\\"gems\\\":{Gems}", backup);
     }
 
-    static void PlaysTheLastGoodCopy(Action<JsonNode> damage, bool hasGoodCopy)
+    static void PlaysTheLastGoodCopy(Action<JsonNode> damage, bool hasGoodCopy) =>
+        PlaysTheLastGoodCopy(
+            text =>
+            {
+                var store = JsonNode.Parse(text)!;
+                damage(store);
+                return store.ToJsonString();
+            },
+            hasGoodCopy
+        );
+
+    static void PlaysTheLastGoodCopy(Func<string, string> damage, bool hasGoodCopy)
     {
         using var session = Session.Game();
         session.OpenMap(save => save.gems = Gems);
@@ -85,10 +113,8 @@ public sealed class DamagedStoreTests
 
         session.Restart(meanwhile: () =>
         {
-            var store = JsonNode.Parse(File.ReadAllText(file))!;
             File.Copy(file, file + ".bak", overwrite: true);
-            damage(store);
-            File.WriteAllText(file, damaged = store.ToJsonString());
+            File.WriteAllText(file, damaged = damage(File.ReadAllText(file)));
             if (!hasGoodCopy)
                 File.WriteAllText(file + ".bak", damaged);
         });
@@ -107,6 +133,13 @@ public sealed class DamagedStoreTests
             Directory.GetFiles(session.DataFolder, "*.damaged-*").Select(File.ReadAllText)
         );
         Assert.DoesNotContain(damaged, copies);
+    }
+
+    static string ReplaceFirst(string text, string part, string replacement)
+    {
+        var at = text.IndexOf(part, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"The store has no {part}.");
+        return string.Concat(text.AsSpan(0, at), replacement, text.AsSpan(at + part.Length));
     }
 
     static void ChangeSave(JsonNode store, Action<JsonObject> change)

@@ -98,8 +98,6 @@ public sealed class TimerRecordTests : GameTest
         const double YearAhead = 365 * 24 * 3600.0;
         const float Regrowth = 600;
         MoveClock(YearAhead);
-        Data.energy = 10;
-        Data.UpdateLastEnergyAddingDate();
         Data.dailyBonuses.last_getting_bonus_date = SaveDate.Now;
         Data.tournament.RegisterStart();
         Data.tournament.need_continue_tournament = false;
@@ -114,7 +112,6 @@ public sealed class TimerRecordTests : GameTest
             (Regrowth, Clock.Now.Ticks),
             (Data.PurchasedScenes().RemainingCooldownTime("Cell", Regrowth), Data.ChestStartTime)
         );
-        Assert.InRange(Manager.currentEnergyTimerTime, 0, Data.energy_unit_cooldown_sec);
         Assert.False(UI_GlobalManager.CheckIsDailyBonusAvailable());
 
         MoveClock(24 * 3600);

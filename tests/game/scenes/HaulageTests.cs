@@ -155,6 +155,7 @@ public sealed class HaulageTests
 
     [Theory]
     [InlineData("ExtractionTrees", "MAP_OREGON", "Autumn")]
+    [InlineData("ExtractionTrees", "MAP_MINNESOTA", "Winter")]
     [InlineData("TransportationTrees", "MAP_MINNESOTA", "Winter")]
     public void AHaulTakesPlaceInTheSeasonOfItsState(string scene, string state, string season)
     {
@@ -170,6 +171,31 @@ public sealed class HaulageTests
             Biome.All.Single(biome => biome.Name == season).Atmosphere.Sky,
             Scene.Find<Weather>()!.Atmosphere.Sky
         );
+    }
+
+    /// <summary>The truck that stands in the yard of a building or waits to be loaded is the one that was bought.</summary>
+    [Theory]
+    [InlineData("Level_1_Branching", TypeScene.BranchRemoving)]
+    [InlineData("Level_2_LogCutting", TypeScene.CreatingBars)]
+    [InlineData("ExtractionTrees", TypeScene.TreesExtraction)]
+    public void TheTruckInAScenesYardIsThePlayersOwn(string scene, TypeScene kind)
+    {
+        foreach (var bought in (int[])[0, 1])
+        {
+            using var session = Session.Game();
+            session.OpenLevel(
+                scene,
+                kind,
+                prepare: save =>
+                {
+                    save.PurchasedGrades().Add(new GradeSaveData(Grade_Truck.Id));
+                    for (var level = 0; level < bought; level++)
+                        save.PurchasedGrades().Upgrade(Grade_Truck.Id);
+                }
+            );
+
+            Assert.Same(Vehicles.LogTruck(bought).Whole, Scene.Root.Find("Truck")!.Require<MeshRenderer>().Mesh);
+        }
     }
 
     [Fact]

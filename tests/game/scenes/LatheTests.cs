@@ -31,6 +31,51 @@ public class LatheTests
         Assert.InRange(AccuracyEvaluator.CalculateAccuracy(copy, pattern, 1), 0.3f, 1);
     }
 
+    /// <summary>
+    /// A newcomer copies the hand of the first hint: it takes hold of the chisel where the hand presses, and the chisel
+    /// keeps up with it all the way, so that it ends where the hand lets go.
+    /// </summary>
+    [Fact]
+    public void WhoDragsAsTheFirstHintShowsIsFollowedByTheChisel()
+    {
+        using var session = Session.Game();
+        session.OpenLevel(Lathe, TypeScene.CreatingWoodenFigures, prepare: save => save.Turn_tutorialShowed = 0);
+        var mime = session.WaitFor(() => Scene.FindAll<GestureMime>().FirstOrDefault(), "the first hint");
+        session.WaitUntil(() => Time.Scale == 0, "the hint to hold the lathe");
+
+        // One round of the mime from its start, while the hint holds the lathe still.
+        mime.Node.Active = false;
+        mime.Node.Active = true;
+        List<Vector2> round = [];
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            var hand = mime.Hand.Rect;
+            round.Add(hand.LocalToScreen(hand.Bounds.At(hand.Pivot)));
+            session.Step();
+        }
+        var start = round.FindIndex(1, at => at != round[0]) - 1;
+        var end = round.FindLastIndex(at => at != round[^1]) + 1;
+        var path = round[start..(end + 1)];
+
+        session.Hand.Click(Screen.Center);
+        session.WaitUntil(() => Time.Scale > 0, "the hint to go");
+        var chisel = session.WaitFor<TurningChisel>().Node;
+        var from = chisel.Position.XY;
+        session.Hand.Press(path[0]);
+        foreach (var point in path.Skip(1))
+            session.Hand.MoveTo(point);
+        session.Hand.Release();
+        session.Step(2);
+
+        var shown = OnLathe(path[^1]) - OnLathe(path[0]);
+        var followed = chisel.Position.XY - from;
+        Assert.True(shown.Length() > 0.5f);
+        Assert.InRange(Vector2.Distance(shown, followed), 0, 0.05f * shown.Length());
+
+        static Vector2 OnLathe(Vector2 point) =>
+            Camera.Main!.ScreenToRay(point).HitPlane(Vector3.Zero, Vector3.Back)!.Value.XY;
+    }
+
     [Theory]
     [InlineData(0.0875f, 1, 0)]
     [InlineData(0.125f, 2, 0)]

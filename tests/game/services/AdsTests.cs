@@ -74,10 +74,10 @@ public sealed class AdsTests : GameTest
         Start(mode);
         Events.Clear();
         Ads.ShowInterstitial(() => dismissed++);
-        Assert.Equal(mode == PlaceholderAdMode.Card, AdsManager.interstital_ads_active && Time.Scale == 0);
+        Assert.Equal(mode == PlaceholderAdMode.Card, Time.Scale == 0);
 
         StepSeconds(4);
-        Assert.Equal((1, 1f, false), (dismissed, Time.Scale, AdsManager.interstital_ads_active));
+        Assert.Equal((1, 1f), (dismissed, Time.Scale));
         Assert.Equal(
             posted.Split().Select(name => $"{name} placement={Scene.Name} state={Data.current_state}"),
             Events

@@ -54,9 +54,10 @@ public sealed class StartUpTests : GameTest
             AnalyticsKey = "secret2",
             AttributionKey = "secret3",
         };
-        // A busy machine can take longer than a player's start is given, and nothing here is about how long it takes.
+        // A busy machine can take longer than a player's start is given, and nothing here is about how long it takes:
+        // the SDK's allowances run on a wall clock that stands still.
         using (SdkHost.Enter())
-            Patience.Current.ForStart = Patience.Current.PerRequest = TimeSpan.FromMinutes(1);
+            Patience.Current.Wall = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
         StepLiveUntil(() => HasStarted);
 
         Assert.True(Manager.OnCheats);

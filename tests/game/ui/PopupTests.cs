@@ -7,27 +7,33 @@ public class PopupTests : MapTest
 {
     static UI_GlobalManager Root => UI_GlobalManager.Instance!;
 
+    // Any change fills the energy up, so only an old save can be stored short of it; either way the popup counts down
+    // to the next unit and offers the refill while an advertisement is ready, which quests count as collected energy.
     [Theory]
-    [InlineData(20, false)]
-    [InlineData(3, true)]
-    public void GuidanceToEnergyOffersARefillOnlyWhileSomeIsMissing(int energy, bool missing)
+    [InlineData(20, PlaceholderAdMode.Instant, 5)]
+    [InlineData(3, PlaceholderAdMode.Instant, 5)]
+    [InlineData(20, PlaceholderAdMode.Empty, 0)]
+    public void GuidanceToEnergyShowsTheCountdownAndARefillWhileAnAdvertisementIsReady(
+        int energy,
+        PlaceholderAdMode ads,
+        int collected
+    )
     {
-        // Any change fills the energy up, so only an old save can be stored short of it.
         OpenWisconsin(save => save.energy = energy);
+        PlaceholderAds.Mode = ads;
         Player.Runtime.Invoke(() => Quest_CollectResources.ResourceAnalysis(ResourceID.Energy));
         var popup = Player.WaitFor<EnergyInfoPopUp>();
-        Player.Wait(0.5f);
+        Player.Wait(1.5f);
         Assert.Equal($"{energy}/20", popup.energyValueText.Text);
-        Assert.Equal(
-            (missing, missing, !missing),
-            (popup.nextUnitGO!.Active, popup.energyAdsButton.Node.Active, popup.fullGO!.Active)
-        );
-        if (missing)
-        {
-            Player.Hand.Click("Refill");
-            Player.Wait(0.5f);
-            Assert.Equal(5, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
-        }
+        Assert.True(popup.timerText.Node.ActiveInScene);
+        Assert.Matches(@"^0[0-6]m \d\ds$", popup.timerText.Text);
+        Assert.True(popup.energyAdsButton.Node.ActiveInScene);
+        Assert.Equal(collected > 0, popup.energyAdsButton.Interactable);
+
+        Player.Hand.Click(popup.energyAdsButton.Rect.ScreenBounds.Center);
+        Player.Wait(0.5f);
+        Assert.Equal(collected, Data.GetCollectedResourcesForQuest().GetCount(ResourceID.Energy));
+        Assert.Equal(20, Data.energy);
 
         Player.Hand.Click("Close");
         AssertLeftInOrder(Root.energyInfoPopUp);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Heartwood.Playtest;
 
 // One move on a state's map: answer the box that is open, or else take a reward, or else press the quest's button.
@@ -45,7 +47,7 @@ public sealed partial class Campaign
         )
             ReadAndClick(cup);
         else if (Hand.CanPress(Hub.linearLogicHelper.playButton))
-            ReadAndClick(Hub.linearLogicHelper.playButton);
+            PressQuestButton();
         else if (MapManager.Current.current_quest_is_tutorial)
             session.Hand.Drag(Screen.Center + new Vector2(150, 0), Screen.Center - new Vector2(150, 0));
         else if (Save.StateIsCompleted() && Hand.CanPress(Hub.globalMapButton))
@@ -65,6 +67,32 @@ public sealed partial class Campaign
             Diary.TimesOutOfCoins++;
         session.Hand.Click(point);
         session.Step(2);
+    }
+
+    /// <summary>
+    /// The quest's button says yes to what it leads to: coins that it spends at once must have stood under it. Only
+    /// coins are weighed, since automatic production may take stock in the same frames.
+    /// </summary>
+    void PressQuestButton()
+    {
+        var helper = Hub.linearLogicHelper;
+        session.Wait(ReadingSeconds);
+        if (!Hand.CanPress(helper.playButton) || Ui.FindPressPoint(helper.playButton) is not { } point)
+            return;
+
+        var shown = helper
+            .priceParent.GetAllInChildren<UI_InfoSlot>()
+            .Where(slot => slot.Node.ActiveInScene && slot.ui_icon.Sprite == ResourceTable.Coin.icon)
+            .Sum(slot => int.Parse(slot.ui_info.Text, CultureInfo.InvariantCulture));
+        var (coins, quest) = (Save.coins, Save.OpenedQuests().LastOrDefault()?.id);
+        session.Hand.Click(point);
+        session.Step(2);
+
+        var spent = coins - Save.coins;
+        if (spent > shown)
+            throw new PlaytestException(
+                $"The quest's button took {spent} coins at quest '{quest}', and showed {shown} under it."
+            );
     }
 
     void TakeTaskReward()

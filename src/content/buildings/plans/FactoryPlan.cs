@@ -59,8 +59,6 @@ public sealed record FactoryPlan(SO_Product Product, params SO_ResourcesSet[] Pr
             new Grade_Factory
             {
                 id = Id,
-                ui_name = level.ui_name,
-                ui_description = Description,
                 iconForMarker = Icons.Factory,
                 product = Product,
                 cell = plot.Cell,

@@ -41,8 +41,6 @@ public sealed record OfficePlan(params SO_ResourcesSet[] Prices) : BuildingPlan
             new Grade_Office
             {
                 id = Id,
-                ui_name = level.ui_name,
-                ui_description = Description,
                 cell = plot.Cell,
                 upgradeLine = [site.Node.Add(level)],
             }

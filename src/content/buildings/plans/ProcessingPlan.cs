@@ -47,8 +47,6 @@ public sealed record ProcessingPlan(Works Works, int Coins) : BuildingPlan
             new Grade_Mechanics
             {
                 id = Works.Id,
-                ui_name = Works.Name,
-                ui_description = Works.Description,
                 iconForMarker = Works.Icon,
                 typeScene = Works.Kind,
                 cell = plot.Cell,

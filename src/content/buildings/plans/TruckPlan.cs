@@ -26,7 +26,6 @@ public sealed record TruckPlan : BuildingPlan
             new Grade_Truck
             {
                 id = Grade_Truck.Id,
-                ui_name = Name,
                 widget = plot.NewWidget(new(0, 0.9f, -0.8f)),
                 iconForMarker = Icons.Truck,
                 iconForMiniMarker = Icons.Upgrade,

@@ -41,7 +41,6 @@ public sealed record WarehousePlan : BuildingPlan
             new Grade_Warehouse
             {
                 id = Grade_Warehouse.Id,
-                ui_name = Name,
                 widgetForConstructions = plot.NewWidget(new(0, 1.2f, 0.3f)),
                 upgradeLine =
                 [

@@ -49,14 +49,17 @@ public sealed class FellingHud
     public Node BadTitle { get; }
     public Node ExcellentTitle { get; }
 
-    /// <summary>Where chops cost coins, says so under their counter, so that the coins that go are not a riddle.</summary>
+    /// <summary>
+    /// Where chops cost coins, says so under their counter, so that the coins that go are not a riddle. The line is
+    /// longer than the counter, so it ends where the counter ends, at the edge of the screen.
+    /// </summary>
     static void ExplainChopPrice(IconLabel chops)
     {
-        var price = chops.Rect.Pill(0, 52).Astride(Anchors.Bottom, 0, -36).Called("Price");
+        var price = chops.Rect.Pill(0, 52).Astride(Anchors.BottomRight, 0, -36).Pivoted(1, 0.5f).Called("Price");
         var words = price.AsRow(6, new(14, 0));
+        words.Lettering("Each chop costs", Theme.SmallSize);
         words.Lettering($"{LevelManager.ChopPrice}", Theme.SmallSize);
         words.Icon(Icons.Coin, 44);
-        words.Lettering("a chop", Theme.SmallSize);
         chops.Rect.Add(new ShownWhile { Target = price, Condition = () => LevelManager.ChopsCostCoins });
     }
 

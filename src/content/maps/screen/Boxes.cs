@@ -53,7 +53,6 @@ public static class Boxes
                 resorurcesInfoRoot = slots,
                 slotTemplate = slotTemplate,
                 arrowTemplate = Arrow,
-                wordTemplate = Word,
                 noButton = answers.Answer("close", Theme.Blue),
                 helpButton = Help(answers),
                 adButton = answers.Answer("Free").WithAd().Hidden(),
@@ -251,8 +250,6 @@ public static class Boxes
     static Button Help(Node row) => row.Answer("Help", Theme.Orange).WithIcon(Icons.Search).Hidden();
 
     static Node Arrow() => UiKit.Icon(null, Icons.ArrowRight, 90).Node;
-
-    static Node Word(string word) => UiKit.Text(null, word, 48).Node;
 
     /// <summary>A picture with a column of texts beside it.</summary>
     static (T Picture, RectNode Texts) Heading<T>(RectNode box, Func<RectNode, T> picture)

@@ -167,7 +167,7 @@ public static class BranchScene
         root.SolidGround(Tags.Snow);
         root.Show(Nature.Stump(0.62f, 0.55f, species), new(-8.6f, 0, 0));
         root.Homestead(biome, new(1.5f, 0, 13.5f), yaw: 195);
-        root.LoadedTruck(new(10.5f, 0, 10), yaw: 250);
+        root.OwnTruck(new(10.5f, 0, 10), yaw: 250);
         root.Show(Props.Tent(), new(-5.5f, 0, 11.5f), yaw: 160);
         root.Show(Nature.LogPile(), new(5.5f, 0, 6), yaw: 20);
         root.Show(Nature.Rocks(biome), new(-1.5f, 0, -3.2f), scale: 0.45f);

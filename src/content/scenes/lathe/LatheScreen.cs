@@ -5,13 +5,16 @@ static class LatheScreen
 {
     const float TrayHeight = 200;
 
+    /// <summary>Where the two buttons stand: above the tray, and clear of the three lines of the first hint.</summary>
+    const float ButtonsBottom = TrayHeight + 160;
+
     public static void Build(Node root, PlaySystem lathe, LathePattern pattern)
     {
         var canvas = Canvas.OnScreen("Lathe screen", parent: root);
         LevelLabel.Build(canvas);
         var chisels = Tray(
             canvas,
-            $"Drag to carve the {pattern.Title.ToLowerInvariant()}!",
+            $"Drag slowly to carve the {pattern.Title.ToLowerInvariant()}!",
             LatheTools.Chisels.Count,
             index => LatheTools.Chisels.GetChiselInfoAtIndex(index).name,
             button => button.Icon(null, 116)
@@ -34,11 +37,11 @@ static class LatheScreen
                 resetStateButton = canvas
                     .IconButton(Icons.Retry, size: 126)
                     .Called("Reset")
-                    .AtBottomLeft(40, TrayHeight + 130)
+                    .AtBottomLeft(40, ButtonsBottom)
                     .Does(lathe.ResetState),
                 nextStateButton = canvas
                     .Button("Done", width: 280)
-                    .AtBottomRight(40, TrayHeight + 130)
+                    .AtBottomRight(40, ButtonsBottom)
                     .Does(lathe.CreateOrChangeToNextState)
                     .PoppingIn()
                     .Hidden(),
@@ -49,7 +52,10 @@ static class LatheScreen
                     .Node,
                 tryAgain = canvas.Lettering("Follow the pale shape more closely.").AtBottom(50).Hidden().Node,
                 tutorialRoot = canvas.FingerHint(
-                    "Drag the chisel into the wood until only the pale shape is left.",
+                    // The chisel moves with the mouse at a pace of its own, slower still while it cuts, and what
+                    // the mouse does beyond that is lost: a quick drag leaves it behind, and a newcomer who keeps
+                    // dragging after it drives it deep into the wood.
+                    "Press on the chisel and drag it slowly, slower still in the wood, until only the pale shape is left.",
                     new(0, -330),
                     new(0, -150),
                     new(260, -130)

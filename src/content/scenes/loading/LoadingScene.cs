@@ -18,20 +18,17 @@ public static class LoadingScene
     static readonly Vector3 Launch = new(-4.2f, GroundLevel + RampHeight + Cargo.Radius, 0);
     static readonly Vector3 TruckPlace = new(0, 0, 5.3f);
 
+    /// <summary>
+    /// The director tells only winter from summer, and a plantation's haul is always told summer, so the summer scenes
+    /// take the season of the state that they are played in, snow and all.
+    /// </summary>
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
-        new("ExtractionTrees", root => Build(root, SnowlessBiome, trees: true)),
+        new("ExtractionTrees", root => Build(root, StateMaps.CurrentBiome, trees: true)),
         new(WinterTrees, root => Build(root, Biome.Winter, trees: true)),
-        new("ExtractionResources", root => Build(root, SnowlessBiome, trees: false)),
+        new("ExtractionResources", root => Build(root, StateMaps.CurrentBiome, trees: false)),
         new(WinterResources, root => Build(root, Biome.Winter, trees: false)),
     ];
-
-    /// <summary>The player's own truck in the state: only the first two levels are loaded by hand.</summary>
-    static int OwnedTruck =>
-        Math.Clamp(PlayerData.Current.PurchasedGrades().IndexUpgrade(Grade_Truck.Id), 0, Vehicles.TruckGrades - 1);
-
-    /// <summary>The director tells only winter from summer, so its summer scenes serve autumn too.</summary>
-    static Biome SnowlessBiome => StateMaps.CurrentBiome is { IsSnowy: false } biome ? biome : Biome.Summer;
 
     static void Build(Node root, Biome biome, bool trees)
     {
@@ -151,7 +148,7 @@ public static class LoadingScene
         );
         ground.Show(Ramp(), Launch.Flat);
 
-        var truck = ground.LoadedTruck(TruckPlace, grade: OwnedTruck);
+        var truck = ground.OwnTruck(TruckPlace);
         truck.Tag = Tags.TreeSimple;
         truck.Add(BoxCollider.Filling(truck.Require<MeshRenderer>().Mesh.Bounds));
 

@@ -243,6 +243,6 @@ public static class LogCuttingScene
         root.Show(Nature.LogPile(3, 0.3f, 3, Palette.Plank), new(-3, 0, 6.6f), yaw: 15);
         root.Show(Props.Barrel(), new(7.8f, 0, 5.4f));
         root.Show(Nature.Rocks(biome), new(0.5f, 0, -3.4f), scale: 0.4f);
-        root.LoadedTruck(new(13, 0, 6.5f), yaw: 230);
+        root.OwnTruck(new(13, 0, 6.5f), yaw: 230);
     }
 }

@@ -14,7 +14,6 @@ public static class Popups
         wait.Icon(Icons.Clock, 72);
         wait.Text("Next in", 40).Colored(Theme.SoftInk);
         var timer = wait.Text("", 44);
-        var full = window.Body.Note("Full! Every trip fills it up again, so it never runs out.", 40).WrappedEvenly(600);
         var refill = window.Body.Button("Refill", width: WideButton).WithAd();
 
         var popup = new EnergyInfoPopUp
@@ -23,8 +22,6 @@ public static class Popups
             timerText = timer,
             energyAdsButton = refill,
             addContTMP = refill.Price(Icons.Energy).Label,
-            nextUnitGO = wait,
-            fullGO = full.Node,
         };
         refill.OnClick = popup.ClickOnAd;
         return window.Root.Add(popup);

@@ -9,6 +9,9 @@ public abstract partial class MapGrade
         && GetNewUpgradePrice() is { } price
         && Save.CompareResources(price);
 
+    /// <summary>The price of the next level, while the player can pay it.</summary>
+    public SO_ResourcesSet? OfferedPrice() => CanPurchase() ? GetNewState()?.price : null;
+
     /// <summary>Pays for the next level and records it.</summary>
     public void BuyUpgrade()
     {

@@ -5,8 +5,6 @@ public abstract partial class MapGrade : SignalListener
 {
     /// <summary>The key of the building's record, unique within a state.</summary>
     public required string id { get; init; }
-    public required string ui_name { get; init; }
-    public string ui_description { get; init; } = "";
     public required IReadOnlyList<UpgradeData_Base> upgradeLine { get; init; }
 
     /// <summary>It is listed as closed in the buildings window, with nothing to buy.</summary>

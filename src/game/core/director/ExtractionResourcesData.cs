@@ -10,7 +10,6 @@ public sealed class ExtractionResourcesData
 
     /// <summary>What the player loaded.</summary>
     public SO_ResourcesSet CollectedResources { get; set; } = [];
-    public bool IsExtractDone { get; set; }
     public bool useTransportationScene { get; set; }
 
     public bool NeedsTransportation => useTransportationScene && CollectedResources.TotalCount() > 0;
@@ -19,6 +18,6 @@ public sealed class ExtractionResourcesData
     {
         TargetID = "";
         (MaxResources, RemainingResources, CollectedResources) = ([], [], []);
-        IsExtractDone = useTransportationScene = false;
+        useTransportationScene = false;
     }
 }

@@ -10,7 +10,6 @@ public sealed class ExtractionTreesData
 
     /// <summary>The trees that wait on the cell.</summary>
     public int AllRemainingTrees { get; set; }
-    public bool IsExtractDone { get; set; }
 
     /// <summary>The trees that the player loaded.</summary>
     public int collectedTrees { get; set; }
@@ -23,6 +22,6 @@ public sealed class ExtractionTreesData
     {
         TargetScene = CommercialSceneID = "";
         MaxTreesForTruck = AllRemainingTrees = collectedTrees = 0;
-        IsExtractDone = useTransportationScene = false;
+        useTransportationScene = false;
     }
 }

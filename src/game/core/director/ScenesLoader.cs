@@ -11,7 +11,11 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
     public string MapTutorialSceneName { get; init; } = "MAP_Tutorial";
     public string ExtractionTreesScene_Summer { get; init; } = "ExtractionTrees";
     public string ExtractionTreesScene_Winter { get; init; } = "ExtractionTrees";
+
+    [Dormant("Loaded only by the dormant StartExtractionResources.")]
     public string ExtractionResourcesScene_Summer { get; init; } = "ExtractionResources";
+
+    [Dormant("Loaded only by the dormant StartExtractionResources.")]
     public string ExtractionResourcesScene_Winter { get; init; } = "ExtractionResources";
     public string TransportationTreesScene { get; init; } = "TransportationTrees";
     public int energyForExtraction { get; init; } = 1;

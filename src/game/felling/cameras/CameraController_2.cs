@@ -26,6 +26,7 @@ public sealed class CameraController_2 : Component
     public required Node dynamicLookPoint { get; set; }
 
     /// <summary>Keeps the opening view from following what it is asked to look at.</summary>
+    [Dormant("Read only by the dormant LookObject.")]
     public bool returnVariant { get; init; }
 
     public void ShowStartView() => statesAnimator.SetTrigger(StartMode);

@@ -18,7 +18,11 @@ public sealed class MessageBoxMultiplyReward : MapBox
 
     /// <summary>Shown while the plain reward cannot be taken yet.</summary>
     public required Node loadingIconGO { get; init; }
+
+    [Dormant("Filled only by the box's dormant Open.")]
     public required Node resourcesParent { get; init; }
+
+    [Dormant("Filled only by the box's dormant Open.")]
     public required Func<UI_InfoSlot> slotTemplate { get; init; }
 
     /// <summary>Moves the percentage at each change.</summary>

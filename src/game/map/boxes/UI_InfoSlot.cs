@@ -22,6 +22,8 @@ public sealed class UI_InfoSlot : Component
     /// <summary>Where flying icons land.</summary>
     public required Node rootVisual { get; init; }
     public Node? checkMark { get; init; }
+
+    [Dormant("Played only when a reward counts up, which the dormant UpgradeReward starts.")]
     public Animator? anim { get; init; }
     public UiParticles? onGainedFX { get; init; }
 

@@ -19,18 +19,7 @@ public sealed class UI_MessageBox_Resources : QuestionBox
     public UI_InfoSlot? currentResourceInfo { get; init; }
     public Image? currentResourceImageOnButton { get; init; }
 
-    /// <summary>
-    /// Makes the word that comes before a row of slots in a message, such as "from" in "from this to this". Where the
-    /// content gives none, such a message is shown as it is written.
-    /// </summary>
-    public Func<string, Node>? wordTemplate { get; init; }
-
-    /// <summary>The word by which a message points at a row of slots.</summary>
-    const string SlotWord = "this";
-
-    string sentence = "";
-
-    public void SetMessage(string message) => this.message.Text = sentence = message;
+    public void SetMessage(string message) => this.message.Text = message;
 
     public void SetAddingCountByAds(int count) => adding_count_by_ads_TMP?.Text = $"+{count}";
 
@@ -54,29 +43,11 @@ public sealed class UI_MessageBox_Resources : QuestionBox
 
         resourcesParent.ClearChildren();
         resorurcesInfoRoot.Active = input is not null;
-        var words = input is not null && output is not null ? SlotWords() : null;
-        message.Text = words is var (opening, _, _) ? opening : sentence;
-        if (words is var (_, beforeInput, _))
-            Scene.Spawn(() => wordTemplate!(beforeInput), resourcesParent);
         AddSlots(slotTemplate, resourcesParent, input);
-        if (words is var (_, _, beforeOutput))
-            Scene.Spawn(() => wordTemplate!(beforeOutput), resourcesParent);
-        else if (input is not null && output is not null)
+        if (input is not null && output is not null)
             Scene.Spawn(arrowTemplate, resourcesParent);
         AddSlots(slotTemplate, resourcesParent, output);
         Node.Active = true;
-    }
-
-    /// <summary>
-    /// A message that ends in "… from this to this" speaks of the input and the output: it is split there, so that the
-    /// slots stand where it says "this".
-    /// </summary>
-    (string Opening, string BeforeInput, string BeforeOutput)? SlotWords()
-    {
-        var words = sentence.Split(' ');
-        return wordTemplate is not null && words is [.. var opening, var first, SlotWord, var second, SlotWord]
-            ? (string.Join(' ', opening), first, second)
-            : null;
     }
 
     /// <summary>The resource card: what it is, how much is in stock, and two ways to more of it.</summary>

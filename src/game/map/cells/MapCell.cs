@@ -48,6 +48,12 @@ public sealed class MapCell : Component
 
     public bool IsVisible() => state == MapCellState.Open;
 
+    /// <summary>
+    /// What a tap takes at once where nothing asks first, as under the quest's button: the coins of the license of a
+    /// locked cell, while the player has them.
+    /// </summary>
+    public SO_ResourcesSet? PriceOfATap() => state == MapCellState.Locked ? payObject?.OfferedPrice() : null;
+
     public void SetState(MapCellState newState)
     {
         var unlocks = state == MapCellState.Locked && newState == MapCellState.Open;

@@ -4,6 +4,8 @@ namespace Heartwood.Game;
 public sealed class MapGift : Component
 {
     public UI_MapCellWidget? widget { get; init; }
+
+    [Dormant("Read only by the dormant GetID.")]
     public MapCell? cell { get; init; }
 
     [Dormant(

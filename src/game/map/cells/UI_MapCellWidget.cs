@@ -6,6 +6,7 @@ public sealed class UI_MapCellWidget : Component
     Node? activeSignal;
 
     /// <summary>The billboard that holds the views.</summary>
+    [Dormant("Moved only by the dormant SetPositionForAll.")]
     public required Node Root { get; init; }
 
     public required Node openGO { get; init; }

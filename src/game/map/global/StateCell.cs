@@ -99,11 +99,11 @@ public sealed partial class StateCell : Component
         startedStateVisual?.Active = !completed;
     }
 
-    /// <summary>A state that has no map is not for sale at any price, so it says so to every purse.</summary>
+    /// <summary>The purse is asked first: only one that holds the price hears that a state has no map yet.</summary>
     void OfferLicense()
     {
         var canPay = Player.CheckGems(price);
-        if (!ScenesLoader.Current.IsValidStateSceneName(GetID()))
+        if (canPay && !ScenesLoader.Current.IsValidStateSceneName(GetID()))
         {
             Hub.messageBox.SetMessage("This mission is not available yet, try updating the app.");
             Hub.messageBox.Open();

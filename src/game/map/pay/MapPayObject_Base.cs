@@ -36,6 +36,9 @@ public class MapPayObject_Base : SignalListener
 
     public bool CanPurchase() => Data.CheckCoins(price) && !IsPurchased();
 
+    /// <summary>What a yes to the offer on the locked cell takes: the coins, while the player has them.</summary>
+    public SO_ResourcesSet? OfferedPrice() => CanPurchase() ? Amount(ResourceID.Coin, price) : null;
+
     public void BuyObject()
     {
         if (!CanPurchase())

@@ -29,6 +29,8 @@ public sealed partial class UI_Map_MainManager
     // Quests
     public required UI_QuestPanel questPanel_Map { get; init; }
     public required UI_LinearLogicHelper linearLogicHelper { get; init; }
+
+    [Dormant("Asked only by the quest panel's dormant preview; the playtest photographs it.")]
     public required UI_StartQuestLevelWindow startQuestLevelWindow { get; init; }
     public required UI_AchievementsWindow achievementsWindow { get; init; }
 

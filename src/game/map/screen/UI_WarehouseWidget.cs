@@ -6,6 +6,8 @@ public sealed class UI_WarehouseWidget : SignalListener
     readonly List<UI_InfoSlot> slots = [];
 
     public required Node infoSlotsParent { get; init; }
+
+    [Dormant("Made only by the dormant ways of adding a slot by hand.")]
     public required Func<UI_InfoSlot> slotTemplate { get; init; }
 
     /// <summary>The resource's own slot, else the first slot, else the widget.</summary>

@@ -24,9 +24,6 @@ public sealed class OpenChestWindow : Component
     public required Button tapToContinueBtn { get; init; }
     public required Button tapToCollectBtn { get; init; }
 
-    /// <summary>What the latest chest held.</summary>
-    public (TypeOfChestAward First, TypeOfChestAward Second) Awards { get; private set; }
-
     static PlayerData Player => PlayerData.Current;
 
     public void ClickOnOpen() => Run(Reveal());
@@ -43,14 +40,15 @@ public sealed class OpenChestWindow : Component
     {
         UI_GlobalManager.Instance?.HideMoneyInfo();
         tapToContinueBtn.Node.Active = tapToCollectBtn.Node.Active = false;
-        Awards = (Award(FirstCard), Award(SecondCard));
+        Award(FirstCard);
+        Award(SecondCard);
         Player.SaveData();
         Run(Entrance());
     }
 
     protected override void OnDisable() => UI_GlobalManager.Instance?.ShowMoneyInfo();
 
-    TypeOfChestAward Award(ChestAwardCard card)
+    void Award(ChestAwardCard card)
     {
         var locked = SkinSystem.Instance?.Skins.Where(skin => !skin.Unlocked).ToList();
         if (locked is { Count: > 0 } && Rng.Chance(chanceToGetSkin) && locked.GetRandomItem() is { } prize)
@@ -58,19 +56,18 @@ public sealed class OpenChestWindow : Component
             prize.Unlock(use: false);
             Player.tool_skins_data.CheckTargetSkins();
             card.Deal(itemShirt, prize.UI_Icon, "", prize.Name);
-            return TypeOfChestAward.skin;
+            return;
         }
 
         if (Rng.Chance(chanceToGetGems))
         {
             Player.AddGems(countOfGems);
             card.Deal(gemsShirt, gemIcon, $"{countOfGems}");
-            return TypeOfChestAward.gems;
+            return;
         }
 
         Player.AddCoins(countOfGold);
         card.Deal(goldShirt, goldIcon, $"{countOfGold}");
-        return TypeOfChestAward.gold;
     }
 
     IEnumerator<Wait> Entrance()

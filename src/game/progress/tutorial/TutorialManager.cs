@@ -18,11 +18,22 @@ public sealed class TutorialManager : Component
     public required IReadOnlyList<TutorialState> states { get; init; }
 
     // The three cells that the ToolBoxStates open, and their logging levels. A tutorial without such steps has none.
+    [Dormant("Read only by the dormant toolbox tutorial's steps.")]
     public MapCell? cell_level_1 { get; init; }
+
+    [Dormant("Read only by the dormant toolbox tutorial's steps.")]
     public MapCell? cell_level_2 { get; init; }
+
+    [Dormant("Read only by the dormant toolbox tutorial's steps.")]
     public MapCell? cell_level_3 { get; init; }
+
+    [Dormant("Read only by the dormant toolbox tutorial's steps.")]
     public MPO_Scene? level_1 { get; init; }
+
+    [Dormant("Read only by the dormant toolbox tutorial's steps.")]
     public MPO_Scene? level_2 { get; init; }
+
+    [Dormant("Read only by the dormant toolbox tutorial's steps.")]
     public MPO_Scene? level_3 { get; init; }
 
     /// <summary>None once the last step has been left.</summary>

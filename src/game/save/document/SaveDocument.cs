@@ -22,12 +22,7 @@ public static class SaveDocument
 
     /// <summary>Unknown members are ignored; missing and null ones keep their defaults.</summary>
     /// <exception cref="JsonException">The text is not a save.</exception>
-    public static PlayerData? Read(string text)
-    {
-        var root = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
-        DropNulls(root);
-        return root.Deserialize<PlayerData>(Options);
-    }
+    public static PlayerData? Read(string text) => Read(Parse(text));
 
     /// <summary>
     /// The save in a text, if the game can go on from it. A save that parses but cannot be played is as damaged as one
@@ -36,11 +31,25 @@ public static class SaveDocument
     /// <exception cref="JsonException">The text is not such a save; the message says why.</exception>
     public static PlayerData ReadPlayable(string text)
     {
-        // Every save that the game has written lists them; without them a blank game would pass for the player's.
-        if (JsonNode.Parse(text) is not JsonObject root || !root.ContainsKey(nameof(PlayerData.states)))
-            throw new JsonException("The save does not say which states it owns.");
+        PlayerData? data;
+        try
+        {
+            var root = Parse(text);
+            // Every save that the game has written lists them; without them a blank game would pass for the player's.
+            if (root is not JsonObject record || !record.ContainsKey(nameof(PlayerData.states)))
+                throw new JsonException("The save does not say which states it owns.");
+            data = Read(root);
+        }
+        catch (Exception failure) when (failure is not JsonException)
+        {
+            // Whatever the text holds, the reader's failure is the text's: hand edits, merge tools and sync conflicts
+            // leave members twice, escapes that stand for no character and values that fit no field, and the reader
+            // names each of them differently.
+            throw new JsonException($"The save cannot be read: {failure.Message}", failure);
+        }
 
-        var data = Read(text) ?? throw new JsonException("The save is empty.");
+        if (data is null)
+            throw new JsonException("The save is empty.");
         return FlawIn(data) is { } flaw ? throw new JsonException(flaw) : data;
     }
 
@@ -76,6 +85,15 @@ public static class SaveDocument
         if (data.dailyBonuses is { last_package_index: < 0 } or { last_day_index: < 0 })
             return "The save is on a daily bonus before the first.";
         return null;
+    }
+
+    static JsonNode? Parse(string text) =>
+        JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+
+    static PlayerData? Read(JsonNode? root)
+    {
+        DropNulls(root);
+        return root.Deserialize<PlayerData>(Options);
     }
 
     static void KeepFieldsOnly(JsonTypeInfo type)

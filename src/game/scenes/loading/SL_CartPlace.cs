@@ -10,6 +10,8 @@ public sealed class SL_CartPlace : Component
     readonly HashSet<SL_Resource> marked_resources = [];
 
     public bool onAnimation { get; init; } = true;
+
+    [Dormant("Read only by the dormant IsFilled.")]
     public bool Free { get; init; } = true;
 
     /// <summary>Shown where something first comes down.</summary>

@@ -16,7 +16,11 @@ public sealed partial class PursuitPlayerCar
 
     public required UI_FinalWindow FinalWindow { get; init; }
     public required Node WinVirtualCamera { get; init; }
+
+    [Dormant("Swapped only by the dormant SwitchToTerminator.")]
     public required Node OrdinaryModel { get; init; }
+
+    [Dormant("Swapped only by the dormant SwitchToTerminator.")]
     public Node? TerminatorModel { get; init; }
     public required Func<Node> ImpactEffect { get; init; }
 

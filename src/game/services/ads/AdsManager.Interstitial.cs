@@ -2,16 +2,8 @@ namespace Heartwood.Game;
 
 public sealed partial class AdsManager
 {
-    static readonly PerLaunch<bool> interstitialShowing = new();
-
     int retryAttempt;
     Action? interEndEvent;
-
-    public static bool interstital_ads_active
-    {
-        get => interstitialShowing.Value;
-        private set => interstitialShowing.Value = value;
-    }
 
     [Dormant("Whether an interstitial is ready; the game shows no interstitial or banner advertisement.")]
     public static bool IsLoadInterstitial() => Mediation.IsReady(AdUnit.Interstitial);
@@ -26,7 +18,6 @@ public sealed partial class AdsManager
             return;
 
         PostInterstitialEvent("inter_start");
-        interstital_ads_active = true;
         // Before the showing, which may end inside the call and restart time.
         GameManager.SetTimeScale(0);
         Mediation.Show(AdUnit.Interstitial);
@@ -58,7 +49,6 @@ public sealed partial class AdsManager
         GameManager.SetTimeScale(1);
         RunOnce(ref interEndEvent);
         LoadInterstitial();
-        interstital_ads_active = false;
     }
 
     static void PostInterstitialEvent(string name) =>

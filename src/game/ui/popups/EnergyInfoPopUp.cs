@@ -9,12 +9,6 @@ public sealed class EnergyInfoPopUp : Component
     public required Label addContTMP { get; init; }
     public int addCountEnergy { get; init; } = 5;
 
-    /// <summary>The wait for the next unit and the refill, which only mean something while energy is missing.</summary>
-    public Node? nextUnitGO { get; init; }
-
-    /// <summary>Says instead that the energy is full, as any change leaves it.</summary>
-    public Node? fullGO { get; init; }
-
     static GameManager Manager => GameManager.Current;
 
     public void ClickOnAd()
@@ -37,13 +31,9 @@ public sealed class EnergyInfoPopUp : Component
     {
         while (true)
         {
-            var (energy, most) = (PlayerData.Current.energy, Manager.initData.maxEnergy);
-            energyValueText.Text = $"{energy}/{most}";
+            energyValueText.Text = $"{PlayerData.Current.energy}/{Manager.initData.maxEnergy}";
             timerText.Text = ((int)Manager.currentEnergyTimerTime).ToLongTimeString();
             energyAdsButton.Interactable = GameManager.IsLoadRewardAds();
-            var full = energy >= most;
-            nextUnitGO?.Active = energyAdsButton.Node.Active = !full;
-            fullGO?.Active = full;
             yield return Wait.Seconds(1);
         }
     }

@@ -111,7 +111,7 @@ sealed class JsonWebRequestWrapper
     static async Task<string> SendRequest(HttpRequestMessage request, bool startWaits)
     {
         var client = request.RequestUri is { IsLoopback: true } ? Loopback : Remote;
-        using var limit = Patience.Current.Limit(startWaits);
+        using var limit = Patience.Current.For(startWaits);
         try
         {
             using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);

@@ -15,15 +15,34 @@ sealed class Patience
     /// <summary>For all the requests that the start waits for, from the first of them on.</summary>
     public TimeSpan ForStart { get; set; } = TimeSpan.FromSeconds(5);
 
+    /// <summary>The wall clock that the allowances run on; a test sets one that it moves itself.</summary>
+    public TimeProvider Wall { get; set; } = TimeProvider.System;
+
     public static Patience Current => SdkSession.State<Patience>();
 
     /// <summary>Cancelled when the request has taken too long, or when the start has waited too long for it.</summary>
-    public CancellationTokenSource Limit(bool startWaits)
+    public Limit For(bool startWaits) =>
+        new(new(PerRequest, Wall), startWaits ? (startEnds ??= new(ForStart, Wall)).Token : null);
+
+    /// <summary>The time that one request is given, which ends when it is disposed.</summary>
+    public sealed class Limit : IDisposable
     {
-        var limit = startWaits
-            ? CancellationTokenSource.CreateLinkedTokenSource((startEnds ??= new(ForStart)).Token)
-            : new CancellationTokenSource();
-        limit.CancelAfter(PerRequest);
-        return limit;
+        readonly CancellationTokenSource own;
+        readonly CancellationTokenSource? withStart;
+
+        internal Limit(CancellationTokenSource own, CancellationToken? startEnds)
+        {
+            this.own = own;
+            if (startEnds is { } start)
+                withStart = CancellationTokenSource.CreateLinkedTokenSource(own.Token, start);
+        }
+
+        public CancellationToken Token => (withStart ?? own).Token;
+
+        public void Dispose()
+        {
+            withStart?.Dispose();
+            own.Dispose();
+        }
     }
 }

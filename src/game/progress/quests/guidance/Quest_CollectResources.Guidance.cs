@@ -44,29 +44,57 @@ public sealed partial class Quest_CollectResources
             return;
 
         bool mayOpenWindow = focus || tap;
+        switch (CoinSourceOf(map, hub))
+        {
+            case (_, { } cell):
+                LeadTo(cell, focus, tap);
+                break;
+            case (CoinSource.Tasks, _):
+                hub.helpHandAchievementsButton?.Active = true;
+                if (tap)
+                    hub.achievementsWindow.Open();
+                break;
+            case (CoinSource.Tournament, _):
+                if (mayOpenWindow)
+                    TournamentManager.instance?.startTournamentWindow.Open();
+                break;
+            default:
+                if (mayOpenWindow)
+                    WindowsQueueController.Instance?.AddToQueue(hub.getAdvMoneyPanel);
+                break;
+        }
+    }
+
+    /// <summary>The cell that guidance to a resource clicks, if it leads to one.</summary>
+    public static MapCell? CellTapped(ResourceID resource) =>
+        (resource, MapManager.Instance, UI_Map_MainManager.Instance) switch
+        {
+            (ResourceID.FelledTree, _, _) => Cell_FelledTree(),
+            (ResourceID.Coin, { } map, { } hub) => CoinSourceOf(map, hub).Cell,
+            _ => null,
+        };
+
+    /// <summary>
+    /// Where coins are to be had, best first: an unplayed logging cell, the tasks, the tournament, a license that the
+    /// player can pay, and at last an advertisement.
+    /// </summary>
+    static (CoinSource Source, MapCell? Cell) CoinSourceOf(MapManager map, UI_Map_MainManager hub)
+    {
         if (map.GetOpenCorCells().FirstOrDefault() is { } unplayed)
-        {
-            LeadTo(unplayed, focus, tap);
-        }
-        else if (hub.achievementsSignal.Active)
-        {
-            hub.helpHandAchievementsButton?.Active = true;
-            if (tap)
-                hub.achievementsWindow.Open();
-        }
-        else if (TournamentManager.instance is { } tournament && TournamentManager.CanStartTournament())
-        {
-            if (mayOpenWindow)
-                tournament.startTournamentWindow.Open();
-        }
-        else if (AffordableLicense(map) is { } license)
-        {
-            LeadTo(license, focus, tap);
-        }
-        else if (mayOpenWindow)
-        {
-            WindowsQueueController.Instance?.AddToQueue(hub.getAdvMoneyPanel);
-        }
+            return (CoinSource.Cell, unplayed);
+        if (hub.achievementsSignal.Active)
+            return (CoinSource.Tasks, null);
+        if (TournamentManager.instance is not null && TournamentManager.CanStartTournament())
+            return (CoinSource.Tournament, null);
+        return AffordableLicense(map) is { } license ? (CoinSource.Cell, license) : (CoinSource.Advertisement, null);
+    }
+
+    enum CoinSource
+    {
+        Cell,
+        Tasks,
+        Tournament,
+        Advertisement,
     }
 
     public static void QuestHelperAnalysis_FelledTree(bool focus, bool tap)

@@ -11,6 +11,8 @@ public sealed class Quest_BuyCell : Quest_Base
 
     public override string ActionLabel() => BuyLicenseLabel;
 
+    public override SO_ResourcesSet? ActionPrice() => targetCell.PriceOfATap();
+
     public override void HelperAnalysis() => targetCell.OnCellClick();
 
     protected override bool IsMet() =>

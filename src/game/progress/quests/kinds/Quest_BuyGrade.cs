@@ -12,6 +12,9 @@ public sealed class Quest_BuyGrade : Quest_Base
 
     public override string ActionLabel() => BuildLabelIf(targetGrade.CanPurchase());
 
+    /// <summary>The offer that the button opens answers itself, so the price stands under the button.</summary>
+    public override SO_ResourcesSet? ActionPrice() => targetGrade.OfferedPrice();
+
     public override void HelperAnalysis()
     {
         if (UI_Map_MainManager.Instance is not null)

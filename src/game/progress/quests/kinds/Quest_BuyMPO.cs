@@ -14,6 +14,8 @@ public sealed class Quest_BuyMPO : Quest_Base
 
     public override string ActionLabel() => BuyLicenseLabel;
 
+    public override SO_ResourcesSet? ActionPrice() => TargetCell()?.PriceOfATap();
+
     public override void HelperAnalysis() => focusCell?.OnCellClick();
 
     protected override bool IsMet() => targetMPO.IsPurchased();

@@ -19,6 +19,9 @@ public sealed partial class Quest_CollectResources : AmountQuest
 
     public override MapCell? TargetCell() => Cell_Resource(Wanted);
 
+    /// <summary>Guidance may lead to a license, which the button then buys.</summary>
+    public override SO_ResourcesSet? ActionPrice() => CellTapped(Wanted)?.PriceOfATap();
+
     public override bool DoableTask() => GameManager.Current.CanCollectResource_InPurchasedStates(Wanted) is not null;
 
     /// <summary>There is nothing to do while the building that makes the resource is going up.</summary>

@@ -39,6 +39,8 @@ public sealed class Quest_CompleteLevel : Quest_Base
 
     public override string ActionLabel() => Records?.ContainsScene(Key) == false ? BuyLicenseLabel : PlayLabel;
 
+    public override SO_ResourcesSet? ActionPrice() => TargetCell()?.PriceOfATap();
+
     public override void HelperAnalysis() => TargetCell()?.OnCellClick();
 
     public override bool ExecutionIsAvailable()

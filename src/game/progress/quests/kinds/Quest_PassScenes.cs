@@ -27,6 +27,8 @@ public sealed class Quest_PassScenes : CountingQuest
 
     public override MapCell? TargetCell() => Quest_CollectResources.Cell_Resource(target.type.MainResourceID());
 
+    public override SO_ResourcesSet? ActionPrice() => Cells?.Best?.PriceOfATap();
+
     public override bool DoableTask() =>
         GameManager.Current.CanCompleteScene_InPurchasedStates(target.type) is not null;
 

@@ -10,6 +10,9 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
     int index;
     bool shownAsAvailable;
 
+    /// <summary>The coins that the button's caption and price were worked out for.</summary>
+    int shownForCoins;
+
     static PlayerData Data => PlayerData.Current;
     IReadOnlyList<Quest_Base> Line => isStartLine ? map.start_game_quests_line : map.quests_line;
     UI_LinearLogicHelper Helper => hub.linearLogicHelper;
@@ -85,7 +88,8 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
             Present(quest);
 
         bool available = quest.ExecutionIsAvailable();
-        if (available != shownAsAvailable || !map.current_quest_actual_view)
+        // A change of the stock asks for a new look itself, but coins come in by ways that do not.
+        if (available != shownAsAvailable || !map.current_quest_actual_view || Data.coins != shownForCoins)
             Refresh(quest, available);
     }
 
@@ -108,7 +112,7 @@ sealed class QuestLineRun(MapManager map, UI_Map_MainManager hub)
 
     void Refresh(Quest_Base quest, bool available)
     {
-        shownAsAvailable = available;
+        (shownAsAvailable, shownForCoins) = (available, Data.coins);
         quest.ActivateTarget(focus: false);
         Helper.SetMessage(quest.ui_helperMessage);
         Helper.playButton.Node.Active = available;

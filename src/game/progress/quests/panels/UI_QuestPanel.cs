@@ -6,26 +6,52 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
     const float PreviewDelay = 0.7f;
 
     /// <summary>Locked until the list is finished.</summary>
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Button mainRewardButton { get; init; }
 
     /// <summary>Moves the main button for as long as it is enabled.</summary>
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public Component? mainRewardButtonAnim { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Node lockGO { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Label questProgress { get; init; }
     public required Node BonusMissionProposeGo { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Button proposeMissionYesBtn { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Button proposeMissionNoBtn { get; init; }
 
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Node activeBlockRoot { get; init; }
     public required Image iconQuest { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Label descriptionQuest { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Slider countSlider { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Label countTMP { get; init; }
 
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Node rewardBlockRoot { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Node fingerOnCompleteQuest { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Image iconReward { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Label countReward { get; init; }
+
+    [Dormant("Read only by the panel's dormant methods, which only the dormant tutorial calls.")]
     public required Button questRewardButton { get; init; }
 
     public required UI_uestDescriptionPanel questDescriptionPanel { get; init; }

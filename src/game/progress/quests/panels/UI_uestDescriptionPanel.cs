@@ -3,6 +3,7 @@ namespace Heartwood.Game;
 /// <summary>The preview of a new quest, with a button that leads to its target.</summary>
 public sealed class UI_uestDescriptionPanel : QuestWindow
 {
+    [Dormant("Bound only by the panel's dormant Set.")]
     public required Button helpButton { get; init; }
 
     [Dormant(

@@ -1,6 +1,9 @@
 namespace Heartwood.Game;
 
 /// <summary>Replaces materials throughout a subtree.</summary>
+[Dormant(
+    "Serves only the dormant material changers; the models are coloured as they are made and never change material."
+)]
 static class MaterialSwap
 {
     /// <param name="replacement">Told the place in <paramref name="from"/> of the material that was found.</param>
