@@ -159,28 +159,31 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(2, Tool.Tree.CLDRS.Count());
     }
 
+    /// <summary>The loose wood turns pure green, and goes back to its own colour in a straight line over half a second.</summary>
     [Fact]
     public void TheSawRefusesAPathThroughTheRootsAndFlashesTheWoodAbove()
     {
         Plant(isChainsaw: true);
+        var tints = new List<Color>();
+        MeshRenderer? flashing = null;
+        Game.Stepped += () =>
+        {
+            flashing ??= Tool
+                .Tree.CLDRS.Select(piece => piece.Node.Require<MeshRenderer>())
+                .FirstOrDefault(renderer => renderer.Tint != Color.White);
+            if (flashing?.Tint is { } tint && (tints.Count == 0 || tints[^1] != Color.White))
+                tints.Add(tint);
+        };
         Feller.Swipe(Game, Tool, height: 0.2f);
-        var flashing = Assert.Single(Tool.Tree.CLDRS, piece => piece.Node.Require<MeshRenderer>().Tint != Color.White);
-        Assert.NotSame(Tool.Tree.MyRoots, flashing.Node);
-        var tint = flashing.Node.Require<MeshRenderer>().Tint;
-        Assert.All([Palette.Bark, Palette.CutWood], wood => Assert.InRange(Hue(wood * tint), 75, 140));
+        Game.Wait(1.5f);
 
-        Game.Wait(1);
-        Assert.Equal(Color.White, flashing.Node.Require<MeshRenderer>().Tint);
+        Assert.NotSame(Tool.Tree.MyRoots, flashing!.Node);
+        Assert.Equal(new Color(0, 1, 0), tints[0]);
+        Assert.All(tints, tint => Assert.True(tint.G == 1 && tint.R == tint.B, $"{tint} is not on the way to green."));
+        Assert.Equal(tints.Select(tint => tint.R).Order(), tints.Select(tint => tint.R));
+        Assert.InRange(tints.Count, Session.FramesIn(0.5f), Session.FramesIn(0.5f) + 2);
+        Assert.Equal(Color.White, tints[^1]);
         Assert.False(Tool.Tree.IsFelled);
-    }
-
-    /// <summary>In degrees, of the colour as the screen shows it: red 0, green 120, cyan 180.</summary>
-    static float Hue(Color color)
-    {
-        var (r, g, b) = (Math.Min(color.R, 1), Math.Min(color.G, 1), Math.Min(color.B, 1));
-        var (max, min) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
-        Assert.True(max == g && max > min, $"{color} is not green.");
-        return 60 * (2 + (b - r) / (max - min));
     }
 
     [Fact]
