@@ -186,6 +186,45 @@ public sealed class FellingToolTests : IDisposable
         Assert.False(Tool.Tree.IsFelled);
     }
 
+    /// <summary>After a blow the axe stays in the wood for its time, a new press or not, and is then put out of sight.</summary>
+    [Fact]
+    public void TheAxeRestsInTheWoodThroughANewPressAndIsPutAwayAfterItsTime()
+    {
+        Plant();
+        var notch = Vector3.Up * 1.2f;
+        Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 1.3f), Hand.OnScreen(notch + Vector3.Right * 1.3f));
+        Game.WaitUntil(() => Tool.chopID == 1, "the blow");
+        var struck = Time.Now;
+        Game.Wait(0.3f);
+        var inWood = Tool.Node.Position;
+        Assert.InRange(inWood.Y, 1, 1.5f);
+
+        Game.Hand.Press(Hand.OnScreen(new(3, 4, 0)));
+        Game.WaitUntil(() => Time.Now - struck > 1.05f, "the end of the rest", seconds: 2);
+        Assert.Equal(inWood, Tool.Node.Position);
+        Game.Wait(0.1f);
+        Assert.Equal(-100, Tool.Node.Position.Y);
+        Game.Hand.Release();
+    }
+
+    /// <summary>The axe flies to every point of the swipe in turn, one a frame at most, so a slow swipe is flown slowly.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    public void TheAxeFliesToEveryPointOfTheSwipe(float seconds)
+    {
+        Plant();
+        var notch = Vector3.Up * 1.2f;
+        var (from, to) = (notch + Vector3.Left * 1.3f, notch + Vector3.Right * 1.3f);
+        Game.Hand.Swipe(Hand.OnScreen(from), Hand.OnScreen(to), seconds);
+        var launched = Time.Frame;
+        Game.WaitUntil(() => Tool.chopID == 1, "the blow");
+
+        var pointsToTheBark = Session.FramesIn(seconds) * (1.3f - 0.35f) / 2.6f;
+        var framesToTheBark = Math.Max(pointsToTheBark, (1.3f - 0.35f) / (AxeFlight.Speed * 0.016f));
+        Assert.InRange(Time.Frame - launched, framesToTheBark - 3, framesToTheBark + 4);
+    }
+
     [Fact]
     public void TheToolWorksOnAfterTheFallenCrownHasBeenDestroyed()
     {

@@ -9,9 +9,6 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     const float ArrivalDistance = 0.01f;
     const float SlowestStrike = 0.2f;
 
-    /// <summary>A mouse reports a slow drag as a crowd of points a pixel apart, which would stall the axe and jolt its aim.</summary>
-    const float ClosestPoints = 0.08f;
-
     static readonly Vector3 Parking = new(0, -100, 0);
 
     readonly List<Vector3> Traj = new(SwipeRecorder.UsualPoints);
@@ -48,8 +45,7 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     {
         Traj.Clear();
         for (var i = 0; i < points.Count; i++)
-            if (i == 0 || i == points.Count - 1 || Vector3.Distance(Traj[^1], points[i]) >= ClosestPoints)
-                Traj.Add(points[i]);
+            Traj.Add(points[i]);
 
         (traj_i, LaunchTrajectory, Striken, LastVel) = (0, true, false, default);
         tool.Position = Traj[0];

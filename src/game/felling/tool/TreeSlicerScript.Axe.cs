@@ -51,9 +51,7 @@ public sealed partial class TreeSlicerScript
     void UpdateAxe()
     {
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.LaunchTrajectory);
-        if (gesture == Gesture.Began)
-            Flight.Park();
-        else if (gesture == Gesture.Swipe && CheckTrajectory(Swipe.Traj))
+        if (gesture == Gesture.Swipe && CheckTrajectory(Swipe.Traj))
             Throw();
 
         if (
