@@ -207,6 +207,32 @@ public sealed class FellingToolTests : IDisposable
         Game.Hand.Release();
     }
 
+    /// <summary>
+    /// After a swipe that flies clear of the wood, the axe rests half as long as after a blow, for as long as no new swipe
+    /// holds a point; a swipe that is being drawn slows the rest down to the pace of a blow's.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0.55f)]
+    [InlineData(0.2f, 0.9f)]
+    public void AfterAMissTheAxeRestsHalfAsLongUnlessTheNextSwipeHoldsPoints(float? pressAfter, float rest)
+    {
+        Plant();
+        var overTheCrown = Vector3.Up * 6.5f;
+        var end = overTheCrown + Vector3.Right * 1.3f;
+        Game.Hand.Swipe(Hand.OnScreen(overTheCrown + Vector3.Left * 1.3f), Hand.OnScreen(end));
+        Game.WaitUntil(() => Vector3.Distance(Tool.Node.Position, end) < 0.05f, "the end of the flight");
+        var arrived = Time.Now;
+        if (pressAfter is { } seconds)
+        {
+            Game.Wait(seconds);
+            Game.Hand.Press(Hand.OnScreen(Vector3.Up * 3));
+        }
+        Game.WaitUntil(() => Tool.Node.Position.Y == -100, "the axe to be put away", seconds: 2);
+
+        Assert.Equal(0, Tool.chopID);
+        Assert.InRange(Time.Now - arrived, rest - 0.05f, rest + 0.05f);
+    }
+
     /// <summary>The axe flies to every point of the swipe in turn, one a frame at most, so a slow swipe is flown slowly.</summary>
     [Theory]
     [InlineData(0.2f)]
