@@ -53,6 +53,10 @@ public sealed partial class TournamentManager : Component
     /// <summary>The field of the present stage or, once that is rated, its survivors.</summary>
     public List<TournamentMember> generated_members { get; private set; } = [];
 
+    /// <summary>The one rival left in the final, whom its race is run against; none before the final.</summary>
+    public TournamentMember? FinalRival =>
+        tournament_stage == FinalStage ? generated_members.Find(member => !member.isPlayer) : null;
+
     bool IsInStage => tournament_stage is >= 1 and <= FinalStage;
     int Survivors => FieldSize >> tournament_stage;
 
