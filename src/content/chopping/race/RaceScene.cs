@@ -56,7 +56,7 @@ public static class RaceScene
     static void Race(Node root, FellableTree own, FellableTree rivals, Func<string, string> advice, Vector2[] gesture)
     {
         // The final's other player, by the name in the standings. A race played outside a tournament takes the first.
-        var name = TournamentManager.instance?.FinalRival?.name ?? TournamentTable.Rivals[0];
+        var name = TournamentManager.instance?.Rival?.name ?? TournamentTable.Rivals[0];
         var (player, rival) = (Side(own, ToolRig.UsualBite), Side(rivals, BotBite));
         SwipeLine.Add(root).MySlicer = player.Slicer;
 
