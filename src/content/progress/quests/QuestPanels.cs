@@ -18,7 +18,7 @@ public static class QuestPanels
             .AtTopLeft(MapLayout.Margin, MapLayout.QuestPanelTop);
         var goal =
             map.Manager.grades.OfType<MainGrade>().FirstOrDefault() is Grade_Office
-                ? "Build the office"
+                ? "Build the head office"
                 : "Build the factory";
         board.Text(goal, 38).Sized(BarWidth, 56).Aligned(Align.Start).AtTopLeft(150, 12);
         var bar = board.Bar(BarWidth, 44).AtBottomLeft(150, 34);
