@@ -22,7 +22,7 @@ public sealed class RaceTests
         Assert.True(SkinSystem.CurrentSkin?.isChainsaw);
         Assert.False(race.PlayerTree.Slicer.isChainsaw || race.PlayerTree.Slicer.canSlice);
         Assert.True(session.WaitFor<ChopBot>().HitInterval.X / race.MaxTimeScale >= 0.5f);
-        Assert.Equal(("Jack", "Rival"), (StampedBoard("Felled first!"), StampedBoard("Felled second")));
+        Assert.Equal(("Jack", race.RivalName), (StampedBoard("Felled first!"), StampedBoard("Felled second")));
     }
 
     [Theory]
@@ -36,7 +36,30 @@ public sealed class RaceTests
 
         Assert.False(UI_FinalWindow.last_result_is_win);
         Assert.InRange(race.EnmTime, 13, 35);
-        Assert.Equal(("Rival", null), (StampedBoard("Felled first!"), StampedBoard("Felled second")));
+        Assert.Equal((race.RivalName, null), (StampedBoard("Felled first!"), StampedBoard("Felled second")));
+    }
+
+    /// <summary>The final is run against the one rival left in the standings, and the race calls them by that name.</summary>
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void TheRaceNamesItsRivalAsTheStandingsDo(string scene)
+    {
+        using var session = Session.Game();
+        var race = Open(session, scene);
+        var rival = Assert.Single(TournamentManager.Current.generated_members, member => !member.isPlayer).name;
+        var hint = session.WaitFor<CompetTutorial>().fingerObject;
+
+        session.PlayToResult(Racer.Idle);
+
+        Assert.Equal((rival, null), (StampedBoard("Felled first!"), StampedBoard("Felled second")));
+        Assert.Contains(rival, hint.GetAllInChildren<Label>(includeInactive: true).Single(IsAdvice).Text);
+        Assert.StartsWith(rival, race.FinalWindow.achievedText.Text);
+        Assert.DoesNotContain(
+            Scene.FindAll<Label>(),
+            label => label.Text.Contains("rival", StringComparison.OrdinalIgnoreCase)
+        );
+
+        static bool IsAdvice(Label label) => label.Node.Parent?.Name == "Advice";
     }
 
     /// <summary>Whose board carries the stamp, if any does.</summary>
@@ -46,7 +69,7 @@ public sealed class RaceTests
             .FirstOrDefault(label => label.Text == stamp)
             ?.Node.Parent?.GetAllInChildren<Label>()
             .Select(label => label.Text)
-            .FirstOrDefault(name => name is "Jack" or "Rival");
+            .FirstOrDefault(name => name == "Jack" || TournamentTable.Rivals.Contains(name));
 
     [Fact]
     public void NothingMovesBeforeTheStartWhichIsOfferedOnEveryVisit()
@@ -86,6 +109,7 @@ public sealed class RaceTests
                 FinalWindow = authored.FinalWindow,
                 PlayerTree = own,
                 EnemyTree = rivals,
+                RivalName = authored.RivalName,
                 MaxTimeScale = 2,
                 StopAtCut = stopAtCut,
                 CompetBySlices = bySlices,

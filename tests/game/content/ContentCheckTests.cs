@@ -88,6 +88,39 @@ public sealed partial class ContentCheckTests(ITestOutputHelper output) : Sessio
             );
     }
 
+    /// <summary>The building that completes a state goes by its own name in every text that speaks of it.</summary>
+    [Fact]
+    public void TheHeadOfficeGoesByItsNameInEveryText()
+    {
+        session.OpenMap();
+        var name = Assert.Single(
+            InTheStates<Grade_Office>()
+                .SelectMany(office => office.upgradeLine)
+                .Select(level => level.ui_name)
+                .Distinct()
+        );
+        var words = name.Split(' ');
+        var nickname = new Regex($"(?<!{string.Join(' ', words[..^1])} ){words[^1]}", RegexOptions.IgnoreCase);
+        string[] texts =
+        [
+            .. Scene.Root.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Text),
+            .. Scene.PersistentRoot.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Text),
+            .. Scene
+                .PersistentRoot.GetAllInChildren<LoadingScreen>(includeInactive: true)
+                .SelectMany(cover => cover.tips),
+            .. Scene.Root.GetAllInChildren<NewBuildingsWindow>(includeInactive: true).Select(window => window.message),
+            .. InTheStates<MapManager>()
+                .SelectMany(map => map.start_game_quests_line.Concat(map.quests_line))
+                .Select(quest => quest.ui_helperMessage),
+        ];
+
+        AssertNone(
+            texts
+                .Where(text => nickname.IsMatch(text))
+                .Select(text => $"'{text}' does not call it the {name.ToLowerInvariant()}.")
+        );
+    }
+
     [Fact]
     public void TheStatesUseEveryKindOfGateAndOfProduction()
     {

@@ -188,6 +188,25 @@ public sealed class FellingLevelTests : IDisposable
         Assert.Equal((true, true), (crown.HasLanded, title?.Active));
     }
 
+    /// <summary>A bullseye ends the level while its title is up, which stays up for its time but behind the window.</summary>
+    [Fact]
+    public void ATitleThatOutlastsItsLevelStandsBackForTheResult()
+    {
+        Open(Level() with { Trees = [Pine(0.38f) with { Landing = Landing.Bullseye }] });
+        var tool = Game.WaitFor<TreeSlicerScript>();
+        var title = Referee.ExcelentTitle!;
+        for (var swipes = 0; swipes < 10 && !tool.Tree.IsFelled; swipes++)
+            Feller.Swipe(Game, tool, height: 0.9f);
+        Game.WaitUntil(() => title.Active, "the title");
+        Assert.True(Seeing.IsSeen(title));
+
+        var window = Game.WaitFor<UI_FinalWindow>();
+        Game.Step();
+
+        Assert.True(window.isOpen);
+        Assert.Equal((true, false), (title.Active, Seeing.IsSeen(title)));
+    }
+
     [Fact]
     public void TheFirstTreeForgivesScatteredSwipes()
     {

@@ -159,28 +159,96 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(2, Tool.Tree.CLDRS.Count());
     }
 
+    /// <summary>The loose wood turns pure green, and goes back to its own colour in a straight line over half a second.</summary>
     [Fact]
     public void TheSawRefusesAPathThroughTheRootsAndFlashesTheWoodAbove()
     {
         Plant(isChainsaw: true);
+        var tints = new List<Color>();
+        MeshRenderer? flashing = null;
+        Game.Stepped += () =>
+        {
+            flashing ??= Tool
+                .Tree.CLDRS.Select(piece => piece.Node.Require<MeshRenderer>())
+                .FirstOrDefault(renderer => renderer.Tint != Color.White);
+            if (flashing?.Tint is { } tint && (tints.Count == 0 || tints[^1] != Color.White))
+                tints.Add(tint);
+        };
         Feller.Swipe(Game, Tool, height: 0.2f);
-        var flashing = Assert.Single(Tool.Tree.CLDRS, piece => piece.Node.Require<MeshRenderer>().Tint != Color.White);
-        Assert.NotSame(Tool.Tree.MyRoots, flashing.Node);
-        var tint = flashing.Node.Require<MeshRenderer>().Tint;
-        Assert.All([Palette.Bark, Palette.CutWood], wood => Assert.InRange(Hue(wood * tint), 75, 140));
+        Game.Wait(1.5f);
 
-        Game.Wait(1);
-        Assert.Equal(Color.White, flashing.Node.Require<MeshRenderer>().Tint);
+        Assert.NotSame(Tool.Tree.MyRoots, flashing!.Node);
+        Assert.Equal(new Color(0, 1, 0), tints[0]);
+        Assert.All(tints, tint => Assert.True(tint.G == 1 && tint.R == tint.B, $"{tint} is not on the way to green."));
+        Assert.Equal(tints.Select(tint => tint.R).Order(), tints.Select(tint => tint.R));
+        Assert.InRange(tints.Count, Session.FramesIn(0.5f), Session.FramesIn(0.5f) + 2);
+        Assert.Equal(Color.White, tints[^1]);
         Assert.False(Tool.Tree.IsFelled);
     }
 
-    /// <summary>In degrees, of the colour as the screen shows it: red 0, green 120, cyan 180.</summary>
-    static float Hue(Color color)
+    /// <summary>After a blow the axe stays in the wood for its time, a new press or not, and is then put out of sight.</summary>
+    [Fact]
+    public void TheAxeRestsInTheWoodThroughANewPressAndIsPutAwayAfterItsTime()
     {
-        var (r, g, b) = (Math.Min(color.R, 1), Math.Min(color.G, 1), Math.Min(color.B, 1));
-        var (max, min) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
-        Assert.True(max == g && max > min, $"{color} is not green.");
-        return 60 * (2 + (b - r) / (max - min));
+        Plant();
+        var notch = Vector3.Up * 1.2f;
+        Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 1.3f), Hand.OnScreen(notch + Vector3.Right * 1.3f));
+        Game.WaitUntil(() => Tool.chopID == 1, "the blow");
+        var struck = Time.Now;
+        Game.Wait(0.3f);
+        var inWood = Tool.Node.Position;
+        Assert.InRange(inWood.Y, 1, 1.5f);
+
+        Game.Hand.Press(Hand.OnScreen(new(3, 4, 0)));
+        Game.WaitUntil(() => Time.Now - struck > 1.05f, "the end of the rest", seconds: 2);
+        Assert.Equal(inWood, Tool.Node.Position);
+        Game.Wait(0.1f);
+        Assert.Equal(-100, Tool.Node.Position.Y);
+        Game.Hand.Release();
+    }
+
+    /// <summary>
+    /// After a swipe that flies clear of the wood, the axe rests half as long as after a blow, for as long as no new swipe
+    /// holds a point; a swipe that is being drawn slows the rest down to the pace of a blow's.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0.55f)]
+    [InlineData(0.2f, 0.9f)]
+    public void AfterAMissTheAxeRestsHalfAsLongUnlessTheNextSwipeHoldsPoints(float? pressAfter, float rest)
+    {
+        Plant();
+        var overTheCrown = Vector3.Up * 6.5f;
+        var end = overTheCrown + Vector3.Right * 1.3f;
+        Game.Hand.Swipe(Hand.OnScreen(overTheCrown + Vector3.Left * 1.3f), Hand.OnScreen(end));
+        Game.WaitUntil(() => Vector3.Distance(Tool.Node.Position, end) < 0.05f, "the end of the flight");
+        var arrived = Time.Now;
+        if (pressAfter is { } seconds)
+        {
+            Game.Wait(seconds);
+            Game.Hand.Press(Hand.OnScreen(Vector3.Up * 3));
+        }
+        Game.WaitUntil(() => Tool.Node.Position.Y == -100, "the axe to be put away", seconds: 2);
+
+        Assert.Equal(0, Tool.chopID);
+        Assert.InRange(Time.Now - arrived, rest - 0.05f, rest + 0.05f);
+    }
+
+    /// <summary>The axe flies to every point of the swipe in turn, one a frame at most, so a slow swipe is flown slowly.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    public void TheAxeFliesToEveryPointOfTheSwipe(float seconds)
+    {
+        Plant();
+        var notch = Vector3.Up * 1.2f;
+        var (from, to) = (notch + Vector3.Left * 1.3f, notch + Vector3.Right * 1.3f);
+        Game.Hand.Swipe(Hand.OnScreen(from), Hand.OnScreen(to), seconds);
+        var launched = Time.Frame;
+        Game.WaitUntil(() => Tool.chopID == 1, "the blow");
+
+        var pointsToTheBark = Session.FramesIn(seconds) * (1.3f - 0.35f) / 2.6f;
+        var framesToTheBark = Math.Max(pointsToTheBark, (1.3f - 0.35f) / (AxeFlight.Speed * 0.016f));
+        Assert.InRange(Time.Frame - launched, framesToTheBark - 3, framesToTheBark + 4);
     }
 
     [Fact]

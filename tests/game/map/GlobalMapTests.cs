@@ -171,6 +171,40 @@ public sealed class GlobalMapTests
         Assert.All(GlobalStates.All, state => Assert.Equal(state.Name, StateOutline.At(state.Site)?.Name));
     }
 
+    /// <summary>
+    /// The crews' summary comes with the first visit to the map of states in a launch, and the gift of coins with the
+    /// first state map, which may be one just bought: neither needs the player to have been away, so neither says so.
+    /// </summary>
+    [Fact]
+    public void TheFirstWindowsOfALaunchSpeakOfNoAbsence()
+    {
+        using var session = Session.Game();
+        session.OpenMap(save => (save.gems, save.forceEnterGlobalMap) = (130, BuySecondStateHelpStage.End));
+
+        // As though another state's mill had worked while the player was busy in this one.
+        var logs = ResourceTable.Prices.First(price => price.resource.id == ResourceID.Log);
+        GameManager.Current.offlineResources[ResourceID.Log] = logs.WithCount(5);
+        session.ChangeScene(() => session.Runtime.Invoke(ScenesLoader.Current.GotoGlobalMap));
+        AssertSaysNothingOfAnAbsence(session.WaitFor<WelcomeScreen>().Node);
+        session.ArriveOnGlobalMap();
+
+        session.Restart();
+        PlaceholderAds.Mode = PlaceholderAdMode.Instant;
+        session.ArriveOnGlobalMap();
+        session.BuyState(Minnesota);
+        session.EnterState(Minnesota);
+        AssertSaysNothingOfAnAbsence(session.WaitFor<OfflineReward>().Node);
+
+        static void AssertSaysNothingOfAnAbsence(Node window) =>
+            Assert.DoesNotContain(
+                window.GetAllInChildren<Label>(),
+                label =>
+                    ((string[])["back", "again", "away"]).Any(word =>
+                        label.Text.Contains(word, StringComparison.OrdinalIgnoreCase)
+                    )
+            );
+    }
+
     static Session Open(Action<PlayerData>? prepare = null)
     {
         var session = Session.Game();

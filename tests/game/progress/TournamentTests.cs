@@ -61,6 +61,24 @@ public sealed class TournamentTests : SessionTest
         Assert.Equal(0, SkinSystem.ReadyUnits());
     }
 
+    /// <summary>A round is no level of a map, so it adds nothing to the piggy bank, whose words say as much.</summary>
+    [Fact]
+    public void AWonRoundLeavesThePiggyBankAsItWasAndTheBankSaysSo()
+    {
+        const string Scene = "Level_1_Bark";
+        TournamentEntries.OpenStage(session, Scene, stage: 1);
+        (Data.piggy_bank_data.collected_coins, Data.analytics_scene_id) = (4400, 10);
+        var piggyBank = UI_GlobalManager.Instance!.piggy_bank_window;
+
+        session.GoOn(session.PlayToResult(Catalogue.Named(Scene).Play!));
+        session.WaitUntil(() => Tournament.leaderboardWindow.Node.ActiveInScene, "the standings");
+        session.Wait(2);
+
+        Assert.True(Tournament.player.win);
+        Assert.Equal((4400, false), (Data.piggy_bank_data.collected_coins, piggyBank.Node.Active));
+        Assert.Contains("a tournament round adds none", piggyBank.filling_advice);
+    }
+
     [Fact]
     public void SurvivorsAlwaysRankAboveLosers()
     {

@@ -98,6 +98,44 @@ public sealed class HaulageTests
         session.Win(Haulers.Chase);
     }
 
+    /// <summary>
+    /// In its own lane the truck is slower than the thief, so following him loses however long it lasts. One click into
+    /// the oncoming lane gains on him, and once level the truck swerves into his side. Card and tally teach just that.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstChaseIsWonByPullingOutAndDrawingLevelNotByFollowing(bool pullsOut)
+    {
+        using var session = Session.Game();
+        session.OpenLevel("TransportationTrees", TypeScene.TreesTransportation);
+        var card = session.WaitFor<PursuitTTC>().Node.GetAllInChildren<Label>(includeInactive: true);
+        var truck = Haulers.StartChase(session);
+        var gapAtTheCatch = float.NaN;
+        session.Stepped += () =>
+        {
+            if (truck.PEC.crashing && float.IsNaN(gapAtTheCatch))
+                gapAtTheCatch = MathF.Abs(truck.PEC.Node.Position.Z - truck.Node.Position.Z);
+        };
+
+        if (pullsOut)
+            session.Hand.Click(Screen.Center);
+        var result = session.PlayToResult(_ => session.Wait(60));
+
+        Assert.Equal(pullsOut, UI_FinalWindow.last_result_is_win);
+        Assert.Contains(card, label => label.Text.Contains("pull out", StringComparison.OrdinalIgnoreCase));
+        if (pullsOut)
+            Assert.InRange(gapAtTheCatch, 0, 2.6f);
+        else
+            Assert.Equal(
+                ("The thief got away", true),
+                (
+                    result.achievedText.Text,
+                    result.neededText.Text.Contains("pull out", StringComparison.OrdinalIgnoreCase)
+                )
+            );
+    }
+
     [Fact]
     public void TheResultOpensInTheFrameThatTheThiefGetsAway()
     {

@@ -155,6 +155,68 @@ public sealed class LogWorkTests
         Assert.Equal(level.TotalBranches, level.LeftBranches);
     }
 
+    /// <summary>A new press leaves the axe where it was, however far it had flown; the path is flown once it lifts.</summary>
+    [Fact]
+    public void TheBranchAxeKeepsStillWhileAPressIsRecordedAndFliesFromItsFirstPoint()
+    {
+        using var session = RideUnderWay();
+        var axe = session.WaitFor<CB_AxeScript>().Node;
+        var height = Hand.OnScreen(Scene.Find<CutableBranch>()!.Node.ToWorld(Vector3.Up * 1.2f)).Y;
+        var (left, right) = (new Vector2(80, height), new Vector2(1000, height));
+
+        session.Hand.Swipe(left, right, 0.1f);
+        session.Wait(0.15f);
+        var inFlight = axe.Position;
+        Assert.InRange(inFlight.Y, -10, 10);
+
+        session.Hand.Press(right);
+        var firstPoint = Camera.Main!.ScreenToRay(right);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            session.Hand.MoveTo(Vector2.Lerp(right, left, frame / 12f));
+            Assert.Equal(inFlight, axe.Position);
+        }
+        session.Hand.Release();
+
+        Assert.InRange(Vector3.Cross(firstPoint.Direction, axe.Position - firstPoint.Origin).Length(), 0, 0.2f);
+    }
+
+    /// <summary>
+    /// The axe strikes as its trigger enters a branch, and only when it is away from the press's first point: a path
+    /// that begins inside a branch is on that point when it meets the branch. Whatever frame the release falls on, no
+    /// more than one in the six of the physics steps' cycle finds it moved on.
+    /// </summary>
+    [Fact]
+    public void ABranchIsStruckAsTheAxeEntersItAndNotWhileItStaysInside()
+    {
+        var cuts = 0;
+        for (var phase = 0; phase < 6; phase++)
+        {
+            using var session = RideUnderWay();
+            session.Step(phase);
+            var branch = Scene
+                .FindAll<CutableBranch>()
+                .Select(branch => branch.Node.ToWorld(Vector3.Up * 1.2f))
+                .First(point => Hand.OnScreen(point).X is > 300 and < 800);
+            var start = Hand.OnScreen(branch);
+            session.Hand.Swipe(start, start + new Vector2(30, -5), 0.05f);
+            session.Wait(0.5f);
+            cuts += CB_LevelManager.Instance!.TotalBranches - CB_LevelManager.Instance.LeftBranches;
+        }
+        Assert.InRange(cuts, 0, 1);
+    }
+
+    static Session RideUnderWay()
+    {
+        var session = Session.Game();
+        session.OpenLevel("Level_1_Branching", TypeScene.BranchRemoving);
+        var level = session.WaitFor<CB_LevelManager>();
+        session.WaitUntil(() => level.LevelState == CB_LevelManager.State.Playing, "the ride");
+        session.Wait(2.5f);
+        session.DismissHint();
+        return session;
+    }
+
     [Fact]
     public void TheBareEndPanelShowsTheBranchesCutAndLeavesWithoutAReward()
     {

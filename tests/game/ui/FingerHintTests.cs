@@ -64,6 +64,50 @@ public sealed class FingerHintTests
         Assert.Equal((holds, holds), (Time.Scale == 0, said));
     }
 
+    public static TheoryData<string> HintsThatHoldTime =>
+        [
+            // Loading a truck, climbing and sawing teach in the scene itself, with no overlay to dismiss.
+            .. Catalogue
+                .All.Where(entry => entry.AlsoWith.Contains(Staging.Hints))
+                .Select(entry => entry.Name)
+                .Where(name => !((string[])["Extraction", "Climbing", "Sawing"]).Any(name.StartsWith)),
+            "lathe-hint",
+            "Race_Standing-hint",
+            "Race_Lying-hint",
+        ];
+
+    /// <summary>
+    /// The pill that says play is paused keeps to the hint's own band at the bottom, beside its words: higher up, it sat
+    /// on a scene's texts and on what a hint told the player to look at.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HintsThatHoldTime))]
+    public void APausedHintsPillCoversNoTextAndNothingThatTheHintShows(string name)
+    {
+        var entry = Catalogue.Named(name);
+        using var session = entry.Launch(new() { Variants = [Staging.Hints] });
+        entry.Stage(session);
+        var overlay = HintButton(session).Node.Parent!;
+        session.Wait(0.5f);
+        if (Time.Scale != 0)
+            return;
+
+        var pill = Assert.IsType<RectNode>(overlay.Find("Paused"));
+        var card = Assert.IsType<RectNode>(overlay.Find("Advice"));
+        var place = pill.ScreenBounds;
+        var covered = Scene
+            .FindAll<Label>()
+            .Where(label => label.Text != "" && Seeing.IsSeen(label.Node))
+            .Where(label => !label.Node.IsWithin(pill) && label.Rect.ScreenBounds.Intersects(place))
+            .Select(label => label.Text);
+
+        Assert.Empty(covered);
+        Assert.True(
+            place.Max.Y <= card.ScreenBounds.Max.Y,
+            $"The pill's top at {place.Max.Y} is above the hint's card, at {card.ScreenBounds.Max.Y}"
+        );
+    }
+
     static Button HintButton(Session session) =>
         session.WaitFor(
             () => Scene.Root.GetAllInChildren<Button>().FirstOrDefault(b => b.Node.Name == FingerTutorial.ButtonName),

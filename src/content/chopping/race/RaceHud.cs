@@ -12,7 +12,7 @@ static class RaceHud
         var ownBoard = canvas.Area(360, 190).AtTopLeft(24, Top);
         var rivalsBoard = canvas.Area(360, 190).AtTopRight(24, Top);
         var own = Score(ownBoard, Icons.PlayerAvatar, TournamentMember.defaultPlayerName, Theme.Red);
-        var rivals = Score(rivalsBoard, Icons.RivalAvatar(1), "Rival", Theme.Blue);
+        var rivals = Score(rivalsBoard, Icons.RivalAvatar(referee.RivalName), referee.RivalName, Theme.Blue);
         canvas.Add(
             new RaceFinishes
             {
@@ -53,7 +53,7 @@ static class RaceHud
         // A plate lets swipes through, which a board would not.
         var board = place.Plate(Plates.Board(team), place.Width, place.Height).Rect;
         board.Icon(avatar, 84).AtTopLeft(22, 14);
-        board.Lettering(name, 48).AtTopLeft(120, 20);
+        board.Lettering(name, 48).AtTopLeft(120, 20).Rect.Add(new ShrinkToFit { Width = place.Width - 140 });
         return (Figure(Icons.Clock, NoTime, 24), Figure(Icons.Axe, "0", 214));
 
         Label Figure(Sprite icon, string text, float left)

@@ -26,7 +26,7 @@ public static class RaceScene
             root,
             Tree(-1.45f, variant: 0),
             Tree(1.45f, variant: 1),
-            "Drag across the left trunk. Fell it before your rival!",
+            rival => $"Drag across the left trunk. Fell it before {rival}!",
             [new(-460, -200), new(-40, -200)]
         );
 
@@ -47,13 +47,16 @@ public static class RaceScene
             root,
             ClampedLog.Build(root, new(-1.6f, 1.3f, -1.2f), Radius, Palette.Red),
             ClampedLog.Build(root, new(-1.2f, 1.3f, 3.8f), Radius, Palette.Blue),
-            "Drag down through the near log. Beat your rival!",
+            rival => $"Drag down through the near log. Beat {rival}!",
             [new(0, 120), new(0, -380)]
         );
     }
 
-    static void Race(Node root, FellableTree own, FellableTree rivals, string advice, Vector2[] gesture)
+    /// <param name="advice">What to do, told the rival's name.</param>
+    static void Race(Node root, FellableTree own, FellableTree rivals, Func<string, string> advice, Vector2[] gesture)
     {
+        // The final's other player, by the name in the standings. A race played outside a tournament takes the first.
+        var name = TournamentManager.instance?.Rival?.name ?? TournamentTable.Rivals[0];
         var (player, rival) = (Side(own, ToolRig.UsualBite), Side(rivals, BotBite));
         SwipeLine.Add(root).MySlicer = player.Slicer;
 
@@ -63,6 +66,7 @@ public static class RaceScene
                 FinalWindow = ResultWindow.Build(root),
                 PlayerTree = player,
                 EnemyTree = rival,
+                RivalName = name,
                 MaxTimeScale = MaxTimeScale,
             }
         );
@@ -75,7 +79,7 @@ public static class RaceScene
                 HitInterval = BotInterval,
             }
         );
-        RaceHud.Build(root, referee, bot, advice, gesture);
+        RaceHud.Build(root, referee, bot, advice(name), gesture);
     }
 
     static CompetManager.TreeDescription Side(FellableTree tree, float bite)

@@ -62,8 +62,9 @@ static class GlobalScreen
         var root = canvas.Dimmer("Welcome").Hidden();
         var panel = root.Panel(960, 355).AtCenter().PoppingIn(from: 0.7f);
         panel.Add(new Backing());
-        panel.Ribbon("Welcome back!").Astride(Anchors.Top, 0, 20);
-        panel.Text("While you were away, your crews made:", 40).AtTop(84);
+        // It comes with the first visit in a launch, which may follow an hour of play in a state.
+        panel.Ribbon("Busy crews!").Astride(Anchors.Top, 0, 20);
+        panel.Text("Your buildings have made:", 40).AtTop(84);
         panel.Icon(Icons.PlayerAvatar, 160).AtBottomRight(250, 44);
         var ok = panel.Answer("OK", width: 200).AtBottomRight(36, 56);
         var cards = panel

@@ -19,7 +19,7 @@ public static class QuestPanels
         board.Add(new Backing());
         var goal =
             map.Manager.grades.OfType<MainGrade>().FirstOrDefault() is Grade_Office
-                ? "Build the office"
+                ? "Build the head office"
                 : "Build the factory";
         board.Text(goal, 38).Sized(BarWidth, 56).Aligned(Align.Start).AtTopLeft(150, 12);
         var bar = board.Bar(BarWidth, 44).AtBottomLeft(150, 34);

@@ -91,5 +91,5 @@ static class Leaderboard
 
     /// <summary>Only the name is saved, so the face follows from that.</summary>
     static Sprite AvatarOf(TournamentMember member) =>
-        member.isPlayer ? Icons.PlayerAvatar : Icons.RivalAvatar(member.name.Sum(letter => letter));
+        member.isPlayer ? Icons.PlayerAvatar : Icons.RivalAvatar(member.name);
 }

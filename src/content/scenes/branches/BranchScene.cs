@@ -73,12 +73,13 @@ public static class BranchScene
         root.PointerSheet(default, new(60, 60, 0.01f));
         SwipeLine.Add(root, alwaysDraws: true);
 
-        // The axe flies over the trunk's middle, so its trigger reaches in depth for the branches that lean away.
-        var flyer = root.AddChild("Tool");
+        // The axe flies over the trunk's middle, so its trigger reaches in depth for the branches that lean away. It
+        // waits out of sight for the first swipe.
+        var flyer = root.AddChild("Tool", new(0, -100, 0));
         flyer.Add(new BoxCollider { Size = new(3, 0.5f, 0.5f), IsTrigger = true });
         var axe = FlyingAxe.Build(flyer).Root;
         axe.LocalScale = new(4.5f);
-        flyer.Add(new CB_AxeScript { AxeRoot = axe });
+        flyer.Add(new CB_AxeScript { AxeRoot = axe, RaycastLayer = Layers.SwipePlane });
     }
 
     static void Trunk(Node root, Biome biome, Species species)

@@ -197,7 +197,12 @@ public static class PursuitScene
             }
         );
 
-        var prompt = canvas.FingerHint("Click to overtake, and again to dodge oncoming cars!", new Vector2(-220, -120));
+        // In his lane the thief is faster: he is caught only from the oncoming lane, where the truck swerves back into
+        // his side as it draws level.
+        var prompt = canvas.FingerHint(
+            "Click to pull out and gain on him. Draw level to ram him, and click back to dodge cars!",
+            new Vector2(-220, -120)
+        );
         prompt.Active = true;
         prompt.Add(new PursuitTTC { Player = truck, animation_timer = 0.4f });
     }

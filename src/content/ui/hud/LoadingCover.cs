@@ -12,9 +12,9 @@ static class LoadingCover
         "Every step of processing makes your timber worth more.",
         "A bigger truck brings more trees home in one trip.",
         "Commercial sites grow back, so visit them again.",
-        "Your buildings keep working while you are away.",
+        "At their top level, your buildings keep working while you are away.",
         "Not sure what to do next? Follow the quest.",
-        "Finish a state's office to open up the rest of the country.",
+        "Finish Wisconsin's head office to open up the rest of the country.",
     ];
 
     /// <summary>A canvas of its own, which is shown at first.</summary>

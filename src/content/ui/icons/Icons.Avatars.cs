@@ -47,6 +47,9 @@ public static partial class Icons
     /// <summary>The portrait of a rival; any number will do, and the first forty differ.</summary>
     public static Sprite RivalAvatar(int number) => Rivals[(int)((uint)number % RivalCount)];
 
+    /// <summary>Only a rival's name is saved, so the face follows from that.</summary>
+    public static Sprite RivalAvatar(string name) => RivalAvatar(name.Sum(letter => letter));
+
     static Sprite DrawRival(int n)
     {
         var looks = new Looks(

@@ -27,12 +27,14 @@ public static partial class UiKit
         overlay.Gesture(gesture);
 
         overlay.Advice(advice, gesture.Length > 1 ? Icons.MouseDrag : Icons.MouseClick);
-        overlay.Lettering("Click to continue", 48).Astride(Anchors.Bottom, 0, 90).Pulsing(0.04f);
 
-        // Most hints hold the scene still, which the player should know: nothing runs out while one is read.
-        var paused = overlay.Pill(0, 84).AsRow(12, new(24, 0, 36, 0)).AtTop(HudTop(84, row: 2)).Called("Paused");
+        // Most hints hold the scene still, which the player should know: nothing runs out while one is read. The pill
+        // keeps to the hint's own line under its card, since anywhere above it would hide what the hint speaks of.
+        var foot = overlay.Row(28).Astride(Anchors.Bottom, 0, 90);
+        var paused = foot.Pill(0, 84).AsRow(12, new(24, 0, 36, 0)).Called("Paused");
         paused.Icon(Icons.Clock, 64);
         paused.Lettering("Paused", 46);
+        foot.Lettering("Click to continue", 48).Pulsing(0.04f);
         overlay.Add(new ShownWhile { Target = paused, Condition = () => Time.Scale == 0 });
         return overlay;
     }

@@ -52,7 +52,14 @@ public static partial class UiKit
         part.Add(new UiMotion { Pose = _ => group.Alpha = isNeeded() ? 0 : 1 });
     }
 
-    /// <summary>A hidden word of praise or blame that springs up, large, over the middle of the screen.</summary>
-    public static Label HudShout(this Node? parent, string text, Color? color = null) =>
-        parent.Lettering(text, 120).Colored(color ?? Theme.Gold).AtCenter(0, 420).Tilted(4).PoppingIn().Hidden();
+    /// <summary>
+    /// A hidden word of praise or blame that springs up, large, over the middle of the screen. It may still be up when
+    /// the result comes, and then stands back: the window would cover it, and show it round its edges as it pops in.
+    /// </summary>
+    public static Label HudShout(this Node? parent, string text, Color? color = null)
+    {
+        var shout = parent.Lettering(text, 120).Colored(color ?? Theme.Gold).AtCenter(0, 420).Tilted(4);
+        shout.Rect.GivingWay(() => Scene.Find<UI_FinalWindow>() is { isOpen: true });
+        return shout.PoppingIn().Hidden();
+    }
 }

@@ -28,7 +28,7 @@ static class PiggyBankWindow
                 ads_root = offer,
                 advice_tmp = advice,
                 filling_advice =
-                    "Every win adds coins. Click it on the map when it is full, and break it open a day later!",
+                    "Each level won on a map adds coins, though a tournament round adds none. Click it on the map when it is full, and break it open a day later!",
                 full_advice = "It's full! Click it on the map, and a day later you can break it open.",
                 waiting_advice = "It's full! It can be broken open a day after it was first clicked on the map.",
                 ads_button = knock,

@@ -40,10 +40,11 @@ public static class Popups
 
     public static OfflineReward OfflineEarnings(Node parent)
     {
-        var window = parent.Window("Welcome back!");
+        // It comes with the first map of a launch, which may be a state that the player has only just bought.
+        var window = parent.Window("A gift of coins");
         window.Body.Showcase(Icons.Coins, 280);
         var amount = window.Body.Amount(Icons.Coin, size: 76);
-        window.Body.Note("Good to see you again! Here are some coins to start with.", 40);
+        window.Body.Note("Here are some coins to get you going.", 40);
         var claim = window.Body.Button("Claim", width: WideButton).WithAd();
 
         var popup = new OfflineReward

@@ -10,6 +10,9 @@ public sealed partial class CompetManager : Component
     public required TreeDescription PlayerTree { get; init; }
     public required TreeDescription EnemyTree { get; init; }
 
+    /// <summary>Whom the player races, by the name that the standings give.</summary>
+    public required string RivalName { get; init; }
+
     /// <summary>A race on time ends with the first tree; a race on chops is merely not sped up.</summary>
     public bool StopAtCut { get; init; }
 
@@ -89,8 +92,11 @@ public sealed partial class CompetManager : Component
         var won = CompetBySlices ? PlrChops <= EnmChops : PlrFinished && (StopAtCut || PlrTime <= EnmTime);
         (EnmFinished, Enabled) = (true, false);
         FinalWindow.Tally = CompetBySlices
-            ? ResultTally.Event($"{PlrChops} chops to your rival's {EnmChops}", "Fell it in as few chops as your rival")
-            : ResultTally.Event("Your rival's tree fell first", "Fell yours before your rival's");
+            ? ResultTally.Event(
+                $"{PlrChops} chops to {RivalName}'s {EnmChops}",
+                $"Fell it in as few chops as {RivalName}"
+            )
+            : ResultTally.Event($"{RivalName}'s tree fell first", $"Fell yours before {RivalName}'s");
         Run(won ? DelayedFinalWindow(UI_FinalWindow.FullWin, 1) : DelayedFinalWindow(0, 0));
     }
 

@@ -9,9 +9,6 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     const float ArrivalDistance = 0.01f;
     const float SlowestStrike = 0.2f;
 
-    /// <summary>A mouse reports a slow drag as a crowd of points a pixel apart, which would stall the axe and jolt its aim.</summary>
-    const float ClosestPoints = 0.08f;
-
     static readonly Vector3 Parking = new(0, -100, 0);
 
     readonly List<Vector3> Traj = new(SwipeRecorder.UsualPoints);
@@ -19,14 +16,21 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     /// <summary>The point that it flies to.</summary>
     int traj_i;
 
-    /// <summary>The seconds of rest left before it is parked.</summary>
+    /// <summary>The seconds for which it has rested.</summary>
     float _hdTmr;
+
+    /// <summary>The rest after which it is parked.</summary>
+    float restLimit;
 
     /// <summary>The seconds for which the axe stays in the wood.</summary>
     public float RestAfterStrike { get; init; } = 1.1f;
 
-    /// <summary>The seconds for which it stays at the end of a path that struck nothing.</summary>
-    public float RestAfterMiss { get; init; } = 0.55f;
+    /// <summary>
+    /// The seconds for which it stays at the end of a path that struck nothing. Without, it rests as after a blow, but
+    /// the rest counts twice over for as long as nothing has struck and no swipe holds a point: about half as long after
+    /// a miss, unless the player is already drawing the next swipe.
+    /// </summary>
+    public float? RestAfterMiss { get; init; }
 
     /// <summary>The axe is in the air.</summary>
     public bool LaunchTrajectory { get; private set; }
@@ -48,8 +52,7 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     {
         Traj.Clear();
         for (var i = 0; i < points.Count; i++)
-            if (i == 0 || i == points.Count - 1 || Vector3.Distance(Traj[^1], points[i]) >= ClosestPoints)
-                Traj.Add(points[i]);
+            Traj.Add(points[i]);
 
         (traj_i, LaunchTrajectory, Striken, LastVel) = (0, true, false, default);
         tool.Position = Traj[0];
@@ -59,20 +62,19 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     }
 
     /// <summary>Moves on, but never past more than one point of the path.</summary>
-    public void Advance(float seconds)
+    /// <param name="heldPoints">The points of a swipe that is being drawn, or that was drawn and not thrown.</param>
+    public void Advance(float seconds, int heldPoints = 0)
     {
         if (!LaunchTrajectory)
         {
-            _hdTmr -= Time.Delta;
-            if (_hdTmr < 0)
-                Park();
+            Rest(heldPoints);
             return;
         }
 
         // The flight ends a turn after the last point, so that a physics step can still find the axe there.
         if (traj_i == Traj.Count)
         {
-            (LaunchTrajectory, _hdTmr) = (false, RestAfterMiss);
+            (LaunchTrajectory, _hdTmr, restLimit) = (false, 0, RestAfterMiss ?? RestAfterStrike);
             return;
         }
 
@@ -84,13 +86,22 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
         Aim();
     }
 
-    public void StopInWood() => (LaunchTrajectory, Striken, _hdTmr) = (false, true, RestAfterStrike);
+    public void StopInWood() => (LaunchTrajectory, Striken, _hdTmr, restLimit) = (false, true, 0, RestAfterStrike);
 
     /// <summary>Gives up a flight under way, and leaves the axe to rest where it is.</summary>
     public void Halt()
     {
         if (LaunchTrajectory)
-            (LaunchTrajectory, LastVel, _hdTmr) = (false, default, RestAfterStrike);
+            (LaunchTrajectory, LastVel, _hdTmr, restLimit) = (false, default, 0, RestAfterStrike);
+    }
+
+    void Rest(int heldPoints)
+    {
+        _hdTmr += Time.Delta;
+        if (RestAfterMiss is null && !Striken && heldPoints == 0)
+            _hdTmr += Time.Delta;
+        if (_hdTmr > restLimit)
+            Park();
     }
 
     public void Park()

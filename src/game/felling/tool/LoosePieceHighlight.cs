@@ -6,17 +6,16 @@ sealed class LoosePieceHighlight(FellableTree tree)
     const float DelaySeconds = 0.4f;
     const float FlashSeconds = 0.5f;
 
-    /// <summary>
-    /// A tint, and so brighter than white where it has to lift dark bark to the leaves' green. Its blue stays low, so that
-    /// the pale cut face goes a light lime rather than cyan.
-    /// </summary>
-    static readonly Color Green = new(0.8f, 2.25f, 0.9f);
+    static readonly Color Green = new(0, 1, 0);
 
     /// <summary>Keeps a delay of a whole number of frames from taking one more through rounding.</summary>
     const float Tolerance = 1e-5f;
 
     Routine? highlightCor;
     bool needHighlight;
+
+    /// <summary>The pieces' own colour, taken from the first flash on; clear until then.</summary>
+    Color defaultTreeColor = Color.Clear;
 
     /// <summary>The scene time at which a request is looked at again; null when none waits.</summary>
     float? dueAt;
@@ -45,27 +44,38 @@ sealed class LoosePieceHighlight(FellableTree tree)
             highlightCor = tree.Run(HighlightGoodAndBad());
     }
 
+    /// <summary>Turns the loose pieces pure green, and fades them back to their own colour over the flash.</summary>
     IEnumerator<Wait> HighlightGoodAndBad()
     {
         var loose = tree
             .CLDRS.Where(piece => !tree.IsGroundConnected(piece))
             .Select(piece => piece.Node.Require<MeshRenderer>())
             .ToList();
-        yield return Wait.For(
-            Tween.Over(FlashSeconds, t => loose.ForEach(renderer => renderer.Tint = Color.Mix(Green, Color.White, t)))
-        );
+        if (defaultTreeColor.A == 0 && loose.Count > 0)
+            defaultTreeColor = loose[0].Tint;
+
+        for (var t = FlashSeconds; t > 0; t -= Time.Delta)
+        {
+            yield return Wait.EndOfFrame;
+            var color = Color.Mix(defaultTreeColor, Green, t / FlashSeconds);
+            foreach (var renderer in loose)
+                if (renderer.IsAlive())
+                    renderer.Tint = color;
+        }
+        foreach (var renderer in loose)
+            if (renderer.IsAlive())
+                renderer.Tint = defaultTreeColor;
         ResetColors();
     }
 
-    /// <summary>Of every piece, since one that was cut meanwhile has handed its tint on to the new half.</summary>
+    /// <summary>Of every piece too, since one that was cut during the flash has handed its colour on to the new half.</summary>
     void ResetColors()
     {
-        foreach (
-            var renderer in tree
-                .Node.TopLevel.GetAllInChildren<MeshCollider>()
-                .Select(piece => piece.Get<MeshRenderer>())
-        )
-            if (renderer is { Tint.G: > 1 })
-                renderer.Tint = Color.White;
+        if (defaultTreeColor.A == 0)
+            return;
+
+        foreach (var piece in tree.Node.TopLevel.GetAllInChildren<Sliceable>())
+            if (piece.Get<MeshRenderer>() is { } renderer)
+                renderer.Tint = defaultTreeColor;
     }
 }

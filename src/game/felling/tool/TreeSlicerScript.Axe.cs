@@ -11,6 +11,9 @@ public sealed partial class TreeSlicerScript
     int count_valid_swipes;
     int show_swipe_help;
 
+    /// <summary>The latest swipe was thrown, so its points are the flight's and not the rest's.</summary>
+    bool isThrown;
+
     /// <summary>The root of the flying model, which is scaled with the camera's distance.</summary>
     public required Node AxeRoot { get; init; }
     public StrikeEffects Effects { get; init; } = new();
@@ -35,7 +38,10 @@ public sealed partial class TreeSlicerScript
         if (isChainsaw)
             Saw.StartCutting(path, Screen.Center, Screen.Center);
         else
+        {
+            isThrown = true;
             Flight.Launch(path);
+        }
     }
 
     /// <summary>Cuts a piece with a plane, and takes a thin wedge off above the cut.</summary>
@@ -52,7 +58,7 @@ public sealed partial class TreeSlicerScript
     {
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.LaunchTrajectory);
         if (gesture == Gesture.Began)
-            Flight.Park();
+            isThrown = false;
         else if (gesture == Gesture.Swipe && CheckTrajectory(Swipe.Traj))
             Throw();
 
@@ -73,7 +79,7 @@ public sealed partial class TreeSlicerScript
     void Fly()
     {
         var from = Node.Position;
-        Flight.Advance(MathF.Min(Time.Delta, LongestFlightFrame));
+        Flight.Advance(MathF.Min(Time.Delta, LongestFlightFrame), isThrown ? 0 : Swipe.Traj.Count);
         if (!Flight.LaunchTrajectory)
             return;
 
@@ -98,6 +104,7 @@ public sealed partial class TreeSlicerScript
         UI_MainManager.OffHorizontalSwipeHelp();
         BonusLevelManager.RegSwipe();
         SoundsManager.CreateSoundOnCamera("main:axe_swing");
+        isThrown = true;
         Flight.Launch(Swipe.Traj);
     }
 

@@ -53,6 +53,13 @@ public sealed partial class TournamentManager : Component
     /// <summary>The field of the present stage or, once that is rated, its survivors.</summary>
     public List<TournamentMember> generated_members { get; private set; } = [];
 
+    /// <summary>
+    /// Whom a race of the tournament is run against: in the final, the one rival left; in a stage before it, the first
+    /// still in. None while no tournament is under way.
+    /// </summary>
+    public TournamentMember? Rival =>
+        Saved.need_continue_tournament && IsInStage ? generated_members.Find(member => !member.isPlayer) : null;
+
     bool IsInStage => tournament_stage is >= 1 and <= FinalStage;
     int Survivors => FieldSize >> tournament_stage;
 

@@ -53,7 +53,10 @@ public sealed partial class PursuitPlayerCar
             return;
 
         Halt();
-        FinalWindow.Tally = ResultTally.Event("The thief got away", "Keep up with him, and ram him from behind");
+        FinalWindow.Tally = ResultTally.Event(
+            "The thief got away",
+            "Pull out to gain on him, then draw level to ram him"
+        );
         FinalWindow.Open(0, 0);
     }
 
