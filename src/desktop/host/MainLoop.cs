@@ -29,7 +29,7 @@ sealed class MainLoop(Runtime runtime, GlWindow window, GlRenderer renderer, Aud
         for (var i = 0; i < frames; i++)
         {
             runtime.Step();
-            if (Input.WasPressed())
+            if (runtime.Input.WasPressed(PointerButton.Left))
                 Log.Debug($"Pressed at {Input.Pointer:F0} on {Ui.Selected?.Path ?? "no control"}.");
         }
 

@@ -1,16 +1,21 @@
 namespace Heartwood.Engine;
 
-/// <summary>What the player is doing in this frame.</summary>
+/// <summary>
+/// What the player is doing in this frame, to the world. A press that went down on a control of a screen canvas, such
+/// as a button or a window that dims the screen, is the interface's: the world sees it neither go down, nor held, nor
+/// dragged, nor let go, and it sees no turn of the wheel over such a control. The interface decides that as it routes
+/// the pointer, before any script runs, so nothing that reads this has to ask it.
+/// </summary>
 public static class Input
 {
     /// <summary>In canvas units from the bottom left.</summary>
     public static Vector2 Pointer => State.Pointer;
 
-    /// <summary>The movement since the last frame; zero in the frame of a press.</summary>
-    public static Vector2 PointerDelta => State.PointerDelta;
+    /// <summary>The movement since the last frame; zero in the frame of a press, and while the interface holds a press.</summary>
+    public static Vector2 PointerDelta => State.HeldByScreen == 0 ? State.PointerDelta : Vector2.Zero;
 
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
-    public static float Wheel => State.Wheel;
+    public static float Wheel => State.WheelOnScreen ? 0 : State.Wheel;
 
     /// <summary>The left button as a finger, from the frame of its press to that of its release.</summary>
     public static Touch? Touch =>
@@ -21,16 +26,17 @@ public static class Input
 
     static InputFeed State => Runtime.Current.Input;
 
-    public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(InputFeed.Bit(button));
+    public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(ToWorld(button));
 
-    public static bool WasPressed(PointerButton button = PointerButton.Left) => State.WasPressed(InputFeed.Bit(button));
+    public static bool WasPressed(PointerButton button = PointerButton.Left) => State.WasPressed(ToWorld(button));
 
-    public static bool WasReleased(PointerButton button = PointerButton.Left) =>
-        State.WasReleased(InputFeed.Bit(button));
+    public static bool WasReleased(PointerButton button = PointerButton.Left) => State.WasReleased(ToWorld(button));
 
     public static bool WasPressed(Key key) => State.WasPressed(InputFeed.Bit(key));
 
     public static bool WasReleased(Key key) => State.WasReleased(InputFeed.Bit(key));
+
+    static ulong ToWorld(PointerButton button) => InputFeed.Bit(button) & ~State.HeldByScreen;
 
     static Touch Finger(TouchPhase phase) => new(phase, Pointer, PointerDelta);
 }

@@ -24,6 +24,12 @@ public sealed class InputFeed
     internal Vector2 PointerDelta { get; private set; }
     internal float Wheel { get; private set; }
 
+    /// <summary>The pointer's buttons whose press the interface holds in this frame, which the world does not see.</summary>
+    internal ulong HeldByScreen { get; set; }
+
+    /// <summary>Whether the interface takes this frame's turn of the wheel from the world.</summary>
+    internal bool WheelOnScreen { get; set; }
+
     /// <summary>In canvas units from the bottom left.</summary>
     public void MovePointer(Vector2 position) => events.Enqueue(new(EventKind.Move, position));
 
@@ -33,6 +39,9 @@ public sealed class InputFeed
     public void SetButton(PointerButton button, bool down) => Switch(Bit(button), down);
 
     public void SetKey(Key key, bool down) => Switch(Bit(key), down);
+
+    /// <summary>What the host fed in this frame, before the interface took its share: for the host's own log.</summary>
+    public bool WasPressed(PointerButton button) => WasPressed(Bit(button));
 
     internal static ulong Bit(PointerButton button) => 1ul << (int)button;
 
@@ -48,6 +57,7 @@ public sealed class InputFeed
     {
         var start = Pointer;
         (heldBefore, Wheel) = (held, 0);
+        (HeldByScreen, WheelOnScreen) = (0, false);
 
         while (held == heldBefore && events.TryPeek(out var next))
         {

@@ -4,20 +4,19 @@ namespace Heartwood.Engine;
 public static class Ui
 {
     /// <summary>The control that was pressed last, or none when the last press was elsewhere or the control has been hidden since.</summary>
-    public static Node? Selected
-    {
-        get => System.Pointer.Selected;
-        set => System.Pointer.Selected = value;
-    }
+    public static Node? Selected => System.Pointer.Selected;
 
-    /// <summary>Whether the selected control belongs to a screen canvas, rather than being a tap area in the world.</summary>
-    public static bool IsScreenControlSelected => Selected?.Layer == Layer.UI;
+    /// <summary>The control that the left button went down on, from the frame of the press until it is let go, while it stays shown.</summary>
+    public static Node? Held => System.Pointer.Held;
 
-    /// <summary>Whether something on a screen canvas lies between the pointer and the world.</summary>
-    public static bool IsPointerOverScreen => HitTest(Input.Pointer)?.Layer == Layer.UI;
+    /// <summary>The control that the left button went down on in this frame.</summary>
+    public static Node? Pressed => System.Pointer.Pressed;
 
-    /// <summary>Whether a control of a screen canvas, such as a button or a dimmed window, takes the wheel from the world.</summary>
-    public static bool IsPointerOverScreenControl => ControlAt(Input.Pointer)?.Node.Layer == Layer.UI;
+    /// <summary>The control that the left button went down on, in the frame in which it is let go.</summary>
+    public static Node? Released => System.Pointer.Released;
+
+    /// <summary>Whether the left button is down, on the screen or in the world: for a hint that goes at any press.</summary>
+    public static bool IsPointerDown => Runtime.Current.Input.IsHeld(InputFeed.Bit(PointerButton.Left));
 
     internal static UiSystem System => Runtime.Current.Ui;
 

@@ -59,7 +59,6 @@ public class PointerTests : UiTest
         var button = NewButton(Root, "button");
         Stroke(Middle);
         Assert.Same(button.Node, Ui.Selected);
-        Assert.True(Ui.IsScreenControlSelected);
 
         Stroke(Vector2.One);
         Assert.Null(Ui.Selected);
@@ -87,7 +86,6 @@ public class PointerTests : UiTest
         Assert.Empty(clicks);
         Stroke(point);
         Assert.Single(clicks);
-        Assert.False(Ui.IsScreenControlSelected);
 
         camera.Node.LocalEuler = new(0, 180, 0);
         Assert.Null(Ui.FindPressPoint(button));
@@ -159,5 +157,107 @@ public class PointerTests : UiTest
 
         Assert.Equal([5, 10], heard);
         Assert.Equal(track.ScreenBounds.Min.X, knob.Position.X);
+    }
+
+    [Fact]
+    public void AWindowHoldsThePointerAndTheWheelFromTheWorldButNotFromWhatItHolds()
+    {
+        var world = Live("World").Add(new Witness());
+        var window = new RectNode("Window", Root).Fill();
+        window.Add(new Dimmer());
+        var track = Box(window, 400, 60, y: 300);
+        var slider = track.Add(new Slider { Value = 0.5f });
+        var list = Box(window, 400, 400, y: -300);
+        var content = new RectNode("Content", list).Place(new(Vector2.UnitY, Vector2.One), default, new(0, 1000));
+        var view = list.Add(new ScrollView { Content = content });
+
+        void Play()
+        {
+            world.Clear();
+            foreach (var button in (ReadOnlySpan<PointerButton>)[PointerButton.Left, PointerButton.Right])
+            {
+                Runtime.Input.MovePointer(Middle);
+                Runtime.Input.SetButton(button, true);
+                Step();
+                Runtime.Input.MovePointer(Middle + new Vector2(-200, -300));
+                Step();
+                Runtime.Input.SetButton(button, false);
+                Step();
+            }
+            Runtime.Input.TurnWheel(3);
+            Step();
+        }
+
+        Play();
+        Assert.Equal(default, world.Seen);
+        Assert.Equal(0, Allocation.LeastBy(Play));
+        Stroke(slider.ScreenPointOf(0.5f), slider.ScreenPointOf(0.9f));
+        Runtime.Input.MovePointer(list.ScreenBounds.Center);
+        Runtime.Input.TurnWheel(-20);
+        Step(30);
+        Assert.True(slider.Value > 0.5f && view.Offset > 0, "What the window holds takes the pointer.");
+
+        window.Active = false;
+        Play();
+        Assert.Equal(new Seen(Presses: 2, Releases: 2, Moved: true, Wheel: 3), world.Seen);
+    }
+
+    [Fact]
+    public void APressGoesBackToTheWorldOnceItsControlIsHiddenAndNeverComesFromATapAreaInIt()
+    {
+        var world = Live("World").Add(new Witness());
+        var button = NewButton(Root, "hint");
+        var camera = Scene.Root.AddChild("Camera").Add(new Camera());
+        var sign = Canvas.Billboard("Sign", new(200, 100), Scene.Root.AddChild("Post", new(1, 2, 10)), 0.01f);
+        NewButton(sign, "sign");
+
+        Runtime.Input.MovePointer(Middle);
+        Runtime.Input.SetButton(PointerButton.Left, true);
+        Step();
+        Assert.Same(button.Node, Ui.Held);
+        button.Node.Active = false;
+        Runtime.Input.MovePointer(Middle + new Vector2(100, 0));
+        Step(2);
+        Runtime.Input.SetButton(PointerButton.Left, false);
+        Step();
+        Assert.Equal(new Seen(Presses: 0, Releases: 1, Moved: true, Wheel: 0), world.Seen);
+
+        // A click that closes its window is the window's to the end.
+        world.Clear();
+        button.Node.Active = true;
+        button.OnClick += () => button.Node.Active = false;
+        Stroke(Middle);
+        Assert.Equal(default, world.Seen);
+        Assert.Equal(["hint"], clicks);
+
+        world.Clear();
+        clicks.Clear();
+        Stroke(camera.WorldToScreen(sign.Position).XY);
+        Assert.Equal(["sign"], clicks);
+        Assert.Equal(1, world.Seen.Presses);
+    }
+
+    /// <summary>A window that dims the screen: a control that does nothing but stand over it.</summary>
+    sealed class Dimmer : Control;
+
+    /// <summary>What a part of the world that reads the input with no thought of the interface has seen.</summary>
+    readonly record struct Seen(int Presses, int Releases, bool Moved, float Wheel);
+
+    sealed class Witness : Component
+    {
+        public Seen Seen { get; private set; }
+
+        public void Clear() => Seen = default;
+
+        protected override void OnUpdate()
+        {
+            var moved = Input.PointerDelta != Vector2.Zero && (Input.IsHeld() || Input.IsHeld(PointerButton.Right));
+            Seen = new(
+                Seen.Presses + (Input.WasPressed() ? 1 : 0) + (Input.WasPressed(PointerButton.Right) ? 1 : 0),
+                Seen.Releases + (Input.WasReleased() ? 1 : 0) + (Input.WasReleased(PointerButton.Right) ? 1 : 0),
+                Seen.Moved || moved || Input.Touch is { Phase: TouchPhase.Moved },
+                Seen.Wheel + Input.Wheel
+            );
+        }
     }
 }

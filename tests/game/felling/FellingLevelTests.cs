@@ -331,11 +331,17 @@ public sealed class FellingLevelTests : IDisposable
     [Fact]
     public void TheZoomHintGoesWithTheWheelOrWithItsScene()
     {
-        Open(Level() with { TeachesCamera = true });
+        Open(Level() with { TeachesCamera = true, Trees = [Pine(0.3f).Gold(12)] });
         var rig = Game.WaitFor<CamSystem>();
         Game.Hand.Wheel(50);
         Game.Wait(1.2f);
         Assert.Equal((false, rig.ZoomLimits.Min), (CameraZoomTutorial.isActive, rig.CurrentZoom));
+
+        // The hint that follows goes at a press, and a press on the arrows that it names is one.
+        var arrows = Scene.FindAll<Label>().Single(label => label.Text == "Or hold the blue arrows").Node;
+        Assert.True(arrows.ActiveInScene);
+        Game.Hand.Hold(Game.WaitFor<UI_CamRotation>().RightArea.ScreenBounds.Center, 0.2f);
+        Assert.False(arrows.ActiveInScene);
 
         Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.RestartScene));
         Assert.True(CameraZoomTutorial.isActive);
@@ -356,7 +362,8 @@ public sealed class FellingLevelTests : IDisposable
         Game.Wait(0.5f);
 
         Assert.InRange(Math.Abs(Maths.DeltaAngle(before, Bearing())), 100, 140);
-        Assert.Null(Ui.Selected);
+        Feller.Swipe(Game, Game.WaitFor<TreeSlicerScript>());
+        Assert.Equal(1, Referee.ChopCount);
 
         // A click is about a tenth of a second, and should turn the view by more than a nudge.
         float Bearing()

@@ -33,6 +33,22 @@ public sealed class MapCameraTests : MapTest
     }
 
     [Fact]
+    public void ThePanelsOverTheMapKeepThePointerAndTheWheelFromIt()
+    {
+        Player.Wait(1);
+        foreach (var panel in (string[])["Bottom bar", "Main building"])
+        {
+            var rect = (RectNode)Scene.FindAll<Image>().Select(image => image.Node).Single(node => node.Name == panel);
+            var spot = rect.ScreenBounds.Min + new Vector2(12, 12);
+            Assert.True(Ui.HitTest(spot)?.IsWithin(rect) == true, $"'{panel}' is covered.");
+            var before = (View.GetFocusPoint(), View.vcamRoot.FollowOffset);
+            Player.Hand.Wheel(3, spot);
+            Player.Hand.Drag(spot, Screen.Center);
+            Assert.True(before == (View.GetFocusPoint(), View.vcamRoot.FollowOffset), $"The map moved under '{panel}'.");
+        }
+    }
+
+    [Fact]
     public void AMarkerFadesUnderTheQuestPanelAndTheBuildButton()
     {
         var marker = Scene.FindAll<UI_MapCellWidget>().First(marker => Top(marker) > 0);

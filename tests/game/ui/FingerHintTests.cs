@@ -24,6 +24,7 @@ public sealed class FingerHintTests
         session.Step(2);
 
         Assert.Single(heard);
+        Assert.False(button.Node.ActiveInScene, "The hint stayed.");
     }
 
     [Theory]

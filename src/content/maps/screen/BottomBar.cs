@@ -21,6 +21,7 @@ public sealed class BottomBar : Component
     {
         var bar = parent.Area(Screen.Width, MapLayout.BarHeight, "Bottom bar").AtBottom();
         bar.Add(new Image { Color = Wood });
+        bar.Add(new Backing());
         bar.Area(Screen.Width, 6).AtTop().Add(new Image { Color = Theme.Ink });
         bar.Area(Screen.Width, 8).AtTop(6).Add(new Image { Color = Theme.Timber });
         row = bar.Row(14).AtCenter(0, -8);

@@ -16,6 +16,7 @@ public static class QuestPanels
             .Board(Width, 150)
             .Called("Main building")
             .AtTopLeft(MapLayout.Margin, MapLayout.QuestPanelTop);
+        board.Add(new Backing());
         var goal =
             map.Manager.grades.OfType<MainGrade>().FirstOrDefault() is Grade_Office
                 ? "Build the head office"

@@ -76,6 +76,7 @@ static class LatheScreen
     )
     {
         var tray = canvas.Board(0, TrayHeight).AsRow(16, new(30, 20, 30, 34)).AtBottom(30).PoppingIn().Hidden();
+        tray.Add(new Backing());
         for (var i = 0; i < count; i++)
         {
             var frame = tray.Card(140, 140, Theme.Gold).Called(nameOf(i));

@@ -1,43 +1,92 @@
 namespace Heartwood.Engine;
 
-/// <summary>Turns each frame's input into presses, clicks, drags and wheel turns for the rectangles under the pointer.</summary>
+/// <summary>
+/// Turns each frame's input into presses, clicks, drags and wheel turns for the rectangles under the pointer, and
+/// decides what of it the world sees: a press that goes down on a control of a screen canvas is held by the screen
+/// until it is let go, unless the control is hidden first, and so is the wheel over such a control.
+/// </summary>
 sealed class PointerRouter
 {
     /// <summary>How far the pointer travels, in canvas units, before a press becomes a drag.</summary>
     const float DragThreshold = 24;
 
-    Target<Node> selected;
+    static readonly ulong First = InputFeed.Bit(PointerButton.Left);
+    static readonly ulong Second = InputFeed.Bit(PointerButton.Right);
+
+    /// <summary>The control that each button went down on, until it is pressed again.</summary>
+    Target<Node> selected,
+        selectedBySecond;
     Target<IPressHandler> pressed;
     Target<IDragHandler> dragged;
+
+    /// <summary>The left button's control as it was before its release was routed, which may have hidden it.</summary>
+    Node? releasedFrom;
     bool dragging;
     Vector2 pressPosition;
 
-    public Node? Selected
-    {
-        get => selected.Value;
-        set => selected = new(value, value);
-    }
+    public Node? Selected => selected.Value;
 
-    PointerEvent Event => new(Input.Pointer, Input.PointerDelta, pressPosition);
+    /// <summary>The control under the left button from the frame of its press until it is let go.</summary>
+    public Node? Held => Feed.IsHeld(First) ? selected.Value : null;
+
+    /// <summary>The control that the left button went down on in this frame.</summary>
+    public Node? Pressed => Feed.WasPressed(First) ? selected.Value : null;
+
+    /// <summary>The control that the left button went down on, in the frame in which it comes up.</summary>
+    public Node? Released => Feed.WasReleased(First) ? releasedFrom : null;
+
+    static InputFeed Feed => Runtime.Current.Input;
+
+    PointerEvent Event => new(Feed.Pointer, Feed.PointerDelta, pressPosition);
 
     public void Route()
     {
-        if (Input.WasPressed())
+        var feed = Feed;
+        // A press that its control answers by going is the world's from the start, as a hint's that can go on to be a
+        // swipe, while a release that closes its window is still the window's.
+        ulong first;
+        if (feed.WasPressed(First))
+        {
             Press();
-        else if (Input.WasReleased())
-            Release();
-        else if (Input.IsHeld() && Input.PointerDelta != Vector2.Zero)
-            Move();
+            first = HeldBy(selected, First);
+        }
+        else
+        {
+            (first, releasedFrom) = (HeldBy(selected, First), selected.Value);
+            if (feed.WasReleased(First))
+                Release();
+            else if (feed.IsHeld(First) && feed.PointerDelta != Vector2.Zero)
+                Move();
+        }
 
-        if (Input.Wheel != 0)
-            HitTester.HandlerOf<IWheelHandler>(Ui.HitTest(Input.Pointer))?.OnWheel(Input.Wheel);
+        if (feed.WasPressed(Second))
+            selectedBySecond = Holder(HitTester.HandlerOf<Control>(Ui.HitTest(feed.Pointer))?.Node);
+
+        var wheelOnScreen = false;
+        if (feed.Wheel != 0)
+        {
+            var hit = Ui.HitTest(feed.Pointer);
+            wheelOnScreen = IsOnScreen(HitTester.HandlerOf<Control>(hit)?.Node);
+            HitTester.HandlerOf<IWheelHandler>(hit)?.OnWheel(feed.Wheel);
+        }
+
+        feed.HeldByScreen = first | HeldBy(selectedBySecond, Second);
+        feed.WheelOnScreen = wheelOnScreen;
     }
+
+    /// <summary>A tap area in the world is the world's own: only a screen's controls keep a press from it.</summary>
+    static bool IsOnScreen(Node? control) => control?.Layer == Layer.UI;
+
+    static Target<Node> Holder(Node? control) => new(control, control);
+
+    static ulong HeldBy(Target<Node> holder, ulong button) =>
+        (Feed.IsHeld(button) || Feed.WasReleased(button)) && IsOnScreen(holder.Value) ? button : 0;
 
     void Press()
     {
-        (pressPosition, dragging) = (Input.Pointer, false);
+        (pressPosition, dragging) = (Feed.Pointer, false);
         var hit = Ui.HitTest(pressPosition);
-        Selected = HitTester.HandlerOf<Control>(hit)?.Node;
+        selected = Holder(HitTester.HandlerOf<Control>(hit)?.Node);
         pressed = Find<IPressHandler>(hit);
         dragged = FindDragHandler(hit);
         pressed.Value?.OnPointerDown(Event);
@@ -45,7 +94,7 @@ sealed class PointerRouter
 
     void Move()
     {
-        if (!dragging && Vector2.Distance(Input.Pointer, pressPosition) > DragThreshold)
+        if (!dragging && Vector2.Distance(Feed.Pointer, pressPosition) > DragThreshold)
             BeginDrag();
         if (dragging)
             dragged.Value?.OnDrag(Event);
@@ -71,7 +120,7 @@ sealed class PointerRouter
     {
         var (press, drag) = (pressed, dragged);
         (pressed, dragged) = (default, default);
-        var clicked = !dragging && HitTester.HandlerOf<IPressHandler>(Ui.HitTest(Input.Pointer)) == press.Value;
+        var clicked = !dragging && HitTester.HandlerOf<IPressHandler>(Ui.HitTest(Feed.Pointer)) == press.Value;
 
         press.Value?.OnPointerUp(Event);
         if (clicked)

@@ -50,8 +50,7 @@ public sealed partial class NEW_TreeSlicer : Component
             return;
         }
 
-        if (!Ui.IsScreenControlSelected)
-            Draw();
+        Draw();
     }
 
     protected override void OnTriggerEnter(Collider other) => Saw.Touch(other);

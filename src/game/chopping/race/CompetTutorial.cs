@@ -7,7 +7,7 @@ public sealed class CompetTutorial : FingerTutorial
 
     protected override HintCounting Counting => HintCounting.AtShow;
     protected override Wait Delay => Wait.RealSeconds(startDelay);
-    protected override bool IsDismissing => Input.WasPressed() && IsButtonSelected;
+    protected override bool IsDismissing => IsButton(Ui.Pressed);
 
     protected override ref int Counter(PlayerData data) => ref data.C_tutorialShowed;
 

@@ -99,7 +99,7 @@ public sealed class CamSystem : Component
     {
         RotateHorizontal(VirtualAxes.Horizontal * CamSpeed.X * Time.Delta);
         RotateVertical(VirtualAxes.Vertical * CamSpeed.Y * Time.Delta);
-        if (Input.Wheel != 0 && !Ui.IsPointerOverScreenControl)
+        if (Input.Wheel != 0)
         {
             CurrentZoom += Input.Wheel * ZoomSpeed * Time.Delta;
             ZoomChanged = true;

@@ -48,14 +48,9 @@ public sealed class UI_CamRotation : Component
         rig.RotateHorizontal(Axis(RotatingR, RotatingL) * RotationSpeed.X * Time.Delta);
         rig.RotateVertical(Axis(IsHeld(UpArea), IsHeld(DownArea)) * RotationSpeed.Y * Time.Delta);
         CamSlider.SetValueWithoutNotify(Oriented(rig.GetVerticalVal()));
-
-        // The tools stand still while a control is selected, which would leave a thrown axe hanging in the air.
-        if (!Input.IsHeld() && Ui.Selected?.IsWithin(Node) == true)
-            Ui.Selected = null;
     }
 
-    static bool IsHeld(RectNode area) =>
-        Input.IsHeld() && Ui.Selected == area && area.ScreenBounds.Contains(Input.Pointer);
+    static bool IsHeld(RectNode area) => Ui.Held == area && area.ScreenBounds.Contains(Input.Pointer);
 
     static int Axis(bool forward, bool back) =>
         forward ? 1

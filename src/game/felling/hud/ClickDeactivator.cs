@@ -1,11 +1,11 @@
 namespace Heartwood.Game;
 
-/// <summary>Hides its node at the first press.</summary>
+/// <summary>Hides its node at the first press, on the screen or in the world.</summary>
 public sealed class ClickDeactivator : Component
 {
     protected override void OnUpdate()
     {
-        if (Input.IsHeld())
+        if (Ui.IsPointerDown)
             Node.Active = false;
     }
 }

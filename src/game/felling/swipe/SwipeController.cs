@@ -24,7 +24,7 @@ public sealed class SwipeController : Component
 
     protected override void OnUpdate()
     {
-        var dragging = Input.IsHeld(PointerButton.Right) && Ui.Selected is null;
+        var dragging = Input.IsHeld(PointerButton.Right);
         VirtualAxes.Set(dragging && TapPos is { } last ? (last - Input.Pointer) / Screen.Size * Magnitude : default);
         TapPos = dragging ? Input.Pointer : null;
 

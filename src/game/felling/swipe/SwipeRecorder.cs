@@ -33,11 +33,6 @@ public sealed class SwipeRecorder
     public bool TrajectoryStarted { get; private set; }
     public bool IsTapCoolingDown => Tap_Cooldown > 0;
 
-    /// <summary>The name of a control on which a press still counts as a swipe.</summary>
-    public string? DrawsThrough { get; init; }
-
-    bool IsOverTheWorld => Ui.Selected is not { } control || control.Name == DrawsThrough;
-
     bool WasTap =>
         LMB_To_Tap_tmr is > 0 and < TapSeconds
         && (path.Count < 2 || Vector3.DistanceSquared(path[0], path[^1]) < TapDistanceSquared);
@@ -52,7 +47,7 @@ public sealed class SwipeRecorder
         secondaryLock.Update();
         Tap_Cooldown -= Time.Delta;
 
-        if (Input.IsHeld() && IsOverTheWorld && !secondaryLock.IsLocked)
+        if (Input.IsHeld() && !secondaryLock.IsLocked)
             return accepting && recording ? Record() : Gesture.None;
 
         var finished = TrajectoryStarted && accepting && !secondaryLock.IsLocked;

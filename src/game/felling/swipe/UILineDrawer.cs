@@ -67,12 +67,7 @@ public sealed class UILineDrawer : Component
 
         if (secondaryLock.IsLocked)
             Hide();
-        else if (
-            Input.IsHeld()
-            && Ui.Selected is null
-            && ToolIsReady
-            && Physics.RaycastPointer(Reach, layerMask) is { } hit
-        )
+        else if (Input.IsHeld() && ToolIsReady && Physics.RaycastPointer(Reach, layerMask) is { } hit)
             DrawTo(hit.Point);
 
         if (Input.WasReleased())

@@ -15,7 +15,7 @@ public sealed partial class TreeSlicerScript
 
     void UpdateSaw()
     {
-        if (!canSlice || Ui.Selected is not null)
+        if (!canSlice)
             return;
 
         if (Saw.swipeProcessing)

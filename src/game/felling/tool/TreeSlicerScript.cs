@@ -59,9 +59,6 @@ public sealed partial class TreeSlicerScript : Component
     protected override void OnUpdate()
     {
         Highlight.Update();
-        if (Ui.IsScreenControlSelected)
-            return;
-
         if (isChainsaw)
             UpdateSaw();
         else

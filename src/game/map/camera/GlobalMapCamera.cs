@@ -36,7 +36,7 @@ public sealed class GlobalMapCamera : MapCameraBase
     protected override void OnLateUpdate()
     {
         var hub = UI_GlobalMap_Manager.Current;
-        if (Input.WasPressed() && !Ui.IsScreenControlSelected)
+        if (Input.WasPressed())
             hub.OffAllMessageBoxes();
         FollowPointer(hub.welcomeScreen.Node.Active || IsCovered());
     }

@@ -112,7 +112,7 @@ public abstract class MapCameraBase : Component
         zoomTimer += Time.Delta;
         if (LockCamera || isCovered)
             old_raycast_pos = null;
-        else if (Input.Wheel != 0 && !Ui.IsPointerOverScreen)
+        else if (Input.Wheel != 0)
             Zoom(Input.Wheel);
         else if (Input.WasReleased())
             LetGo();
@@ -138,7 +138,7 @@ public abstract class MapCameraBase : Component
 
     static bool NumberInRange(float number, float min, float max) => min < number && number < max;
 
-    void MouseDown() => old_raycast_pos = Ui.IsScreenControlSelected ? null : GroundUnderPointer();
+    void MouseDown() => old_raycast_pos = GroundUnderPointer();
 
     Vector3? GroundUnderPointer()
     {

@@ -66,7 +66,7 @@ public sealed class MapCameraController : MapCameraBase
             return;
 
         hub.clickBlocker.Active = false;
-        if (Input.WasPressed() && !Ui.IsScreenControlSelected && !LockCamera)
+        if (Input.WasPressed() && !LockCamera)
             MapManager.Current.UnFocusAllCells();
         FollowPointer(IsCovered(hub));
     }

@@ -11,7 +11,7 @@ public sealed class BonusCameraZoom : Component
 
     protected override void OnUpdate()
     {
-        if (Input.Wheel == 0 || Ui.IsPointerOverScreenControl)
+        if (Input.Wheel == 0)
             return;
 
         var distance = View.FollowOffset.Length() + Input.Wheel * ZoomSpeed;

@@ -61,8 +61,7 @@ public sealed partial class NewBonusManager : Component
         if (!CanSlice)
             return;
 
-        if (Ui.Selected is null)
-            Draw();
+        Draw();
 
         LevelDuration = MathF.Max(0, LevelDuration - Time.Delta);
         if (LevelDuration == 0 || Trees.TrueForAll(static tree => tree.IsCut))

@@ -46,10 +46,6 @@ public sealed class CB_AxeScript : Component
     /// <summary>The scene's swipe line, which shows only what is being recorded.</summary>
     UILineDrawer? line;
 
-    /// <summary>A press on a control counts as none, unless the control bears this name.</summary>
-    const string DrawsThrough = "tutorialButton";
-
-    static bool IsPressed => Input.IsHeld() && (Ui.Selected is not { } control || control.Name == DrawsThrough);
 
     protected override void OnStart() => line = Scene.Find<UILineDrawer>();
 
@@ -59,7 +55,7 @@ public sealed class CB_AxeScript : Component
         if (line is not null)
             line.Enabled = isRiding;
 
-        if (IsPressed)
+        if (Input.IsHeld())
         {
             if (isRiding)
                 Record();

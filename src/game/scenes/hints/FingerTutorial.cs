@@ -27,7 +27,7 @@ public abstract class FingerTutorial : Component
 
     public bool IsShowing => tutStarted && !dismissed;
 
-    protected static bool IsButtonSelected => Ui.Selected?.Name == ButtonName;
+    protected static bool IsButton(Node? control) => control?.Name == ButtonName;
 
     protected override int Order => AfterSceneInput;
 
@@ -37,7 +37,7 @@ public abstract class FingerTutorial : Component
     protected virtual Wait Delay => Wait.Seconds(startDelay);
 
     /// <summary>Whether the player is sending the hint away in this frame.</summary>
-    protected virtual bool IsDismissing => Input.IsHeld() && IsButtonSelected;
+    protected virtual bool IsDismissing => IsButton(Ui.Held);
 
     /// <summary>The field of the save that counts this scene kind's showings.</summary>
     protected abstract ref int Counter(PlayerData data);

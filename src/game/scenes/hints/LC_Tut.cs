@@ -6,7 +6,7 @@ public sealed class LC_Tut : FingerTutorial
     public static LC_Tut? LastTutorial => Singleton<LC_Tut>.Current;
 
     protected override HintCounting Counting => HintCounting.AtShow;
-    protected override bool IsDismissing => Input.WasReleased() && IsButtonSelected;
+    protected override bool IsDismissing => IsButton(Ui.Released);
 
     public void ShowTut() => Open();
 

@@ -6,7 +6,7 @@ public sealed class StackLogsTutorialController : FingerTutorial
     public StackLogsTutorialController() => needStopTime = false;
 
     protected override bool GuardsInput => false;
-    protected override bool IsDismissing => Input.IsHeld();
+    protected override bool IsDismissing => Ui.IsPointerDown;
 
     protected override ref int Counter(PlayerData data) => ref data.SL_tutorialShowed;
 

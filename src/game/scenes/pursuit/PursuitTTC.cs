@@ -24,7 +24,7 @@ public sealed class PursuitTTC : Component
     {
         if (animation_timer > 0)
             animation_timer -= Time.Delta;
-        else if (Input.IsHeld() && Ui.Selected?.Name == FingerTutorial.ButtonName)
+        else if (Ui.Held?.Name == FingerTutorial.ButtonName)
             Player.StartGame();
 
         Node.Active = !PursuitPlayerCar.GameStarted;

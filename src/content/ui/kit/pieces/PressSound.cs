@@ -8,7 +8,7 @@ public sealed class PressSound : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed() && Ui.Selected == Node)
+        if (Ui.Pressed == Node)
             SoundsManager.ClickSound();
     }
 }

@@ -33,7 +33,7 @@ public sealed class TouchDragChisel : Component
 
         if (touch.Phase == TouchPhase.Began)
         {
-            touched = !Ui.IsPointerOverScreen && Vector3.Distance(point, Node.Position) < dragRadius;
+            touched = Vector3.Distance(point, Node.Position) < dragRadius;
             previousTouchPoint = point.XY;
         }
         else if (touched && touch.Phase != TouchPhase.Stationary)

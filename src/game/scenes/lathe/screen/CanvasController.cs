@@ -55,7 +55,7 @@ public sealed class CanvasController : Component
 
     protected override void OnUpdate()
     {
-        if (tutStarted && Input.Touch is not null)
+        if (tutStarted && Ui.IsPointerDown)
             ShowHint(false);
     }
 

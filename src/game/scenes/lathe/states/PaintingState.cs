@@ -10,7 +10,7 @@ public abstract class PaintingState(PlaySystem owner) : PlayState(owner)
 
     public override void Update()
     {
-        if (Input.Touch is { } touch && PaintsIn(touch.Phase) && painter.Enabled && !Ui.IsPointerOverScreen)
+        if (Input.Touch is { } touch && PaintsIn(touch.Phase) && painter.Enabled)
             painter.Paint();
         SpinBlank(SpinSpeed);
     }

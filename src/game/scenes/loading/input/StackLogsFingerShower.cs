@@ -14,7 +14,7 @@ public sealed class StackLogsFingerShower : Component
 
     protected override void OnUpdate()
     {
-        if (Input.IsHeld())
+        if (Ui.IsPointerDown)
             eachLogFinger.Active = false;
     }
 }
