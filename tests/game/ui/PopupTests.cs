@@ -76,9 +76,14 @@ public class PopupTests : MapTest
     }
 
     [Fact]
-    public void WhatIsMissingIncludesStockNeverHeldAndALevelBoughtButNotBuilt()
+    public void WhatIsMissingListsStockHeldTooLittleAndALevelBoughtButNotBuilt()
     {
-        OpenWisconsin(save => save.coins = 120);
+        // Stock that the state has never held has no entry to fall short of, so it is not listed.
+        OpenWisconsin(save =>
+        {
+            save.coins = 120;
+            save.AddResources([new(ResourceID.Log, 2), new(ResourceID.CleanLog, 0)]);
+        });
         var warehouse = MapGrade.warehouse!;
         Player.Runtime.Invoke(warehouse.ForceBuyUpgrade);
         Assert.False(warehouse.IsLastUpgradeCompleted());
@@ -87,11 +92,13 @@ public class PopupTests : MapTest
             new(ResourceID.Coin, 500),
             new(ResourceID.Energy, 1),
             new(ResourceID.Balk, 7),
+            new(ResourceID.Log, 5),
+            new(ResourceID.CleanLog, 4),
             new(ResourceID.WarehouseGradeLevel, 0, warehouse.id, warehouse.SavedIndex),
         ]);
 
         Assert.Equal(
-            ["380", "7", $"Lv{warehouse.SavedIndex + 1}"],
+            ["380", "3", "4", $"Lv{warehouse.SavedIndex + 1}"],
             Hub.noMoneyPopUp.Node.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text)
         );
     }
