@@ -194,6 +194,32 @@ public class PopupTests : MapTest
     }
 
     [Fact]
+    public void EveryMoveOfTheSoundSliderSoundsAClick()
+    {
+        OpenWisconsin();
+        Player.Hand.Click("Settings");
+        Player.Wait(0.5f);
+        var slider = Player.WaitFor<UI_SettingsWindow>().SoundSlider;
+        Player.Hand.Click(slider.ScreenPointOf(0.51f));
+        Player.Wait(0.5f);
+        var started = 0;
+        void Count(AudioSource _) => started++;
+        AudioSource.Started += Count;
+        try
+        {
+            Player.Hand.Click(slider.ScreenPointOf(0.53f));
+            Player.Step();
+        }
+        finally
+        {
+            AudioSource.Started -= Count;
+        }
+
+        Assert.InRange(slider.Value, 0.52f, 0.54f);
+        Assert.True(started > 0, "no click sounded while the sound slider moved");
+    }
+
+    [Fact]
     public void AReopenedSliderShowsItsKnobWhereItWasDropped()
     {
         OpenWisconsin();
