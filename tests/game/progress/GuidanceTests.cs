@@ -19,7 +19,7 @@ public sealed class GuidanceTests : QuestTest
 
         Player.Hand.Click("Close");
         Player.Wait(3 * Pass);
-        Assert.True(Hub.messageBoxResources.Node.Active);
+        Assert.Equal((true, true), (Hub.AllMessageBoxesDisabled(), Helper.Node.Active));
     }
 
     [Fact]
