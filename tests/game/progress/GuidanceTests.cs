@@ -45,7 +45,7 @@ public sealed class GuidanceTests : QuestTest
     }
 
     [Fact]
-    public void HelpClosesItsBoxOnceTheLackHasBeenMadeUp()
+    public void HelpLeavesItsBoxOpenAlsoOnceTheLackHasBeenMadeUp()
     {
         OpenLine(
             _ => [Have(ResourceTable.Log.Amount(9))],
@@ -57,7 +57,7 @@ public sealed class GuidanceTests : QuestTest
         Player.Hand.Click(Hub.messageBoxResources.helpButton);
         Player.Wait(Pass);
 
-        Assert.Equal((true, true), (Hub.AllMessageBoxesDisabled(), Helper.Node.Active));
+        Assert.True(Hub.messageBoxResources.Node.Active);
     }
 
     [Fact]

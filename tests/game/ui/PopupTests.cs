@@ -76,9 +76,14 @@ public class PopupTests : MapTest
     }
 
     [Fact]
-    public void WhatIsMissingIncludesStockNeverHeldAndALevelBoughtButNotBuilt()
+    public void WhatIsMissingListsStockHeldTooLittleAndALevelBoughtButNotBuilt()
     {
-        OpenWisconsin(save => save.coins = 120);
+        // Stock that the state has never held has no entry to fall short of, so it is not listed.
+        OpenWisconsin(save =>
+        {
+            save.coins = 120;
+            save.AddResources([new(ResourceID.Log, 2), new(ResourceID.CleanLog, 0)]);
+        });
         var warehouse = MapGrade.warehouse!;
         Player.Runtime.Invoke(warehouse.ForceBuyUpgrade);
         Assert.False(warehouse.IsLastUpgradeCompleted());
@@ -87,11 +92,13 @@ public class PopupTests : MapTest
             new(ResourceID.Coin, 500),
             new(ResourceID.Energy, 1),
             new(ResourceID.Balk, 7),
+            new(ResourceID.Log, 5),
+            new(ResourceID.CleanLog, 4),
             new(ResourceID.WarehouseGradeLevel, 0, warehouse.id, warehouse.SavedIndex),
         ]);
 
         Assert.Equal(
-            ["380", "7", $"Lv{warehouse.SavedIndex + 1}"],
+            ["380", "3", "4", $"Lv{warehouse.SavedIndex + 1}"],
             Hub.noMoneyPopUp.Node.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text)
         );
     }
@@ -184,6 +191,32 @@ public class PopupTests : MapTest
 
         static (float, float) Gains() =>
             (MathF.Round(SoundRig.Mixer["MusicVol"].Decibels), MathF.Round(SoundRig.Mixer["SoundVol"].Decibels));
+    }
+
+    [Fact]
+    public void EveryMoveOfTheSoundSliderSoundsAClick()
+    {
+        OpenWisconsin();
+        Player.Hand.Click("Settings");
+        Player.Wait(0.5f);
+        var slider = Player.WaitFor<UI_SettingsWindow>().SoundSlider;
+        Player.Hand.Click(slider.ScreenPointOf(0.51f));
+        Player.Wait(0.5f);
+        var started = 0;
+        void Count(AudioSource _) => started++;
+        AudioSource.Started += Count;
+        try
+        {
+            Player.Hand.Click(slider.ScreenPointOf(0.53f));
+            Player.Step();
+        }
+        finally
+        {
+            AudioSource.Started -= Count;
+        }
+
+        Assert.InRange(slider.Value, 0.52f, 0.54f);
+        Assert.True(started > 0, "no click sounded while the sound slider moved");
     }
 
     [Fact]

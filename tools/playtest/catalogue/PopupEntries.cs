@@ -29,7 +29,8 @@ sealed class PopupEntries : IEntries
                             ResourceTable.Log.Amount(12),
                             ResourceTable.TruckLevel.AtLevel(2),
                         }.ToResourcesList()
-                    )
+                    ),
+                save => save.AddResource(new(ResourceID.Log, 2))
             ),
             Popup("new-buildings", _ => { }, save => save.shownUnlocks.Add("An earlier state")) with
             {

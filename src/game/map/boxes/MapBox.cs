@@ -38,17 +38,16 @@ public abstract class MapBox : Component
     }
 
     /// <summary>
-    /// The help button explains how to come by the input, and leaves the box open. If a delivery or automatic
-    /// production has made up the lack meanwhile, the box is out of date and closes.
+    /// The help button explains how to come by the input, and leaves the box open, also when a delivery or automatic
+    /// production has made up the lack meanwhile and there is nothing left to explain.
     /// </summary>
-    protected void OfferHelp(Button button, bool shown, SO_ResourcesSet? input, SO_ResourcesSet? output)
+    protected static void OfferHelp(Button button, bool shown, SO_ResourcesSet? input, SO_ResourcesSet? output)
     {
         button.Node.Active = shown;
         button.OnClick = () =>
         {
             SoundsManager.ClickSound();
-            if (!Quest_CollectResources.InputOutputAnalysis(input, output))
-                Close();
+            Quest_CollectResources.InputOutputAnalysis(input, output);
         };
     }
 

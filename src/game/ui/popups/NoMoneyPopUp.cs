@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Lists what is missing for a price, and leads the player to the first of it.</summary>
+/// <summary>Lists what is missing for a price among what the player holds, and leads the player to the first of it.</summary>
 public sealed class NoMoneyPopUp : Component
 {
     public static NoMoneyPopUp? Instance => Singleton<NoMoneyPopUp>.Current;
@@ -26,7 +26,9 @@ public sealed class NoMoneyPopUp : Component
         SoundsManager.CreateSoundOnCamera("generic:popup");
         var owned = Data.GetFullCollectedResources();
         var missing = price.FindAll(entry =>
-            IsLevel(entry) ? !Data.HasBuiltLevel(entry, entry.level) : owned.GetCount(entry.id) < entry.count
+            IsLevel(entry)
+                ? !Data.HasBuiltLevel(entry, entry.level)
+                : owned.ContainsResource(entry.id) && owned.GetCount(entry.id) < entry.count
         );
 
         resourcesRoot.DestroyChildren();
@@ -53,6 +55,7 @@ public sealed class NoMoneyPopUp : Component
     {
         Node.Active = false;
         UI_Map_MainManager.Current.tabsManager.Close();
+        SoundsManager.ClickSound();
         if (IsLevel(entry))
             Quest_CollectResources.NotEnoughResourceAnalysis(entry);
         else

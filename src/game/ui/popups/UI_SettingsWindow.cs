@@ -5,9 +5,6 @@ public sealed class UI_SettingsWindow : Component
 {
     const float SilentGain = -80;
 
-    /// <summary>A mouse reports every pixel of a drag, so the sample click sounds only so many times along the slider.</summary>
-    const int Notches = 20;
-
     bool inited;
 
     public required AudioMixer Mixer { get; init; }
@@ -47,12 +44,12 @@ public sealed class UI_SettingsWindow : Component
         ApplyVolumes();
     }
 
+    /// <summary>Every change sounds a sample click, at the new volume.</summary>
     void SoundVolChanged(float volume)
     {
-        var passedNotch = (int)(volume * Notches) != (int)(Data.SoundVol * Notches);
         Data.SoundVol = volume;
         ApplyVolumes();
-        if (passedNotch)
+        if (Camera.Main is not null)
             SoundsManager.ClickSound();
     }
 
