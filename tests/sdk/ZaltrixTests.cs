@@ -29,6 +29,17 @@ public sealed class ZaltrixTests : SdkTest
             "Config cache is empty",
             Assert.Throws<InvalidOperationException>(() => Finish(Zaltrix.Activate())).Message
         );
+
+        // A fetch within the duration answers from the cache alone, also when there is none to answer with.
+        Server.Answer = _ => new(Document());
+        Finish(Zaltrix.FetchConfig(3600));
+        Storage.SetString("ZALTRIX/FC", "");
+        var asked = Server.At(Config).Length;
+        Assert.Equal(
+            "Config cache is empty",
+            Assert.Throws<InvalidOperationException>(() => Finish(Zaltrix.FetchConfig(3600))).Message
+        );
+        Assert.Equal(asked, Server.At(Config).Length);
     }
 
     [Theory]

@@ -18,13 +18,13 @@ public static class Zaltrix
         State.Api = new ZaltrixApi(SdkSession.Host.Addresses.Configuration, Varnok.Token);
     }
 
-    /// <summary>The cache while it is fresh, else the service's answer, else the cache however old.</summary>
-    /// <param name="cacheDuration">How long the cache stays fresh, in seconds.</param>
+    /// <summary>The cache while the last fetch is fresh, else the service's answer, else the cache however old.</summary>
+    /// <param name="cacheDuration">How long a fetch stays fresh, in seconds.</param>
     public static async Task<JsonObject> FetchConfig(int cacheDuration)
     {
         var age = (long)(SdkClock.Now - ZaltrixStorage.GetFetchTime()).TotalSeconds;
-        if (age <= cacheDuration && ZaltrixStorage.FindFetchCache() is { } fresh)
-            return fresh;
+        if (age <= cacheDuration)
+            return ZaltrixStorage.GetFetchCache();
 
         try
         {

@@ -3,6 +3,7 @@ namespace Heartwood.Game.Tests;
 public class InterfaceRootTests : GameTest
 {
     const double Hour = 3600;
+    const float PulsePeak = 1.5f;
 
     public InterfaceRootTests()
     {
@@ -47,16 +48,24 @@ public class InterfaceRootTests : GameTest
     }
 
     [Fact]
-    public void OverlappingPulsesLeaveTheNumberItsOwnSize()
+    public void APulseBegunDuringAnotherKeepsTheSizeItFoundExceptForTheCoins()
     {
-        for (var i = 0; i < 5; i++)
-        {
-            Data.AddGems(1);
-            Step(6);
-        }
+        // Each gain pulses once its one-step count ends; the second finds the number grown by the first, and keeps it.
+        var gems = Root.gemCounter.text;
+        Data.AddGems(1);
+        Step(6);
+        Data.AddGems(1);
+        StepSeconds(2);
+        var kept = gems.Node.LocalScale;
         StepSeconds(1);
+        Assert.InRange(kept.X, 1.1f, PulsePeak);
+        Assert.Equal(($"{Data.gems}", kept), (gems.Text, gems.Node.LocalScale));
 
-        Assert.Equal(($"{Data.gems}", Vector3.One), (Root.gemCounter.text.Text, Root.gemCounter.text.Node.LocalScale));
+        Data.AddCoins(1);
+        Step(6);
+        Data.AddCoins(1);
+        StepSeconds(2);
+        Assert.Equal(Vector3.One, Root.moneyCounter.MoneyText.Node.LocalScale);
     }
 
     [Fact]

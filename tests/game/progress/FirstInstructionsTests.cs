@@ -35,4 +35,25 @@ public sealed class FirstInstructionsTests
         Assert.True(Hub.achievementsWindow.Node.ActiveInScene);
         Assert.IsType<TutorialState_Tasks>(TutorialManager.Instance.currentState);
     }
+
+    [Fact]
+    public void TheDoublingButtonMovesTheTutorialOnAtThePressThoughItsAdvertisementIsClosedUnwatched()
+    {
+        var entry = Catalogue.Named("tutorial-welcome");
+        using var session = entry.Launch(new());
+        entry.Stage(session);
+        session.Hand.Click("Let's go!");
+        PlaceholderAds.Mode = PlaceholderAdMode.Card;
+        session.Hand.Click("Tasks");
+        session.Wait(1);
+        var (coins, experience) = (Data.coins, Data.Achievements().ready_experience);
+
+        session.Hand.Click("x2");
+        Assert.IsType<TutorialState_Tasks2>(TutorialManager.Instance!.currentState);
+
+        var card = Scene.Find<PlaceholderAdCard>()!;
+        session.Hand.Click(card.Window.GetInChildren<Button>()!);
+        session.Wait(1);
+        Assert.Equal((false, coins, experience), (card.IsShowing, Data.coins, Data.Achievements().ready_experience));
+    }
 }

@@ -9,7 +9,6 @@ public abstract class CurrencyCounter : Component
     const float PulseShrinkPerSecond = 2 * PulseGrowthPerSecond;
 
     Routine? count;
-    Routine? pulse;
 
     public required UiParticles effectOnGained { get; init; }
 
@@ -18,6 +17,12 @@ public abstract class CurrencyCounter : Component
     protected abstract int Balance { get; }
 
     protected bool IsCounting => count is { IsRunning: true };
+
+    /// <summary>
+    /// The size that a pulse begins from and returns to: the number's size at that moment, so that a pulse begun during
+    /// another keeps the size at which it found the number.
+    /// </summary>
+    protected virtual Vector3 PulseStart => Number.Node.LocalScale;
 
     /// <summary>While icons of this currency fly in, they move the number as they arrive.</summary>
     protected bool IsInFlight => UI_RewardEffect.reward?.ContainsResource(Currency) == true;
@@ -41,11 +46,8 @@ public abstract class CurrencyCounter : Component
             StartAccrual(Number, from, to, () => StartPulse(burst));
     }
 
-    void StartPulse(bool burst)
-    {
-        pulse?.Stop();
-        pulse = GameManager.Current.Run(Pulse(burst), owner: this);
-    }
+    /// <summary>Pulses run side by side, each on the number as it finds it.</summary>
+    void StartPulse(bool burst) => GameManager.Current.Run(Pulse(burst), owner: this);
 
     IEnumerator<Wait> Count(Label text, int shown, int target, Action? endAction)
     {
@@ -64,19 +66,21 @@ public abstract class CurrencyCounter : Component
 
     IEnumerator<Wait> Pulse(bool burst)
     {
-        yield return Wait.For(ScaleNumber(PulsePeak, PulseGrowthPerSecond));
-        yield return Wait.For(ScaleNumber(1, PulseShrinkPerSecond));
-        if (burst)
-            effectOnGained.Play();
-    }
-
-    IEnumerator<Wait> ScaleNumber(float target, float speed)
-    {
         var number = Number.Node;
-        while (number.LocalScale.X != target)
+        var start = PulseStart;
+        while (number.LocalScale.X < PulsePeak)
         {
-            number.LocalScale = new(Maths.MoveTowards(number.LocalScale.X, target, speed * Time.StepSeconds));
+            number.LocalScale += new Vector3(PulseGrowthPerSecond * Time.StepSeconds);
             yield return Wait.PhysicsStep;
         }
+        while (number.LocalScale.X > start.X)
+        {
+            number.LocalScale -= new Vector3(PulseShrinkPerSecond * Time.StepSeconds);
+            yield return Wait.PhysicsStep;
+        }
+        number.LocalScale = start;
+
+        if (burst)
+            effectOnGained.Play();
     }
 }

@@ -26,6 +26,9 @@ public sealed class UI_MoneyCounter : CurrencyCounter
     protected override Label Number => MoneyText;
     protected override int Balance => PlayerData.Current.coins;
 
+    /// <summary>The coins always pulse from and back to their own size.</summary>
+    protected override Vector3 PulseStart => Vector3.One;
+
     public void ChangeMoney(int addValue)
     {
         if (addValue < 0)

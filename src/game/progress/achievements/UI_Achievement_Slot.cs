@@ -87,26 +87,24 @@ public sealed class UI_Achievement_Slot : Component
         SoundsManager.ClickSound();
     }
 
+    /// <summary>The tutorial moves on at the press, whether the advertisement then runs to its end or not.</summary>
     void TakeDoubled(Quest_Base quest)
     {
         if (GameManager.IsLoadRewardAds())
             GameManager.Current.ShowReward(AdsPlacements.achievements_reward_x2, Watched);
+        AdvanceTutorial();
         SoundsManager.ClickSound();
 
-        // The tutorial waits for the reward, or its next step would point at a gift that cannot be taken.
         void Watched()
         {
             Pay(quest, times: 2);
-            AdvanceTutorial();
             Report("get_x2_achievements_reward", quest);
         }
     }
 
+    /// <summary>The experience counts at once; the reward only while the achievement awaits it.</summary>
     void Pay(Quest_Base quest, int times)
     {
-        if (!CanGetReward())
-            return;
-
         PlayerData.Current.Achievements().ready_experience += times * quest.reward_experience;
         quest.ApplyReward_GlobalTask(reward_block_root.ScreenBounds.Center, add_percent: times - 1);
     }

@@ -47,9 +47,9 @@ public sealed class Quest_PassScenes : CountingQuest
         if (!IsCounting())
             return false;
 
-        // A logging cell is played only once, so the quest asks for no more than the map still has.
+        // A logging cell is played only once, so the quest asks for no more than the cells that the map has left.
         if (target.type == TypeScene.Cor && MapManager.Instance is { } map)
-            target.count = Math.Min(target.count, GetCompleteCount() + map.CountOpenOrLockedCorCell());
+            target.count = Math.Min(target.count, map.CountOpenOrLockedCorCell());
         return GetCompleteCount() >= target.count;
     }
 
