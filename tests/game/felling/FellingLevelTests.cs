@@ -329,6 +329,30 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
+    public void TheHintsOnTheViewLeaveThePriceOfAChopInSight()
+    {
+        var level = FellingLevels.All.First(level => level.TeachesCamera);
+        Open(level, prepare: save => (save.tutorialIsDone, save.Main_tutorialShowed) = (true, 3));
+        var canvas = Scene.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "Felling interface").Node;
+        var price = (RectNode)canvas.Find("Price")!;
+        var cards = canvas
+            .GetAllInChildren<Image>()
+            .Select(image => image.Node)
+            .OfType<RectNode>()
+            .Where(node => node.Name == "Advice")
+            .Select(card => card.ScreenBounds)
+            .ToList();
+
+        Assert.True(price.ActiveInScene);
+        Assert.Equal(3, cards.Count);
+        Rect[] shown = [price.ScreenBounds, .. cards];
+        Assert.All(
+            shown.SelectMany((one, i) => shown.Skip(i + 1), (one, other) => one.Intersects(other)),
+            Assert.False
+        );
+    }
+
+    [Fact]
     public void TheZoomHintGoesWithTheWheelOrWithItsScene()
     {
         Open(Level() with { TeachesCamera = true, Trees = [Pine(0.3f).Gold(12)] });

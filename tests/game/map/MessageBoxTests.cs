@@ -53,6 +53,42 @@ public sealed class MessageBoxTests : MapTest
         Assert.Equal((1, true), (answers, Hub.AllMessageBoxesDisabled()));
     }
 
+    /// <summary>The countdown leaves the quest helper open under it, so nothing of the helper may peep out below.</summary>
+    [Fact]
+    public void NothingOfTheQuestHelperShowsAroundTheCountdown()
+    {
+        Open(Wisconsin.Plan);
+        Player.Runtime.Invoke(Map.StopCheckingQuests);
+        Player.Runtime.Invoke(() =>
+        {
+            Hub.linearLogicHelper.Open(() => { });
+            Hub.linearLogicHelper.ShowPrice([ResourceTable.Coin.Amount(10)]);
+        });
+        Player.Wait(1);
+        var price = (RectNode)Hub.linearLogicHelper.priceParent;
+        Assert.True(IsSeen(price));
+
+        Player.Runtime.Invoke(() => Hub.messageBoxTimer.Open("Time to reforestation: ", 95));
+        Player.Wait(1);
+        var box = ((RectNode)Hub.messageBoxTimer.Node).ScreenBounds;
+        Assert.True(Hub.linearLogicHelper.Node.ActiveInScene);
+        Assert.False(IsSeen(price) && box.Intersection(price.ScreenBounds) != price.ScreenBounds);
+
+        Player.Hand.Click("OK");
+        Player.Wait(1);
+        Assert.True(IsSeen(price));
+
+        static bool IsSeen(Node node)
+        {
+            if (!node.ActiveInScene)
+                return false;
+            for (Node? up = node; up is not null; up = up.Parent)
+                if (up.Get<OpacityGroup>() is { Enabled: true, Alpha: <= 0 })
+                    return false;
+            return true;
+        }
+    }
+
     [Fact]
     public void ASecondCountdownReplacesTheFirstAndClosesTheBoxAtItsOwnEnd()
     {

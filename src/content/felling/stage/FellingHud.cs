@@ -3,7 +3,9 @@ namespace Heartwood.Content;
 /// <summary>The interface of a felling scene. The variants of felling add their own pieces to its canvas.</summary>
 public sealed class FellingHud
 {
-    const float SecondHintTop = 466;
+    // The hints on the view stand under the price of a chop, which hangs below the counter at the right.
+    const float FirstHintTop = 338;
+    const float SecondHintTop = 510;
     const float PipSize = 96;
 
     readonly RectNode tutorial;
@@ -98,7 +100,7 @@ public sealed class FellingHud
         if (!level.TeachesCamera)
             return;
 
-        hints.HudHint("Right-drag to turn the view", Icons.MouseRightDrag).AtTop(UiKit.HudTop(PipSize, row: 1));
+        hints.HudHint("Right-drag to turn the view", Icons.MouseRightDrag).AtTop(FirstHintTop);
         var zoom = hints.HudHint("Roll the wheel to zoom", Icons.MouseWheel).AtTop(SecondHintTop);
         var more = hints.HudHint("Or hold the blue arrows").AtTop(SecondHintTop).Hidden();
         zoom.Add(new CameraZoomTutorial { NextTut = more });

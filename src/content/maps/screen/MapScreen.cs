@@ -73,8 +73,19 @@ public static class MapScreen
             hub.tabsManager.Node.Active = true;
         });
         tabs.Connect(hub);
+        HideHelperPriceUnder(hub.linearLogicHelper, hub.messageBoxTimer);
         hub.rewardEffect.focusPoint = map.Camera.GetFocusPoint;
         hub.rewardEffect.questPanel = hub.questPanel_Map;
         return canvas.Add(hub);
+    }
+
+    /// <summary>
+    /// The countdown leaves the quest helper open under it, and the price that hangs below the helper's button would
+    /// peep out under the countdown's edge, cut in half.
+    /// </summary>
+    static void HideHelperPriceUnder(UI_LinearLogicHelper helper, MessageBoxTimer countdown)
+    {
+        var price = helper.priceParent.Add(new OpacityGroup());
+        helper.Node.Add(new FadedWhile { Group = price, Condition = () => countdown.Node.Active });
     }
 }

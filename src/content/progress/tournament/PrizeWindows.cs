@@ -18,7 +18,7 @@ static class PrizeWindows
             Tier(list, Icons.SilverMedal, "Finalist"),
             Tier(list, Icons.BronzeMedal, "Top 4"),
             Tier(list, Icons.Star, "Top 8"),
-            Tier(list, Icons.Flag, "Top 16")
+            Tier(list, Icons.Flag, "Taking part")
         );
         var play = body.Button("Play", width: ButtonWidth, height: 156).WithIcon(Icons.Play).Clicking();
         return window.Root.Add(
