@@ -7,9 +7,8 @@ public class PopupTests : MapTest
 {
     static UI_GlobalManager Root => UI_GlobalManager.Instance!;
 
-    // Any change fills the energy up, so only an old save can be stored short of it. Then the popup counts down to the
-    // next unit, and when full says so, since no unit comes; either way it offers the refill while an advertisement is
-    // ready, which quests count as collected energy.
+    // Any change fills the energy up, so only an old save can be stored short of it; either way the popup counts down
+    // to the next unit and offers the refill while an advertisement is ready, which quests count as collected energy.
     [Theory]
     [InlineData(20, PlaceholderAdMode.Instant, 5)]
     [InlineData(3, PlaceholderAdMode.Instant, 5)]
@@ -26,8 +25,7 @@ public class PopupTests : MapTest
         var popup = Player.WaitFor<EnergyInfoPopUp>();
         Player.Wait(1.5f);
         Assert.Equal($"{energy}/20", popup.energyValueText.Text);
-        Assert.Equal(energy < 20, popup.timerText.Node.ActiveInScene);
-        Assert.Equal(energy >= 20, popup.Node.Find("Full")!.ActiveInScene);
+        Assert.True(popup.timerText.Node.ActiveInScene);
         Assert.Matches(@"^0[0-6]m \d\ds$", popup.timerText.Text);
         Assert.True(popup.energyAdsButton.Node.ActiveInScene);
         Assert.Equal(collected > 0, popup.energyAdsButton.Interactable);

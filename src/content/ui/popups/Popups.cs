@@ -14,13 +14,6 @@ public static class Popups
         wait.Icon(Icons.Clock, 72);
         wait.Text("Next in", 40).Colored(Theme.SoftInk);
         var timer = wait.Text("", 44);
-
-        // A full store gains nothing when the clock runs out, so then the window says that it is full instead.
-        var full = window.Body.Well(640, 110).AsRow(16).Called("Full");
-        full.Icon(Icons.Tick, 72);
-        full.Text("Full up!", 44);
-        window.Body.Add(new ShownWhile { Target = full, Condition = IsFull });
-        window.Body.Add(new ShownWhile { Target = wait, Condition = () => !IsFull() });
         var refill = window.Body.Button("Refill", width: WideButton).WithAd();
 
         var popup = new EnergyInfoPopUp
@@ -33,8 +26,6 @@ public static class Popups
         refill.OnClick = popup.ClickOnAd;
         return window.Root.Add(popup);
     }
-
-    static bool IsFull() => PlayerData.Current.energy >= GameManager.Current.initData.maxEnergy;
 
     public static GetAdvMoneyPanel CoinOffer(Node parent)
     {
