@@ -251,6 +251,25 @@ public sealed class FellingToolTests : IDisposable
         Assert.InRange(Time.Frame - launched, framesToTheBark - 3, framesToTheBark + 4);
     }
 
+    /// <summary>The flight ends in the frame in which the axe reaches the last point, and the axe rests there.</summary>
+    [Fact]
+    public void TheFlightEndsAtTheLastPoint()
+    {
+        Plant();
+        var end = new Vector3(1.3f, 6.5f, 0);
+        Tool.CommandToCut([new(-1.3f, 6.5f, 0), end]);
+        for (var frame = 0; frame < 60 && Vector3.Distance(Tool.Node.Position, end) > 0.001f; frame++)
+        {
+            Assert.True(Tool.IsBusy);
+            Game.Step();
+        }
+
+        Assert.Equal(0, Vector3.Distance(Tool.Node.Position, end), 0.001f);
+        Assert.False(Tool.IsBusy);
+        Game.Step();
+        Assert.Equal(0, Vector3.Distance(Tool.Node.Position, end), 0.001f);
+    }
+
     [Fact]
     public void TheToolWorksOnAfterTheFallenCrownHasBeenDestroyed()
     {

@@ -71,18 +71,19 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
             return;
         }
 
-        // The flight ends a turn after the last point, so that a physics step can still find the axe there.
+        var from = tool.Position;
+        tool.Position = Vector3.MoveTowards(from, Traj[traj_i], Speed * seconds);
+        if (Vector3.Distance(tool.Position, Traj[traj_i]) < ArrivalDistance)
+            traj_i++;
+
+        // It lands on the last point and rests there at once; the stretch before stays the one that it strikes with.
         if (traj_i == Traj.Count)
         {
             (LaunchTrajectory, _hdTmr, restLimit) = (false, 0, RestAfterMiss ?? RestAfterStrike);
             return;
         }
 
-        var from = tool.Position;
-        tool.Position = Vector3.MoveTowards(from, Traj[traj_i], Speed * seconds);
         LastVel = tool.Position - from;
-        if (Vector3.Distance(tool.Position, Traj[traj_i]) < ArrivalDistance)
-            traj_i++;
         Aim();
     }
 
