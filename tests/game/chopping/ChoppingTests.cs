@@ -117,6 +117,35 @@ public sealed class ChoppingTests : SessionTest
         Assert.InRange(tool.ui_progress.Value, 0.35f * (wall.Max.Y - y) / wall.Size.Y, 1);
     }
 
+    /// <summary>The axe is readied at a press, even one in its rest, and when it is put away after a blow.</summary>
+    [Fact]
+    public void TheDestructionAxeIsReadiedAtAPressAndWhenPutAway()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        var model = tool.Axe.Animator;
+        var wall = Walls(tool)[0];
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        for (var blow = 1; blow <= 2; blow++)
+        {
+            Slash(wall, blow == 1 ? 0.7f : 0.35f);
+            session.WaitUntil(() => tool.chopID == blow, "the blow");
+            session.Step();
+            Assert.StartsWith("hit", model.StateName);
+            if (blow == 1)
+            {
+                session.Hand.Press(Hand.OnScreen(tool.MyTreeRoot.Position + new Vector3(3, 4, 0)));
+                session.Step();
+                Assert.Equal("start", model.StateName);
+                session.Hand.Release();
+                session.Wait(1.2f);
+            }
+        }
+
+        session.Wait(2.5f);
+        Assert.Equal(-100, tool.Node.Position.Y);
+        Assert.Equal("start", model.StateName);
+    }
+
     /// <summary>Slashes each wall across its stripes and then lower, and chops each post low, a quarter of a second a stroke.</summary>
     [Theory]
     [InlineData("Destruction_Summer")]

@@ -207,6 +207,34 @@ public sealed class FellingToolTests : IDisposable
         Game.Hand.Release();
     }
 
+    /// <summary>The model readies its throw at a press and whenever the axe is put away, and not only at a throw.</summary>
+    [Fact]
+    public void TheAxeIsReadiedAtAPressAndWhenPutAway()
+    {
+        Plant();
+        var model = Tool.AxeRoot.Require<Animator>();
+        var notch = Vector3.Up * 1.2f;
+        for (var blow = 1; blow <= 2; blow++)
+        {
+            Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 1.3f), Hand.OnScreen(notch + Vector3.Right * 1.3f));
+            Game.WaitUntil(() => Tool.chopID == blow, "the blow");
+            Game.Step();
+            Assert.StartsWith("hit", model.StateName);
+            if (blow == 1)
+            {
+                Game.Hand.Press(Hand.OnScreen(new(3, 4, 0)));
+                Game.Step();
+                Assert.Equal("start", model.StateName);
+                Game.Hand.Release();
+                Game.Wait(1.2f);
+            }
+        }
+
+        Game.Wait(1.2f);
+        Assert.Equal(-100, Tool.Node.Position.Y);
+        Assert.Equal("start", model.StateName);
+    }
+
     /// <summary>
     /// After a swipe that flies clear of the wood, the axe rests half as long as after a blow, for as long as no new swipe
     /// holds a point; a swipe that is being drawn slows the rest down to the pace of a blow's.

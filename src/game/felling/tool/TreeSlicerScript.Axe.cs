@@ -41,6 +41,7 @@ public sealed partial class TreeSlicerScript
         {
             isThrown = true;
             Flight.Launch(path);
+            Flight.Ready();
         }
     }
 
@@ -58,7 +59,10 @@ public sealed partial class TreeSlicerScript
     {
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.LaunchTrajectory);
         if (gesture == Gesture.Began)
+        {
             isThrown = false;
+            Flight.Ready();
+        }
         else if (gesture == Gesture.Swipe && CheckTrajectory(Swipe.Traj))
             Throw();
 
