@@ -144,6 +144,58 @@ public sealed class FellingToolTests : IDisposable
         Assert.InRange(Vector3.Angle(foliage.Up, Vector3.Up), 0, 1);
     }
 
+    /// <summary>A chip passes through the wood of its own tree, but a neighbouring trunk stops it.</summary>
+    [Fact]
+    public void AChipIsStoppedByANeighbouringTrunk()
+    {
+        Plant(radius: 0.5f);
+        var neighbour = Scene.Root.AddChild("Neighbour", new(-1.75f, 1, 0));
+        (neighbour.Layer, neighbour.Tag) = (Layers.Tree, Tags.Tree);
+        neighbour.Add(new BoxCollider { Size = new(0.3f, 2, 3) });
+        Feller.Swipe(Game, Tool);
+        Game.Wait(3);
+
+        var chip = Assert.Single(Scene.FindAll<Rigidbody>(), body => body.Node.Tag == Tags.BreakIgnore);
+        Assert.InRange(chip.WorldCenterOfMass.X, -1.6f, -0.5f);
+    }
+
+    /// <summary>
+    /// A splinter that a plane misses is on the side of the middle of its bounds: here the bounds lie above the first
+    /// plane and below the second, though every corner of the splinter lies the other way.
+    /// </summary>
+    [Fact]
+    public void ASplinterThatThePlanesMissIsJudgedByTheMiddleOfItsBounds()
+    {
+        Plant();
+        var across = Vector3.One.Normalized;
+        Vector3[] face = [Vector3.Right, Vector3.Up, Vector3.Forward];
+        Vector3[] corners = [.. face, .. face.Select(corner => corner - across * 0.02f)];
+        int[] faces = [0, 1, 2, 5, 4, 3, 0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2, 2, 5, 3, 2, 3, 0];
+        var mesh = new Mesh(
+            [.. faces.Select(i => new Vertex(corners[i], across, Color.White))],
+            [.. faces.Select((_, i) => i)]
+        );
+        var splinter = Scene.Root.AddChild("Splinter", new(4, 0, 0));
+        splinter.Add(new MeshRenderer { Mesh = mesh });
+        splinter.Add(new MeshCollider { Mesh = mesh });
+        var piece = splinter.Add(new Sliceable());
+        var middle = splinter.Position + Vector3.One * 0.4f;
+        List<(Sliceable, Sliceable?)> chips = [];
+        var cutter = new WedgeCutter((chip, above, _) => chips.Add((chip, above)));
+
+        cutter.Cut(
+            piece,
+            new(Plane.Through(middle, across), Plane.Through(middle + across * 0.05f, -across), Vector3.Left)
+        );
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Game.Step();
+            cutter.Tick();
+        }
+
+        Assert.Equal([(piece, null)], chips);
+    }
+
     [Theory]
     [InlineData(-0.6f, 2.4f, 0.1f, 0.5f, 0.2f, 1)] // Glancing.
     [InlineData(-1.3f, 2.8f, 1.3f, 2.8f, 0.2f, 1)] // Above the chop zone.
