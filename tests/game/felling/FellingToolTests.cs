@@ -168,18 +168,8 @@ public sealed class FellingToolTests : IDisposable
     {
         Plant();
         var across = Vector3.One.Normalized;
-        Vector3[] face = [Vector3.Right, Vector3.Up, Vector3.Forward];
-        Vector3[] corners = [.. face, .. face.Select(corner => corner - across * 0.02f)];
-        int[] faces = [0, 1, 2, 5, 4, 3, 0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2, 2, 5, 3, 2, 3, 0];
-        var mesh = new Mesh(
-            [.. faces.Select(i => new Vertex(corners[i], across, Color.White))],
-            [.. faces.Select((_, i) => i)]
-        );
-        var splinter = Scene.Root.AddChild("Splinter", new(4, 0, 0));
-        splinter.Add(new MeshRenderer { Mesh = mesh });
-        splinter.Add(new MeshCollider { Mesh = mesh });
-        var piece = splinter.Add(new Sliceable());
-        var middle = splinter.Position + Vector3.One * 0.4f;
+        var piece = Splinter(new(4, 0, 0));
+        var middle = piece.Node.Position + Vector3.One * 0.4f;
         List<(Sliceable, Sliceable?)> chips = [];
         var cutter = new WedgeCutter((chip, above, _) => chips.Add((chip, above)));
 
@@ -211,15 +201,21 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(2, Tool.Tree.CLDRS.Count());
     }
 
-    /// <summary>The loose wood turns pure green, and goes back to its own colour in a straight line over half a second.</summary>
+    /// <summary>
+    /// The loose wood turns pure green, and goes back to its own colour in a straight line over half a second: that of the
+    /// tree, and any other in the scene that stands on nothing.
+    /// </summary>
     [Fact]
     public void TheSawRefusesAPathThroughTheRootsAndFlashesTheWoodAbove()
     {
         Plant(isChainsaw: true);
+        var aside = Splinter(new(4, 2, 0)).Node.Require<MeshRenderer>();
+        var asideFlashed = false;
         var tints = new List<Color>();
         MeshRenderer? flashing = null;
         Game.Stepped += () =>
         {
+            asideFlashed |= aside.Tint == new Color(0, 1, 0);
             flashing ??= Tool
                 .Tree.CLDRS.Select(piece => piece.Node.Require<MeshRenderer>())
                 .FirstOrDefault(renderer => renderer.Tint != Color.White);
@@ -235,6 +231,8 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(tints.Select(tint => tint.R).Order(), tints.Select(tint => tint.R));
         Assert.InRange(tints.Count, Session.FramesIn(0.5f), Session.FramesIn(0.5f) + 2);
         Assert.Equal(Color.White, tints[^1]);
+        Assert.True(asideFlashed);
+        Assert.Equal(Color.White, aside.Tint);
         Assert.False(Tool.Tree.IsFelled);
     }
 
@@ -421,6 +419,23 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(0, Tool.chopID);
         Feller.Swipe(Game, Tool);
         Assert.Equal(1, Tool.chopID);
+    }
+
+    /// <summary>A thin triangle of wood that slants across the corner of its bounds, away from their middle.</summary>
+    static Sliceable Splinter(Vector3 at)
+    {
+        var across = Vector3.One.Normalized;
+        Vector3[] face = [Vector3.Right, Vector3.Up, Vector3.Forward];
+        Vector3[] corners = [.. face, .. face.Select(corner => corner - across * 0.02f)];
+        int[] faces = [0, 1, 2, 5, 4, 3, 0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2, 2, 5, 3, 2, 3, 0];
+        var mesh = new Mesh(
+            [.. faces.Select(i => new Vertex(corners[i], across, Color.White))],
+            [.. faces.Select((_, i) => i)]
+        );
+        var splinter = Scene.Root.AddChild("Splinter", at);
+        splinter.Add(new MeshRenderer { Mesh = mesh });
+        splinter.Add(new MeshCollider { Mesh = mesh });
+        return splinter.Add(new Sliceable());
     }
 
     void Plant(
