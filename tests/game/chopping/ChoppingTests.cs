@@ -146,6 +146,24 @@ public sealed class ChoppingTests : SessionTest
         Assert.Equal("start", model.StateName);
     }
 
+    /// <summary>A press stops the axe where it is, in the wood or in the air, and it stays there for as long as the press lasts.</summary>
+    [Fact]
+    public void APressKeepsTheDestructionAxeWhereItIs()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        Slash(Walls(tool)[0], 0.7f);
+        session.WaitUntil(() => tool.chopID == 1, "the blow");
+        session.Step();
+        var inWood = tool.Node.Position;
+
+        session.Hand.Press(Hand.OnScreen(tool.MyTreeRoot.Position + new Vector3(3, 4, 0)));
+        session.Wait(3);
+        Assert.Equal(inWood, tool.Node.Position);
+        Assert.Equal(1, tool.chopID);
+        session.Hand.Release();
+    }
+
     /// <summary>Slashes each wall across its stripes and then lower, and chops each post low, a quarter of a second a stroke.</summary>
     [Theory]
     [InlineData("Destruction_Summer")]

@@ -99,12 +99,11 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
 
     public void StopInWood() => (LaunchTrajectory, Striken, _hdTmr, restLimit) = (false, true, 0, RestAfterStrike);
 
-    /// <summary>Gives up a flight under way, and leaves the axe to rest where it is.</summary>
-    public void Halt()
-    {
-        if (LaunchTrajectory)
-            (LaunchTrajectory, LastVel, _hdTmr, restLimit) = (false, default, 0, RestAfterStrike);
-    }
+    /// <summary>
+    /// Gives up a flight or a rest, and leaves the axe where it is, in the wood or in the air, until it is thrown again.
+    /// </summary>
+    public void Halt() =>
+        (LaunchTrajectory, Striken, LastVel, _hdTmr, restLimit) = (false, false, default, 0, float.PositiveInfinity);
 
     void Rest(int heldPoints)
     {
