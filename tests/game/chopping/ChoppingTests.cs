@@ -33,6 +33,52 @@ public sealed class ChoppingTests : SessionTest
         Assert.True(UI_FinalWindow.last_result_is_win);
     }
 
+    /// <summary>His right hand is pulled to the height of the chop point, however high that is.</summary>
+    [Fact]
+    public void TheClimbersHandReachesTheChopPointsHeight()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        var feet = lumberjack.characterAnimator.Node.Position.Y;
+        var hand = lumberjack.characterAnimator.Node.Require<Shelf_IK_Controller>().RHand;
+        var reached = float.MinValue;
+        session.Stepped += () => reached = MathF.Max(reached, hand.Position.Y - feet);
+
+        lumberjack.CharacterHit(lumberjack.shelfManager!.treeCenter.Position with { Y = feet + 3 });
+        session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
+
+        Assert.InRange(reached, 2.9f, 3.05f);
+    }
+
+    /// <summary>Once the fall's shift is over, the centre of mass is kept in the middle of the falling wood in every frame.</summary>
+    [Fact]
+    public void TheClimbersTreeKeepsItsCentreOfMassInTheMiddleAsItFalls()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        for (var swing = 0; swing < 12 && !lumberjack.Tree.IsFelled; swing++)
+            Chopper.Swing(session, lumberjack, 1.2f, swing % 2 == 0);
+        Assert.True(lumberjack.Tree.IsFelled);
+        session.Wait(0.5f);
+
+        var checkedFrames = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            session.Step();
+            foreach (var timber in Scene.FindAll<FallingTimber>())
+                if (
+                    timber.Get<Rigidbody>() is { CenterOfMass: { } centre } body
+                    && timber.Get<Collider>() is { } collider
+                    && TimberMeasures.GetBounds(collider).Extents.Y > 0.3f
+                    && !body.IsSleeping
+                )
+                {
+                    var middle = timber.Node.ToLocal(TimberMeasures.GetAvgCenter(timber.Node));
+                    Assert.Equal(0, Vector3.Distance(middle, centre), 0.01f);
+                    checkedFrames++;
+                }
+        }
+        Assert.InRange(checkedFrames, 10, int.MaxValue);
+    }
+
     [Fact]
     public void ASwingThatCutsNothingStillCountsTowardAShelf()
     {
