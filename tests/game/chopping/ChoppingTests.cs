@@ -33,6 +33,52 @@ public sealed class ChoppingTests : SessionTest
         Assert.True(UI_FinalWindow.last_result_is_win);
     }
 
+    /// <summary>His right hand is pulled to the height of the chop point, however high that is.</summary>
+    [Fact]
+    public void TheClimbersHandReachesTheChopPointsHeight()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        var feet = lumberjack.characterAnimator.Node.Position.Y;
+        var hand = lumberjack.characterAnimator.Node.Require<Shelf_IK_Controller>().RHand;
+        var reached = float.MinValue;
+        session.Stepped += () => reached = MathF.Max(reached, hand.Position.Y - feet);
+
+        lumberjack.CharacterHit(lumberjack.shelfManager!.treeCenter.Position with { Y = feet + 3 });
+        session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
+
+        Assert.InRange(reached, 2.9f, 3.05f);
+    }
+
+    /// <summary>Once the fall's shift is over, the centre of mass is kept in the middle of the falling wood in every frame.</summary>
+    [Fact]
+    public void TheClimbersTreeKeepsItsCentreOfMassInTheMiddleAsItFalls()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        for (var swing = 0; swing < 12 && !lumberjack.Tree.IsFelled; swing++)
+            Chopper.Swing(session, lumberjack, 1.2f, swing % 2 == 0);
+        Assert.True(lumberjack.Tree.IsFelled);
+        session.Wait(0.5f);
+
+        var checkedFrames = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            session.Step();
+            foreach (var timber in Scene.FindAll<FallingTimber>())
+                if (
+                    timber.Get<Rigidbody>() is { CenterOfMass: { } centre } body
+                    && timber.Get<Collider>() is { } collider
+                    && TimberMeasures.GetBounds(collider).Extents.Y > 0.3f
+                    && !body.IsSleeping
+                )
+                {
+                    var middle = timber.Node.ToLocal(TimberMeasures.GetAvgCenter(timber.Node));
+                    Assert.Equal(0, Vector3.Distance(middle, centre), 0.01f);
+                    checkedFrames++;
+                }
+        }
+        Assert.InRange(checkedFrames, 10, int.MaxValue);
+    }
+
     [Fact]
     public void ASwingThatCutsNothingStillCountsTowardAShelf()
     {
@@ -115,6 +161,53 @@ public sealed class ChoppingTests : SessionTest
             );
         // A wall is over a third of what is to be brought down.
         Assert.InRange(tool.ui_progress.Value, 0.35f * (wall.Max.Y - y) / wall.Size.Y, 1);
+    }
+
+    /// <summary>The axe is readied at a press, even one in its rest, and when it is put away after a blow.</summary>
+    [Fact]
+    public void TheDestructionAxeIsReadiedAtAPressAndWhenPutAway()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        var model = tool.Axe.Animator;
+        var wall = Walls(tool)[0];
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        for (var blow = 1; blow <= 2; blow++)
+        {
+            Slash(wall, blow == 1 ? 0.7f : 0.35f);
+            session.WaitUntil(() => tool.chopID == blow, "the blow");
+            session.Step();
+            Assert.StartsWith("hit", model.StateName);
+            if (blow == 1)
+            {
+                session.Hand.Press(Hand.OnScreen(tool.MyTreeRoot.Position + new Vector3(3, 4, 0)));
+                session.Step();
+                Assert.Equal("start", model.StateName);
+                session.Hand.Release();
+                session.Wait(1.2f);
+            }
+        }
+
+        session.Wait(2.5f);
+        Assert.Equal(-100, tool.Node.Position.Y);
+        Assert.Equal("start", model.StateName);
+    }
+
+    /// <summary>A press stops the axe where it is, in the wood or in the air, and it stays there for as long as the press lasts.</summary>
+    [Fact]
+    public void APressKeepsTheDestructionAxeWhereItIs()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        Slash(Walls(tool)[0], 0.7f);
+        session.WaitUntil(() => tool.chopID == 1, "the blow");
+        session.Step();
+        var inWood = tool.Node.Position;
+
+        session.Hand.Press(Hand.OnScreen(tool.MyTreeRoot.Position + new Vector3(3, 4, 0)));
+        session.Wait(3);
+        Assert.Equal(inWood, tool.Node.Position);
+        Assert.Equal(1, tool.chopID);
+        session.Hand.Release();
     }
 
     /// <summary>Slashes each wall across its stripes and then lower, and chops each post low, a quarter of a second a stroke.</summary>

@@ -144,6 +144,48 @@ public sealed class FellingToolTests : IDisposable
         Assert.InRange(Vector3.Angle(foliage.Up, Vector3.Up), 0, 1);
     }
 
+    /// <summary>A chip passes through the wood of its own tree, but a neighbouring trunk stops it.</summary>
+    [Fact]
+    public void AChipIsStoppedByANeighbouringTrunk()
+    {
+        Plant(radius: 0.5f);
+        var neighbour = Scene.Root.AddChild("Neighbour", new(-1.75f, 1, 0));
+        (neighbour.Layer, neighbour.Tag) = (Layers.Tree, Tags.Tree);
+        neighbour.Add(new BoxCollider { Size = new(0.3f, 2, 3) });
+        Feller.Swipe(Game, Tool);
+        Game.Wait(3);
+
+        var chip = Assert.Single(Scene.FindAll<Rigidbody>(), body => body.Node.Tag == Tags.BreakIgnore);
+        Assert.InRange(chip.WorldCenterOfMass.X, -1.6f, -0.5f);
+    }
+
+    /// <summary>
+    /// A splinter that a plane misses is on the side of the middle of its bounds: here the bounds lie above the first
+    /// plane and below the second, though every corner of the splinter lies the other way.
+    /// </summary>
+    [Fact]
+    public void ASplinterThatThePlanesMissIsJudgedByTheMiddleOfItsBounds()
+    {
+        Plant();
+        var across = Vector3.One.Normalized;
+        var piece = Splinter(new(4, 0, 0));
+        var middle = piece.Node.Position + Vector3.One * 0.4f;
+        List<(Sliceable, Sliceable?)> chips = [];
+        var cutter = new WedgeCutter((chip, above, _) => chips.Add((chip, above)));
+
+        cutter.Cut(
+            piece,
+            new(Plane.Through(middle, across), Plane.Through(middle + across * 0.05f, -across), Vector3.Left)
+        );
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Game.Step();
+            cutter.Tick();
+        }
+
+        Assert.Equal([(piece, null)], chips);
+    }
+
     [Theory]
     [InlineData(-0.6f, 2.4f, 0.1f, 0.5f, 0.2f, 1)] // Glancing.
     [InlineData(-1.3f, 2.8f, 1.3f, 2.8f, 0.2f, 1)] // Above the chop zone.
@@ -159,15 +201,21 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(2, Tool.Tree.CLDRS.Count());
     }
 
-    /// <summary>The loose wood turns pure green, and goes back to its own colour in a straight line over half a second.</summary>
+    /// <summary>
+    /// The loose wood turns pure green, and goes back to its own colour in a straight line over half a second: that of the
+    /// tree, and any other in the scene that stands on nothing.
+    /// </summary>
     [Fact]
     public void TheSawRefusesAPathThroughTheRootsAndFlashesTheWoodAbove()
     {
         Plant(isChainsaw: true);
+        var aside = Splinter(new(4, 2, 0)).Node.Require<MeshRenderer>();
+        var asideFlashed = false;
         var tints = new List<Color>();
         MeshRenderer? flashing = null;
         Game.Stepped += () =>
         {
+            asideFlashed |= aside.Tint == new Color(0, 1, 0);
             flashing ??= Tool
                 .Tree.CLDRS.Select(piece => piece.Node.Require<MeshRenderer>())
                 .FirstOrDefault(renderer => renderer.Tint != Color.White);
@@ -183,6 +231,8 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(tints.Select(tint => tint.R).Order(), tints.Select(tint => tint.R));
         Assert.InRange(tints.Count, Session.FramesIn(0.5f), Session.FramesIn(0.5f) + 2);
         Assert.Equal(Color.White, tints[^1]);
+        Assert.True(asideFlashed);
+        Assert.Equal(Color.White, aside.Tint);
         Assert.False(Tool.Tree.IsFelled);
     }
 
@@ -205,6 +255,34 @@ public sealed class FellingToolTests : IDisposable
         Game.Wait(0.1f);
         Assert.Equal(-100, Tool.Node.Position.Y);
         Game.Hand.Release();
+    }
+
+    /// <summary>The model readies its throw at a press and whenever the axe is put away, and not only at a throw.</summary>
+    [Fact]
+    public void TheAxeIsReadiedAtAPressAndWhenPutAway()
+    {
+        Plant();
+        var model = Tool.AxeRoot.Require<Animator>();
+        var notch = Vector3.Up * 1.2f;
+        for (var blow = 1; blow <= 2; blow++)
+        {
+            Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 1.3f), Hand.OnScreen(notch + Vector3.Right * 1.3f));
+            Game.WaitUntil(() => Tool.chopID == blow, "the blow");
+            Game.Step();
+            Assert.StartsWith("hit", model.StateName);
+            if (blow == 1)
+            {
+                Game.Hand.Press(Hand.OnScreen(new(3, 4, 0)));
+                Game.Step();
+                Assert.Equal("start", model.StateName);
+                Game.Hand.Release();
+                Game.Wait(1.2f);
+            }
+        }
+
+        Game.Wait(1.2f);
+        Assert.Equal(-100, Tool.Node.Position.Y);
+        Assert.Equal("start", model.StateName);
     }
 
     /// <summary>
@@ -249,6 +327,25 @@ public sealed class FellingToolTests : IDisposable
         var pointsToTheBark = Session.FramesIn(seconds) * (1.3f - 0.35f) / 2.6f;
         var framesToTheBark = Math.Max(pointsToTheBark, (1.3f - 0.35f) / (AxeFlight.Speed * 0.016f));
         Assert.InRange(Time.Frame - launched, framesToTheBark - 3, framesToTheBark + 4);
+    }
+
+    /// <summary>The flight ends in the frame in which the axe reaches the last point, and the axe rests there.</summary>
+    [Fact]
+    public void TheFlightEndsAtTheLastPoint()
+    {
+        Plant();
+        var end = new Vector3(1.3f, 6.5f, 0);
+        Tool.CommandToCut([new(-1.3f, 6.5f, 0), end]);
+        for (var frame = 0; frame < 60 && Vector3.Distance(Tool.Node.Position, end) > 0.001f; frame++)
+        {
+            Assert.True(Tool.IsBusy);
+            Game.Step();
+        }
+
+        Assert.Equal(0, Vector3.Distance(Tool.Node.Position, end), 0.001f);
+        Assert.False(Tool.IsBusy);
+        Game.Step();
+        Assert.Equal(0, Vector3.Distance(Tool.Node.Position, end), 0.001f);
     }
 
     [Fact]
@@ -322,6 +419,23 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(0, Tool.chopID);
         Feller.Swipe(Game, Tool);
         Assert.Equal(1, Tool.chopID);
+    }
+
+    /// <summary>A thin triangle of wood that slants across the corner of its bounds, away from their middle.</summary>
+    static Sliceable Splinter(Vector3 at)
+    {
+        var across = Vector3.One.Normalized;
+        Vector3[] face = [Vector3.Right, Vector3.Up, Vector3.Forward];
+        Vector3[] corners = [.. face, .. face.Select(corner => corner - across * 0.02f)];
+        int[] faces = [0, 1, 2, 5, 4, 3, 0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2, 2, 5, 3, 2, 3, 0];
+        var mesh = new Mesh(
+            [.. faces.Select(i => new Vertex(corners[i], across, Color.White))],
+            [.. faces.Select((_, i) => i)]
+        );
+        var splinter = Scene.Root.AddChild("Splinter", at);
+        splinter.Add(new MeshRenderer { Mesh = mesh });
+        splinter.Add(new MeshCollider { Mesh = mesh });
+        return splinter.Add(new Sliceable());
     }
 
     void Plant(

@@ -69,6 +69,25 @@ public sealed class MapCameraTests : MapTest
                 .Max();
     }
 
+    /// <summary>A focus move goes a fixed stretch at each physics step, and none in a frame without one.</summary>
+    [Fact]
+    public void AGlideMovesAtPhysicsSteps()
+    {
+        var start = View.GetFocusPoint();
+        View.GotoNewFocus(start + new Vector3(6, 0, 0), changeZoom: false);
+        List<float> stretches = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = View.GetFocusPoint();
+            Player.Step();
+            stretches.Add(Vector3.Distance(before, View.GetFocusPoint()));
+        }
+
+        var step = 15 * Time.StepSeconds;
+        Assert.All(stretches, stretch => Assert.Equal(0, MathF.IEEERemainder(stretch, step), 0.001f));
+        Assert.Contains(0, stretches);
+    }
+
     [Fact]
     public void AJumpThatCutsAGlideShortFreesTheCamera()
     {

@@ -157,6 +157,43 @@ public sealed class HaulageTests
         float Lead() => Vector3.Distance(truck.Node.Position, truck.PEC.Node.Position);
     }
 
+    /// <summary>The truck, the thief and the traffic move at physics steps, and stand still in a frame without one.</summary>
+    [Fact]
+    public void TheChaseDrivesAtPhysicsSteps()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+        var truck = Haulers.StartChase(session);
+        var steps = Scene.Root.AddChild("Steps").Add(new StepCounter());
+        Node[] drivers = [truck.Node, truck.PEC.Node, Scene.FindAll<MovingCar>().First().Node];
+
+        var (still, moving) = (0, 0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var (before, stepsBefore) = (drivers.Select(node => node.Position).ToList(), steps.Count);
+            session.Step();
+            var moved = drivers.Select((node, i) => node.Position != before[i]).ToList();
+            if (steps.Count == stepsBefore)
+            {
+                Assert.DoesNotContain(true, moved);
+                still++;
+            }
+            else
+            {
+                Assert.DoesNotContain(false, moved);
+                moving++;
+            }
+        }
+        Assert.True(still > 0 && moving > 0, $"{still} frames still and {moving} moving.");
+    }
+
+    sealed class StepCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnPhysicsStep() => Count++;
+    }
+
     [Fact]
     public void ReachingTheFinishWinsTheChase()
     {

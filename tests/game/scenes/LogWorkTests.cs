@@ -19,6 +19,37 @@ public sealed class LogWorkTests
         Assert.True(session.PlayToResult(Catalogue.Named(scene).Play!).confettiGO.Active);
     }
 
+    /// <summary>The log turns at physics steps, a frame's worth at each, and stands still in a frame without one.</summary>
+    [Fact]
+    public void TheBarkedLogTurnsAtPhysicsSteps()
+    {
+        using var session = Session.At("Level_1_Bark");
+        var stage = session.WaitFor<LogCleaningSystem>();
+        var steps = Scene.Root.AddChild("Steps").Add(new StepCounter());
+        var perStep = Quaternion.Angle(
+            Quaternion.Identity,
+            Quaternion.Euler(stage.logRotatingSpeed * Time.FrameSeconds)
+        );
+
+        List<(int Steps, float Turned)> frames = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var (before, stepsBefore) = (stage.log.LocalRotation, steps.Count);
+            session.Step();
+            frames.Add((steps.Count - stepsBefore, Quaternion.Angle(before, stage.log.LocalRotation)));
+        }
+
+        Assert.All(frames, frame => Assert.Equal(frame.Steps * perStep, frame.Turned, 0.01f));
+        Assert.Contains(frames, frame => frame.Steps == 0);
+    }
+
+    sealed class StepCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnPhysicsStep() => Count++;
+    }
+
     [Theory]
     [InlineData(new int[0], 4, 0)]
     [InlineData(new[] { 0, 3, 6 }, 4, 1)]

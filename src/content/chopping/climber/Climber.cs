@@ -63,7 +63,6 @@ sealed class Climber
                 {
                     animator = Animator,
                     RHand = fists,
-                    Span = (0.55f, 1.85f),
                     speed = 4,
                 }
             )

@@ -29,7 +29,7 @@ public sealed partial class NEW_TreeSlicer : Component
 
     protected override void OnStart()
     {
-        (Saw.Leaving, Saw.LongestPush) = (_ => Cut(), float.PositiveInfinity);
+        Saw.Leaving = _ => Cut();
         range = DistanceToTree;
         startTreeHeight = TreeHeight;
         startVolume = GetVolume(tree.Node) + branches.Sum(GetVolume);

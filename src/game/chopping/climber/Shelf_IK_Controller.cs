@@ -8,9 +8,6 @@ public sealed class Shelf_IK_Controller : Component
     /// <summary>The hand's goal, which the animator poses and the arms follow.</summary>
     public required Node RHand { get; init; }
 
-    /// <summary>The heights above his feet that he can reach.</summary>
-    public required (float Low, float High) Span { get; init; }
-
     /// <summary>The change of the weight in a second.</summary>
     public float speed { get; init; } = 1;
 
@@ -32,10 +29,7 @@ public sealed class Shelf_IK_Controller : Component
     void Reach()
     {
         if (IK_RHand)
-        {
-            var height = Maths.Clamp(targetPoint.Y, Node.Position.Y + Span.Low, Node.Position.Y + Span.High);
-            RHand.Position = RHand.Position with { Y = Maths.Mix(RHand.Position.Y, height, weight) };
-        }
+            RHand.Position = RHand.Position with { Y = Maths.Mix(RHand.Position.Y, targetPoint.Y, weight) };
         Reached?.Invoke();
     }
 }

@@ -29,7 +29,12 @@ public sealed partial class DestructionSlicer
         }
 
         MakeDebris(chip);
-        Chips.Throw(chip, wedge, wasCut: above is not null);
+        Chips.Throw(
+            chip,
+            MyTreeRoot.GetAllInChildren<Sliceable>().Select(piece => piece.Node.Require<Collider>()),
+            wedge,
+            wasCut: above is not null
+        );
         AddDestructPartVolume(chip);
         if (above is null)
             return;

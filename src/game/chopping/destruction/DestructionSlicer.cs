@@ -33,7 +33,13 @@ public sealed partial class DestructionSlicer : Component
     /// <summary>The blows so far.</summary>
     public int chopID { get; private set; }
 
-    AxeFlight Flight => field ??= new(Node, Axe.Root) { RestAfterStrike = 2.3f, RestAfterMiss = 0.1f };
+    AxeFlight Flight =>
+        field ??= new(Node, Axe.Root)
+        {
+            RestAfterStrike = 2.3f,
+            RestAfterMiss = 0.1f,
+            ReadiesAfterMiss = false,
+        };
     WedgeCutter Cutter => field ??= new(SecondSliceCallback);
 
     protected override void OnStart()
@@ -56,7 +62,10 @@ public sealed partial class DestructionSlicer : Component
 
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Swipe.IsTapCoolingDown);
         if (gesture == Gesture.Began)
+        {
             Flight.Halt();
+            Flight.Ready();
+        }
         if (Swipe.Throw(gesture, MyLine, leastPoints: 1) is { } path)
             Flight.Launch(path);
         else

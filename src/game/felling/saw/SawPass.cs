@@ -28,9 +28,6 @@ public sealed class SawPass : Component
     /// <summary>Whether wood that it meets on the way to the first point is sawn too.</summary>
     public bool CutsOnApproach { get; init; } = true;
 
-    /// <summary>How far it pushes on through wood before it gives up. No trunk is thicker than the default.</summary>
-    public float LongestPush { get; set; } = 4;
-
     /// <summary>Told the collider that the saw has come out of, just before the pass ends.</summary>
     public Action<Collider>? Leaving { get; set; }
 
@@ -143,7 +140,8 @@ public sealed class SawPass : Component
             }
         }
 
-        while (cuttingProcess && Vector3.Distance(Node.Position, enterContact) < LongestPush)
+        // Straight on through the wood, until it comes out and the tool cuts.
+        while (cuttingProcess)
         {
             Node.Position += Node.Forward * Stride;
             yield return Wait.NextFrame;

@@ -9,6 +9,8 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     const float ArrivalDistance = 0.01f;
     const float SlowestStrike = 0.2f;
 
+    const float ReadySeconds = 0.1f;
+
     static readonly Vector3 Parking = new(0, -100, 0);
 
     readonly List<Vector3> Traj = new(SwipeRecorder.UsualPoints);
@@ -31,6 +33,9 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
     /// a miss, unless the player is already drawing the next swipe.
     /// </summary>
     public float? RestAfterMiss { get; init; }
+
+    /// <summary>Whether putting it away after a miss readies the model too, as putting it away after a blow always does.</summary>
+    public bool ReadiesAfterMiss { get; init; } = true;
 
     /// <summary>The axe is in the air.</summary>
     public bool LaunchTrajectory { get; private set; }
@@ -57,9 +62,14 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
         (traj_i, LaunchTrajectory, Striken, LastVel) = (0, true, false, default);
         tool.Position = Traj[0];
         Aim();
-        axeRoot?.Get<Animator>()?.Play("start");
         axeRoot?.Get<TrailRenderer>()?.Clear();
     }
+
+    /// <summary>
+    /// Blends the model into the beginning of its throw. A press does so, and so does every frame in which the axe is
+    /// put away, so a throw from out of sight begins at its beginning while one from a rest begins where the press left it.
+    /// </summary>
+    public void Ready() => axeRoot?.Get<Animator>()?.CrossFade("start", ReadySeconds);
 
     /// <summary>Moves on, but never past more than one point of the path.</summary>
     /// <param name="heldPoints">The points of a swipe that is being drawn, or that was drawn and not thrown.</param>
@@ -71,37 +81,41 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
             return;
         }
 
-        // The flight ends a turn after the last point, so that a physics step can still find the axe there.
+        var from = tool.Position;
+        tool.Position = Vector3.MoveTowards(from, Traj[traj_i], Speed * seconds);
+        if (Vector3.Distance(tool.Position, Traj[traj_i]) < ArrivalDistance)
+            traj_i++;
+
+        // It lands on the last point and rests there at once; the stretch before stays the one that it strikes with.
         if (traj_i == Traj.Count)
         {
             (LaunchTrajectory, _hdTmr, restLimit) = (false, 0, RestAfterMiss ?? RestAfterStrike);
             return;
         }
 
-        var from = tool.Position;
-        tool.Position = Vector3.MoveTowards(from, Traj[traj_i], Speed * seconds);
         LastVel = tool.Position - from;
-        if (Vector3.Distance(tool.Position, Traj[traj_i]) < ArrivalDistance)
-            traj_i++;
         Aim();
     }
 
     public void StopInWood() => (LaunchTrajectory, Striken, _hdTmr, restLimit) = (false, true, 0, RestAfterStrike);
 
-    /// <summary>Gives up a flight under way, and leaves the axe to rest where it is.</summary>
-    public void Halt()
-    {
-        if (LaunchTrajectory)
-            (LaunchTrajectory, LastVel, _hdTmr, restLimit) = (false, default, 0, RestAfterStrike);
-    }
+    /// <summary>
+    /// Gives up a flight or a rest, and leaves the axe where it is, in the wood or in the air, until it is thrown again.
+    /// </summary>
+    public void Halt() =>
+        (LaunchTrajectory, Striken, LastVel, _hdTmr, restLimit) = (false, false, default, 0, float.PositiveInfinity);
 
     void Rest(int heldPoints)
     {
         _hdTmr += Time.Delta;
         if (RestAfterMiss is null && !Striken && heldPoints == 0)
             _hdTmr += Time.Delta;
-        if (_hdTmr > restLimit)
-            Park();
+        if (_hdTmr <= restLimit)
+            return;
+
+        Park();
+        if (Striken || ReadiesAfterMiss)
+            Ready();
     }
 
     public void Park()

@@ -1,6 +1,9 @@
 namespace Heartwood.Game;
 
-/// <summary>After a swipe that cut nothing, flashes the wood that can be cut: all that does not stand in the ground.</summary>
+/// <summary>
+/// After a swipe that cut nothing, flashes the wood that can be cut: every sliceable piece of the scene that does not
+/// stand in the tree's ground.
+/// </summary>
 sealed class LoosePieceHighlight(FellableTree tree)
 {
     const float DelaySeconds = 0.4f;
@@ -47,12 +50,16 @@ sealed class LoosePieceHighlight(FellableTree tree)
     /// <summary>Turns the loose pieces pure green, and fades them back to their own colour over the flash.</summary>
     IEnumerator<Wait> HighlightGoodAndBad()
     {
-        var loose = tree
-            .CLDRS.Where(piece => !tree.IsGroundConnected(piece))
-            .Select(piece => piece.Node.Require<MeshRenderer>())
-            .ToList();
-        if (defaultTreeColor.A == 0 && loose.Count > 0)
-            defaultTreeColor = loose[0].Tint;
+        var loose = new List<MeshRenderer>();
+        foreach (var piece in Scene.FindAll<Sliceable>())
+        {
+            if (piece.Get<MeshRenderer>() is not { } renderer)
+                continue;
+            if (defaultTreeColor.A == 0)
+                defaultTreeColor = renderer.Tint;
+            if (piece.Get<Collider>() is not { } collider || !tree.IsGroundConnected(collider))
+                loose.Add(renderer);
+        }
 
         for (var t = FlashSeconds; t > 0; t -= Time.Delta)
         {
@@ -74,7 +81,7 @@ sealed class LoosePieceHighlight(FellableTree tree)
         if (defaultTreeColor.A == 0)
             return;
 
-        foreach (var piece in tree.Node.TopLevel.GetAllInChildren<Sliceable>())
+        foreach (var piece in Scene.FindAll<Sliceable>())
             if (piece.Get<MeshRenderer>() is { } renderer)
                 renderer.Tint = defaultTreeColor;
     }

@@ -41,6 +41,7 @@ public sealed partial class TreeSlicerScript
         {
             isThrown = true;
             Flight.Launch(path);
+            Flight.Ready();
         }
     }
 
@@ -58,7 +59,10 @@ public sealed partial class TreeSlicerScript
     {
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.LaunchTrajectory);
         if (gesture == Gesture.Began)
+        {
             isThrown = false;
+            Flight.Ready();
+        }
         else if (gesture == Gesture.Swipe && CheckTrajectory(Swipe.Traj))
             Throw();
 
@@ -78,22 +82,16 @@ public sealed partial class TreeSlicerScript
 
     void Fly()
     {
-        var from = Node.Position;
+        var (from, flying) = (Node.Position, Flight.LaunchTrajectory);
         Flight.Advance(MathF.Min(Time.Delta, LongestFlightFrame), isThrown ? 0 : Swipe.Traj.Count);
-        if (!Flight.LaunchTrajectory)
+        var stretch = Node.Position - from;
+        if (!flying || stretch == default)
             return;
 
         // Not every frame has a physics step, so the trigger alone could skip the last sliver that holds a tree up.
         var radius = Get<SphereCollider>()?.Radius ?? 0;
         if (
-            Physics.SphereCast(
-                new(from, Flight.LastVel),
-                radius,
-                Flight.LastVel.Length(),
-                Layers.Tree,
-                hitTriggers: false
-            ) is
-            { } hit
+            Physics.SphereCast(new(from, stretch), radius, stretch.Length(), Layers.Tree, hitTriggers: false) is { } hit
         )
             TouchWithAxe(hit.Collider);
     }

@@ -8,12 +8,16 @@ static class Chips
     const float WholePieceKick = 150;
     const float Spin = 9;
 
-    /// <summary>Flings a chip back against the blow, through any wood that stands in its way.</summary>
+    /// <summary>Flings a chip back against the blow, through the pieces that stand in its way.</summary>
+    /// <param name="pieces">The wood that it passes through: the colliders of the pieces that its tree has now.</param>
     /// <param name="wasCut">False for a piece that lay inside the wedge whole.</param>
-    public static void Throw(Node chip, Wedge wedge, bool wasCut)
+    public static void Throw(Node chip, IEnumerable<Collider> pieces, Wedge wedge, bool wasCut)
     {
         chip.Tag = Tags.BreakIgnore;
-        chip.Require<Collider>().Touches = LayerMask.All.Except(Layers.Tree);
+        var collider = chip.Require<Collider>();
+        foreach (var piece in pieces)
+            if (piece != collider)
+                collider.IgnoreCollision(piece);
 
         var body = Rigidbody.On(chip);
         (body.IsKinematic, body.Interpolate) = (false, true);

@@ -15,7 +15,10 @@ public sealed record FallSteering
     /// <summary>Whether a part also gets a push in the direction of its fall.</summary>
     public bool Shoves { get; init; } = true;
 
-    /// <summary>Whether the shift is renewed in every frame as the part turns, rather than made once.</summary>
+    /// <summary>
+    /// Whether the shift, and after it the centre of mass put back in the middle, are renewed in every frame in which the
+    /// part stands taller than a stub, rather than each made once.
+    /// </summary>
     public bool IsSteady { get; init; }
 
     /// <summary>Whether the camera turns to a part's own wood, rather than to the middle of all that rides on it.</summary>

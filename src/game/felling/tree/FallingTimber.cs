@@ -21,10 +21,13 @@ public sealed class FallingTimber : Component
         if (Get<Rigidbody>() is not { } body || Get<Collider>() is not { } collider)
             return;
 
-        if (TimberMeasures.GetBounds(collider).Extents.Y <= StubHalfHeight)
+        if (Steering.IsSteady)
+            Run(Steer(body, collider), owner: body);
+        if (IsStub(collider))
             return;
 
-        Run(Tip(body, collider), owner: body);
+        if (!Steering.IsSteady)
+            Run(Tip(body, collider), owner: body);
         if (FallDir.Flat.Normalized != Vector3.Zero)
             Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir).Normalized), owner: body);
     }
@@ -36,13 +39,28 @@ public sealed class FallingTimber : Component
         if (Steering.Shoves)
             body.AddImpulse(FallDir.Normalized * body.Mass);
         while (Time.Now < until)
-        {
             yield return Wait.NextFrame;
-            if (Steering.IsSteady)
-                Lean(body, collider);
-        }
         ShiftCenter(body, Vector3.Zero);
     }
+
+    /// <summary>Leans the part in every frame for the length of the shift, and then keeps its centre in the middle.</summary>
+    IEnumerator<Wait> Steer(Rigidbody body, Collider collider)
+    {
+        var lifetime = Steering.CenterOfMassShiftLength;
+        while (collider.IsAlive())
+        {
+            if (!IsStub(collider) && lifetime > 0)
+            {
+                lifetime -= Time.Delta;
+                Lean(body, collider);
+            }
+            else if (!IsStub(collider))
+                ShiftCenter(body, Vector3.Zero);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    static bool IsStub(Collider collider) => TimberMeasures.GetBounds(collider).Extents.Y <= StubHalfHeight;
 
     void Lean(Rigidbody body, Collider collider)
     {

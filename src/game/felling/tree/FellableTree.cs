@@ -109,6 +109,6 @@ public sealed partial class FellableTree : Component
         }
 
         chip.SetParent(chip.Parent?.Parent);
-        Chips.Throw(chip, wedge, wasCut: above is not null);
+        Chips.Throw(chip, CLDRS, wedge, wasCut: above is not null);
     }
 }

@@ -78,14 +78,9 @@ public sealed class WedgeCutter(Action<Sliceable, Sliceable?, Wedge> chipped)
         return true;
     }
 
-    /// <summary>For a piece that the plane misses. The middle of a slanting splinter's bounds may lie on the wrong side; that of its corners cannot.</summary>
-    static float SideOf(Sliceable piece, Plane plane)
-    {
-        var sum = 0f;
-        foreach (ref readonly var vertex in piece.Node.Require<MeshRenderer>().Mesh.Vertices)
-            sum += plane.SignedDistance(piece.Node.ToWorld(vertex.Position));
-        return sum;
-    }
+    /// <summary>For a piece that the plane misses: the side of the middle of its bounds, and 0 for a piece without a collider.</summary>
+    static float SideOf(Sliceable piece, Plane plane) =>
+        piece.OrNull()?.Get<Collider>() is { } collider ? plane.SignedDistance(collider.Bounds.Center) : 0;
 
     /// <summary>A second cut that waits to be sent.</summary>
     readonly record struct ScheduledSlice(Sliceable Piece, Wedge Wedge);

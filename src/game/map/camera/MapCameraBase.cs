@@ -150,17 +150,17 @@ public abstract class MapCameraBase : Component
             : null;
     }
 
-    // It moves every frame rather than every physics step, which would judder on the screen.
+    /// <summary>Moves a stretch at each physics step, and none in a frame without one.</summary>
     IEnumerator<Wait> Glide(Vector3 target, bool changeZoom)
     {
         LockCamera = true;
         var (wholeWay, oldY) = (Vector3.Distance(lookPoint.Position, target), Height);
         while (Vector3.Distance(lookPoint.Position, target) is > Time.StepSeconds and var distance)
         {
-            lookPoint.Position = Vector3.MoveTowards(lookPoint.Position, target, GlideSpeed * Time.Delta);
+            lookPoint.Position = Vector3.MoveTowards(lookPoint.Position, target, GlideSpeed * Time.StepSeconds);
             if (changeZoom)
                 ForceZoom(Maths.Mix(oldY, forceZoomY, 1 - distance / wholeWay));
-            yield return Wait.NextFrame;
+            yield return Wait.PhysicsStep;
         }
         LockCamera = false;
     }

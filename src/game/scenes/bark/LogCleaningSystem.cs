@@ -44,10 +44,11 @@ public sealed class LogCleaningSystem : Component
 
     protected override void OnDisable() => LogCamera.Active = false;
 
-    protected override void OnUpdate()
+    /// <summary>The log turns a frame's worth at each step, since every frame is the same length.</summary>
+    protected override void OnPhysicsStep()
     {
-        log.LocalRotation *= Quaternion.Euler(logRotatingSpeed * Time.Delta);
-        if (Time.Delta == 0 || !Input.IsHeld() || BarkClearController.Instance is { finish: true })
+        log.LocalRotation *= Quaternion.Euler(logRotatingSpeed * Time.FrameSeconds * Time.Scale);
+        if (!Input.IsHeld() || BarkClearController.Instance is { finish: true })
             return;
         if (Physics.RaycastPointer(Reach, clickMask) is not { } hit)
             return;

@@ -17,7 +17,7 @@ public sealed class MovingCar : Component
         Dir = Node.Forward.Z > 0.2f ? Vector3.Forward : Vector3.Back;
     }
 
-    protected override void OnUpdate()
+    protected override void OnPhysicsStep()
     {
         if (!PursuitPlayerCar.GameStarted)
             return;

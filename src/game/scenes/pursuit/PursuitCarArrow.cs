@@ -8,14 +8,19 @@ public sealed class PursuitCarArrow : Component
     public required Node IconOrigin { get; init; }
     public required PursuitEnemyCar PEC { get; init; }
 
-    /// <summary>After the camera has moved.</summary>
+    /// <summary>After the truck and its camera have moved.</summary>
     protected override int Order => 900;
 
-    protected override void OnLateUpdate()
+    protected override void OnUpdate()
     {
         if (PEC.crashing)
             Node.Active = false;
-        else if (Camera.Main is { } camera)
+    }
+
+    /// <summary>Where the thief is after the step, as the camera that rides on the truck sees him.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (Camera.Main is { } camera)
             (IconButton.Pivot, IconButton.AnchoredPosition) = (
                 new(0.5f, 0),
                 camera.WorldToScreen(IconOrigin.Position).XY

@@ -27,7 +27,7 @@ public sealed class PursuitEnemyCar : Component
     [Dormant("Whether the caught car's crash has run its course, for an ending that would wait for it.")]
     public bool AnimationDone => crashtime > CrashTime;
 
-    protected override void OnUpdate()
+    protected override void OnPhysicsStep()
     {
         if (!PursuitPlayerCar.GameStarted)
             return;

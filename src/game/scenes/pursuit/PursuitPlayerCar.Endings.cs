@@ -65,7 +65,11 @@ public sealed partial class PursuitPlayerCar
     {
         Camera.SetParent(null);
         MyRB.IsKinematic = true;
-        return Tween.Move(Node, Node.Position + Node.Forward * MinSpeed * RollOutSeconds, RollOutSeconds, Ease.Linear);
+        for (var rolled = 0f; rolled < RollOutSeconds; rolled += Time.StepSeconds)
+        {
+            yield return Wait.PhysicsStep;
+            Node.Position += Node.Forward * MinSpeed * Time.StepSeconds;
+        }
     }
 
     /// <summary>Stops the truck and all the traffic.</summary>

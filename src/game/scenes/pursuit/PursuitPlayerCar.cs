@@ -2,7 +2,7 @@ namespace Heartwood.Game;
 
 /// <summary>
 /// The player's truck in a chase along +z. A click changes lanes: the oncoming one is fast and its own is slow. Like
-/// all that drives here it moves once a frame, because at physics steps the whole view would judder.
+/// all that drives here it moves at physics steps, and the camera rides on it.
 /// </summary>
 public sealed partial class PursuitPlayerCar : Component
 {
@@ -89,18 +89,22 @@ public sealed partial class PursuitPlayerCar : Component
 
     protected override void OnUpdate()
     {
+        if (!GameStarted && Input.WasPressed(Key.Space))
+            StartGame();
+        else if (GameStarted && Input.WasPressed())
+            GoOpposite = !GoOpposite;
+    }
+
+    protected override void OnPhysicsStep()
+    {
         if (GameStarted)
             Drive();
-        else if (Input.WasPressed(Key.Space))
-            StartGame();
     }
 
     protected override void OnDestroy() => gameStarted.Value = false;
 
     void Drive()
     {
-        if (Input.WasPressed())
-            GoOpposite = !GoOpposite;
         if (Math.Abs(PEC.Node.Position.Z - Node.Position.Z) < Alongside)
             GoOpposite = false;
 
