@@ -44,7 +44,10 @@ public sealed class MapCameraTests : MapTest
             var before = (View.GetFocusPoint(), View.vcamRoot.FollowOffset);
             Player.Hand.Wheel(3, spot);
             Player.Hand.Drag(spot, Screen.Center);
-            Assert.True(before == (View.GetFocusPoint(), View.vcamRoot.FollowOffset), $"The map moved under '{panel}'.");
+            Assert.True(
+                before == (View.GetFocusPoint(), View.vcamRoot.FollowOffset),
+                $"The map moved under '{panel}'."
+            );
         }
     }
 

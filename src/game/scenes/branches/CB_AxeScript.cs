@@ -46,7 +46,6 @@ public sealed class CB_AxeScript : Component
     /// <summary>The scene's swipe line, which shows only what is being recorded.</summary>
     UILineDrawer? line;
 
-
     protected override void OnStart() => line = Scene.Find<UILineDrawer>();
 
     protected override void OnUpdate()
