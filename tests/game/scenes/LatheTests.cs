@@ -304,19 +304,21 @@ public class LatheTests
     }
 
     [Fact]
-    public void ThePatternStandsBesideTheFinishedPieceAndReturnsToTheBoardForTheNext()
+    public void ThePatternStandsBesideTheFinishedPieceAndReturnsToTheBoardForTheNextAsItStood()
     {
         using var session = Session.At(Lathe);
         var lathe = session.WaitFor<PlaySystem>();
         var pattern = lathe.patternProjGo_2.Node;
-        var onTheBoard = (pattern.Position, pattern.Rotation);
+        var onTheBoard = pattern.Position;
 
         session.PlayToResult(WoodTurner.Play);
         Assert.True(lathe.targetGo.Position.X - pattern.Position.X > 2 * LathePattern.BlankRadius);
         session.WaitUntil(() => lathe.GetState() is EvaluatingState { PlayerPassed: true }, "the verdict");
+        var asItStood = pattern.LocalRotation;
 
+        // A new level brings it back to the board, at the blank's guide's place and scale; its turn is left alone.
         session.Runtime.Invoke(lathe.ResetState);
-        Assert.Equal(onTheBoard, (pattern.Position, pattern.Rotation));
+        Assert.Equal((onTheBoard, asItStood), (pattern.Position, pattern.LocalRotation));
         Assert.Equal(2, lathe.Blank.Edge.Count);
     }
 
