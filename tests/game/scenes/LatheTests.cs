@@ -271,6 +271,11 @@ public class LatheTests
         Assert.Equal(TurningMeshBuilder.TextureU(piece.Shape, -0.4f), painted.Average(), 0.02f);
         session.Hand.Click("Reset");
         Assert.DoesNotContain(piece.GetCopyTexture().Pixels, texel => texel != 0);
+
+        // Switching the brush's own frame work off, as the move to painting does, leaves it painting a piece that it has.
+        session.Runtime.Invoke(() => session.WaitFor<PlaySystem>().Painter.Enabled = false);
+        session.Hand.Hold(Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f), seconds: 0.3f);
+        Assert.Contains(piece.GetCopyTexture().Pixels, texel => texel != 0);
     }
 
     [Theory]
