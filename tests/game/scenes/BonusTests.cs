@@ -69,6 +69,22 @@ public class BonusTests
     }
 
     [Fact]
+    public void APathIsJudgedFromWhereTheCameraStoodAtThePress()
+    {
+        using var session = Session.At("PathBonus_Summer");
+        var level = session.WaitFor<NewBonusManager>();
+        var camera = session.WaitFor<Camera>().Node;
+        Vector3[] path = [new(-9, 0, -1), new(9, 0, -1)];
+        level.CalculateTreeDescription(camera);
+        var fromThePress = level.TreesOnPath(path, camera).ToList();
+
+        // The wheel may move the camera while the finger is down; the press's bearings and distances stand.
+        camera.Position += camera.Right * 8 + camera.Forward * 5;
+
+        Assert.Equal(fromThePress, level.TreesOnPath(path, camera));
+    }
+
+    [Fact]
     public void SimplifyingKeepsTheEndsAndAPointForEachStep()
     {
         float[] drawn = [0, 0.08f, 0.16f, 0.24f, 0.32f, 0.5f, 0.52f];
