@@ -65,9 +65,10 @@ public sealed partial class MapManager
             && CellInField(next, candidates);
     }
 
-    /// <summary>Whether open ground other than the home cell touches a cell, also while the home cell is still registered.</summary>
+    /// <summary>
+    /// Whether other open ground touches a cell. The home cell counts only while it is registered, which is until the
+    /// start-up routine takes it out.
+    /// </summary>
     public bool Check_CellContactingWithOpen(MapCell targetCell) =>
-        cells.Exists(cell =>
-            cell != targetCell && cell != Hub.homeCell && cell.IsVisible() && CellContactingWithOther(cell, targetCell)
-        );
+        cells.Exists(cell => cell != targetCell && cell.IsVisible() && CellContactingWithOther(cell, targetCell));
 }

@@ -45,7 +45,7 @@ public sealed class CellTests : MapTest
     }
 
     [Fact]
-    public void ASiteBesideTheHomeCellNeedsAnotherOpenNeighbourFromTheFirstFrame()
+    public void TheHomeCellClearsASitesPathOnlyWhileItIsRegisteredAtLoad()
     {
         var site = new ProjectCell((0, 1), "Bridge", Price: 10, new BridgePlan()) { Starts = MapCellState.Open };
         var (apart, beside) = (Woods((-1, 0)), Woods((1, 1)));
@@ -59,11 +59,12 @@ public sealed class CellTests : MapTest
             return said;
         }
 
-        Assert.True(CutOff());
+        // The site takes its look on its first frame, while the home cell is still among the registered cells.
+        Assert.False(CutOff());
         Player.Buy(CellAt(apart.At));
         Assert.True(CutOff());
         Restart();
-        Assert.True(CutOff());
+        Assert.False(CutOff());
         Player.Buy(CellAt(beside.At));
         Assert.False(CutOff());
     }

@@ -69,6 +69,22 @@ public class BonusTests
     }
 
     [Fact]
+    public void APathIsJudgedFromWhereTheCameraStoodAtThePress()
+    {
+        using var session = Session.At("PathBonus_Summer");
+        var level = session.WaitFor<NewBonusManager>();
+        var camera = session.WaitFor<Camera>().Node;
+        Vector3[] path = [new(-9, 0, -1), new(9, 0, -1)];
+        level.CalculateTreeDescription(camera);
+        var fromThePress = level.TreesOnPath(path, camera).ToList();
+
+        // The wheel may move the camera while the finger is down; the press's bearings and distances stand.
+        camera.Position += camera.Right * 8 + camera.Forward * 5;
+
+        Assert.Equal(fromThePress, level.TreesOnPath(path, camera));
+    }
+
+    [Fact]
     public void SimplifyingKeepsTheEndsAndAPointForEachStep()
     {
         float[] drawn = [0, 0.08f, 0.16f, 0.24f, 0.32f, 0.5f, 0.52f];
@@ -108,12 +124,38 @@ public class BonusTests
         using var session = Session.At("Catapult_Summer");
         var crown = session.WaitFor<TreeSlicerScript>().Tree.CroneVisuals[0];
 
-        var result = session.PlayToResult(BonusHunter.LoadCatapult);
+        var arm = session.WaitFor<RootCatapult>();
+        var wholeTreeInCup = false;
 
+        var result = session.PlayToResult(_ =>
+        {
+            BonusHunter.LoadCatapult(session);
+            session.WaitUntil(() => arm.resolved, "the load in the cup");
+            wholeTreeInCup = arm.CJ.ConnectedBody?.Node.Parent == arm.Node;
+        });
+
+        Assert.True(wholeTreeInCup);
         Assert.InRange(crown.Position.Z, 11, 18);
         Assert.True(session.WaitFor<TruckMoving>().going);
         Assert.True(result.confettiGO.Active);
         Assert.Equal(0, LevelManager.LevelState);
+    }
+
+    [Fact]
+    public void TheArmTakesTheNodeOfTheColliderThatItsRayHits()
+    {
+        using var session = Session.At("Catapult_Summer");
+        var arm = session.WaitFor<RootCatapult>();
+        var load = Scene.Root.AddChild(
+            new Node("Load") { Position = (arm.CastFrom.Position + arm.CastTo.Position) / 2 }
+        );
+        var body = load.Add(new Rigidbody { IsKinematic = true });
+        var part = load.AddChild(new Node("Part") { Layer = Layers.CatapultLoad });
+        part.Add(new SphereCollider { Radius = 0.3f });
+
+        session.WaitUntil(() => arm.resolved, "the arm's find");
+
+        Assert.Equal((arm.Node, load.Parent, body), (part.Parent, Scene.Root, arm.CJ.ConnectedBody));
     }
 
     [Theory]

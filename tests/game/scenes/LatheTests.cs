@@ -271,6 +271,11 @@ public class LatheTests
         Assert.Equal(TurningMeshBuilder.TextureU(piece.Shape, -0.4f), painted.Average(), 0.02f);
         session.Hand.Click("Reset");
         Assert.DoesNotContain(piece.GetCopyTexture().Pixels, texel => texel != 0);
+
+        // Switching the brush's own frame work off, as the move to painting does, leaves it painting a piece that it has.
+        session.Runtime.Invoke(() => session.WaitFor<PlaySystem>().Painter.Enabled = false);
+        session.Hand.Hold(Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f), seconds: 0.3f);
+        Assert.Contains(piece.GetCopyTexture().Pixels, texel => texel != 0);
     }
 
     [Theory]
@@ -304,19 +309,21 @@ public class LatheTests
     }
 
     [Fact]
-    public void ThePatternStandsBesideTheFinishedPieceAndReturnsToTheBoardForTheNext()
+    public void ThePatternStandsBesideTheFinishedPieceAndReturnsToTheBoardForTheNextAsItStood()
     {
         using var session = Session.At(Lathe);
         var lathe = session.WaitFor<PlaySystem>();
         var pattern = lathe.patternProjGo_2.Node;
-        var onTheBoard = (pattern.Position, pattern.Rotation);
+        var onTheBoard = pattern.Position;
 
         session.PlayToResult(WoodTurner.Play);
         Assert.True(lathe.targetGo.Position.X - pattern.Position.X > 2 * LathePattern.BlankRadius);
         session.WaitUntil(() => lathe.GetState() is EvaluatingState { PlayerPassed: true }, "the verdict");
+        var asItStood = pattern.LocalRotation;
 
+        // A new level brings it back to the board, at the blank's guide's place and scale; its turn is left alone.
         session.Runtime.Invoke(lathe.ResetState);
-        Assert.Equal(onTheBoard, (pattern.Position, pattern.Rotation));
+        Assert.Equal((onTheBoard, asItStood), (pattern.Position, pattern.LocalRotation));
         Assert.Equal(2, lathe.Blank.Edge.Count);
     }
 

@@ -94,4 +94,21 @@ public class MillTests
         Assert.InRange(height, 0.1f, 0.9f);
         Assert.Equal(height, stump.LocalScale.Y);
     }
+
+    [Fact]
+    public void TheTracksRunWheneverTheTractorIsNotAtAStumpAlsoAfterTheLast()
+    {
+        using var session = Session.At("Uprooting_Summer");
+        var tractor = session.WaitFor<UprootingSceneController>();
+        session.WaitUntil(() => tractor.isOnStumpPoint, "the first stump");
+        foreach (var stump in tractor.woodStumps)
+        {
+            stump.Destroy();
+            tractor.NextStump();
+        }
+        session.Step();
+
+        Assert.False(tractor.isOnStumpPoint);
+        Assert.True(tractor.leftTractorWheel.Enabled && tractor.rightRotator2.Enabled);
+    }
 }

@@ -69,8 +69,10 @@ public static class CatapultScene
 
     static void ReadyToFly(FellableTree tree)
     {
-        // On the tree's own layer, the arm would as soon throw a chip.
-        tree.Node.GetInChildren<CrownLanding>()?.Node.Layer = Layers.CatapultLoad;
+        // On the tree's own layer, the arm would as soon throw a chip. The arm takes the node that its ray hits, so
+        // the load's layer goes to the body that the crown is handed to at the cut: the whole tree rides in the cup.
+        var crown = tree.Node.GetInChildren<CrownLanding>()!.Node;
+        tree.Node.Add(new CatapultLoad { Tree = tree, Crown = crown });
 
         // Sprung leaves would be whipped round the trunk by the throw.
         var foliage = tree.CroneVisuals[0];
@@ -201,5 +203,31 @@ public static class CatapultScene
         ];
         foreach (var prop in props)
             prop.Build(site);
+    }
+}
+
+/// <summary>Once the tree is felled, the body that its crown was handed to is what the catapult's arm may take.</summary>
+sealed class CatapultLoad : Component
+{
+    public required FellableTree Tree { get; init; }
+    public required Node Crown { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (!Tree.IsFelled || Crown.Parent is not { } body)
+            return;
+
+        // The arm's ray crosses the cup where the crown lies, so the body takes a shape there that only rays meet.
+        var crown = Crown.Require<Collider>().Bounds;
+        body.Layer = Layers.CatapultLoad;
+        body.Add(
+            new BoxCollider
+            {
+                Center = body.ToLocal(crown.Center),
+                Size = crown.Size,
+                Touches = default,
+            }
+        );
+        Enabled = false;
     }
 }

@@ -29,9 +29,18 @@ public sealed partial class NewBonusManager
         }
     }
 
+    /// <summary>Where the camera stood, on the ground, and the way it looked along the ground, when the press began.</summary>
+    Vector3 CamPos,
+        pressForward = Vector3.Forward;
+
+    /// <summary>Takes the camera's stand for the bearings and distances of a press.</summary>
+    public void CalculateTreeDescription(Node camera) =>
+        (CamPos, pressForward) = (camera.Position with { Y = 0 }, camera.Forward with { Y = 0 });
+
     /// <summary>
     /// The nearest trees that a path passes below their tops, nearest first. A tree takes a place for each time that it is
     /// passed, and of two at one distance the one passed first comes first. The list is the same one at every call.
+    /// Bearings and distances are taken from where the camera stood at the press, heights from where it is now.
     /// </summary>
     public List<TreeDescription> TreesOnPath(IReadOnlyList<Vector3> path, Node camera)
     {
@@ -51,13 +60,13 @@ public sealed partial class NewBonusManager
             (CamAngSigned(tree) <= Bearing(from)) != (CamAngSigned(tree) <= Bearing(to))
             && MathF.Min(Elevation(from), Elevation(to)) < CurrHeightAngle(tree);
 
-        float CamDist(TreeDescription tree) => (tree.MainAxis.Position - CameraPosition).Flat.Length();
+        float CamDist(TreeDescription tree) => (tree.MainAxis.Position - CamPos).Flat.Length();
 
         float CamAngSigned(TreeDescription tree) => Bearing(tree.MainAxis.Position);
 
         float CurrHeightAngle(TreeDescription tree) => Elevation(tree.MaxObjPoint());
 
-        float Bearing(Vector3 point) => Vector3.SignedAngle(CamFwd.Flat, (point - CameraPosition).Flat, Vector3.Up);
+        float Bearing(Vector3 point) => Vector3.SignedAngle(pressForward, (point - CamPos).Flat, Vector3.Up);
 
         float Elevation(Vector3 point) => Vector3.SignedAngle((point - CameraPosition).OnPlane(CamRgh), CamFwd, CamRgh);
     }
@@ -77,13 +86,13 @@ public sealed partial class NewBonusManager
     }
 
     /// <summary>Sends a tree's axe along the path as it appears on an upright sheet through the trunk.</summary>
-    void CommandToCut(TreeDescription tree, List<Vector3> path, Vector3 CamPos)
+    void CommandToCut(TreeDescription tree, List<Vector3> path, Vector3 cameraPosition)
     {
         var foot = tree.MainAxis.Position.Flat;
-        var facing = (CamPos.Flat - foot).Normalized;
+        var facing = (CamPos - foot).Normalized;
         flight.Clear();
         foreach (var point in path)
-            if (new Ray(CamPos, point - CamPos).HitPlane(foot, facing) is { } onSheet)
+            if (new Ray(cameraPosition, point - cameraPosition).HitPlane(foot, facing) is { } onSheet)
                 flight.Add(onSheet);
         if (flight.Count > 0)
             tree.Slicer.CommandToCut(flight);

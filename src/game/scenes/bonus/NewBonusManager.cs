@@ -46,6 +46,8 @@ public sealed partial class NewBonusManager : Component
     /// <summary>Takes charge of the trees, once they are planted.</summary>
     public void Init()
     {
+        if (Camera.Main is { } camera)
+            CalculateTreeDescription(camera.Node);
         RecordMaxHeights();
         passed.EnsureCapacity(MaxTreesToCut + 1);
         onPath.EnsureCapacity(MaxTreesToCut);
@@ -74,6 +76,8 @@ public sealed partial class NewBonusManager : Component
     {
         var wasHeld = prevClick;
         prevClick = Input.IsHeld();
+        if (prevClick && !wasHeld && Camera.Main is { } pressed)
+            CalculateTreeDescription(pressed.Node);
         if (prevClick && Physics.RaycastPointer(DrawingReach, RaycastLayer, hitTriggers: false) is { } hit)
             Points.Add(hit.Point);
         if (prevClick || !wasHeld || Camera.Main is not { } camera)

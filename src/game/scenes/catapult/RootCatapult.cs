@@ -53,11 +53,14 @@ public sealed class RootCatapult : Component
     void Resolve()
     {
         var acrossCup = new Ray(CastFrom.Position, CastTo.Position - CastFrom.Position);
-        if (Physics.Raycast(acrossCup, GrabReach, Layers, hitTriggers: false) is not { Collider.Body: { } load })
+        if (
+            Physics.Raycast(acrossCup, GrabReach, Layers, hitTriggers: false)
+            is not { Collider: { Body: { } load } part }
+        )
             return;
 
-        // The whole body, or a tree that was caught by its crown would come apart.
-        load.Node.SetParent(Node);
+        // What rides in the cup is the node that was hit: a load is caught by a collider on its body's own node.
+        part.Node.SetParent(Node);
         (resolved, CJ.ConnectedBody, CJ.Enabled) = (true, load, true);
     }
 

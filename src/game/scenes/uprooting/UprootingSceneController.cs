@@ -75,7 +75,7 @@ public sealed class UprootingSceneController : Component
         sound.Update(cutting);
         if (currentStump.IsAlive())
             DriveTo(currentStump.Position);
-        RunTracks(!isOnStumpPoint && currentStump.IsAlive());
+        RunTracks(!isOnStumpPoint);
 
         if (isOnStumpPoint && Input.IsHeld())
             MoveArms(Vector3.Zero, cylinderSpeedDown, downRotation, armSpeedDown);

@@ -1,6 +1,9 @@
 namespace Heartwood.Game;
 
-/// <summary>The piece turns slowly under a brush that follows the pointer.</summary>
+/// <summary>
+/// The piece turns slowly under a brush that follows the pointer. The brush paints whenever it has a piece, so in a later
+/// level it paints through the move from the lathe too, while its own frame work is switched off.
+/// </summary>
 public abstract class PaintingState(PlaySystem owner) : PlayState(owner)
 {
     const float SpinSpeed = 80;
@@ -10,7 +13,7 @@ public abstract class PaintingState(PlaySystem owner) : PlayState(owner)
 
     public override void Update()
     {
-        if (Input.Touch is { } touch && PaintsIn(touch.Phase) && painter.Enabled)
+        if (Input.Touch is { } touch && PaintsIn(touch.Phase))
             painter.Paint();
         SpinBlank(SpinSpeed);
     }

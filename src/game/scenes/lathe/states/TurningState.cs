@@ -15,8 +15,6 @@ public sealed class TurningState(PlaySystem owner) : PlayState(owner)
         var sample = system.patternProjGo_2.Node;
         sample.Active = true;
         (sample.Position, sample.LocalScale) = (system.targetProjGo.Position, system.targetProjGo.LocalScale);
-        // The last verdict stood it upright.
-        sample.Rotation = system.targetProjGo.Rotation;
         system.patternProjGo_1.Mesh = system.patternProjGo_2.Mesh = PatternShape.Current?.BuildMeshFromShape() ?? new();
         Send(GUIEventID.EnterTurning);
     }
