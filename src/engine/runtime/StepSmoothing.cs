@@ -96,12 +96,14 @@ public sealed class StepSmoothing : Component
 
     void PutBack()
     {
+        var moved = !primed || LocalPose != shown;
+        if (!moved)
+            (Node.LocalPosition, Node.LocalRotation) = current;
+        // The solver takes over from the true pose, as it would have without the blend.
         if (LeftToSolver)
             primed = false;
-        else if (!primed || LocalPose != shown)
+        else if (moved)
             Snap();
-        else
-            (Node.LocalPosition, Node.LocalRotation) = current;
     }
 
     void Record()

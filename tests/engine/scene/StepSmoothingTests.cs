@@ -64,6 +64,25 @@ public sealed class StepSmoothingTests : EngineTest
         }
     }
 
+    /// <summary>A body that the solver takes over starts from where the last step left it, not from where it was drawn.</summary>
+    [Fact]
+    public void TheSolverTakesOverFromTheTruePose()
+    {
+        var node = Live("Cart", new(2, 0, 0));
+        node.Add(new BoxCollider { Size = Vector3.One });
+        var body = node.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        var mover = node.Add(new Mover());
+        var smoothing = node.Add(new StepSmoothing());
+        while (Runtime.FrameClock.ShareOfStep < 0.3f || mover.Steps < 10)
+            Step();
+
+        var left = smoothing.TruePosition;
+        Assert.NotEqual(left, node.Position);
+        (mover.Enabled, body.IsKinematic) = (false, false);
+        Step(5);
+        AssertNear(left, node.Position);
+    }
+
     static Vector3 Place(int steps) => new Vector3(2, 0, 0) + PerStep * steps;
 
     sealed class Mover : Component
