@@ -122,12 +122,15 @@ public sealed class Runtime : IDisposable
     void RunPhysics()
     {
         World.StartNewcomers();
+        StepSmoothing.PutBack(World);
         while (FrameClock.NextPhysicsStep())
         {
             World.PhysicsSteps.Run();
             Physics.Step();
             Routines.Resume(WaitKind.PhysicsStep);
+            StepSmoothing.Record(World);
         }
+        StepSmoothing.Show(World, FrameClock.ShareOfStep);
         Physics.Interpolate(FrameClock.ShareOfStep);
     }
 

@@ -72,23 +72,26 @@ public sealed class MapCameraTests : MapTest
                 .Max();
     }
 
-    /// <summary>A focus move goes a fixed stretch at each physics step, and none in a frame without one.</summary>
+    /// <summary>A focus move goes a fixed stretch at each physics step, and none in a frame without one; the drawn point moves on in every frame.</summary>
     [Fact]
     public void AGlideMovesAtPhysicsSteps()
     {
         var start = View.GetFocusPoint();
         View.GotoNewFocus(start + new Vector3(6, 0, 0), changeZoom: false);
-        List<float> stretches = [];
+        List<float> stretches = [],
+            drawn = [];
         for (var frame = 0; frame < 20; frame++)
         {
-            var before = View.GetFocusPoint();
+            var (before, drawnBefore) = (View.GetFocusPoint(), View.lookPoint.Position);
             Player.Step();
             stretches.Add(Vector3.Distance(before, View.GetFocusPoint()));
+            drawn.Add(Vector3.Distance(drawnBefore, View.lookPoint.Position));
         }
 
         var step = 15 * Time.StepSeconds;
         Assert.All(stretches, stretch => Assert.Equal(0, MathF.IEEERemainder(stretch, step), 0.001f));
         Assert.Contains(0, stretches);
+        Assert.All(drawn.Skip(1), stretch => Assert.InRange(stretch, step / 2, step * 2));
     }
 
     [Fact]

@@ -157,7 +157,10 @@ public sealed class HaulageTests
         float Lead() => Vector3.Distance(truck.Node.Position, truck.PEC.Node.Position);
     }
 
-    /// <summary>The truck, the thief and the traffic move at physics steps, and stand still in a frame without one.</summary>
+    /// <summary>
+    /// The truck, the thief and the traffic move at physics steps, and stand still in a frame without one; what is drawn
+    /// of them, and the view from the truck, moves on in every frame.
+    /// </summary>
     [Fact]
     public void TheChaseDrivesAtPhysicsSteps()
     {
@@ -166,13 +169,16 @@ public sealed class HaulageTests
         var truck = Haulers.StartChase(session);
         var steps = Scene.Root.AddChild("Steps").Add(new StepCounter());
         Node[] drivers = [truck.Node, truck.PEC.Node, Scene.FindAll<MovingCar>().First().Node];
+        Node[] drawn = [.. drivers, truck.Camera];
 
         var (still, moving) = (0, 0);
         for (var frame = 0; frame < 30; frame++)
         {
-            var (before, stepsBefore) = (drivers.Select(node => node.Position).ToList(), steps.Count);
+            var before = drivers.Select(StepSmoothing.TruePositionOf).ToList();
+            var (drawnBefore, stepsBefore) = (drawn.Select(node => node.Position).ToList(), steps.Count);
             session.Step();
-            var moved = drivers.Select((node, i) => node.Position != before[i]).ToList();
+            var moved = drivers.Select((node, i) => StepSmoothing.TruePositionOf(node) != before[i]).ToList();
+            Assert.All(drawn, (node, i) => Assert.NotEqual(drawnBefore[i], node.Position));
             if (steps.Count == stepsBefore)
             {
                 Assert.DoesNotContain(true, moved);

@@ -19,7 +19,7 @@ public sealed class LogWorkTests
         Assert.True(session.PlayToResult(Catalogue.Named(scene).Play!).confettiGO.Active);
     }
 
-    /// <summary>The log turns at physics steps, a frame's worth at each, and stands still in a frame without one.</summary>
+    /// <summary>The log turns at physics steps, a frame's worth at each, and stands still in a frame without one; it is drawn turning in every frame.</summary>
     [Fact]
     public void TheBarkedLogTurnsAtPhysicsSteps()
     {
@@ -31,16 +31,24 @@ public sealed class LogWorkTests
             Quaternion.Euler(stage.logRotatingSpeed * Time.FrameSeconds)
         );
 
-        List<(int Steps, float Turned)> frames = [];
+        var smoothing = stage.log.Require<StepSmoothing>();
+        List<(int Steps, float Turned, float Drawn)> frames = [];
         for (var frame = 0; frame < 30; frame++)
         {
-            var (before, stepsBefore) = (stage.log.LocalRotation, steps.Count);
+            var (before, drawn, stepsBefore) = (smoothing.TrueLocalRotation, stage.log.LocalRotation, steps.Count);
             session.Step();
-            frames.Add((steps.Count - stepsBefore, Quaternion.Angle(before, stage.log.LocalRotation)));
+            frames.Add(
+                (
+                    steps.Count - stepsBefore,
+                    Quaternion.Angle(before, smoothing.TrueLocalRotation),
+                    Quaternion.Angle(drawn, stage.log.LocalRotation)
+                )
+            );
         }
 
         Assert.All(frames, frame => Assert.Equal(frame.Steps * perStep, frame.Turned, 0.01f));
         Assert.Contains(frames, frame => frame.Steps == 0);
+        Assert.All(frames.Skip(1), frame => Assert.InRange(frame.Drawn, perStep / 2, perStep * 2));
     }
 
     sealed class StepCounter : Component

@@ -106,6 +106,7 @@ public static class StateBuilder
     {
         const float FieldOfView = 38;
         var lookPoint = root.AddChild("Look point", FirstLookPoint);
+        lookPoint.Add(new StepSmoothing());
         var rig = root.AddChild("Camera rig", FirstLookPoint + CameraOffset);
         var eye = root.AddChild("Camera");
         var camera = eye.Add(new Camera { Near = 4, Far = 120 });

@@ -94,6 +94,7 @@ public static class GlobalMap
     static GlobalMapCamera BuildCamera(Node root, params Node[] covers)
     {
         var lookPoint = root.AddChild("Look point", FirstView.OnGround() * Country.Scale);
+        lookPoint.Add(new StepSmoothing());
         var eye = root.AddChild("Camera");
         eye.Add(new CameraBrain());
         var southWest = root.AddChild("South-west limit", new Vector3(-41, 0, -22) * Country.Scale);

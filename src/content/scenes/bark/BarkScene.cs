@@ -64,6 +64,7 @@ public static class BarkScene
         stand.Show(Stand());
         var wood = Nature.Log(Radius, Length + 0.1f, Palette.CutWood.Shaded(0.95f), sides: 16);
         var log = stand.Show(wood, name: "Log");
+        log.Add(new StepSmoothing());
         log.Show(Chucks());
         stand
             .AddChild("Core")
@@ -188,6 +189,7 @@ public static class BarkScene
         var cleaner = stand.AddChild(BarkPiece.ToolName, new(1.25f, -0.1f, -0.6f));
         cleaner.LocalRotation = Quaternion.Look(Vector3.Down, Vector3.Left);
         cleaner.Add(new SphereCollider { Radius = 0.33f, IsTrigger = true });
+        cleaner.Add(new StepSmoothing());
         cleaner.Show(
             Models.Once(b =>
             {

@@ -61,6 +61,7 @@ static class PursuitRoad
     {
         var node = new Node("Car");
         node.Add(Hull(model));
+        node.Add(new StepSmoothing());
         var car = node.Add(
             new MovingCar { SpeedBounds = speeds, RB = node.Add(new Rigidbody { Mass = 800, IsKinematic = true }) }
         );

@@ -48,10 +48,14 @@ public static class PursuitScene
         look.Show(model.Load);
         truck.Add(PursuitRoad.Hull(model));
         truck.Add(new Rigidbody { Mass = 1000, Constraints = Freeze.All });
+        // The chase moves at physics steps: these are drawn between their last two poses.
+        truck.Add(new StepSmoothing());
+        look.Add(new StepSmoothing());
 
         var words = Canvas.OnScreen("Pursuit's end", parent: root);
         var chase = truck.AddChild("Chase view");
         chase.Add(new VirtualCamera { FieldOfView = 58 });
+        chase.Add(new StepSmoothing());
         var wreck = root.AddChild(new Node("Wreck view") { Active = false });
         wreck.Add(
             new VirtualCamera
@@ -131,6 +135,8 @@ public static class PursuitScene
         var model = Vehicles.Pickup(Palette.Purple);
         var thief = root.AddChild("Thief", new(Lane, 0, Start + 10));
         var look = thief.Place(model.ToNode(), scale: Size);
+        thief.Add(new StepSmoothing());
+        look.Add(new StepSmoothing());
         look.Show(Nature.LogPile(rows: 3, radius: 0.23f, length: 2), new(0, 0.9f, -1.35f));
         var raccoon = new Raccoon();
         raccoon.Root.Add(new Animator().State("idle", raccoon.Idle()));
@@ -175,6 +181,7 @@ public static class PursuitScene
         var gauges = canvas.Sheet("Gauges");
         var marker = gauges.Area(100, 100, "Thief's marker").AtBottomLeft();
         marker.Icon(Icons.ArrowDown, 100).Bobbing();
+        marker.Add(new StepSmoothing());
         marker.Add(
             new PursuitCarArrow
             {

@@ -46,7 +46,8 @@ public abstract class MapCameraBase : Component
     /// <summary>This camera's part of the save.</summary>
     protected abstract (Vector3 Position, Vector3 FollowOffset, Vector3 FocusPoint) Stored { get; set; }
 
-    public Vector3 GetFocusPoint() => lookPoint.Position;
+    /// <summary>Where the last physics step left the point, which a glide may draw a little way behind.</summary>
+    public Vector3 GetFocusPoint() => StepSmoothing.TruePositionOf(lookPoint);
 
     public bool IsZoomActive() => zoomTimer < maxZoomTimer;
 
@@ -56,7 +57,7 @@ public abstract class MapCameraBase : Component
     public virtual void GotoNewFocus(Vector3 point, bool changeZoom)
     {
         StopGlide();
-        glide = Run(Glide(point with { Y = lookPoint.Position.Y }, changeZoom));
+        glide = Run(Glide(point with { Y = GetFocusPoint().Y }, changeZoom));
     }
 
     /// <summary>A height at or beyond a limit is ignored.</summary>
@@ -71,7 +72,7 @@ public abstract class MapCameraBase : Component
         if (GameManager.Instance is null)
             return;
 
-        Stored = (vcamRoot.Node.Position, vcamRoot.FollowOffset, lookPoint.Position);
+        Stored = (vcamRoot.Node.Position, vcamRoot.FollowOffset, GetFocusPoint());
         Data.SaveData();
     }
 
@@ -127,7 +128,7 @@ public abstract class MapCameraBase : Component
     protected virtual void Move(Vector3 grabbed)
     {
         if (GroundUnderPointer() is { } hit)
-            lookPoint.Position = WithinLimits(lookPoint.Position - (hit - grabbed).Flat);
+            lookPoint.Position = WithinLimits(GetFocusPoint() - (hit - grabbed).Flat);
     }
 
     protected virtual void Zoom(float notches)
@@ -154,10 +155,10 @@ public abstract class MapCameraBase : Component
     IEnumerator<Wait> Glide(Vector3 target, bool changeZoom)
     {
         LockCamera = true;
-        var (wholeWay, oldY) = (Vector3.Distance(lookPoint.Position, target), Height);
-        while (Vector3.Distance(lookPoint.Position, target) is > Time.StepSeconds and var distance)
+        var (wholeWay, oldY) = (Vector3.Distance(GetFocusPoint(), target), Height);
+        while (Vector3.Distance(GetFocusPoint(), target) is > Time.StepSeconds and var distance)
         {
-            lookPoint.Position = Vector3.MoveTowards(lookPoint.Position, target, GlideSpeed * Time.StepSeconds);
+            lookPoint.Position = Vector3.MoveTowards(GetFocusPoint(), target, GlideSpeed * Time.StepSeconds);
             if (changeZoom)
                 ForceZoom(Maths.Mix(oldY, forceZoomY, 1 - distance / wholeWay));
             yield return Wait.PhysicsStep;

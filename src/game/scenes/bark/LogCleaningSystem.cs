@@ -7,6 +7,9 @@ public sealed class LogCleaningSystem : Component
 
     const float Reach = 100;
 
+    /// <summary>Whether the tool followed the pointer at the last step; when it starts again, it jumps to it.</summary>
+    bool following;
+
     public static LogCleaningSystem? currentSystem => Singleton<LogCleaningSystem>.Current;
 
     public required Node LogCamera { get; init; }
@@ -48,6 +51,8 @@ public sealed class LogCleaningSystem : Component
     protected override void OnPhysicsStep()
     {
         log.LocalRotation *= Quaternion.Euler(logRotatingSpeed * Time.FrameSeconds * Time.Scale);
+        var wasFollowing = following;
+        following = false;
         if (!Input.IsHeld() || BarkClearController.Instance is { finish: true })
             return;
         if (Physics.RaycastPointer(Reach, clickMask) is not { } hit)
@@ -56,5 +61,8 @@ public sealed class LogCleaningSystem : Component
         cleaner.Position = hit.Point;
         centerOfCleaner.Position = centerOfCleaner.Position with { Z = hit.Point.Z };
         cleaner.LookAt(centerOfCleaner.Position, Vector3.Left);
+        following = true;
+        if (!wasFollowing)
+            cleaner.Get<StepSmoothing>()?.Snap();
     }
 }

@@ -18,7 +18,8 @@ public sealed class Pursuit_TrunkShooter : Component
     {
         if (
             !PursuitPlayerCar.GameStarted
-            || Vector3.Distance(PPC.Node.Position, Node.Position) >= DistanceToPlayerToShoot
+            || Vector3.Distance(StepSmoothing.TruePositionOf(PPC.Node), StepSmoothing.TruePositionOf(Node))
+                >= DistanceToPlayerToShoot
         )
             return;
 
@@ -28,7 +29,7 @@ public sealed class Pursuit_TrunkShooter : Component
 
         Rewind();
         if (TrunkTemplates.GetRandomItem() is { } template)
-            Scene.Spawn(template, SpawnPoint.Position).Get<Rigidbody>()?.Velocity = ShootVelocity;
+            Scene.Spawn(template, StepSmoothing.TruePositionOf(SpawnPoint)).Get<Rigidbody>()?.Velocity = ShootVelocity;
     }
 
     void Rewind() => _delay = Rng.Range(MinMaxDelay.X, MinMaxDelay.Y);

@@ -69,7 +69,7 @@ public sealed class RoadGenerator : Component
 
     protected override void OnUpdate()
     {
-        if (Maths.FloorToInt(Player.Position.Z / BlockLength) > lastIndex - GenerateLength)
+        if (Maths.FloorToInt(StepSmoothing.TruePositionOf(Player).Z / BlockLength) > lastIndex - GenerateLength)
             AddBlockAtIndex(lastIndex + 1);
     }
 
