@@ -64,19 +64,24 @@ public sealed class PelkarnTests : SdkTest
     }
 
     [Fact]
-    public void WithoutACollectorNothingIsQueuedButCountersAndPropertiesLast()
+    public void WithoutACollectorTheQueuesAreStoredAndWaitForOneWithoutAConnection()
     {
         Addresses = new();
-        Launch();
-        Pelkarn.Initialize();
+        Start();
         Pelkarn.TrackEvent("a");
         Pelkarn.SetUserProperty("whole", 3);
         Advance(0.1);
         Pelkarn.SetUserProperty("text", "x");
-        Advance(0.15);
-        Assert.Equal("", Storage.GetString("USER_PROPERTIES"));
-        Advance(1);
-        Assert.Empty(PassWaits);
+        Advance(0.6);
+        Assert.Equal(["a"], JsonNode.Parse(Storage.GetString("PELKARN/ED"))!.AsObject().Select(Name));
+        Assert.Equal(
+            ["__last_session__", "whole", "text"],
+            JsonNode.Parse(Storage.GetString("PELKARN/UP"))!.AsObject().Select(Name)
+        );
+        RunPass();
+        Assert.Equal([8, 12], PassWaits);
+        Assert.Contains("No address is set for this service", Logged);
+        Assert.Empty(Server.At(Events));
 
         Launch();
         Pelkarn.Initialize();
@@ -84,7 +89,13 @@ public sealed class PelkarnTests : SdkTest
         Assert.Equal(2, Varnok.UserProps.EventCounters["a"]);
         Assert.Equal(3L, Varnok.UserProps.UserProperties["whole"]);
         Assert.Equal("x", Varnok.UserProps.UserProperties["text"]);
-        Assert.Equal("", Storage.GetString("PELKARN/ED") + Storage.GetString("PELKARN/UP"));
+
+        Addresses = new(Collector: Server.Address);
+        Start();
+        Assert.Equal("a", NamesIn(Assert.Single(Server.At(Events))));
+        Assert.Equal(3, (int)Server.At(Properties)[^1].Body["user_properties"]!["whole"]!);
+
+        static string? Name(KeyValuePair<string, JsonNode?> entry) => (string?)entry.Value!["Name"];
     }
 
     [Fact]

@@ -33,7 +33,10 @@ public sealed partial class Animator
         return this;
     }
 
-    /// <summary>Takes effect at the animator's next update. A trigger that leads nowhere is dropped.</summary>
+    /// <summary>
+    /// Takes effect at the animator's next update. A trigger that leads nowhere is dropped, and so is one that leads to
+    /// the state that is playing, which plays on rather than starting over.
+    /// </summary>
     public void SetTrigger(string name)
     {
         triggers.Remove(name);
@@ -52,7 +55,11 @@ public sealed partial class Animator
     {
         foreach (var trigger in triggers)
         {
-            if ((RuleFor(trigger)?.State ?? FindState(trigger)?.Name) is { } state)
+            // A state that is still playing plays on; one that has come to its end plays again.
+            if (
+                (RuleFor(trigger)?.State ?? FindState(trigger)?.Name) is { } state
+                && !(state == StateName && !IsFinished)
+            )
                 CrossFade(state, FadeSeconds);
         }
         triggers.Clear();

@@ -2,7 +2,8 @@ namespace Heartwood.Engine;
 
 /// <summary>
 /// Plays one of several named states. It begins in the first, and starts over whenever its node is shown again;
-/// disabling the component only holds it. A trigger leads to the state of its own name unless a rule claims it.
+/// disabling the component only holds it. A trigger leads to the state of its own name unless a rule claims it;
+/// one that leads to the state that is still playing leaves it playing.
 /// <code>
 /// node.Add(new Animator()
 ///     .State("idle")

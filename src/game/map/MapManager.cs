@@ -25,8 +25,7 @@ public sealed partial class MapManager : Component
     public Sprite? NextStateLockedSprite { get; init; }
     public Sprite? NextStateUnlockedSprite { get; init; }
 
-    /// <summary>Whether the start-up has run to its end.</summary>
-    [Dormant("Whether the map has come up, which only the playtest's players wait on.")]
+    /// <summary>Whether the start-up has run to its end, the tasks' rows drawn up included.</summary>
     public bool IsUp { get; private set; }
 
     protected override int Order => -50;

@@ -5,8 +5,7 @@ public static class Pelkarn
 {
     static TrackerState State => SdkSession.State<TrackerState>();
 
-    /// <summary>Null when there is no collector: queues that nobody empties would grow for ever.</summary>
-    static PelkarnStorage? Queues => State.Started ? State.Uploader?.Queues : throw Varnok.NotStarted(nameof(Pelkarn));
+    static PelkarnStorage Queues => State.Uploader?.Queues ?? throw Varnok.NotStarted(nameof(Pelkarn));
 
     public static bool Initialize()
     {
@@ -15,24 +14,28 @@ public static class Pelkarn
         if (State.Started)
             return true;
 
+        // Without a collector the queues are kept all the same, within their bounds, and each pass fails before it
+        // opens a connection; what they hold goes out in a run that has an address.
         State.Started = true;
-        if (SdkSession.Host.Addresses.Collector is { Length: > 0 } address)
-            State.Uploader = new PelkarnUploader(new PelkarnApi(address, Varnok.Token), new PelkarnStorage());
+        State.Uploader = new PelkarnUploader(
+            new PelkarnApi(SdkSession.Host.Addresses.Collector, Varnok.Token),
+            new PelkarnStorage()
+        );
 
         SetUserProperty("__last_session__", GetTimestamp());
-        State.Uploader?.RunDataCollecting().Forget();
+        State.Uploader.RunDataCollecting().Forget();
         return true;
     }
 
     public static void TrackEvent(string eventName, IReadOnlyDictionary<string, object>? eventParams = null)
     {
-        Queues?.PushEvent(new EventData(eventName, eventParams, GetTimestamp()));
+        Queues.PushEvent(new EventData(eventName, eventParams, GetTimestamp()));
         Varnok.UserProps.TrackEvent(eventName);
     }
 
     public static void SetUserProperty(string propName, object? propValue)
     {
-        Queues?.PushUserProp(GetTimestamp(), new UserPropData(propName, propValue));
+        Queues.PushUserProp(GetTimestamp(), new UserPropData(propName, propValue));
         Varnok.UserProps.SetUserProperty(propName, propValue);
     }
 

@@ -53,6 +53,26 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void ATriggerSetWhileItsStatePlaysLetsItPlayOnAndReplaysItOnceOver()
+    {
+        var node = Live(position: new(1, 0, 0));
+        var animator = node.Add(new Animator().State("idle").State("hit", Lift(node), then: "idle"));
+        List<float> heights = [];
+
+        // Set every frame, as a display that refreshes its value does.
+        for (var frame = 0; frame < 1.5f * Time.FramesPerSecond; frame++)
+        {
+            animator.SetTrigger("hit");
+            Step();
+            heights.Add(node.Position.Y);
+        }
+
+        Assert.Equal("hit", animator.StateName);
+        Assert.True(heights[(int)(0.9f * Time.FramesPerSecond)] > 1.7f, "the lift was started over");
+        Assert.True(heights[^1] < 1.2f, "the lift held at its end");
+    }
+
+    [Fact]
     public void ACrossFadeSetsOutFromThePresentPose()
     {
         var node = Live();

@@ -209,6 +209,24 @@ public class ResultWindowTests : GameTest
         Assert.Equal(120, Window.resultReward.GetCountData(ResourceID.Coin));
     }
 
+    [Fact]
+    public void TheMultipliedValueIsSetAndJumpsEveryFrameOfTheOffer()
+    {
+        Enter(TypeScene.CreatingBars);
+        Window.Open(6, 1);
+        Step();
+        var scale = 0f;
+        for (var frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
+        {
+            Window.bonusValueText.Text = "";
+            Step();
+            Assert.Equal($"{(int)(Window.GetBonusAD.CurrentMultiplier * 120)}", Window.bonusValueText.Text);
+            Assert.Equal("animate", Window.anim.StateName);
+            scale = MathF.Max(scale, Window.bonusValueText.Node.LocalScale.X);
+        }
+        Assert.True(scale > 1.1f, "the jump never got past its start");
+    }
+
     [Theory]
     [InlineData(true, false, TypeScene.TreesExtraction, TryAgain)]
     [InlineData(false, false, TypeScene.TreesTransportation, Multiply)]

@@ -37,6 +37,31 @@ public sealed class FirstInstructionsTests
     }
 
     [Fact]
+    public void ARelaunchIntoTheTasksWithPayWaitingStaysThereAndLocksAllButTheTasks()
+    {
+        var entry = Catalogue.Named("tutorial-tasks");
+        using var session = entry.Launch(new());
+        entry.Stage(session);
+        Assert.True(Hub.achievementsWindow.PayWaits);
+
+        // A save edited back to the step, with the reward still to take.
+        var saved = Prefs
+            .GetString(GameManager.playerPrefsKey)
+            .Replace($"\"{nameof(TutorialState_Tasks2)}\"", $"\"{nameof(TutorialState_Tasks)}\"");
+        session.Restart(meanwhile: () =>
+        {
+            using var store = session.OpenStore();
+            store.SetString(GameManager.playerPrefsKey, saved);
+        });
+        session.WaitForMap();
+        session.Wait(3);
+
+        Assert.IsType<TutorialState_Tasks>(TutorialManager.Instance!.currentState);
+        Assert.True(Hub.achievementsWindow.PayWaits);
+        Assert.True(Hub.bottomNavigation.shopLock.Active);
+    }
+
+    [Fact]
     public void TheDoublingButtonMovesTheTutorialOnAtThePressThoughItsAdvertisementIsClosedUnwatched()
     {
         var entry = Catalogue.Named("tutorial-welcome");

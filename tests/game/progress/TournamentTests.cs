@@ -147,6 +147,29 @@ public sealed class TournamentTests : SessionTest
     }
 
     [Fact]
+    public void TheStandingsSortOnWhenHiddenAndAnotherOpeningDoesNotStartThemOver()
+    {
+        session.OpenMap();
+        Finish(1, stars: 3);
+        var board = Tournament.leaderboardWindow;
+        var field = board.members_slots.Select(row => row.member).ToList();
+
+        session.Wait(0.3f);
+        board.Open(field, can_continue: true);
+        var rows = board.members_slots.ToList();
+        session.Wait(0.25f);
+        Assert.Equal(rows.Select(row => $"{row.member.rating}"), rows.Select(row => row.placeTMP.Text));
+
+        board.Node.Active = false;
+        session.Wait(4);
+        Assert.Equal(rows.Select(row => row.member.win), rows.Select(row => row.Node.Active));
+        Assert.Equal(
+            Enumerable.Range(1, rows.Count(row => row.member.win)).Select(place => $"{place}"),
+            board.members_slots.Select(row => row.placeTMP.Text)
+        );
+    }
+
+    [Fact]
     public void TheStandingsWaitOnSceneTime()
     {
         session.OpenMap();

@@ -60,12 +60,12 @@ sealed class BudgetsVerb : Verb
     /// <summary>
     /// What a frame in which the publisher's SDK writes one of its stored maps may allocate, in any scene, and why. The
     /// serialisation allocates nothing but the text that the store keeps; the allowance holds a frame of play besides
-    /// the user properties and the event counters landing together.
+    /// the user properties and the event counters landing together, or the upload queues as they have grown.
     /// </summary>
     static (int Bytes, string Reason) StoringAllowance =>
         (
-            2048,
-            "the SDK writes its user properties and event counters 200 ms after a burst of changes, and its upload queues 500 ms after each change, and every write lays the whole map out as one text"
+            12 * 1024,
+            "the SDK writes its user properties and event counters 200 ms after a burst of changes, and its upload queues 500 ms after each change, and every write lays the whole map out as one text; without a collector, as in every run by default, the event queue holds each event since one was last reached, up to the newest 5,000"
         );
 
     readonly Argument<string[]> names = new("names")

@@ -61,15 +61,11 @@ public sealed partial class UI_FinalWindow
 
     IEnumerator<Wait> ShowBonusValue()
     {
-        int? shown = null;
+        // Set and jumped every frame; the jump that plays runs on, and the next begins as it ends.
         do
         {
-            if (shown != MultipliedCoins)
-            {
-                shown = MultipliedCoins;
-                bonusValueText.Text = $"{shown}";
-                anim.SetTrigger("animate");
-            }
+            bonusValueText.Text = $"{MultipliedCoins}";
+            anim.SetTrigger("animate");
             yield return Wait.EndOfFrame;
         } while (GetBonusAD.CurrentMultiplier >= 1);
 

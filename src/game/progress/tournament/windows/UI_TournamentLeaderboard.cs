@@ -12,6 +12,7 @@ public sealed class UI_TournamentLeaderboard : Component
 
     readonly List<UI_TournamentMemberSlot> slots = [];
     bool isTutorShowed;
+    bool isSorting;
 
     public required Label stageInfoTMP { get; init; }
     public required Label remainingMembersTMP { get; init; }
@@ -65,7 +66,9 @@ public sealed class UI_TournamentLeaderboard : Component
         Node.Active = true;
         Fill(full_list);
         StopRoutines();
-        Run(Resort());
+        // Run by the game-wide object, so that hiding the window does not end it; one runs at a time.
+        if (!isSorting)
+            GameManager.Current.Run(Resort(), owner: this);
     }
 
     public void HideAfter(float seconds) => After(Wait.RealSeconds(seconds), () => Node.Active = false);
@@ -110,6 +113,7 @@ public sealed class UI_TournamentLeaderboard : Component
 
     IEnumerator<Wait> Resort()
     {
+        isSorting = true;
         yield return Wait.Seconds(VerdictDelay);
         tutorFinger.Active = IsLessonStored && next_button.Interactable;
         slots.ForEach(slot => slot.ShowVerdict());
@@ -130,6 +134,7 @@ public sealed class UI_TournamentLeaderboard : Component
             riser.Node.SiblingIndex = slots_parent.Children.Count - 1;
             yield return Wait.For(GlideIntoPlace());
         }
+        isSorting = false;
     }
 
     IEnumerator<Wait> GlideIntoPlace()

@@ -39,6 +39,6 @@ public sealed class UI_TournamentMemberSlot : RectComponent
             return;
 
         animator.SetTrigger("left_shift");
-        After(Wait.Seconds(SlideSeconds), () => Node.Active = false);
+        GameManager.Current.StartTimer(SlideSeconds, () => Node.Active = false, owner: this);
     }
 }

@@ -2,7 +2,8 @@ namespace Heartwood.Game;
 
 /// <summary>
 /// Leads to the first achievement's reward. A game whose first tree was skipped has none to collect, and then the step
-/// is passed over rather than locking the player in front of it.
+/// is passed over rather than locking the player in front of it; that is judged once the map has drawn up its tasks,
+/// which a relaunch does only after the step has begun.
 /// </summary>
 public sealed class TutorialState_Tasks : TutorialState
 {
@@ -16,11 +17,14 @@ public sealed class TutorialState_Tasks : TutorialState
     public override void Show()
     {
         base.Show();
-        After(Wait.Seconds(LockDelay), LeadToPay);
+        Run(LeadToPay());
     }
 
-    void LeadToPay()
+    IEnumerator<Wait> LeadToPay()
     {
+        yield return Wait.Seconds(LockDelay);
+        while (MapManager.Instance is { IsUp: false })
+            yield return Wait.EndOfFrame;
         if (Hub.achievementsWindow.PayWaits)
             LockAllButTasks();
         else if (manager.currentState == this)
