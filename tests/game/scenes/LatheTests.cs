@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using Clipper2Lib;
 using Heartwood.Playtest;
 
@@ -383,5 +385,32 @@ public class LatheTests
 
         Assert.True(Vector2.Distance(new(0.5f, 0.75f), arch.Evaluate(0.5f)) < 0.001f);
         Assert.Equal(Vector2.UnitX, arch.Evaluate(1));
+    }
+
+    /// <param name="registered">The listeners, by letter, in the order of their registration.</param>
+    /// <param name="heard">Which of them a notification reaches once <c>a</c> is removed, in their order.</param>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("a", "")]
+    [InlineData("aa", "a")]
+    [InlineData("aba", "ab")]
+    [InlineData("b", "b")]
+    public void RemovingAListenerTakesOffItsLastRegistrationAndAnIdThatHasNoneLeft(string registered, string heard)
+    {
+        var bus = new GUIEventDispatcher();
+        var calls = "";
+        Dictionary<char, Action<object?>> listeners = new() { ['a'] = _ => calls += "a", ['b'] = _ => calls += "b" };
+        foreach (var listener in registered)
+            bus.RegisterEvent(GUIEventID.StartLevel, listeners[listener]);
+
+        bus.RemoveEvent(GUIEventID.StartLevel, listeners['a']);
+        bus.NotifyEvent(GUIEventID.StartLevel);
+
+        Assert.Equal(heard, calls);
+        var ids = (IDictionary)
+            typeof(GUIEventDispatcher)
+                .GetField("allCallbacks", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .GetValue(bus)!;
+        Assert.Equal(heard.Length > 0, ids.Contains(GUIEventID.StartLevel));
     }
 }

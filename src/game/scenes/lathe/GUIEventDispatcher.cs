@@ -15,8 +15,17 @@ public sealed class GUIEventDispatcher
     [Dormant(
         "The undoing of RegisterEvent, for a listener that would leave before the lathe scene ends; the screen clears them all at once with ClearEvent."
     )]
-    public void RemoveEvent(GUIEventID id, Action<object?> callback) =>
-        allCallbacks[id] = allCallbacks.GetValueOrDefault(id) - callback;
+    public void RemoveEvent(GUIEventID id, Action<object?> callback)
+    {
+        if (!allCallbacks.TryGetValue(id, out var present))
+            return;
+
+        // Takes off the last registration of the callback; an id with nothing left is no longer kept.
+        if (present - callback is { } rest)
+            allCallbacks[id] = rest;
+        else
+            allCallbacks.Remove(id);
+    }
 
     public void NotifyEvent(GUIEventID id, object? parameter = null) =>
         allCallbacks.GetValueOrDefault(id)?.Invoke(parameter);
