@@ -57,6 +57,8 @@ public sealed class LaunchStateTests : SessionTest
     [
         // A mesh that is shared is built once; one that changes in play belongs to its scene.
         typeof(Mesh),
+        // A material that is shared never moves its texture; one that scrolls is a renderer's own copy.
+        typeof(Material),
         // A texture that is shared is painted once; the lathe's and the letters' belong to their owners.
         typeof(Texture),
         // A clip is built up track by track where it is made, and only played after.

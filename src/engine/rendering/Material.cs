@@ -17,6 +17,12 @@ public sealed record Material
         };
 
     public Texture? Texture { get; init; }
+
+    /// <summary>
+    /// How far the texture is slid across the surface, in repeats. Only a renderer's own copy is ever moved, never a
+    /// shared material.
+    /// </summary>
+    public Vector2 TextureOffset { get; set; }
     public bool Unlit { get; init; }
 
     /// <summary>Blended by alpha after everything opaque; casts no shadow.</summary>

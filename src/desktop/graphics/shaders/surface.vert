@@ -8,6 +8,7 @@ layout(location = 4) in float rings;
 
 uniform mat4 placement, turnNormal, worldToClip, worldToSun;
 uniform vec4 tint;
+uniform vec2 textureOffset;
 uniform vec3 eye, sunDirection, sunLight, skyLight, groundLight;
 uniform float shadowTexelSize, unlit, transparent, doubleSided;
 
@@ -47,7 +48,7 @@ void main() {
     inShadowMap.xy = inShadowMap.xy * 0.5 + 0.5;
 
 #ifdef TEXTURED
-    place = uv;
+    place = uv + textureOffset;
 #else
     place = uv * rings;
 #endif

@@ -65,6 +65,8 @@ sealed class SurfaceShading(GL gl, Quality quality) : IPassBinder, IDisposable
             program.Set("unlit", material.Unlit ? 1 : 0);
             program.Set("transparent", material.Transparent ? 1 : 0);
             program.Set("doubleSided", material.DoubleSided ? 1 : 0);
+            if (program == textured)
+                program.Set("textureOffset", material.TextureOffset);
         }
 
         program.Set("placement", instance.Placement);
