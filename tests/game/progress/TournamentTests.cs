@@ -170,6 +170,35 @@ public sealed class TournamentTests : SessionTest
     }
 
     [Fact]
+    public void AnOpeningAfterTheVerdictKeepsItsRowsAsLaidOutAndTheOneAfterTheSortingSortsAgain()
+    {
+        session.OpenMap();
+        Finish(1, stars: 3);
+        var board = Tournament.leaderboardWindow;
+        var field = board.members_slots.Select(row => row.member).ToList();
+
+        session.Wait(1);
+        board.Open(field, can_continue: true);
+        var opened = board.members_slots.ToList();
+        var laidOut = Layout();
+        session.Wait(5);
+        Assert.Equal(laidOut, Layout());
+
+        board.Open(field, can_continue: true);
+        session.Wait(5);
+        Assert.Equal(
+            Enumerable.Range(1, field.Count(member => member.win)).Select(place => $"{place}"),
+            board.members_slots.Select(row => row.placeTMP.Text)
+        );
+
+        List<(bool, string, Vector2)> Layout() =>
+            [
+                .. opened.Select(row => (row.Node.Active, row.placeTMP.Text, row.Rect.AnchoredPosition)),
+                (true, $"{board.List.Content.Height}", new(board.List.Rect.Height, board.List.Offset)),
+            ];
+    }
+
+    [Fact]
     public void TheStandingsWaitOnSceneTime()
     {
         session.OpenMap();

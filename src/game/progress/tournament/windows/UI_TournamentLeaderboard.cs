@@ -10,7 +10,8 @@ public sealed class UI_TournamentLeaderboard : Component
     /// <summary>The most rows that the list shows at once; a shorter field shrinks it.</summary>
     public const int MostRowsShown = 8;
 
-    readonly List<UI_TournamentMemberSlot> slots = [];
+    /// <summary>Each opening makes a list of its own, so that a sorting that outlives it keeps to the rows it judged.</summary>
+    List<UI_TournamentMemberSlot> slots = [];
     bool isTutorShowed;
     bool isSorting;
 
@@ -96,7 +97,7 @@ public sealed class UI_TournamentLeaderboard : Component
     void Fill(IReadOnlyList<TournamentMember> members)
     {
         slots_parent.ClearChildren();
-        slots.Clear();
+        slots = [];
         foreach (var (index, member) in members.Index())
         {
             var slot = slotTemplate(member);
@@ -111,50 +112,62 @@ public sealed class UI_TournamentLeaderboard : Component
         RevealPlayer();
     }
 
+    /// <remarks>
+    /// It sorts the rows that are on the board when it gives its verdict. An opening after that destroys them, and with
+    /// them the rest of their sorting, and its own rows stand as it laid them out: one sorting runs at a time.
+    /// </remarks>
     IEnumerator<Wait> Resort()
     {
         isSorting = true;
         yield return Wait.Seconds(VerdictDelay);
         tutorFinger.Active = IsLessonStored && next_button.Interactable;
-        slots.ForEach(slot => slot.ShowVerdict());
-        slots.RemoveAll(slot => !slot.member.win);
-        remainingMembersTMP.Text = $"{slots.Count}";
+        var rows = slots;
+        rows.ForEach(slot => slot.ShowVerdict());
+        rows.RemoveAll(slot => !slot.member.win);
+        remainingMembersTMP.Text = $"{rows.Count}";
 
         yield return Wait.Seconds(SortDelay);
-        yield return Wait.For(GlideIntoPlace());
-        for (var place = 0; place < slots.Count; place++)
+        if (AreOnTheBoard(rows))
+            yield return Wait.For(GlideIntoPlace(rows));
+        for (var place = 0; place < rows.Count && AreOnTheBoard(rows); place++)
         {
-            var best = place + slots.Skip(place).Select(slot => slot.member).GetMinRatingIndex();
+            var best = place + rows.Skip(place).Select(slot => slot.member).GetMinRatingIndex();
             if (best == place)
                 continue;
 
-            var riser = slots[best];
-            slots.RemoveAt(best);
-            slots.Insert(place, riser);
+            var riser = rows[best];
+            rows.RemoveAt(best);
+            rows.Insert(place, riser);
             riser.Node.SiblingIndex = slots_parent.Children.Count - 1;
-            yield return Wait.For(GlideIntoPlace());
+            yield return Wait.For(GlideIntoPlace(rows));
         }
         isSorting = false;
     }
 
-    IEnumerator<Wait> GlideIntoPlace()
+    IEnumerator<Wait> GlideIntoPlace(List<UI_TournamentMemberSlot> rows)
     {
-        var starts = slots.ConvertAll(slot => slot.Rect.AnchoredPosition);
+        var starts = rows.ConvertAll(slot => slot.Rect.AnchoredPosition);
         var startHeight = slots_parent.Height;
         var startRows = List.Rect.Height / RowPitch;
         return Tween.Over(
             GlideSeconds,
             t =>
             {
-                for (var i = 0; i < slots.Count; i++)
-                    slots[i].Rect.AnchoredPosition = Vector2.Lerp(starts[i], PlaceOfRow(i), t);
-                slots_parent.Height = float.Lerp(startHeight, slots.Count * RowPitch, t);
+                if (!AreOnTheBoard(rows))
+                    return;
+
+                for (var i = 0; i < rows.Count; i++)
+                    rows[i].Rect.AnchoredPosition = Vector2.Lerp(starts[i], PlaceOfRow(i), t);
+                slots_parent.Height = float.Lerp(startHeight, rows.Count * RowPitch, t);
                 ShowRows(float.Lerp(startRows, RowsShown, t));
                 RevealPlayer();
             },
             Ease.InOut
         );
     }
+
+    /// <summary>False once a later opening has destroyed the rows.</summary>
+    static bool AreOnTheBoard(List<UI_TournamentMemberSlot> rows) => rows.TrueForAll(static row => row.Node.IsAlive());
 
     /// <summary>Brings the player's row into view, with whole rows at the top.</summary>
     void RevealPlayer()
