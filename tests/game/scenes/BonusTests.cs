@@ -13,7 +13,7 @@ public class BonusTests
         var result = session.PlayToResult(BonusHunter.SwipeGroves);
 
         Assert.Equal(120, Coins(result));
-        Assert.InRange(level.Swipes, 3, level.SwipesLimit - 5);
+        Assert.InRange(BonusLevelManager.Swipes, 3, level.SwipesLimit - 5);
     }
 
     [Theory]
@@ -37,6 +37,25 @@ public class BonusTests
 
         Assert.Equal(coins, Coins(result));
         Assert.Equal(fellsFirstGrove, UI_FinalWindow.last_result_is_win);
+    }
+
+    [Fact]
+    public void AxesThatLaunchTogetherMakeOneSwipeAndANewLevelCountsAfresh()
+    {
+        using var session = Session.At("SwipeBonus_Summer");
+        session.WaitFor<BonusLevelManager>();
+        var axes = Scene.FindAll<TreeSlicerScript>().ToList();
+
+        foreach (var axe in (TreeSlicerScript[])[axes[0], axes[1], axes[0]])
+            BonusLevelManager.RegSwipe(axe);
+        session.Step(2);
+        BonusLevelManager.RegSwipe(axes[1]);
+        session.Step();
+        Assert.Equal(2, BonusLevelManager.Swipes);
+
+        Scene.Load(Scene.Name);
+        session.Step(2);
+        Assert.Equal(0, BonusLevelManager.Swipes);
     }
 
     [Fact]
