@@ -17,6 +17,8 @@ public sealed class BonusLevelManager : Component
 
     /// <summary>Never reset, so only the first stage is followed by a pause.</summary>
     float swchtmr;
+
+    /// <summary>The first frame arms once more the axes that came to life after the start.</summary>
     bool inited;
 
     public static BonusLevelManager? Instance => Singleton<BonusLevelManager>.Found;
