@@ -10,6 +10,10 @@ sealed unsafe class EventPump(GlWindow window, Runtime runtime)
     readonly Dictionary<SDL_Keycode, Key> keys = Enum.GetValues<Key>()
         .ToDictionary(key => SDL_GetKeyFromName($"{key}".Replace("Digit", "")));
 
+    /// <summary>The engine's number for each finger on the screen.</summary>
+    readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingers = [];
+    int lastFinger;
+
     public bool WasClosed { get; private set; }
     public bool IsMinimised { get; private set; }
 
@@ -51,6 +55,20 @@ sealed unsafe class EventPump(GlWindow window, Runtime runtime)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 runtime.Input.TurnWheel(happening.wheel.y);
                 break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                PressFinger(happening.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                if (fingers.TryGetValue(Key(happening.tfinger), out var moved))
+                    runtime.Input.MoveFinger(
+                        moved,
+                        Vector2.Clamp(ToCanvas(happening.tfinger), Vector2.Zero, Screen.Size)
+                    );
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                if (fingers.Remove(Key(happening.tfinger), out var lifted))
+                    runtime.Input.LiftFinger(lifted);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 if (!happening.key.repeat && keys.TryGetValue(happening.key.key, out var key))
                     runtime.Input.SetKey(key, happening.key.down);
@@ -75,6 +93,28 @@ sealed unsafe class EventPump(GlWindow window, Runtime runtime)
         );
     }
 
+    /// <remarks>
+    /// SDL makes the first finger the mouse too, and those events stay the pointer, as a mouse's do; the fingers only
+    /// say where they are. The touches that SDL makes of the mouse and of a pen are left out, for they are the pointer
+    /// already, and so are a trackpad's, whose fingers are on no point of the screen.
+    /// </remarks>
+    void PressFinger(in SDL_TouchFingerEvent finger)
+    {
+        if (finger.touchID == SDL_MOUSE_TOUCHID || finger.touchID == SDL_PEN_TOUCHID)
+            return;
+        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+
+        var point = ToCanvas(finger);
+        if (!Screen.Rect.Contains(point))
+            return;
+
+        fingers[Key(finger)] = ++lastFinger;
+        runtime.Input.PressFinger(lastFinger, point);
+    }
+
+    static (SDL_TouchID, SDL_FingerID) Key(in SDL_TouchFingerEvent finger) => (finger.touchID, finger.fingerID);
+
     /// <remarks>A window is also "restored" from being maximised, which is no resume.</remarks>
     void SetMinimised(bool minimised)
     {
@@ -86,6 +126,13 @@ sealed unsafe class EventPump(GlWindow window, Runtime runtime)
     }
 
     void MovePointer(Vector2 point) => runtime.Input.MovePointer(Vector2.Clamp(point, Vector2.Zero, Screen.Size));
+
+    /// <summary>A finger's place is a share of the window's width and height, from the top left.</summary>
+    Vector2 ToCanvas(in SDL_TouchFingerEvent finger)
+    {
+        var size = window.Size;
+        return Letterbox.Fit(size).ToCanvas(new Vector2(finger.x * size.Width, (1 - finger.y) * size.Height));
+    }
 
     Vector2 ToCanvas(float x, float y)
     {

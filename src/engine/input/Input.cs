@@ -17,6 +17,13 @@ public static class Input
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel => State.WheelOnScreen ? 0 : State.Wheel;
 
+    /// <summary>
+    /// Where the fingers on a touch screen are, in canvas units, in the order in which they went down. A finger that
+    /// went down on a control of a screen canvas is the interface's and not among them. A touch screen's first finger is
+    /// the pointer as well, and a mouse is no finger.
+    /// </summary>
+    public static IReadOnlyList<Vector2> Fingers => State.FingersInWorld;
+
     /// <summary>The left button as a finger, from the frame of its press to that of its release.</summary>
     public static Touch? Touch =>
         WasPressed() ? Finger(TouchPhase.Began)

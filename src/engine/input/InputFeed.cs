@@ -2,13 +2,15 @@ namespace Heartwood.Engine;
 
 /// <summary>
 /// Turns the host's events into one state a frame. A frame takes events up to and including one press or release, so
-/// the quickest click still shows as a press and then a release, each at its own position.
+/// the quickest click still shows as a press and then a release, each at its own position. Fingers are taken as they
+/// come and stop no frame: what a frame shows of them is where they were when it stopped.
 /// </summary>
 public sealed class InputFeed
 {
     const int FirstKeyBit = 8;
 
     readonly Queue<Event> events = [];
+    readonly List<Finger> fingers = [];
     ulong held;
     ulong heldBefore;
 
@@ -18,6 +20,9 @@ public sealed class InputFeed
         Wheel,
         Press,
         Release,
+        FingerDown,
+        FingerMove,
+        FingerUp,
     }
 
     internal Vector2 Pointer { get; private set; }
@@ -30,6 +35,12 @@ public sealed class InputFeed
     /// <summary>Whether the interface takes this frame's turn of the wheel from the world.</summary>
     internal bool WheelOnScreen { get; set; }
 
+    /// <summary>The fingers on the screen, in the order in which they went down.</summary>
+    internal IReadOnlyList<Finger> Fingers => fingers;
+
+    /// <summary>Where the fingers that the interface leaves to the world are, in the same order.</summary>
+    internal List<Vector2> FingersInWorld { get; } = [];
+
     /// <summary>In canvas units from the bottom left.</summary>
     public void MovePointer(Vector2 position) => events.Enqueue(new(EventKind.Move, position));
 
@@ -37,6 +48,16 @@ public sealed class InputFeed
     public void TurnWheel(float notches) => events.Enqueue(new(EventKind.Wheel, new(0, notches)));
 
     public void SetButton(PointerButton button, bool down) => Switch(Bit(button), down);
+
+    /// <param name="finger">Tells it from the other fingers that are down.</param>
+    /// <param name="position">In canvas units from the bottom left.</param>
+    public void PressFinger(int finger, Vector2 position) =>
+        events.Enqueue(new(EventKind.FingerDown, position, finger));
+
+    /// <summary>Moves a finger that is down; any other is passed over.</summary>
+    public void MoveFinger(int finger, Vector2 position) => events.Enqueue(new(EventKind.FingerMove, position, finger));
+
+    public void LiftFinger(int finger) => events.Enqueue(new(EventKind.FingerUp, Finger: finger));
 
     public void SetKey(Key key, bool down) => Switch(Bit(key), down);
 
@@ -90,8 +111,28 @@ public sealed class InputFeed
             case EventKind.Release:
                 held &= ~happening.Bit;
                 break;
+            case EventKind.FingerDown when IndexOf(happening.Finger) < 0:
+                fingers.Add(new(happening.Finger, happening.Value));
+                break;
+            case EventKind.FingerMove when IndexOf(happening.Finger) is var index and >= 0:
+                fingers[index] = new(happening.Finger, happening.Value);
+                break;
+            case EventKind.FingerUp when IndexOf(happening.Finger) is var index and >= 0:
+                fingers.RemoveAt(index);
+                break;
         }
     }
 
-    readonly record struct Event(EventKind Kind, Vector2 Value = default, ulong Bit = 0);
+    int IndexOf(int finger)
+    {
+        for (var i = 0; i < fingers.Count; i++)
+            if (fingers[i].Id == finger)
+                return i;
+        return -1;
+    }
+
+    /// <param name="Id">The host's name for it, which tells it from the other fingers that are down.</param>
+    internal readonly record struct Finger(int Id, Vector2 Position);
+
+    readonly record struct Event(EventKind Kind, Vector2 Value = default, int Finger = 0, ulong Bit = 0);
 }

@@ -160,7 +160,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void AWindowHoldsThePointerAndTheWheelFromTheWorldButNotFromWhatItHolds()
+    public void AWindowHoldsThePointerTheWheelAndFingersFromTheWorldButNotFromWhatItHolds()
     {
         var world = Live("World").Add(new Witness());
         var window = new RectNode("Window", Root).Fill();
@@ -186,6 +186,14 @@ public class PointerTests : UiTest
             }
             Runtime.Input.TurnWheel(3);
             Step();
+            Runtime.Input.PressFinger(1, Middle);
+            Runtime.Input.PressFinger(2, Middle + new Vector2(100, 0));
+            Step();
+            Runtime.Input.MoveFinger(2, Middle + new Vector2(300, 0));
+            Step();
+            Runtime.Input.LiftFinger(1);
+            Runtime.Input.LiftFinger(2);
+            Step();
         }
 
         Play();
@@ -199,7 +207,7 @@ public class PointerTests : UiTest
 
         window.Active = false;
         Play();
-        Assert.Equal(new Seen(Presses: 2, Releases: 2, Moved: true, Wheel: 3), world.Seen);
+        Assert.Equal(new Seen(Presses: 2, Releases: 2, Moved: true, Wheel: 3, Fingers: 2), world.Seen);
     }
 
     [Fact]
@@ -241,7 +249,8 @@ public class PointerTests : UiTest
     sealed class Dimmer : Control;
 
     /// <summary>What a part of the world that reads the input with no thought of the interface has seen.</summary>
-    readonly record struct Seen(int Presses, int Releases, bool Moved, float Wheel);
+    /// <param name="Fingers">The most that were down at once.</param>
+    readonly record struct Seen(int Presses, int Releases, bool Moved, float Wheel, int Fingers = 0);
 
     sealed class Witness : Component
     {
@@ -256,7 +265,8 @@ public class PointerTests : UiTest
                 Seen.Presses + (Input.WasPressed() ? 1 : 0) + (Input.WasPressed(PointerButton.Right) ? 1 : 0),
                 Seen.Releases + (Input.WasReleased() ? 1 : 0) + (Input.WasReleased(PointerButton.Right) ? 1 : 0),
                 Seen.Moved || moved || Input.Touch is { Phase: TouchPhase.Moved },
-                Seen.Wheel + Input.Wheel
+                Seen.Wheel + Input.Wheel,
+                Math.Max(Seen.Fingers, Input.Fingers.Count)
             );
         }
     }

@@ -13,7 +13,7 @@ public class BonusTests
         var result = session.PlayToResult(BonusHunter.SwipeGroves);
 
         Assert.Equal(120, Coins(result));
-        Assert.InRange(level.Swipes, 3, level.SwipesLimit - 5);
+        Assert.InRange(BonusLevelManager.Swipes, 3, level.SwipesLimit - 5);
     }
 
     [Theory]
@@ -37,6 +37,60 @@ public class BonusTests
 
         Assert.Equal(coins, Coins(result));
         Assert.Equal(fellsFirstGrove, UI_FinalWindow.last_result_is_win);
+    }
+
+    [Fact]
+    public void AxesThatLaunchTogetherMakeOneSwipeAndANewLevelCountsAfresh()
+    {
+        using var session = Session.At("SwipeBonus_Summer");
+        session.WaitFor<BonusLevelManager>();
+        var axes = Scene.FindAll<TreeSlicerScript>().ToList();
+
+        foreach (var axe in (TreeSlicerScript[])[axes[0], axes[1], axes[0]])
+            BonusLevelManager.RegSwipe(axe);
+        session.Step(2);
+        BonusLevelManager.RegSwipe(axes[1]);
+        session.Step();
+        Assert.Equal(2, BonusLevelManager.Swipes);
+
+        Scene.Load(Scene.Name);
+        session.Step(2);
+        Assert.Equal(0, BonusLevelManager.Swipes);
+    }
+
+    [Fact]
+    public void APinchZoomsByTheSpreadOfTheFrameBeforeAndStartsAfreshWhenAFingerReturns()
+    {
+        using var session = Session.At("SwipeBonus_Summer");
+        var zoom = session.WaitFor<BonusCameraZoom>();
+        var direction = zoom.View.FollowOffset.Normalized;
+        var start = zoom.View.FollowOffset.Length();
+        var input = session.Runtime.Input;
+        var lengths = new List<float>();
+        void Frame(params (int Finger, float X)[] moves)
+        {
+            foreach (var (finger, x) in moves)
+                input.MoveFinger(finger, new(x, Screen.Height / 2));
+            session.Step();
+            lengths.Add(zoom.View.FollowOffset.Length() - start);
+        }
+
+        input.PressFinger(1, new(440, Screen.Height / 2));
+        Frame();
+        input.PressFinger(2, new(640, Screen.Height / 2));
+        Frame();
+        Frame((1, 340), (2, 740));
+        Frame();
+        Frame();
+        input.LiftFinger(2);
+        Frame();
+        input.PressFinger(2, new(1040, Screen.Height / 2));
+        Frame();
+        Frame();
+
+        var step = 200 / Math.Min(Screen.Width, Screen.Height) * zoom.ZoomSpeed;
+        Assert.Equal([0, 0, 0, step, step, step, step, step], lengths, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal(0, Vector3.Distance(direction, zoom.View.FollowOffset.Normalized), 1e-4f);
     }
 
     [Fact]

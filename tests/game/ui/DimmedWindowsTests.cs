@@ -92,14 +92,21 @@ public sealed class DimmedWindowsTests : MapTest
         var clear = view();
         Gestures(session, Spots[0]);
         Assert.NotEqual(clear, view());
-        Assert.Equal((2, 2, true), (plant.Seen.Presses, plant.Seen.Releases, plant.Seen.Moved));
+        Assert.Equal((2, 2, true, 2), (plant.Seen.Presses, plant.Seen.Releases, plant.Seen.Moved, plant.Seen.Fingers));
         Assert.NotEqual(0, plant.Seen.Wheel);
     }
 
-    /// <summary>A drag with each button and a turn of the wheel.</summary>
+    /// <summary>A pinch, a drag with each button and a turn of the wheel.</summary>
     static void Gestures(Session session, Vector2 spot)
     {
-        var way = new Vector2(-200, -300);
+        var (input, way) = (session.Runtime.Input, new Vector2(-200, -300));
+        input.PressFinger(1, spot);
+        input.PressFinger(2, spot);
+        session.Step();
+        input.MoveFinger(2, spot + way);
+        session.Step(3);
+        input.LiftFinger(1);
+        input.LiftFinger(2);
         session.Hand.Drag(spot, spot + way);
         session.Hand.Press(spot, PointerButton.Right);
         session.Hand.MoveTo(spot + way, 0.3f);
@@ -113,7 +120,8 @@ public sealed class DimmedWindowsTests : MapTest
     static (Vector3, Vector3) View(MapCameraBase camera) => (camera.GetFocusPoint(), camera.vcamRoot.FollowOffset);
 
     /// <summary>What a part of the scene that reads the input directly has seen of the pointer.</summary>
-    readonly record struct Seen(int Presses, int Releases, bool Moved, float Wheel);
+    /// <param name="Fingers">The most that were down at once.</param>
+    readonly record struct Seen(int Presses, int Releases, bool Moved, float Wheel, int Fingers);
 
     sealed class Witness : Component
     {
@@ -129,7 +137,8 @@ public sealed class DimmedWindowsTests : MapTest
                 Seen.Presses + Count(button => Input.WasPressed(button)),
                 Seen.Releases + Count(button => Input.WasReleased(button)),
                 Seen.Moved || (held && Input.PointerDelta != Vector2.Zero),
-                Seen.Wheel + Input.Wheel
+                Seen.Wheel + Input.Wheel,
+                Math.Max(Seen.Fingers, Input.Fingers.Count)
             );
         }
     }

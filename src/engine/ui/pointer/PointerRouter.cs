@@ -3,7 +3,8 @@ namespace Heartwood.Engine;
 /// <summary>
 /// Turns each frame's input into presses, clicks, drags and wheel turns for the rectangles under the pointer, and
 /// decides what of it the world sees: a press that goes down on a control of a screen canvas is held by the screen
-/// until it is let go, unless the control is hidden first, and so is the wheel over such a control.
+/// until it is let go, unless the control is hidden first, and so is the wheel over such a control, and a finger that
+/// goes down on one.
 /// </summary>
 sealed class PointerRouter
 {
@@ -18,6 +19,9 @@ sealed class PointerRouter
         selectedBySecond;
     Target<IPressHandler> pressed;
     Target<IDragHandler> dragged;
+
+    /// <summary>The control that each finger on the screen went down on.</summary>
+    readonly List<(int Finger, Target<Node> Control)> fingers = [];
 
     /// <summary>The left button's control as it was before its release was routed, which may have hidden it.</summary>
     Node? releasedFrom;
@@ -72,6 +76,42 @@ sealed class PointerRouter
 
         feed.HeldByScreen = first | HeldBy(selectedBySecond, Second);
         feed.WheelOnScreen = wheelOnScreen;
+        RouteFingers(feed);
+    }
+
+    /// <summary>Only the pointer presses and drags the interface's controls: a finger is merely kept from the world.</summary>
+    void RouteFingers(InputFeed feed)
+    {
+        var down = feed.Fingers;
+        for (var i = fingers.Count - 1; i >= 0; i--)
+            if (!IsDown(down, fingers[i].Finger))
+                fingers.RemoveAt(i);
+
+        feed.FingersInWorld.Clear();
+        for (var i = 0; i < down.Count; i++)
+        {
+            var (finger, position) = down[i];
+            if (HolderOf(finger) is not { } holder)
+                fingers.Add((finger, holder = Holder(HitTester.HandlerOf<Control>(Ui.HitTest(position))?.Node)));
+            if (!IsOnScreen(holder.Value))
+                feed.FingersInWorld.Add(position);
+        }
+    }
+
+    static bool IsDown(IReadOnlyList<InputFeed.Finger> down, int finger)
+    {
+        for (var i = 0; i < down.Count; i++)
+            if (down[i].Id == finger)
+                return true;
+        return false;
+    }
+
+    Target<Node>? HolderOf(int finger)
+    {
+        foreach (var (id, control) in fingers)
+            if (id == finger)
+                return control;
+        return null;
     }
 
     /// <summary>A tap area in the world is the world's own: only a screen's controls keep a press from it.</summary>

@@ -100,7 +100,7 @@ public sealed partial class TreeSlicerScript
     {
         count_valid_swipes++;
         UI_MainManager.OffHorizontalSwipeHelp();
-        BonusLevelManager.RegSwipe();
+        BonusLevelManager.RegSwipe(this);
         SoundsManager.CreateSoundOnCamera("main:axe_swing");
         isThrown = true;
         Flight.Launch(Swipe.Traj);

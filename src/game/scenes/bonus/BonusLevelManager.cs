@@ -7,16 +7,34 @@ public sealed class BonusLevelManager : Component
     const float SwitchSeconds = 2;
     const float EndSeconds = 2;
 
-    readonly HashSet<Node> CutTrees = [];
+    /// <summary>The axes that launched since the swipes were last counted, gathered in every scene.</summary>
+    static readonly PerLaunch<List<TreeSlicerScript>> swipeCalled = new(static () => []);
+    static readonly PerLaunch<int> swipes = new();
 
-    /// <summary>However many axes one swipe has launched, it counts once.</summary>
-    bool SwipeCalled;
+    /// <summary>Each tree once, and never forgotten when it seems to stand again.</summary>
+    readonly List<Node> CutTrees = [];
     float wintmr;
 
     /// <summary>Never reset, so only the first stage is followed by a pause.</summary>
     float swchtmr;
 
+    /// <summary>The first frame arms once more the axes that came to life after the start.</summary>
+    bool inited;
+
     public static BonusLevelManager? Instance => Singleton<BonusLevelManager>.Found;
+
+    /// <summary>The swipes counted since a bonus level last started.</summary>
+    public static int Swipes
+    {
+        get => swipes.Value;
+        private set => swipes.Value = value;
+    }
+
+    static List<TreeSlicerScript> SwipeCalled
+    {
+        get => swipeCalled.Value;
+        set => swipeCalled.Value = value;
+    }
 
     public required IReadOnlyList<BonusLevelStage> stages { get; init; }
     public required UI_FinalWindow FinalWindow { get; init; }
@@ -24,30 +42,39 @@ public sealed class BonusLevelManager : Component
     public required IReadOnlyList<BL_RewardDistributionElement> StarRewards { get; init; }
 
     public int currStage { get; private set; }
-    public int Swipes { get; private set; }
 
     /// <summary>Trees count only while it is, so those that the last swipe brings down are lost.</summary>
     public bool IsRunning => currStage < stages.Count && Swipes < SwipesLimit;
 
-    /// <summary>Every felling axe reports its launches, in whatever scene.</summary>
-    public static void RegSwipe() => Instance?.SwipeCalled = true;
+    /// <summary>Every felling axe reports its launches, in whatever scene; however many launch at once, they make one swipe.</summary>
+    public static void RegSwipe(TreeSlicerScript caller)
+    {
+        if (!SwipeCalled.Contains(caller))
+            SwipeCalled.Add(caller);
+    }
 
     protected override void OnStart()
     {
+        (SwipeCalled, Swipes) = ([], 0);
         ArmAxes();
         LevelManager.LevelState = 0;
     }
 
     protected override void OnUpdate()
     {
+        if (!inited)
+        {
+            ArmAxes();
+            inited = true;
+        }
+
         if (IsRunning)
             WatchStage();
         else if (LevelManager.LevelState == 0 && (wintmr += Time.Delta) > EndSeconds)
             EndLevel();
 
-        if (SwipeCalled)
-            Swipes++;
-        SwipeCalled = false;
+        if (SwipeCalled.Count > 0)
+            (Swipes, SwipeCalled) = (Swipes + 1, []);
     }
 
     static void ArmAxes()
@@ -63,7 +90,7 @@ public sealed class BonusLevelManager : Component
         {
             var span = tree.Span;
             allDown &= span <= tree.HeightLimit;
-            if (span < tree.HeightLimit)
+            if (span < tree.HeightLimit && !CutTrees.Contains(tree.TreeSlicesRoot))
                 CutTrees.Add(tree.TreeSlicesRoot);
         }
 
@@ -76,6 +103,7 @@ public sealed class BonusLevelManager : Component
         if (++currStage == stages.Count)
             return;
 
+        swchtmr += 1;
         stages[currStage].ObjectsToEnable.SetActive(true);
         stages[currStage - 1].ObjectsToDisable.SetActive(false);
         ArmAxes();

@@ -9,7 +9,7 @@ public sealed class UI_SwipeCount : Component
 
     protected override void OnUpdate()
     {
-        if (BonusLevelManager.Instance is { } level && shown != level.Swipes)
-            Counter.Text = $"{shown = level.Swipes} / {level.SwipesLimit}";
+        if (BonusLevelManager.Instance is { } level && shown != BonusLevelManager.Swipes)
+            Counter.Text = $"{shown = BonusLevelManager.Swipes} / {level.SwipesLimit}";
     }
 }
