@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Heartwood.Playtest;
 
 namespace Heartwood.Game.Tests;
@@ -56,6 +57,29 @@ public class BonusTests
         Scene.Load(Scene.Name);
         session.Step(2);
         Assert.Equal(0, BonusLevelManager.Swipes);
+    }
+
+    [Fact]
+    public void TheAxesOfAFellingLevelThatHasGoneAreNotKeptForTheNextBonusLevel()
+    {
+        using var session = Session.At("Autumn_Depot");
+        var gone = SwipeWithEveryAxe(session);
+        Scene.Load("Summer_River");
+        session.Step(2);
+        BonusLevelManager.RegSwipe(session.WaitFor<TreeSlicerScript>());
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference SwipeWithEveryAxe(Session session)
+    {
+        var axe = session.WaitFor<TreeSlicerScript>();
+        BonusLevelManager.RegSwipe(axe);
+        return new(axe);
     }
 
     [Fact]

@@ -47,8 +47,13 @@ public sealed class BonusLevelManager : Component
     public bool IsRunning => currStage < stages.Count && Swipes < SwipesLimit;
 
     /// <summary>Every felling axe reports its launches, in whatever scene; however many launch at once, they make one swipe.</summary>
+    /// <remarks>
+    /// Outside a bonus level nothing counts them, so the axes of scenes that have gone are let go here; otherwise every
+    /// felling level played would stay in memory until the next bonus level.
+    /// </remarks>
     public static void RegSwipe(TreeSlicerScript caller)
     {
+        SwipeCalled.RemoveAll(static axe => !axe.IsAlive());
         if (!SwipeCalled.Contains(caller))
             SwipeCalled.Add(caller);
     }
