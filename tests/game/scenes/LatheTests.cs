@@ -249,6 +249,29 @@ public class LatheTests
         session.WaitUntil(() => !result.IsAlive() && Scene.Find<TurningController>()?.Edge.Count == 2, "a fresh blank");
     }
 
+    /// <summary>
+    /// The chisel goes back to its place without carving its way there, and its move there, which covers no ground,
+    /// touches nothing: the contact ends in that frame, where holding still ends it only after half a second.
+    /// </summary>
+    [Fact]
+    public void ResetWhileCuttingBringsBackTheChiselAndAWholeBlankAndEndsTheContact()
+    {
+        using var session = Session.At(Lathe);
+        var lathe = session.WaitFor<PlaySystem>();
+        var chisel = WoodTurner.TakeUpChisel(session);
+        var (place, shavings) = (chisel.Position, chisel.Require<TurningChisel>().particleSystem);
+        session.Hand.Drag(Hand.OnScreen(place), Hand.OnScreen(place + Vector3.Up * 0.3f));
+        Assert.True(shavings.IsPlaying);
+        Assert.True(lathe.Blank.Edge.Count > 2);
+
+        session.Runtime.Invoke(lathe.ResetState);
+        session.Step();
+
+        Assert.Equal(place, chisel.Position);
+        Assert.False(shavings.IsPlaying);
+        Assert.Equal(2, lathe.Blank.Edge.Count);
+    }
+
     [Fact]
     public void PaintLandsUnderThePointerAndResetWashesItOff()
     {
