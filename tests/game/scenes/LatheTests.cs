@@ -87,18 +87,17 @@ public class LatheTests
     public void AccuracyBecomesStarsAndAShare(float accuracy, int stars, float share) =>
         Assert.Equal((stars, share), CanvasController.Grade(accuracy));
 
+    /// <summary>
+    /// The piece whose profile runs from one side of the middle to the other stays, wherever it lies, and of two such
+    /// the later; the chisels are longer than the blank is deep, so in play there is one, and it reaches the axis.
+    /// </summary>
     [Theory]
     [InlineData("a groove", new[] { 0.1f, -2, 0.2f, -2, 0.2f, -0.5f, 0.1f, -0.5f }, 6, 0.5f, 0)]
     [InlineData("parting off an end", new[] { 0.2f, -2, 0.3f, -2, 0.3f, 1, 0.2f, 1 }, 2, 0.2f, 1)]
     [InlineData("a hole", new[] { -0.1f, -0.6f, 0.1f, -0.6f, 0.1f, -0.4f, -0.1f, -0.4f }, 2, 0.5f, 0)]
-    [InlineData("an undercut", new[] { -1, -0.8f, 1, -0.8f, 1, -0.7f, -1, -0.7f }, 2, 0.5f, 1)]
-    public void ACutLeavesThePieceOnTheAxisAcrossTheMiddle(
-        string cut,
-        float[] outline,
-        int points,
-        float rightEnd,
-        int chips
-    )
+    [InlineData("an undercut, whose later piece stays", new[] { -1, -0.8f, 1, -0.8f, 1, -0.7f, -1, -0.7f }, 2, 0.5f, 0)]
+    [InlineData("a wedge to the axis over a shell", new[] { -0.6f, -0.8f, 0.6f, -0.8f, 0, 0.1f }, 2, 0.5f, 2)]
+    public void ACutLeavesThePieceAcrossTheMiddle(string cut, float[] outline, int points, float rightEnd, int chips)
     {
         using var session = Session.Studio(root => root.AddChild(cut).Add(new TurningController()));
         session.Step(2);
@@ -109,7 +108,7 @@ public class LatheTests
         Assert.Equal(points, blank.Edge.Count);
         Assert.Equal(-0.5f, blank.Edge[0].X);
         Assert.Equal(rightEnd, blank.Edge[^1].X, 0.001f);
-        Assert.Equal(cut == "an undercut" ? 0.7f : 1, blank.Edge[0].Y, 0.001f);
+        Assert.Equal(1, blank.Edge[0].Y, 0.001f);
         Assert.Equal(chips, Scene.FindAll<Rigidbody>().Count());
     }
 
@@ -250,6 +249,29 @@ public class LatheTests
         session.Hand.Click("Try again");
 
         session.WaitUntil(() => !result.IsAlive() && Scene.Find<TurningController>()?.Edge.Count == 2, "a fresh blank");
+    }
+
+    /// <summary>
+    /// The chisel goes back to its place without carving its way there, and its move there, which covers no ground,
+    /// touches nothing: the contact ends in that frame, where holding still ends it only after half a second.
+    /// </summary>
+    [Fact]
+    public void ResetWhileCuttingBringsBackTheChiselAndAWholeBlankAndEndsTheContact()
+    {
+        using var session = Session.At(Lathe);
+        var lathe = session.WaitFor<PlaySystem>();
+        var chisel = WoodTurner.TakeUpChisel(session);
+        var (place, shavings) = (chisel.Position, chisel.Require<TurningChisel>().particleSystem);
+        session.Hand.Drag(Hand.OnScreen(place), Hand.OnScreen(place + Vector3.Up * 0.3f));
+        Assert.True(shavings.IsPlaying);
+        Assert.True(lathe.Blank.Edge.Count > 2);
+
+        session.Runtime.Invoke(lathe.ResetState);
+        session.Step();
+
+        Assert.Equal(place, chisel.Position);
+        Assert.False(shavings.IsPlaying);
+        Assert.Equal(2, lathe.Blank.Edge.Count);
     }
 
     [Fact]

@@ -57,13 +57,16 @@ public sealed class TurningController : Component
         return false;
     }
 
-    /// <summary>Cuts away the convex area that a chisel has swept. The piece across the middle stays; the others fly off.</summary>
+    /// <summary>
+    /// Cuts away the convex area that a chisel has swept. The piece across the middle stays, the last one if there are
+    /// several; the others fly off.
+    /// </summary>
     public void Clip(Path64 swept)
     {
         if (polygon is null)
             return;
 
-        var (axis, before) = (polygon[0].Y, polygon);
+        var before = polygon;
         if (!cut.Cut(polygon, swept, pieces))
             ClipInGeneral(polygon, swept);
 
@@ -71,7 +74,7 @@ public sealed class TurningController : Component
         foreach (var ring in pieces)
         {
             StartAtTopLeft(ring);
-            if (ring[0].Y == axis && SpansMiddle(ring))
+            if (SpansMiddle(ring))
                 remaining = ring;
             else
                 ThrowChip(ring);
@@ -118,7 +121,10 @@ public sealed class TurningController : Component
         Enabled = false;
     }
 
-    /// <summary>The clipper starts a ring wherever it likes.</summary>
+    /// <summary>
+    /// The clipper starts a ring wherever it likes, but the profile is read from the second point to the last but one:
+    /// a piece that reaches the axis must start at the axis's left end and run down its left side, as the whole blank does.
+    /// </summary>
     static void StartAtTopLeft(Path64 ring)
     {
         var first = 0;
