@@ -10,13 +10,21 @@ public sealed class Snowtop : Component
     public Func<Node>? OnDestroyEffect { get; init; }
     public Vector3 EffectOffset { get; init; }
 
+    /// <summary>The snow that is hidden as it goes; the renderer of its own node unless another is given.</summary>
+    public Renderer? MR { get; set; }
+
+    public bool Destroyed { get; private set; }
+
+    protected override void OnStart() => MR ??= Node.Require<Renderer>();
+
     protected override void OnUpdate()
     {
-        if (Node.Up.Y >= DestroyOnTippedVal)
+        if (Destroyed || Node.Up.Y >= DestroyOnTippedVal)
             return;
 
+        Destroyed = true;
         if (OnDestroyEffect is not null)
             Scene.Spawn(OnDestroyEffect, Node.ToWorld(EffectOffset), Quaternion.Look(Vector3.Down));
-        Enabled = Node.Require<Renderer>().Enabled = false;
+        MR?.Enabled = false;
     }
 }
