@@ -129,7 +129,7 @@ sealed class JsonWebRequestWrapper
         return await exchange;
     }
 
-    /// <summary>The transfer, which runs inside the HTTP client and never on the main thread.</summary>
+    /// <summary>The transfer: once begun, it goes on inside the HTTP client, off the main thread, which only looks at it.</summary>
     static async Task<string> Exchange(HttpRequestMessage request, CancellationToken limit)
     {
         var client = request.RequestUri is { IsLoopback: true } ? Loopback : Remote;
