@@ -10,7 +10,7 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
 {
     protected const string Token = "s3cretT0ken";
 
-    /// <summary>The real time that a request to this machine is given between two looks, which it seldom needs.</summary>
+    /// <summary>The real time that a request to this machine is given before each look; it seldom needs it.</summary>
     const int NetworkMs = 10;
 
     readonly Dictionary<string, object> stored = [];

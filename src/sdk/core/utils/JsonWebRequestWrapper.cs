@@ -9,7 +9,7 @@ sealed class JsonWebRequestWrapper
     /// <summary>The most that an answer may hold. None of the services' answers comes near it.</summary>
     public const int LargestAnswer = 1 << 20;
 
-    /// <summary>How often a request in flight is looked at: it is seen done at the first look after it finished.</summary>
+    /// <summary>How often a request in flight is looked at; it is seen done at the first look after it ended.</summary>
     public const int LookIntervalMs = 100;
 
     const string Authorization = "Authorization";
@@ -129,7 +129,7 @@ sealed class JsonWebRequestWrapper
         return await exchange;
     }
 
-    /// <summary>The transfer: once begun, it goes on inside the HTTP client, off the main thread, which only looks at it.</summary>
+    /// <summary>The transfer: once begun, it goes on in the HTTP client, and the main thread only looks at it.</summary>
     static async Task<string> Exchange(HttpRequestMessage request, CancellationToken limit)
     {
         var client = request.RequestUri is { IsLoopback: true } ? Loopback : Remote;
