@@ -48,6 +48,40 @@ public sealed class CoreTests : SdkTest
         Assert.Null(Varnok.DeviceProps.GetCity());
     }
 
+    /// <summary>
+    /// A request is looked at as it is sent and then every 100 ms of the host's clock, and only a look sees it done: one
+    /// that the service answers, well or badly, after some looks is seen done at the first look after its answer,
+    /// however long the clock stood still meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 0, true)]
+    [InlineData(404, 0, false)]
+    [InlineData(200, 2, true)]
+    public void ARequestIsSeenDoneOnlyAtALookEvery100Ms(int status, int looksBeforeTheAnswer, bool succeeds)
+    {
+        NewRun();
+        using var answer = new ManualResetEventSlim();
+        Server.Answer = _ =>
+        {
+            answer.Wait();
+            return new("{}", status);
+        };
+        var get = JsonWebRequestWrapper.ForService(Server.Address, "/api", Token).Get("/x");
+        for (var look = 0; look < looksBeforeTheAnswer; look++)
+        {
+            Advance(0.1);
+            Assert.False(get.IsCompleted);
+        }
+        answer.Set();
+        Assert.True(SpinWait.SpinUntil(() => Server.At("/api/x").Length == 1, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(500);
+
+        Advance(0.099);
+        Assert.False(get.IsCompleted);
+        Advance(0.001);
+        Assert.Equal((true, succeeds), (get.IsCompleted, get.IsCompletedSuccessfully));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -13,6 +13,7 @@ public sealed class PelkarnTests : SdkTest
     public void EventsOfOneMillisecondGoOutAsOneBatchInOrderAndOnlyOnce()
     {
         Start();
+        var tracked = Now.ToUnixTimeMilliseconds();
         Pelkarn.TrackEvent("a", new Dictionary<string, object> { ["n"] = 1 });
         Pelkarn.TrackEvent("b");
         Pelkarn.SetUserProperty("level", 1);
@@ -26,7 +27,7 @@ public sealed class PelkarnTests : SdkTest
 
         Assert.Equal(["a,b", "while in flight,after"], Server.At(Events).Select(NamesIn));
         Assert.Equal(
-            """{"event_name":"a","event_params":{"n":1},"event_time_ms":1700000000000}""",
+            $$"""{"event_name":"a","event_params":{"n":1},"event_time_ms":{{tracked}}}""",
             Server.At(Events)[0].Body["events"]![0]!.ToJsonString()
         );
         var properties = Server.At(Properties)[^1].Body["user_properties"]!;

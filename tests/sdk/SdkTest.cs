@@ -10,6 +10,9 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
 {
     protected const string Token = "s3cretT0ken";
 
+    /// <summary>The real time that a request to this machine is given before each look; it seldom needs it.</summary>
+    const int NetworkMs = 10;
+
     readonly Dictionary<string, object> stored = [];
     readonly List<(DateTimeOffset At, string Key, string Value)> written = [];
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
@@ -106,14 +109,23 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
         mainThread.Pump();
     }
 
-    /// <summary>Lets the network work, with the clock standing still.</summary>
+    /// <summary>
+    /// Lets the network work. The clock stands still but for the looks at requests in flight, which it meets one by
+    /// one, leaving the network some real time before each.
+    /// </summary>
     protected void Until(Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();
+        var sinceLook = Stopwatch.StartNew();
         for (mainThread.Pump(); !condition(); mainThread.Pump())
         {
             Assert.True(waited.Elapsed.TotalSeconds < 30, $"Still waiting. Log: {string.Join('\n', Logged)}");
             Thread.Sleep(1);
+            if (sinceLook.ElapsedMilliseconds < NetworkMs || clock.NextLook is not { } look)
+                continue;
+
+            clock.Advance(look - clock.GetUtcNow());
+            sinceLook.Restart();
         }
     }
 
@@ -144,12 +156,55 @@ public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable
 
     sealed class RecordingClock(DateTimeOffset now) : FakeTimeProvider(now)
     {
+        static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(JsonWebRequestWrapper.LookIntervalMs);
+
+        readonly List<Looks> looks = [];
+
         public List<double> Waits { get; } = [];
+
+        /// <summary>When a request in flight is next looked at.</summary>
+        public DateTimeOffset? NextLook
+        {
+            get
+            {
+                looks.RemoveAll(request => request.Ended);
+                return looks.Count == 0 ? null : looks.Min(request => request.After(GetUtcNow()));
+            }
+        }
 
         public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
         {
             Waits.Add(dueTime.TotalSeconds);
-            return base.CreateTimer(callback, state, dueTime, period);
+            var timer = base.CreateTimer(callback, state, dueTime, period);
+            if (period != LookInterval)
+                return timer;
+
+            var requestLooks = new Looks(timer, GetUtcNow());
+            looks.Add(requestLooks);
+            return requestLooks;
+        }
+
+        /// <summary>The timer by which one request is looked at, at every interval after it was sent.</summary>
+        sealed class Looks(ITimer timer, DateTimeOffset sent) : ITimer
+        {
+            public bool Ended { get; private set; }
+
+            public DateTimeOffset After(DateTimeOffset now) =>
+                sent + LookInterval * (Math.Floor((now - sent) / LookInterval) + 1);
+
+            public bool Change(TimeSpan dueTime, TimeSpan period) => timer.Change(dueTime, period);
+
+            public void Dispose()
+            {
+                Ended = true;
+                timer.Dispose();
+            }
+
+            public ValueTask DisposeAsync()
+            {
+                Dispose();
+                return ValueTask.CompletedTask;
+            }
         }
     }
 }

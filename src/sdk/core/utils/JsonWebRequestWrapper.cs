@@ -9,6 +9,9 @@ sealed class JsonWebRequestWrapper
     /// <summary>The most that an answer may hold. None of the services' answers comes near it.</summary>
     public const int LargestAnswer = 1 << 20;
 
+    /// <summary>How often a request in flight is looked at; it is seen done at the first look after it ended.</summary>
+    public const int LookIntervalMs = 100;
+
     const string Authorization = "Authorization";
 
     // The limits are the SDK's own, on every request.
@@ -108,16 +111,36 @@ sealed class JsonWebRequestWrapper
         return address;
     }
 
+    /// <summary>
+    /// Sends the request and looks at it every <see cref="LookIntervalMs"/> of the host's real time until it is done,
+    /// so that the caller goes on at a look, on the main thread, however the transfer ended.
+    /// </summary>
     static async Task<string> SendRequest(HttpRequestMessage request, bool startWaits)
     {
-        var client = request.RequestUri is { IsLoopback: true } ? Loopback : Remote;
         using var limit = Patience.Current.For(startWaits);
+        var exchange = Exchange(request, limit.Token);
+        if (!exchange.IsCompleted)
+        {
+            // One timer for all the looks, which then cost next to nothing in the frames that they fall in.
+            using var looks = SdkClock.Every(LookIntervalMs);
+            while (!exchange.IsCompleted)
+                await looks.WaitForNextTickAsync();
+        }
+        return await exchange;
+    }
+
+    /// <summary>The transfer: once begun, it goes on in the HTTP client, and the main thread only looks at it.</summary>
+    static async Task<string> Exchange(HttpRequestMessage request, CancellationToken limit)
+    {
+        var client = request.RequestUri is { IsLoopback: true } ? Loopback : Remote;
         try
         {
-            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            using var reply = await client
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit)
+                .ConfigureAwait(false);
             if (!reply.IsSuccessStatusCode)
                 throw new HttpRequestException($"HTTP/{reply.Version} {(int)reply.StatusCode} {reply.StatusCode}");
-            return await ReadAnswer(reply.Content, limit.Token);
+            return await ReadAnswer(reply.Content, limit).ConfigureAwait(false);
         }
         catch (OperationCanceledException)
         {
@@ -131,10 +154,10 @@ sealed class JsonWebRequestWrapper
         if (content.Headers.ContentLength > LargestAnswer)
             throw TooLarge();
 
-        await using var body = await content.ReadAsStreamAsync(limit);
+        using var body = await content.ReadAsStreamAsync(limit).ConfigureAwait(false);
         var answer = new MemoryStream();
         var buffer = new byte[16 << 10];
-        for (int read; (read = await body.ReadAsync(buffer, limit)) > 0; )
+        for (int read; (read = await body.ReadAsync(buffer, limit).ConfigureAwait(false)) > 0; )
         {
             if (answer.Length + read > LargestAnswer)
                 throw TooLarge();

@@ -7,4 +7,8 @@ static class SdkClock
 
     public static Task Delay(int milliseconds) =>
         Task.Delay(TimeSpan.FromMilliseconds(milliseconds), SdkSession.Host.Time);
+
+    /// <summary>Ticks at every interval from now on; a tick that nobody waits for is kept for the next wait.</summary>
+    public static PeriodicTimer Every(int milliseconds) =>
+        new(TimeSpan.FromMilliseconds(milliseconds), SdkSession.Host.Time);
 }
