@@ -278,6 +278,78 @@ public class LatheTests
         Assert.Contains(piece.GetCopyTexture().Pixels, texel => texel != 0);
     }
 
+    public static TheoryData<string, float, float[], int> Profiles =>
+        new()
+        {
+            { "uncut", 1, [], 2 },
+            { "a step of two segments 0.5 long is a hard edge", 1, [0, -2, 1, -2, 1, -0.5f, 0, -0.5f], 6 },
+            { "a step of two segments 0.2 long is smooth", 0.4f, [0, -2, 1, -2, 1, -0.8f, 0, -0.8f], 4 },
+        };
+
+    /// <summary>
+    /// A ring revolves each point of the profile, and a hard edge has two at one place, each with the normal of its own
+    /// segment; the two ends are fans.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Profiles))]
+    public void TheTurnedPieceHasARingToAPointAndTwoAtAHardEdge(string profile, float width, float[] cut, int rings)
+    {
+        const int Segments = 50;
+        using var session = Session.Studio(root => Turned(root, profile, width, Segments));
+        session.Step(2);
+        var blank = session.WaitFor<TurningController>();
+        if (cut.Length > 0)
+            session.Runtime.Invoke(() => blank.Clip([.. cut.Chunk(2).Select(xy => new Vector2(xy).ToVector2i())]));
+
+        var mesh = blank.Node.Require<MeshRenderer>().Mesh;
+        var sides = mesh.Vertices[..(rings * (Segments + 1))].ToArray();
+        Assert.Equal(
+            (rings * (Segments + 1) + 2 * Segments + 4, 6 * blank.Edge.Count * Segments),
+            (mesh.Vertices.Length, mesh.Indices.Length)
+        );
+        for (var step = 0; step <= Segments; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * step / Segments);
+            Assert.True(Vector3.Distance(new(0, sin, cos), sides[step].Normal) < 1e-5f);
+        }
+        var doubled = Enumerable
+            .Range(1, rings - 1)
+            .Where(ring => sides[ring * (Segments + 1)].Position == sides[(ring - 1) * (Segments + 1)].Position)
+            .ToList();
+        Assert.Equal(rings - blank.Edge.Count, doubled.Count);
+        Assert.All(
+            doubled,
+            ring =>
+                Assert.NotEqual(sides[ring * (Segments + 1) + 1].Normal, sides[(ring - 1) * (Segments + 1) + 1].Normal)
+        );
+    }
+
+    /// <summary>There is one table of angles, whose steps the first piece decides: the next turns by those steps.</summary>
+    [Fact]
+    public void EveryPieceTurnsByTheStepsOfTheFirst()
+    {
+        using var session = Session.Studio(root =>
+        {
+            Turned(root, "first", 1, segments: 50);
+            Turned(root, "second", 1, segments: 24);
+        });
+        session.Step(2);
+
+        var second = Scene.FindAll<TurningController>().Single(piece => piece.Node.Name == "second");
+        var mesh = second.Node.Require<MeshRenderer>().Mesh;
+        var (sin, cos) = MathF.SinCos(MathF.Tau * 24 / 50);
+        Assert.Equal(2 * 25 + 2 * 24 + 4, mesh.Vertices.Length);
+        Assert.True(Vector3.Distance(new(-0.5f, sin, cos), mesh.Vertices[24].Position) < 1e-4f);
+    }
+
+    static void Turned(Node root, string name, float width, int segments)
+    {
+        var node = root.AddChild(name);
+        var shape = node.Add(new TurningController { Width = width, CircumferenceSegmentCount = segments });
+        var look = node.Add(new MeshRenderer { Mesh = new() });
+        node.Add(new TurningMeshBuilder { controller = shape, mesh = look.Mesh });
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
