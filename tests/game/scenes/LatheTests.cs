@@ -350,6 +350,24 @@ public class LatheTests
         node.Add(new TurningMeshBuilder { controller = shape, mesh = look.Mesh });
     }
 
+    [Fact]
+    public void ASceneWithoutALevelManagerIsGivenOneThatKnowsNoPattern()
+    {
+        using var session = Session.Studio(root => root.AddChild("Bare"));
+        Turning.LevelManager? made = null,
+            again = null;
+        session.Runtime.Invoke(() =>
+        {
+            made = Turning.LevelManager.Instance;
+            again = Turning.LevelManager.Instance;
+            made.Load(forceLoading: true);
+        });
+
+        Assert.Equal(("LevelManager", made), (made!.Node.Name, again));
+        Assert.True(made.IsAlive());
+        Assert.Null(PatternShape.Current);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
