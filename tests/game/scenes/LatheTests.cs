@@ -259,8 +259,15 @@ public class LatheTests
         session.Hand.Click("Done");
         session.Hand.Click("Blue");
         var piece = session.WaitFor<PaintingController>();
+        session.Wait(1);
+        var pointer = Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f);
 
-        session.Hand.Hold(Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f), seconds: 1);
+        // The brush makes no sound of its own.
+        var heard = Audible();
+        session.Hand.Press(pointer);
+        session.Wait(1);
+        Assert.Equal(heard, Audible());
+        session.Hand.Release();
 
         var paint = piece.GetCopyTexture();
         var painted = paint
@@ -272,10 +279,58 @@ public class LatheTests
         session.Hand.Click("Reset");
         Assert.DoesNotContain(piece.GetCopyTexture().Pixels, texel => texel != 0);
 
+        // One dab, with the piece held still: the wood in front and behind whose place on the screen lies in the brush's
+        // square, 50 across, takes paint, and no other.
+        session.Runtime.Invoke(() => Time.Scale = 0);
+        session.Hand.Press(pointer);
+        session.Step();
+        session.Hand.Release();
+        var dabbed = piece.GetCopyTexture();
+        var places = dabbed
+            .Pixels.Index()
+            .Where(texel => texel.Item != 0 && texel.Index / dabbed.Width < TurningMeshBuilder.SideShare * dabbed.Width)
+            .Select(texel => OnScreen(texel.Index % dabbed.Width, texel.Index / dabbed.Width, dabbed.Width))
+            .ToList();
+        var brush = Rect.Around(pointer, new(50));
+        Assert.All(places, place => Assert.True(brush.Grown(5).Contains(place), $"{place} lies outside {brush}"));
+        var reach = new Rect(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        Assert.InRange(MathF.Min(reach.Width, reach.Height), 40, 60);
+        session.Hand.Click("Reset");
+        session.Runtime.Invoke(() => Time.Scale = 1);
+
         // Switching the brush's own frame work off, as the move to painting does, leaves it painting a piece that it has.
         session.Runtime.Invoke(() => session.WaitFor<PlaySystem>().Painter.Enabled = false);
-        session.Hand.Hold(Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f), seconds: 0.3f);
+        session.Hand.Hold(pointer, seconds: 0.3f);
         Assert.Contains(piece.GetCopyTexture().Pixels, texel => texel != 0);
+
+        // Where a texel of the side lies: its column is a place along the axis, its row a turn about it.
+        Vector2 OnScreen(int column, int row, int size)
+        {
+            var (u, v) = ((column + 0.5f) / size, (row + 0.5f) / size);
+            var x = (u - 0.1f) / TurningMeshBuilder.SideShare * piece.Shape.Width + piece.Shape.Edge[0].X;
+            var depth = piece.Shape.Edge.Zip(piece.Shape.Edge.Skip(1)).First(segment => segment.Second.X >= x);
+            var radius = float.Lerp(
+                depth.First.Y,
+                depth.Second.Y,
+                (x - depth.First.X) / MathF.Max(depth.Second.X - depth.First.X, 1e-6f)
+            );
+            var (sin, cos) = MathF.SinCos(v / TurningMeshBuilder.SideShare * MathF.Tau);
+            var local = new Vector3(x - piece.Node.LocalPosition.X, radius * sin, radius * cos);
+            return Camera.Main!.WorldToScreen(piece.Node.ToWorld(local)).XY;
+        }
+
+        static int Audible() => Scene.FindAll<AudioSource>().Count(source => source.IsPlaying && source.Volume > 0.01f);
+    }
+
+    [Fact]
+    public void OnlyTheScreenUnderTheBrushTakesPaint()
+    {
+        var brush = new Texture(1, 1);
+        brush.Pixels[0] = uint.MaxValue;
+        var inTheCorner = new Dab(Rect.Around(Vector2.Zero, new(50)), brush, Color.White);
+
+        Assert.Equal(new Rect(Vector2.Zero, new(25)), inTheCorner.Clamp);
+        Assert.Equal((0u, uint.MaxValue), (inTheCorner.PaintAt(new(-10, 10)), inTheCorner.PaintAt(new(10, 10))));
     }
 
     public static TheoryData<string, float, float[], int> Profiles =>
