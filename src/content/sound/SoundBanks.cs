@@ -89,7 +89,6 @@ public static class SoundBanks
                 Shot("start", MachineSounds.LatheStart, 1.5f, volume: 0.5f),
                 Loop("idle", MachineSounds.LatheIdle, 2, loudness: IdleLoudness),
                 Loop("cut", MachineSounds.LatheCut, 2, loudness: WorkLoudness),
-                Loop("spray", MachineSounds.Spray, 1.5f, loudness: IdleLoudness),
             ]
         ),
         new(

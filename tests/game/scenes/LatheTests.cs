@@ -283,8 +283,15 @@ public class LatheTests
         session.Hand.Click("Done");
         session.Hand.Click("Blue");
         var piece = session.WaitFor<PaintingController>();
+        session.Wait(1);
+        var pointer = Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f);
 
-        session.Hand.Hold(Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f), seconds: 1);
+        // The brush makes no sound of its own.
+        var heard = Audible();
+        session.Hand.Press(pointer);
+        session.Wait(1);
+        Assert.Equal(heard, Audible());
+        session.Hand.Release();
 
         var paint = piece.GetCopyTexture();
         var painted = paint
@@ -296,10 +303,148 @@ public class LatheTests
         session.Hand.Click("Reset");
         Assert.DoesNotContain(piece.GetCopyTexture().Pixels, texel => texel != 0);
 
+        // One dab, with the piece held still: the wood in front and behind whose place on the screen lies in the brush's
+        // square, 50 across, takes paint, and no other.
+        session.Runtime.Invoke(() => Time.Scale = 0);
+        session.Hand.Press(pointer);
+        session.Step();
+        session.Hand.Release();
+        var dabbed = piece.GetCopyTexture();
+        var places = dabbed
+            .Pixels.Index()
+            .Where(texel => texel.Item != 0 && texel.Index / dabbed.Width < TurningMeshBuilder.SideShare * dabbed.Width)
+            .Select(texel => OnScreen(texel.Index % dabbed.Width, texel.Index / dabbed.Width, dabbed.Width))
+            .ToList();
+        var brush = Rect.Around(pointer, new(50));
+        Assert.All(places, place => Assert.True(brush.Grown(5).Contains(place), $"{place} lies outside {brush}"));
+        var reach = new Rect(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        Assert.InRange(MathF.Min(reach.Width, reach.Height), 40, 60);
+        session.Hand.Click("Reset");
+        session.Runtime.Invoke(() => Time.Scale = 1);
+
         // Switching the brush's own frame work off, as the move to painting does, leaves it painting a piece that it has.
         session.Runtime.Invoke(() => session.WaitFor<PlaySystem>().Painter.Enabled = false);
-        session.Hand.Hold(Hand.OnScreen(piece.Node.Position + Vector3.Left * 0.4f), seconds: 0.3f);
+        session.Hand.Hold(pointer, seconds: 0.3f);
         Assert.Contains(piece.GetCopyTexture().Pixels, texel => texel != 0);
+
+        // Where a texel of the side lies: its column is a place along the axis, its row a turn about it.
+        Vector2 OnScreen(int column, int row, int size)
+        {
+            var (u, v) = ((column + 0.5f) / size, (row + 0.5f) / size);
+            var x = (u - 0.1f) / TurningMeshBuilder.SideShare * piece.Shape.Width + piece.Shape.Edge[0].X;
+            var depth = piece.Shape.Edge.Zip(piece.Shape.Edge.Skip(1)).First(segment => segment.Second.X >= x);
+            var radius = float.Lerp(
+                depth.First.Y,
+                depth.Second.Y,
+                (x - depth.First.X) / MathF.Max(depth.Second.X - depth.First.X, 1e-6f)
+            );
+            var (sin, cos) = MathF.SinCos(v / TurningMeshBuilder.SideShare * MathF.Tau);
+            var local = new Vector3(x - piece.Node.LocalPosition.X, radius * sin, radius * cos);
+            return Camera.Main!.WorldToScreen(piece.Node.ToWorld(local)).XY;
+        }
+
+        static int Audible() => Scene.FindAll<AudioSource>().Count(source => source.IsPlaying && source.Volume > 0.01f);
+    }
+
+    [Fact]
+    public void OnlyTheScreenUnderTheBrushTakesPaint()
+    {
+        var brush = new Texture(1, 1);
+        brush.Pixels[0] = uint.MaxValue;
+        var inTheCorner = new Dab(Rect.Around(Vector2.Zero, new(50)), brush, Color.White);
+
+        Assert.Equal(new Rect(Vector2.Zero, new(25)), inTheCorner.Clamp);
+        Assert.Equal((0u, uint.MaxValue), (inTheCorner.PaintAt(new(-10, 10)), inTheCorner.PaintAt(new(10, 10))));
+    }
+
+    public static TheoryData<string, float, float[], int> Profiles =>
+        new()
+        {
+            { "uncut", 1, [], 2 },
+            { "a step of two segments 0.5 long is a hard edge", 1, [0, -2, 1, -2, 1, -0.5f, 0, -0.5f], 6 },
+            { "a step of two segments 0.2 long is smooth", 0.4f, [0, -2, 1, -2, 1, -0.8f, 0, -0.8f], 4 },
+        };
+
+    /// <summary>
+    /// A ring revolves each point of the profile, and a hard edge has two at one place, each with the normal of its own
+    /// segment; the two ends are fans.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Profiles))]
+    public void TheTurnedPieceHasARingToAPointAndTwoAtAHardEdge(string profile, float width, float[] cut, int rings)
+    {
+        const int Segments = 50;
+        using var session = Session.Studio(root => Turned(root, profile, width, Segments));
+        session.Step(2);
+        var blank = session.WaitFor<TurningController>();
+        if (cut.Length > 0)
+            session.Runtime.Invoke(() => blank.Clip([.. cut.Chunk(2).Select(xy => new Vector2(xy).ToVector2i())]));
+
+        var mesh = blank.Node.Require<MeshRenderer>().Mesh;
+        var sides = mesh.Vertices[..(rings * (Segments + 1))].ToArray();
+        Assert.Equal(
+            (rings * (Segments + 1) + 2 * Segments + 4, 6 * blank.Edge.Count * Segments),
+            (mesh.Vertices.Length, mesh.Indices.Length)
+        );
+        for (var step = 0; step <= Segments; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * step / Segments);
+            Assert.True(Vector3.Distance(new(0, sin, cos), sides[step].Normal) < 1e-5f);
+        }
+        var doubled = Enumerable
+            .Range(1, rings - 1)
+            .Where(ring => sides[ring * (Segments + 1)].Position == sides[(ring - 1) * (Segments + 1)].Position)
+            .ToList();
+        Assert.Equal(rings - blank.Edge.Count, doubled.Count);
+        Assert.All(
+            doubled,
+            ring =>
+                Assert.NotEqual(sides[ring * (Segments + 1) + 1].Normal, sides[(ring - 1) * (Segments + 1) + 1].Normal)
+        );
+    }
+
+    /// <summary>There is one table of angles, whose steps the first piece decides: the next turns by those steps.</summary>
+    [Fact]
+    public void EveryPieceTurnsByTheStepsOfTheFirst()
+    {
+        using var session = Session.Studio(root =>
+        {
+            Turned(root, "first", 1, segments: 50);
+            Turned(root, "second", 1, segments: 24);
+        });
+        session.Step(2);
+
+        var second = Scene.FindAll<TurningController>().Single(piece => piece.Node.Name == "second");
+        var mesh = second.Node.Require<MeshRenderer>().Mesh;
+        var (sin, cos) = MathF.SinCos(MathF.Tau * 24 / 50);
+        Assert.Equal(2 * 25 + 2 * 24 + 4, mesh.Vertices.Length);
+        Assert.True(Vector3.Distance(new(-0.5f, sin, cos), mesh.Vertices[24].Position) < 1e-4f);
+    }
+
+    static void Turned(Node root, string name, float width, int segments)
+    {
+        var node = root.AddChild(name);
+        var shape = node.Add(new TurningController { Width = width, CircumferenceSegmentCount = segments });
+        var look = node.Add(new MeshRenderer { Mesh = new() });
+        node.Add(new TurningMeshBuilder { controller = shape, mesh = look.Mesh });
+    }
+
+    [Fact]
+    public void ASceneWithoutALevelManagerIsGivenOneThatKnowsNoPattern()
+    {
+        using var session = Session.Studio(root => root.AddChild("Bare"));
+        Turning.LevelManager? made = null,
+            again = null;
+        session.Runtime.Invoke(() =>
+        {
+            made = Turning.LevelManager.Instance;
+            again = Turning.LevelManager.Instance;
+            made.Load(forceLoading: true);
+        });
+
+        Assert.Equal(("LevelManager", made), (made!.Node.Name, again));
+        Assert.True(made.IsAlive());
+        Assert.Null(PatternShape.Current);
     }
 
     [Theory]

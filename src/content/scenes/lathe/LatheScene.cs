@@ -5,8 +5,6 @@ namespace Heartwood.Content;
 /// <summary>The wood turner's stall, one scene to a pattern. The blank lies along x at the origin and is cut from below.</summary>
 public static class LatheScene
 {
-    const float BrushSize = 120;
-
     static readonly Vector3 UnderTheBrush = new(0, 0.12f, -0.75f);
     static readonly Vector3 OnShow = new(0, 0.2f, -1.1f);
 
@@ -42,7 +40,7 @@ public static class LatheScene
         silhouette.Node.Add(new TurningMeshProjectionBuilder { controller = blank, mesh = silhouette.Mesh });
 
         var painter = root.AddChild("Painter");
-        painter.Add(new Painter { brushSize = BrushSize });
+        painter.Add(new Painter());
 
         var lathe = root.AddChild("PlaySystem")
             .Add(

@@ -75,9 +75,6 @@ static class MachineSounds
             take.Tape.Add(Knock(take.About(340), 0.06f), 0.22f, at: roller * take.Seconds / 12);
     }
 
-    public static void Spray(Take take) =>
-        take.Tape.Add(take.Noise().BandPass(4800, 1.2f).LowPass(7000).Throb(7, 0.12f));
-
     public static void CarCruising(Take take) => Drive(take, firings: 58, wind: 0.6f);
 
     public static void CarRacing(Take take) => Drive(take, firings: 98, wind: 1.5f);

@@ -93,7 +93,7 @@ public sealed class PlaySystem : Component
     void StartLevel()
     {
         SetState(null);
-        Turning.LevelManager.Instance?.Load();
+        Turning.LevelManager.Instance.Load(true);
         GUIEventDispatcher.Instance.NotifyEvent(GUIEventID.StartLevel);
 
         var spawn = startValueCache.targetSpawnTransform;

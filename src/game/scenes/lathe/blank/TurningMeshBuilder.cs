@@ -22,7 +22,9 @@ public sealed class TurningMeshBuilder : Component
     public required TurningController controller { get; init; }
     public required Mesh mesh { get; init; }
 
-    SinCosTable Angles => field ??= SinCosTable.Calculate(Segments);
+    /// <summary>Shared by all pieces, with the steps of the first that asked.</summary>
+    SinCosTable angles = null!;
+
     int Segments => controller.CircumferenceSegmentCount;
 
     /// <summary>The texture's u at a place along the axis.</summary>
@@ -37,6 +39,7 @@ public sealed class TurningMeshBuilder : Component
         vertices.EnsureCapacity(vertexCount);
         indices.EnsureCapacity(indexCount);
         mesh.Reserve(vertexCount, indexCount);
+        angles = SinCosTable.Calculate(Segments);
         controller.AddPostShapeChangeAction(UpdateMesh);
     }
 
@@ -94,7 +97,7 @@ public sealed class TurningMeshBuilder : Component
         for (var step = 0; step <= Segments; step++)
         {
             var here = vertices.Count;
-            var uv = centreUv + EndRadius * new Vector2(Angles.GetCosValue(step), Angles.GetSinValue(step));
+            var uv = centreUv + EndRadius * new Vector2(angles.GetCosValue(step), angles.GetSinValue(step));
             vertices.Add(new(vertices[ring + step].Position, facing, Color.White, uv));
             if (step < Segments)
                 indices.AddRange(facing.X < 0 ? [centre, here, here + 1] : (ReadOnlySpan<int>)[centre, here + 1, here]);
@@ -102,5 +105,5 @@ public sealed class TurningMeshBuilder : Component
     }
 
     Vector3 Revolve(Vector2 point, int step) =>
-        new(point.X, point.Y * Angles.GetSinValue(step), point.Y * Angles.GetCosValue(step));
+        new(point.X, point.Y * angles.GetSinValue(step), point.Y * angles.GetCosValue(step));
 }

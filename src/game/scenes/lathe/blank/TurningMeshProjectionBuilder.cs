@@ -11,6 +11,10 @@ public sealed class TurningMeshProjectionBuilder : Component
     protected override void OnStart()
     {
         strip.Reserve(mesh, controller.ProfileCapacity);
-        controller.AddPostShapeChangeAction(() => strip.Fill(mesh, controller.Edge, controller.Node.LocalPosition.XY));
+        controller.AddPostShapeChangeAction(UpdateMesh);
     }
+
+    /// <summary>A single point of profile makes no band, and leaves the silhouette empty.</summary>
+    void UpdateMesh() =>
+        strip.Fill(mesh, controller.Edge.Count < 2 ? [] : controller.Edge, controller.Node.LocalPosition.XY);
 }

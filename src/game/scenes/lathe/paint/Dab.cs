@@ -3,11 +3,14 @@ namespace Heartwood.Game;
 /// <summary>One touch of the brush, covering a square of the screen.</summary>
 public readonly record struct Dab(Rect Area, Texture Brush, Color Color)
 {
-    /// <summary>The paint at a point of the screen, as a texture keeps it; 0 outside the brush.</summary>
+    /// <summary>The part of the brush's square that lies on the screen. Wood that is off the screen takes no paint.</summary>
+    public Rect Clamp { get; } = Area.Intersection(Screen.Rect);
+
+    /// <summary>The paint at a point of the screen, as a texture keeps it; 0 outside the brush or the screen.</summary>
     public uint PaintAt(Vector2 point)
     {
         var place = (point - Area.Min) / Area.Size;
-        if (place is not { X: >= 0 and < 1, Y: >= 0 and < 1 })
+        if (place is not { X: >= 0 and < 1, Y: >= 0 and < 1 } || !Clamp.Contains(point))
             return 0;
 
         var bristle = Brush.Pixels[(int)(place.Y * Brush.Height) * Brush.Width + (int)(place.X * Brush.Width)];

@@ -3,11 +3,6 @@ namespace Heartwood.Game;
 /// <summary>Lays a square brush, held flat against the screen at the pointer, on whatever of the piece lies behind it.</summary>
 public sealed class Painter : Component
 {
-    const float HissVolume = 0.6f;
-    const float HissFadePerSecond = 5;
-
-    AudioSource? hiss;
-
     /// <summary>The side of the brush in canvas units.</summary>
     public float brushSize { get; init; } = 50;
     public Color color { get; set; } = Color.White;
@@ -22,12 +17,5 @@ public sealed class Painter : Component
             return;
 
         subject.RenderUVSpace(camera, new Dab(Rect.Around(Input.Pointer, new(brushSize)), brushTexture, color));
-        hiss?.Volume = HissVolume;
     }
-
-    protected override void OnStart() => hiss = SoundsManager.LoopOnCamera("turning:spray");
-
-    protected override void OnUpdate() => hiss?.Volume -= HissFadePerSecond * Time.Delta;
-
-    protected override void OnDisable() => hiss?.Volume = 0;
 }

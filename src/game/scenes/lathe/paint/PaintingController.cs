@@ -58,13 +58,14 @@ public sealed class PaintingController : Component
     {
         Look.Material = Look.Material with { Texture = Shown };
         Shape.AddPostShapeChangeAction(FindBark);
+        ResetState();
     }
 
     /// <summary>Covers the face's whole box in the texture, and a row beyond, so that filtering finds no bare seam.</summary>
     void PaintFace(int a, int b, int c, Dab dab)
     {
         var seen = BoxAround(onScreen[a], onScreen[b], onScreen[c]);
-        if (!seen.Grown(1).Intersects(dab.Area))
+        if (!seen.Grown(1).Intersects(dab.Clamp))
             return;
 
         var (texelA, texelB, texelC) = (TexelOf(a), TexelOf(b), TexelOf(c));
