@@ -252,6 +252,33 @@ public class LatheTests
     }
 
     /// <summary>
+    /// Held still in the wood, the chisel stops cutting half a second after its last move, the frame of the move being
+    /// the first of the half second: 30 frames at 60 a second, or 29 where the sum of the frames' times rounds below it.
+    /// </summary>
+    [Fact]
+    public void HeldStillInTheWoodTheChiselStopsCuttingHalfASecondAfterItsLastMove()
+    {
+        using var session = Session.At(Lathe);
+        var chisel = WoodTurner.TakeUpChisel(session);
+        var shavings = chisel.Require<TurningChisel>().particleSystem;
+        session.Hand.Press(Hand.OnScreen(chisel.Position));
+        session.Hand.MoveTo(Hand.OnScreen(chisel.Position + Vector3.Up * 0.3f), seconds: 0.5f);
+        Assert.True(shavings.IsPlaying);
+
+        var (lastMove, moves) = (session.Frames, chisel.MoveCount);
+        while (shavings.IsPlaying && session.Frames < lastMove + 120)
+        {
+            session.Step();
+            if (chisel.MoveCount != moves)
+                (lastMove, moves) = (session.Frames, chisel.MoveCount);
+        }
+
+        Assert.False(shavings.IsPlaying);
+        Assert.InRange(session.Frames - lastMove, 29, 30);
+        session.Hand.Release();
+    }
+
+    /// <summary>
     /// The chisel goes back to its place without carving its way there, and its move there, which covers no ground,
     /// touches nothing: the contact ends in that frame, where holding still ends it only after half a second.
     /// </summary>

@@ -10,7 +10,8 @@ public sealed class TurningChisel : Component
 
     Vector2 previousPosition;
     int movesSeen;
-    float stillFor;
+    int movesWatched;
+    float stillTime = StillSeconds;
     bool contacting;
 
     public required ParticleEffect particleSystem { get; init; }
@@ -40,7 +41,18 @@ public sealed class TurningChisel : Component
     {
         if (Subject is not null && movesSeen != Node.MoveCount)
             CutAlongMove(Subject);
-        else if ((stillFor += Time.Delta) > StillSeconds && contacting)
+    }
+
+    /// <summary>
+    /// The stillness watch, after the drag: a move made this frame starts the half second again, and the frame of the
+    /// move is the first that it counts.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (movesWatched != Node.MoveCount)
+            (movesWatched, stillTime) = (Node.MoveCount, StillSeconds);
+        stillTime -= Time.Delta;
+        if (stillTime < 0 && contacting)
             EndContact();
     }
 
@@ -54,7 +66,7 @@ public sealed class TurningChisel : Component
 
     void CutAlongMove(TurningController blank)
     {
-        (movesSeen, stillFor) = (Node.MoveCount, 0);
+        movesSeen = Node.MoveCount;
         var currentPosition = Node.LocalPosition.XY;
         Sweep.Trace(previousPosition, currentPosition);
         previousPosition = currentPosition;
