@@ -99,6 +99,30 @@ public sealed class PelkarnTests : SdkTest
         static string? Name(KeyValuePair<string, JsonNode?> entry) => (string?)entry.Value!["Name"];
     }
 
+    /// <summary>
+    /// A pass without a collector says why and keeps the queues, and costs the frame that it falls in next to nothing
+    /// however long they have grown: nothing is laid out for a request that cannot be sent.
+    /// </summary>
+    [Fact]
+    public void APassWithoutACollectorLaysOutNoneOfTheQueue()
+    {
+        Addresses = new();
+        Start();
+        for (var i = 0; i < 1000; i++)
+            Pelkarn.TrackEvent($"e{i}", new Dictionary<string, object> { ["n"] = i });
+        Pelkarn.SetUserProperty("whole", 3);
+        Advance(0.6);
+        RunPass();
+
+        var (before, told) = (GC.GetAllocatedBytesForCurrentThread(), Logged.Count);
+        RunPass();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 16 * 1024);
+        Assert.Equal(["No address is set for this service", "No address is set for this service"], Logged[told..]);
+        Assert.Equal(1000, JsonNode.Parse(Storage.GetString("PELKARN/ED"))!.AsObject().Count);
+    }
+
     [Fact]
     public void APropertyNamedLikeADeviceMemberDoesNotBlockTheQueue()
     {

@@ -9,6 +9,8 @@ sealed class PelkarnApi(string address, string? token)
 
     static DeviceProps Device => Varnok.DeviceProps;
 
+    public bool HasAddress => _requestWrapper.HasAddress;
+
     public Task TryCollectEvents(EventData[] events)
     {
         var body = GetDefaultArgs();

@@ -26,6 +26,18 @@ sealed class PelkarnUploader(PelkarnApi api, PelkarnStorage queues)
 
     async Task CollectData()
     {
+        // Without a collector every pass fails: the queues are kept for a run that has one, and the pass says why without
+        // laying them out as a request that cannot be sent, which would cost a frame more the longer they grow.
+        if (!_api.HasAddress)
+        {
+            var waiting = 0;
+            foreach (var count in (ReadOnlySpan<int>)[queues.Events.Count, queues.UserProps.Count])
+                if (count > 0 && ++waiting > 0)
+                    SdkLog.Info(JsonWebRequestWrapper.NoAddress);
+            _collectingErrorsCounter = waiting > 0 ? _collectingErrorsCounter + 1 : 0;
+            return;
+        }
+
         var sent = await Task.WhenAll(
             Upload(queues.Events, _api.TryCollectEvents, queues.RemoveEvents),
             Upload(queues.UserProps, _api.TryCollectUserProps, queues.RemoveUserProps)

@@ -32,7 +32,13 @@ sealed class JsonWebRequestWrapper
         ["Accept"] = "application/json",
     };
 
+    /// <summary>Why every request of a service without an address fails.</summary>
+    public const string NoAddress = "No address is set for this service";
+
     string _baseUrl = "";
+
+    /// <summary>Whether a request can be made at all; without an address every one fails before it is laid out.</summary>
+    public bool HasAddress => _baseUrl != "";
 
     /// <summary>A client for one of the publisher's services, carrying the bearer token.</summary>
     public static JsonWebRequestWrapper ForService(string address, string root, string? token) =>
@@ -99,8 +105,8 @@ sealed class JsonWebRequestWrapper
 
     Uri Resolve(string url)
     {
-        if (_baseUrl == "")
-            throw new HttpRequestException("No address is set for this service");
+        if (!HasAddress)
+            throw new HttpRequestException(NoAddress);
         if (
             !Uri.TryCreate(_baseUrl + url, UriKind.Absolute, out var address)
             || address.Scheme is not ("http" or "https")
