@@ -190,6 +190,11 @@ public class ResultWindowTests : GameTest
         Assert.True(button.Node.ActiveInScene && button.Interactable);
         StepSeconds(0.4f);
         Assert.False(button.Interactable);
+
+        // Once run out, the offer stays out.
+        button.Interactable = true;
+        Step();
+        Assert.False(button.Interactable);
     }
 
     [Fact]
