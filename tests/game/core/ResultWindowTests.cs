@@ -191,10 +191,11 @@ public class ResultWindowTests : GameTest
         StepSeconds(0.4f);
         Assert.False(button.Interactable);
 
-        // Once run out, the offer stays out.
-        button.Interactable = true;
+        // Once run out, the offer stays out, its gleam too.
+        var gleam = Window.GetBonusAD.ButtonGleamObject;
+        (button.Interactable, gleam.Active) = (true, true);
         Step();
-        Assert.False(button.Interactable);
+        Assert.False(button.Interactable || gleam.Active);
     }
 
     [Fact]
