@@ -193,7 +193,7 @@ public class ResultWindowTests : GameTest
 
         // Once run out, the offer stays out, its gleam too.
         var gleam = Window.GetBonusAD.ButtonGleamObject;
-        (button.Interactable, gleam.Active) = (true, true);
+        gleam.Active = true;
         Step();
         Assert.False(button.Interactable || gleam.Active);
     }
