@@ -340,6 +340,18 @@ public class ResultWindowTests : GameTest
 
         Click(watch ? strip.button_unlock_skin_ads : strip.button_close_unlock);
         StepSeconds(1);
+
+        // The next skin's bar stands empty by its marker, its percentage put away by the full bar.
+        var bar = strip.skin_fill;
+        Assert.Equal(
+            (true, false, "0%", 0f),
+            (
+                bar.completed_fill_marker.Active,
+                bar.percent_TMP.Node.Active,
+                bar.percent_TMP.Text,
+                bar.foreground.FillAmount
+            )
+        );
         Assert.True(Window.GetBonusAD.InteractableButton());
         Click(Buttons.NextButton);
 
@@ -369,6 +381,43 @@ public class ResultWindowTests : GameTest
         Assert.InRange(Window.GetBonusAD.TimerSlider!.Value, 0.98f, 1);
         StepSeconds(RemoteConfigManager.Instance.finalWindow_RewardTimer - 0.5f);
         Assert.True(Window.GetBonusAD.InteractableButton());
+    }
+
+    [Fact]
+    public void ABarFillsOnAcrossARestartAndLeavesItsColourAlone()
+    {
+        Enter(TypeScene.CreatingBars);
+        SkinSystem.CheckAccumulationSkin();
+        Data.tool_skins_data.accumulated_interval_units = 1;
+        var bar = Window.Progress.skin_fill;
+        bar.foreground.Alpha = 0.5f;
+        Window.Open(6, 1);
+        StepSeconds(1.1f);
+
+        Director.RestartScene();
+        StepSeconds(2);
+        var to = 2f / SkinSystem.AllUnits();
+        Assert.Equal((to, 0.5f), (bar.foreground.FillAmount, bar.foreground.Alpha));
+    }
+
+    [Fact]
+    public void TheFinalsBarEndsByNamingItsStageAgain()
+    {
+        var tournament = TournamentManager.Current;
+        tournament.StartTournament();
+        while (tournament.tournament_stage < TournamentManager.FinalStage)
+        {
+            tournament.NextStage(UI_FinalWindow.FullWin, win: true, is_resume: false);
+            tournament.StartNextStage();
+        }
+        tournament.OffAllWindows();
+        Enter(TypeScene.Tournament);
+        Window.Open(3, 1);
+        var (dots, bar) = (Window.Progress.tournament_indicator, Window.Progress.tournament_fill);
+        dots.SetText("");
+
+        StepSeconds(2);
+        Assert.Equal((tournament.StageLabel(), true), (dots.counterText.Text, bar.full_foreground.Node.ActiveInScene));
     }
 
     /// <summary>The choices that the mouse can really get at.</summary>

@@ -16,6 +16,7 @@ static class ResultProgress
         var skin = Module(modules, "Skin", picture: null, Unearned);
         Caption((RectNode)skin.Node.Children[0], "NEXT TOOL");
         var skinDots = Dots(column);
+        skinDots.Node.Active = false;
 
         var tournament = column.Column().Called("Tournament");
         var cup = Module(tournament, "Tournament", Icons.Trophy, Unearned);
@@ -23,9 +24,6 @@ static class ResultProgress
 
         var offer = column.Column(20).Called("Skin offer").PoppingIn(from: 0.7f).Hidden();
         offer.Text("A new skin is ready!", 52);
-
-        // The full row of dots belongs to the skin just offered, and would contradict the next one's empty picture.
-        var turnToNextSkin = Slide(skin, from: -150).Event(0.01f, () => skinDots.Node.Active = false);
 
         return column.Add(
             new ResultProgressStrip
@@ -35,7 +33,7 @@ static class ResultProgress
                 skin_fill = skin,
                 ovalIndicators = skinDots,
                 default_modul_animator = Playing(state, "shift_right_center", Slide(state, from: 300)),
-                skin_modul_animator = Playing(skin, "shift_center_right", turnToNextSkin),
+                skin_modul_animator = Playing(skin, "shift_center_right", Slide(skin, from: -150)),
                 tournament_root = tournament,
                 tournament_fill = cup,
                 tournament_indicator = stageDots,

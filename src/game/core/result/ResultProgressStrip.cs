@@ -28,16 +28,23 @@ public sealed class ResultProgressStrip : Component
     /// <param name="needShowRestart">A level that is to be played again moves no bar.</param>
     public void CheckProgressShow(bool needShowRestart)
     {
-        state_fill.Node.Active = skin_fill.Node.Active = ovalIndicators.Node.Active = tournament_root.Active = false;
-
         if (ScenesLoader.Current.CurrentTypeScene == TypeScene.Tournament)
+        {
             TournamentProgress();
-        else if (NextSkin is { } skin)
+            return;
+        }
+
+        state_fill.Node.Active = true;
+        skin_fill.Node.Active = tournament_root.Active = false;
+        if (NextSkin is { } skin)
             SkinProgress(skin, needShowRestart);
         else
+        {
+            ovalIndicators.Node.Active = false;
             StateProgress(
                 needShowRestart ? UI_FinalWindow.CurrentQuestStateFill() : UI_FinalWindow.NextQuestStateFill()
             );
+        }
     }
 
     protected override void OnWake()
@@ -46,48 +53,66 @@ public sealed class ResultProgressStrip : Component
         button_close_unlock.OnClick = Click_CloseUnlockSkinGroup;
     }
 
+    /// <summary>The stage of the tournament, whatever became of the level.</summary>
     void TournamentProgress()
     {
         UI_FinalWindow.register_game_progress_for_tool_skin = false;
+        state_fill.Node.Active = skin_fill.Node.Active = false;
         if (TournamentManager.instance is not { } tournament)
             return;
 
         tournament_root.Active = true;
         tournament_indicator.Open(tournament.tournament_stage, TournamentManager.FinalStage, null, null);
         tournament_indicator.SetText(tournament.StageLabel());
-        Run(tournament_fill.FillStateImage(tournament.CurrentPercent(), tournament.NextPercent()));
+        Fill(
+            tournament_fill,
+            tournament.CurrentPercent(),
+            tournament.NextPercent(),
+            () => tournament_indicator.SetText(tournament.StageLabel())
+        );
     }
 
     void SkinProgress(ToolSkin skin, bool needShowRestart)
     {
         var won = UI_FinalWindow.register_game_progress_for_tool_skin = UI_FinalWindow.last_result_is_win;
-        ShowDots(SkinSystem.ReadyUnits() + (won ? 1 : 0));
-        skin_fill.Show(skin.UI_Icon, skin.UI_Icon);
-
         var from = SkinSystem.GetCurrentProgress();
+        var to = won ? from + SkinSystem.GetPlusProgress() : from;
+
+        // The skin is offered before the way on.
         if (won && SkinSystem.IsLastAccumulation())
-            Run(CompleteSkin(from));
-        else
-            Run(skin_fill.FillStateImage(from, won && !needShowRestart ? from + SkinSystem.GetPlusProgress() : from));
+            Buttons.Withheld = true;
+
+        ShowDots(SkinSystem.ReadyUnits() + (won ? 1 : 0));
+        state_fill.Node.Active = false;
+        skin_fill.Show(skin.UI_Icon, skin.UI_Icon);
+        Fill(skin_fill, from, needShowRestart ? from : to, SkinFilled);
     }
 
-    IEnumerator<Wait> CompleteSkin(float from)
+    void SkinFilled()
     {
-        Buttons.Withheld = true;
-        yield return Wait.For(skin_fill.FillStateImage(from, 1));
-        UnlockSkinsGroup.Active = true;
+        if (NextSkin is not null && UI_FinalWindow.register_game_progress_for_tool_skin)
+            UnlockSkinsGroup.Active = true;
+        else
+            Buttons.Withheld = false;
     }
 
     void StateProgress(float to)
     {
         var from = UI_FinalWindow.CurrentQuestStateFill();
         if ((from, to) == (0, 0) || UI_FinalWindow.NextStateLockedSprite is not { } locked)
+        {
+            state_fill.Node.Active = state_fill.full_foreground.Node.Active = false;
             return;
+        }
 
         var stateName = PlayerData.Current.current_state.Replace("MAP_", "").Replace('_', ' ');
         state_fill.Show(locked, UI_FinalWindow.NextStateUnlockedSprite);
-        Run(state_fill.FillStateImage(from, to, stateName: stateName));
+        Fill(state_fill, from, to, stateName: stateName);
     }
+
+    /// <summary>A bar fills on the service object, so that it runs on whatever becomes of the window.</summary>
+    static void Fill(UI_ProgressModul bar, float from, float to, Action? filled = null, string stateName = "") =>
+        GameManager.Current.Run(bar.FillStateImage(from, to, filled, stateName));
 
     void ShowDots(int ready)
     {
@@ -126,19 +151,23 @@ public sealed class ResultProgressStrip : Component
     void UpdateModulesView()
     {
         UI_FinalWindow.register_game_progress_for_tool_skin = false;
-        UnlockSkinsGroup.Active = Buttons.Withheld = false;
+        UnlockSkinsGroup.Active = false;
+        default_modul_animator.SetTrigger("shift_right_center");
+        skin_modul_animator.SetTrigger("shift_center_right");
+        Buttons.Withheld = false;
         SkinSystem.UpdateAccumulationSkin();
 
         StateProgress(UI_FinalWindow.NextQuestStateFill());
         ShowDots(SkinSystem.ReadyUnits() + 1);
-        skin_fill.Node.Active = false;
-        if (NextSkin is { } skin)
+        if (NextSkin is not { } skin)
         {
-            skin_fill.Show(skin.UI_Icon, skin.UI_Icon);
-            Run(skin_fill.FillStateImage(0, 0));
+            skin_fill.Node.Active = false;
+            return;
         }
 
-        default_modul_animator.SetTrigger("shift_right_center");
-        skin_modul_animator.SetTrigger("shift_center_right");
+        // The next skin's bar stands empty; the percentage that the full bar put away stays away.
+        skin_fill.Show(skin.UI_Icon, skin.UI_Icon);
+        skin_fill.foreground.FillAmount = 0;
+        skin_fill.percent_TMP.Text = "0%";
     }
 }
