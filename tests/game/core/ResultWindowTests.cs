@@ -338,8 +338,14 @@ public class ResultWindowTests : GameTest
         StepSeconds(7);
         Assert.Equal(None, Reachable());
 
+        // The buttons come back as the strip found them, whatever was chosen meanwhile.
+        Buttons.Choices = TryAgain;
         Click(watch ? strip.button_unlock_skin_ads : strip.button_close_unlock);
         StepSeconds(1);
+        Assert.Equal(
+            (true, false, false),
+            (Buttons.BonusGroup.Active, Buttons.bigNextButton.Node.Active, Buttons.TryAgainButtonFree.Node.Active)
+        );
 
         // The next skin's bar stands empty by its marker, its percentage put away by the full bar.
         var bar = strip.skin_fill;

@@ -17,6 +17,7 @@ public sealed partial class UI_FinalWindow
             return;
         }
 
+        Buttons.RecordVisibility();
         Progress.state_fill.Node.Active = true;
         Progress.skin_fill.Node.Active = Progress.tournament_root.Active = false;
         if (NextSkin is { } skin)
