@@ -227,7 +227,19 @@ public class InterfaceRootTests : GameTest
     public void TheLoadingBarStartsOverEachTimeAndStandsStillWithTheScene()
     {
         var screen = Root.LoadingScreen.Require<LoadingScreen>();
+        screen.Node.Active = false;
         screen.Node.Active = true;
+
+        // The time step is read before each wait: as the screen comes up a frame's, and then a physics step's.
+        List<float> shown = [0];
+        while (shown.Count < 3)
+        {
+            Step();
+            if (screen.progressBar.FillAmount != shown[^1])
+                shown.Add(screen.progressBar.FillAmount);
+        }
+        Assert.Equal(Time.FrameSeconds, shown[1], 5);
+        Assert.Equal(Time.FrameSeconds + Time.StepSeconds, shown[2], 5);
         StepSeconds(2);
         Assert.InRange(screen.progressBar.FillAmount, 0.97f, 1);
         Assert.NotEqual("100%", screen.progressText.Text);

@@ -190,6 +190,12 @@ public class ResultWindowTests : GameTest
         Assert.True(button.Node.ActiveInScene && button.Interactable);
         StepSeconds(0.4f);
         Assert.False(button.Interactable);
+
+        // Once run out, the offer stays out, its gleam too.
+        var gleam = Window.GetBonusAD.ButtonGleamObject;
+        gleam.Active = true;
+        Step();
+        Assert.False(button.Interactable || gleam.Active);
     }
 
     [Fact]
@@ -332,8 +338,26 @@ public class ResultWindowTests : GameTest
         StepSeconds(7);
         Assert.Equal(None, Reachable());
 
+        // The buttons come back as the strip found them, whatever was chosen meanwhile.
+        Buttons.Choices = TryAgain;
         Click(watch ? strip.button_unlock_skin_ads : strip.button_close_unlock);
         StepSeconds(1);
+        Assert.Equal(
+            (true, false, false),
+            (Buttons.BonusGroup.Active, Buttons.bigNextButton.Node.Active, Buttons.TryAgainButtonFree.Node.Active)
+        );
+
+        // The next skin's bar stands empty by its marker, its percentage put away by the full bar.
+        var bar = strip.skin_fill;
+        Assert.Equal(
+            (true, false, "0%", 0f),
+            (
+                bar.completed_fill_marker.Active,
+                bar.percent_TMP.Node.Active,
+                bar.percent_TMP.Text,
+                bar.foreground.FillAmount
+            )
+        );
         Assert.True(Window.GetBonusAD.InteractableButton());
         Click(Buttons.NextButton);
 
@@ -363,6 +387,43 @@ public class ResultWindowTests : GameTest
         Assert.InRange(Window.GetBonusAD.TimerSlider!.Value, 0.98f, 1);
         StepSeconds(RemoteConfigManager.Instance.finalWindow_RewardTimer - 0.5f);
         Assert.True(Window.GetBonusAD.InteractableButton());
+    }
+
+    [Fact]
+    public void ABarFillsOnAcrossARestartAndLeavesItsColourAlone()
+    {
+        Enter(TypeScene.CreatingBars);
+        SkinSystem.CheckAccumulationSkin();
+        Data.tool_skins_data.accumulated_interval_units = 1;
+        var bar = Window.Progress.skin_fill;
+        bar.foreground.Alpha = 0.5f;
+        Window.Open(6, 1);
+        StepSeconds(1.1f);
+
+        Director.RestartScene();
+        StepSeconds(2);
+        var to = 2f / SkinSystem.AllUnits();
+        Assert.Equal((to, 0.5f), (bar.foreground.FillAmount, bar.foreground.Alpha));
+    }
+
+    [Fact]
+    public void TheFinalsBarEndsByNamingItsStageAgain()
+    {
+        var tournament = TournamentManager.Current;
+        tournament.StartTournament();
+        while (tournament.tournament_stage < TournamentManager.FinalStage)
+        {
+            tournament.NextStage(UI_FinalWindow.FullWin, win: true, is_resume: false);
+            tournament.StartNextStage();
+        }
+        tournament.OffAllWindows();
+        Enter(TypeScene.Tournament);
+        Window.Open(3, 1);
+        var (dots, bar) = (Window.Progress.tournament_indicator, Window.Progress.tournament_fill);
+        dots.SetText("");
+
+        StepSeconds(2);
+        Assert.Equal((tournament.StageLabel(), true), (dots.counterText.Text, bar.full_foreground.Node.ActiveInScene));
     }
 
     /// <summary>The choices that the mouse can really get at.</summary>

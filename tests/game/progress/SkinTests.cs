@@ -113,7 +113,8 @@ public sealed class SkinTests : SessionTest
             session.WaitUntil(() => !result.Buttons.Withheld, "the advertisement to end");
             session.Wait(0.2f);
         }
-        Assert.Equal(!taken, result.Progress.ovalIndicators.Node.Active);
+        var dots = result.Progress.ovalIndicators;
+        Assert.Equal((true, Target.UI_Icon), (dots.Node.Active, dots.nextSkinIcon.Sprite));
         session.GoOn(result);
 
         Assert.Equal((taken, taken), (offered.Unlocked, SkinSystem.CurrentSkin == offered));

@@ -9,13 +9,14 @@ static class ResultProgress
     /// <summary>Turns a picture into the shadow of the prize that it shows.</summary>
     static readonly Color Unearned = Color.Black.WithAlpha(0.2f);
 
-    public static ResultProgressStrip Build(RectNode column, ResultButtons buttons)
+    public static ResultProgressStrip Build(RectNode column)
     {
         var modules = column.Row(70);
         var state = Module(modules, "State", picture: null, Color.White);
         var skin = Module(modules, "Skin", picture: null, Unearned);
         Caption((RectNode)skin.Node.Children[0], "NEXT TOOL");
         var skinDots = Dots(column);
+        skinDots.Node.Active = false;
 
         var tournament = column.Column().Called("Tournament");
         var cup = Module(tournament, "Tournament", Icons.Trophy, Unearned);
@@ -24,28 +25,22 @@ static class ResultProgress
         var offer = column.Column(20).Called("Skin offer").PoppingIn(from: 0.7f).Hidden();
         offer.Text("A new skin is ready!", 52);
 
-        // The full row of dots belongs to the skin just offered, and would contradict the next one's empty picture.
-        var turnToNextSkin = Slide(skin, from: -150).Event(0.01f, () => skinDots.Node.Active = false);
-
-        return column.Add(
-            new ResultProgressStrip
-            {
-                Buttons = buttons,
-                state_fill = state,
-                skin_fill = skin,
-                ovalIndicators = skinDots,
-                default_modul_animator = Playing(state, "shift_right_center", Slide(state, from: 300)),
-                skin_modul_animator = Playing(skin, "shift_center_right", turnToNextSkin),
-                tournament_root = tournament,
-                tournament_fill = cup,
-                tournament_indicator = stageDots,
-                UnlockSkinsGroup = offer,
-                button_unlock_skin_ads = offer
-                    .Button("Unlock", Theme.Green, ResultWindow.ButtonWidth, ResultWindow.ButtonHeight)
-                    .WithAd(),
-                button_close_unlock = offer.Button("No, thanks", Theme.Blue, 420, 120),
-            }
-        );
+        return new ResultProgressStrip
+        {
+            state_fill = state,
+            skin_fill = skin,
+            ovalIndicators = skinDots,
+            default_modul_animator = Playing(state, "shift_right_center", Slide(state, from: 300)),
+            skin_modul_animator = Playing(skin, "shift_center_right", Slide(skin, from: -150)),
+            tournament_root = tournament,
+            tournament_fill = cup,
+            tournament_indicator = stageDots,
+            UnlockSkinsGroup = offer,
+            button_unlock_skin_ads = offer
+                .Button("Unlock", Theme.Green, ResultWindow.ButtonWidth, ResultWindow.ButtonHeight)
+                .WithAd(),
+            button_close_unlock = offer.Button("No, thanks", Theme.Blue, 420, 120),
+        };
     }
 
     static UI_ProgressModul Module(RectNode parent, string name, Sprite? picture, Color emptyTint)

@@ -36,7 +36,7 @@ public static class ResultWindow
                 tallyGO = tally.Group,
                 achievedText = tally.Achieved,
                 neededText = tally.Needed,
-                Progress = ResultProgress.Build(progress, buttons),
+                Progress = ResultProgress.Build(progress),
                 GetBonusAD = gauge.Needle,
                 bonusValueText = gauge.Value,
                 anim = gauge.ValueJump,

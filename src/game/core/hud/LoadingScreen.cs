@@ -12,9 +12,13 @@ public sealed class LoadingScreen : Component
     public required Label tipsText { get; init; }
     public required IReadOnlyList<string> tips { get; init; }
 
+    /// <summary>The share that the bar shows, which grows with scene time, not with the load.</summary>
+    float currentLoadingTime;
+
     protected override void OnEnable()
     {
         backGround.Sprite = sprites.GetRandomItem();
+        currentLoadingTime = 0;
         Run(FillBar());
         Run(ChangeTips());
     }
@@ -27,10 +31,12 @@ public sealed class LoadingScreen : Component
 
     IEnumerator<Wait> FillBar()
     {
-        for (var currentLoadingTime = 0f; currentLoadingTime < 1; currentLoadingTime += Time.StepSeconds)
+        // The time is read before each wait: at the start that is the frame's, and after a step the step's.
+        while (currentLoadingTime < 1)
         {
             progressText.Text = $"{(currentLoadingTime * 100).ToIntString()}%";
             progressBar.FillAmount = currentLoadingTime;
+            currentLoadingTime += Time.Delta;
             yield return Wait.PhysicsStep;
         }
     }

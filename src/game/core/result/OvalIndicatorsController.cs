@@ -11,10 +11,10 @@ public sealed class OvalIndicatorsController : Component
     /// <summary>The coloured dots that lie over the empty ones.</summary>
     public required IReadOnlyList<Node> colorIndicators { get; init; }
 
-    public void Open(int currentIndex, int maxIndex, Sprite? currentIcon, Sprite? nextIcon)
+    public void Open(int currentIndex, int maxIndex, Sprite? currentSkinIcon, Sprite? nextSkinIcon)
     {
         SetText($"{currentIndex}/{maxIndex}");
-        (currentSkinIcon.Sprite, nextSkinIcon.Sprite) = (currentIcon, nextIcon);
+        (this.currentSkinIcon.Sprite, this.nextSkinIcon.Sprite) = (currentSkinIcon, nextSkinIcon);
         ShowFirst(maxIndex, baseIndicators);
         ShowFirst(currentIndex, colorIndicators);
     }

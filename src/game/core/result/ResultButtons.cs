@@ -31,16 +31,31 @@ public sealed class ResultButtons
         }
     }
 
-    /// <summary>Hides every button, without forgetting the choices, while a skin is on offer.</summary>
+    // The visibility that the progress strip found, to which the buttons return once a skin offer ends.
+    bool bonus_group_active_flag = true;
+    bool big_next_button_active_flag = true;
+    bool try_again_button_active_flag = true;
+
+    /// <summary>Hides the ways out while a skin is on offer; then brings back what <see cref="RecordVisibility"/> found.</summary>
     public bool Withheld
     {
         get;
         set
         {
             field = value;
-            Refresh();
+            if (value)
+                Show(false, false, false);
+            else
+                Show(bonus_group_active_flag, big_next_button_active_flag, try_again_button_active_flag);
         }
     }
+
+    public void RecordVisibility() =>
+        (big_next_button_active_flag, bonus_group_active_flag, try_again_button_active_flag) = (
+            bigNextButton.Node.Active,
+            BonusGroup.Active,
+            TryAgainButtonFree.Node.Active
+        );
 
     /// <summary>Writes an amount on both next buttons; below 1 they show none.</summary>
     public void ShowCoins(int coins)
@@ -58,9 +73,18 @@ public sealed class ResultButtons
 
     void Refresh()
     {
-        var shown = Withheld ? ResultChoices.None : Choices;
-        BonusGroup.Active = shown.HasFlag(ResultChoices.Multiply);
-        bigNextButton.Node.Active = shown.HasFlag(ResultChoices.Next);
-        TryAgainButtonFree.Node.Active = shown.HasFlag(ResultChoices.TryAgain);
+        if (!Withheld)
+            Show(
+                Choices.HasFlag(ResultChoices.Multiply),
+                Choices.HasFlag(ResultChoices.Next),
+                Choices.HasFlag(ResultChoices.TryAgain)
+            );
+    }
+
+    void Show(bool bonusGroup, bool bigNext, bool tryAgain)
+    {
+        BonusGroup.Active = bonusGroup;
+        bigNextButton.Node.Active = bigNext;
+        TryAgainButtonFree.Node.Active = tryAgain;
     }
 }

@@ -3,10 +3,13 @@ namespace Heartwood.Game;
 /// <summary>A needle that swings over zones of multipliers for as long as the offer lasts.</summary>
 public sealed class UI_BonusSlider : Component
 {
+    /// <summary>The offer's time until the remote parameter is read, on the needle's first frame.</summary>
+    const float DefaultSeconds = 4;
+
     bool pingpong;
     float ang;
-    float TimeToDisable;
-    float strtTmr;
+    float TimeToDisable = DefaultSeconds;
+    float strtTmr = DefaultSeconds;
 
     /// <summary>The two ends of the swing, in degrees.</summary>
     public required Vector2 MinMaxAngle { get; init; }
@@ -24,6 +27,10 @@ public sealed class UI_BonusSlider : Component
     public required IReadOnlyList<Image> ButtonImages { get; init; }
     public Slider? TimerSlider { get; init; }
 
+    /// <summary>
+    /// The zone under the needle, worked out on each read: the window reads it at the end of the frame that it opens in,
+    /// before the needle's first frame, and a value kept from the last frame would be none and withdraw the offer.
+    /// </summary>
     public float CurrentMultiplier
     {
         get
@@ -55,7 +62,7 @@ public sealed class UI_BonusSlider : Component
             Swing();
             TimeToDisable -= Time.Delta;
         }
-        else if (BonusButton.Interactable)
+        else
             Expire();
 
         TimerSlider?.Value = Maths.Unmix(0, strtTmr, TimeToDisable);

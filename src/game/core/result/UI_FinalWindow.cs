@@ -36,7 +36,6 @@ public sealed partial class UI_FinalWindow : Component
     public static ref Sprite? NextStateUnlockedSprite => ref nextStateUnlocked.Value;
 
     public required ResultButtons Buttons { get; init; }
-    public required ResultProgressStrip Progress { get; init; }
     public required IReadOnlyList<Node> winGO { get; init; }
     public required IReadOnlyList<Node> failGO { get; init; }
     public required Node confettiGO { get; init; }
@@ -90,7 +89,7 @@ public sealed partial class UI_FinalWindow : Component
         );
         ShowTally(restart, restarts);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
-        Progress.CheckProgressShow(restart);
+        CheckProgressShow(restart);
     }
 
     /// <summary>The loot that <see cref="OpenDestructionReward"/> pays. A quest level keeps none.</summary>
@@ -116,7 +115,7 @@ public sealed partial class UI_FinalWindow : Component
         Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
         ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
-        Progress.CheckProgressShow(needShowRestart: !won);
+        CheckProgressShow(needShowRestart: !won);
     }
 
     /// <summary>The result of loading the truck or of driving it home.</summary>
@@ -139,7 +138,7 @@ public sealed partial class UI_FinalWindow : Component
         Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn);
         ShowTally(needRestart, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
-        Progress.CheckProgressShow(needShowRestart: false);
+        CheckProgressShow(needShowRestart: false);
     }
 
     /// <summary>Any star wins the stage, although only a full win looks like it.</summary>
@@ -156,7 +155,7 @@ public sealed partial class UI_FinalWindow : Component
         Offer(won ? ResultChoices.Next : ResultChoices.TryAgain | ResultChoices.Next);
         ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
-        Progress.CheckProgressShow(needShowRestart: !won);
+        CheckProgressShow(needShowRestart: !won);
     }
 
     public static float CurrentQuestStateFill() => ScenesLoader.CurrentQuestCompletion;
@@ -174,6 +173,8 @@ public sealed partial class UI_FinalWindow : Component
         Buttons.NextButton.OnClick = Buttons.bigNextButton.OnClick = OnNext;
         Buttons.TryAgainButtonFree.OnClick = OnTryAgainFree;
         GetBonusAD.BonusButton.OnClick = OnCoinsBonus;
+        Progress.button_unlock_skin_ads.OnClick = Click_UnlockCurrentToolSkinAds;
+        Progress.button_close_unlock.OnClick = Click_CloseUnlockSkinGroup;
     }
 
     protected override void OnEnable() => LevelIndicator.instance?.Node.Active = false;

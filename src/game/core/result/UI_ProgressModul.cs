@@ -13,11 +13,11 @@ public sealed class UI_ProgressModul : Component
     public Label? stateName_TMP { get; init; }
     public required Node completed_fill_marker { get; init; }
 
-    /// <summary>Shows the bar, not yet complete, with new pictures.</summary>
+    /// <summary>Shows the bar, without its full picture, with new pictures. A marker that a full bar lit stays lit.</summary>
     public void Show(Sprite? empty, Sprite? filled)
     {
         Node.Active = true;
-        full_foreground.Node.Active = completed_fill_marker.Active = false;
+        full_foreground.Node.Active = false;
         background.Sprite = empty;
         foreground.Sprite = full_foreground.Sprite = filled;
     }
@@ -47,9 +47,12 @@ public sealed class UI_ProgressModul : Component
         end_fill_action?.Invoke();
     }
 
+    /// <summary>A bar that fades leaves its fill full; one that fills leaves its colour alone.</summary>
     void ShowShare(float share, bool fading)
     {
-        (foreground.FillAmount, foreground.Alpha) = fading ? (1, share) : (share, 1f);
+        foreground.FillAmount = fading ? 1 : share;
+        if (fading)
+            foreground.Alpha = share;
         percent_TMP.Text = $"{Maths.FloorToInt(share * 100)}%";
     }
 }
