@@ -93,6 +93,31 @@ public sealed class ChoppingTests : SessionTest
         Assert.Equal(2, lumberjack.characterAnimator.Node.Position.Y, 0.01f);
     }
 
+    /// <summary>Made on its own, a shelf leaves the count of shelves to the hit that brought it.</summary>
+    [Fact]
+    public void AShelfStartsBesideTheTrunkAtTheChopsHeightFacingItAndFliesStraightToItsSlot()
+    {
+        var shelves = Open<TreeSlicerScript_Character>("Climbing_Summer").shelfManager!;
+        var centre = shelves.treeCenter.Position;
+        var start = centre with { Y = centre.Y + 1.5f } + new Vector3(0.6f, 0, 0.8f) * shelves.spawnRadius;
+        var slot = shelves.shelfPositions[0].Position;
+        session.Runtime.Invoke(() => shelves.CreateShelf(centre + new Vector3(3, 1.5f, 4)));
+
+        var shelf = shelves.lastShelf!.Node;
+        var flown = Vector3.Distance(start, shelf.Position);
+        Assert.Equal(shelves.shelfSpeed / 60, flown, 0.001f);
+        Assert.Equal(Vector3.Distance(start, slot), flown + Vector3.Distance(shelf.Position, slot), 0.001f);
+        Assert.Equal(0, Vector3.Distance(new(-0.6f, 0, -0.8f), shelf.Forward), 0.001f);
+        Assert.Equal(0, shelves.currentShelfIndex);
+
+        var frames = 1;
+        for (; !shelves.lastShelf.alignmentDone && frames < 1000; frames++)
+            session.Step();
+        var steps = (int)MathF.Ceiling(Vector3.Distance(start, slot) / (shelves.shelfSpeed / 60));
+        Assert.InRange(frames, steps, steps + 1);
+        Assert.Equal(shelves.shelfPositions[0].Position, shelves.camPos.Position);
+    }
+
     [Fact]
     public void ACommandArmsTheClimbersAxeWithoutASwipe()
     {

@@ -40,27 +40,32 @@ public sealed class InterfaceKitTests : GameTest
         Assert.Equal(1, bar.Shown.FillAmount);
     }
 
-    [Fact]
-    public void TheOffscreenPointerStandsAtTheEdgeOnlyWhileItsTargetIsOutOfView()
+    /// <summary>Without a parent of its own it takes whatever rectangle carries the tag, not only a canvas.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOffscreenPointerStandsAtTheEdgeOnlyWhileItsTargetIsOutOfView(bool parentGiven)
     {
         Scene.Root.AddChild("Camera").Add(new Camera());
+        var panel = canvas.Area(540, 960).AtBottomLeft();
+        panel.Tag = Tags.OffscreenPointerCanvas;
         var target = Scene.Root.AddChild("Target", new(0, 0, 10));
         var arrow = UiKit.Icon(null, Icons.ArrowDown).AtBottomLeft().Rect;
         target.Add(
             new ui_WorldOffscreenPointer
             {
                 PointedObject = target,
-                PointerParent = canvas,
+                PointerParent = parentGiven ? canvas : null,
                 PointerTemplate = () => arrow,
             }
         );
         Step(2);
-        Assert.False(arrow.Active);
+        Assert.Equal((false, parentGiven ? canvas : panel), (arrow.Active, arrow.Parent));
 
         target.Position = new(50, 0, 10);
         Step();
         Assert.True(arrow.Active);
-        Assert.Equal(new(Screen.Width, Screen.Height / 2), arrow.AnchoredPosition);
+        Assert.Equal(new Vector2(1, 0.5f) * ((RectNode)arrow.Parent!).Size, arrow.AnchoredPosition);
         Assert.Equal(90, arrow.Angle, 0.01f);
     }
 }

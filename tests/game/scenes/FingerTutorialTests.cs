@@ -58,11 +58,54 @@ public sealed class FingerTutorialTests : GameTest
     [Fact]
     public void TheSortingHintCountsEvenIfTheSceneEndsFirst()
     {
-        Scene.Root.AddChild("Hint").Add(new LogSortTutorial { fingerObject = overlay });
+        Scene.Root.AddChild("Hint").Add(new LogSortTutorial { tutorObj = overlay });
         Step(2);
         Scene.Load("Level");
         StepSeconds(4);
         Assert.Equal((1, 1), (Time.Scale, Data.LS_tutorialShowed));
+    }
+
+    [Fact]
+    public void TheSortingHintWaitsOnTheGameAndIsLeftAsAuthoredAtItsLimit()
+    {
+        var hint = Scene.Root.AddChild("Hint").Add(new LogSortTutorial { tutorObj = overlay });
+        StepSeconds(1);
+        hint.Node.Active = false;
+        StepSeconds(3);
+        Assert.Equal((true, 0), (overlay.Active, Time.Scale));
+
+        Data.LS_tutorialShowed = 5;
+        var shownAsAuthored = Canvas.OnScreen("Other", parent: Scene.Root).FingerHint("Drag");
+        shownAsAuthored.Active = true;
+        Scene.Root.AddChild("Late").Add(new LogSortTutorial { tutorObj = shownAsAuthored });
+        StepSeconds(4);
+        Assert.Equal((true, 5), (shownAsAuthored.Active, Data.LS_tutorialShowed));
+    }
+
+    [Fact]
+    public void TheSlicingHintKeepsItsOwnLimitAndCountsAtTheDismissal()
+    {
+        Data.SB_tutorialShowed = 4;
+        Scene.Root.AddChild("Hint").Add(new LogSlicingTutorController { root = overlay, maxTutShow = 3 });
+        Step(2);
+        Assert.Equal((true, 0, 4), (overlay.Active, Time.Scale, Data.SB_tutorialShowed));
+
+        SetPressed(true);
+        Assert.Equal((false, 1, 5), (overlay.Active, Time.Scale, Data.SB_tutorialShowed));
+    }
+
+    [Fact]
+    public void ADismissalLetsTimeRunEvenWhereTheHintDidNotStopIt()
+    {
+        var hint = Scene
+            .Root.AddChild("Hint")
+            .Add(new BarkRemoveTutorial { tutorObject = overlay, needStopTime = false });
+        StepSeconds(1);
+        Assert.Equal((true, 1), (hint.tutStarted, Time.Scale));
+
+        GameManager.SetTimeScale(0);
+        SetPressed(true);
+        Assert.Equal((false, 1, false), (overlay.Active, Time.Scale, hint.Enabled));
     }
 
     void SetPressed(bool down)

@@ -80,4 +80,71 @@ public sealed class SceneBehaviourTests : IDisposable
         Assert.Equal((false, new(2, 6, 2)), (found.Active, standIn.LocalScale));
         Assert.InRange(Vector3.Distance(new(6, 0, 0), standIn.Position), 0, 0.001f);
     }
+
+    [Fact]
+    public void ADragRollsTheNodeAsSeenByTheCameraThatWasMainWhenItWoke()
+    {
+        var first = Scene.Root.AddChild("First camera").Add(new Camera());
+        var ball = Scene.Root.AddChild("Ball", new(0, 0, 5)).Add(new RotationTest()).Node;
+        session.Step();
+        first.Node.Active = false;
+        Scene.Root.Place(new("Second camera"), yaw: 90).Add(new Camera());
+
+        session.Runtime.Input.MovePointer(Screen.Center);
+        session.Runtime.Input.SetButton(PointerButton.Left, true);
+        session.Step(2);
+        session.Runtime.Input.MovePointer(Screen.Center + new Vector2(0, 100));
+        session.Step();
+
+        // Dragged up before the first camera, the ball turns about its right hand by 100 × 0.2 degrees.
+        Assert.Equal(0, ball.Up.X, 0.001f);
+        Assert.Equal(MathF.Sin(20 * Maths.DegToRad), MathF.Abs(ball.Up.Z), 0.001f);
+    }
+
+    [Fact]
+    public void EachObjectTakesOneDrawPerGroupAndARandomisedRendererHasAMaterialOfItsOwn()
+    {
+        static Material Numbered(int number) => new() { TextureOffset = new(number, 0) };
+        var mesh = Models.Draw(b => b.Box(1, 1, 1, Color.White));
+        List<Material> bark = [Numbered(0)],
+            leaf = [Numbered(1)];
+        List<Material> barks = [Numbered(10), Numbered(11), Numbered(12)],
+            leaves = [Numbered(20), Numbered(21)];
+        var trees = Enumerable
+            .Range(0, 8)
+            .Select(index =>
+            {
+                var tree = Scene.Root.AddChild($"Tree {index}");
+                foreach (var material in (Material[])[bark[0], bark[0], leaf[0]])
+                    tree.AddChild("Part").Add(new MeshRenderer { Mesh = mesh, Material = material });
+                return tree;
+            })
+            .ToList();
+        MaterialGroupsRandomiser.MatGroupRandomisation[] groups = [new(bark, barks), new(leaf, leaves)];
+        Scene.Root.Add(new MaterialGroupsRandomiser { Groups = groups, ObjectGroups = trees });
+        var pair = Scene.Root.AddChild("Pair");
+        var (left, right) = (Part(pair, bark[0]), Part(pair, bark[0]));
+        pair.Add(new MaterialRandomiser { ToRandomise = bark, RandomiseInto = barks });
+        session.Step();
+
+        for (var index = 0; index < trees.Count; index++)
+            Assert.Equal(
+                [
+                    barks[groups[0].PerGroupRndId[index]],
+                    barks[groups[0].PerGroupRndId[index]],
+                    leaves[groups[1].PerGroupRndId[index]],
+                ],
+                trees[index].GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Material)
+            );
+        Assert.Equal(trees.Count, groups[1].PerGroupRndId.Count);
+        Assert.True(groups.All(group => group.PerGroupRndId.Distinct().Count() > 1));
+
+        Assert.Contains(left.Material, barks);
+        var untouched = right.Material.TextureOffset;
+        left.Material.TextureOffset += Vector2.One;
+        Assert.Equal(untouched, right.Material.TextureOffset);
+
+        MeshRenderer Part(Node parent, Material material) =>
+            parent.AddChild("Part").Add(new MeshRenderer { Mesh = mesh, Material = material });
+    }
 }

@@ -40,7 +40,7 @@ public static class BarkScene
         root.Add(
             new BarkRemoveTutorial
             {
-                fingerObject = canvas.FingerHint(
+                tutorObject = canvas.FingerHint(
                     "Hold the button and rub up and down the log to strip it.",
                     new(70, -170),
                     new(-140, 240),

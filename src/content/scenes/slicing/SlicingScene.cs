@@ -58,7 +58,7 @@ public static class SlicingScene
         canvas.Add(
             new LogSlicingTutorController
             {
-                fingerObject = canvas.FingerHint(
+                root = canvas.FingerHint(
                     "Drag the log until its line points at the next saw.",
                     new(-220, -260),
                     new(220, -260)

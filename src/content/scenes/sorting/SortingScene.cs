@@ -49,7 +49,7 @@ public static class SortingScene
         canvas.Add(
             new LogSortTutorial
             {
-                fingerObject = canvas.FingerHint(
+                tutorObj = canvas.FingerHint(
                     "Drag each log to the grinder of its own colour.",
                     new(-250, 420),
                     new(100, 20)

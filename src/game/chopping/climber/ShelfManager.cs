@@ -11,7 +11,11 @@ public sealed class ShelfManager : Component
     const float UpgradedCutTangent = 0.1f;
     const float WinSeconds = 2;
 
+    /// <summary>Swings since the last shelf was decided on, 0 to 2.</summary>
     int hitsCount;
+
+    /// <summary>Every swing of the level, for its progress.</summary>
+    int swings;
 
     /// <summary>The shelves' slots in order, and one more for the camera to look to from the last.</summary>
     public required IReadOnlyList<Node> shelfPositions { get; init; }
@@ -35,13 +39,16 @@ public sealed class ShelfManager : Component
     public Shelf? lastShelf { get; private set; }
 
     /// <summary>The share of the level's swings that have been made.</summary>
-    public float Progress => Maths.Clamp01(hitsCount / (HitsPerShelf * (Shelves + 1f)));
+    public float Progress => Maths.Clamp01(swings / (HitsPerShelf * (Shelves + 1f)));
 
     /// <summary>Counts a swing, and says whether it has brought a shelf.</summary>
     public bool TakeHit(Vector3 hitPoint)
     {
-        if (++hitsCount % HitsPerShelf != 0)
+        swings++;
+        if (++hitsCount < HitsPerShelf)
             return false;
+
+        hitsCount = 0;
         if (currentShelfIndex >= Shelves)
         {
             Win();
@@ -49,30 +56,33 @@ public sealed class ShelfManager : Component
         }
 
         CreateShelf(hitPoint);
-        if (currentShelfIndex == Shelves)
+        if (++currentShelfIndex == Shelves)
             After(Wait.Seconds(UpgradeSeconds), UpgradeAxe);
         return true;
     }
 
     public void Win() => After(Wait.Seconds(WinSeconds), () => finalWindow.Open(UI_FinalWindow.FullWin, 1));
 
-    void CreateShelf(Vector3 chopPoint)
+    /// <summary>Sets the next shelf beside the trunk, facing it, where the chop was made, and sends it to its slot.</summary>
+    public void CreateShelf(Vector3 chopPoint)
     {
         var outward = (chopPoint - treeCenter.Position).Flat.Normalized;
         var place = treeCenter.Position with { Y = chopPoint.Y } + outward * spawnRadius;
-        lastShelf = Scene.Spawn(ShelfTemplate, place, Quaternion.Look(-outward)).Require<Shelf>();
-        Run(MoveShelf(lastShelf, shelfPositions[currentShelfIndex++].Position));
+        var shelf = Scene.Spawn(ShelfTemplate, place, Quaternion.Look(-outward));
+        lastShelf = shelf.Get<Shelf>();
+        Run(MoveShelf(shelf, shelfPositions[currentShelfIndex].Position));
     }
 
-    IEnumerator<Wait> MoveShelf(Shelf shelf, Vector3 target)
+    /// <summary>Once a frame, at its end; a shelf that has arrived moves the camera's target to the slot above it.</summary>
+    public IEnumerator<Wait> MoveShelf(Node shelf, Vector3 target)
     {
-        while (Vector3.Distance(shelf.Node.Position, target) > Vectors.Negligible)
+        while (Vector3.Distance(shelf.Position, target) > Vectors.Negligible)
         {
-            shelf.Node.Position = Vector3.MoveTowards(shelf.Node.Position, target, shelfSpeed * Time.Delta);
+            shelf.Position = Vector3.MoveTowards(shelf.Position, target, shelfSpeed * Time.Delta);
             yield return Wait.EndOfFrame;
         }
 
-        shelf.Settle();
+        shelf.Get<Shelf>()?.Settle();
         camPos.Position = shelfPositions[currentShelfIndex].Position;
     }
 

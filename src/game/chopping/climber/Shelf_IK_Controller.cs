@@ -11,8 +11,14 @@ public sealed class Shelf_IK_Controller : Component
     /// <summary>The change of the weight in a second.</summary>
     public float speed { get; init; } = 1;
 
+    bool ik_RHand;
+
     /// <summary>Switching it off lets go at once; the falling weight is only where the next reach starts from.</summary>
-    public bool IK_RHand { get; set; }
+    public bool IK_RHand
+    {
+        get => ik_RHand;
+        set => ik_RHand = value;
+    }
 
     /// <summary>Only its height counts.</summary>
     public Vector3 targetPoint { get; set; }
@@ -24,11 +30,11 @@ public sealed class Shelf_IK_Controller : Component
     protected override void OnWake() => animator.Posed += Reach;
 
     protected override void OnPhysicsStep() =>
-        weight = Maths.Clamp01(weight + (IK_RHand ? speed : -speed) * Time.Delta);
+        weight = Maths.Clamp01(weight + (ik_RHand ? speed : -speed) * Time.Delta);
 
     void Reach()
     {
-        if (IK_RHand)
+        if (ik_RHand)
             RHand.Position = RHand.Position with { Y = Maths.Mix(RHand.Position.Y, targetPoint.Y, weight) };
         Reached?.Invoke();
     }

@@ -5,6 +5,10 @@ public sealed class CompetTutorial : FingerTutorial
 {
     public CompetTutorial() => (startDelay, maxTutShow) = (2, int.MaxValue);
 
+    public required Node fingerObject { get; init; }
+
+    protected override Node HintObject => fingerObject;
+
     protected override HintCounting Counting => HintCounting.AtShow;
     protected override Wait Delay => Wait.RealSeconds(startDelay);
     protected override bool IsDismissing => IsButton(Ui.Pressed);

@@ -5,6 +5,9 @@ public sealed class BarkRemoveTutorial : FingerTutorial
 {
     public BarkRemoveTutorial() => startDelay = 0.5f;
 
+    public required Node tutorObject { get; init; }
+
+    protected override Node HintObject => tutorObject;
     protected override bool GuardsInput => false;
 
     protected override ref int Counter(PlayerData data) => ref data.BR_tutorialShowed;

@@ -5,5 +5,9 @@ public sealed class BonusTutorial : FingerTutorial
 {
     public BonusTutorial() => startDelay = 2;
 
+    public required Node fingerObject { get; init; }
+
+    protected override Node HintObject => fingerObject;
+
     protected override ref int Counter(PlayerData data) => ref data.B_tutorialShowed;
 }

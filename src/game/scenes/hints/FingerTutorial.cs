@@ -15,8 +15,6 @@ public abstract class FingerTutorial : Component
     bool thisShowed;
     bool dismissed;
 
-    public required Node fingerObject { get; init; }
-
     /// <summary>Seconds from the opening step to the showing.</summary>
     public float startDelay { get; init; }
     public bool needStopTime { get; init; } = true;
@@ -31,6 +29,9 @@ public abstract class FingerTutorial : Component
 
     protected override int Order => AfterSceneInput;
 
+    /// <summary>The overlay that shows and hides, which carries the button named <see cref="ButtonName"/>.</summary>
+    protected abstract Node HintObject { get; }
+
     /// <summary>Whether it holds <see cref="LevelManager.LastTutorial"/> while it shows.</summary>
     protected virtual bool GuardsInput => true;
     protected virtual HintCounting Counting => HintCounting.AtShowAndSaved;
@@ -38,6 +39,12 @@ public abstract class FingerTutorial : Component
 
     /// <summary>Whether the player is sending the hint away in this frame.</summary>
     protected virtual bool IsDismissing => IsButton(Ui.Held);
+
+    /// <summary>Whether the dismissal check may pass at all.</summary>
+    protected virtual bool MayDismiss => IsShowing;
+
+    /// <summary>Whether a counter that stands at this still lets the hint show.</summary>
+    protected virtual bool IsDue(int counter) => counter < maxTutShow;
 
     /// <summary>The field of the save that counts this scene kind's showings.</summary>
     protected abstract ref int Counter(PlayerData data);
@@ -49,12 +56,20 @@ public abstract class FingerTutorial : Component
 
     protected virtual void OnDismissed() { }
 
-    /// <summary>Takes the hint off the screen and lets time run again.</summary>
+    /// <summary>The hint has been seen often enough, and nothing more of it happens in this visit.</summary>
+    protected virtual void OnLimitReached() => HintObject.Active = false;
+
+    /// <summary>The dismissal check has passed.</summary>
+    protected virtual void OnDismissalPassed() => Dismiss();
+
+    /// <summary>Starts the wait before the hint shows.</summary>
+    protected virtual void ScheduleShow() => After(Delay, Show);
+
+    /// <summary>Takes the hint off the screen and lets time run again, whether or not this hint stopped it.</summary>
     protected virtual void Withdraw()
     {
-        fingerObject.Active = false;
-        if (needStopTime)
-            GameManager.SetTimeScale(1);
+        HintObject.Active = false;
+        GameManager.SetTimeScale(1);
     }
 
     protected override void OnStart() => Open();
@@ -68,8 +83,8 @@ public abstract class FingerTutorial : Component
 
     protected override void OnUpdate()
     {
-        if (IsShowing && IsDismissing)
-            Dismiss();
+        if (MayDismiss && IsDismissing)
+            OnDismissalPassed();
     }
 
     /// <summary>Shows the hint after its delay, unless it has been seen often enough. Only the first call counts.</summary>
@@ -79,16 +94,16 @@ public abstract class FingerTutorial : Component
             return;
 
         thisShowed = true;
-        if (GameManager.Instance is { } game && Counter(game.playerData) >= maxTutShow)
+        if (GameManager.Instance is { } game && !IsDue(Counter(game.playerData)))
         {
-            fingerObject.Active = false;
+            OnLimitReached();
             return;
         }
 
         CountIf(Counting == HintCounting.AtOpening);
         OnOpening();
         if (startDelay > 0)
-            After(Delay, Show);
+            ScheduleShow();
         else
             Show();
     }
@@ -106,9 +121,9 @@ public abstract class FingerTutorial : Component
         OnDismissed();
     }
 
-    void Show()
+    protected void Show()
     {
-        fingerObject.Active = true;
+        HintObject.Active = true;
         if (needStopTime)
             GameManager.SetTimeScale(0);
         if (GuardsInput)

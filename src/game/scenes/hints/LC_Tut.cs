@@ -5,6 +5,10 @@ public sealed class LC_Tut : FingerTutorial
 {
     public static LC_Tut? LastTutorial => Singleton<LC_Tut>.Current;
 
+    public required Node fingerObject { get; init; }
+
+    protected override Node HintObject => fingerObject;
+
     protected override HintCounting Counting => HintCounting.AtShow;
     protected override bool IsDismissing => IsButton(Ui.Released);
 

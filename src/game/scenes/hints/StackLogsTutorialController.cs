@@ -5,6 +5,10 @@ public sealed class StackLogsTutorialController : FingerTutorial
 {
     public StackLogsTutorialController() => needStopTime = false;
 
+    public required Node fingerObject { get; init; }
+
+    protected override Node HintObject => fingerObject;
+
     protected override bool GuardsInput => false;
     protected override bool IsDismissing => Ui.IsPointerDown;
 

@@ -13,14 +13,4 @@ static class MaterialSwap
             if (from.IndexOf(renderer.Material) is >= 0 and var index)
                 renderer.Material = replacement(index);
     }
-
-    /// <summary>Gives everything of the materials in <paramref name="from"/> the same one, drawn at random.</summary>
-    public static void RandomiseMaterials(this Node root, List<Material> from, List<Material> choices)
-    {
-        if (choices.Count == 0)
-            return;
-
-        var choice = Rng.Pick(choices);
-        root.SwapMaterials(from, _ => choice);
-    }
 }

@@ -3,7 +3,9 @@ namespace Heartwood.Game;
 /// <summary>Makes an image glow up and down like a neon sign.</summary>
 public sealed class NeonFrameScriptAnim : Component
 {
+    /// <summary>Rises to <see cref="duration"/> a second at a time, then falls back to 0, and so on.</summary>
     float time;
+    bool falling;
 
     public required Image image { get; init; }
 
@@ -14,7 +16,9 @@ public sealed class NeonFrameScriptAnim : Component
 
     protected override void OnLateUpdate()
     {
-        time = Maths.Repeat(time + Time.Delta, 2 * duration);
-        image.Alpha = Maths.Mix(minAlpla, maxAlpla, Maths.PingPong(time, duration) / duration);
+        time += falling ? -Time.Delta : Time.Delta;
+        if (falling ? time <= 0 : time >= duration)
+            falling = !falling;
+        image.Alpha = Maths.Mix(minAlpla, maxAlpla, Maths.Clamp01(time / duration));
     }
 }

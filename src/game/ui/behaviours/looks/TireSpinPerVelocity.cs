@@ -5,6 +5,7 @@ namespace Heartwood.Game;
 public sealed class TireSpinPerVelocity : Component
 {
     Vector3 LastPos;
+    float spd;
 
     public required Vector3 Axis { get; init; }
 
@@ -15,7 +16,7 @@ public sealed class TireSpinPerVelocity : Component
 
     protected override void OnUpdate()
     {
-        float spd = Vector3.Distance(Node.Position, LastPos);
+        spd = Vector3.Distance(Node.Position, LastPos);
         Node.LocalRotation *= Quaternion.AngleAxis(SpeedPerUnit * spd * Time.Delta, Axis);
     }
 }

@@ -6,7 +6,7 @@ public sealed class ui_WorldOffscreenPointer : Component
 {
     public required Node PointedObject { get; init; }
 
-    /// <summary>Without one, the canvas rectangle tagged <see cref="Tags.OffscreenPointerCanvas"/> is used.</summary>
+    /// <summary>Without one, the rectangle tagged <see cref="Tags.OffscreenPointerCanvas"/> is used.</summary>
     public RectNode? PointerParent { get; set; }
 
     /// <summary>Anchored at the bottom left and pointing down; it is turned toward the object.</summary>
@@ -15,12 +15,21 @@ public sealed class ui_WorldOffscreenPointer : Component
 
     protected override void OnStart()
     {
-        PointerParent ??= Scene
-            .Root.GetAllInChildren<Canvas>()
-            .Find(canvas => canvas.Node.Tag == Tags.OffscreenPointerCanvas)
-            ?.Rect;
+        PointerParent ??= Tagged(Scene.Root);
         if (PointerParent is not null)
             Pointer = Scene.Spawn(PointerTemplate, PointerParent);
+    }
+
+    /// <summary>The first shown rectangle of the tag, depth first.</summary>
+    static RectNode? Tagged(Node node)
+    {
+        if (node is RectNode { Tag: Tags.OffscreenPointerCanvas } rect)
+            return rect;
+
+        foreach (var child in node.Children)
+            if (child.Active && Tagged(child) is { } found)
+                return found;
+        return null;
     }
 
     protected override void OnUpdate()
