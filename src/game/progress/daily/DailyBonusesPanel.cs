@@ -11,4 +11,10 @@ public sealed class DailyBonusesPanel : Component
         Singleton<DailyBonusesPanel>.Current = this;
         Node.Active = false;
     }
+
+    [Dormant("The panel has nothing of its own to show.")]
+    public static void Refresh() { }
+
+    [Dormant("The panel has nothing of its own to show.")]
+    public static void ClickOnButton() { }
 }
