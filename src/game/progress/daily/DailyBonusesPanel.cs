@@ -12,9 +12,9 @@ public sealed class DailyBonusesPanel : Component
         Node.Active = false;
     }
 
-    [Dormant("The panel has nothing of its own to show.")]
+    /// <summary>The panel has nothing of its own to show.</summary>
     public static void Refresh() { }
 
-    [Dormant("The panel has nothing of its own to show.")]
+    /// <summary>The panel has nothing of its own to do.</summary>
     public static void ClickOnButton() { }
 }
