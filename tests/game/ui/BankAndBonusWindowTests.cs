@@ -7,6 +7,7 @@ public sealed class BankAndBonusWindowTests : GameTest
     {
         Start();
         StepSeconds(1);
+        Scene.Root.AddChild("Ears").Add(new Camera());
     }
 
     static UI_GlobalManager Root => Singleton<UI_GlobalManager>.Required;
@@ -102,6 +103,23 @@ public sealed class BankAndBonusWindowTests : GameTest
         StepSeconds(3);
         var today = window.Node.GetAllInChildren<UI_DailyCard>()[1];
         Assert.Equal((true, false), (today.checkMark.Active, today.neonFrame.Active));
+    }
+
+    /// <summary>A coin ends each flight in a puff, and sets out on the next one without it.</summary>
+    [Fact]
+    public void ACoinPuffsAtTheEndOfEachFlightAlone()
+    {
+        var window = Root.piggy_bank_window;
+        window.Node.Active = true;
+        var coin = window.spawnedCoins[0];
+        for (var flight = 0; flight < 2; flight++)
+        {
+            coin.Launch(window.spawnCoinsPoint, window.finishPointCoins);
+            Step();
+            Assert.False(coin.puffFX.ActiveInScene);
+            StepUntil(() => coin.puffFX.ActiveInScene, 3);
+            StepUntil(() => !coin.Node.Active, 3);
+        }
     }
 
     /// <param name="cards">Products of one kind, each under its own key, as many as there are cards.</param>

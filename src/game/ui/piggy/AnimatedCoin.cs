@@ -39,7 +39,6 @@ public sealed class AnimatedCoin : Component
     IEnumerator<Wait> Fly()
     {
         anim.SetBool(StopFlag, false);
-        puffFX.Active = false;
         var drift = new Vector3(Rng.Range(-Scatter.X, Scatter.X), Rng.Range(-Scatter.Y, Scatter.Y), 0);
         initialPosition = Node.Position + drift;
         yield return Wait.For(MoveTo(initialPosition, DriftSpeed));
