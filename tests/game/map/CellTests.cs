@@ -5,6 +5,43 @@ namespace Heartwood.Game.Tests;
 
 public sealed class CellTests : MapTest
 {
+    /// <summary>On a map with a tutorial, whatever the marker, the finger comes to each view set up with an action.</summary>
+    [Theory]
+    [InlineData(false, "locked")]
+    [InlineData(true, "open")]
+    [InlineData(false, "timer")]
+    public void WithATutorialTheFingerGoesToTheViewJustSetUpAndStays(bool isQuiet, string view)
+    {
+        OpenAsPlanned(Wisconsin.Plan, null);
+        (Node Finger, Vector3 At) pointed = default;
+        Player.Runtime.Invoke(() =>
+        {
+            var widget = CellWidget.Build(Map.Node, Vector3.Zero, isQuiet);
+            widget.Node.Active = true;
+            switch (view)
+            {
+                case "locked":
+                    widget.InitLockedCell(null, 30);
+                    break;
+                case "open":
+                    widget.InitOpenCell(null);
+                    break;
+                default:
+                    widget.InitCompletedCell(null, null);
+                    widget.InitFilledReward();
+                    break;
+            }
+            var shown =
+                view == "locked" ? widget.lockedGO
+                : view == "open" ? widget.openGO
+                : widget.completedGO;
+            pointed = (widget.tutorialFingerGO, shown.Position);
+        });
+        Player.Step(2);
+        Assert.True(pointed.Finger!.ActiveInScene);
+        Assert.Equal(pointed.At, pointed.Finger.Position);
+    }
+
     [Fact]
     public void ALicenceCostsItsPriceRevealsItsNeighboursAndIsKept()
     {

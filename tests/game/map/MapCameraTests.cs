@@ -61,7 +61,7 @@ public sealed class MapCameraTests : MapTest
             Player.Runtime.Invoke(() => View.GotoNewFocus_Fast(new(0, 0, focus), changeZoom: false));
             Player.Wait(1);
             Assert.Equal(fades, Top(marker) > barsBottom);
-            Assert.Equal(fades, marker.Root.Require<OpacityGroup>().Alpha < 1);
+            Assert.Equal(fades, marker.GetRoot()!.Require<OpacityGroup>().Alpha < 1);
         }
 
         static float Top(UI_MapCellWidget marker) =>

@@ -329,6 +329,22 @@ public class PopupTests : MapTest
             );
     }
 
+    /// <summary>Two checks while a popup holds them back both find the day due, but only the first may claim it.</summary>
+    [Fact]
+    public void TwoChecksHeldBackByAPopupClaimTheDayOnce()
+    {
+        OpenWisconsin();
+        var before = Data.coins;
+        Data.dailyBonuses = new() { last_day_index = 1 };
+        Hub.RateUsWindow.Active = true;
+
+        Root.CheckDailyBonus();
+        Root.CheckDailyBonus();
+        Player.Wait(3);
+
+        Assert.Equal((before + 150, 2), (Data.coins, Data.dailyBonuses.last_day_index));
+    }
+
     [Theory]
     [InlineData(4, false, "Skins Tasks")]
     [InlineData(5, false, "Skins Tasks Tournament")]

@@ -6,7 +6,7 @@ public static class CellWidget
     const float BubbleHeight = 140;
 
     /// <summary>A hidden marker, whose tail points at an offset from its parent.</summary>
-    /// <param name="isQuiet">For a marker that is up for long: it is smaller, and the tutorial never points at it.</param>
+    /// <param name="isQuiet">For a marker that is up for long, which is smaller.</param>
     public static UI_MapCellWidget Build(Node parent, Vector3 offset, bool isQuiet = false)
     {
         var node = parent.AddChild(new Node("Widget") { LocalPosition = offset, Active = false });
@@ -31,12 +31,10 @@ public static class CellWidget
         var producing = View(root, "Producing");
         var production = Timer(producing.Area(100, 100), null, out var product);
 
-        var pointer = root.Area(0, 0, "Pointer");
         root.ClearOfTopBars([open, locked, completed, producing], MapLayout.QuestPanelTop + MapLayout.QuestPanelHeight);
         var widget = node.Add(
             new UI_MapCellWidget
             {
-                Root = root,
                 openGO = open,
                 backOpen = open.Require<Image>(),
                 iconOpen = iconOpen,
@@ -66,17 +64,10 @@ public static class CellWidget
                 iconOpenCommercialScene = Icons.Chainsaw,
                 iconHammer = Icons.Hammer,
                 iconUpArrow = Icons.Upgrade,
-                tutorialFingerGO = pointer.PointingHand(30, 70).Hidden(),
+                tutorialFingerGO = root.PointingHand().Hidden(),
             }
         );
         node.Add(new ShownWhile { Target = timeLeft.Node, Condition = () => filling.Node.Active });
-        node.Add(
-            new ShownWhile
-            {
-                Target = pointer,
-                Condition = () => !isQuiet && (open.Active || locked.Active || load.Node.ActiveInScene),
-            }
-        );
         widget.buttonOpen.OnClick = widget.ClickOnOpen;
         locked.AsButton().OnClick = widget.ClickOnLocked;
         completed.AsButton().OnClick = widget.ClickOnComplete;

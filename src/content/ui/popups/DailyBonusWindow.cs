@@ -35,7 +35,10 @@ static class DailyBonusWindow
         var card = back.Rect;
         var frame = card.Highlight().Hidden();
         frame.Node.Add(new NeonFrameScriptAnim { image = frame });
-        var stamp = new Clip(0.5f).Scale(card, (0, 1), (0.25f, 1.14f), (0.5f, 1));
+        // Today's card stops shining as it is stamped taken.
+        var stamp = new Clip(0.5f)
+            .Scale(card, (0, 1), (0.25f, 1.14f), (0.5f, 1))
+            .Event(0, () => frame.Node.Active = false);
         return place.Add(
             new UI_DailyCard
             {

@@ -32,6 +32,9 @@ static class FlyingCoins
             .State("spin", spin)
             .State("land", new Clip(0.15f).Scale(face, (0, 1), (0.15f, 0)))
             .While(AnimatedCoin.StopFlag, "land", otherwise: "spin");
+
+        // The puff belongs to the landing: a coin launched again flies without the last one.
+        root.Add(new ShownWhile { Target = puff, Condition = () => animator.GetBool(AnimatedCoin.StopFlag) });
         return root.Add(new AnimatedCoin { anim = animator, puffFX = puff });
     }
 }

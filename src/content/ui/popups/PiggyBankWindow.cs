@@ -17,12 +17,13 @@ static class PiggyBankWindow
         var marks = offer.Row(20);
         var knock = offer.Button("Knock", width: 520).WithAd();
         var close = window.Body.Button("Continue", Theme.Blue, 520, 116);
-        knock.OnClick = close.OnClick = SoundsManager.ClickSound;
         return window.Root.Add(
             new UI_PiggyBank
             {
                 piggy_progress_slider = bar.AsSlider(),
                 coins_progress_tmp = bar.Caption,
+                expand_root = window.Body,
+                modules_root = offer,
                 close_button = close,
                 close_button_tmp = close.Caption,
                 ads_root = offer,

@@ -5,10 +5,6 @@ public sealed class UI_MapCellWidget : Component
 {
     Node? activeSignal;
 
-    /// <summary>The billboard that holds the views.</summary>
-    [Dormant("Moved only by the dormant SetPositionForAll.")]
-    public required Node Root { get; init; }
-
     public required Node openGO { get; init; }
     public required Image backOpen { get; init; }
     public required Image iconOpen { get; init; }
@@ -54,14 +50,14 @@ public sealed class UI_MapCellWidget : Component
     {
         ShowView(lockedGO);
         (activeSignal, onLockedAction, priceTMP.Text) = (signalLocked, action, $"{price}");
-        PointAtView();
+        PointAtView(lockedGO);
     }
 
     public void InitOpenCell(Action? action)
     {
         SetAtion(action);
         miniBlockRoot_Open.Active = false;
-        PointAtView();
+        PointAtView(openGO);
     }
 
     /// <summary>The open view, with its badge and the finger left as they are.</summary>
@@ -75,7 +71,7 @@ public sealed class UI_MapCellWidget : Component
     {
         ShowCompleted(inProgress: false);
         (activeSignal, onCompleteAction, extractionResourceIcon.Sprite) = (signalCompleted, action, icon);
-        PointAtView();
+        PointAtView(completedGO);
     }
 
     /// <summary>The completed view as a running timer. Its action stays.</summary>
@@ -140,8 +136,15 @@ public sealed class UI_MapCellWidget : Component
 
     public void ClickOnComplete() => onCompleteAction?.Invoke();
 
+    /// <summary>
+    /// The views are drawn on the billboard that holds them, which alone has a place in the world; so they are moved
+    /// there by moving it.
+    /// </summary>
     [Dormant("Moves the whole widget, for a map that would place its cells' widgets by hand.")]
-    public void SetPositionForAll(Vector3 position) => Root.Position = position;
+    public void SetPositionForAll(Vector3 position) => GetRoot()?.Position = position;
+
+    [Dormant("The billboard that holds the views, for a map that would place its cells' widgets by hand.")]
+    public Node? GetRoot() => openGO.Parent;
 
     void ShowView(Node view)
     {
@@ -160,9 +163,12 @@ public sealed class UI_MapCellWidget : Component
     void Dress(Sprite back, Sprite? icon) =>
         (backOpen.Sprite, backCompleted.Sprite, iconOpen.Sprite) = (back, back, icon);
 
-    void PointAtView()
+    void PointAtView(Node view)
     {
-        if (TutorialManager.Instance is not null)
-            tutorialFingerGO.Active = true;
+        if (TutorialManager.Instance is null)
+            return;
+
+        tutorialFingerGO.Active = true;
+        tutorialFingerGO.Position = view.Position;
     }
 }

@@ -6,4 +6,7 @@ public sealed class UI_ProductInfo : Component
     public required Image icon { get; init; }
     public required Label labelTMP { get; init; }
     public required Image fillImage { get; init; }
+
+    [Dormant("The same as fillImage, which the state's cell fills directly.")]
+    public Image FillImage => fillImage;
 }

@@ -12,12 +12,26 @@ public sealed class WelcomeScreen : Component
     public required RectNode backCards { get; init; }
     public required RectNode commonBack { get; init; }
 
-    /// <summary>By the most cards that each one fits, fewest first; the last fits any number.</summary>
+    /// <summary>By the most cards that each one fits, fewest first. More cards than the last fits fill the panel as it is.</summary>
     public required IReadOnlyList<Layout> layouts { get; init; }
 
-    public void Show() => GameManager.Current.StartTimer(DelaySeconds, RefreshPanel, owner: this);
+    public void Show() => GameManager.Current.StartTimer(DelaySeconds, TryRefreshPanel, owner: this);
 
     public void ClickOnOkButton() => Node.Active = false;
+
+    /// <summary>A summary that cannot be made is not shown, and not tried again in this launch.</summary>
+    void TryRefreshPanel()
+    {
+        try
+        {
+            RefreshPanel();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, "Summing up the time away");
+            Node.Active = false;
+        }
+    }
 
     void RefreshPanel()
     {
@@ -36,10 +50,15 @@ public sealed class WelcomeScreen : Component
         foreach (var (icon, count) in earnings)
             UI_InfoSlot.Spawn(cardTemplate, backCards).Init(icon, $"{count}");
 
-        var layout = layouts.FirstOrDefault(layout => earnings.Count <= layout.MostCards) ?? layouts[^1];
-        commonBack.AnchoredPosition = commonBack.AnchoredPosition with { Y = layout.PanelY };
-        commonBack.Height = layout.PanelHeight;
-        (backCards.Size, backCards.AnchoredPosition) = (layout.CardsSize, layout.CardsPosition);
+        if (layouts.FirstOrDefault(layout => earnings.Count <= layout.MostCards) is { } layout)
+        {
+            commonBack.LocalPosition = commonBack.LocalPosition with { Y = layout.PanelY };
+            commonBack.Height = layout.PanelHeight;
+            backCards.Size = layout.CardsSize;
+            backCards.LocalPosition = new(layout.CardsPosition, backCards.LocalPosition.Z);
+        }
+        else
+            backCards.Size = commonBack.Size;
         Node.Active = earnings.Count > 0;
     }
 

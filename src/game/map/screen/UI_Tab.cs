@@ -4,17 +4,30 @@ namespace Heartwood.Game;
 public sealed class UI_Tab : Component
 {
     public required UI_Page_Base page { get; init; }
-    public IReadOnlyList<Node> activateObjects { get; init; } = [];
+
+    /// <summary>Always holds the page, which comes and goes with the tab.</summary>
+    public List<Node> activateObjects { get; init; } = [];
     public IReadOnlyList<Node> deactivateObjects { get; init; } = [];
 
-    public void OnTab() => Switch(true);
-
-    public void OffTab() => Switch(false);
-
-    void Switch(bool on)
+    public void OnTab()
     {
-        deactivateObjects.SetActive(!on);
-        activateObjects.SetActive(on);
-        page.Node.Active = on;
+        ListPage();
+        deactivateObjects.SetActive(false);
+        activateObjects.SetActive(true);
+    }
+
+    public void OffTab()
+    {
+        ListPage();
+        deactivateObjects.SetActive(true);
+        activateObjects.SetActive(false);
+    }
+
+    protected override void OnWake() => ListPage();
+
+    void ListPage()
+    {
+        if (!activateObjects.Contains(page.Node))
+            activateObjects.Add(page.Node);
     }
 }

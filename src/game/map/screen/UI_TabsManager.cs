@@ -13,12 +13,22 @@ public sealed class UI_TabsManager : Component, IQueued
             tab.page.Init();
     }
 
-    /// <summary>Leads the player to a building on the map; the window itself stays as it is.</summary>
-    public static void OpenGradesPage(MapGrade targetGrade)
+    /// <summary>Leads the player to a building on the map; the window itself stays as it is, whatever the page.</summary>
+    public static void OpenGradesPage(MapGrade targetGrade, int pageNum = 0)
     {
+        _ = pageNum;
         targetGrade.Focus();
         targetGrade.Invoke_CheckUpgrade();
     }
+
+    [Dormant("Opens nothing: the window's own button opens it, on the page that it was left at.")]
+    public static void OpenGradesPage() { }
+
+    [Dormant("Opens nothing: the window's own button opens it, on the page that it was left at.")]
+    public static void OpenMarketPage() { }
+
+    [Dormant("Opens nothing: the window's own button opens it.")]
+    public static void Open() { }
 
     public void Close()
     {

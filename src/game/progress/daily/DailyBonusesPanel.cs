@@ -11,4 +11,10 @@ public sealed class DailyBonusesPanel : Component
         Singleton<DailyBonusesPanel>.Current = this;
         Node.Active = false;
     }
+
+    /// <summary>The panel has nothing of its own to show.</summary>
+    public static void Refresh() { }
+
+    /// <summary>The panel has nothing of its own to do.</summary>
+    public static void ClickOnButton() { }
 }

@@ -28,8 +28,8 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
         (isNeedAnimation, this.isEnergyBonus) = (true, isEnergyBonus);
         var today = LayOutCards(pack, currentDay);
         today?.SetView_Current();
-        spawnCoinsPoint = today?.Node;
         okAction?.Invoke();
+        okButton.OnClick = Close;
     }
 
     /// <summary>Prepares the window for a day whose bonus has been taken.</summary>
@@ -39,29 +39,25 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
             flyer.Node.Active = false;
         isNeedAnimation = false;
         LayOutCards(pack, currentDay)?.SetView_Unactive();
+        okButton.OnClick = Close;
     }
 
     public void Show()
     {
         Node.Active = true;
-        Run(Fly());
+        if (isNeedAnimation)
+            Run(Fly());
     }
 
     public bool isActive() => this.IsAlive() && Node.Active;
 
     public void Close() => Node.Active = false;
 
-    protected override void OnWake() =>
-        okButton.OnClick = () =>
-        {
-            SoundsManager.ClickSound();
-            Close();
-        };
-
-    /// <summary>Hands back the card of the current day, whose view is left to the caller.</summary>
+    /// <summary>Hands back the card of the current day, whose view is left to the caller, and flies from it.</summary>
     UI_DailyCard? LayOutCards(DailyBonusPackage pack, int currentDay)
     {
         UI_DailyCard? today = null;
+        spawnCoinsPoint = null;
         cardsContainer.DestroyChildren();
         for (var day = 1; day <= pack.dailyBonuses.Count; day++)
         {
@@ -73,7 +69,7 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
             else if (day > currentDay)
                 card.SetView_Next();
             else
-                today = card;
+                (today, spawnCoinsPoint) = (card, card.Node);
         }
         return today;
     }
@@ -81,7 +77,7 @@ public sealed class UI_DailyBonusWindow : Component, IQueued
     IEnumerator<Wait> Fly()
     {
         yield return Wait.Seconds(FlightDelay);
-        for (var i = 0; i < AnimatedCoin.Handful && isNeedAnimation && spawnCoinsPoint is { } card; i++)
+        for (var i = 0; i < AnimatedCoin.Handful && spawnCoinsPoint is { } card; i++)
         {
             spawnedCoins[i].Launch(card, finishPointCoins);
             if (isEnergyBonus)

@@ -39,7 +39,6 @@ public sealed class UI_DailyCard : Component
     {
         back.Sprite = unactiveSprite;
         checkMark.Active = true;
-        neonFrame.Active = false;
         back.Alpha = day_TMP.Alpha = TakenAlpha;
         reward_slots.ForEach(slot => slot.SetAlpha(TakenAlpha));
     }

@@ -15,6 +15,10 @@ public sealed class AnimatedCoin : Component
 
     static readonly Vector2 Scatter = new(250, 100);
 
+    /// <summary>The spot nearby that the coin drifts to first.</summary>
+    Vector3 initialPosition;
+
+    /// <summary>Where the coin flies; whoever launches it sets this.</summary>
     Vector3 finishPoint;
 
     public required Animator anim { get; init; }
@@ -35,9 +39,8 @@ public sealed class AnimatedCoin : Component
     IEnumerator<Wait> Fly()
     {
         anim.SetBool(StopFlag, false);
-        puffFX.Active = false;
         var drift = new Vector3(Rng.Range(-Scatter.X, Scatter.X), Rng.Range(-Scatter.Y, Scatter.Y), 0);
-        var initialPosition = Node.Position + drift;
+        initialPosition = Node.Position + drift;
         yield return Wait.For(MoveTo(initialPosition, DriftSpeed));
         yield return Wait.For(MoveTo(finishPoint, DartSpeed));
 
@@ -52,7 +55,7 @@ public sealed class AnimatedCoin : Component
         while (Vector3.DistanceSquared(Node.Position, goal) > ArrivalSquared)
         {
             Node.Position = Vector3.MoveTowards(Node.Position, goal, speed * Time.Delta);
-            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
         }
     }
 }

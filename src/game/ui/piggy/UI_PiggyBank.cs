@@ -11,6 +11,10 @@ public sealed class UI_PiggyBank : Component
 
     public required Slider piggy_progress_slider { get; init; }
     public required Label coins_progress_tmp { get; init; }
+
+    /// <summary>The window's two layout groups, laid out afresh whenever its contents change.</summary>
+    public required RectNode expand_root { get; init; }
+    public required RectNode modules_root { get; init; }
     public required Button close_button { get; init; }
     public required Label close_button_tmp { get; init; }
     public string close_label { get; init; } = "Tap to continue";
@@ -38,28 +42,33 @@ public sealed class UI_PiggyBank : Component
     /// <param name="add_progress">Opened after a won scene, which adds to the savings.</param>
     public void Open(bool is_global_call, bool add_progress)
     {
+        if (GameManager.Instance is null)
+            return;
+
         if (is_global_call && !Bank.IsStartedInapTimer())
             Bank.StartInapTimer();
 
         var before = Bank.collected_coins;
-        StopRoutines();
         ShowSavings(before);
         CheckProgress();
-        foreach (var coin in spawnedCoins)
-            coin.Node.Active = false;
         Node.Active = true;
 
-        if (!add_progress || Bank.IsPiggyBankFull())
-            return;
+        if (add_progress && !Bank.IsPiggyBankFull())
+        {
+            var total = Math.Clamp(before + Manager.piggy_bank_adding_coins, before, Manager.piggy_bank_coins);
+            Bank.collected_coins = total;
+            Run(CountUp(before, total));
+        }
 
-        Bank.collected_coins = Math.Clamp(before + Manager.piggy_bank_adding_coins, before, Manager.piggy_bank_coins);
-        Run(CountUp(before, Bank.collected_coins));
+        foreach (var coin in spawnedCoins)
+            coin.Node.Active = false;
     }
 
+    /// <summary>The window's own actions take the place of whatever its buttons did before.</summary>
     protected override void OnWake()
     {
-        close_button.OnClick += Click_Close;
-        ads_button.OnClick += Click_Ads;
+        close_button.OnClick = Click_Close;
+        ads_button.OnClick = Click_Ads;
     }
 
     protected override void OnUpdate() => ads_button.Interactable = GameManager.IsLoadRewardAds();
@@ -96,16 +105,35 @@ public sealed class UI_PiggyBank : Component
 
     void CheckProgress()
     {
+        Node[] marks = [ads_progress_1, ads_progress_2, ads_progress_3];
+        marks.SetActive(false);
         var isFull = Bank.IsPiggyBankFull();
-        ads_root.Active = isFull && Bank.IsInapTimerCompleted();
+        var isBreakable = isFull && Bank.IsInapTimerCompleted();
+        ads_root.Active = isBreakable;
+        ads_button.Interactable = isBreakable && GameManager.IsLoadRewardAds();
+        var shown = isBreakable && Bank.complete_ads_views is >= 1 and <= AdsToBreak ? Bank.complete_ads_views : 0;
+        for (var i = 0; i < shown; i++)
+            marks[i].Active = true;
+
         close_button_tmp.Text = isFull ? unlocked_label : close_label;
         advice_tmp?.Text =
             !isFull ? filling_advice
             : Bank.IsStartedInapTimer() ? waiting_advice
             : full_advice;
-        ads_progress_1.Active = Bank.complete_ads_views >= 1;
-        ads_progress_2.Active = Bank.complete_ads_views >= 2;
-        ads_progress_3.Active = Bank.complete_ads_views >= 3;
+        UpdateLayout();
+    }
+
+    /// <summary>Lays both groups out now, and again once the frame's other changes are in.</summary>
+    void UpdateLayout()
+    {
+        LayOutBoth();
+        GameManager.Current.StartTimerForEndOfFrame(LayOutBoth, owner: this);
+    }
+
+    void LayOutBoth()
+    {
+        expand_root.LayOut();
+        modules_root.LayOut();
     }
 
     /// <summary>
@@ -114,6 +142,7 @@ public sealed class UI_PiggyBank : Component
     /// </summary>
     void PiggyBankBreaking()
     {
+        ads_button.Interactable = false;
         ads_root.Active = false;
         close_button_tmp.Text = close_label;
         UI_Map_MainManager.Instance?.piggy_bank_button_root.Active = false;
