@@ -25,15 +25,16 @@ public sealed class TouchDragChisel : Component
 
     protected override void OnUpdate()
     {
-        if (
-            Input.Touch is not { } touch
-            || Camera.Main?.ScreenToRay(touch.Position).HitPlane(Vector3.Zero, Vector3.Back) is not { } point
-        )
+        if (!TouchUtility.Enabled || TouchUtility.TouchCount == 0)
+            return;
+
+        var touch = TouchUtility.GetTouch(0);
+        if (Camera.Main?.ScreenToRay(touch.Position).HitPlane(Vector3.Zero, Vector3.Back) is not { } point)
             return;
 
         if (touch.Phase == TouchPhase.Began)
         {
-            touched = Vector3.Distance(point, Node.Position) < dragRadius;
+            touched = !TouchUtility.TouchedUI(0) && Vector3.Distance(point, Node.Position) < dragRadius;
             previousTouchPoint = point.XY;
         }
         else if (touched && touch.Phase != TouchPhase.Stationary)

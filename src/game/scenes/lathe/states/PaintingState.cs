@@ -13,7 +13,12 @@ public abstract class PaintingState(PlaySystem owner) : PlayState(owner)
 
     public override void Update()
     {
-        if (Input.Touch is { } touch && PaintsIn(touch.Phase))
+        if (
+            TouchUtility.Enabled
+            && TouchUtility.TouchCount > 0
+            && !TouchUtility.TouchedUI(0)
+            && PaintsIn(TouchUtility.GetTouch(0).Phase)
+        )
             painter.Paint();
         SpinBlank(SpinSpeed);
     }

@@ -13,7 +13,12 @@ public sealed class RotationTest : Component
 
     protected override void OnUpdate()
     {
-        if (Input.Touch is not { Phase: TouchPhase.Moved, Delta: var drag } || camera.OrNull()?.Node is not { } eye)
+        if (
+            !TouchUtility.Enabled
+            || TouchUtility.TouchCount == 0
+            || TouchUtility.GetTouch(0) is not { Phase: TouchPhase.Moved, Delta: var drag }
+            || camera.OrNull()?.Node is not { } eye
+        )
             return;
 
         var way = drag.Normalized;
