@@ -47,10 +47,19 @@ public sealed class TimberCollector : Component
     bool Mark(Node log)
     {
         var marker = log.Get<TimberMarker>();
-        if (marker is null ? log.Tag == Tags.BreakIgnore : marker.excelent || !ExcelentCollector)
+        if (marker is { marked: true })
+        {
+            if (!ExcelentCollector || marker.excelent)
+                return false;
+
+            marker.excelent = true;
+            return true;
+        }
+        if (marker is null && log.Tag == Tags.BreakIgnore)
             return false;
 
-        (marker ?? log.Add(new TimberMarker())).excelent = ExcelentCollector;
+        marker ??= log.Add(new TimberMarker());
+        (marker.marked, marker.excelent) = (true, ExcelentCollector);
         return true;
     }
 
