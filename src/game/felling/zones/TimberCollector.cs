@@ -30,7 +30,8 @@ public sealed class TimberCollector : Component
         if (!other.IsLooseWood)
             return;
 
-        // Counted before it is made harmless: made harmless at once first, a fresh log would pass for a chip and never count.
+        // Counted before it is made harmless: made harmless at once first, a fresh log would pass for a chip and
+        // never count.
         var log = other.WholeLog;
         var counts = Mark(log);
         if (GameManager.Instance is { } game && !ignoreTagTimer)
