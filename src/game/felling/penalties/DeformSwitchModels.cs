@@ -115,8 +115,8 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     }
 
     /// <summary>
-    /// Turns a direction by up to 90° about y and about x, each way at random: the x part by the first angle, the y and
-    /// z parts by the second.
+    /// Swings a direction by two angles of up to 90°, each either way at random: the first mixes its z part into its x
+    /// part, the second turns its y and z parts into each other.
     /// </summary>
     static Vector3 Scattered(Vector3 d)
     {
