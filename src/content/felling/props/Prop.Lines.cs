@@ -80,6 +80,7 @@ public sealed partial record Prop
                             () => Passing(Vehicles.Pickup),
                             () => Passing(Vehicles.Van),
                         ],
+                        pregen = true,
                         pregenCount = 5,
                     }
                 );

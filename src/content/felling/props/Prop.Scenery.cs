@@ -16,6 +16,7 @@ public sealed partial record Prop
         {
             var tractor = site.Plot("Tractor", x, z, 3, x < 0 ? 90 : -90).Show(Vehicles.Tractor().Whole, Vector3.Back);
             var exhaust = tractor.AddChild("Exhaust", new(0.3f, 2.4f, 0.8f));
+            tractor.Add(new StepSmoothing());
             tractor.Add(
                 new DynamicCar
                 {

@@ -32,13 +32,7 @@ static class GroundMarks
             "Keep off",
             Models.Once((width, depth), b => Field(b.Grain(0), width, depth, Danger.WithAlpha(0.4f), Danger))
         );
-        field.Add(
-            new HighlightMaterials
-            {
-                meshRenderer = field.Require<MeshRenderer>(),
-                highlightColor = Color.White.WithAlpha(0.6f),
-            }
-        );
+        field.Add(new HighlightMaterials { highlightColor = Color.White.WithAlpha(0.6f) });
         return field;
     }
 

@@ -107,7 +107,7 @@ static class Landings
 
         var figure = new Figure(Outfit.Worker);
         var worker = site.Root.Place(figure.Root, post, yaw: 180);
-        worker.Add(
+        var walking = worker.Add(
             new Animator()
                 .State("idle", figure.Idle())
                 .State("carry", figure.Carry())
@@ -130,6 +130,7 @@ static class Landings
                     new MovementAgentController { agent = worker.Add(new PathAgent { MaxSpeed = 1.5f }) }
                 ),
                 movementAgentTarget = site.Root.AddChild("Way home", post + ahead * 40),
+                anim = walking,
             }
         );
     }

@@ -12,22 +12,29 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
 
     /// <summary>Whether the first blow swaps the models.</summary>
     public bool IsSwitch { get; init; } = true;
-    public IReadOnlyList<Node> fallingPartsGO { get; init; } = [];
+
+    /// <summary>Read into the parts as the prop wakes, and emptied.</summary>
+    public List<Node> fallingPartsGO { get; init; } = [];
 
     /// <summary>How near a blow parts come off.</summary>
     public float radiusFall { get; set; } = 2;
     public float HitForce { get; init; } = 5;
-    public required Node go_Base { get; init; }
-    public required Node go_BaseDeformed { get; init; }
 
-    /// <summary>What dents the intact model; null if nothing does.</summary>
+    /// <summary>The models swap only when both are given.</summary>
+    public Node? go_Base { get; init; }
+    public Node? go_BaseDeformed { get; init; }
+
+    /// <summary>What dents the intact model while it is enabled; null if nothing does.</summary>
     public DentableMesh? impact_Base { get; init; }
 
-    /// <summary>What dents the wreck.</summary>
+    /// <summary>What dents the wreck while it is enabled.</summary>
     public DentableMesh? impact_BaseDeformed { get; init; }
     public float Hardness { get; init; } = 1;
     public float MaxDeformationRadius { get; init; } = 1;
     public bool DeformMeshCollider { get; init; }
+
+    /// <summary>Freed of all constraints at a blow; null if the prop has no body.</summary>
+    public Rigidbody? rigidbody { get; init; }
 
     /// <summary>Null for the scene's top level.</summary>
     public Node? parentFallingParts { get; init; }
@@ -40,23 +47,31 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     {
         MarkingFallingParts(collisionPoint, radiusFall);
         Run(ReleaseParts(collisionVelocity.Normalized));
-        if (IsSwitch && !switch_flag)
-            SwitchModel();
+        if (!IsSwitch || switch_flag)
+            return;
+
+        switch_flag = true;
+        SwitchModel();
     }
 
     public void MarkingFallingParts(Vector3 center, float radius)
     {
         foreach (var part in fallingParts)
-            if (part.marker == FallingPartMarker.None && InSphere(center, radius, part.go.Position))
+            if (part.go.IsAlive() && part.go.TopLevel != part.go && InSphere(center, radius, part.go.Position))
                 part.marker = FallingPartMarker.Disconnected;
     }
 
     public void SwitchModel()
     {
-        switch_flag = true;
-        (go_Base.Active, go_BaseDeformed.Active) = (false, true);
+        if (go_Base is not null && go_BaseDeformed is not null)
+        {
+            (go_Base.Active, go_BaseDeformed.Active) = (false, true);
+            impact_Base?.Enabled = false;
+            impact_BaseDeformed?.Enabled = true;
+        }
         foreach (var (filter, newMesh) in switchedParts)
-            filter.Mesh = newMesh;
+            if (newMesh is not null)
+                filter.Mesh = newMesh;
     }
 
     /// <summary>Puts every part back for good.</summary>
@@ -70,12 +85,14 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
     protected override void OnWake()
     {
         fallingParts = [.. fallingPartsGO.Select(part => new FallingPart(part))];
-        foreach (var model in new[] { impact_Base, impact_BaseDeformed }.OfType<DentableMesh>())
-            (model.Hardness, model.MaxDeformationRadius, model.DeformMeshCollider) = (
-                Hardness,
-                MaxDeformationRadius,
-                DeformMeshCollider
-            );
+        fallingPartsGO.Clear();
+        foreach (var (model, dents) in new[] { (go_Base, impact_Base), (go_BaseDeformed, impact_BaseDeformed) })
+            if (model is not null && dents is not null)
+                (dents.Hardness, dents.MaxDeformationRadius, dents.DeformMeshCollider) = (
+                    Hardness,
+                    MaxDeformationRadius,
+                    DeformMeshCollider
+                );
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -88,16 +105,35 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
         )
             return;
 
-        Get<Rigidbody>()?.Constraints = Freeze.None;
+        rigidbody?.Constraints = Freeze.None;
         Break(collision.Point, -collision.RelativeVelocity);
-        (switch_flag ? impact_BaseDeformed : impact_Base)?.Dent(collision.Point, collision.RelativeVelocity);
+        foreach (var dents in new[] { impact_Base, impact_BaseDeformed })
+            if (dents is { IsActiveAndEnabled: true })
+                dents.Dent(collision.Point, collision.RelativeVelocity);
         LevelManager.Instance?.ShowBad();
         OnDestruct();
     }
 
-    static Vector3 Scattered(Vector3 direction) =>
-        Quaternion.Euler(Rng.Range(-WidestScatter, WidestScatter), Rng.Range(-WidestScatter, WidestScatter), 0)
-        * direction;
+    /// <summary>
+    /// Swings a direction by two angles of up to 90°, each either way at random: the first mixes its z part into its x
+    /// part, the second turns its y and z parts into each other.
+    /// </summary>
+    static Vector3 Scattered(Vector3 d)
+    {
+        var (a, b) = (ScatterAngle(), ScatterAngle());
+        return new Vector3(
+            d.X * MathF.Cos(a) - d.Z * MathF.Sin(a),
+            d.Y * MathF.Cos(b) + d.Z * MathF.Sin(b),
+            d.Z * MathF.Cos(b) - d.Y * MathF.Sin(b)
+        ).Normalized;
+    }
+
+    /// <summary>In radians. The sign comes from whether the angle drawn in degrees is odd in its whole part.</summary>
+    static float ScatterAngle()
+    {
+        var degrees = Rng.Range(0, WidestScatter);
+        return (degrees % 2 > 1 ? -degrees : degrees) * MathF.PI / 180;
+    }
 
     /// <summary>One part in each physics step.</summary>
     IEnumerator<Wait> ReleaseParts(Vector3 direction)
@@ -113,7 +149,8 @@ public sealed class DeformSwitchModels : PenaltyObject_Base
             if (part.go.Get<Rigidbody>() is { } body)
             {
                 (body.IsKinematic, body.Constraints) = (false, Freeze.None);
-                body.AddForce(Scattered(direction) * HitForce);
+                if (HitForce != 0)
+                    body.AddForce(Scattered(direction) * HitForce);
             }
             yield return Wait.PhysicsStep;
         }

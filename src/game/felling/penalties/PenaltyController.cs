@@ -12,11 +12,8 @@ public sealed class PenaltyController : Component
 
         isDestruct = true;
         LevelManager.Instance?.ShowBad();
-        GlanceAt(Node);
+        CamSystem.LastCamController?.LookAtPos(Get<Collider>()?.Bounds.Center ?? Node.Position);
     }
-
-    internal static void GlanceAt(Node prop) =>
-        CamSystem.LastCamController?.LookAtPos(prop.Get<Collider>()?.Bounds.Center ?? prop.Position);
 
     protected override void OnStart()
     {

@@ -3,8 +3,6 @@ namespace Heartwood.Game;
 /// <summary>Someone who goes limp when a tree hits them.</summary>
 public sealed class RagdollEnabler : PenaltyObject_Base
 {
-    const float KnockSpeed = 3;
-
     public required Animator anim { get; init; }
     public required Collider col { get; init; }
 
@@ -24,6 +22,5 @@ public sealed class RagdollEnabler : PenaltyObject_Base
             limb.IsKinematic = false;
             limb.Get<Joint>()?.Enabled = true;
         }
-        limbs[0].Velocity = ((Node.Position - collision.Node.Position).Flat.Normalized + Vector3.Up) * KnockSpeed;
     }
 }

@@ -7,15 +7,18 @@ public sealed class LootItem : Component
     const int UsualCount = 15;
     const float EffectSeconds = 2;
 
+    bool is_done;
+
     /// <summary>A count of 0 stands for the usual amount.</summary>
     public required ResourceCount bonus { get; init; }
     public Func<Node>? destructEffect { get; init; }
 
     public void Apply()
     {
-        if (!this.IsAlive())
+        if (is_done)
             return;
 
+        is_done = true;
         var id = bonus.resource.id;
         var count =
             bonus.count != 0 ? bonus.count

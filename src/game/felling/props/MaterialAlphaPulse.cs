@@ -7,13 +7,20 @@ public sealed class MaterialAlphaPulse : Component
 
     const float ShownSeconds = 2;
 
+    /// <summary>Every marker that has woken and is not destroyed, hidden ones too.</summary>
+    static readonly PerLaunch<List<MaterialAlphaPulse>> objects = new(static () => []);
+
     public static void PulseOff()
     {
-        foreach (var marker in Scene.FindAll<MaterialAlphaPulse>())
+        foreach (var marker in objects.Value)
             marker.Fade();
     }
 
+    protected override void OnWake() => objects.Value.Add(this);
+
     protected override void OnStart() => After(Wait.Seconds(ShownSeconds), Fade);
+
+    protected override void OnDestroy() => objects.Value.Remove(this);
 
     void Fade()
     {
@@ -21,6 +28,5 @@ public sealed class MaterialAlphaPulse : Component
             animator.SetTrigger(FadeTrigger);
         else
             Node.Active = false;
-        Destroy();
     }
 }

@@ -8,11 +8,12 @@ public sealed class OnDefeatedRaccon : OnCoreDefeatObject
     public const string ArrivalTrigger = "final_idle";
 
     const float LeapForce = 1300;
-    const float LeapSeconds = 2.5f;
+    const float HoldersGoneSeconds = 0.5f;
+    const float FreedSeconds = 1;
+    const float LandedSeconds = 1.5f;
     const float TurnSeconds = 2;
     const float ArrivalDistance = 1;
     const float RightingSpeed = 360;
-    const float KeelingSpin = 9;
 
     readonly List<Transform_Vector_Quanterion> bones = [];
     List<Rigidbody> rbs = [];
@@ -38,25 +39,22 @@ public sealed class OnDefeatedRaccon : OnCoreDefeatObject
 
     public override void Defeat()
     {
-        if (isDefeated)
-            return;
-
-        Release();
+        Run(DropHolders());
+        Watch();
         rAnim.Enabled = false;
+        Node.SetParent(null);
         rbs.ForEach(body => body.IsKinematic = false);
-        mainRb.AngularVelocity = Node.Forward * KeelingSpin;
         base.Defeat();
     }
 
     public override void Victory()
     {
-        if (isVIctory)
-            return;
-
-        Release();
+        Node.SetParent(null);
+        DetachHolders();
         foreach (var body in main_rb)
             body.AddForce(Vector3.Up * LeapForce);
         Run(Walk());
+        Watch();
         base.Victory();
     }
 
@@ -79,16 +77,27 @@ public sealed class OnDefeatedRaccon : OnCoreDefeatObject
             SaveBone(child);
     }
 
-    void Release()
+    void Watch() => (virtualCamera.LookAt, virtualCamera.Node.Active) = (mainRb.Node, true);
+
+    void DetachHolders()
     {
-        Node.SetParent(null);
+        foreach (var holder in holders)
+            holder.SetParent(null);
         holders.SetActive(false);
-        (virtualCamera.LookAt, virtualCamera.Node.Active) = (mainRb.Node, true);
+    }
+
+    IEnumerator<Wait> DropHolders()
+    {
+        DetachHolders();
+        yield return Wait.Seconds(HoldersGoneSeconds);
+        holders.SetActive(false);
     }
 
     IEnumerator<Wait> Walk()
     {
-        yield return Wait.Seconds(LeapSeconds);
+        yield return Wait.Seconds(FreedSeconds);
+        holders.SetActive(false);
+        yield return Wait.Seconds(LandedSeconds);
         rbs.ForEach(body => body.IsKinematic = true);
         yield return Wait.EndOfFrame;
 

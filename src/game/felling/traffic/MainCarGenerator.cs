@@ -18,34 +18,51 @@ public sealed class MainCarGenerator : Component
     /// <summary>The waypoints, in driving order.</summary>
     public IReadOnlyList<Node> Targets { get; init; } = [];
 
-    /// <summary>The cars that are spread along the waypoints when the scene begins.</summary>
+    /// <summary>Whether cars are spread along the waypoints when the scene begins.</summary>
+    public bool pregen { get; init; }
     public int pregenCount { get; init; }
 
     protected override void OnStart()
     {
         DrawInterval();
-        var legs = Targets.Zip(Targets.Skip(1), (from, to) => Vector3.Distance(from.Position, to.Position)).ToList();
-        for (var i = 0; i < pregenCount && legs.Sum() > 0; i++)
+        if (!pregen)
+            return;
+
+        var road = Targets
+            .Zip(Targets.Skip(1), (From, To) => (From, To))
+            .Select(
+                (leg, id) => new PregenPoint(id, leg.From, leg.To, Vector3.Distance(leg.From.Position, leg.To.Position))
+            )
+            .ToList();
+        var length = road.Sum(leg => leg.length);
+
+        // Short of a road with some length, the walk along it would run off its end.
+        for (var i = 0; i < pregenCount && length > 0; i++)
         {
-            var (leg, distance) = (0, legs.Sum() * i / pregenCount);
-            while (leg < legs.Count - 1 && distance >= legs[leg])
-                distance -= legs[leg++];
-            Send(Vector3.MoveTowards(Targets[leg].Position, Targets[leg + 1].Position, distance), leg + 1);
+            var (leg, distance) = (0, length * i / pregenCount);
+            while (leg < road.Count - 1 && distance >= road[leg].length)
+                distance -= road[leg++].length;
+            var at = road[leg];
+            Send(Vector3.MoveTowards(at.From.Position, at.To.Position, distance)).SetTrgPoint(at.id + 1);
         }
     }
 
     protected override void OnUpdate()
     {
         if ((_t -= Time.Delta) <= 0)
-            Send(StartPoint.Position, 0);
+            Send(StartPoint.Position);
     }
 
-    void Send(Vector3 from, int waypoint)
+    MainPassingCar Send(Vector3 from)
     {
-        var car = Scene.Spawn(Rng.Pick(CarPrefabs), from);
-        car.Require<MainPassingCar>().SetTrgPoint(this, waypoint);
+        var car = Scene.Spawn(Rng.Pick(CarPrefabs), from).Require<MainPassingCar>();
+        (car.TargetPoint, car.Targets) = (EndPoint, Targets);
         DrawInterval();
+        return car;
     }
 
     void DrawInterval() => _t = Rng.Range(MinMaxSpawnInterval.Min, MinMaxSpawnInterval.Max);
+
+    /// <summary>A leg of the road, from the waypoint numbered <paramref name="id"/> to the next.</summary>
+    public readonly record struct PregenPoint(int id, Node From, Node To, float length);
 }

@@ -6,33 +6,57 @@ public sealed class MainPassingCar : Component
     const float TurnSpeed = 80;
     const float ArrivalDistance = 1;
 
-    IReadOnlyList<Node> route = [];
-    int tid;
     float spd;
+    int tid;
+    bool going = true;
 
     public required (float Min, float Max) MinMaxSpeed { get; init; }
 
-    /// <summary>Sets off toward a waypoint of a generator's road.</summary>
-    internal void SetTrgPoint(MainCarGenerator generator, int waypoint)
+    /// <summary>Where it drives now.</summary>
+    internal Node? TargetPoint { get; set; }
+
+    /// <summary>The road's waypoints, in driving order; with none it drives to <see cref="TargetPoint"/> and goes.</summary>
+    internal IReadOnlyList<Node> Targets { get; set; } = [];
+
+    /// <summary>Drives on toward a waypoint of the road.</summary>
+    internal void SetTrgPoint(int id) => (tid, TargetPoint) = (id, Targets[id]);
+
+    protected override void OnStart()
     {
-        (route, tid) = (generator.Targets.Count > 0 ? generator.Targets : [generator.EndPoint], waypoint);
         spd = Rng.Range(MinMaxSpeed.Min, MinMaxSpeed.Max);
-        Node.LookAt(route[tid].Position);
+        if (Targets.Count == 0)
+            return;
+
+        SetTrgPoint(tid);
+        Node.LookAt(Targets[tid].Position);
     }
 
     protected override void OnUpdate()
     {
-        var offset = route[tid].Position - Node.Position;
-        Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.Look(offset), TurnSpeed * Time.Delta);
-        Node.Position += offset.Limited(spd * Time.Delta);
-        if (offset.Length() < ArrivalDistance && ++tid == route.Count)
+        if (TargetPoint is null)
+            return;
+
+        var offset = TargetPoint.Position - Node.Position;
+        if (going)
+        {
+            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.Look(offset), TurnSpeed * Time.Delta);
+            Node.Position += offset.Limited(spd * Time.Delta);
+        }
+        if (offset.Length() >= ArrivalDistance)
+            return;
+
+        if (tid + 1 < Targets.Count)
+            SetTrgPoint(tid + 1);
+        else
             Node.Destroy();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag is not (Tags.Tree or Tags.BreakIgnore))
+        if (!going || other.Node.Tag is not (Tags.Tree or Tags.BreakIgnore))
             return;
+
+        going = false;
 
         // The other lane's generator too, or its new cars would drive through the jam.
         foreach (var generator in Scene.FindAll<MainCarGenerator>())

@@ -30,6 +30,8 @@ public sealed class TimberCollector : Component
         if (!other.IsLooseWood)
             return;
 
+        // Counted before it is made harmless: made harmless at once first, a fresh log would pass for a chip and
+        // never count.
         var log = other.WholeLog;
         var counts = Mark(log);
         if (GameManager.Instance is { } game && !ignoreTagTimer)
@@ -47,10 +49,19 @@ public sealed class TimberCollector : Component
     bool Mark(Node log)
     {
         var marker = log.Get<TimberMarker>();
-        if (marker is null ? log.Tag == Tags.BreakIgnore : marker.excelent || !ExcelentCollector)
+        if (marker is { marked: true })
+        {
+            if (!ExcelentCollector || marker.excelent)
+                return false;
+
+            marker.excelent = true;
+            return true;
+        }
+        if (marker is null && log.Tag == Tags.BreakIgnore)
             return false;
 
-        (marker ?? log.Add(new TimberMarker())).excelent = ExcelentCollector;
+        marker ??= log.Add(new TimberMarker());
+        (marker.marked, marker.excelent) = (true, ExcelentCollector);
         return true;
     }
 

@@ -6,7 +6,9 @@ public sealed class TimberCollector_River : Component
     const float SoundPause = 0.2f;
 
     float soundCD;
-    int taken;
+
+    /// <summary>The next of <see cref="Timbers"/> to show.</summary>
+    int i;
 
     public required Func<Node> PuffObject { get; init; }
 
@@ -20,20 +22,26 @@ public sealed class TimberCollector_River : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var log = other.WholeLog;
-        if (other.Node.Tag != Tags.Timber || log.Has<TimberMarker>())
+        if (other.Node.Tag != Tags.Timber || log.Get<TimberMarker>() is { marked: true })
             return;
 
-        log.Add(new TimberMarker());
-        Log.Debug($"Volume: {TimberMeasures.GetVol(log)}");
+        (log.Get<TimberMarker>() ?? log.Add(new TimberMarker())).marked = true;
+        Log.Debug($"Volume: {Volume(log)}");
         CameraController_2.Instance?.FreePoints();
-        LevelManager.BreakIgnoreAllChild(log);
         if (RemoveDelay == 0)
-            Remove(log, other);
+            Remove(log, other.Bounds.Center);
         else
-            After(Wait.Seconds(RemoveDelay), () => Remove(log, other), owner: log);
+        {
+            LevelManager.BreakIgnoreAllChild(log);
+            After(
+                Wait.Seconds(RemoveDelay),
+                () => Remove(log, log.GetInChildren<Collider>()?.Bounds.Center ?? log.Position),
+                owner: log
+            );
+        }
 
-        if (taken < Timbers.Count)
-            Timbers[taken++].Active = true;
+        if (i < Timbers.Count)
+            Timbers[i++].Active = true;
         LevelManager.Instance?.ShowGood();
         if (soundCD > 0)
             return;
@@ -42,9 +50,18 @@ public sealed class TimberCollector_River : Component
         SoundsManager.CreateSoundOnCamera(Sound);
     }
 
-    void Remove(Node log, Collider piece)
+    void Remove(Node log, Vector3 puffAt)
     {
-        Scene.Spawn(PuffObject, piece.Bounds.Center);
+        Scene.Spawn(PuffObject, puffAt);
         log.Destroy();
+    }
+
+    /// <summary>The boxes of its colliders, times the scales of the node that shows it and of all above that node.</summary>
+    static float Volume(Node log)
+    {
+        var scale = 1f;
+        for (Node? node = log.GetInChildren<MeshRenderer>()?.Node ?? log; node is not null; node = node.Parent)
+            scale *= node.LocalScale.X * node.LocalScale.Y * node.LocalScale.Z;
+        return TimberMeasures.GetVol(log) * scale;
     }
 }

@@ -9,6 +9,9 @@ public sealed class TimberPlacer : Component
     public required MovementAgentController agentController { get; init; }
     public required Node movementAgentTarget { get; init; }
 
+    /// <summary>The worker's.</summary>
+    public Animator? anim { get; init; }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.IsLooseWood || other.Body is not { IsKinematic: false } log)
@@ -16,7 +19,10 @@ public sealed class TimberPlacer : Component
 
         log.Node.Active = false;
         targetTransform.Active = puffEffect.Active = true;
-        if (LevelManager.Instance is not { totalPenalty: not 0 })
-            agentController.MoveToTarget(movementAgentTarget);
+        if (LevelManager.Instance is { totalPenalty: not 0 })
+            return;
+
+        agentController.MoveToTarget(movementAgentTarget);
+        anim?.SetBool(MovementAgentController.Walking, true);
     }
 }
