@@ -18,6 +18,26 @@ public sealed class CoreTests : SdkTest
         Assert.Equal(id, Varnok.DeviceProps.GetIDFM());
     }
 
+    /// <summary>A geolocation that fails leaves its values unset, logs only why, and lets the start complete.</summary>
+    [Theory]
+    [InlineData(404, "{}")]
+    [InlineData(200, "[1]")]
+    public void AFailedGeolocationLogsItsMessageAndTheStartCompletes(int status, string body)
+    {
+        Addresses = new(Geolocation: Server.Address + "/geo");
+        Server.Answer = _ => new(body, status);
+        NewRun();
+        var request = new JsonWebRequestWrapper().SetBaseUrl(Server.Address + "/geo").Get("");
+        var failure = Assert.ThrowsAny<Exception>(() => Finish(request));
+
+        Launch();
+        Assert.Equal(
+            (true, null, null),
+            (Varnok.IsInitialized, Varnok.DeviceProps.GetCountry(), Varnok.DeviceProps.GetCity())
+        );
+        Assert.Equal([failure.Message], Logged);
+    }
+
     [Fact]
     public void ServicesThatHangHoldTheStartForOneAllowanceInAllByTheWallClock()
     {
@@ -149,6 +169,7 @@ public sealed class CoreTests : SdkTest
     [InlineData(480, 800, 0, "tablet")]
     [InlineData(800, 480, 240, "phone")]
     [InlineData(1280, 800, 213, "phone")]
+    [InlineData(800, 0, 0, "phone")]
     public void OnlyALargeScreenOf800PixelsIsATablet(int width, int height, float dpi, string type) =>
         Assert.Equal(type, EnvironmentPropsProvider.CollectDeviceType(width, height, dpi));
 

@@ -120,8 +120,8 @@ public sealed partial class GameManager : SingletonParent<GameManager>
         if (focused || !IsInstance)
             return;
 
-        notificationManager?.notificationManager.ClearAllNotifations();
-        notificationManager?.notificationManager.SendNotification(notificationText, Clock.Now.AddHours(ReminderHours));
+        notificationManager?.notificationManager?.ClearAllNotifations();
+        notificationManager?.notificationManager?.SendNotification(notificationText, Clock.Now.AddHours(ReminderHours));
     }
 
     protected override void OnQuit()

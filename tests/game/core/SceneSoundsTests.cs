@@ -4,8 +4,9 @@ public sealed class SceneSoundsTests
 {
     static readonly AudioClip Click = new("click", 0.1f, () => new float[AudioClip.SampleRate / 10]);
 
+    /// <summary>The service outlives scenes; each sound has an object of its own, which goes once the clip has played.</summary>
     [Fact]
-    public void AScenesFirstSoundsPlayThroughEmittersThatItsLoadBuilt()
+    public void EachSoundOfAScenePlaysFromAnObjectThatGoesWhenItEnds()
     {
         using var runtime = new Runtime(new() { Scenes = new Dictionary<string, Action<Node>> { ["Yard"] = Yard } });
         var service = new Node("Sounds");
@@ -17,13 +18,15 @@ public sealed class SceneSoundsTests
         runtime.Step();
 
         var camera = Camera.Main!.Node;
-        var built = camera.Children.Count;
-        Assert.True(built >= 4);
-
+        Assert.Empty(camera.Children);
         var sounds = Enumerable.Range(0, 4).Select(_ => SoundsManager.CreateSoundOnCamera("generic:click")).ToList();
-        Assert.Equal(built, camera.Children.Count);
-        Assert.Equal(4, sounds.Select(sound => sound?.AS).Distinct().Count());
+        Assert.Equal(4, camera.Children.Count);
         Assert.All(sounds, sound => Assert.True(sound?.AS.IsPlaying));
+
+        for (var frame = 0; frame < 12; frame++)
+            runtime.Step();
+        Assert.Empty(camera.Children);
+        Assert.Empty(SoundsManager.Sounds);
     }
 
     static void Yard(Node root) => root.AddChild("Camera").Add(new Camera());

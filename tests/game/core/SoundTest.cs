@@ -1,6 +1,6 @@
 namespace Heartwood.Game.Tests;
 
-/// <summary>A bare launch with a camera and a sound service whose one clip is a steady level, four seconds long.</summary>
+/// <summary>A bare launch, one frame in, with a camera and a sound service whose one clip is a steady level, four seconds long.</summary>
 public abstract class SoundTest : IDisposable
 {
     protected const float Level = 0.2f;
@@ -28,6 +28,8 @@ public abstract class SoundTest : IDisposable
                 ],
             }
         );
+        // The service starts in its first frame, with no sounds.
+        runtime.Step();
     }
 
     protected AudioMixerGroup Fader { get; } = new("SoundVol");

@@ -8,14 +8,27 @@ public sealed class SceneMeterTests
     const int Small = 2_000;
     const int Large = 50_000;
 
+    static readonly AudioClip Click = new("click", 0.1f, () => new float[AudioClip.SampleRate / 10]);
+
     [Fact]
-    public void TheFramesThatSeeTheHandDownOrLiftingAreJudgedAndASaveAndAnSdkWriteApart()
+    public void TheFramesThatSeeTheHandDownOrLiftingAreJudgedAndASaveAnSdkWriteAndASoundApart()
     {
         Session? playing = null;
         long released = 0;
         var entry = Entry.Studio(
             "Spending",
-            root => root.Add(new Spender { Released = () => released = playing!.Frames }),
+            root =>
+            {
+                root.Add(new Spender { Released = () => released = playing!.Frames });
+                root.AddChild("Camera").Add(new Camera());
+                root.Add(
+                    new SoundsManager
+                    {
+                        Mixers = [new("SoundVol")],
+                        Groups = [new("generic", [new("click", [new(Click)])])],
+                    }
+                );
+            },
             session =>
             {
                 playing = session;
@@ -26,21 +39,23 @@ public sealed class SceneMeterTests
 
         var figures = SceneMeter.Measure(entry, new(), seconds: 1, renderer: null, framesPerPicture: 1);
 
-        // A click holds the press for four frames, the first of which saves and the second writes through the SDK, each
-        // counted apart, and then a frame sees it lift; what is spent after that is nobody's stroke. A frame is numbered
-        // once it has run.
-        Assert.Equal(3, figures.ActingFrames);
+        // A click holds the press for four frames, the first of which saves, the second writes through the SDK and the
+        // third starts a sound, each counted apart, and then a frame sees it lift; what is spent after that is nobody's
+        // stroke. A frame is numbered once it has run.
+        Assert.Equal(2, figures.ActingFrames);
         Assert.Equal(released + 1, figures.WorstActingFrame);
         Assert.InRange(figures.AllocBytesActingWorst, Small, Large - 1);
         Assert.Equal(1, figures.SavingFrames);
         Assert.True(figures.AllocBytesSavingWorst >= Large);
         Assert.Equal(1, figures.StoringFrames);
         Assert.True(figures.AllocBytesStoringWorst >= Large);
+        Assert.Equal(1, figures.SoundingFrames);
+        Assert.True(figures.AllocBytesSoundingWorst >= Large);
     }
 
     /// <summary>
-    /// Spends much in the frame that presses, which saves, and in the next, which writes through the SDK, a little where
-    /// the hand lifts, and much two frames later.
+    /// Spends much in the frame that presses, which saves, in the next, which writes through the SDK, and in the one
+    /// after, which starts a sound, a little where the hand lifts, and much two frames later.
     /// </summary>
     sealed class Spender : Component
     {
@@ -63,6 +78,11 @@ public sealed class SceneMeterTests
                     kept = new byte[Large];
                     Storage.SetString("spent", "much");
                 }
+            else if (framesSincePress == 2)
+            {
+                kept = new byte[Large];
+                Assert.NotNull(SoundsManager.CreateSoundOnCamera("generic:click"));
+            }
 
             if (Input.WasReleased())
             {

@@ -102,6 +102,39 @@ public sealed class AdsTests : GameTest
         );
     }
 
+    /// <summary>A closed interstitial loads the next one before time runs again; one that fails to show, after.</summary>
+    [Theory]
+    [InlineData(AdEvent.Hidden, 0f)]
+    [InlineData(AdEvent.DisplayFailed, 1f)]
+    public void AnInterstitialLoadsItsNextOneInItsOwnOrder(AdEvent ending, float scaleAtLoad)
+    {
+        Start(PlaceholderAdMode.Card);
+        var network = new PayingNetwork { Ready = true };
+        Platform.Current.Ads = network;
+        Ads.Initialize();
+        Ads.ShowInterstitial(() => dismissed++);
+        network.ScalesAtLoad.Clear();
+
+        Runtime.Invoke(() => network.Notify!(AdUnit.Interstitial, ending));
+        Step();
+        Assert.Equal([scaleAtLoad], network.ScalesAtLoad);
+        Assert.Equal((1, 1f), (dismissed, Time.Scale));
+    }
+
+    [Fact]
+    public void DestroyingTheBannerFreesItsSpaceBeforeHidingItAndSaysSo()
+    {
+        Start(PlaceholderAdMode.Card);
+        var network = new PayingNetwork();
+        Platform.Current.Ads = network;
+        UI_GlobalManager.Instance!.adBanner.Active = true;
+        Events.Clear();
+
+        AdsManager.DestroyBanner();
+        Assert.Equal([false], network.SpaceWhenHidden);
+        Assert.Equal(["banner_hide"], Events);
+    }
+
     static bool IsFinish(string posted) => posted.StartsWith("rv_finish");
 
     void Start(PlaceholderAdMode mode)
@@ -118,21 +151,37 @@ public sealed class AdsTests : GameTest
     {
         public string PlatformName => "paying";
         public Action<AdImpression>? Pay { get; private set; }
+        public Action<AdUnit, AdEvent>? Notify { get; private set; }
+        public bool Ready { get; init; }
+
+        /// <summary>The time scale at each load of an interstitial.</summary>
+        public List<float> ScalesAtLoad { get; } = [];
+
+        /// <summary>Whether the banner's space was shown at each hiding of the banner.</summary>
+        public List<bool> SpaceWhenHidden { get; } = [];
 
         public void Initialize(
             string sdkKey,
             bool creativeDebugger,
             Action<AdUnit, AdEvent> notify,
             Action<AdImpression> revenuePaid
-        ) => Pay = revenuePaid;
+        ) => (Notify, Pay) = (notify, revenuePaid);
 
-        public bool IsReady(AdUnit unit) => false;
+        public bool IsReady(AdUnit unit) => Ready;
 
-        public void Load(AdUnit unit) { }
+        public void Load(AdUnit unit)
+        {
+            if (unit == AdUnit.Interstitial)
+                ScalesAtLoad.Add(Time.Scale);
+        }
 
         public void Show(AdUnit unit) { }
 
-        public void Hide(AdUnit unit) { }
+        public void Hide(AdUnit unit)
+        {
+            if (unit == AdUnit.Banner)
+                SpaceWhenHidden.Add(UI_GlobalManager.Instance!.adBanner.Active);
+        }
 
         public void Destroy(AdUnit unit) { }
 

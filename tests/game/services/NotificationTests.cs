@@ -18,13 +18,14 @@ public sealed class NotificationTests : GameTest
     }
 
     [Fact]
-    public void NothingIsSentUntilAManagerHasRegisteredTheChannel()
+    public void NothingIsSentUntilAManagerHasWokenAndRegisteredTheChannel()
     {
         Launch();
         Assert.Equal(0, new NotificationAndroid().SendNotification("early", Clock.Now));
+        Assert.Null(new NotificationManager().notificationManager);
 
         var manager = NotificationManager.Instance;
-        Assert.NotEqual(0, manager.notificationManager.SendNotification("in time", Clock.Now));
+        Assert.NotEqual(0, manager.notificationManager!.SendNotification("in time", Clock.Now));
         Assert.Same(manager, NotificationManager.Instance);
         Assert.Equal("in time", Assert.Single(Scheduled).Text);
     }

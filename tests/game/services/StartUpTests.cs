@@ -135,6 +135,58 @@ public sealed class StartUpTests : GameTest
         Assert.Equal("NotFetchedByTimeout", UserProperties["af_status"]);
     }
 
+    /// <summary>
+    /// An answer or a cache that is no JSON object, such as "null", is taken for no answer: read as a map it would be
+    /// none, and copying from it would end the start before the remote configuration, in this run and, from the cache,
+    /// in every later one whose service fails.
+    /// </summary>
+    [Theory]
+    [InlineData("null", null)]
+    [InlineData(null, "null")]
+    [InlineData(null, "[1]")]
+    public void AnAnswerOrACacheThatIsNoObjectLeavesTheStartGoingOn(string? answer, string? cache)
+    {
+        Launch();
+        if (cache is not null)
+            Store.SetString("AF_ATTRIBUTION_CACHE", cache);
+        Platform.Current.Attribution = answer is null ? new LocalAttribution() : new Attribution(answer);
+        StepUntil(() => HasStarted);
+
+        Assert.Equal("NotFetchedByTimeout", UserProperties["af_status"]);
+        Assert.Contains("Zaltrix not initialized! Error : Config cache is empty", Logged);
+        Assert.Equal(cache, Store.GetString("AF_ATTRIBUTION_CACHE") is { Length: > 0 } kept ? kept : null);
+    }
+
+    [Fact]
+    public void EveryModuleHandsItsAnswersToTheOneReceiver()
+    {
+        Start();
+        new AttributionModule().Initialize("app", "key");
+
+        var receivers = Scene.PersistentRoot.Children.Where(node => node.Name == nameof(AttributionHandler)).ToList();
+        Assert.Equal(2, Assert.Single(receivers).GetAllInChildren<AttributionHandler>().Count);
+    }
+
+    /// <summary>
+    /// The handler reads the scene time before each wait of 100 ms and judges it after the wait, so with no answer it
+    /// makes one wait more than the timeout holds: a quarter of a second takes four waits, and no time at all two.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f, 4)]
+    [InlineData(0f, 2)]
+    public async Task WithoutAnAnswerTheWaitEndsOneLookAfterTheTimeout(float timeout, int waits)
+    {
+        Start();
+        var handler = Scene.Root.AddChild("Attribution").Add(new AttributionHandler());
+        var began = Time.Now;
+        Task<IReadOnlyDictionary<string, object?>> attribution = null!;
+        Runtime.Invoke(() => attribution = handler.GetAttribution(timeout));
+        StepUntil(() => attribution.IsCompleted);
+
+        Assert.InRange(Time.Now - began, waits * 0.1f - 0.01f, waits * 0.1f + 0.05f);
+        Assert.Equal("NotFetchedByTimeout", (await attribution)["af_status"]);
+    }
+
     [Fact]
     public void AServiceThatThrowsDoesNotStopTheGame()
     {

@@ -17,8 +17,9 @@ sealed class SceneMeter
     readonly List<double> reshapingAllocation = [];
     readonly List<double> savingAllocation = [];
     readonly List<double> storingAllocation = [];
+    readonly List<double> soundingAllocation = [];
     readonly List<double> drawing = [];
-    (long Time, long Allocated, Node Scene, long Reshapes, long Saves, long SdkWrites, bool Down) before;
+    (long Time, long Allocated, Node Scene, long Reshapes, long Saves, long SdkWrites, long Sounds, bool Down) before;
     double loadMs;
     int drawCalls;
     int triangles;
@@ -40,6 +41,7 @@ sealed class SceneMeter
                 session.Runtime.Reshapes,
                 Saves,
                 SdkWrites,
+                Sounds,
                 session.Hand.IsDown
             );
         session.Stepped += Record;
@@ -81,6 +83,8 @@ sealed class SceneMeter
 
     static long SdkWrites => SdkHost.TextsStored;
 
+    static long Sounds => SoundsManager.EmittersBuilt;
+
     static double Percentile(List<double> samples, double share) =>
         Math.Round(samples.Order().ElementAtOrDefault((int)(share * samples.Count)), 2);
 
@@ -99,6 +103,8 @@ sealed class SceneMeter
             savingAllocation.Count,
             storingAllocation.Count == 0 ? 0 : storingAllocation.Max(),
             storingAllocation.Count,
+            soundingAllocation.Count == 0 ? 0 : soundingAllocation.Max(),
+            soundingAllocation.Count,
             drawCalls,
             triangles,
             Percentile(drawing, 0.5),
@@ -121,7 +127,8 @@ sealed class SceneMeter
         // The player acts in the frames that see the hand down, and in the one that sees it lift, where a stroke is
         // let go and what it struck begins to answer. From the first press on, a frame that cuts or takes new colliders
         // into the physics makes new geometry by nature, one that saves lays out the whole save, and one in which the
-        // SDK writes one of its maps lays out that whole map: each is judged apart, whether the hand is down or not.
+        // SDK writes one of its maps lays out that whole map: each is judged apart, whether the hand is down or not. A
+        // frame of play that starts a sound builds the object that plays it, and is judged apart too.
         var acting = before.Down || wasDown;
         (acted, wasDown) = (acted || before.Down, before.Down);
         if (acted && session.Runtime.Reshapes != before.Reshapes)
@@ -130,6 +137,8 @@ sealed class SceneMeter
             savingAllocation.Add(allocated);
         else if (acted && SdkWrites != before.SdkWrites)
             storingAllocation.Add(allocated);
+        else if (acting && Sounds != before.Sounds)
+            soundingAllocation.Add(allocated);
         else if (acting)
         {
             actingAllocation.Add(allocated);

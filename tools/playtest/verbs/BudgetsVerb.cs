@@ -7,8 +7,8 @@ namespace Heartwood.Playtest;
 /// machine; times are only measured by the benchmark. Allocation is judged on every frame in which the player acts, not on
 /// a typical one, since a single frame that allocates much is the one that brings on a collection: every frame that sees
 /// the hand down, and the one that sees it lift, where a stroke is let go. Frames that cut wood or take new colliders into
-/// the physics, frames that save the game, and frames in which the publisher's SDK writes what it keeps, are judged
-/// apart, by allowances of their own. Each scene is played once before the play that is measured, so that what the
+/// the physics, frames that save the game, frames in which the publisher's SDK writes what it keeps, and frames that
+/// start a sound, are judged apart, by allowances of their own. Each scene is played once before the play that is measured, so that what the
 /// process pays once in its life (compiling, the first serialisation of the player's data, caches of models) is not taken
 /// for what a frame of play costs, and the figures do not depend on the order of scenes.
 /// </summary>
@@ -68,6 +68,16 @@ sealed class BudgetsVerb : Verb
             "the SDK writes its user properties and event counters 200 ms after a burst of changes, and its upload queues 500 ms after each change, and every write lays the whole map out as one text; without a collector, as in every run by default, the event queue holds each event since one was last reached, up to the newest 5,000"
         );
 
+    /// <summary>
+    /// What a frame of play that starts a sound may allocate, in any scene, and why. One that starts a sound has been
+    /// seen to take up to 784 bytes; a strike may start two.
+    /// </summary>
+    static (int Bytes, string Reason) SoundingAllowance =>
+        (
+            1536,
+            "every sound plays from an emitter object of its own, made as the sound starts and destroyed once it is over, and a strike may start two"
+        );
+
     readonly Argument<string[]> names = new("names")
     {
         Description = "Names or kinds; the heaviest scenes if there are none",
@@ -121,6 +131,9 @@ sealed class BudgetsVerb : Verb
         Console.Error.WriteLine(
             $"ALLOWED every scene: {StoringAllowance.Bytes} bytes in a frame in which the SDK writes, since {StoringAllowance.Reason}"
         );
+        Console.Error.WriteLine(
+            $"ALLOWED every scene: {SoundingAllowance.Bytes} bytes in a frame that starts a sound, since {SoundingAllowance.Reason}"
+        );
         foreach (var entry in entries)
             Attempt(
                 entry.Name,
@@ -147,6 +160,8 @@ sealed class BudgetsVerb : Verb
                         figures.SavingFrames,
                         figures.AllocBytesStoringWorst,
                         figures.StoringFrames,
+                        figures.AllocBytesSoundingWorst,
+                        figures.SoundingFrames,
                         figures.DrawCalls,
                         ManagedGrowthMb = grown.Managed,
                         RssGrowthMb = grown.Process,
@@ -169,6 +184,7 @@ sealed class BudgetsVerb : Verb
         var reshapingBudget = Allowed(scene, ReshapingAllowances, "a frame that cuts", budget);
         var savingBudget = Allowed(scene, SavingAllowances, "a frame that saves", budget);
         var storingBudget = Math.Max(budget, StoringAllowance.Bytes);
+        var soundingBudget = Math.Max(budget, SoundingAllowance.Bytes);
 
         if (figures.ActingFrames == 0)
             yield return "the player never acted, so nothing was measured";
@@ -180,6 +196,8 @@ sealed class BudgetsVerb : Verb
             yield return $"{figures.AllocBytesSavingWorst} bytes allocated in the worst of {figures.SavingFrames} frames that save, where {savingBudget} are allowed";
         if (figures.AllocBytesStoringWorst > storingBudget)
             yield return $"{figures.AllocBytesStoringWorst} bytes allocated in the worst of {figures.StoringFrames} frames in which the SDK writes, where {storingBudget} are allowed";
+        if (figures.AllocBytesSoundingWorst > soundingBudget)
+            yield return $"{figures.AllocBytesSoundingWorst} bytes allocated in the worst of {figures.SoundingFrames} frames that start a sound, where {soundingBudget} are allowed";
         if (figures.DrawCalls > arguments.GetValue(drawCalls))
             yield return $"{figures.DrawCalls} draw calls";
         if (managedGrowth > arguments.GetValue(growth))

@@ -1,31 +1,46 @@
 namespace Heartwood.Game;
 
 /// <summary>
-/// Plays sound effects by bank key ("main:axe_hit"), each through an emitter node of its own. By default a sound plays
-/// once and its emitter is free again when it ends, for a later sound; a few wait under the camera of every scene, so
-/// that playing one builds nothing. An unknown key, or a missing service, is silence and no error.
+/// Plays sound effects by bank key ("main:axe_hit"), each through an emitter object of its own, which goes when its life
+/// span runs out or, where asked, when its clip has played. An unknown key, or a missing service, is silence and no error.
 /// </summary>
 public sealed class SoundsManager : Component
 {
     /// <summary>The life span of a sound that has no time limit.</summary>
     public const float Unlimited = -1;
 
-    /// <summary>As many as a busy moment starts together: the pursuit's siren, its two engines and a click.</summary>
-    const int EmittersOnCamera = 8;
-
     const int ShortestName = 2;
     const char KeySeparator = ':';
 
-    readonly List<SoundEmitter> emitters = [];
+    static readonly PerLaunch<List<SoundEmitter>> sounds = new(() => []);
+    static readonly PerLaunch<Node?> lastCamera = new();
+    static readonly PerLaunch<long> emittersBuilt = new();
 
-    /// <summary>Emitters whose sound is over, still under the node of their last one.</summary>
-    readonly List<SoundEmitter> idle = [];
+    /// <summary>The emitters that the last update found over, kept from frame to frame.</summary>
+    readonly List<SoundEmitter> dropped = [];
 
     public static SoundsManager? Instance => Singleton<SoundsManager>.Found;
 
     /// <summary>The live emitters.</summary>
-    [Dormant("The sounds that are playing, for a developer panel or a test that would list them.")]
-    public static IReadOnlyList<SoundEmitter> Sounds => Instance?.emitters ?? [];
+    public static List<SoundEmitter> Sounds
+    {
+        get => sounds.Value;
+        private set => sounds.Value = value;
+    }
+
+    /// <summary>The main camera's object, as it was found for the last sound on the camera.</summary>
+    public static Node? LastCamera
+    {
+        get => lastCamera.Value.OrNull();
+        private set => lastCamera.Value = value;
+    }
+
+    /// <summary>
+    /// How many emitter objects this launch has built, one for every sound. A frame that starts a sound builds one, so
+    /// the budget check judges such frames apart.
+    /// </summary>
+    [Dormant("The budget check reads it, to judge apart the frames that start a sound; the game itself never asks.")]
+    public static long EmittersBuilt => emittersBuilt.Value;
 
     /// <summary>The first of them is the output of every sound effect.</summary>
     public required IReadOnlyList<AudioMixerGroup> Mixers { get; init; }
@@ -63,8 +78,12 @@ public sealed class SoundsManager : Component
     public static SoundEmitter? CreateSoundOnCamera(string Name, float Lifespan = Unlimited, bool KillOnEnd = true) =>
         CreateSoundOnCamera(RandomClipFromBank(Name), Lifespan, KillOnEnd);
 
-    public static SoundEmitter? CreateSoundOnCamera(SoundClip? AC, float Lifespan = Unlimited, bool KillOnEnd = true) =>
-        CreateSpatialSoundOnObject(AC, Lifespan, KillOnEnd, Camera.Main?.Node);
+    public static SoundEmitter? CreateSoundOnCamera(SoundClip? AC, float Lifespan = Unlimited, bool KillOnEnd = true)
+    {
+        if (LastCamera is null)
+            LastCamera = Camera.Main?.Node;
+        return CreateSpatialSoundOnObject(AC, Lifespan, KillOnEnd, LastCamera);
+    }
 
     /// <summary>Starts a bank looping on the camera, silent by default, for a tool whose volume is faded as it works.</summary>
     public static AudioSource? LoopOnCamera(string Name, float volume = 0)
@@ -107,30 +126,40 @@ public sealed class SoundsManager : Component
         Vector3 Pos
     ) => Instance?.Emit(AC, Lifespan, KillOnSoundEnd, Scene.Root, Pos);
 
-    protected override void OnEnable() => Scene.Loaded += PrepareForScene;
-
-    protected override void OnDisable() => Scene.Loaded -= PrepareForScene;
+    protected override void OnStart() => Sounds = [];
 
     protected override void OnUpdate()
     {
         if (MusicAudioSource.IsAlive() && Camera.Main is { } camera)
             MusicAudioSource.Node.Position = camera.Node.Position;
 
-        for (var i = 0; i < emitters.Count; i++)
-            if (emitters[i].Age(Time.Delta))
-                idle.Add(emitters[i]);
-        emitters.RemoveAll(static emitter => emitter.IsFree || !emitter.GO.IsAlive());
-        idle.RemoveAll(static emitter => !emitter.GO.IsAlive());
+        var live = Sounds;
+        for (var i = 0; i < live.Count; i++)
+            if (IsOver(live[i]))
+                dropped.Add(live[i]);
+        for (var i = 0; i < dropped.Count; i++)
+            live.Remove(dropped[i]);
+        dropped.Clear();
     }
 
-    /// <summary>Builds the emitters that the scene's first sounds will take, before its first frame.</summary>
-    void PrepareForScene(string scene)
+    /// <summary>Lets a frame pass for the emitter, and destroys its object once its time is up.</summary>
+    static bool IsOver(SoundEmitter emitter)
     {
-        if (Camera.Main?.Node is not { } camera)
-            return;
+        if (!emitter.GO.IsAlive())
+            return true;
 
-        for (var ready = idle.Count(emitter => emitter.GO.Parent == camera); ready < EmittersOnCamera; ready++)
-            idle.Add(Build(camera, Vector3.Zero));
+        if (emitter.lifespan > 0 && (emitter.lifespan -= Time.Delta) <= 0)
+        {
+            emitter.GO.Destroy();
+            return true;
+        }
+
+        var source = emitter.AS;
+        if (!emitter.KillOnSoundEnd || (source.IsPlaying && source.Position < emitter.AC.Length * source.Pitch))
+            return false;
+
+        emitter.GO.Destroy();
+        return true;
     }
 
     SoundEmitter? Emit(SoundClip? sound, float lifespan, bool killOnEnd, Node parent, Vector3 localPosition)
@@ -138,40 +167,14 @@ public sealed class SoundsManager : Component
         if (sound is null)
             return null;
 
-        var emitter = TakeIdle(parent) ?? Build(parent, localPosition);
-        emitter.GO.LocalPosition = localPosition;
-        emitter.Begin(lifespan, killOnEnd);
-
-        var source = emitter.AS;
-        (source.Clip, source.Group, source.Loop, source.SpatialBlend) = (sound.Clip, Mixers[0], false, 0);
+        var source = parent.AddChild("Sound", localPosition).Add(new AudioSource());
+        emittersBuilt.Value++;
+        var emitter = new SoundEmitter(sound.Clip, lifespan, killOnEnd, source);
+        (source.Clip, source.Group) = (sound.Clip, Mixers[0]);
         source.Volume = sound.ClipVolume * SoundVol;
         source.Pitch = sound.BasePitch + Rng.Range(0, sound.PitchRandom);
         source.Play();
-        emitters.Add(emitter);
+        Sounds.Add(emitter);
         return emitter;
     }
-
-    /// <summary>A free emitter, preferably one already under the node; the last one to have become free otherwise.</summary>
-    SoundEmitter? TakeIdle(Node parent)
-    {
-        idle.RemoveAll(static emitter => !emitter.GO.IsAlive());
-        if (idle.Count == 0)
-            return null;
-
-        var found = idle.Count - 1;
-        for (var i = found; i >= 0; i--)
-            if (idle[i].GO.Parent == parent)
-            {
-                found = i;
-                break;
-            }
-
-        var emitter = idle[found];
-        idle.RemoveAt(found);
-        emitter.GO.SetParent(parent, keepWorld: false);
-        return emitter;
-    }
-
-    static SoundEmitter Build(Node parent, Vector3 localPosition) =>
-        new(parent.AddChild("Sound", localPosition).Add(new AudioSource()));
 }

@@ -35,20 +35,17 @@ public sealed partial class AdsManager
                 RunOnce(ref interEndEvent);
                 break;
             case AdEvent.Hidden:
-                EndInterstitial();
+                LoadInterstitial();
+                GameManager.SetTimeScale(1);
+                RunOnce(ref interEndEvent);
                 PostInterstitialEvent("inter_finish");
                 break;
             case AdEvent.DisplayFailed:
-                EndInterstitial();
+                GameManager.SetTimeScale(1);
+                RunOnce(ref interEndEvent);
+                LoadInterstitial();
                 break;
         }
-    }
-
-    void EndInterstitial()
-    {
-        GameManager.SetTimeScale(1);
-        RunOnce(ref interEndEvent);
-        LoadInterstitial();
     }
 
     static void PostInterstitialEvent(string name) =>

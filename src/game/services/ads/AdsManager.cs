@@ -27,6 +27,7 @@ public sealed partial class AdsManager : Component
 
     public static void DestroyBanner()
     {
+        UI_GlobalManager.Instance?.SetActiveBannerSpace(false);
         HideBanner();
         Mediation.Destroy(AdUnit.Banner);
     }

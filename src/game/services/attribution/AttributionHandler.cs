@@ -16,9 +16,14 @@ public sealed class AttributionHandler : Component
     /// <summary>What is known once the service has answered or <paramref name="timeout"/> scene seconds have passed.</summary>
     public async Task<IReadOnlyDictionary<string, object?>> GetAttribution(float timeout)
     {
-        var deadline = Time.Now + timeout;
-        while (!_fetched && Time.Now <= deadline)
+        var start = Time.Now;
+        var elapsed = 0f;
+        // The time is read before each wait and judged after it, so the last wait begins past the timeout.
+        while (!_fetched && elapsed <= timeout)
+        {
+            elapsed = Time.Now - start;
             await Task.Delay(PollInterval, Clock.Provider);
+        }
         return _attribution;
     }
 

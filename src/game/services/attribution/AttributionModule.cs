@@ -7,6 +7,8 @@ namespace Heartwood.Game;
 /// <summary>Starts the attribution service and copies its answer into the publisher's user properties.</summary>
 public sealed class AttributionModule
 {
+    const string ReceiverName = nameof(AttributionHandler);
+
     static readonly ImmutableArray<(string Member, string Property)> Copied =
     [
         ("af_status", "af_status"),
@@ -58,6 +60,10 @@ public sealed class AttributionModule
             );
     }
 
-    void SetupHandlerObject() =>
-        Scene.PersistentRoot.AddChild(new Node(nameof(AttributionHandler))).Add(_attributionHandler);
+    /// <summary>Adds the handler to the node that takes the service's answers, made if there is none yet.</summary>
+    void SetupHandlerObject()
+    {
+        var receiver = Scene.PersistentRoot.Find(ReceiverName) ?? Scene.PersistentRoot.AddChild(ReceiverName);
+        receiver.Add(_attributionHandler);
+    }
 }

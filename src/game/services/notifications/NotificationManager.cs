@@ -9,9 +9,14 @@ public sealed class NotificationManager : Component
         Singleton<NotificationManager>.Found
         ?? Scene.PersistentRoot.AddChild(nameof(NotificationManager)).Add(new NotificationManager());
 
-    public NotificationsAP notificationManager { get; } = new NotificationAndroid();
+    /// <summary>The back end, from the moment the manager wakes.</summary>
+    public NotificationsAP? notificationManager { get; private set; }
 
-    public void Init() => Run(notificationManager.Init());
+    public void Init()
+    {
+        notificationManager = new NotificationAndroid();
+        Run(notificationManager.Init());
+    }
 
     protected override void OnWake() => Init();
 }

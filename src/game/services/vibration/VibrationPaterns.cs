@@ -1,9 +1,20 @@
 namespace Heartwood.Game;
 
-/// <summary>Plays named vibration patterns, one at a time.</summary>
+/// <summary>Plays named vibration patterns, one at a time, a step after another as each step's time runs out.</summary>
 [Dormant("A desktop has nothing to vibrate.")]
 public sealed class VibrationPaterns : Component
 {
+    const int Idle = -1;
+
+    /// <summary>The running pattern's index in <see cref="Paterns"/>, or negative.</summary>
+    int currPatern = Idle;
+
+    /// <summary>The running step's index in its pattern.</summary>
+    int currI = Idle;
+
+    /// <summary>The seconds left to the running step; below 0 the next frame moves on.</summary>
+    float stepTimer;
+
     public static VibrationPaterns? Instance => Singleton<VibrationPaterns>.Found;
 
     public required IReadOnlyList<VibrationPatern> Paterns { get; init; }
@@ -13,22 +24,31 @@ public sealed class VibrationPaterns : Component
 
     void Start(string name)
     {
-        var patern = Paterns.FirstOrDefault(known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-        if (patern is null)
-            return;
-
-        StopRoutines();
-        Run(Play(patern));
+        for (var i = 0; i < Paterns.Count; i++)
+            if (Paterns[i].Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            {
+                (currPatern, currI, stepTimer) = (i, Idle, 0);
+                return;
+            }
     }
 
-    static IEnumerator<Wait> Play(VibrationPatern patern)
+    protected override void OnUpdate()
     {
-        yield return Wait.NextFrame;
-        foreach (var step in patern.Patern)
+        if (currPatern < 0 || (stepTimer -= Time.Delta) >= 0)
+            return;
+
+        var steps = Paterns[currPatern].Patern;
+        if (++currI >= steps.Count)
         {
-            if (step.Vibrate)
-                VibrationTool.Vibrate((long)(step.Length * 1000), step.Power);
-            yield return Wait.Seconds(step.Vibrate ? step.Length : 0);
+            (currPatern, currI) = (Idle, Idle);
+            return;
+        }
+
+        // A step that does not vibrate leaves the timer below 0, so that the next frame takes the step after it.
+        if (steps[currI] is { Vibrate: true } step)
+        {
+            stepTimer = step.Length;
+            VibrationTool.Vibrate((long)(step.Length * 1000), step.Power);
         }
     }
 }

@@ -8,22 +8,24 @@ sealed class DeviceIdsPropsProvider
     const string kIdfm = "IDFM";
 
     string _idfa = "";
+    string? _idfv;
+    string? _idfm;
 
     /// <summary>Asked for again at every read while there is none.</summary>
     public string Idfa => _idfa != "" ? _idfa : _idfa = CollectIdfa();
-    public string? Idfv { get; private set; }
-    public string? Idfm { get; private set; }
+    public string? Idfv => _idfv;
+    public string? Idfm => _idfm;
 
-    public void CollectProps(DeviceFacts facts)
+    public void CollectProps()
     {
-        Idfv = CollectIdfv(facts);
-        Idfm = CollectIdfm();
+        _idfv = CollectIdfv();
+        _idfm = CollectIdfm();
         _idfa = CollectIdfa();
     }
 
     static string GetStorageKey(string key) => StoragePrefix + key;
 
-    static string CollectIdfv(DeviceFacts facts) => facts.DeviceId;
+    static string CollectIdfv() => SdkSession.Host.Device.DeviceId;
 
     static string CollectIdfm()
     {

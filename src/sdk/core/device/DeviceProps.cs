@@ -57,10 +57,9 @@ public sealed class DeviceProps
 
     internal Task Initialize()
     {
-        var facts = SdkSession.Host.Device;
-        _environment.CollectProps(facts);
-        _locale.CollectProps(facts);
-        _device.CollectProps(facts);
+        _environment.CollectProps();
+        _locale.CollectProps();
+        _device.CollectProps();
         return _geo.CollectProps();
     }
 }

@@ -11,23 +11,35 @@ sealed class EnvironmentPropsProvider
     // The services file this SDK's traffic, and its transaction format, under this platform name.
     const string Platform = "android";
 
-    public string? AppVersion { get; private set; }
-    public string? DeviceType { get; private set; }
-    public string? DeviceVendor { get; private set; }
-    public string? OS { get; private set; }
-    public string? OSVersion { get; private set; }
+    string? _appVersion;
+    string? _deviceType;
+    string? _deviceVendor;
+    string? _os;
+    string? _osVersion;
 
-    public void CollectProps(DeviceFacts facts)
+    public string? AppVersion => _appVersion;
+    public string? DeviceType => _deviceType;
+    public string? DeviceVendor => _deviceVendor;
+    public string? OS => _os;
+    public string? OSVersion => _osVersion;
+
+    public void CollectProps()
     {
-        AppVersion = facts.AppVersion;
-        DeviceType = CollectDeviceType(facts.Screen.Width, facts.Screen.Height, facts.Screen.Dpi);
-        DeviceVendor = facts.Vendor;
-        OS = Platform;
-        OSVersion = facts.OSVersion;
+        var facts = SdkSession.Host.Device;
+        _appVersion = facts.AppVersion;
+        _deviceType = CollectDeviceType(facts.Screen.Width, facts.Screen.Height, facts.Screen.Dpi);
+        _deviceVendor = facts.Vendor;
+        _os = Platform;
+        _osVersion = facts.OSVersion;
     }
 
-    public static string CollectDeviceType(int width, int height, float dpi) =>
-        Math.Max(width, height) == TabletLongerSide && float.Hypot(width / dpi, height / dpi) >= TabletInches
-            ? DeviceTypeTablet
-            : DeviceTypePhone;
+    /// <summary>Only a screen whose longer side is exactly 800 pixels can be a tablet, by its diagonal in inches.</summary>
+    public static string CollectDeviceType(int width, int height, float dpi)
+    {
+        if (Math.Max(width, height) != TabletLongerSide)
+            return DeviceTypePhone;
+
+        var (across, down) = (width / dpi, height / dpi);
+        return MathF.Sqrt(across * across + down * down) >= TabletInches ? DeviceTypeTablet : DeviceTypePhone;
+    }
 }

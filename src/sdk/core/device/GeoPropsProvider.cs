@@ -3,21 +3,26 @@ namespace VarnokSdk;
 /// <summary>A coarse location from an outside service, which never sees the token.</summary>
 sealed class GeoPropsProvider
 {
-    public string? Country { get; private set; }
-    public string? City { get; private set; }
+    readonly JsonWebRequestWrapper _requestWrapper = new JsonWebRequestWrapper().SetBaseUrl(
+        SdkSession.Host.Addresses.Geolocation
+    );
+    string? _country;
+    string? _city;
+
+    public string? Country => _country;
+    public string? City => _city;
 
     public async Task CollectProps()
     {
-        var client = new JsonWebRequestWrapper().SetBaseUrl(SdkSession.Host.Addresses.Geolocation);
         try
         {
-            var answer = await client.Get("", startWaits: true);
-            Country = answer["countryCode"]?.ToString();
-            City = answer["city"]?.ToString();
+            var answer = await _requestWrapper.Get("", startWaits: true);
+            _country = answer["countryCode"]?.ToString();
+            _city = answer["city"]?.ToString();
         }
         catch (Exception error)
         {
-            SdkLog.Info($"Geolocation: {error.Message}");
+            SdkLog.Info(error.Message);
         }
     }
 }

@@ -1,18 +1,21 @@
 namespace VarnokSdk;
 
-/// <summary>The language and country that the application is set to.</summary>
+/// <summary>The language and country that the application is set to, each asked of the system anew.</summary>
 sealed class LocalePropsProvider
 {
-    public string? LocaleCode { get; private set; }
-    public string? CountryCode { get; private set; }
+    string? _localeCode;
+    string? _countryCode;
 
-    public void CollectProps(DeviceFacts facts)
+    public string? LocaleCode => _localeCode;
+    public string? CountryCode => _countryCode;
+
+    public void CollectProps()
     {
-        CollectLocaleCode(facts);
-        CollectCountryCode(facts);
+        CollectLocaleCode();
+        CollectCountryCode();
     }
 
-    void CollectLocaleCode(DeviceFacts facts) => LocaleCode = facts.Language.ToLowerInvariant();
+    void CollectLocaleCode() => _localeCode = SdkSession.Host.Device.Language.ToLowerInvariant();
 
-    void CollectCountryCode(DeviceFacts facts) => CountryCode = facts.Country;
+    void CollectCountryCode() => _countryCode = SdkSession.Host.Device.Country;
 }
