@@ -523,6 +523,39 @@ public class LatheTests
         Assert.Equal(2, lathe.Blank.Edge.Count);
     }
 
+    /// <summary>Each stage is handed the parts of the scene that it works on as it is made.</summary>
+    [Fact]
+    public void EachStageIsGivenThePartsThatItWorksOn()
+    {
+        using var session = Session.At(Lathe);
+        var lathe = session.WaitFor<PlaySystem>();
+        var (blank, place) = (lathe.targetGo, lathe.startValueCache.chiselSpawnTransform);
+
+        var turning = Assert.IsType<TurningState>(lathe.GetState());
+        Assert.Equal(
+            (blank, blank, place, lathe.targetProjGo, lathe.patternProjGo_1, lathe.patternProjGo_2),
+            (
+                turning.targetGo,
+                turning.targetTransform,
+                turning.chiselSpawnTransform,
+                turning.targetProjGo,
+                turning.patternProjGo_1,
+                turning.patternProjGo_2
+            )
+        );
+
+        session.Runtime.Invoke(lathe.CreateOrChangeToNextState);
+        var painting = Assert.IsType<ColorPaintingState>(lathe.GetState());
+        Assert.Equal(
+            (lathe.Paint, lathe.Painter, blank),
+            (painting.target, painting.painter, painting.targetTransform)
+        );
+
+        session.Runtime.Invoke(lathe.CreateOrChangeToNextState);
+        var evaluating = Assert.IsType<EvaluatingState>(lathe.GetState());
+        Assert.Equal((blank, lathe.patternProjGo_2.Node), (evaluating.target, evaluating.patternProjectionGo));
+    }
+
     [Fact]
     public void AHeldButtonStampsOnceAndResetUndoesOnlyTheStamps()
     {
@@ -531,7 +564,16 @@ public class LatheTests
         session.Runtime.Invoke(lathe.CreateOrChangeToNextState);
         session.Hand.Click("Blue");
         session.Hand.Click(lathe.targetGo.Position + Vector3.Left * 0.4f);
-        session.Runtime.Invoke(() => lathe.SetState(new DecalPaintingState(lathe)));
+        session.Runtime.Invoke(() =>
+            lathe.SetState(
+                new DecalPaintingState(lathe)
+                {
+                    target = lathe.Paint,
+                    painter = lathe.Painter,
+                    targetTransform = lathe.targetGo,
+                }
+            )
+        );
         var painted = Paint();
 
         session.Hand.Press(Hand.OnScreen(lathe.targetGo.Position + Vector3.Right * 0.4f));

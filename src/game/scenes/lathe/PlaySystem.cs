@@ -49,11 +49,18 @@ public sealed class PlaySystem : Component
                 StartLevel();
                 break;
             case TurningState:
-                SetState(new ColorPaintingState(this));
+                SetState(
+                    new ColorPaintingState(this)
+                    {
+                        target = Paint,
+                        painter = Painter,
+                        targetTransform = Paint.Node,
+                    }
+                );
                 StopTurningSound();
                 break;
             case ColorPaintingState:
-                SetState(new EvaluatingState(this));
+                SetState(new EvaluatingState(this) { target = targetGo, patternProjectionGo = patternProjGo_2.Node });
                 break;
         }
     }
@@ -102,8 +109,18 @@ public sealed class PlaySystem : Component
         Paint.ResetState();
         targetGo.Active = true;
         Painter.brushTexture = startValueCache.painterTexture;
-        (patternProjGo_1.Node.Position, patternProjGo_1.Node.Rotation) = (spawn.Position, spawn.Rotation);
+        (patternProjGo_1.Node.Position, patternProjGo_1.Node.Rotation) = (targetGo.Position, targetGo.Rotation);
 
-        SetState(new TurningState(this));
+        SetState(
+            new TurningState(this)
+            {
+                targetGo = targetGo,
+                targetTransform = targetGo,
+                chiselSpawnTransform = startValueCache.chiselSpawnTransform,
+                targetProjGo = targetProjGo,
+                patternProjGo_1 = patternProjGo_1,
+                patternProjGo_2 = patternProjGo_2,
+            }
+        );
     }
 }

@@ -21,7 +21,7 @@ public sealed class ColorPaintingState(PlaySystem owner) : PaintingState(owner)
 
     IEnumerator<Wait> Transition()
     {
-        yield return Wait.For(AnimateBlank("TurningToPainting", PauseBeforePainting));
+        yield return Wait.For(AnimateBlank(target.Node, "TurningToPainting", PauseBeforePainting));
         painter.Enabled = true;
         painter.subject = target;
         Send(GUIEventID.EnterColorPainting);

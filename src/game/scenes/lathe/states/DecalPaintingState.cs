@@ -22,8 +22,11 @@ public sealed class DecalPaintingState(PlaySystem owner) : PaintingState(owner)
 
     public override void Reset()
     {
-        if (colorTexture is not null)
-            target.SetTexture(colorTexture);
+        if (colorTexture is null)
+            return;
+
+        target.SetTexture(colorTexture);
+        colorTexture = target.GetCopyTexture();
     }
 
     public void ChangeDecalTexture(Texture texture) => painter.brushTexture = texture;

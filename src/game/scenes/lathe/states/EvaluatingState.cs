@@ -11,20 +11,23 @@ public sealed class EvaluatingState(PlaySystem owner) : PlayState(owner)
 
     public bool PlayerPassed { get; private set; }
 
-    Node target => system.targetGo;
-    Node patternProjectionGo => system.patternProjGo_2.Node;
+    /// <summary>The blank.</summary>
+    public required Node target { get; init; }
+
+    /// <summary>The pattern's silhouette that is stood beside the finished piece.</summary>
+    public required Node patternProjectionGo { get; init; }
 
     public override void Enter() => system.Run(Evaluate());
 
     public override void Update()
     {
         if (rotateTarget)
-            SpinBlank(SpinSpeed);
+            Spin(target, SpinSpeed);
     }
 
     IEnumerator<Wait> Evaluate()
     {
-        yield return Wait.For(AnimateBlank("PaintingToEvaluating"));
+        yield return Wait.For(AnimateBlank(target, "PaintingToEvaluating"));
         var accuracy = AccuracyEvaluator.CalculateAccuracy();
         Send(GUIEventID.StartEvaluating, accuracy);
         StandPatternBesidePiece();

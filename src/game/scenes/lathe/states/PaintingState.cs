@@ -8,8 +8,10 @@ public abstract class PaintingState(PlaySystem owner) : PlayState(owner)
 {
     const float SpinSpeed = 80;
 
-    protected Painter painter => system.Painter;
-    protected PaintingController target => system.Paint;
+    /// <summary>The blank's paint.</summary>
+    public required PaintingController target { get; init; }
+    public required Painter painter { get; init; }
+    public required Node targetTransform { get; init; }
 
     public override void Update()
     {
@@ -20,7 +22,7 @@ public abstract class PaintingState(PlaySystem owner) : PlayState(owner)
             && PaintsIn(TouchUtility.GetTouch(0).Phase)
         )
             painter.Paint();
-        SpinBlank(SpinSpeed);
+        Spin(targetTransform, SpinSpeed);
     }
 
     protected abstract bool PaintsIn(TouchPhase phase);

@@ -17,11 +17,13 @@ public abstract class PlayState(PlaySystem owner)
     protected static void Send(GUIEventID id, object? parameter = null) =>
         GUIEventDispatcher.Instance.NotifyEvent(id, parameter);
 
-    protected void SpinBlank(float degreesPerSecond) => system.targetGo.Rotate(degreesPerSecond * Time.Delta, 0, 0);
+    protected static void Spin(Node transform, float degreesPerSecond) =>
+        transform.Rotate(degreesPerSecond * Time.Delta, 0, 0);
 
-    protected IEnumerator<Wait> AnimateBlank(string move, float pauseAfter = 0)
+    /// <summary>Lends the blank to its animator for one move, and waits for the move and a pause after it.</summary>
+    protected static IEnumerator<Wait> AnimateBlank(Node blank, string move, float pauseAfter = 0)
     {
-        var animation = system.targetGo.Require<AnimationControllerProxy>();
+        var animation = blank.Require<AnimationControllerProxy>();
         animation.SetEnabled(true);
         animation.Play(move, out var duration);
         yield return Wait.Seconds(duration + pauseAfter);
