@@ -192,6 +192,65 @@ public sealed class ChoppingTests : SessionTest
         Assert.Equal("start", model.StateName);
     }
 
+    /// <summary>Until its first throw the axe stays where the scene put it, and each blow sprays splinters of its own for 6 s.</summary>
+    [Fact]
+    public void TheDestructionAxeWaitsWhereItStandsAndEachBlowSpraysItsOwnSplinters()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        Assert.NotEqual(-100, tool.Node.Position.Y);
+
+        var wall = Walls(tool)[0];
+        for (var blow = 1; blow <= 2; blow++)
+        {
+            Slash(wall, blow == 1 ? 0.7f : 0.35f);
+            session.WaitUntil(() => tool.chopID == blow, "the blow");
+            session.Step();
+        }
+        Assert.Equal(2, Sprays());
+
+        session.Wait(6.5f);
+        Assert.Equal(0, Sprays());
+
+        static int Sprays() => Scene.FindAll<ParticleEffect>().Count(spray => spray.Node.Parent?.Name == "Splinters");
+    }
+
+    /// <summary>The chip of a notch is pushed back against the blow, and given no spin of its own.</summary>
+    [Fact]
+    public void TheChipOfANotchIsPushedBackWithoutASpin()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        Rigidbody? chip = null;
+        var spin = 0f;
+        session.Stepped += () =>
+        {
+            chip ??= Scene.FindAll<Rigidbody>().FirstOrDefault(body => body.Node.Tag == Tags.BreakIgnore);
+            if (chip is not null && spin == 0)
+                spin = chip.AngularVelocity.Length() + float.Epsilon;
+        };
+
+        Slash(Walls(tool)[0], 0.7f);
+        session.WaitUntil(() => chip is not null, "the chip");
+
+        Assert.Equal(Layers.Debris, chip!.Node.Layer);
+        Assert.InRange(spin, 0, 2);
+    }
+
+    /// <summary>A press of a single frame is a tap: the axe is thrown along a stroke of 2.2 through the point.</summary>
+    [Fact]
+    public void APressOfOneFrameThrowsTheDestructionAxeAsATap()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+
+        session.Hand.Press(Hand.OnScreen(tool.MyTreeRoot.Position + new Vector3(3, 4, 0)));
+        session.Hand.Release();
+
+        Assert.Single(tool.Swipe.Traj);
+        Assert.Equal(1.1f, Vector3.Distance(tool.Node.Position, tool.Swipe.Traj[0]), 0.2f);
+    }
+
     /// <summary>A press stops the axe where it is, in the wood or in the air, and it stays there for as long as the press lasts.</summary>
     [Fact]
     public void APressKeepsTheDestructionAxeWhereItIs()

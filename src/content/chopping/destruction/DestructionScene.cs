@@ -33,7 +33,12 @@ static class DestructionScene
             {
                 targets = structure.Targets,
                 MyTreeRoot = structure.Pieces,
-                Swipe = new() { RaycastLayer = Layers.SwipePlane, HitsTriggers = true },
+                Swipe = new()
+                {
+                    RaycastLayer = Layers.SwipePlane,
+                    HitsTriggers = true,
+                    TimesWholePress = true,
+                },
                 Axe = FlyingAxe.Build(flyer),
                 MyLine = SwipeLine.Add(root, alwaysDraws: true),
                 Effects = new() { DustPrefab = ToolRig.Splinters },

@@ -8,6 +8,9 @@ public sealed partial class DestructionSlicer : Component
     const float CutTangent = 0.2f;
     const float WeakestCut = 0.2f;
 
+    /// <summary>How long the splinters of a blow stay in the world.</summary>
+    const float DustSeconds = 6;
+
     /// <summary>The pieces by which progress is measured. Other sliceable wood counts when it falls, but not toward the total.</summary>
     public required IReadOnlyList<Sliceable> targets { get; init; }
 
@@ -44,6 +47,8 @@ public sealed partial class DestructionSlicer : Component
 
     protected override void OnStart()
     {
+        // Until its first throw the axe stays where the scene has put it.
+        Flight.Halt();
         LevelManager.LevelState = 0;
         foreach (var target in targets)
         {
@@ -86,7 +91,7 @@ public sealed partial class DestructionSlicer : Component
         Flight.StopInWood();
         chopID++;
         GetReward(strike.Point);
-        Effects.Play(this, strike, BaseCutSize);
+        Effects.Play(this, strike, BaseCutSize, DustSeconds);
         shakingParts?.DelayedHit();
         Axe.ShowHit();
 
