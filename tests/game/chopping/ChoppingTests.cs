@@ -104,6 +104,61 @@ public sealed class ChoppingTests : SessionTest
         Assert.Equal(1, lumberjack.chopID);
     }
 
+    /// <summary>After a flight the detector is parked 1.1 s later, at half that while it holds no points of a new press.</summary>
+    [Fact]
+    public void TheClimbersDetectorRestsLongerWhileANewPressHoldsPoints()
+    {
+        var detector = Open<SliceDetector>("Climbing_Summer");
+        var beside = Vector3.Up * 1.2f + session.WaitFor<Camera>().Node.Right * 3;
+        session.SwipeAcross(beside, reach: 0.3f);
+        session.Wait(0.4f);
+        var rest = detector.Node.Position;
+        Assert.NotEqual(-100, rest.Y);
+
+        session.Hand.Press(Hand.OnScreen(beside));
+        session.Wait(0.7f);
+        Assert.Equal(0, Vector3.Distance(rest, detector.Node.Position), 0.05f);
+        session.Wait(0.5f);
+        Assert.Equal(-100, detector.Node.Position.Y);
+        session.Hand.Release();
+    }
+
+    /// <summary>A detector with neither a line nor a model of its own draws its taps with the scene's line, and readies a model at a press.</summary>
+    [Fact]
+    public void ADetectorDrawsItsTapsWithTheScenesLineAndReadiesItsModelAtAPress()
+    {
+        var scenes = Open<SliceDetector>("Climbing_Summer");
+        var drawer = Scene.Find<UILineDrawer>()!;
+        var beside = Vector3.Up * 1.2f + session.WaitFor<Camera>().Node.Right * 3;
+        Animator? model = null;
+        session.Runtime.Invoke(() =>
+        {
+            scenes.Enabled = Scene.Find<TreeSlicerScript_Character>()!.Enabled = false;
+            var node = scenes.Node.Parent!.AddChild("Second detector");
+            model = node.AddChild("Model").Add(new Animator().State("idle").State("start"));
+            node.Add(
+                new SliceDetector
+                {
+                    Swipe = new() { RaycastLayer = Layers.SwipePlane },
+                    AxeRoot = model.Node,
+                    canSlice = true,
+                }
+            );
+        });
+        session.Wait(0.2f);
+        session.SwipeAcross(beside, reach: 0.3f);
+        session.Wait(0.4f);
+        session.Runtime.Invoke(() => model!.Play("idle"));
+
+        session.Hand.Press(Hand.OnScreen(beside));
+        session.Step();
+        Assert.Equal("start", model!.StateName);
+        session.Hand.Release();
+
+        Assert.True(drawer.line.Enabled);
+        Assert.Equal(2.2f, Vector3.Distance(drawer.line.Points[0], drawer.line.Points[1]), 0.01f);
+    }
+
     [Fact]
     public void TheSawFellsTheTreeOnlyBelowItsMiddle()
     {
