@@ -176,6 +176,37 @@ public sealed class ChoppingTests : SessionTest
         session.WaitFor<UI_FinalWindow>();
     }
 
+    /// <summary>The saw flies in from beside the screen at 5 units a second, a physics step at a time.</summary>
+    [Fact]
+    public void TheSawFliesInAtFiveUnitsASecond()
+    {
+        var saw = Open<NEW_TreeSlicer>("Sawing_Summer");
+        session.Runtime.Invoke(saw.StopCutting);
+        session.SwipeAcross(Vector3.Up * 1.2f, reach: 1.3f);
+        Assert.True(saw.Saw.swipeProcessing);
+        var from = saw.Node.Position;
+
+        session.Wait(0.5f);
+
+        Assert.Equal(2.5f, Vector3.Distance(from, saw.Node.Position), 0.15f);
+    }
+
+    /// <summary>A branch without a joint is only carried off by the part that is sawn off below it: its own body stays free.</summary>
+    [Fact]
+    public void ABranchWithoutAJointIsOnlyCarriedOffByThePartAboveTheCut()
+    {
+        var saw = Open<NEW_TreeSlicer>("Sawing_Summer");
+        var crown = saw.branches[0];
+        Rigidbody? body = null;
+        session.Runtime.Invoke(() => body = crown.Add(new Rigidbody { UseGravity = false, IsKinematic = false }));
+
+        Chopper.SawAt(session, saw, height: 1);
+
+        Assert.DoesNotContain(crown, saw.branches);
+        Assert.False(crown.IsWithin(saw.tree.Node));
+        Assert.False(body!.IsKinematic);
+    }
+
     [Fact]
     public void DestructionTakesNoEarlySwipeAndTimesOutWithItsLoot()
     {
