@@ -29,6 +29,12 @@ public sealed class SliceDetector : Component
     /// <summary>Whether the latest press has been thrown, so that its points are not held any more.</summary>
     bool isThrown;
 
+    [Dormant("Sets whether the player's input is taken, for a scene event that would switch the detector.")]
+    public void SetCanSlice(bool can) => canSlice = can;
+
+    [Dormant("Tells whether the player's input is taken, for a scene event that would ask.")]
+    public bool CanSlice() => canSlice;
+
     /// <summary>Flies a path of at least one point, whether or not the player may swipe.</summary>
     [Dormant("Flies the axe along a given path, for a tutorial or developer key that would strike for the player.")]
     public void CommandToCut(IReadOnlyList<Vector3> path) => Flight.Launch(path);
