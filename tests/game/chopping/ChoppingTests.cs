@@ -323,6 +323,26 @@ public sealed class ChoppingTests : SessionTest
         Assert.InRange(spin, 0, 2);
     }
 
+    /// <summary>At a blow the scenery squashes from the scale that it had as the scene started, grows to 1 and takes that scale again.</summary>
+    [Fact]
+    public void TheSceneryOfADestructionSquashesFromItsStartingScaleAtABlow()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        var part = tool.shakingParts[0];
+        var own = part.LocalScale;
+        session.Runtime.Invoke(() => part.LocalScale = own / 2);
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        var largest = 0f;
+        session.Stepped += () => largest = MathF.Max(largest, part.LocalScale.X);
+
+        Slash(Walls(tool)[0], 0.7f);
+        session.WaitUntil(() => tool.chopID == 1, "the blow");
+        session.Wait(1);
+
+        Assert.InRange(largest, 1, 1.05f);
+        Assert.Equal(own, part.LocalScale);
+    }
+
     /// <summary>A press of a single frame is a tap: the axe is thrown along a stroke of 2.2 through the point.</summary>
     [Fact]
     public void APressOfOneFrameThrowsTheDestructionAxeAsATap()

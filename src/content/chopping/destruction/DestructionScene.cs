@@ -50,7 +50,7 @@ static class DestructionScene
                 BaseCutSize = 0.8f,
                 leveltime = 45,
                 ChopsUntillDeleting = int.MaxValue,
-                shakingParts = root.Add(new ShakingParts { Parts = litter }),
+                shakingParts = litter,
                 ui_progress = canvas.HudProgress(Icons.Axe),
                 TimerText = new(clock.Label),
                 FillImg = Dial(clock),

@@ -16,7 +16,6 @@ public sealed partial class DestructionSlicer
 
     /// <summary>After this many blows, a piece that lies whole inside a notch vanishes uncounted.</summary>
     public int ChopsUntillDeleting { get; init; }
-    public ShakingParts? shakingParts { get; init; }
 
     static bool IsConnect(Node a, Node b) =>
         a.OrNull()?.Get<MeshRenderer>()?.WorldBounds is { } first

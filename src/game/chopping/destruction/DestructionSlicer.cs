@@ -55,6 +55,7 @@ public sealed partial class DestructionSlicer : Component
         // Until its first throw the axe stays where the scene has put it.
         Flight.Halt();
         line = MyLine ?? Scene.Find<UILineDrawer>();
+        RecordShakingParts();
         LevelManager.LevelState = 0;
         foreach (var target in targets)
         {
@@ -98,7 +99,7 @@ public sealed partial class DestructionSlicer : Component
         chopID++;
         GetReward(strike.Point);
         Effects.Play(this, strike, BaseCutSize, DustSeconds);
-        shakingParts?.DelayedHit();
+        DelayedHit();
         Axe.ShowHit();
 
         var wedge = strike.Notch(BaseCutSize * strike.Strength(WeakestCut), CutTangent);
