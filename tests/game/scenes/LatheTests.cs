@@ -88,6 +88,26 @@ public class LatheTests
         Assert.Equal((stars, share), CanvasController.Grade(accuracy));
 
     /// <summary>
+    /// The screen listens once for each thing that it does: the tool panels and the state buttons each follow a stage on
+    /// their own, and the result line is shown apart from the result.
+    /// </summary>
+    [Fact]
+    public void TheScreenHearsEachStageOnceForEachThingItDoes()
+    {
+        using var session = Session.At(Lathe);
+        var screen = session.WaitFor<CanvasController>();
+        var bus = (IDictionary)
+            typeof(GUIEventDispatcher)
+                .GetField("allCallbacks", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .GetValue(GUIEventDispatcher.Instance)!;
+
+        var heard = Enum.GetValues<GUIEventID>()
+            .Select(id => (bus[id] as Delegate)?.GetInvocationList().Count(listener => listener.Target == screen) ?? 0);
+        // In the order of the ids: two for each stage's coming and going and for the start of the verdict.
+        Assert.Equal([1, 2, 2, 2, 2, 0, 0, 2, 1, 1, 1, 1, 1], heard);
+    }
+
+    /// <summary>
     /// The piece whose profile runs from one side of the middle to the other stays, wherever it lies, and of two such
     /// the later; the chisels are longer than the blank is deep, so in play there is one, and it reaches the axis.
     /// </summary>

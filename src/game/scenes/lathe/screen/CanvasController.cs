@@ -41,10 +41,15 @@ public sealed class CanvasController : Component
     {
         var bus = GUIEventDispatcher.Instance;
         bus.RegisterEvent(GUIEventID.StartLevel, _ => StartLevel());
-        bus.RegisterEvent(GUIEventID.EnterTurning, _ => OfferTools(turningToolsGroup, true));
-        bus.RegisterEvent(GUIEventID.ExitTurning, _ => OfferTools(turningToolsGroup, false));
-        bus.RegisterEvent(GUIEventID.EnterColorPainting, _ => OfferTools(colorPaintingToolsGroup, true));
-        bus.RegisterEvent(GUIEventID.ExitColorPainting, _ => OfferTools(colorPaintingToolsGroup, false));
+        bus.RegisterEvent(GUIEventID.EnterTurning, _ => turningToolsGroup.Active = true);
+        bus.RegisterEvent(GUIEventID.EnterColorPainting, _ => colorPaintingToolsGroup.Active = true);
+        bus.RegisterEvent(GUIEventID.ExitTurning, _ => turningToolsGroup.Active = false);
+        bus.RegisterEvent(GUIEventID.ExitColorPainting, _ => colorPaintingToolsGroup.Active = false);
+        bus.RegisterEvent(GUIEventID.EnterTurning, _ => EnableStateButtons(true));
+        bus.RegisterEvent(GUIEventID.EnterColorPainting, _ => EnableStateButtons(true));
+        bus.RegisterEvent(GUIEventID.ExitTurning, _ => EnableStateButtons(false));
+        bus.RegisterEvent(GUIEventID.ExitColorPainting, _ => EnableStateButtons(false));
+        bus.RegisterEvent(GUIEventID.StartEvaluating, _ => resultText.Active = true);
         bus.RegisterEvent(GUIEventID.StartEvaluating, accuracy => ShowResult(accuracy as float? ?? 0));
         bus.RegisterEvent(GUIEventID.StartTurning, _ => nextStateButton.Node.Active = true);
         bus.RegisterEvent(GUIEventID.UpdateMoney, money => moneyText?.Text = $"${money}");
@@ -75,12 +80,6 @@ public sealed class CanvasController : Component
         After(Wait.Seconds(HintDelay), HintIfNew);
     }
 
-    void OfferTools(Node panel, bool offered)
-    {
-        panel.Active = offered;
-        EnableStateButtons(offered);
-    }
-
     void ShowResult(float accuracy)
     {
         var (stars, share) = Grade(accuracy);
@@ -89,7 +88,6 @@ public sealed class CanvasController : Component
             Maths.Clamp01(2 * accuracy),
             likeness => Grade(likeness / 2)
         );
-        resultText.Active = true;
         finalWindow.Open(stars, share);
         nextStateButton.Node.Active = false;
     }
