@@ -576,6 +576,37 @@ public class LatheTests
         Assert.Equal((blank, lathe.patternProjGo_2.Node), (evaluating.target, evaluating.patternProjectionGo));
     }
 
+    /// <summary>Each tool button keeps its frame with what it chooses: the chisel that it puts on, or the paint.</summary>
+    [Fact]
+    public void EachToolButtonKeepsItsFrameWithItsChiselOrItsPaint()
+    {
+        using var session = Session.At(Lathe);
+        var lathe = session.WaitFor<PlaySystem>();
+        var chisels = session.WaitFor<ChiselButtonGroup>();
+        var chiselButtons = Records<ChiselButtonData>(chisels, "chiselButtonDatas");
+        Assert.Equal(Frames(chisels, chisels.chiselTabel.Count), chiselButtons.Select(button => button.layoutImage));
+        Assert.Equal(
+            Enumerable
+                .Range(0, chisels.chiselTabel.Count)
+                .Select(i => chisels.chiselTabel.GetChiselInfoAtIndex(i).Template),
+            chiselButtons.Select(button => button.template)
+        );
+
+        session.Runtime.Invoke(lathe.CreateOrChangeToNextState);
+        var paints = session.WaitFor<ColorPaintButtonGroup>();
+        var paintButtons = Records<ColorButtonData>(paints, "colorButtonDatas");
+        Assert.Equal(Frames(paints, paints.colorTable.Count), paintButtons.Select(button => button.layoutImage));
+        Assert.Equal(
+            Enumerable.Range(0, paints.colorTable.Count).Select(i => paints.colorTable.GetColorInfo(i).color),
+            paintButtons.Select(button => button.color)
+        );
+
+        static List<T> Records<T>(Component group, string field) =>
+            (List<T>)group.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(group)!;
+        static IEnumerable<Image> Frames(Component group, int count) =>
+            group.Node.Children.Take(count).Select(button => button.Require<Image>());
+    }
+
     [Fact]
     public void AHeldButtonStampsOnceAndResetUndoesOnlyTheStamps()
     {

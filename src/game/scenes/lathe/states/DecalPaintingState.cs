@@ -16,6 +16,7 @@ public sealed class DecalPaintingState(PlaySystem owner) : PaintingState(owner)
 
     public override void Exit()
     {
+        colorTexture = null;
         painter.Node.Active = false;
         Send(GUIEventID.ExitDecalPainting);
     }
