@@ -34,6 +34,25 @@ public class LatheTests
     }
 
     /// <summary>
+    /// Turned points within the pattern's span score one less their distance from it, the pattern's points within the
+    /// turned span score their distance, and every point of both counts in the average.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { -0.5f, 1, 0.5f, 1 }, new[] { -0.5f, 0.5f, 0, 0.5f, 0.5f, 0.5f }, 0.1f)]
+    [InlineData(
+        new[] { -1f, 0, -0.5f, 0.2f, 0, 0.4f, 0.5f, 0.2f, 1, 0 },
+        new[] { -1f, 0, -0.5f, 0.2f, 0, 0.4f, 0.5f, 0.2f, 1, 0 },
+        0.3f
+    )]
+    [InlineData(new[] { -1f, 0, 0, 2.5f, 1, 0 }, new[] { -1f, 0, 1, 0 }, -1.5f / 5)]
+    [InlineData(new[] { -1f, 0, 1, 0 }, new[] { 0f, 0 }, 0)]
+    public void TheAccuracyAveragesBothProfilesAgainstEachOther(float[] turned, float[] pattern, float accuracy) =>
+        Assert.Equal(accuracy, AccuracyEvaluator.CalculateAccuracy(Points(turned), Points(pattern), 1), 5);
+
+    static Vector2[] Points(float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+
+    /// <summary>
     /// A newcomer copies the hand of the first hint: it takes hold of the chisel where the hand presses, and the chisel
     /// keeps up with it all the way, so that it ends where the hand lets go.
     /// </summary>
