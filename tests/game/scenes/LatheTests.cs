@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Clipper2Lib;
 using Heartwood.Playtest;
+using SkiaSharp;
 
 namespace Heartwood.Game.Tests;
 
@@ -658,6 +660,23 @@ public class LatheTests
         Assert.Contains(painted, texel => texel != 0);
 
         uint[] Paint() => lathe.Paint.GetCopyTexture().Pixels;
+    }
+
+    /// <summary>A stamp's button shows the whole of its picture, row for row as the brush lays it.</summary>
+    [Fact]
+    public void AStampsIconIsItsWholePicture()
+    {
+        var picture = new Texture(3, 2);
+        uint[] texels = [0xFF0000FF, 0xFF00FF00, 0xFFFF0000, 0x80000080, 0xFFFFFFFF, 0];
+        texels.CopyTo(picture.Pixels, 0);
+
+        var icon = new DecalInfo("Star", picture).Icon;
+        using var shown = new SKBitmap(new SKImageInfo(3, 2, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(shown))
+            icon.Paint(canvas);
+
+        Assert.Equal(new Vector2(3, 2), icon.Size);
+        Assert.Equal(texels, MemoryMarshal.Cast<byte, uint>(shown.GetPixelSpan()).ToArray());
     }
 
     [Fact]
