@@ -319,6 +319,22 @@ public class LatheTests
         session.Hand.Release();
     }
 
+    /// <summary>Choosing the chisel in use again puts a fresh one of the kind where it stood.</summary>
+    [Fact]
+    public void ChoosingTheChiselInUseAgainPutsAFreshOneWhereItStood()
+    {
+        using var session = Session.At(Lathe);
+        var chisel = WoodTurner.TakeUpChisel(session);
+        var stood = chisel.Position + Vector3.Up * 0.5f;
+        session.Runtime.Invoke(() => chisel.Require<TurningChisel>().ChangePosition(stood));
+
+        session.Hand.Click("Round");
+        var fresh = session.WaitFor<TurningChisel>().Node;
+        Assert.NotSame(chisel, fresh);
+        Assert.Equal((chisel.Name, stood), (fresh.Name, fresh.Position));
+        Assert.Single(Scene.FindAll<TurningChisel>());
+    }
+
     /// <summary>
     /// The chisel goes back to its place without carving its way there, and its move there, which covers no ground,
     /// touches nothing: the contact ends in that frame, where holding still ends it only after half a second.
