@@ -580,13 +580,17 @@ public class LatheTests
         Assert.Equal(2, lathe.Blank.Edge.Count);
     }
 
-    /// <summary>Each stage is handed the parts of the scene that it works on as it is made.</summary>
+    /// <summary>
+    /// Each stage is handed the parts of the scene that it works on as it is made; where a level begins is kept by a
+    /// component of the scene.
+    /// </summary>
     [Fact]
     public void EachStageIsGivenThePartsThatItWorksOn()
     {
         using var session = Session.At(Lathe);
         var lathe = session.WaitFor<PlaySystem>();
         var (blank, place) = (lathe.targetGo, lathe.startValueCache.chiselSpawnTransform);
+        Assert.Same(lathe.startValueCache, Scene.Find<LevelStartValueCache>());
 
         var turning = Assert.IsType<TurningState>(lathe.GetState());
         Assert.Equal(

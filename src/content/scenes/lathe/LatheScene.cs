@@ -46,11 +46,15 @@ public static class LatheScene
             .Add(
                 new PlaySystem
                 {
-                    startValueCache = new(
-                        root.AddChild("Blank's place"),
-                        root.AddChild("Chisel's place", new(0, -0.5f, 0)),
-                        LatheTextures.Brush
-                    ),
+                    startValueCache = root.AddChild("Start values")
+                        .Add(
+                            new LevelStartValueCache
+                            {
+                                targetSpawnTransform = root.AddChild("Blank's place"),
+                                chiselSpawnTransform = root.AddChild("Chisel's place", new(0, -0.5f, 0)),
+                                painterTexture = LatheTextures.Brush,
+                            }
+                        ),
                     targetGo = blank.Node,
                     targetProjGo = board,
                     patternProjGo_1 = Outline(root, "Pattern on the blank", Guide, Palette.White.WithAlpha(0.42f)),

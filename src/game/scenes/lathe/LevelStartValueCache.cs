@@ -1,4 +1,9 @@
 namespace Heartwood.Game;
 
 /// <summary>Where the blank and the chisel begin each lathe level, and the brush that it is painted with.</summary>
-public sealed record LevelStartValueCache(Node targetSpawnTransform, Node chiselSpawnTransform, Texture painterTexture);
+public sealed class LevelStartValueCache : Component
+{
+    public required Node targetSpawnTransform { get; init; }
+    public required Node chiselSpawnTransform { get; init; }
+    public required Texture painterTexture { get; init; }
+}
