@@ -111,4 +111,25 @@ public class MillTests
         Assert.False(tractor.isOnStumpPoint);
         Assert.True(tractor.leftTractorWheel.Enabled && tractor.rightRotator2.Enabled);
     }
+
+    /// <summary>After k of n stumps the bar heads for k / n; once the last has gone the scene ends by its flag, still enabled.</summary>
+    [Fact]
+    public void TheUprootingBarHeadsForTheShareClearedAndTheEndIsAFlag()
+    {
+        using var session = Session.At("Uprooting_Summer");
+        var tractor = session.WaitFor<UprootingSceneController>();
+        session.WaitUntil(() => tractor.isOnStumpPoint, "the first stump");
+        List<float> heading = [];
+        foreach (var stump in tractor.woodStumps)
+        {
+            stump.Destroy();
+            tractor.NextStump();
+            heading.Add(tractor.uI_Controller.needValue);
+        }
+        session.WaitFor<UI_FinalWindow>(seconds: 1);
+
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1], heading);
+        Assert.True(tractor.finish && tractor.Enabled, "the scene ends by its flag");
+        Assert.False(tractor.cutting);
+    }
 }
