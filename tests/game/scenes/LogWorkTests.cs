@@ -152,6 +152,28 @@ public sealed class LogWorkTests
         Assert.Equal($"{tally.Done} / {tally.Of}", level.Tally.Text);
     }
 
+    /// <summary>The view rides from one end to the other and no further, and the result opens a second after the ride.</summary>
+    [Fact]
+    public void TheRideStopsAtItsEndAndTheResultOpensASecondLater()
+    {
+        using var session = Session.At("Level_1_Branching");
+        var level = session.WaitFor<CB_LevelManager>();
+        var (start, end) = (level.GameplayCamStartPos.Position, level.GameplayCamEndPos.Position);
+        var farthest = 0f;
+        while (level.LevelState != CB_LevelManager.State.RideOver)
+        {
+            session.Step();
+            farthest = MathF.Max(farthest, Vector3.Distance(start, level.CamLookAtObject.Position));
+        }
+        var frames = 0;
+        for (; level.LevelState != CB_LevelManager.State.Judged; frames++)
+            session.Step();
+
+        Assert.Equal(Vector3.Distance(start, end), farthest, 0.0001f);
+        Assert.Equal(end, level.CamLookAtObject.Position);
+        Assert.InRange(frames, 60, 61);
+    }
+
     /// <summary>Whether the press began on the ride or after it, what is drawn once the ride is over records nothing.</summary>
     [Theory]
     [InlineData(true)]
