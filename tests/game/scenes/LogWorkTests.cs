@@ -174,6 +174,37 @@ public sealed class LogWorkTests
         Assert.InRange(frames, 60, 61);
     }
 
+    /// <summary>
+    /// A cut sounds once and adds only the part that falls, which lands without a sound of its own: the fall is heard
+    /// only by the branch, which is gone once it is cut.
+    /// </summary>
+    [Fact]
+    public void ACutBranchAddsOnlyItsFallingPartAndSoundsOnlyItsCut()
+    {
+        using var session = Session.At("Level_1_Branching");
+        session.Step(3);
+        var branches = Scene.FindAll<CutableBranch>().ToList();
+        var nodes = Scene.Root.Children.Count;
+        var sounds = 0;
+        void Count(AudioSource _) => sounds++;
+        AudioSource.Started += Count;
+        try
+        {
+            foreach (var branch in branches)
+                session.Runtime.Invoke(branch.MakeSlice);
+            session.Step(2);
+            Assert.Equal(nodes + branches.Count, Scene.Root.Children.Count);
+            session.Wait(4);
+        }
+        finally
+        {
+            AudioSource.Started -= Count;
+        }
+
+        Assert.All(branches, branch => Assert.True(branch.ParOnSlice[0].Position.Y < 0.3f, "a cut branch still stands"));
+        Assert.Equal(branches.Count, sounds);
+    }
+
     /// <summary>Whether the press began on the ride or after it, what is drawn once the ride is over records nothing.</summary>
     [Theory]
     [InlineData(true)]
