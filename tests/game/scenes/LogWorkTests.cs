@@ -201,7 +201,10 @@ public sealed class LogWorkTests
             AudioSource.Started -= Count;
         }
 
-        Assert.All(branches, branch => Assert.True(branch.ParOnSlice[0].Position.Y < 0.3f, "a cut branch still stands"));
+        Assert.All(
+            branches,
+            branch => Assert.True(branch.ParOnSlice[0].Position.Y < 0.3f, "a cut branch still stands")
+        );
         Assert.Equal(branches.Count, sounds);
     }
 
