@@ -152,6 +152,62 @@ public sealed class LogWorkTests
         Assert.Equal($"{tally.Done} / {tally.Of}", level.Tally.Text);
     }
 
+    /// <summary>The view rides from one end to the other and no further, and the result opens a second after the ride.</summary>
+    [Fact]
+    public void TheRideStopsAtItsEndAndTheResultOpensASecondLater()
+    {
+        using var session = Session.At("Level_1_Branching");
+        var level = session.WaitFor<CB_LevelManager>();
+        var (start, end) = (level.GameplayCamStartPos.Position, level.GameplayCamEndPos.Position);
+        var farthest = 0f;
+        while (level.LevelState != CB_LevelManager.State.RideOver)
+        {
+            session.Step();
+            farthest = MathF.Max(farthest, Vector3.Distance(start, level.CamLookAtObject.Position));
+        }
+        var frames = 0;
+        for (; level.LevelState != CB_LevelManager.State.Judged; frames++)
+            session.Step();
+
+        Assert.Equal(Vector3.Distance(start, end), farthest, 0.0001f);
+        Assert.Equal(end, level.CamLookAtObject.Position);
+        Assert.InRange(frames, 60, 61);
+    }
+
+    /// <summary>
+    /// A cut sounds once and adds only the part that falls, which lands without a sound of its own: the fall is heard
+    /// only by the branch, which is gone once it is cut.
+    /// </summary>
+    [Fact]
+    public void ACutBranchAddsOnlyItsFallingPartAndSoundsOnlyItsCut()
+    {
+        using var session = Session.At("Level_1_Branching");
+        session.Step(3);
+        var branches = Scene.FindAll<CutableBranch>().ToList();
+        var nodes = Scene.Root.Children.Count;
+        var sounds = 0;
+        void Count(AudioSource _) => sounds++;
+        AudioSource.Started += Count;
+        try
+        {
+            foreach (var branch in branches)
+                session.Runtime.Invoke(branch.MakeSlice);
+            session.Step(2);
+            Assert.Equal(nodes + branches.Count, Scene.Root.Children.Count);
+            session.Wait(4);
+        }
+        finally
+        {
+            AudioSource.Started -= Count;
+        }
+
+        Assert.All(
+            branches,
+            branch => Assert.True(branch.ParOnSlice[0].Position.Y < 0.3f, "a cut branch still stands")
+        );
+        Assert.Equal(branches.Count, sounds);
+    }
+
     /// <summary>Whether the press began on the ride or after it, what is drawn once the ride is over records nothing.</summary>
     [Theory]
     [InlineData(true)]

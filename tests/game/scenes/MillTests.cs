@@ -95,6 +95,30 @@ public class MillTests
         Assert.Equal(height, stump.LocalScale.Y);
     }
 
+    /// <summary>
+    /// A press held anywhere lowers the grinder, also the one that goes down on the hint and sends it away, as the hint
+    /// tells the player to hold.
+    /// </summary>
+    [Fact]
+    public void ThePressThatSendsTheHintAwayLowersTheGrinderWhileItIsHeld()
+    {
+        var entry = Catalogue.Named("Uprooting_Summer");
+        using var session = entry.Launch(new() { Variants = [Staging.Hints] });
+        entry.Stage(session);
+        var tractor = session.WaitFor<UprootingSceneController>();
+        var hint = session.WaitFor<U_Tutorial>();
+        session.WaitUntil(() => hint.IsShowing && tractor.isOnStumpPoint, "the hint at the first stump");
+        var raised = tractor.uprootingCylinderRoot.LocalPosition;
+
+        session.Hand.Press(Screen.Center);
+        session.Wait(0.5f);
+        var held = tractor.uprootingCylinderRoot.LocalPosition;
+        session.Hand.Release();
+
+        Assert.False(hint.IsShowing, "the press left the hint");
+        Assert.True(held.Y < raised.Y - 0.2f, $"the grinder stayed at {held.Y}, raised at {raised.Y}");
+    }
+
     [Fact]
     public void TheTracksRunWheneverTheTractorIsNotAtAStumpAlsoAfterTheLast()
     {
@@ -110,5 +134,26 @@ public class MillTests
 
         Assert.False(tractor.isOnStumpPoint);
         Assert.True(tractor.leftTractorWheel.Enabled && tractor.rightRotator2.Enabled);
+    }
+
+    /// <summary>After k of n stumps the bar heads for k / n; once the last has gone the scene ends by its flag, still enabled.</summary>
+    [Fact]
+    public void TheUprootingBarHeadsForTheShareClearedAndTheEndIsAFlag()
+    {
+        using var session = Session.At("Uprooting_Summer");
+        var tractor = session.WaitFor<UprootingSceneController>();
+        session.WaitUntil(() => tractor.isOnStumpPoint, "the first stump");
+        List<float> heading = [];
+        foreach (var stump in tractor.woodStumps)
+        {
+            stump.Destroy();
+            tractor.NextStump();
+            heading.Add(tractor.uI_Controller.needValue);
+        }
+        session.WaitFor<UI_FinalWindow>(seconds: 1);
+
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1], heading);
+        Assert.True(tractor.finish && tractor.Enabled, "the scene ends by its flag");
+        Assert.False(tractor.cutting);
     }
 }
