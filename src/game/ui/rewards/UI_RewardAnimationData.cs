@@ -8,6 +8,9 @@ public sealed class UI_RewardAnimationData : Component
     public required IReadOnlyList<Image> images { get; init; }
     public required IReadOnlyList<ResourceID_AnimationData> animation_data { get; init; }
     public Node? targetPoint { get; set; }
+
+    /// <summary>Finds <see cref="targetPoint"/> again when it has gone.</summary>
+    public Action? actionUpdateTargetPoint { get; set; }
     public float speedMultiplier { get; set; } = 1;
 
     /// <summary>Runs when the icon lands.</summary>

@@ -8,14 +8,16 @@ public sealed partial class UI_RewardEffect
     const float ShrinkPerSecond = 0.1f;
 
     readonly List<UI_RewardAnimationData> clones = [];
-    readonly List<TargetPulse> pulses = [];
 
     /// <summary>The number that each counter shows during the flight.</summary>
     readonly Dictionary<ResourceID, int> countersData = [];
 
     Routine? flight;
 
-    /// <summary>Icons that are already in the air fly on with the new ones.</summary>
+    /// <summary>
+    /// Icons that are already in the air fly on with the new ones; pulses that the stopped flight had begun stay as they
+    /// are.
+    /// </summary>
     void Restart()
     {
         flight?.Stop();
@@ -24,35 +26,53 @@ public sealed partial class UI_RewardEffect
 
     IEnumerator<Wait> Fly()
     {
+        var pulses = new List<TargetPulse>();
         pending.Value.InFlight = true;
-        do
-        {
-            MoveIcons();
-            foreach (var pulse in pulses)
-                pulse.Step(speedPulse * Time.StepSeconds);
-            pulses.RemoveAll(static pulse => pulse.IsDone);
-            yield return Wait.PhysicsStep;
-        } while (clones.Count > 0 || pulses.Count > 0);
+        foreach (var icon in clones)
+            icon.Node.Active = true;
 
+        // An icon taken away by other means, such as loot that reached its counter by itself, is dropped unseen.
+        clones.RemoveAll(static icon => !icon.IsAlive());
+        while (clones.Count > 0)
+        {
+            foreach (var icon in clones)
+                Move(icon, pulses);
+            clones.RemoveAll(static icon => !icon.IsAlive());
+            StepPulses(pulses);
+            speed += Time.StepSeconds;
+            yield return Wait.PhysicsStep;
+            clones.RemoveAll(static icon => !icon.IsAlive());
+        }
+
+        while (StepPulses(pulses))
+            yield return Wait.PhysicsStep;
+        yield return Wait.PhysicsStep;
+
+        flight = null;
         countersData.Clear();
         ClearData();
         UI_GlobalManager.Instance?.UpdateCounters();
     }
 
-    void MoveIcons()
+    /// <returns>Whether any pulse was still going.</returns>
+    bool StepPulses(List<TargetPulse> pulses)
     {
-        clones.RemoveAll(static icon => !icon.IsAlive());
-        foreach (var icon in clones)
-            Move(icon);
-        if (clones.Count > 0)
-            speed += Time.StepSeconds;
+        var going = false;
+        foreach (var pulse in pulses)
+            if (!pulse.IsDone)
+            {
+                pulse.Step(speedPulse * Time.StepSeconds);
+                going = true;
+            }
+        return going;
     }
 
-    void Move(UI_RewardAnimationData icon)
+    void Move(UI_RewardAnimationData icon, List<TargetPulse> pulses)
     {
         var node = icon.Node;
-        var target = icon.targetPoint.OrNull() ?? flyingRewardTarget.OrNull() ?? CounterFace.Of(ResourceID.Coin)?.Icon;
-        if (target is null)
+        if (!icon.targetPoint.IsAlive())
+            icon.actionUpdateTargetPoint?.Invoke();
+        if (icon.targetPoint.OrNull() is not { } target)
             return;
 
         if (Vector3.Distance(node.Position, target.Position) > ArrivalDistance)
@@ -70,14 +90,14 @@ public sealed partial class UI_RewardEffect
         }
 
         icon.action?.Invoke();
-        Pulse(target);
+        Pulse(target, pulses);
         SoundsManager.CreateSoundOnCamera("generic:rewardcount");
         node.Destroy();
     }
 
-    void Pulse(Node target)
+    static void Pulse(Node target, List<TargetPulse> pulses)
     {
-        if (pulses.Find(pulse => pulse.Target == target) is { } running)
+        if (pulses.Find(pulse => pulse.Target == target && !pulse.IsDone) is { } running)
             running.Prolong();
         else
             pulses.Add(new(target));
