@@ -97,6 +97,37 @@ public sealed class RewardEffectTests : GameTest
     }
 
     [Fact]
+    public void LootFliesWhereTheScreensIconsGo()
+    {
+        var stand = new RectNode("Stand", Scene.Root);
+        effect.flyingRewardTarget = stand;
+        effect.ShowRewardEffect(ResourceTable.Gem, Vector3.Zero);
+        Assert.Same(stand, effect.clonesContainer.Children[0].Require<UI_RewardAnimationData>().targetPoint);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APulseWhoseTargetIsGoneLooksForItAgainOrEnds(bool foundAgain)
+    {
+        var coinIcon = Counters.moneyCounter.coinIcon;
+        var stand = new RectNode("Stand", effect.clonesContainer) { Position = new(300, 300, 0) };
+        effect.flyingRewardTarget = stand;
+        UI_RewardEffect.Prepare();
+        effect.ShowRewardEffect([new(ResourceID.Coin, 1)]);
+        var icon = effect.clonesContainer.Children[^1].Require<UI_RewardAnimationData>();
+        if (!foundAgain)
+            icon.actionUpdateTargetPoint = null;
+
+        StepUntil(() => stand.LocalScale.X > 1);
+        stand.Destroy();
+        Assert.Equal(1, coinIcon.LocalScale.X);
+        StepUntil(() => !UI_RewardEffect.effect_in_progress);
+        Assert.Equal(foundAgain, coinIcon.LocalScale.X != 1);
+        Assert.Null(UI_RewardEffect.old_data);
+    }
+
+    [Fact]
     public void AnIconOffTheMapsTakesTheCoinCounterAsTheEffectsTarget()
     {
         Assert.Null(effect.flyingRewardTarget);

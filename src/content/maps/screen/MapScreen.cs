@@ -74,8 +74,6 @@ public static class MapScreen
         });
         tabs.Connect(hub);
         HideHelperPriceUnder(hub.linearLogicHelper, hub.messageBoxTimer);
-        hub.rewardEffect.focusPoint = map.Camera.GetFocusPoint;
-        hub.rewardEffect.questPanel = hub.questPanel_Map;
         return canvas.Add(hub);
     }
 

@@ -36,6 +36,7 @@ public static partial class UiKit
         return icon.Add(
             new UI_RewardAnimationData
             {
+                mainRectTransform = icon,
                 animation_data = FlyingPictures,
                 images =
                 [

@@ -6,6 +6,7 @@ public sealed partial class UI_RewardEffect
     const float GreatestSpeedMultiplier = 1.2f;
     const float ArrivalDistance = 0.01f;
     const float ShrinkPerSecond = 0.1f;
+    const float Swollen = 1.1f;
 
     readonly List<UI_RewardAnimationData> clones = [];
 
@@ -26,7 +27,7 @@ public sealed partial class UI_RewardEffect
 
     IEnumerator<Wait> Fly()
     {
-        var pulses = new List<TargetPulse>();
+        var pulses = new List<UI_RewardAnimationData>();
         pending.Value.InFlight = true;
         foreach (var icon in clones)
             icon.Node.Active = true;
@@ -55,19 +56,45 @@ public sealed partial class UI_RewardEffect
     }
 
     /// <returns>Whether any pulse was still going.</returns>
-    bool StepPulses(List<TargetPulse> pulses)
+    bool StepPulses(List<UI_RewardAnimationData> pulses)
     {
         var going = false;
         foreach (var pulse in pulses)
-            if (!pulse.IsDone)
+            if (!pulse.pulseDone)
             {
-                pulse.Step(speedPulse * Time.StepSeconds);
+                StepPulse(pulse);
                 going = true;
             }
         return going;
     }
 
-    void Move(UI_RewardAnimationData icon, List<TargetPulse> pulses)
+    void StepPulse(UI_RewardAnimationData pulse)
+    {
+        if (!pulse.targetPoint.IsAlive())
+            pulse.actionUpdateTargetPoint?.Invoke();
+
+        // A pulse with nothing left to swell ends, or the flight would wait for it, and hold the counters, for good.
+        if (pulse.targetPoint.OrNull() is not { } target)
+        {
+            pulse.pulseDone = true;
+            return;
+        }
+
+        target.LocalScale += new Vector3(pulse.directScale * speedPulse * Time.StepSeconds);
+        if (target.LocalScale.X >= Swollen)
+            pulse.directScale = -1;
+        if (target.LocalScale.X >= 1)
+            return;
+
+        pulse.directScale = 1;
+        if (--pulse.countPulse > 0)
+            return;
+
+        target.Parent?.Get<UI_InfoSlot>()?.Blink();
+        pulse.pulseDone = true;
+    }
+
+    void Move(UI_RewardAnimationData icon, List<UI_RewardAnimationData> pulses)
     {
         var node = icon.Node;
         if (!icon.targetPoint.IsAlive())
@@ -90,16 +117,24 @@ public sealed partial class UI_RewardEffect
         }
 
         icon.action?.Invoke();
-        Pulse(target, pulses);
+        Pulse(icon, target, pulses);
         SoundsManager.CreateSoundOnCamera("generic:rewardcount");
         node.Destroy();
     }
 
-    static void Pulse(Node target, List<TargetPulse> pulses)
+    /// <summary>The landing icon takes over the unfinished pulses of its target, and adds one of its own.</summary>
+    static void Pulse(UI_RewardAnimationData icon, Node target, List<UI_RewardAnimationData> pulses)
     {
-        if (pulses.Find(pulse => pulse.Target == target && !pulse.IsDone) is { } running)
-            running.Prolong();
-        else
-            pulses.Add(new(target));
+        foreach (var older in pulses)
+            if (older.targetPoint == target)
+            {
+                if (!older.pulseDone)
+                    icon.countPulse++;
+                older.pulseDone = true;
+            }
+
+        (icon.pulseDone, icon.directScale) = (false, 1);
+        icon.countPulse++;
+        pulses.Add(icon);
     }
 }

@@ -23,13 +23,9 @@ public sealed partial class UI_RewardEffect : Component
     /// <summary>Where icons that are not stacked go; the coin counter when there is none.</summary>
     public Node? flyingRewardTarget { get; set; }
 
-    /// <summary>The point of the world that the map's camera looks at.</summary>
-    public Func<Vector3>? focusPoint { get; set; }
-
-    /// <summary>The quest panel of a state's map.</summary>
-    public IRewardOrigin? questPanel { get; set; }
-
-    Vector2 FocusOnScreen => focusPoint is null ? Screen.Center : OnScreen(focusPoint());
+    /// <summary>Where the state map's camera looks, on the screen; the middle of the screen off the maps.</summary>
+    static Vector2 FocusOnScreen =>
+        MapManager.Instance?.mapCamera is { } camera ? OnScreen(camera.GetFocusPoint()) : Screen.Center;
 
     /// <summary>Flies a reward with the effect of whichever map is up.</summary>
     public static void ShowRewardEffect_LocalGlobalMap(SO_ResourcesSet? set, Vector2 screenPoint = default) =>
@@ -61,8 +57,13 @@ public sealed partial class UI_RewardEffect : Component
             ShowStacked(reward, FocusOnScreen, scatter: true);
     }
 
-    public void ShowRewardEffect_QuestPanel(SO_ResourcesSet? set, IRewardOrigin? panel = null) =>
-        ShowStacked(set, (panel ?? questPanel)?.GetPointForRewardEffect() ?? Screen.Center, scatter: false);
+    /// <param name="panel">The state map's quest panel when none is given.</param>
+    public void ShowRewardEffect_QuestPanel(SO_ResourcesSet? set, UI_QuestPanel? panel = null) =>
+        ShowStacked(
+            set,
+            (panel ?? UI_Map_MainManager.Instance?.questPanel_Map)?.GetPointForRewardEffect() ?? Screen.Center,
+            scatter: false
+        );
 
     /// <param name="screenPoint">Zero stands for the middle of the screen.</param>
     public void ShowRewardEffect_LocalMap(SO_ResourcesSet? set, Vector2 screenPoint = default) =>
@@ -91,17 +92,15 @@ public sealed partial class UI_RewardEffect : Component
     }
 
     /// <summary>
-    /// Sends a single icon of loot from a point of the world to its counter. It moves by itself, but waits hidden until
-    /// the next flight of this screen shows it.
+    /// Sends a single icon of loot from a point of the world to where this screen's icons go. It moves by itself, but
+    /// waits hidden until the next flight of this screen shows it.
     /// </summary>
     public void ShowRewardEffect(SO_Resource? resource, Vector3 worldPoint)
     {
-        if (resource is null || CounterFace.Of(resource.id) is not { } counter)
+        if (resource is null || !resource.id.IsMonetaryUnit())
             return;
 
-        var icon = CreateClone(resource.id, OnScreen(worldPoint), scatter: true);
-        icon.targetPoint = counter.Icon;
-        icon.needMove = true;
+        CreateClone(resource.id, OnScreen(worldPoint), scatter: true).needMove = true;
     }
 
     /// <summary>Where an icon lands on a state's map, unless it is sent to a counter.</summary>
@@ -151,7 +150,8 @@ public sealed partial class UI_RewardEffect : Component
             start += new Vector2(Rng.Range(-ui_radius, ui_radius), Rng.Range(-ui_radius, ui_radius));
 
         var icon = iconTemplate();
-        clonesContainer.AddChild(icon.Node).Position = start.WithZ();
+        clonesContainer.AddChild(icon.Node);
+        icon.mainRectTransform.Position = start.WithZ();
         icon.speedMultiplier = Rng.Range(1, GreatestSpeedMultiplier);
         icon.SetResource(id);
         if (UI_Map_MainManager.Instance is not null)
