@@ -70,6 +70,17 @@ public sealed class RewardEffectTests : GameTest
     }
 
     [Fact]
+    public void CoinsThatFlyOntoADebtCountUpFromTheDebt()
+    {
+        Data.coins = -5;
+        Grant([new(ResourceID.Coin, 3)]);
+        StepUntil(() => IconCount < 3);
+        Assert.Equal("-4", Counters.moneyCounter.MoneyText.Text);
+        StepUntil(() => !UI_RewardEffect.effect_in_progress);
+        Assert.Equal("-2", Counters.moneyCounter.MoneyText.Text);
+    }
+
+    [Fact]
     public void AFlightEndsAndFreesTheCountersWhenItsSceneIsUnloaded()
     {
         Grant([new(ResourceID.Coin, 50)]);
