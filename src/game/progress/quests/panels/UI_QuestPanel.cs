@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Shows one quest of a list with its counter, and then its reward to take.</summary>
-public sealed class UI_QuestPanel : Component, IRewardOrigin
+public sealed class UI_QuestPanel : Component
 {
     const float PreviewDelay = 0.7f;
 
