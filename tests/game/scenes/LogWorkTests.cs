@@ -312,6 +312,46 @@ public sealed class LogWorkTests
         return session;
     }
 
+    /// <summary>Each branch keeps its order between the ends, and one draw both picks its side and places its lean within that side's bounds.</summary>
+    [Fact]
+    public void EachBranchIsPlacedByItsOwnJitterAndLeansByOneDraw()
+    {
+        const int seed = 11;
+        using var runtime = new Runtime(new() { Seed = seed });
+        var branches = Enumerable.Range(0, 5).Select(i => Scene.Root.AddChild($"Branch {i}")).ToList();
+        var (start, end) = (Scene.Root.AddChild("Start", new(0, 1, 0)), Scene.Root.AddChild("End", new(0, 9, 0)));
+        Scene
+            .Root.AddChild("Randomiser")
+            .Add(
+                new CB_PosRandomiser
+                {
+                    Branches = [branches[0], branches[1], null, branches[3], branches[4]],
+                    RandomiserStart = start,
+                    RandomiserEnd = end,
+                    AngleBoundsLeft = new(-60, -20),
+                    AngleBoundsRight = new(20, 60),
+                }
+            );
+        runtime.Step();
+
+        // The same draws, in the rule's order: a jitter and then one number for the lean, branch by branch.
+        var draws = new Random(seed);
+        for (var i = 0; i < 5; i++)
+        {
+            if (i == 2)
+            {
+                Assert.Equal(Vector3.Zero, branches[2].Position);
+                continue;
+            }
+            var (low, high) = (i == 0 ? 0 : -0.4f, i == 4 ? 0 : 0.4f);
+            var jitter = low + (high - low) * draws.NextSingle();
+            Assert.Equal(1 + 2 * (i + jitter), branches[i].Position.Y, 3);
+            var r = draws.NextSingle();
+            var lean = r < 0.5f ? -60 + 2 * r * 40 : 20 + 2 * (r - 0.5f) * 40;
+            Assert.Equal(0, Math.IEEERemainder(branches[i].LocalEuler.X - lean, 360), 2);
+        }
+    }
+
     [Fact]
     public void TheBareEndPanelShowsTheBranchesCutAndLeavesWithoutAReward()
     {
