@@ -119,6 +119,25 @@ public class MillTests
         Assert.True(held.Y < raised.Y - 0.2f, $"the grinder stayed at {held.Y}, raised at {raised.Y}");
     }
 
+    /// <summary>A press held on a control of the screen lowers the grinder too; only the release on it restarts the scene.</summary>
+    [Fact]
+    public void APressHeldOnTheRestartButtonLowersTheGrinderToo()
+    {
+        using var session = Session.At("Uprooting_Summer");
+        var tractor = session.WaitFor<UprootingSceneController>();
+        session.WaitUntil(() => tractor.isOnStumpPoint, "the first stump");
+        var raised = tractor.uprootingCylinderRoot.LocalPosition;
+        var restart = session.WaitFor<RestartButton>().Node.Require<Button>();
+
+        session.Hand.Press(Ui.FindPressPoint(restart)!.Value);
+        session.Wait(0.5f);
+        var held = tractor.uprootingCylinderRoot.LocalPosition;
+        session.Hand.MoveTo(Screen.Center);
+        session.Hand.Release();
+
+        Assert.True(held.Y < raised.Y - 0.2f, $"the grinder stayed at {held.Y}, raised at {raised.Y}");
+    }
+
     [Fact]
     public void TheTracksRunWheneverTheTractorIsNotAtAStumpAlsoAfterTheLast()
     {

@@ -94,7 +94,8 @@ public sealed class UprootingSceneController : Component
             DriveTo(currentStump.Position);
         RunTracks(!isOnStumpPoint);
 
-        if (isOnStumpPoint && Input.IsHeld())
+        // Held anywhere, on the hint or a control of the screen as well.
+        if (isOnStumpPoint && Input.IsHeldAnywhere())
             MoveArms(Vector3.Zero, cylinderSpeedDown, downRotation, armSpeedDown);
         else
         {
