@@ -81,12 +81,30 @@ public sealed class LogWorkTests
         var cutter = session.WaitFor<LC_LogCutter>();
         var mark = Scene.Find<LC_CutZone>()!.Node;
 
+        var effects = Scene.FindAll<ParticleEffect>().Count();
         foreach (var (before, seconds, correct) in new[] { (0.4f, 1, 0), (0.1f, 0.3f, 0), (0.05f, 1, 1), (0, 1, 2) })
         {
             session.WaitUntil(() => cutter.CutPlane.Position.X - mark.Position.X < before, "the saw to get there");
             session.Hand.Hold(Screen.Center, seconds);
             Assert.Equal(correct, cutter.CorrectCuts);
         }
+        Assert.Equal(effects, Scene.FindAll<ParticleEffect>().Count());
+    }
+
+    /// <summary>Bark that the tool knocks off flies and is counted, and nothing else comes of it.</summary>
+    [Fact]
+    public void BarkKnockedOffIsCountedAndLeavesNoEffectBehind()
+    {
+        using var session = Session.At("Level_1_Bark");
+        var bark = session.WaitFor<BarkClearController>();
+        session.Step();
+        session.DismissHint();
+        var (pieces, effects) = (bark.staticPieceCount, Scene.FindAll<ParticleEffect>().Count());
+
+        session.Hand.Hold(Screen.Center, seconds: 1);
+
+        Assert.InRange(bark.staticPieceCount, 0, pieces - 1);
+        Assert.Equal(effects, Scene.FindAll<ParticleEffect>().Count());
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public class MillTests
     public void SortingRoundsStarsDownAndPaysOnlyAboveOneHalf(int correct, int total, int stars, float share) =>
         Assert.Equal((stars, share), LS_LogController.Grade(correct, total));
 
+    /// <summary>Picking a log up and putting it down again are silent.</summary>
     [Fact]
     public void ALogDroppedBesideTheBeltsGoesBackAndUnsortedLogsLose()
     {
@@ -50,8 +51,13 @@ public class MillTests
             "a log"
         );
         var beltLine = log.Node.Position.X;
+        var sounds = SoundsManager.Sounds.Count;
+        var mostSounds = sounds;
+        session.Stepped += () => mostSounds = Math.Max(mostSounds, SoundsManager.Sounds.Count);
 
         session.Hand.Drag(Hand.OnScreen(log.Node.Position), Hand.OnScreen(new(1, 1.6f, 6.5f)));
+        session.Step();
+        Assert.Equal(sounds, mostSounds);
         Assert.True(log.onMain);
         Assert.Equal(beltLine, log.Node.Position.X, 0.001f);
         Assert.True(log.Node.Position.Z > 5);

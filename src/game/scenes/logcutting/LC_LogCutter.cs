@@ -51,7 +51,6 @@ public sealed class LC_LogCutter : Component
 
     /// <summary>The velocity with which a piece leaves the bench.</summary>
     public required Vector3 Ejection { get; init; }
-    public required Func<Node> CorrectCutEffect { get; init; }
     public required Label Tally { get; init; }
 
     /// <summary>How much of the pass is behind. It fills only while the saw travels, so a player who holds on sees it wait.</summary>
@@ -171,10 +170,7 @@ public sealed class LC_LogCutter : Component
         {
             var isHit = DistanceTo(zone) < Tolerance;
             if (isHit)
-            {
                 CorrectCuts++;
-                Scene.Spawn(CorrectCutEffect, CutPlane.Position);
-            }
             if (isHit || CutPlane.Position.X < zone.Node.Position.X)
                 zone.Node.Active = false;
         }
