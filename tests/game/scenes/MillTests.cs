@@ -16,9 +16,11 @@ public class MillTests
         Assert.Equal(won, UI_FinalWindow.last_result_is_win);
     }
 
+    /// <summary>At a height of 1 the pointer goes up into the sky, off the sheet that it is dragged on.</summary>
     [Theory]
     [InlineData(0.3f)]
     [InlineData(0.72f)]
+    [InlineData(1)]
     public void ALogYankedFromEdgeToEdgeStaysOnTheTable(float height)
     {
         using var session = Session.At("Slicing_Summer");
