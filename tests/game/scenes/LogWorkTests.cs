@@ -121,11 +121,16 @@ public sealed class LogWorkTests
         Assert.Equal(Vector2.Zero, new Vector2(piece.Velocity.X, piece.Velocity.Z));
     }
 
-    /// <summary>Bark that the tool knocks off flies and is counted, and nothing else comes of it.</summary>
+    /// <summary>
+    /// Bark that the tool knocks off flies and is counted, and nothing else comes of it. The end of an earlier scene,
+    /// which its static outlives, holds back no tool in a new one.
+    /// </summary>
     [Fact]
     public void BarkKnockedOffIsCountedAndLeavesNoEffectBehind()
     {
-        using var session = Session.At("Level_1_Bark");
+        using var session = Session.Game();
+        BarkClearController.finish = true;
+        session.OpenLevel("Level_1_Bark", TypeScene.BarkRemoving);
         var bark = session.WaitFor<BarkClearController>();
         session.Step();
         session.DismissHint();
