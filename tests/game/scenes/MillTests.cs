@@ -4,6 +4,10 @@ namespace Heartwood.Game.Tests;
 
 public class MillTests
 {
+    /// <summary>
+    /// Each saw cuts the log on its line, and the log alone brings on the next: the line shows again after each cut
+    /// and moves to the new end, and the off-cuts go out of the way of the triggers.
+    /// </summary>
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1.5f, false)]
