@@ -106,7 +106,7 @@ public sealed class LogWorkTests
         Assert.Equal(0.8f, Time.Now - start, 0.02f);
     }
 
-    /// <summary>A piece sawn off is given a body, and falls with nothing to push it.</summary>
+    /// <summary>A piece sawn off is given a plain body, and falls with nothing to push it or hold back its turning.</summary>
     [Fact]
     public void APieceSawnOffFallsAwayUnpushed()
     {
@@ -119,6 +119,7 @@ public sealed class LogWorkTests
         var piece = session.WaitFor(() => cutter.EndCap.Parent?.Get<Rigidbody>(), "the first piece");
 
         Assert.Equal(Vector2.Zero, new Vector2(piece.Velocity.X, piece.Velocity.Z));
+        Assert.Equal(new Rigidbody().AngularDrag, piece.AngularDrag);
     }
 
     /// <summary>

@@ -191,7 +191,7 @@ public sealed class LC_LogCutter : Component
     {
         if (result.Positive?.Node is { } piece)
         {
-            piece.Add(new Rigidbody { AngularDrag = 4, Interpolate = true });
+            piece.Add(new Rigidbody { Interpolate = true });
             if (sliceid == 0)
                 EndCap.SetParent(piece);
         }
