@@ -81,12 +81,66 @@ public sealed class LogWorkTests
         var cutter = session.WaitFor<LC_LogCutter>();
         var mark = Scene.Find<LC_CutZone>()!.Node;
 
+        var effects = Scene.FindAll<ParticleEffect>().Count();
         foreach (var (before, seconds, correct) in new[] { (0.4f, 1, 0), (0.1f, 0.3f, 0), (0.05f, 1, 1), (0, 1, 2) })
         {
             session.WaitUntil(() => cutter.CutPlane.Position.X - mark.Position.X < before, "the saw to get there");
             session.Hand.Hold(Screen.Center, seconds);
-            Assert.Equal(correct, cutter.CorrectCuts);
+            Assert.Equal(correct, LC_LogCutter.CorrectCuts);
         }
+        Assert.Equal(effects, Scene.FindAll<ParticleEffect>().Count());
+    }
+
+    /// <summary>What the scene left behind in its statics is cleared as it starts, and play begins 0.8 s later.</summary>
+    [Fact]
+    public void TheLogCutterStartsItsCountAfreshAndPlaysOnceItsIntroIsOver()
+    {
+        using var session = Session.Game();
+        (LC_LogCutter.LevelState, LC_LogCutter.CorrectCuts) = (LC_LogCutter.Play, 5);
+        session.OpenLevel("Level_1_LogCutting", TypeScene.CreatingBars);
+        session.WaitFor<LC_LogCutter>();
+        var start = Time.Now;
+
+        Assert.Equal((LC_LogCutter.Intro, 0), (LC_LogCutter.LevelState, LC_LogCutter.CorrectCuts));
+        session.WaitUntil(() => LC_LogCutter.LevelState == LC_LogCutter.Play, "the play");
+        Assert.Equal(0.8f, Time.Now - start, 0.02f);
+    }
+
+    /// <summary>A piece sawn off is given a plain body, and falls with nothing to push it or hold back its turning.</summary>
+    [Fact]
+    public void APieceSawnOffFallsAwayUnpushed()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_LogCutting", TypeScene.CreatingBars);
+        var cutter = session.WaitFor<LC_LogCutter>();
+        session.WaitUntil(() => LC_LogCutter.LevelState == LC_LogCutter.Play, "the play");
+
+        session.Hand.Press(Screen.Center);
+        var piece = session.WaitFor(() => cutter.EndCap.Parent?.Get<Rigidbody>(), "the first piece");
+
+        Assert.Equal(Vector2.Zero, new Vector2(piece.Velocity.X, piece.Velocity.Z));
+        Assert.Equal(new Rigidbody().AngularDrag, piece.AngularDrag);
+    }
+
+    /// <summary>
+    /// Bark that the tool knocks off flies and is counted, and nothing else comes of it. The end of an earlier scene,
+    /// which its static outlives, holds back no tool in a new one.
+    /// </summary>
+    [Fact]
+    public void BarkKnockedOffIsCountedAndLeavesNoEffectBehind()
+    {
+        using var session = Session.Game();
+        BarkClearController.finish = true;
+        session.OpenLevel("Level_1_Bark", TypeScene.BarkRemoving);
+        var bark = session.WaitFor<BarkClearController>();
+        session.Step();
+        session.DismissHint();
+        var (pieces, effects) = (bark.staticPieceCount, Scene.FindAll<ParticleEffect>().Count());
+
+        session.Hand.Hold(Screen.Center, seconds: 1);
+
+        Assert.InRange(bark.staticPieceCount, 0, pieces - 1);
+        Assert.Equal(effects, Scene.FindAll<ParticleEffect>().Count());
     }
 
     [Fact]
@@ -111,7 +165,7 @@ public sealed class LogWorkTests
             session.Hand.Press(Screen.Center);
             session.WaitUntil(() => cutter.wasCut, "the cut");
         }
-        Assert.Equal(7, cutter.CorrectCuts);
+        Assert.Equal(7, LC_LogCutter.CorrectCuts);
         Assert.Equal("7 good cuts", cutter.Tally.Text);
 
         session.Hand.Release();

@@ -4,6 +4,10 @@ namespace Heartwood.Game.Tests;
 
 public class MillTests
 {
+    /// <summary>
+    /// Each saw cuts the log on its line, and the log alone brings on the next: the line shows again after each cut
+    /// and moves to the new end, and the off-cuts go out of the way of the triggers.
+    /// </summary>
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1.5f, false)]
@@ -16,9 +20,11 @@ public class MillTests
         Assert.Equal(won, UI_FinalWindow.last_result_is_win);
     }
 
+    /// <summary>At a height of 1 the pointer goes up into the sky, off the sheet that it is dragged on.</summary>
     [Theory]
     [InlineData(0.3f)]
     [InlineData(0.72f)]
+    [InlineData(1)]
     public void ALogYankedFromEdgeToEdgeStaysOnTheTable(float height)
     {
         using var session = Session.At("Slicing_Summer");
@@ -41,6 +47,7 @@ public class MillTests
     public void SortingRoundsStarsDownAndPaysOnlyAboveOneHalf(int correct, int total, int stars, float share) =>
         Assert.Equal((stars, share), LS_LogController.Grade(correct, total));
 
+    /// <summary>Picking a log up and putting it down again are silent.</summary>
     [Fact]
     public void ALogDroppedBesideTheBeltsGoesBackAndUnsortedLogsLose()
     {
@@ -50,8 +57,13 @@ public class MillTests
             "a log"
         );
         var beltLine = log.Node.Position.X;
+        var sounds = SoundsManager.Sounds.Count;
+        var mostSounds = sounds;
+        session.Stepped += () => mostSounds = Math.Max(mostSounds, SoundsManager.Sounds.Count);
 
         session.Hand.Drag(Hand.OnScreen(log.Node.Position), Hand.OnScreen(new(1, 1.6f, 6.5f)));
+        session.Step();
+        Assert.Equal(sounds, mostSounds);
         Assert.True(log.onMain);
         Assert.Equal(beltLine, log.Node.Position.X, 0.001f);
         Assert.True(log.Node.Position.Z > 5);

@@ -53,7 +53,6 @@ public sealed class LS_LogController : Component
 
         MainBelt.RemoveObj(log.Node);
         llog = log;
-        SoundsManager.CreateSoundOnCamera("generic:pickup");
     }
 
     void Carry(LS_Log log)
@@ -67,7 +66,6 @@ public sealed class LS_LogController : Component
     void Drop(LS_Log log)
     {
         llog = null;
-        SoundsManager.CreateSoundOnCamera("stack:land");
         if (BeltAt(log.Node.Position) is not { } belt)
         {
             MainBelt.InsertObj(log.Node);
