@@ -75,27 +75,99 @@ public sealed class HaulageTests
         Assert.Equal((2, 1), (collected.GetCountData(ResourceID.Balk), collected.GetCountData(ResourceID.Pulp)));
     }
 
+    public enum Mishap
+    {
+        Dawdles,
+        RunsIntoACar,
+        TouchesACarsTrigger,
+    }
+
+    /// <summary>
+    /// A crash ends the chase and its engine at once; a thief who gets away, or a car's trigger that only stops the
+    /// truck, leaves the engine running, and the distance meter says at last that he got away.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AChaseIsLostByDawdlingOrByCrashingAndCanBeTriedAgain(bool keepsToTheOncomingLane)
+    [InlineData(Mishap.Dawdles, false, true, "The thief got away")]
+    [InlineData(Mishap.RunsIntoACar, true, false, "You ran into a car")]
+    [InlineData(Mishap.TouchesACarsTrigger, false, true, "The thief got away")]
+    public void AChaseIsLostByDawdlingOrByCrashingAndCanBeTriedAgain(
+        Mishap mishap,
+        bool crashes,
+        bool engineRuns,
+        string tally
+    )
     {
         using var session = Session.Game();
         session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
         var truck = Haulers.StartChase(session);
         Assert.False(truck.GoOpposite);
 
-        if (keepsToTheOncomingLane)
+        if (mishap == Mishap.RunsIntoACar)
             session.Hand.Click(Screen.Center);
+        if (mishap == Mishap.TouchesACarsTrigger)
+            TriggerAhead(truck);
         var result = session.PlayToResult(_ => session.Wait(20));
 
         Assert.False(UI_FinalWindow.last_result_is_win);
-        Assert.Equal(keepsToTheOncomingLane, truck.completed);
-        Assert.Equal(keepsToTheOncomingLane, truck.CrashShout.Active);
+        Assert.Equal((crashes, crashes, crashes), (truck.completed, truck.crashed, truck.CrashShout.Active));
+        Assert.Equal(engineRuns, EngineRuns());
+        Assert.False(truck.Enabled);
         Assert.True(result.tallyGO.Active);
-        Assert.Equal(keepsToTheOncomingLane ? "You ran into a car" : "The thief got away", result.achievedText.Text);
+        Assert.Equal(tally, result.achievedText.Text);
         session.TryAgain(result);
         session.Win(Haulers.Chase);
+    }
+
+    /// <summary>Puts a car with a trigger around its tail just ahead of the truck, clear of its hull.</summary>
+    static void TriggerAhead(PursuitPlayerCar truck)
+    {
+        var car = Scene.FindAll<MovingCar>().First(car => car.Node.Forward.Z > 0).Node;
+        car.Position = StepSmoothing.TruePositionOf(truck.Node) + Vector3.Forward * 7;
+        car.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 0, -4),
+                Size = new(2, 2, 8),
+            }
+        );
+    }
+
+    static bool EngineRuns() =>
+        Scene.FindAll<AudioSource>().Any(source => source is { Clip.Name: "fastlane" or "slowlane", IsPlaying: true });
+
+    /// <summary>Before the chase the traffic stands, but its wheels turn; the Space key starts it under the prompt.</summary>
+    [Fact]
+    public void WhileTheChaseWaitsTheWheelsTurnAndOnlyThePromptsButtonSendsItAway()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+        var prompt = session.WaitFor<PursuitTTC>();
+        session.WaitUntil(() => prompt.Node.Active && prompt.animation_timer <= 0, "the prompt");
+        var wheel = Scene.FindAll<Pursuit_WheelRotation>().First().Node;
+        var turn = wheel.LocalRotation;
+
+        session.Step();
+        Assert.False(PursuitPlayerCar.GameStarted);
+        Assert.NotEqual(turn, wheel.LocalRotation);
+
+        session.Hand.Type(Key.Space);
+        session.Step();
+        Assert.True(PursuitPlayerCar.GameStarted);
+        Assert.True(prompt.Node.Active);
+
+        session.Hand.Click(FingerTutorial.ButtonName);
+        session.Step();
+        Assert.False(prompt.Node.Active);
+    }
+
+    [Fact]
+    public void TheOpeningStretchOfTheRoadEndsOneBlockLaterThanItSays()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+
+        Assert.Equal(6, session.WaitFor<RoadGenerator>().RandomOppositeCarsAfterBlock);
     }
 
     /// <summary>
@@ -134,6 +206,22 @@ public sealed class HaulageTests
                     result.neededText.Text.Contains("pull out", StringComparison.OrdinalIgnoreCase)
                 )
             );
+    }
+
+    /// <summary>A catch stops the truck where it is: it does not skid on into the wreck.</summary>
+    [Fact]
+    public void ACatchStopsTheTruckDead()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("TransportationTrees", TypeScene.TreesTransportation);
+        var truck = Haulers.StartChase(session);
+        session.Hand.Click(Screen.Center);
+        session.WaitUntil(() => truck.PEC.crashing, "the catch");
+        var caught = StepSmoothing.TruePositionOf(truck.Node);
+
+        session.Wait(0.5f);
+
+        Assert.InRange(StepSmoothing.TruePositionOf(truck.Node).Z - caught.Z, -1, 1);
     }
 
     [Fact]
