@@ -393,6 +393,77 @@ public sealed class HaulageTests
         void Flick() => session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(300), seconds: 0.2f);
     }
 
+    /// <summary>A load that the director hands over without a record, as a tournament's, has nothing waiting at a source.</summary>
+    [Fact]
+    public void ALoadWithoutARecordHasNothingWaiting()
+    {
+        using var session = Session.Game();
+        session.OpenLevel(LoadingScene.WinterTrees, TypeScene.Tournament);
+
+        session.WaitUntil(() => Loading.isStart, "the set-up");
+        session.Step();
+        Assert.Equal(("0", "0/5"), (Loading.infoTrees.Text, Loading.infoTruck.Text));
+    }
+
+    /// <summary>As the row slides up, a log rolls about its length the other way to the row's direction.</summary>
+    [Fact]
+    public void TheRowRollsItsLogsAsItSlidesUp()
+    {
+        using var session = OpenLoading(logs: 3);
+        session.WaitUntil(() => Loading is { isStart: true, new_joystick.isLock: false }, "the first log");
+        Assert.Equal(AlignmentDirection.Invert, Loading.holder.direction);
+
+        session.Hand.Click(Screen.Center);
+        session.WaitUntil(() => Loading.shootCounter == 1, "the shot");
+        var log = Loading.holder.FirstObject()!;
+        var before = log.LocalRotation;
+        session.WaitUntil(() => !Loading.new_joystick.isLock, "the row to slide");
+        session.Wait(0.3f);
+
+        Assert.InRange((before.Inverted * log.LocalRotation).Z, 0.5f, 1);
+    }
+
+    /// <summary>
+    /// Resetting the aim puts the target back and then the curve's turn, which swings the target with it. A shot aims
+    /// afresh from there, so it still lands where it was sent.
+    /// </summary>
+    [Fact]
+    public void ResettingTheAimUndoesTheCurvesTurnAfterPuttingTheTargetBack()
+    {
+        using var session = OpenLoading(logs: 1);
+        session.WaitUntil(() => Loading.isStart, "the logs");
+        var curve = Loading.curve;
+        var (pivot, aim, facing) = (curve.Node.Position, curve.target.Position, curve.Node.Rotation);
+
+        curve.Node.Rotate(0, 40, 0);
+        curve.ResetAim();
+
+        Assert.True(Quaternion.Dot(facing, curve.Node.Rotation) > 0.99999f);
+        var (stored, now) = ((aim - pivot).Flat, (curve.target.Position - pivot).Flat);
+        Assert.InRange(Vector3.Angle(stored, now), 39.9f, 40.1f);
+        Assert.InRange(now.Length(), stored.Length() - 0.01f, stored.Length() + 0.01f);
+    }
+
+    /// <summary>
+    /// A press on the bar before the row is set up is let go: it would lock the bar with nothing to shoot, so that no
+    /// shot ever unlocks it, and a load from the warehouse, whose row fills only then, could never be loaded.
+    /// </summary>
+    [Fact]
+    public void APressBeforeTheSetUpLeavesTheBarArmed()
+    {
+        using var session = Session.Game();
+        SO_ResourcesSet load = [ResourceTable.Balk.Amount(2)];
+        session.OpenLevel(director => director.StartExtractionResources(load, load.Clone(), "Cell", Season.Summer));
+        Assert.False(Loading.isStart);
+
+        Loading.new_joystick.OnPointerDown(default);
+        Assert.False(Loading.new_joystick.isLock);
+        session.PlayToResult(Haulers.Load);
+
+        var collected = ScenesLoader.Current.currentResourcesExtractionData.CollectedResources;
+        Assert.Equal(2, collected.GetCountData(ResourceID.Balk));
+    }
+
     static Session OpenLoading(int logs)
     {
         var session = Session.Game();

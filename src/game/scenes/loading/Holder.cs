@@ -69,7 +69,7 @@ public sealed class Holder : Component
         foreach (var piece in objects)
         {
             if (isRotateObjects)
-                piece.Rotate(0, 0, direct * RollPerStep);
+                piece.Rotate(0, 0, -direct * RollPerStep);
             piece.Position += Spacing * percent;
         }
     }

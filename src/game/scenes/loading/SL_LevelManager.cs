@@ -42,7 +42,9 @@ public sealed partial class SL_LevelManager : Component
 
     public void StartInit()
     {
-        if (TreeLoad is null && ResourceLoad is { } load)
+        if (ScenesLoader.Instance is null)
+            RemainingTrees = AllCount;
+        else if (TreeLoad is null && ResourceLoad is { } load)
         {
             (AllCount, RemainingTrees) = (load.MaxResources.TotalCount(), load.RemainingResources.TotalCount());
             holder.SetObjects(SpawnShuffled(load.MaxResources));
@@ -72,8 +74,6 @@ public sealed partial class SL_LevelManager : Component
             Node.Destroy();
         else if (TreeLoad is { } load)
             (AllCount, RemainingTrees) = (load.MaxTreesForTruck, load.AllRemainingTrees);
-        else
-            RemainingTrees = AllCount;
     }
 
     protected override void OnStart() => After(Wait.Seconds(SetUpSeconds), StartInit);
