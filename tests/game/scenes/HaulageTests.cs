@@ -288,6 +288,65 @@ public sealed class HaulageTests
         protected override void OnPhysicsStep() => Count++;
     }
 
+    /// <summary>
+    /// Once a change of lanes has ended within 35 % of its lane, the car takes up the lane asked for at every other
+    /// step until it is there: a settled step sets off again for the lane that is not yet reached, and the change ends
+    /// at the next one. So a tap there turns the car back at the first or the second step after it.
+    /// </summary>
+    [Fact]
+    public void NearItsLaneTheCarTakesUpATapAtTheFirstOrTheSecondStep()
+    {
+        var stepsToTurn = new HashSet<int>();
+        for (var late = 0; late < 4; late++)
+        {
+            using var session = Session.Game();
+            session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+            var truck = Haulers.StartChase(session);
+            var watch = Scene.Root.AddChild("Lanes").Add(new LaneWatch(truck));
+            var nearOncoming = truck.xPosOpposite + 0.35f * (truck.xPosOwn - truck.xPosOpposite);
+
+            session.Hand.Click(Screen.Center);
+            session.WaitUntil(() => StepSmoothing.TruePositionOf(truck.Node).X < nearOncoming, "the change's end");
+            session.Step(late);
+            Assert.True(StepSmoothing.TruePositionOf(truck.Node).X > truck.xPosOpposite);
+            session.Hand.Click(Screen.Center);
+            session.WaitUntil(() => watch.Turned is not null, "the way back");
+
+            stepsToTurn.Add(watch.Turned!.Value);
+        }
+
+        Assert.Equal([1, 2], stepsToTurn.Order());
+    }
+
+    /// <summary>Counts the steps from a tap back to the own lane until the car moves that way.</summary>
+    sealed class LaneWatch(PursuitPlayerCar truck) : Component
+    {
+        float x = float.NaN;
+        int? stepsSinceTap;
+
+        public int? Turned { get; private set; }
+
+        protected override int Order => 1000;
+
+        protected override void OnPhysicsStep()
+        {
+            var now = truck.Node.Position.X;
+            if (stepsSinceTap is { } steps && Turned is null)
+            {
+                stepsSinceTap = steps + 1;
+                if (now > x)
+                    Turned = stepsSinceTap;
+            }
+            x = now;
+        }
+
+        protected override void OnUpdate()
+        {
+            if (stepsSinceTap is null && !truck.GoOpposite && x < truck.xPosOwn - 1)
+                stepsSinceTap = 0;
+        }
+    }
+
     [Fact]
     public void ReachingTheFinishWinsTheChase()
     {
