@@ -62,6 +62,7 @@ public sealed class BallisticCurve : Component
 
     protected override void OnStart()
     {
+        SL_LevelManager.Instance?.curve = this;
         UpdateCurve();
         Node.Active = false;
     }

@@ -79,7 +79,11 @@ public sealed class Holder : Component
 
     protected override void OnStart()
     {
-        if (templates.Count > 0 && SL_LevelManager.Instance is { } level)
+        if (SL_LevelManager.Instance is not { } level)
+            return;
+
+        level.holder = this;
+        if (templates.Count > 0)
             AddObjects(() => Rng.Pick(templates)(), level.AllCount);
     }
 

@@ -21,7 +21,9 @@ public sealed partial class SL_LevelManager : Component
     public required UI_FinalWindow finalWindow { get; init; }
     public required Label infoTrees { get; init; }
     public required Label infoTruck { get; init; }
-    public required Holder holder { get; init; }
+
+    /// <summary>The row, which hands itself over when the scene starts.</summary>
+    public Holder holder { get; set; } = null!;
 
     /// <summary>The number of things to load. A load under way replaces the authored one.</summary>
     public int AllCount { get; set; } = 1;
