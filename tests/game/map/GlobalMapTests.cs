@@ -43,6 +43,18 @@ public sealed class GlobalMapTests
             (widget.openGO.Active ? widget.openGO : widget.lockedGO).Require<RectComponent>().Rect.ScreenBounds.Max.Y;
     }
 
+    [Fact]
+    public void AStatesCardMakesNoClickOfItsOwn()
+    {
+        using var session = Open(save => save.gems = 0);
+        var card = session.TravelTo("MAP_MONTANA");
+        session.Wait(1);
+        var heard = ClickSounds.Heard(session);
+        session.Hand.Click(card.buttonLocked);
+        session.Wait(0.5f);
+        Assert.Equal(0, heard());
+    }
+
     [Theory]
     [InlineData(Minnesota, 99, "Not enough resources. Need:")]
     [InlineData("MAP_MONTANA", 0, "Not enough resources. Need:")]

@@ -104,6 +104,6 @@ public sealed class MapCameraController : MapCameraBase
             return;
 
         tutorialDelayState = gesture;
-        After(Wait.Seconds(TutorialStepDelay), tutorial.NextState);
+        GameManager.Current.StartTimer(TutorialStepDelay, tutorial.NextState, owner: tutorial);
     }
 }
