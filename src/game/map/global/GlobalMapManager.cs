@@ -43,7 +43,7 @@ public sealed class GlobalMapManager : SignalListener
     protected override void OnWake()
     {
         Singleton<GlobalMapManager>.Current = this;
-        UpdateCounters();
+        OnChangeResources();
         tutorialHand_2.Active = false;
         tutorialHand.Active = !Player.tutorialIsDone;
         if (Player.tutorialIsDone)
@@ -60,7 +60,7 @@ public sealed class GlobalMapManager : SignalListener
             ScenesLoader.Current.RestartScene();
     }
 
-    static void UpdateCounters() => UI_GlobalManager.Instance?.UpdateCounters();
+    static void OnChangeResources() => UI_GlobalManager.Instance?.UpdateCounters();
 
     static void EndGuidance()
     {
@@ -71,7 +71,7 @@ public sealed class GlobalMapManager : SignalListener
     IEnumerator<Wait> ComeUp()
     {
         yield return Wait.EndOfFrame;
-        Listen(EventSignal.ChangeCompletedResources, UpdateCounters);
+        Listen(EventSignal.ChangeCompletedResources, OnChangeResources);
         TournamentManager.instance?.Check_RewardEffect();
         yield return Wait.EndOfFrame;
         path.Scan();
