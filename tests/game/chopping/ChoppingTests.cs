@@ -129,6 +129,61 @@ public sealed class ChoppingTests : SessionTest
         Assert.Equal(1, lumberjack.chopID);
     }
 
+    /// <summary>After a flight the detector is parked 1.1 s later, at half that while it holds no points of a new press.</summary>
+    [Fact]
+    public void TheClimbersDetectorRestsLongerWhileANewPressHoldsPoints()
+    {
+        var detector = Open<SliceDetector>("Climbing_Summer");
+        var beside = Vector3.Up * 1.2f + session.WaitFor<Camera>().Node.Right * 3;
+        session.SwipeAcross(beside, reach: 0.3f);
+        session.Wait(0.4f);
+        var rest = detector.Node.Position;
+        Assert.NotEqual(-100, rest.Y);
+
+        session.Hand.Press(Hand.OnScreen(beside));
+        session.Wait(0.7f);
+        Assert.Equal(0, Vector3.Distance(rest, detector.Node.Position), 0.05f);
+        session.Wait(0.5f);
+        Assert.Equal(-100, detector.Node.Position.Y);
+        session.Hand.Release();
+    }
+
+    /// <summary>A detector with neither a line nor a model of its own draws its taps with the scene's line, and readies a model at a press.</summary>
+    [Fact]
+    public void ADetectorDrawsItsTapsWithTheScenesLineAndReadiesItsModelAtAPress()
+    {
+        var scenes = Open<SliceDetector>("Climbing_Summer");
+        var drawer = Scene.Find<UILineDrawer>()!;
+        var beside = Vector3.Up * 1.2f + session.WaitFor<Camera>().Node.Right * 3;
+        Animator? model = null;
+        session.Runtime.Invoke(() =>
+        {
+            scenes.Enabled = Scene.Find<TreeSlicerScript_Character>()!.Enabled = false;
+            var node = scenes.Node.Parent!.AddChild("Second detector");
+            model = node.AddChild("Model").Add(new Animator().State("idle").State("start"));
+            node.Add(
+                new SliceDetector
+                {
+                    Swipe = new() { RaycastLayer = Layers.SwipePlane },
+                    AxeRoot = model.Node,
+                    canSlice = true,
+                }
+            );
+        });
+        session.Wait(0.2f);
+        session.SwipeAcross(beside, reach: 0.3f);
+        session.Wait(0.4f);
+        session.Runtime.Invoke(() => model!.Play("idle"));
+
+        session.Hand.Press(Hand.OnScreen(beside));
+        session.Step();
+        Assert.Equal("start", model!.StateName);
+        session.Hand.Release();
+
+        Assert.True(drawer.line.Enabled);
+        Assert.Equal(2.2f, Vector3.Distance(drawer.line.Points[0], drawer.line.Points[1]), 0.01f);
+    }
+
     [Fact]
     public void TheSawFellsTheTreeOnlyBelowItsMiddle()
     {
@@ -144,6 +199,37 @@ public sealed class ChoppingTests : SessionTest
         Chopper.SawAt(session, saw, height: 1);
         Assert.Empty(saw.branches);
         session.WaitFor<UI_FinalWindow>();
+    }
+
+    /// <summary>The saw flies in from beside the screen at 5 units a second, a physics step at a time.</summary>
+    [Fact]
+    public void TheSawFliesInAtFiveUnitsASecond()
+    {
+        var saw = Open<NEW_TreeSlicer>("Sawing_Summer");
+        session.Runtime.Invoke(saw.StopCutting);
+        session.SwipeAcross(Vector3.Up * 1.2f, reach: 1.3f);
+        Assert.True(saw.Saw.swipeProcessing);
+        var from = saw.Node.Position;
+
+        session.Wait(0.5f);
+
+        Assert.Equal(2.5f, Vector3.Distance(from, saw.Node.Position), 0.15f);
+    }
+
+    /// <summary>A branch without a joint is only carried off by the part that is sawn off below it: its own body stays free.</summary>
+    [Fact]
+    public void ABranchWithoutAJointIsOnlyCarriedOffByThePartAboveTheCut()
+    {
+        var saw = Open<NEW_TreeSlicer>("Sawing_Summer");
+        var crown = saw.branches[0];
+        Rigidbody? body = null;
+        session.Runtime.Invoke(() => body = crown.Add(new Rigidbody { UseGravity = false, IsKinematic = false }));
+
+        Chopper.SawAt(session, saw, height: 1);
+
+        Assert.DoesNotContain(crown, saw.branches);
+        Assert.False(crown.IsWithin(saw.tree.Node));
+        Assert.False(body!.IsKinematic);
     }
 
     [Fact]
@@ -215,6 +301,85 @@ public sealed class ChoppingTests : SessionTest
         session.Wait(2.5f);
         Assert.Equal(-100, tool.Node.Position.Y);
         Assert.Equal("start", model.StateName);
+    }
+
+    /// <summary>Until its first throw the axe stays where the scene put it, and each blow sprays splinters of its own for 6 s.</summary>
+    [Fact]
+    public void TheDestructionAxeWaitsWhereItStandsAndEachBlowSpraysItsOwnSplinters()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        Assert.NotEqual(-100, tool.Node.Position.Y);
+
+        var wall = Walls(tool)[0];
+        for (var blow = 1; blow <= 2; blow++)
+        {
+            Slash(wall, blow == 1 ? 0.7f : 0.35f);
+            session.WaitUntil(() => tool.chopID == blow, "the blow");
+            session.Step();
+        }
+        Assert.Equal(2, Sprays());
+
+        session.Wait(6.5f);
+        Assert.Equal(0, Sprays());
+
+        static int Sprays() => Scene.FindAll<ParticleEffect>().Count(spray => spray.Node.Parent?.Name == "Splinters");
+    }
+
+    /// <summary>The chip of a notch is pushed back against the blow, and given no spin of its own.</summary>
+    [Fact]
+    public void TheChipOfANotchIsPushedBackWithoutASpin()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        Rigidbody? chip = null;
+        var spin = 0f;
+        session.Stepped += () =>
+        {
+            chip ??= Scene.FindAll<Rigidbody>().FirstOrDefault(body => body.Node.Tag == Tags.BreakIgnore);
+            if (chip is not null && spin == 0)
+                spin = chip.AngularVelocity.Length() + float.Epsilon;
+        };
+
+        Slash(Walls(tool)[0], 0.7f);
+        session.WaitUntil(() => chip is not null, "the chip");
+
+        Assert.Equal(Layers.Debris, chip!.Node.Layer);
+        Assert.InRange(spin, 0, 2);
+    }
+
+    /// <summary>At a blow the scenery squashes from the scale that it had as the scene started, grows to 1 and takes that scale again.</summary>
+    [Fact]
+    public void TheSceneryOfADestructionSquashesFromItsStartingScaleAtABlow()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        var part = tool.shakingParts[0];
+        var own = part.LocalScale;
+        session.Runtime.Invoke(() => part.LocalScale = own / 2);
+        session.WaitUntil(() => tool.canSlice, "the axe");
+        var largest = 0f;
+        session.Stepped += () => largest = MathF.Max(largest, part.LocalScale.X);
+
+        Slash(Walls(tool)[0], 0.7f);
+        session.WaitUntil(() => tool.chopID == 1, "the blow");
+        session.Wait(1);
+
+        Assert.InRange(largest, 1, 1.05f);
+        Assert.Equal(own, part.LocalScale);
+    }
+
+    /// <summary>A press of a single frame is a tap: the axe is thrown along a stroke of 2.2 through the point.</summary>
+    [Fact]
+    public void APressOfOneFrameThrowsTheDestructionAxeAsATap()
+    {
+        var tool = Open<DestructionSlicer>("Destruction_Summer");
+        session.WaitUntil(() => tool.canSlice, "the axe");
+
+        session.Hand.Press(Hand.OnScreen(tool.MyTreeRoot.Position + new Vector3(3, 4, 0)));
+        session.Hand.Release();
+
+        Assert.Single(tool.Swipe.Traj);
+        Assert.Equal(1.1f, Vector3.Distance(tool.Node.Position, tool.Swipe.Traj[0]), 0.2f);
     }
 
     /// <summary>A press stops the axe where it is, in the wood or in the air, and it stays there for as long as the press lasts.</summary>

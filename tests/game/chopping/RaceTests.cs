@@ -132,6 +132,25 @@ public sealed class RaceTests
         }
     }
 
+    /// <summary>The player's tree is measured by the colliders that are switched on, and each measure is logged.</summary>
+    [Fact]
+    public void ThePlayersTreeIsMeasuredByItsLiveCollidersAndLogged()
+    {
+        using var session = Session.Game();
+        var race = Open(session, RaceScene.Standing.Name);
+        List<string> lines = [];
+        Log.Written += entry => lines.Add(entry.Message);
+        session.Runtime.Invoke(session.WaitFor<CompetUI>().StartGame);
+        session.Step(2);
+
+        var tree = race.PlayerTree;
+        Assert.Contains($"{tree.CurrHeight} : {tree.MaxHeight}", lines);
+        session.Runtime.Invoke(() =>
+            tree.TreeObject.GetAllInChildren<Collider>().ForEach(piece => piece.Enabled = false)
+        );
+        Assert.Equal(0, CompetManager.TreeSizeAlongAxis(tree));
+    }
+
     static CompetManager Open(Session session, string scene)
     {
         Catalogue.Named(scene).Stage(session);

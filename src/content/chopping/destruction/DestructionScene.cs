@@ -9,6 +9,9 @@ static class DestructionScene
     /// </summary>
     const float Sill = 0.1f;
 
+    /// <summary>The axe waits this far under the ground for its first throw, and parts the walls from there.</summary>
+    const float Hidden = 2;
+
     /// <summary>A level's ten sure drops and its luck come to about what a plantation pays.</summary>
     static readonly DestructionLootContainer Loot = new(
         new ResourceCountVariety(ResourceTable.FelledTree, dropChance: 0.08f),
@@ -26,6 +29,7 @@ static class DestructionScene
 
         var canvas = Canvas.OnScreen("Destruction screen", parent: root);
         var flyer = ToolRig.Flyer(root);
+        flyer.Position = Vector3.Down * Hidden;
         flyer.Require<Collider>().Touches = Layers.Tree;
         var clock = canvas.HudTimer();
         var tool = flyer.Add(
@@ -33,15 +37,20 @@ static class DestructionScene
             {
                 targets = structure.Targets,
                 MyTreeRoot = structure.Pieces,
-                Swipe = new() { RaycastLayer = Layers.SwipePlane, HitsTriggers = true },
+                Swipe = new()
+                {
+                    RaycastLayer = Layers.SwipePlane,
+                    HitsTriggers = true,
+                    TimesWholePress = true,
+                },
                 Axe = FlyingAxe.Build(flyer),
                 MyLine = SwipeLine.Add(root, alwaysDraws: true),
                 Effects = new() { DustPrefab = ToolRig.Splinters },
-                InitialCutHeight = Sill,
+                InitialCutHeight = Hidden + Sill,
                 BaseCutSize = 0.8f,
                 leveltime = 45,
                 ChopsUntillDeleting = int.MaxValue,
-                shakingParts = root.Add(new ShakingParts { Parts = litter }),
+                shakingParts = litter,
                 ui_progress = canvas.HudProgress(Icons.Axe),
                 TimerText = new(clock.Label),
                 FillImg = Dial(clock),

@@ -85,7 +85,8 @@ public sealed partial class NEW_TreeSlicer
         )
         {
             camera.lastObjVol = volume;
-            camera.LookAtObj(part, part.Get<Collider>()?.Bounds.Center ?? part.Position);
+            if (part.Get<Collider>() is { } collider)
+                camera.LookAtObj(part, collider.Bounds.Center);
         }
 
         if (volume < startVolume * CreakingShare)
@@ -104,7 +105,10 @@ public sealed partial class NEW_TreeSlicer
             {
                 branches.Remove(branch);
                 branch.SetParent(part.Node);
-                joint?.Destroy();
+                if (joint is null)
+                    continue;
+
+                joint.Destroy();
                 branch.Get<Rigidbody>()?.IsKinematic = true;
             }
             else if (joint is null)

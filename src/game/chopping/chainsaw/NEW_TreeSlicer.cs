@@ -29,7 +29,7 @@ public sealed partial class NEW_TreeSlicer : Component
 
     protected override void OnStart()
     {
-        Saw.Leaving = _ => Cut();
+        (Saw.Leaving, Saw.AlignsAtSteps) = (_ => Cut(), true);
         range = DistanceToTree;
         startTreeHeight = TreeHeight;
         startVolume = GetVolume(tree.Node) + branches.Sum(GetVolume);

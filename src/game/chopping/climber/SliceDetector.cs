@@ -7,6 +7,8 @@ public sealed class SliceDetector : Component
     public static SliceDetector? Instance => Singleton<SliceDetector>.Current;
 
     public required SwipeRecorder Swipe { get; init; }
+
+    /// <summary>Draws the stroke of a tap. Without one, the scene's line drawer does, if it has one.</summary>
     public UILineDrawer? MyLine { get; init; }
 
     /// <summary>A model that flies along, if the stroke is to be seen.</summary>
@@ -22,6 +24,16 @@ public sealed class SliceDetector : Component
     public bool canSlice { get; set; }
 
     AxeFlight Flight => field ??= new(Node, AxeRoot);
+    UILineDrawer? line;
+
+    /// <summary>Whether the latest press has been thrown, so that its points are not held any more.</summary>
+    bool isThrown;
+
+    [Dormant("Sets whether the player's input is taken, for a scene event that would switch the detector.")]
+    public void SetCanSlice(bool can) => canSlice = can;
+
+    [Dormant("Tells whether the player's input is taken, for a scene event that would ask.")]
+    public bool CanSlice() => canSlice;
 
     /// <summary>Flies a path of at least one point, whether or not the player may swipe.</summary>
     [Dormant("Flies the axe along a given path, for a tutorial or developer key that would strike for the player.")]
@@ -30,6 +42,7 @@ public sealed class SliceDetector : Component
     protected override void OnStart()
     {
         Singleton<SliceDetector>.Current = this;
+        line = MyLine ?? Scene.Find<UILineDrawer>();
         Tree?.Prepare();
         Flight.Park();
     }
@@ -37,13 +50,21 @@ public sealed class SliceDetector : Component
     protected override void OnUpdate()
     {
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !Flight.LaunchTrajectory);
-        if (Swipe.Throw(gesture, MyLine) is { } path)
+        if (gesture == Gesture.Began)
+        {
+            isThrown = false;
+            Flight.Ready();
+        }
+        if (Swipe.Throw(gesture, line) is { } path)
+        {
+            isThrown = true;
             Flight.Launch(path);
+        }
     }
 
     protected override void OnPhysicsStep()
     {
-        Flight.Advance(Time.Delta);
+        Flight.Advance(Time.Delta, isThrown ? 0 : Swipe.Traj.Count);
         if (CamDependent)
             Flight.ScaleWithCamera();
         Tree?.FixedUpdateTick();

@@ -4,6 +4,10 @@ public sealed partial class DestructionSlicer
 {
     const float KnockDownForce = 200;
 
+    /// <summary>The force on a chip, for each unit of its mass, and on a piece that lay inside a notch whole.</summary>
+    const float ChipKick = 250;
+    const float WholePieceKick = 150;
+
     /// <summary>Two parts hold together while their middles are within this share of their summed half extents.</summary>
     const float HoldShare = 0.33f;
 
@@ -12,7 +16,6 @@ public sealed partial class DestructionSlicer
 
     /// <summary>After this many blows, a piece that lies whole inside a notch vanishes uncounted.</summary>
     public int ChopsUntillDeleting { get; init; }
-    public ShakingParts? shakingParts { get; init; }
 
     static bool IsConnect(Node a, Node b) =>
         a.OrNull()?.Get<MeshRenderer>()?.WorldBounds is { } first
@@ -28,19 +31,37 @@ public sealed partial class DestructionSlicer
             return;
         }
 
-        MakeDebris(chip);
-        Chips.Throw(
-            chip,
-            MyTreeRoot.GetAllInChildren<Sliceable>().Select(piece => piece.Node.Require<Collider>()),
-            wedge,
-            wasCut: above is not null
-        );
-        AddDestructPartVolume(chip);
+        var body = MakeDebris(chip);
         if (above is null)
+        {
+            Fling(body, wedge, WholePieceKick);
+            AddDestructPartVolume(chip);
             return;
+        }
 
+        // A chip passes through the wood that its tool was cutting, but not through what stood above it.
+        var cut = MyTreeRoot
+            .GetAllInChildren<Sliceable>()
+            .FindAll(other => other != above)
+            .ConvertAll(other => other.Get<Collider>());
         standingParts.Remove(chip);
+        AddDestructPartVolume(chip);
         CheckParts(above.Node);
+
+        Fling(body, wedge, ChipKick);
+        chip.Tag = Tags.BreakIgnore;
+        var collider = chip.Require<Collider>();
+        foreach (var other in cut)
+            if (other is not null && other != collider)
+                collider.IgnoreCollision(other);
+    }
+
+    /// <summary>Throws debris back against the blow.</summary>
+    /// <param name="kick">The force for each unit of its mass.</param>
+    static void Fling(Rigidbody body, Wedge wedge, float kick)
+    {
+        body.IsKinematic = false;
+        body.AddForce(-wedge.Dir * body.Mass * kick);
     }
 
     /// <summary>The wood above a notch stays up only while a standing part holds it. Once the level is over, none does.</summary>
@@ -53,7 +74,6 @@ public sealed partial class DestructionSlicer
 
         CreateDestructPart(newPosGO);
         razed.ForEach(CreateDestructPart);
-        SoundsManager.CreateSoundOnCamera("props:planks");
     }
 
     void CreateDestructPart(Node go)

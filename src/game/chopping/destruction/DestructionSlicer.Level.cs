@@ -82,7 +82,7 @@ public sealed partial class DestructionSlicer
     void End(int stars)
     {
         (result, canSlice) = (true, false);
-        MyLine?.Enabled = false;
+        line?.Enabled = false;
         finalWindow.Tally = Tally(ui_progress.Value);
         finalWindow.SetDestructionReward([.. finalReward]);
         finalWindow.OpenDestructionReward(stars);

@@ -8,6 +8,9 @@ public sealed partial class DestructionSlicer : Component
     const float CutTangent = 0.2f;
     const float WeakestCut = 0.2f;
 
+    /// <summary>How long the splinters of a blow stay in the world.</summary>
+    const float DustSeconds = 6;
+
     /// <summary>The pieces by which progress is measured. Other sliceable wood counts when it falls, but not toward the total.</summary>
     public required IReadOnlyList<Sliceable> targets { get; init; }
 
@@ -15,14 +18,17 @@ public sealed partial class DestructionSlicer : Component
     public required Node MyTreeRoot { get; init; }
     public required SwipeRecorder Swipe { get; init; }
     public required ToolModel Axe { get; init; }
+
+    /// <summary>Draws the stroke of a tap, and is switched off at the end. Without one, the scene's line drawer is.</summary>
     public UILineDrawer? MyLine { get; init; }
     public StrikeEffects Effects { get; init; } = new();
 
     /// <summary>Every target is parted at this height above the tool's first place.</summary>
     public required float InitialCutHeight { get; init; }
 
-    /// <summary>Where a target that was parted is parted once more; null for nowhere.</summary>
-    public float? StumpCutHeight { get; init; }
+    /// <summary>Whether a target that was parted is parted once more, lower down.</summary>
+    public bool StumpCut { get; init; }
+    public float StumpCutHeight { get; init; }
 
     /// <summary>The depth of a notch.</summary>
     public float BaseCutSize { get; init; } = 0.4f;
@@ -32,6 +38,8 @@ public sealed partial class DestructionSlicer : Component
 
     /// <summary>The blows so far.</summary>
     public int chopID { get; private set; }
+
+    UILineDrawer? line;
 
     AxeFlight Flight =>
         field ??= new(Node, Axe.Root)
@@ -44,10 +52,14 @@ public sealed partial class DestructionSlicer : Component
 
     protected override void OnStart()
     {
+        // Until its first throw the axe stays where the scene has put it.
+        Flight.Halt();
+        line = MyLine ?? Scene.Find<UILineDrawer>();
+        RecordShakingParts();
         LevelManager.LevelState = 0;
         foreach (var target in targets)
         {
-            MakeInitialCut(target, Node.Position);
+            MakeInitialCut(target);
             standingParts.Add(target.Node);
             totalVolume += CalculateTotalVolume(target.Node);
         }
@@ -66,7 +78,7 @@ public sealed partial class DestructionSlicer : Component
             Flight.Halt();
             Flight.Ready();
         }
-        if (Swipe.Throw(gesture, MyLine, leastPoints: 1) is { } path)
+        if (Swipe.Throw(gesture, line, leastPoints: 1) is { } path)
             Flight.Launch(path);
         else
             Flight.Advance(Time.Delta);
@@ -86,8 +98,8 @@ public sealed partial class DestructionSlicer : Component
         Flight.StopInWood();
         chopID++;
         GetReward(strike.Point);
-        Effects.Play(this, strike, BaseCutSize);
-        shakingParts?.DelayedHit();
+        Effects.Play(this, strike, BaseCutSize, DustSeconds);
+        DelayedHit();
         Axe.ShowHit();
 
         var wedge = strike.Notch(BaseCutSize * strike.Strength(WeakestCut), CutTangent);
@@ -100,16 +112,23 @@ public sealed partial class DestructionSlicer : Component
         );
     }
 
-    void MakeInitialCut(Sliceable target, Vector3 origin)
+    [Dormant("Sets whether the player's input is taken, for a scene event that would switch the axe.")]
+    public void SetCanSlice(bool can) => canSlice = can;
+
+    [Dormant("Tells whether the player's input is taken, for a scene event that would ask.")]
+    public bool CanSlice() => canSlice;
+
+    /// <summary>Parts a target level, at a height above the tool measured along the tool's own up.</summary>
+    void MakeInitialCut(Sliceable target)
     {
         target.Slice(Level(InitialCutHeight), answer: InitialSliceCallback);
 
-        Plane Level(float height) => Plane.Through(origin + Vector3.Up * height, Vector3.Up);
+        Plane Level(float height) => Plane.Through(Node.Position + Node.Up * height, Vector3.Up);
 
         void InitialSliceCallback(SliceResult cut)
         {
-            if (cut.Sliced && StumpCutHeight is { } height)
-                cut.Piece.Slice(Level(height));
+            if (cut.Sliced && StumpCut)
+                cut.Piece.Slice(Level(StumpCutHeight));
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class CompetManager
         public float MaxHeight { get; set; }
 
         /// <summary>Measures the tree for this frame. One without colliders is never down.</summary>
-        /// <param name="mayGrow">Whether a greater height becomes the one to drop from.</param>
+        /// <param name="mayGrow">Whether a greater height becomes the one to drop from, which the log is told, as the player's is.</param>
         internal bool StaysDown(bool mayGrow)
         {
             CurrHeight = TreeSizeAlongAxis(this);
@@ -29,7 +29,10 @@ public sealed partial class CompetManager
                 return false;
 
             if (mayGrow)
+            {
                 MaxHeight = Math.Max(MaxHeight, CurrHeight);
+                Log.Debug($"{CurrHeight} : {MaxHeight}");
+            }
             shortFor = MaxHeight - CurrHeight > LeastDrop ? shortFor + Time.Delta : 0;
             return shortFor > DownSeconds;
         }

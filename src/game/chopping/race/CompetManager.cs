@@ -6,6 +6,9 @@ public sealed partial class CompetManager : Component
     /// <summary>Added to the time scale in each frame that the player has to wait for the bot.</summary>
     const float SpeedUpStep = 0.2f;
 
+    /// <summary>The fewest stars that the race's win sound goes with.</summary>
+    const int CheeredStars = 5;
+
     public required UI_FinalWindow FinalWindow { get; init; }
     public required TreeDescription PlayerTree { get; init; }
     public required TreeDescription EnemyTree { get; init; }
@@ -34,7 +37,7 @@ public sealed partial class CompetManager : Component
 
     bool WaitsForBot => PlrFinished && !EnmFinished;
 
-    /// <summary>How far the colliders of a tree reach along its axis; 0 when it has none.</summary>
+    /// <summary>How far the colliders of a tree that are switched on reach along its axis; 0 when it has none.</summary>
     public static float TreeSizeAlongAxis(TreeDescription tree)
     {
         var box = Including(Bounds.Empty, tree.TreeObject);
@@ -75,7 +78,7 @@ public sealed partial class CompetManager : Component
         if (!node.Active)
             return box;
 
-        if (node.Get<Collider>() is { } collider)
+        if (node.Get<Collider>() is { Enabled: true } collider)
             box = box.Including(collider.Bounds);
         foreach (var child in node.Children)
             box = Including(box, child);
@@ -103,7 +106,7 @@ public sealed partial class CompetManager : Component
     IEnumerator<Wait> DelayedFinalWindow(int stars, float res)
     {
         yield return Wait.Seconds(FinalWindowDelay);
-        SoundsManager.CreateSoundOnCamera(stars == UI_FinalWindow.FullWin ? "generic:competwin" : "generic:competlose");
+        SoundsManager.CreateSoundOnCamera(stars < CheeredStars ? "generic:competlose" : "generic:competwin");
         FinalWindow.skipSound = true;
         FinalWindow.Open(stars, res);
     }

@@ -28,6 +28,9 @@ public sealed class SawPass : Component
     /// <summary>Whether wood that it meets on the way to the first point is sawn too.</summary>
     public bool CutsOnApproach { get; init; } = true;
 
+    /// <summary>Whether it flies in and out at physics steps, rather than at every frame by a step's length.</summary>
+    public bool AlignsAtSteps { get; set; }
+
     /// <summary>Told the collider that the saw has come out of, just before the pass ends.</summary>
     public Action<Collider>? Leaving { get; set; }
 
@@ -102,12 +105,14 @@ public sealed class SawPass : Component
         sounds.SwitchTo(sounds.working);
     }
 
+    /// <summary>Wood that it leaves ends the pass once it may cut, and is cut if the saw was in it.</summary>
     public void Leave(Collider other)
     {
-        if (!cuttingProcess || !IsWood(other))
+        if (!armed || !IsWood(other))
             return;
 
-        Leaving?.Invoke(other);
+        if (cuttingProcess)
+            Leaving?.Invoke(other);
         StopCutting();
     }
 
@@ -133,14 +138,14 @@ public sealed class SawPass : Component
         for (var i = 1; i < path.Count && !cuttingProcess; i++)
         {
             Node.Rotation = Quaternion.Look(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Min(i, path.Count - 2)]);
-            while (!cuttingProcess && Vector3.Distance(Node.Position, path[i]) > ArrivalDistance)
+            while (Vector3.Distance(Node.Position, path[i]) > ArrivalDistance)
             {
                 Node.Position = Vector3.MoveTowards(Node.Position, path[i], Stride);
                 yield return Wait.NextFrame;
             }
         }
 
-        // Straight on through the wood, until it comes out and the tool cuts.
+        // From the point that it reached in the wood, straight on, until it comes out and the tool cuts.
         while (cuttingProcess)
         {
             Node.Position += Node.Forward * Stride;
@@ -159,8 +164,12 @@ public sealed class SawPass : Component
     {
         while (Vector3.Distance(Node.Position, target) > ArrivalDistance)
         {
-            Node.Position = Vector3.MoveTowards(Node.Position, target, Speed * Time.StepSeconds * Time.Scale);
-            yield return Wait.NextFrame;
+            Node.Position = Vector3.MoveTowards(
+                Node.Position,
+                target,
+                Speed * Time.StepSeconds * (AlignsAtSteps ? 1 : Time.Scale)
+            );
+            yield return AlignsAtSteps ? Wait.PhysicsStep : Wait.NextFrame;
         }
     }
 

@@ -23,6 +23,12 @@ public sealed class SwipeRecorder
     public required LayerMask RaycastLayer { get; init; }
     public bool HitsTriggers { get; init; }
 
+    /// <summary>
+    /// Whether a press is timed from its first frame on, whether or not the tool takes it, rather than from the frame
+    /// after the one that began it. A press of a single frame is then a tap.
+    /// </summary>
+    public bool TimesWholePress { get; init; }
+
     /// <summary>When set, the only thing that the pointer can hit, so that tools side by side keep to their own trees.</summary>
     public Collider? Surface { get; init; }
 
@@ -48,13 +54,21 @@ public sealed class SwipeRecorder
         Tap_Cooldown -= Time.Delta;
 
         if (Input.IsHeld() && !secondaryLock.IsLocked)
+        {
+            if (TimesWholePress)
+                LMB_To_Tap_tmr += Time.Delta;
             return accepting && recording ? Record() : Gesture.None;
+        }
 
         var finished = TrajectoryStarted && accepting && !secondaryLock.IsLocked;
         TrajectoryStarted = false;
-        return !finished ? Gesture.None
+        var gesture =
+            !finished ? Gesture.None
             : WasTap ? Gesture.Tap
             : Gesture.Swipe;
+        if (TimesWholePress)
+            LMB_To_Tap_tmr = 0;
+        return gesture;
     }
 
     /// <summary>Turns the latest tap into a stroke through its point at a random slant, unless the last one was too recent.</summary>
@@ -85,7 +99,8 @@ public sealed class SwipeRecorder
         if (began)
             path.Clear();
         TrajectoryStarted = true;
-        LMB_To_Tap_tmr = began ? 0 : LMB_To_Tap_tmr + Time.Delta;
+        if (!TimesWholePress)
+            LMB_To_Tap_tmr = began ? 0 : LMB_To_Tap_tmr + Time.Delta;
 
         if (Pick(Reach) is { } point)
             path.Add(point);

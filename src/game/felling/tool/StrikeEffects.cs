@@ -27,9 +27,17 @@ public sealed class StrikeEffects
             spray.Stop();
     }
 
-    public void Play(Component tool, StrikePoint strike, float depth)
+    /// <param name="dustSeconds">When set, the blow sprays splinters of its own, which are taken away after this long.</param>
+    public void Play(Component tool, StrikePoint strike, float depth, float? dustSeconds = null)
     {
-        Splinter(strike.Point + strike.Dir * depth, Quaternion.Look(-strike.Dir));
+        var (point, facing) = (strike.Point + strike.Dir * depth, Quaternion.Look(-strike.Dir));
+        if (dustSeconds is { } seconds)
+        {
+            if (DustPrefab is not null)
+                Scene.Spawn(DustPrefab, point, facing).Destroy(seconds);
+        }
+        else
+            Splinter(point, facing);
         foreach (var body in PushOnStrike)
             body.OrNull()?.AddForce(strike.Dir * strike.Strength() * PushPower);
         SoundsManager.CreateSoundOnCamera("main:axe_hit");
