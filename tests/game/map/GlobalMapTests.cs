@@ -174,6 +174,20 @@ public sealed class GlobalMapTests
     }
 
     [Fact]
+    public void TheMainCardLeavesTheButtonOverItsProductsAlone()
+    {
+        using var session = Open();
+        var hub = session.WaitFor<UI_GlobalMap_Manager>();
+        var card = hub.mainWidget;
+        session.Runtime.Invoke(() =>
+        {
+            card.buttonForProducts.Node.Active = card.productsContainer.Active = true;
+            hub.InitMainWidget(null, null);
+        });
+        Assert.Equal((true, false, true), (card.Node.Active, card.productsContainer.Active, card.buttonForProducts.Node.Active));
+    }
+
+    [Fact]
     public void EveryPlayableStateIsOnTheMapAndEveryCampStandsInItsState()
     {
         Assert.Subset(
