@@ -70,14 +70,22 @@ public sealed class MessageBoxTests : MapTest
     public void TheHubHidesTheFullWarehouseNoticeWithItsButtons()
     {
         Open(Wisconsin.Plan);
+        var notice = Hub.messageBox_warehouseFull;
         Player.Runtime.Invoke(() =>
         {
-            var notice = Hub.messageBox_warehouseFull;
             notice.Open_Default();
             var close = notice.noButton.OnClick;
             Hub.OffAllMessageBoxes();
             Assert.Equal((false, close), (notice.Node.Active, notice.noButton.OnClick));
         });
+
+        // Nothing else binds its button, which would otherwise close it no second time.
+        for (var time = 0; time < 2; time++)
+        {
+            Player.Runtime.Invoke(notice.Open_Default);
+            Player.Hand.Click(notice.noButton);
+            Assert.False(notice.Node.Active);
+        }
     }
 
     [Fact]

@@ -67,6 +67,8 @@ public sealed class UI_MessageBox : QuestionBox
     public void Open_Default()
     {
         CloseOthers();
+
+        // Nothing else binds its no button, and closing forgets what it did: unbound, it would leave the box up.
         Bind(noButton);
         Node.Active = true;
     }
