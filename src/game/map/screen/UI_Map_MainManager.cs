@@ -115,13 +115,14 @@ public sealed partial class UI_Map_MainManager : SignalListener
             OfferOfflineReward();
     }
 
-    /// <summary>The flag and the reward are saved together, so that no quit can part them.</summary>
+    /// <summary>The flag is stored at once, and with the reward once more at the end.</summary>
     void CompleteStateIfBuilt()
     {
         if (Player.StateIsCompleted() || MapManager.Instance is not { } map || !map.IsStateCompleted())
             return;
 
         Player.Apply_StateCompleted(map.OfficeSceneName);
+        Player.SaveData();
         map.StopCheckingQuests();
         OffAllMessageBoxes();
 
