@@ -84,12 +84,28 @@ public abstract class MapCameraBase : Component
             SaveCameraTransformData();
     }
 
-    /// <summary>Goes back to where the player left the map, and mends heights that are out of range.</summary>
-    protected void TakeFirstPlace()
+    /// <summary>
+    /// Goes back to where the player left the map, or, on a first visit, waits for the end of the frame; then mends
+    /// heights that are out of range.
+    /// </summary>
+    protected IEnumerator<Wait> TakeFirstPlace()
     {
-        if (Stored.Position.LengthSquared() >= NotStored && Stored.FocusPoint.LengthSquared() >= NotStored)
+        var isStored = Stored.Position.LengthSquared() >= NotStored && Stored.FocusPoint.LengthSquared() >= NotStored;
+        if (isStored)
             ReinitFromSaveData();
+        else
+            yield return Wait.EndOfFrame;
 
+        MendHeights();
+        OnPlaced(isStored);
+    }
+
+    /// <summary>The camera has its first place, stored or authored.</summary>
+    protected abstract void OnPlaced(bool isStored);
+
+    void MendHeights()
+    {
+        // Half the range may lie below the lowest height (14 to 33 gives 9.5), where no step of zoom would ever apply.
         var fallback = Math.Max(minY, (maxY - minY) / 2);
         if (Height < minY || Height > maxY)
             vcamRoot.FollowOffset = vcamRoot.FollowOffset with { Y = fallback };
