@@ -184,7 +184,10 @@ public sealed class GlobalMapTests
             card.buttonForProducts.Node.Active = card.productsContainer.Active = true;
             hub.InitMainWidget(null, null);
         });
-        Assert.Equal((true, false, true), (card.Node.Active, card.productsContainer.Active, card.buttonForProducts.Node.Active));
+        Assert.Equal(
+            (true, false, true),
+            (card.Node.Active, card.productsContainer.Active, card.buttonForProducts.Node.Active)
+        );
     }
 
     [Fact]

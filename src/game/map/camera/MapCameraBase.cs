@@ -10,8 +10,8 @@ public abstract class MapCameraBase : Component
     Vector3? old_raycast_pos;
     Routine? glide;
 
-    /// <summary>The seconds since the last step of zoom.</summary>
-    float zoomTimer = float.PositiveInfinity;
+    /// <summary>The seconds since the last step of zoom, counted up to <see cref="maxZoomTimer"/>.</summary>
+    float zoomTimer;
 
     public required Camera mainCamera { get; init; }
     public required VirtualCamera vcamRoot { get; init; }
@@ -126,7 +126,9 @@ public abstract class MapCameraBase : Component
     /// <summary>Lets this frame's drag or turn of the wheel move the camera.</summary>
     protected void FollowPointer(bool isCovered)
     {
-        zoomTimer += Time.Delta;
+        if (zoomTimer < maxZoomTimer)
+            zoomTimer += Time.Delta;
+        // The grabbed ground is forgotten: a press held through a glide would otherwise drag the view back.
         if (LockCamera || isCovered)
             old_raycast_pos = null;
         else if (Input.Wheel != 0)

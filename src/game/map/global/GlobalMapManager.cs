@@ -90,8 +90,8 @@ public sealed class GlobalMapManager : SignalListener
                 mapCamera.GotoNewFocus(firstStatePoint.Position, changeZoom: false);
                 break;
             case <= BuySecondStateHelpStage.ShowHelper_Done:
-                Player.secondJackIsShowed = true;
                 EndGuidance();
+                Player.secondJackIsShowed = true;
                 tutorialHand_2.Active = secondJack.Active = fingerOnBuyLicense.Active = true;
                 preSecondJack.Active = fingerOnReturnToFirstState.Active = false;
                 mapCamera.GotoNewFocus(secondStatePoint.Position, changeZoom: false);
