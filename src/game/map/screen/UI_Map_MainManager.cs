@@ -128,8 +128,9 @@ public sealed partial class UI_Map_MainManager : SignalListener
 
         Player.AddResources(map.rewardForCompleteState.ToResourcesList());
         stateCompleteWindow.SetReward(map.rewardForCompleteState.GetCountData(ResourceID.Gem));
-        GameManager.Current.StartTimer(CompleteWindowDelay, () => stateCompleteWindow.Node.Active = true, owner: this);
-        GameManager.Current.StartTimer(MapUnlockDelay, UpdateGlobalMapLock, owner: this);
+        // Both fire even if the map has been left meanwhile: what they touch is gone with it, and stays asleep.
+        GameManager.Current.StartTimer(CompleteWindowDelay, () => stateCompleteWindow.Node.Active = true);
+        GameManager.Current.StartTimer(MapUnlockDelay, UpdateGlobalMapLock);
 
         Player.tmp_script_scene_id = 1;
         Player.SaveIndexScene();
