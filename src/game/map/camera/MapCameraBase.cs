@@ -9,6 +9,7 @@ public abstract class MapCameraBase : Component
     /// <summary>The point of the ground that was grabbed, and that stays under the pointer.</summary>
     Vector3? old_raycast_pos;
     Routine? glide;
+    bool lockCameraManipulation;
 
     /// <summary>The seconds since the last step of zoom, counted up to <see cref="maxZoomTimer"/>.</summary>
     float zoomTimer;
@@ -30,7 +31,11 @@ public abstract class MapCameraBase : Component
     public float maxZoomTimer { get; init; } = 0.4f;
 
     /// <summary>Keeps the player from panning and zooming, during a glide or while a window hides the map.</summary>
-    public bool LockCamera { get; set; }
+    public bool LockCamera
+    {
+        get => lockCameraManipulation;
+        set => lockCameraManipulation = value;
+    }
     public float minX { get; private set; }
     public float maxX { get; private set; }
     public float minZ { get; private set; }
