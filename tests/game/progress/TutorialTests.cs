@@ -176,6 +176,16 @@ public sealed class TutorialTests : IDisposable
         Assert.IsType<TutorialState_TakeReward>(Tutorial.currentState);
     }
 
+    [Fact]
+    public void ADraggedMapPassesItsStepAlsoWhenTheCameraIsGoneMeanwhile()
+    {
+        Teach(_ => [new TutorialState_CameraMoving(), new TutorialState_CameraZooming()]);
+        session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
+        session.Runtime.Invoke(() => MapManager.Current.mapCamera.Node.Active = false);
+        session.Wait(1.5f);
+        Assert.IsType<TutorialState_CameraZooming>(Tutorial.currentState);
+    }
+
     [Theory]
     [InlineData(false, "LLE")]
     [InlineData(true, "ELE")]
