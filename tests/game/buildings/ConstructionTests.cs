@@ -66,6 +66,31 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
+    public void TheOfficesPageShowsNothingThatItHoldsOrMakes()
+    {
+        Open(Wisconsin.Plan, OfficePlan.Id, stages: 0);
+
+        var sections = Player.ShowBuilding(Grade(OfficePlan.Id)).Sections;
+        var well = sections.buySection.Parent;
+        Assert.Equal([sections.buySection], well?.Children.Where(child => child.Active) ?? []);
+        Assert.Empty(sections.buySection.GetAllInChildren<UI_InfoSlot>());
+    }
+
+    [Fact]
+    public void ARefreshTakesUpTheTruckAndTheWarehouseWhenTheMapHasNone()
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
+        var (truck, store) = ((Grade_Truck)Grade(Grade_Truck.Id), (Grade_Warehouse)Grade(Grade_Warehouse.Id));
+        (Singleton<Grade_Truck>.Current, Singleton<Grade_Warehouse>.Current) = (null, null);
+
+        truck.UpdateConditions();
+        store.UpdateConditions();
+
+        Assert.Same(truck, MapGrade.truck);
+        Assert.Same(store, MapGrade.warehouse);
+    }
+
+    [Fact]
     public void TheBuildBoxGivesTheDurationInTheShortCountdownText()
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 0);

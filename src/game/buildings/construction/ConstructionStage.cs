@@ -117,9 +117,12 @@ public sealed partial class ConstructionStage : Component
     public void Test_ForceCompleteConstruction()
     {
         timer?.Stop();
+        timer = null;
         if (!IsPurchased())
+        {
             Records.Add(new ConstructionSaveData(GetID()));
-        Records.RegisterStartConstruction(GetID(), BuildSeconds);
+            Records.RegisterStartConstruction(GetID(), BuildSeconds);
+        }
         Records.ForceApplyCompletedConstruction(GetID());
         PlayerData.Current.SaveData();
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ConstructionDone);
@@ -160,6 +163,7 @@ public sealed partial class ConstructionStage : Component
 
         PlayerData.Current.SaveData();
         CheckVisual();
+        timer = null;
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ConstructionDone);
     }
 }

@@ -27,7 +27,8 @@ public sealed class Grade_Factory : MainGrade
             return;
 
         cell.widget.SetSpecMechanicsView(iconForMarker);
-        BindTap(() => ClickFactory(SavedIndex));
+        var index = SavedIndex;
+        BindTap(() => ClickFactory(index));
     }
 
     /// <summary>Shows what a level of the factory makes.</summary>

@@ -47,6 +47,7 @@ public sealed class Grade_Truck : HomeGrade
             return;
         }
 
+        Singleton<Grade_Truck>.Claim(this);
         widget.Node.Active = false;
         if (!IsMaximumUpgrade())
         {
@@ -86,13 +87,19 @@ public sealed class Grade_Truck : HomeGrade
         if (CanPurchase())
         {
             box.SetMessage("Upgrade truck? Price:");
-            box.Open(BuyUpgrade, next.price, null, showHelp: false, check_tutor: false);
+            box.Open(BuyAndRefresh, next.price, null, showHelp: false, check_tutor: false);
         }
         else
         {
             box.SetMessage("Not enough resources. Need:");
             box.Open(GuideToCoins, next.price, null, showHelp: false, check_tutor: true);
         }
+    }
+
+    void BuyAndRefresh()
+    {
+        BuyUpgrade();
+        UpdateConditions();
     }
 
     static void GuideToCoins() => Quest_CollectResources.QuestHelperAnalysis_Coins(true, true);

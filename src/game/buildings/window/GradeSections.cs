@@ -7,9 +7,6 @@ public sealed class GradeSections
     static readonly SlotList.Zoom GrowingWarehouse = new(1.3f, 1.2f, 5);
     static readonly SlotList.Zoom FinishedWarehouse = new(2.5f, 1, 3);
 
-    /// <summary>Fills the sections for an office, which neither holds nor makes anything.</summary>
-    public required Node officePicture { get; init; }
-
     public required Node buySection { get; init; }
     public required Node buyWhRoot { get; init; }
     public required SlotList buyWhResourcesParent { get; init; }
@@ -40,7 +37,7 @@ public sealed class GradeSections
 
     public void SetUpgrade(MapGrade grade)
     {
-        ShowOnly(upgradeWhSection, grade);
+        ShowOnly(upgradeWhSection);
         switch (grade.GetCurrentState(), grade.GetNewState())
         {
             case (UpgradeData_Warehouse current, UpgradeData_Warehouse next):
@@ -53,7 +50,7 @@ public sealed class GradeSections
                 upgradeWhParent.Compare(current.outputResources, next.outputResources);
                 break;
             case (UpgradeData_Mechanics current, UpgradeData_Mechanics next):
-                ShowOnly(upgradeSection, grade);
+                ShowOnly(upgradeSection);
                 upgradeInput.Compare(current.inputResources, next.inputResources);
                 upgradeOutput.Compare(current.outputResources, next.outputResources);
                 SlotList.FitTogether(upgradeInput, upgradeOutput);
@@ -77,7 +74,7 @@ public sealed class GradeSections
     /// <summary>One level alone: what it holds, or what it takes and makes.</summary>
     void ShowLevel(LevelSection parts, MapGrade grade, UpgradeData_Base? level)
     {
-        ShowOnly(parts.Section, grade);
+        ShowOnly(parts.Section);
         parts.RecipeRoot.Active = level is UpgradeData_Mechanics;
         parts.StoreRoot.Active = !parts.RecipeRoot.Active;
         ShowRecipe(level, parts.Input, parts.Output);
@@ -85,9 +82,8 @@ public sealed class GradeSections
         parts.Store.Fit(level is UpgradeData_Warehouse ? parts.WarehouseZoom : SlotList.Zoom.Usual);
     }
 
-    void ShowOnly(Node shown, MapGrade grade)
+    void ShowOnly(Node shown)
     {
-        officePicture.Active = grade is Grade_Office;
         foreach (var section in (ReadOnlySpan<Node>)[buySection, upgradeSection, upgradeWhSection, maxSection])
             section.Active = section == shown;
     }
