@@ -91,6 +91,27 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
+    public void TheFactorysPanelNamesALevelThatMakesNothing()
+    {
+        Open(Minnesota.Plan, FactoryPlan.Id, stages: 0);
+        var factory = (Grade_Factory)Grade(FactoryPlan.Id);
+        var depot = new UpgradeData_Office
+        {
+            ui_name = "Depot",
+            ui_description = "Keeps what the factory makes",
+            icon = factory.iconForMarker,
+        };
+
+        Player.Runtime.Invoke(() => Hub.factoryInfo.Describe(factory, depot));
+
+        var panel = Hub.factoryInfo;
+        Assert.Equal(
+            (depot.ui_name, depot.ui_description),
+            (panel.factoryNameTMP.Text, panel.factoryDescriptionTMP.Text)
+        );
+    }
+
+    [Fact]
     public void TheBuildBoxGivesTheDurationInTheShortCountdownText()
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
@@ -145,6 +166,9 @@ public sealed class ConstructionTests : BuildingTest
 
         Assert.True(truck.IsMaximumUpgrade());
         Assert.Null(truck.GetNewUpgradePrice());
+        Player.Runtime.Invoke(truck.Invoke_CheckUpgrade);
+        Player.Step();
+        Assert.False(Hub.messageBoxResources.Node.Active);
         Assert.Empty(truck.ResourcesForTruck([new(FelledTree, 3), new(ResourceID.Log, 1)]) ?? [new(Fake, 1)]);
 
         (int, bool, bool) Service() =>
@@ -233,6 +257,8 @@ public sealed class ConstructionTests : BuildingTest
             }
         );
         Player.Build(Grade(FactoryPlan.Id));
+        Player.Tap(Mill(Trimmer).cell);
+        Assert.True(Hub.AllMessageBoxesDisabled());
         var proceeds = 100 + 10 * ResourceTable.Prices.GetCountData(FelledTree);
         Assert.Equal((proceeds, 0, 1), (Data.coins, Stock, Data.Achievements().quest_finish_build_factory));
         Assert.True(Data.Factory().IsStartedAccumulation());
