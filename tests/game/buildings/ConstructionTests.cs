@@ -62,7 +62,10 @@ public sealed class ConstructionTests : BuildingTest
         var sections = Player.ShowBuilding(Grade(FactoryPlan.Id)).Sections;
         var shown = built ? sections.maxSection : sections.buySection;
         Assert.True(shown.Active);
-        Assert.Equal(built ? "1 in 2 min" : "1 in 2min", shown.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
+        var slot = shown.GetInChildren<UI_InfoSlot>();
+        Assert.Equal(built ? "1 in 2 min" : "1 in 2min", slot?.ui_info.Text);
+        var level = (UpgradeData_Factory)Grade(FactoryPlan.Id).upgradeLine[0];
+        Assert.Same(level.gradeFactory?.product.icon, slot?.ui_icon.Sprite);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class GradeSections
                 SlotList.FitTogether(upgradeInput, upgradeOutput);
                 break;
             case (_, var next):
-                ShowAmounts(grade, next, upgradeWhParent, "min");
+                ShowAmounts(next, upgradeWhParent, "min");
                 break;
         }
 
@@ -78,7 +78,7 @@ public sealed class GradeSections
         parts.RecipeRoot.Active = level is UpgradeData_Mechanics;
         parts.StoreRoot.Active = !parts.RecipeRoot.Active;
         ShowRecipe(level, parts.Input, parts.Output);
-        ShowAmounts(grade, level, parts.Store, parts.Minutes);
+        ShowAmounts(level, parts.Store, parts.Minutes);
         parts.Store.Fit(level is UpgradeData_Warehouse ? parts.WarehouseZoom : SlotList.Zoom.Usual);
     }
 
@@ -115,14 +115,14 @@ public sealed class GradeSections
     /// A factory's output as "1 in 2min" for a level to be bought or reached, and with a blank before the unit for the
     /// level that stands, as each section has always read.
     /// </summary>
-    static void ShowAmounts(MapGrade grade, UpgradeData_Base? level, SlotList list, string minutes)
+    static void ShowAmounts(UpgradeData_Base? level, SlotList list, string minutes)
     {
         list.Clear();
         if (level is UpgradeData_Warehouse warehouse)
             list.Show(warehouse.capacity);
         else if (level is UpgradeData_Truck truck)
             list.Show(truck.capacity);
-        else if (level is UpgradeData_Factory { productivity: var (units, seconds) } && grade is Grade_Factory factory)
+        else if (level is UpgradeData_Factory { productivity: var (units, seconds), gradeFactory: { } factory })
             list.Add().Init(factory.product.icon, $"{units} in {(seconds / 60).ToUIntString()}{minutes}", false);
     }
 
