@@ -214,6 +214,20 @@ public sealed class ConstructionTests : BuildingTest
     }
 
     [Fact]
+    public void ABuildingAwaitingItsConstructionOffersToBuildAndNotToBuy()
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
+
+        var page = Player.ShowBuilding(Grade(Trimmer.Id));
+
+        Assert.True(page.Sections.buySection.Active);
+        Assert.Equal(
+            (false, false, true),
+            (page.buyButton.Node.Active, page.priceInfoSection.Active, page.constructionButton.Node.Active)
+        );
+    }
+
+    [Fact]
     public void AStageThatCannotBePaidOpensNoBoxAndTakesNothing()
     {
         Open(Wisconsin.Plan, Trimmer.Id, stages: 1);

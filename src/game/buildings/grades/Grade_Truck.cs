@@ -79,6 +79,9 @@ public sealed class Grade_Truck : HomeGrade
         Singleton<Grade_Truck>.Current = this;
     }
 
+    /// <summary>The truck listens to nothing: it is refreshed as the map comes up and after each purchase.</summary>
+    protected override void OnStart() { }
+
     void OfferUpgrade()
     {
         if (GetNewState() is not { } next || UI_Map_MainManager.Instance?.messageBoxResources is not { } box)
