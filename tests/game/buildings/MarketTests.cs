@@ -64,6 +64,7 @@ public sealed class MarketTests : BuildingTest
         var slot = Player.ShowGoods(goods);
 
         Assert.Equal((stock, why, true), (slot.inStockCountText.Text, slot.soldOutText?.Text, slot.soldOut.Active));
+        Assert.Equal((0, "0"), (slot.countSlider.MaxValue, slot.ui_count.Text));
     }
 
     [Theory]
