@@ -30,7 +30,7 @@ public sealed partial class ConstructionStage : Component
 
     static List<ConstructionSaveData> Records => PlayerData.Current.ConstructionSites();
 
-    /// <summary>The key of the stage's record.</summary>
+    /// <summary>The key of the stage's record. Every save holds its stages' records under these keys.</summary>
     public string GetID() =>
         key ??=
             Node.Parent is { } parent && (useNameGoForID || id == "") ? $"{parent.Name}/{Node.Name}"

@@ -116,6 +116,8 @@ public sealed partial class Grade_Mechanics
         var state = Save.current_state;
         var fill = slot.ui_info.fillImage;
         fill.Node.Active = true;
+        // Timed by the real clock: a wait of 0.02 s ends only at the next frame, and counting 0.02 s for each would
+        // end every cycle late and pay the state fewer units than its level makes.
         var end = Time.Real + production.CycleSeconds - production.ResumeCycle();
         do
         {
