@@ -93,7 +93,8 @@ public sealed partial class GameManager : SingletonParent<GameManager>
                 yield break;
 
             grant.PayRest();
-            playerData.SaveData();
+            if (grant.SavesOnArrival)
+                playerData.SaveData();
         }
     }
 

@@ -99,6 +99,25 @@ public sealed class HaulingTests : MapTest
         Assert.Equal([CellAt(Plantation.At)], Map.GetExtractionTreesCells());
     }
 
+    /// <summary>A load of a kind that the cell does not give, as an older game may have stored, still arrives.</summary>
+    [Fact]
+    public void ALoadOfAKindThatTheCellDoesNotGiveStillArrives()
+    {
+        Open(
+            Field(Grove),
+            save =>
+            {
+                save.PurchasedGrades().Add(new(Grade_Truck.Id) { upgradeIndex = SelfLoadingTruck });
+                var record = MapEntries.Own(save, Grove, waitingTrees: 3);
+                record.processedReward = [new(ResourceID.Pulp, 2)];
+                record.startFillingDate = SaveDate.Now;
+            }
+        );
+
+        Player.WaitForDelivery();
+        Assert.Equal(2, Data.GetResourceCount(ResourceID.Pulp));
+    }
+
     void OpenWithTreesWaiting(int trees) =>
         Open(
             Field(Grove, Plantation),

@@ -62,6 +62,21 @@ public sealed class TimerRecordTests : GameTest
         );
     }
 
+    /// <summary>A cycle of negative length counts no cycles, so it never takes goods from the stock.</summary>
+    [Fact]
+    public void ARateWithANegativeCycleProducesNothing()
+    {
+        List<GradeSaveData> grades = [new("Saw")];
+        grades.RegisterStartAutomaticMode("Saw");
+        var start = grades[0].startAutomaticModeDate;
+        var backwards = new ProductivityData(2, -10);
+        MoveClock(35);
+
+        Assert.Equal(0, grades.GetCompletedAutomaticUnits("Saw", backwards, 100));
+        grades.ApplyCompletedAutomaticUnits("Saw", backwards, 100);
+        Assert.Equal(start, grades[0].startAutomaticModeDate);
+    }
+
     [Fact]
     public void AConstructionKeepsItsFirstStartAndDuration()
     {
