@@ -74,6 +74,18 @@ public sealed class GameManagerTests : GameTest
     }
 
     [Fact]
+    public void WithoutRemoteParametersTheServiceObjectStartsWithItsOwnCheatSwitch()
+    {
+        Scenes[FirstLoading.FirstScene] = root => root.AddChild("Next").Add(new FirstLoading());
+        Launch();
+        StepUntil(() => GameManager.Instance is not null);
+        Step(2);
+
+        Assert.Null(Singleton<RemoteConfigManager>.Current);
+        Assert.False(Manager.OnCheats);
+    }
+
+    [Fact]
     public void LoadingTheSaveTakesTheBannerAway()
     {
         Start();
