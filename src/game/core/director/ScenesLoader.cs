@@ -46,8 +46,8 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
 
     static PlayerData Data => PlayerData.Current;
 
-    public bool IsValidStateSceneName(string? sceneName) =>
-        !string.IsNullOrEmpty(sceneName) && states_scenes.ContainsScene(sceneName);
+    public bool IsValidStateSceneName(string? scene_name) =>
+        !string.IsNullOrEmpty(scene_name) && states_scenes.ContainsScene(scene_name);
 
     public bool IsActiveScene_StateMap() => IsValidStateSceneName(Scene.Name);
 
