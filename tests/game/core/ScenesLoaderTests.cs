@@ -121,8 +121,11 @@ public sealed class ScenesLoaderTests : GameTest
         Assert.Equal(offered, piggyBank.Active);
     }
 
-    [Fact]
-    public void TheRestartButtonKeepsTheLevelsKindAndReward()
+    /// <summary>The button restarts through the director; F1, a shortcut for developers, reloads the scene alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRestartButtonKeepsTheLevelsKindAndReward(bool byKey)
     {
         Director.SetReward(null, Reward(3));
         Director.LoadScene(Elsewhere, TypeScene.BarkRemoving);
@@ -130,8 +133,17 @@ public sealed class ScenesLoaderTests : GameTest
         var hud = Canvas.OnScreen("Screen", parent: Scene.Root);
         RestartCorner.Build(hud);
         Step();
-        hud.GetInChildren<Button>()!.Click();
-        Step();
+        if (byKey)
+        {
+            Runtime.Input.SetKey(Key.F1, down: true);
+            Step();
+            Runtime.Input.SetKey(Key.F1, down: false);
+        }
+        else
+        {
+            hud.GetInChildren<Button>()!.Click();
+        }
+        Step(2);
 
         Assert.False(hud.IsAlive());
         Assert.Equal(
