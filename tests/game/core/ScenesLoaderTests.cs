@@ -121,6 +121,27 @@ public sealed class ScenesLoaderTests : GameTest
         Assert.Equal(offered, piggyBank.Active);
     }
 
+    /// <summary>
+    /// An offer waits for the loading screen, which stays up over the map until the tutorial is done. Later loads
+    /// meanwhile start no second offer: each would open the window again and add to the savings once more.
+    /// </summary>
+    [Fact]
+    public void AWinPutsCoinsInThePiggyBankOnceHoweverManyMapsComeUpBeforeItShows()
+    {
+        Data.analytics_scene_id = 5;
+        Director.LoadScene(Elsewhere, TypeScene.BarkRemoving);
+        Finish(Reward(0));
+        Director.GotoStateMap();
+        Step(2);
+        Assert.Equal(0, Data.piggy_bank_data.collected_coins);
+
+        Data.tutorialIsDone = true;
+        Director.GotoStateMap();
+        StepSeconds(1.5f);
+        Assert.True(UI_GlobalManager.Instance!.piggy_bank_window.Node.Active);
+        Assert.Equal(Manager.piggy_bank_adding_coins, Data.piggy_bank_data.collected_coins);
+    }
+
     /// <summary>The button restarts through the director; F1, a shortcut for developers, reloads the scene alone.</summary>
     [Theory]
     [InlineData(false)]
