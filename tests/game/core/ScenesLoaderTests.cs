@@ -92,6 +92,7 @@ public sealed class ScenesLoaderTests : GameTest
     {
         Director.currentTreesExtractionData.useTransportationScene = true;
         Director.StartExtractionTrees(12, 12, Cell, Season.Summer);
+        Assert.Null(Director.currentTreesExtractionData.so_FelledTree);
         Director.currentTreesExtractionData.collectedTrees = 12;
         Finish(Reward(12));
         Assert.Equal(("TransportationTrees", 1), (Scene.Name, Data._analytics_scene_id));
