@@ -73,6 +73,26 @@ public sealed class GameManagerTests : GameTest
         Assert.Equal((granted > 0 ? 20 : 10, countdown), (Data.energy, Manager.currentEnergyTimerTime));
     }
 
+    /// <summary>
+    /// Resuming saves, and so does the energy routine's first step whenever the energy is below its maximum, whether
+    /// or not it grants anything; a grant saves as it stamps its date.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 900, 1)]
+    [InlineData(10, 180, 2)]
+    [InlineData(10, 900, 3)]
+    public void ResumingSavesAndSoDoesTheFirstEnergyStepBelowTheMaximum(int energy, int away, int saves)
+    {
+        Start();
+        Data.energy = energy;
+        Data.UpdateLastEnergyAddingDate();
+        Runtime.SetPaused(true);
+        MoveClock(away);
+        var before = Store.SavesAsked;
+        Runtime.SetPaused(false);
+        Assert.Equal(saves, Store.SavesAsked - before);
+    }
+
     [Fact]
     public void WithoutRemoteParametersTheServiceObjectStartsWithItsOwnCheatSwitch()
     {
