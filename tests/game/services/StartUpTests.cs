@@ -187,6 +187,25 @@ public sealed class StartUpTests : GameTest
         Assert.Equal("NotFetchedByTimeout", (await attribution)["af_status"]);
     }
 
+    /// <summary>Once the SDK is up a property is set at once; only a property that has to wait needs the holder.</summary>
+    [Fact]
+    public void AUserPropertyReachesAnSdkThatIsUpWithoutTheHolderOfTheRemoteParameters()
+    {
+        Launch();
+        StepUntil(() => HasStarted);
+        Singleton<RemoteConfigManager>.Current!.Node.Destroy();
+        Step();
+
+        MoveClock(TimeSpan.FromDays(2).TotalSeconds);
+        RemoteConfigManager.NewUser();
+        RemoteConfigManager.SetSessionID(7);
+        RemoteConfigManager.RegisterLastLevel("Yard");
+        Assert.Equal(
+            (FormattableString.Invariant($"{Clock.Now:dd/MM/yyyy}"), 7, "Yard"),
+            (UserProperties["reg_day"], UserProperties["session_id"], UserProperties["level_last"])
+        );
+    }
+
     [Fact]
     public void AServiceThatThrowsDoesNotStopTheGame()
     {
