@@ -216,6 +216,41 @@ public sealed class StartUpTests : GameTest
         Assert.StartsWith("Remote config EXCEPTION: \n", Assert.Single(TakeErrors()));
     }
 
+    /// <summary>
+    /// Crash reporting that cannot even be asked to start stays silent where it is started alone, and ends the start of
+    /// the services, with its own line, where the transaction tracker waits for it.
+    /// </summary>
+    [Fact]
+    public void CrashReportingThatCannotBeAskedIsPassedOverInSilenceButStopsTheTransactionTracker()
+    {
+        Launch();
+        Platform.Current.CrashReporting = new UnaskableCrashReporting();
+        StepUntil(() => HasStarted);
+        StepSeconds(0.5f);
+
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.StartsWith("TEST ID : error -----------------------------------------------------", errors[0]);
+        Assert.StartsWith("Remote config EXCEPTION: \n", errors[1]);
+        Assert.DoesNotContain(Logged, line => line.Contains("rash reporting"));
+    }
+
+    sealed class UnaskableCrashReporting : ICrashReporting
+    {
+        public LogLevel LogLevel
+        {
+            set { }
+        }
+
+        public Task<DependencyStatus> CheckDependencies() => throw new InvalidOperationException("No services.");
+
+        public void InitializeDefaultApp() { }
+
+        public Task<string> GetAnalyticsInstanceId() => Task.FromResult("");
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) { }
+    }
+
     /// <summary>Runs no faster than life, so that a real server has time to answer, and waits as long as it is given.</summary>
     void StepLiveUntil(Func<bool> condition) =>
         StepUntil(
