@@ -84,6 +84,7 @@ public sealed partial class GameManager
             return;
 
         GrantEnergy(1);
+        playerData.SaveData();
         UI_Map_MainManager.Instance?.OffAllMessageBoxes();
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
     }

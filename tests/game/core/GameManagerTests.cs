@@ -93,6 +93,23 @@ public sealed class GameManagerTests : GameTest
         Assert.Equal(saves, Store.SavesAsked - before);
     }
 
+    /// <summary>A cycle lasts a second longer than the cooldown; the unit that ends it is saved with its date, and again.</summary>
+    [Fact]
+    public void TheCountdownGrantsAUnitASecondAfterReachingZeroAndSavesItTwice()
+    {
+        Start();
+        Data.energy = 10;
+        Data.UpdateLastEnergyAddingDate();
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        StepSeconds(360.5f);
+        Assert.Equal((0, 10), (Manager.currentEnergyTimerTime, Data.energy));
+
+        var before = Store.SavesAsked;
+        StepSeconds(1);
+        Assert.Equal((360, 20, 2), (Manager.currentEnergyTimerTime, Data.energy, Store.SavesAsked - before));
+    }
+
     [Fact]
     public void WithoutRemoteParametersTheServiceObjectStartsWithItsOwnCheatSwitch()
     {
