@@ -4,7 +4,8 @@ namespace Heartwood.Engine;
 /// What the player is doing in this frame, to the world. A press that went down on a control of a screen canvas, such
 /// as a button or a window that dims the screen, is the interface's: the world sees it neither go down, nor held, nor
 /// dragged, nor let go, and it sees no turn of the wheel over such a control. The interface decides that as it routes
-/// the pointer, before any script runs, so nothing that reads this has to ask it.
+/// the pointer, before any script runs, so nothing that reads this has to ask it. Only <see cref="IsHeldAnywhere"/>
+/// counts such a press too.
 /// </summary>
 public static class Input
 {
@@ -34,6 +35,9 @@ public static class Input
     static InputFeed State => Runtime.Current.Input;
 
     public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(ToWorld(button));
+
+    /// <summary>Whether the button is down, wherever it went down: on a screen's control as well as in the world.</summary>
+    public static bool IsHeldAnywhere(PointerButton button = PointerButton.Left) => State.IsHeld(InputFeed.Bit(button));
 
     public static bool WasPressed(PointerButton button = PointerButton.Left) => State.WasPressed(ToWorld(button));
 

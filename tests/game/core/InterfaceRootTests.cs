@@ -184,7 +184,7 @@ public class InterfaceRootTests : GameTest
     }
 
     [Fact]
-    public void PopupsTakeTurnsAndThoseOfAnUnloadedSceneAreDropped()
+    public void PopupsTakeTurnsAndThoseOfAnUnloadedSceneGiveWayAtOnce()
     {
         var (first, second, last) = (NewPopup(Scene.Root), NewPopup(Scene.Root), NewPopup(Scene.PersistentRoot));
         foreach (var popup in (Popup[])[first, second, last, last])
@@ -193,11 +193,10 @@ public class InterfaceRootTests : GameTest
         Assert.Equal((1, 0, 0), (first.Showings, second.Showings, last.Showings));
 
         Director.RestartScene();
-        Step(3);
-        last.Node.Active = false;
-        Step(3);
-
-        Assert.Equal((1, 0, 1), (first.Showings, second.Showings, last.Showings));
+        StepUntil(() => second.Showings == 1, withinSeconds: 0.5f);
+        Assert.Equal((false, 0), (second.IsAlive(), last.Showings));
+        Step();
+        Assert.Equal(1, last.Showings);
     }
 
     [Fact]
@@ -259,6 +258,6 @@ public class InterfaceRootTests : GameTest
 
         public void Show() => (Node.Active, Showings) = (true, Showings + 1);
 
-        public bool isActive() => Node.Active;
+        public bool isActive() => this.IsAlive() && Node.Active;
     }
 }

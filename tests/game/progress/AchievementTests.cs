@@ -108,6 +108,25 @@ public sealed class AchievementTests : QuestTest
         Assert.True(Rows.Single().CanGetReward());
     }
 
+    [Fact]
+    public void AWindowToldToSubscribeAgainWaitsForTheEventBus()
+    {
+        OpenTasks();
+        var bus = EventsManager.Instance!;
+        var home = bus.Node;
+        bus.Destroy();
+        Player.Wait(0.1f);
+
+        Window.ReInitializedEvents();
+        Window.Init();
+        home.Add(new EventsManager());
+        Gain(ResourceID.Slice, 7);
+        Assert.Equal(["Balks", "Slices", "Pulp"], Order);
+
+        EventsManager.Instance!.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        Assert.Equal(["Slices", "Balks", "Pulp"], Order);
+    }
+
     void OpenTasks() =>
         OpenGuided(
             Wisconsin.Plan with

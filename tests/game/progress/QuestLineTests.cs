@@ -318,15 +318,19 @@ public sealed class QuestLineTests : QuestTest
     }
 
     [Fact]
-    public void ALevelQuestHasNoPreviewAndBlocksNoOther()
+    public void ALevelQuestsPreviewHoldsTheStartWindowOpenUntilItHasBeenShownAndHidden()
     {
         OpenLine(map => [new Quest_CompleteLevel { scene_data = map.Cell((0, 1)).payObject! }, Have(Balk.Amount(1))]);
         var panel = Hub.questPanel_Map;
         panel.Node.Active = true;
 
         panel.ShowPreviewQuest(Map.quests_line[0]);
-        Assert.False(panel.PreviewWindowsOpens());
+        Player.Step(60);
+        Assert.Equal((true, false), (panel.PreviewWindowsOpens(), Hub.startQuestLevelWindow.Node.Active));
 
+        Hub.startQuestLevelWindow.Node.Active = true;
+        Hub.startQuestLevelWindow.Node.Active = false;
+        Assert.False(panel.PreviewWindowsOpens());
         panel.ShowPreviewQuest(Map.quests_line[1]);
         Assert.True(panel.PreviewWindowsOpens());
         Player.Hand.Click("Show me");

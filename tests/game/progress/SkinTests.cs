@@ -47,6 +47,11 @@ public sealed class SkinTests : SessionTest
         Assert.Equal("4:59:59", chest.TimerText.Text);
         session.EmptyChest();
 
+        // A clock set back leaves the timer at its full length, where the digits of the time elapsed would read 4:89:89.
+        session.WallClock.Jump(-TimeSpan.FromSeconds(30 * 60 + 30));
+        session.Step();
+        Assert.Equal("4:59:59", chest.TimerText.Text);
+
         Assert.False(chest.OpenCaption.Active);
         Assert.True(UI_GlobalManager.Instance?.moneyCounter.IsActiveAndEnabled);
     }
@@ -68,7 +73,7 @@ public sealed class SkinTests : SessionTest
     }
 
     [Fact]
-    public void ChestsNameTheSkinsTheyGiveAndNeverGiveOneTwiceNorLeaveAnOwnedTarget()
+    public void ChestsShowTheSkinsTheyGiveWithoutTextAndNeverGiveOneTwiceNorLeaveAnOwnedTarget()
     {
         OpenShop();
         var chest = UI_Map_MainManager.Current.openChestWindow;
@@ -80,8 +85,9 @@ public sealed class SkinTests : SessionTest
             var skinCards = 0;
             foreach (var card in new[] { chest.FirstCard, chest.SecondCard })
             {
-                var isSkin = Skins.Any(skin => skin.Name == card.Name.Text);
+                var isSkin = Skins.Any(skin => skin.UI_Icon == card.Item.Sprite);
                 Assert.Equal(isSkin, card.Count.Text == "");
+                Assert.DoesNotContain(card.Root.GetAllInChildren<Label>(), label => label.Text != "" && isSkin);
                 skinCards += isSkin ? 1 : 0;
             }
             Assert.Equal(owned + skinCards, Skins.Count(skin => skin.Unlocked));
@@ -93,6 +99,69 @@ public sealed class SkinTests : SessionTest
         }
 
         Assert.Equal(Skins.Count - 1, won);
+    }
+
+    [Fact]
+    public void TheRevealLeavesTheContinuePromptUntilTheSecondCardTurns()
+    {
+        OpenShop(_ => Skins.ToList().ForEach(skin => skin.Unlock(use: false)));
+        var chest = UI_Map_MainManager.Current.openChestWindow;
+        session.Runtime.Invoke(() => chest.Node.Active = true);
+        session.WaitUntil(() => chest.tapToContinueBtn.Node.Active, "the prompt");
+
+        session.Runtime.Invoke(chest.ClickOnOpen);
+        session.Wait(0.1f);
+        Assert.True(chest.tapToContinueBtn.Node.Active);
+        session.Wait(0.2f);
+        Assert.Equal((false, false), (chest.tapToContinueBtn.Node.Active, chest.tapToCollectBtn.Node.Active));
+        session.Wait(1.6f);
+        Assert.True(chest.tapToCollectBtn.Node.Active);
+    }
+
+    [Fact]
+    public void TheShopsCardsAndCloseMakeNoSoundOfTheirOwnAndATargetNeedsASkinSystem()
+    {
+        var shop = OpenShop();
+        long built = -1;
+        session.Runtime.Invoke(() =>
+        {
+            var before = SoundsManager.EmittersBuilt;
+            shop.Cards[1].Clicked();
+            shop.CloseClick();
+            built = SoundsManager.EmittersBuilt - before;
+        });
+        Assert.Equal(0, built);
+
+        Assert.NotNull(SkinSystem.current_game_accumulation_skin);
+        session.Runtime.Invoke(() => SkinSystem.Instance!.Destroy());
+        session.Step();
+        session.Runtime.Invoke(SkinSystem.UpdateAccumulationSkin);
+        Assert.Null(SkinSystem.current_game_accumulation_skin);
+    }
+
+    /// <summary>
+    /// A skin that the chest gives is owned in the save at once. Were the shop's cards to wait for the next opening to
+    /// know it, a click on it would ask for an advertisement, which would write 1 over its 3 and lock it again.
+    /// </summary>
+    [Fact]
+    public void ASkinFromTheChestIsWornAtOnceFromTheShopBeneath()
+    {
+        var shop = OpenShop();
+        var chest = UI_Map_MainManager.Current.openChestWindow;
+        var won = Skins.Where(skin => !skin.Unlocked).ToList();
+        for (var opened = 0; opened < 100 && won.All(skin => !skin.Unlocked); opened++)
+        {
+            session.Runtime.Invoke(() => chest.Node.Active = true);
+            session.Runtime.Invoke(chest.ClickOnContinue);
+        }
+        var prize = won.First(skin => skin.Unlocked);
+
+        PlaceholderAds.Mode = PlaceholderAdMode.Instant;
+        session.WaitUntil(GameManager.IsLoadRewardAds, "an advertisement");
+        session.ClickCard(prize.id);
+        session.Wait(1);
+        Assert.Equal((prize.id, ToolSkin_UnlockData.AdsToUnlock), (Saved.CurrentSkin, prize.ADsSpent));
+        Assert.True(shop.Cards[prize.id + 1].Current?.Active);
     }
 
     [Theory]

@@ -35,6 +35,34 @@ public sealed class TutorialTests : IDisposable
         Assert.False(MapManager.Current.mapCamera.LockCamera);
     }
 
+    /// <summary>
+    /// The list is held still a moment after the window opens, unless the step has ended by then: only the step's end
+    /// frees it, so a lock that came after would keep the tasks below the fold out of reach.
+    /// </summary>
+    [Fact]
+    public void ATaskTakenAsTheWindowOpensLeavesTheListScrolling()
+    {
+        OpenAt(nameof(TutorialState_BranchRemove_Done));
+        session.Runtime.Invoke(() =>
+        {
+            Data.CountCompletedScene(TypeScene.Cor);
+            EventsManager.Instance!.Send_SIGNAL(EventSignal.UpdateMap);
+        });
+        session.Hand.Click("Let's go!");
+        session.Wait(1.5f);
+        var window = Hub.achievementsWindow;
+        Assert.Equal((true, true), (window.PayWaits, Tutorial.currentState is TutorialState_Tasks));
+
+        session.Runtime.Invoke(() =>
+        {
+            window.Open();
+            window.slots_parent.GetAllInChildren<UI_Achievement_Slot>()[0].get_reward_button.Click();
+        });
+        session.Wait(0.5f);
+        Assert.IsType<TutorialState_Tasks2>(Tutorial.currentState);
+        Assert.True(window.list.Interactable);
+    }
+
     void WinASlicingScene()
     {
         session.ChangeScene(() =>
@@ -146,6 +174,16 @@ public sealed class TutorialTests : IDisposable
         session.Hand.Wheel(2);
         session.Wait(1.5f);
         Assert.IsType<TutorialState_TakeReward>(Tutorial.currentState);
+    }
+
+    [Fact]
+    public void ADraggedMapPassesItsStepAlsoWhenTheCameraIsGoneMeanwhile()
+    {
+        Teach(_ => [new TutorialState_CameraMoving(), new TutorialState_CameraZooming()]);
+        session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
+        session.Runtime.Invoke(() => MapManager.Current.mapCamera.Node.Active = false);
+        session.Wait(1.5f);
+        Assert.IsType<TutorialState_CameraZooming>(Tutorial.currentState);
     }
 
     [Theory]

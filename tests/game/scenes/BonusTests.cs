@@ -137,13 +137,15 @@ public class BonusTests
         var level = session.WaitFor<NewBonusManager>();
         var camera = session.WaitFor<Camera>().Node;
         var nearest = level.Trees.OrderBy(tree => (tree.MainAxis.Position - camera.Position).Flat.Length()).ToList();
+        level.CalculateTreeDescription();
+        level.UpdateHeights();
 
-        Assert.Equal(nearest[..3], level.TreesOnPath([new(-9, 0, -1), new(9, 0, -1)], camera));
+        Assert.Equal(nearest[..3], level.TreesOnPath([new(-9, 0, -1), new(9, 0, -1)]));
         Assert.Equal(
             [nearest[0], nearest[0], nearest[1]],
-            level.TreesOnPath([new(-9, 0, -1), new(9, 0, -1), new(-9, 0, -1)], camera)
+            level.TreesOnPath([new(-9, 0, -1), new(9, 0, -1), new(-9, 0, -1)])
         );
-        Assert.Empty(level.TreesOnPath([new(-60, 0, 60), new(60, 0, 60)], camera));
+        Assert.Empty(level.TreesOnPath([new(-60, 0, 60), new(60, 0, 60)]));
     }
 
     [Fact]
@@ -153,13 +155,38 @@ public class BonusTests
         var level = session.WaitFor<NewBonusManager>();
         var camera = session.WaitFor<Camera>().Node;
         Vector3[] path = [new(-9, 0, -1), new(9, 0, -1)];
-        level.CalculateTreeDescription(camera);
-        var fromThePress = level.TreesOnPath(path, camera).ToList();
+        level.CalculateTreeDescription();
+        level.UpdateHeights();
+        var fromThePress = level.TreesOnPath(path).ToList();
 
-        // The wheel may move the camera while the finger is down; the press's bearings and distances stand.
+        // The wheel may move the camera while the finger is down; the press's bearings and distances stand, and the
+        // heights are measured again as the finger lifts.
         camera.Position += camera.Right * 8 + camera.Forward * 5;
+        level.UpdateHeights();
 
-        Assert.Equal(fromThePress, level.TreesOnPath(path, camera));
+        Assert.Equal(fromThePress, level.TreesOnPath(path));
+    }
+
+    /// <summary>
+    /// A tree's top is the upper corner of the first collider listed, unless a later one tagged as wood is higher; an
+    /// untagged first collider leaves the ground's height to beat.
+    /// </summary>
+    [Theory]
+    [InlineData(Tags.Tree, -1.5f)]
+    [InlineData("Untagged", 0)]
+    public void ATreesTopIsItsFirstColliderUnlessALaterOneIsHigher(string firstTag, float top)
+    {
+        using var session = Session.At("PathBonus_Summer");
+        var level = session.WaitFor<NewBonusManager>();
+        var sunk = Scene.Root.AddChild(new Node("Sunk") { Position = new(30, -4, 30), Tag = firstTag });
+        sunk.Add(new BoxCollider { Size = Vector3.One });
+        var lower = sunk.AddChild(new Node("Lower") { LocalPosition = Vector3.Down * 3, Tag = Tags.Tree });
+        lower.Add(new BoxCollider { Size = Vector3.One });
+        var higher = sunk.AddChild(new Node("Higher") { LocalPosition = Vector3.Up * 2, Tag = Tags.Tree });
+        higher.Add(new BoxCollider { Size = Vector3.One });
+        session.Step();
+
+        Assert.Equal(top, level.MaxObjPoint(sunk).Y, 0.001f);
     }
 
     [Fact]

@@ -75,27 +75,99 @@ public sealed class HaulageTests
         Assert.Equal((2, 1), (collected.GetCountData(ResourceID.Balk), collected.GetCountData(ResourceID.Pulp)));
     }
 
+    public enum Mishap
+    {
+        Dawdles,
+        RunsIntoACar,
+        TouchesACarsTrigger,
+    }
+
+    /// <summary>
+    /// A crash ends the chase and its engine at once; a thief who gets away, or a car's trigger that only stops the
+    /// truck, leaves the engine running, and the distance meter says at last that he got away.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AChaseIsLostByDawdlingOrByCrashingAndCanBeTriedAgain(bool keepsToTheOncomingLane)
+    [InlineData(Mishap.Dawdles, false, true, "The thief got away")]
+    [InlineData(Mishap.RunsIntoACar, true, false, "You ran into a car")]
+    [InlineData(Mishap.TouchesACarsTrigger, false, true, "The thief got away")]
+    public void AChaseIsLostByDawdlingOrByCrashingAndCanBeTriedAgain(
+        Mishap mishap,
+        bool crashes,
+        bool engineRuns,
+        string tally
+    )
     {
         using var session = Session.Game();
         session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
         var truck = Haulers.StartChase(session);
         Assert.False(truck.GoOpposite);
 
-        if (keepsToTheOncomingLane)
+        if (mishap == Mishap.RunsIntoACar)
             session.Hand.Click(Screen.Center);
+        if (mishap == Mishap.TouchesACarsTrigger)
+            TriggerAhead(truck);
         var result = session.PlayToResult(_ => session.Wait(20));
 
         Assert.False(UI_FinalWindow.last_result_is_win);
-        Assert.Equal(keepsToTheOncomingLane, truck.completed);
-        Assert.Equal(keepsToTheOncomingLane, truck.CrashShout.Active);
+        Assert.Equal((crashes, crashes, crashes), (truck.completed, truck.crashed, truck.CrashShout.Active));
+        Assert.Equal(engineRuns, EngineRuns());
+        Assert.False(truck.Enabled);
         Assert.True(result.tallyGO.Active);
-        Assert.Equal(keepsToTheOncomingLane ? "You ran into a car" : "The thief got away", result.achievedText.Text);
+        Assert.Equal(tally, result.achievedText.Text);
         session.TryAgain(result);
         session.Win(Haulers.Chase);
+    }
+
+    /// <summary>Puts a car with a trigger around its tail just ahead of the truck, clear of its hull.</summary>
+    static void TriggerAhead(PursuitPlayerCar truck)
+    {
+        var car = Scene.FindAll<MovingCar>().First(car => car.Node.Forward.Z > 0).Node;
+        car.Position = StepSmoothing.TruePositionOf(truck.Node) + Vector3.Forward * 7;
+        car.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 0, -4),
+                Size = new(2, 2, 8),
+            }
+        );
+    }
+
+    static bool EngineRuns() =>
+        Scene.FindAll<AudioSource>().Any(source => source is { Clip.Name: "fastlane" or "slowlane", IsPlaying: true });
+
+    /// <summary>Before the chase the traffic stands, but its wheels turn; the Space key starts it under the prompt.</summary>
+    [Fact]
+    public void WhileTheChaseWaitsTheWheelsTurnAndOnlyThePromptsButtonSendsItAway()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+        var prompt = session.WaitFor<PursuitTTC>();
+        session.WaitUntil(() => prompt.Node.Active && prompt.animation_timer <= 0, "the prompt");
+        var wheel = Scene.FindAll<Pursuit_WheelRotation>().First().Node;
+        var turn = wheel.LocalRotation;
+
+        session.Step();
+        Assert.False(PursuitPlayerCar.GameStarted);
+        Assert.NotEqual(turn, wheel.LocalRotation);
+
+        session.Hand.Type(Key.Space);
+        session.Step();
+        Assert.True(PursuitPlayerCar.GameStarted);
+        Assert.True(prompt.Node.Active);
+
+        session.Hand.Click(FingerTutorial.ButtonName);
+        session.Step();
+        Assert.False(prompt.Node.Active);
+    }
+
+    [Fact]
+    public void TheOpeningStretchOfTheRoadEndsOneBlockLaterThanItSays()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+
+        Assert.Equal(6, session.WaitFor<RoadGenerator>().RandomOppositeCarsAfterBlock);
     }
 
     /// <summary>
@@ -134,6 +206,22 @@ public sealed class HaulageTests
                     result.neededText.Text.Contains("pull out", StringComparison.OrdinalIgnoreCase)
                 )
             );
+    }
+
+    /// <summary>A catch stops the truck where it is: it does not skid on into the wreck.</summary>
+    [Fact]
+    public void ACatchStopsTheTruckDead()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("TransportationTrees", TypeScene.TreesTransportation);
+        var truck = Haulers.StartChase(session);
+        session.Hand.Click(Screen.Center);
+        session.WaitUntil(() => truck.PEC.crashing, "the catch");
+        var caught = StepSmoothing.TruePositionOf(truck.Node);
+
+        session.Wait(0.5f);
+
+        Assert.InRange(StepSmoothing.TruePositionOf(truck.Node).Z - caught.Z, -1, 1);
     }
 
     [Fact]
@@ -198,6 +286,65 @@ public sealed class HaulageTests
         public int Count { get; private set; }
 
         protected override void OnPhysicsStep() => Count++;
+    }
+
+    /// <summary>
+    /// Once a change of lanes has ended within 35 % of its lane, the car takes up the lane asked for at every other
+    /// step until it is there: a settled step sets off again for the lane that is not yet reached, and the change ends
+    /// at the next one. So a tap there turns the car back at the first or the second step after it.
+    /// </summary>
+    [Fact]
+    public void NearItsLaneTheCarTakesUpATapAtTheFirstOrTheSecondStep()
+    {
+        var stepsToTurn = new HashSet<int>();
+        for (var late = 0; late < 4; late++)
+        {
+            using var session = Session.Game();
+            session.OpenLevel("Pursuit_Winter", TypeScene.TreesTransportation);
+            var truck = Haulers.StartChase(session);
+            var watch = Scene.Root.AddChild("Lanes").Add(new LaneWatch(truck));
+            var nearOncoming = truck.xPosOpposite + 0.35f * (truck.xPosOwn - truck.xPosOpposite);
+
+            session.Hand.Click(Screen.Center);
+            session.WaitUntil(() => StepSmoothing.TruePositionOf(truck.Node).X < nearOncoming, "the change's end");
+            session.Step(late);
+            Assert.True(StepSmoothing.TruePositionOf(truck.Node).X > truck.xPosOpposite);
+            session.Hand.Click(Screen.Center);
+            session.WaitUntil(() => watch.Turned is not null, "the way back");
+
+            stepsToTurn.Add(watch.Turned!.Value);
+        }
+
+        Assert.Equal([1, 2], stepsToTurn.Order());
+    }
+
+    /// <summary>Counts the steps from a tap back to the own lane until the car moves that way.</summary>
+    sealed class LaneWatch(PursuitPlayerCar truck) : Component
+    {
+        float x = float.NaN;
+        int? stepsSinceTap;
+
+        public int? Turned { get; private set; }
+
+        protected override int Order => 1000;
+
+        protected override void OnPhysicsStep()
+        {
+            var now = truck.Node.Position.X;
+            if (stepsSinceTap is { } steps && Turned is null)
+            {
+                stepsSinceTap = steps + 1;
+                if (now > x)
+                    Turned = stepsSinceTap;
+            }
+            x = now;
+        }
+
+        protected override void OnUpdate()
+        {
+            if (stepsSinceTap is null && !truck.GoOpposite && x < truck.xPosOwn - 1)
+                stepsSinceTap = 0;
+        }
     }
 
     [Fact]
@@ -303,6 +450,77 @@ public sealed class HaulageTests
         Assert.Equal(2, Loading.shootCounter);
 
         void Flick() => session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(300), seconds: 0.2f);
+    }
+
+    /// <summary>A load that the director hands over without a record, as a tournament's, has nothing waiting at a source.</summary>
+    [Fact]
+    public void ALoadWithoutARecordHasNothingWaiting()
+    {
+        using var session = Session.Game();
+        session.OpenLevel(LoadingScene.WinterTrees, TypeScene.Tournament);
+
+        session.WaitUntil(() => Loading.isStart, "the set-up");
+        session.Step();
+        Assert.Equal(("0", "0/5"), (Loading.infoTrees.Text, Loading.infoTruck.Text));
+    }
+
+    /// <summary>As the row slides up, a log rolls about its length the other way to the row's direction.</summary>
+    [Fact]
+    public void TheRowRollsItsLogsAsItSlidesUp()
+    {
+        using var session = OpenLoading(logs: 3);
+        session.WaitUntil(() => Loading is { isStart: true, new_joystick.isLock: false }, "the first log");
+        Assert.Equal(AlignmentDirection.Invert, Loading.holder.direction);
+
+        session.Hand.Click(Screen.Center);
+        session.WaitUntil(() => Loading.shootCounter == 1, "the shot");
+        var log = Loading.holder.FirstObject()!;
+        var before = log.LocalRotation;
+        session.WaitUntil(() => !Loading.new_joystick.isLock, "the row to slide");
+        session.Wait(0.3f);
+
+        Assert.InRange((before.Inverted * log.LocalRotation).Z, 0.5f, 1);
+    }
+
+    /// <summary>
+    /// Resetting the aim puts the target back and then the curve's turn, which swings the target with it. A shot aims
+    /// afresh from there, so it still lands where it was sent.
+    /// </summary>
+    [Fact]
+    public void ResettingTheAimUndoesTheCurvesTurnAfterPuttingTheTargetBack()
+    {
+        using var session = OpenLoading(logs: 1);
+        session.WaitUntil(() => Loading.isStart, "the logs");
+        var curve = Loading.curve;
+        var (pivot, aim, facing) = (curve.Node.Position, curve.target.Position, curve.Node.Rotation);
+
+        curve.Node.Rotate(0, 40, 0);
+        curve.ResetAim();
+
+        Assert.True(Quaternion.Dot(facing, curve.Node.Rotation) > 0.99999f);
+        var (stored, now) = ((aim - pivot).Flat, (curve.target.Position - pivot).Flat);
+        Assert.InRange(Vector3.Angle(stored, now), 39.9f, 40.1f);
+        Assert.InRange(now.Length(), stored.Length() - 0.01f, stored.Length() + 0.01f);
+    }
+
+    /// <summary>
+    /// A press on the bar before the row is set up is let go: it would lock the bar with nothing to shoot, so that no
+    /// shot ever unlocks it, and a load from the warehouse, whose row fills only then, could never be loaded.
+    /// </summary>
+    [Fact]
+    public void APressBeforeTheSetUpLeavesTheBarArmed()
+    {
+        using var session = Session.Game();
+        SO_ResourcesSet load = [ResourceTable.Balk.Amount(2)];
+        session.OpenLevel(director => director.StartExtractionResources(load, load.Clone(), "Cell", Season.Summer));
+        Assert.False(Loading.isStart);
+
+        Loading.new_joystick.OnPointerDown(default);
+        Assert.False(Loading.new_joystick.isLock);
+        session.PlayToResult(Haulers.Load);
+
+        var collected = ScenesLoader.Current.currentResourcesExtractionData.CollectedResources;
+        Assert.Equal(2, collected.GetCountData(ResourceID.Balk));
     }
 
     static Session OpenLoading(int logs)

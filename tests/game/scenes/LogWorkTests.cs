@@ -81,12 +81,66 @@ public sealed class LogWorkTests
         var cutter = session.WaitFor<LC_LogCutter>();
         var mark = Scene.Find<LC_CutZone>()!.Node;
 
+        var effects = Scene.FindAll<ParticleEffect>().Count();
         foreach (var (before, seconds, correct) in new[] { (0.4f, 1, 0), (0.1f, 0.3f, 0), (0.05f, 1, 1), (0, 1, 2) })
         {
             session.WaitUntil(() => cutter.CutPlane.Position.X - mark.Position.X < before, "the saw to get there");
             session.Hand.Hold(Screen.Center, seconds);
-            Assert.Equal(correct, cutter.CorrectCuts);
+            Assert.Equal(correct, LC_LogCutter.CorrectCuts);
         }
+        Assert.Equal(effects, Scene.FindAll<ParticleEffect>().Count());
+    }
+
+    /// <summary>What the scene left behind in its statics is cleared as it starts, and play begins 0.8 s later.</summary>
+    [Fact]
+    public void TheLogCutterStartsItsCountAfreshAndPlaysOnceItsIntroIsOver()
+    {
+        using var session = Session.Game();
+        (LC_LogCutter.LevelState, LC_LogCutter.CorrectCuts) = (LC_LogCutter.Play, 5);
+        session.OpenLevel("Level_1_LogCutting", TypeScene.CreatingBars);
+        session.WaitFor<LC_LogCutter>();
+        var start = Time.Now;
+
+        Assert.Equal((LC_LogCutter.Intro, 0), (LC_LogCutter.LevelState, LC_LogCutter.CorrectCuts));
+        session.WaitUntil(() => LC_LogCutter.LevelState == LC_LogCutter.Play, "the play");
+        Assert.Equal(0.8f, Time.Now - start, 0.02f);
+    }
+
+    /// <summary>A piece sawn off is given a plain body, and falls with nothing to push it or hold back its turning.</summary>
+    [Fact]
+    public void APieceSawnOffFallsAwayUnpushed()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_LogCutting", TypeScene.CreatingBars);
+        var cutter = session.WaitFor<LC_LogCutter>();
+        session.WaitUntil(() => LC_LogCutter.LevelState == LC_LogCutter.Play, "the play");
+
+        session.Hand.Press(Screen.Center);
+        var piece = session.WaitFor(() => cutter.EndCap.Parent?.Get<Rigidbody>(), "the first piece");
+
+        Assert.Equal(Vector2.Zero, new Vector2(piece.Velocity.X, piece.Velocity.Z));
+        Assert.Equal(new Rigidbody().AngularDrag, piece.AngularDrag);
+    }
+
+    /// <summary>
+    /// Bark that the tool knocks off flies and is counted, and nothing else comes of it. The end of an earlier scene,
+    /// which its static outlives, holds back no tool in a new one.
+    /// </summary>
+    [Fact]
+    public void BarkKnockedOffIsCountedAndLeavesNoEffectBehind()
+    {
+        using var session = Session.Game();
+        BarkClearController.finish = true;
+        session.OpenLevel("Level_1_Bark", TypeScene.BarkRemoving);
+        var bark = session.WaitFor<BarkClearController>();
+        session.Step();
+        session.DismissHint();
+        var (pieces, effects) = (bark.staticPieceCount, Scene.FindAll<ParticleEffect>().Count());
+
+        session.Hand.Hold(Screen.Center, seconds: 1);
+
+        Assert.InRange(bark.staticPieceCount, 0, pieces - 1);
+        Assert.Equal(effects, Scene.FindAll<ParticleEffect>().Count());
     }
 
     [Fact]
@@ -111,7 +165,7 @@ public sealed class LogWorkTests
             session.Hand.Press(Screen.Center);
             session.WaitUntil(() => cutter.wasCut, "the cut");
         }
-        Assert.Equal(7, cutter.CorrectCuts);
+        Assert.Equal(7, LC_LogCutter.CorrectCuts);
         Assert.Equal("7 good cuts", cutter.Tally.Text);
 
         session.Hand.Release();
@@ -150,6 +204,62 @@ public sealed class LogWorkTests
 
         Assert.True(level.LeftBranches < tally.Of - tally.Done, "no branch was cut after the result opened");
         Assert.Equal($"{tally.Done} / {tally.Of}", level.Tally.Text);
+    }
+
+    /// <summary>The view rides from one end to the other and no further, and the result opens a second after the ride.</summary>
+    [Fact]
+    public void TheRideStopsAtItsEndAndTheResultOpensASecondLater()
+    {
+        using var session = Session.At("Level_1_Branching");
+        var level = session.WaitFor<CB_LevelManager>();
+        var (start, end) = (level.GameplayCamStartPos.Position, level.GameplayCamEndPos.Position);
+        var farthest = 0f;
+        while (level.LevelState != CB_LevelManager.State.RideOver)
+        {
+            session.Step();
+            farthest = MathF.Max(farthest, Vector3.Distance(start, level.CamLookAtObject.Position));
+        }
+        var frames = 0;
+        for (; level.LevelState != CB_LevelManager.State.Judged; frames++)
+            session.Step();
+
+        Assert.Equal(Vector3.Distance(start, end), farthest, 0.0001f);
+        Assert.Equal(end, level.CamLookAtObject.Position);
+        Assert.InRange(frames, 60, 61);
+    }
+
+    /// <summary>
+    /// A cut sounds once and adds only the part that falls, which lands without a sound of its own: the fall is heard
+    /// only by the branch, which is gone once it is cut.
+    /// </summary>
+    [Fact]
+    public void ACutBranchAddsOnlyItsFallingPartAndSoundsOnlyItsCut()
+    {
+        using var session = Session.At("Level_1_Branching");
+        session.Step(3);
+        var branches = Scene.FindAll<CutableBranch>().ToList();
+        var nodes = Scene.Root.Children.Count;
+        var sounds = 0;
+        void Count(AudioSource _) => sounds++;
+        AudioSource.Started += Count;
+        try
+        {
+            foreach (var branch in branches)
+                session.Runtime.Invoke(branch.MakeSlice);
+            session.Step(2);
+            Assert.Equal(nodes + branches.Count, Scene.Root.Children.Count);
+            session.Wait(4);
+        }
+        finally
+        {
+            AudioSource.Started -= Count;
+        }
+
+        Assert.All(
+            branches,
+            branch => Assert.True(branch.ParOnSlice[0].Position.Y < 0.3f, "a cut branch still stands")
+        );
+        Assert.Equal(branches.Count, sounds);
     }
 
     /// <summary>Whether the press began on the ride or after it, what is drawn once the ride is over records nothing.</summary>
@@ -254,6 +364,46 @@ public sealed class LogWorkTests
         session.Wait(2.5f);
         session.DismissHint();
         return session;
+    }
+
+    /// <summary>Each branch keeps its order between the ends, and one draw both picks its side and places its lean within that side's bounds.</summary>
+    [Fact]
+    public void EachBranchIsPlacedByItsOwnJitterAndLeansByOneDraw()
+    {
+        const int seed = 11;
+        using var runtime = new Runtime(new() { Seed = seed });
+        var branches = Enumerable.Range(0, 5).Select(i => Scene.Root.AddChild($"Branch {i}")).ToList();
+        var (start, end) = (Scene.Root.AddChild("Start", new(0, 1, 0)), Scene.Root.AddChild("End", new(0, 9, 0)));
+        Scene
+            .Root.AddChild("Randomiser")
+            .Add(
+                new CB_PosRandomiser
+                {
+                    Branches = [branches[0], branches[1], null, branches[3], branches[4]],
+                    RandomiserStart = start,
+                    RandomiserEnd = end,
+                    AngleBoundsLeft = new(-60, -20),
+                    AngleBoundsRight = new(20, 60),
+                }
+            );
+        runtime.Step();
+
+        // The same draws, in the rule's order: a jitter and then one number for the lean, branch by branch.
+        var draws = new Random(seed);
+        for (var i = 0; i < 5; i++)
+        {
+            if (i == 2)
+            {
+                Assert.Equal(Vector3.Zero, branches[2].Position);
+                continue;
+            }
+            var (low, high) = (i == 0 ? 0 : -0.4f, i == 4 ? 0 : 0.4f);
+            var jitter = low + (high - low) * draws.NextSingle();
+            Assert.Equal(1 + 2 * (i + jitter), branches[i].Position.Y, 3);
+            var r = draws.NextSingle();
+            var lean = r < 0.5f ? -60 + 2 * r * 40 : 20 + 2 * (r - 0.5f) * 40;
+            Assert.Equal(0, Math.IEEERemainder(branches[i].LocalEuler.X - lean, 360), 2);
+        }
     }
 
     [Fact]

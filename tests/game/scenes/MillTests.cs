@@ -4,6 +4,10 @@ namespace Heartwood.Game.Tests;
 
 public class MillTests
 {
+    /// <summary>
+    /// Each saw cuts the log on its line, and the log alone brings on the next: the line shows again after each cut
+    /// and moves to the new end, and the off-cuts go out of the way of the triggers.
+    /// </summary>
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1.5f, false)]
@@ -16,9 +20,11 @@ public class MillTests
         Assert.Equal(won, UI_FinalWindow.last_result_is_win);
     }
 
+    /// <summary>At a height of 1 the pointer goes up into the sky, off the sheet that it is dragged on.</summary>
     [Theory]
     [InlineData(0.3f)]
     [InlineData(0.72f)]
+    [InlineData(1)]
     public void ALogYankedFromEdgeToEdgeStaysOnTheTable(float height)
     {
         using var session = Session.At("Slicing_Summer");
@@ -41,6 +47,7 @@ public class MillTests
     public void SortingRoundsStarsDownAndPaysOnlyAboveOneHalf(int correct, int total, int stars, float share) =>
         Assert.Equal((stars, share), LS_LogController.Grade(correct, total));
 
+    /// <summary>Picking a log up and putting it down again are silent.</summary>
     [Fact]
     public void ALogDroppedBesideTheBeltsGoesBackAndUnsortedLogsLose()
     {
@@ -50,8 +57,13 @@ public class MillTests
             "a log"
         );
         var beltLine = log.Node.Position.X;
+        var sounds = SoundsManager.Sounds.Count;
+        var mostSounds = sounds;
+        session.Stepped += () => mostSounds = Math.Max(mostSounds, SoundsManager.Sounds.Count);
 
         session.Hand.Drag(Hand.OnScreen(log.Node.Position), Hand.OnScreen(new(1, 1.6f, 6.5f)));
+        session.Step();
+        Assert.Equal(sounds, mostSounds);
         Assert.True(log.onMain);
         Assert.Equal(beltLine, log.Node.Position.X, 0.001f);
         Assert.True(log.Node.Position.Z > 5);
@@ -95,6 +107,49 @@ public class MillTests
         Assert.Equal(height, stump.LocalScale.Y);
     }
 
+    /// <summary>
+    /// A press held anywhere lowers the grinder, also the one that goes down on the hint and sends it away, as the hint
+    /// tells the player to hold.
+    /// </summary>
+    [Fact]
+    public void ThePressThatSendsTheHintAwayLowersTheGrinderWhileItIsHeld()
+    {
+        var entry = Catalogue.Named("Uprooting_Summer");
+        using var session = entry.Launch(new() { Variants = [Staging.Hints] });
+        entry.Stage(session);
+        var tractor = session.WaitFor<UprootingSceneController>();
+        var hint = session.WaitFor<U_Tutorial>();
+        session.WaitUntil(() => hint.IsShowing && tractor.isOnStumpPoint, "the hint at the first stump");
+        var raised = tractor.uprootingCylinderRoot.LocalPosition;
+
+        session.Hand.Press(Screen.Center);
+        session.Wait(0.5f);
+        var held = tractor.uprootingCylinderRoot.LocalPosition;
+        session.Hand.Release();
+
+        Assert.False(hint.IsShowing, "the press left the hint");
+        Assert.True(held.Y < raised.Y - 0.2f, $"the grinder stayed at {held.Y}, raised at {raised.Y}");
+    }
+
+    /// <summary>A press held on a control of the screen lowers the grinder too; only the release on it restarts the scene.</summary>
+    [Fact]
+    public void APressHeldOnTheRestartButtonLowersTheGrinderToo()
+    {
+        using var session = Session.At("Uprooting_Summer");
+        var tractor = session.WaitFor<UprootingSceneController>();
+        session.WaitUntil(() => tractor.isOnStumpPoint, "the first stump");
+        var raised = tractor.uprootingCylinderRoot.LocalPosition;
+        var restart = session.WaitFor<RestartButton>().Node.Require<Button>();
+
+        session.Hand.Press(Ui.FindPressPoint(restart)!.Value);
+        session.Wait(0.5f);
+        var held = tractor.uprootingCylinderRoot.LocalPosition;
+        session.Hand.MoveTo(Screen.Center);
+        session.Hand.Release();
+
+        Assert.True(held.Y < raised.Y - 0.2f, $"the grinder stayed at {held.Y}, raised at {raised.Y}");
+    }
+
     [Fact]
     public void TheTracksRunWheneverTheTractorIsNotAtAStumpAlsoAfterTheLast()
     {
@@ -110,5 +165,26 @@ public class MillTests
 
         Assert.False(tractor.isOnStumpPoint);
         Assert.True(tractor.leftTractorWheel.Enabled && tractor.rightRotator2.Enabled);
+    }
+
+    /// <summary>After k of n stumps the bar heads for k / n; once the last has gone the scene ends by its flag, still enabled.</summary>
+    [Fact]
+    public void TheUprootingBarHeadsForTheShareClearedAndTheEndIsAFlag()
+    {
+        using var session = Session.At("Uprooting_Summer");
+        var tractor = session.WaitFor<UprootingSceneController>();
+        session.WaitUntil(() => tractor.isOnStumpPoint, "the first stump");
+        List<float> heading = [];
+        foreach (var stump in tractor.woodStumps)
+        {
+            stump.Destroy();
+            tractor.NextStump();
+            heading.Add(tractor.uI_Controller.needValue);
+        }
+        session.WaitFor<UI_FinalWindow>(seconds: 1);
+
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1], heading);
+        Assert.True(tractor.finish && tractor.Enabled, "the scene ends by its flag");
+        Assert.False(tractor.cutting);
     }
 }

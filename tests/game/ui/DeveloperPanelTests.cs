@@ -34,6 +34,22 @@ public sealed class DeveloperPanelTests : SessionTest
         Assert.Same(scene, Scene.Root);
     }
 
+    [Fact]
+    public void APanelThatCameToLifeWithoutCheatsHandsOutNoMoneyAndHidesTheEnergyKeys()
+    {
+        session.OpenMap();
+        var (coins, gems) = (Data.coins, Data.gems);
+        session.Runtime.Invoke(() => Panel.Node.Active = true);
+        session.Hand.Click("Developer");
+
+        session.Hand.Click("+100 coins");
+        session.Hand.Click("+100 gems");
+        session.Wait(1);
+
+        Assert.Equal((coins, gems), (Data.coins, Data.gems));
+        Assert.False(Panel.energyCooldownPanel.ActiveInScene);
+    }
+
     [Theory]
     [InlineData("Summer_FirstPine")]
     [InlineData("Summer_Woodlot")]
@@ -174,6 +190,31 @@ public sealed class DeveloperPanelTests : SessionTest
             Enumerable.Range(1, 10).Select(i => $"trouble {i}"),
             console.ConsoleText.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries)
         );
+    }
+
+    [Fact]
+    public void TheConsoleShowsAnErrorsStackTraceUnderItsMessage()
+    {
+        OpenPanel();
+        var console = session.WaitFor<IngameConsole>();
+        session.Log.Expect("trouble");
+        session.Hand.Click("Clear");
+        var exception = Thrown();
+        Log.Exception(exception, "trouble");
+
+        Assert.Equal($"\ntrouble failed.\n{exception.StackTrace}", console.ConsoleText.Text);
+
+        static InvalidOperationException Thrown()
+        {
+            try
+            {
+                throw new InvalidOperationException("deep trouble");
+            }
+            catch (InvalidOperationException caught)
+            {
+                return caught;
+            }
+        }
     }
 
     [Theory]

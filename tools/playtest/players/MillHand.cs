@@ -9,7 +9,7 @@ public static class MillHand
     public static void Steer(Session session, float miss)
     {
         var course = session.WaitFor<LogSlicingSystem>();
-        var line = session.WaitFor<TreeLogSlicingLineController>().renderer.Node;
+        var line = session.WaitFor<TreeLogSlicingLineController>().lines[0];
         Repeat(
             session,
             () =>

@@ -30,7 +30,7 @@ static class GlobalScreen
             {
                 mainWidget = mainWidget,
                 dailyBonusFilledImage = wait,
-                rewardEffect = root.FlyingRewards(servesMap: true),
+                rewardEffect = root.FlyingRewards(),
                 so_coin = ResourceTable.Coin,
                 messageBox = Boxes.Question(canvas).AtBottom(BoxBottom),
                 messageBoxResources = Boxes.Exchange(canvas, InfoSlots.Plain).AtBottom(BoxBottom),

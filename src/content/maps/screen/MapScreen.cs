@@ -28,7 +28,7 @@ public static class MapScreen
         {
             homeCell = map.HomeCell,
             homeWidget = map.HomeCell.widget,
-            rewardEffect = map.Root.FlyingRewards(servesMap: true),
+            rewardEffect = map.Root.FlyingRewards(),
             piggy_bank_button_root = piggyBank.Node,
             piggy_bank_button = piggyBank,
             linearLogicHelper = Boxes.QuestHelper(boxes),
@@ -74,8 +74,6 @@ public static class MapScreen
         });
         tabs.Connect(hub);
         HideHelperPriceUnder(hub.linearLogicHelper, hub.messageBoxTimer);
-        hub.rewardEffect.focusPoint = map.Camera.GetFocusPoint;
-        hub.rewardEffect.questPanel = hub.questPanel_Map;
         return canvas.Add(hub);
     }
 

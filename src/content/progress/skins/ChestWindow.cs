@@ -87,10 +87,7 @@ public static class ChestWindow
         var animator = new Animator { RealTime = true, FadeSeconds = 0 }
             .State("closed", new Clip(1).Stretch(face, (0, edgeOn)))
             .State("open", turn);
-        var name = face.Text("", 48).Colored(Theme.Ink).AtBottom(44);
-        name.FitWidth = true;
-        name.Rect.Width = 320;
-        return new(root, back, item.Icon(null, 270), face.Lettering("", 72).AtBottom(40), name, root.Add(animator));
+        return new(root, back, item.Icon(null, 270), face.Lettering("", 72).AtBottom(40), root.Add(animator));
     }
 
     static Button Prompt(RectNode parent, string words)

@@ -134,7 +134,7 @@ public static class BarkScene
             }
         );
         piece.Add(new Rigidbody { IsKinematic = true, Mass = 1.3f });
-        var peeled = piece.Add(new BarkPiece { PeelEffect = () => Effects.WoodChips(0.5f).Once() });
+        var peeled = piece.Add(new BarkPiece());
         piece.Show(mesh).Add(new Crumbling { Piece = peeled });
         return peeled;
     }

@@ -117,18 +117,6 @@ public static class BranchScene
                 Slice = branch.Add(new Sliceable()),
                 SlicePlane = branch.AddChild("Cut", Vector3.Up * (Radius + 0.14f)),
                 ParOnSlice = [branch.Show(Foliage(biome, species, variant), name: "Foliage")],
-                CutEffect = () =>
-                {
-                    var burst = Effects.WoodChips().Once();
-                    burst.Add(
-                        (
-                            biome.IsSnowy
-                                ? Effects.Snow()
-                                : Effects.Leaves(1, species == Species.Pine ? biome.Needles : biome.Leaves)
-                        )
-                    );
-                    return burst;
-                },
             }
         );
         return branch;

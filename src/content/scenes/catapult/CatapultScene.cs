@@ -35,7 +35,8 @@ public static class CatapultScene
         tool.ignoreSkins = true;
         ReadyToFly(tool.Tree);
         Sawyer(site);
-        Catapult(site, Yardman(site), Truck(site));
+        Yardman(site);
+        Catapult(site, Truck(site));
         Yard(site);
         FellingStage.Dress(site);
 
@@ -80,7 +81,7 @@ public static class CatapultScene
         foliage.Require<Rigidbody>().Destroy();
     }
 
-    static void Catapult(FellingSite site, C_DodgeGuy yardman, TruckMoving truck)
+    static void Catapult(FellingSite site, TruckMoving truck)
     {
         const float RayHeight = 0.6f;
         var machine = site.Plot("Catapult", CupX, Load.Foot.Z + CatapultModels.ArmLength, 2);
@@ -89,6 +90,7 @@ public static class CatapultScene
         var arm = machine.AddChild("Arm", Vector3.Up * CatapultModels.AxleHeight);
         arm.Show(CatapultModels.Arm);
         arm.Add(new Rigidbody { IsKinematic = true });
+        arm.Add(new Joint { Enabled = false });
         var release = machine.AddChild(
             new Node("Release") { LocalPosition = new(0.4f, 3.4f, -1), LocalEuler = new(-42, 0, 0) }
         );
@@ -98,14 +100,12 @@ public static class CatapultScene
                 Layers = Layers.CatapultLoad,
                 CastFrom = machine.AddChild("Before the cup", new(0, RayHeight, -CatapultModels.ArmLength - 3)),
                 CastTo = machine.AddChild("Behind the cup", Vector3.Up * RayHeight),
-                CJ = arm.Add(new Joint { Enabled = false }),
                 TargetAngle = Quaternion.Euler(88, 0, 0),
                 rotationspeed = 170,
                 ThrowDirector = release,
                 ThrowPower = 3_350_000,
                 SnapEffectTemplate = () => Effects.Puff(1.6f).Once("props:planks"),
                 SnapEffectPos = machine.AddChild("Buffer", new(0, 2.3f, 0.2f)),
-                Dodgeguy = yardman,
                 DodgeDelay = 0.1f,
                 Truck = truck,
                 TruckDelay = 0.6f,

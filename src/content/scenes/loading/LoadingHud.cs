@@ -47,7 +47,7 @@ sealed class LoadingHud
             .Advice("Load the cart! Click while the marker is on green.", Icons.MouseClick)
             .AtTop(UiKit.HudTop(BarHeight, row: 1))
             .Hidden();
-        opening.Add(new StackLogsTutorialController { fingerObject = note });
+        opening.Add(new StackLogsTutorialController { tutorRoot = note });
     }
 
     public Label Loaded { get; }

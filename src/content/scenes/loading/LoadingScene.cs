@@ -40,25 +40,25 @@ public static class LoadingScene
             .Add(new SL_CameraController());
 
         var screen = new LoadingHud(root, trees ? Icons.FelledTree : Icons.Warehouse);
+        root.AddChild("Row", Launch)
+            .Add(
+                new Holder
+                {
+                    direction = AlignmentDirection.Invert,
+                    distance = 0.6f,
+                    isRotateObjects = trees,
+                    templates = trees
+                        ? [Cargo.FelledTree(Palette.Bark), Cargo.FelledTree(Palette.Bark.Shaded(1.15f))]
+                        : [],
+                }
+            );
+        Curve(root);
         root.AddChild("Level")
             .Add(
                 new SL_LevelManager
                 {
                     AllCount = LogsInATournament,
                     cartAnimator = Cart(ground),
-                    holder = root.AddChild("Row", Launch)
-                        .Add(
-                            new Holder
-                            {
-                                direction = AlignmentDirection.Invert,
-                                distance = 0.6f,
-                                isRotateObjects = trees,
-                                templates = trees
-                                    ? [Cargo.FelledTree(Palette.Bark), Cargo.FelledTree(Palette.Bark.Shaded(1.15f))]
-                                    : [],
-                            }
-                        ),
-                    curve = Curve(root),
                     win_points = Points(root, "Hit", (0.5f, 0), (0.2f, 0.1f), (0, -0.1f), (-0.2f, 0), (0.3f, 0)),
                     fail_points = Points(root, "Miss", (-1.6f, -3.9f), (-0.8f, -4.6f), (-2.6f, 3.4f)),
                     new_joystick = screen.TimingBar,

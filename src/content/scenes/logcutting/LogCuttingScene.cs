@@ -86,8 +86,6 @@ public static class LogCuttingScene
                 GameplayCamEndPos = root.AddChild("Pass's end", new(PassEnd, 0, 0)),
                 LevelLength = (PassStart - PassEnd) / pace,
                 DustParticles = sawdust,
-                Ejection = new(0.9f, 1.5f, -1.9f),
-                CorrectCutEffect = () => Effects.Sparkle().Once("generic:pickup"),
                 Tally = canvas.HudBanner(Icons.Balk).Label,
                 Pass = pass.AsSlider(),
                 PassCaption = pass.Caption,

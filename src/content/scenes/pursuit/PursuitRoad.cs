@@ -66,7 +66,7 @@ static class PursuitRoad
             new MovingCar { SpeedBounds = speeds, RB = node.Add(new Rigidbody { Mass = 800, IsKinematic = true }) }
         );
         foreach (var wheel in node.Place(model.ToNode(), Vector3.Down * CarHeight).Children)
-            wheel.Add(new Pursuit_WheelRotation { MC = car, RotSpd = 2 });
+            wheel.Add(new Pursuit_WheelRotation { RotSpd = 2 });
         return node;
     }
 

@@ -24,7 +24,6 @@ public static class PursuitScene
         thief.Node.Add(
             new Pursuit_TrunkShooter
             {
-                PPC = truck,
                 TrunkTemplates = [LooseLog],
                 SpawnPoint = thief.Node.AddChild("Tailgate", new(0.8f, 2.6f, -2)),
                 ShootVelocity = new(4, 3, 11),
@@ -53,7 +52,9 @@ public static class PursuitScene
         look.Add(new StepSmoothing());
 
         var words = Canvas.OnScreen("Pursuit's end", parent: root);
-        var chase = truck.AddChild("Chase view");
+        // Where the camera rides in its own lane at the lowest speed, until the chase moves it.
+        var chase = truck.AddChild("Chase view", new(0, 6.8f, -12));
+        chase.LocalEuler = new(17, -2, 0);
         chase.Add(new VirtualCamera { FieldOfView = 58 });
         chase.Add(new StepSmoothing());
         var wreck = root.AddChild(new Node("Wreck view") { Active = false });
@@ -93,7 +94,6 @@ public static class PursuitScene
                 WinVirtualCamera = wreck,
                 SpeedingEffect = Slipstream(look),
                 ImpactEffect = () => Effects.Explosion(0.9f).Once(),
-                PEC = thief,
                 FinalWindow = ResultWindow.Build(root),
                 CrashShout = words.HudShout("Crash!", Theme.Red).Node,
             }
@@ -187,7 +187,6 @@ public static class PursuitScene
             {
                 IconButton = marker,
                 IconOrigin = thief.Node.AddChild("Marker's place", Vector3.Up * 4.2f),
-                PEC = thief,
             }
         );
 
@@ -195,14 +194,7 @@ public static class PursuitScene
         bar.Caption.Text = "Catch the thief!";
         bar.Rect.Icon(Icons.Target, 100).Astride(Anchors.Right, 30);
         gauges.HudHint("Click to change lanes");
-        gauges.Add(
-            new ui_DistanceMeter
-            {
-                Player = truck,
-                Enemy = thief,
-                FillingImage = bar.Fill,
-            }
-        );
+        gauges.Add(new ui_DistanceMeter { FillingImage = bar.Fill });
 
         // In his lane the thief is faster: he is caught only from the oncoming lane, where the truck swerves back into
         // his side as it draws level.

@@ -121,19 +121,19 @@ public static class SlicingScene
             foreach (var dash in b.Grain(0).At(0, -LogRadius + 0.02f, 4.2f).Row(10, new(0, 0, 0.75f)))
                 dash.Floor(0.14f, 0.48f, Color.White);
         });
+        var line = guide.AddChild("Line");
         guide.Add(
             new TreeLogSlicingLineController
             {
-                renderer = guide
-                    .AddChild("Line")
-                    .Add(
-                        new MeshRenderer
-                        {
-                            Mesh = dashes,
-                            Material = Material.Glowing,
-                            CastsShadow = false,
-                        }
-                    ),
+                lines = [line],
+                renderer = line.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = dashes,
+                        Material = Material.Glowing,
+                        CastsShadow = false,
+                    }
+                ),
                 ColorGrad = new((0.15f, Palette.Green), (0.5f, Palette.Yellow), (1, Palette.Red)),
                 SliceThickness = 0.45f,
             }

@@ -22,8 +22,9 @@ static class DeveloperPanel
             openPanelButtonTMP = opener.Rect.Lettering("DEV", Theme.SmallSize),
             closePanelButton = window.AddClose(),
             panelRoot = window.Root,
+            energyCooldownPanel = AddEnergy(window.Body),
             sceneName = sceneName,
-            scenesListWindow = SceneList(root),
+            scenesListWindow = SceneList(root, window.Root),
             forceVictoryButton = keys.Key("Win (F3)", Theme.Green),
             scenesListButton = keys.Key("Scenes", Theme.Green),
             skipTutorialButton = keys.Key("Skip tutorial", Theme.Green),
@@ -35,7 +36,6 @@ static class DeveloperPanel
             resetButton = keys.Key("Reset game", Theme.Red),
         };
         AddOperations(keys, root.Add(panel));
-        AddEnergy(window.Body);
         root.Add(Console(window.Body));
         window.Body.Note("", Theme.LeastSize).Node.Add(new TextShowGraphicPlatform());
         return panel;
@@ -61,7 +61,7 @@ static class DeveloperPanel
         hold.Add(new UI_MediationDebuggerStarter());
     }
 
-    static void AddEnergy(RectNode body)
+    static RectNode AddEnergy(RectNode body)
     {
         var row = body.Well(InnerWidth, 116).AsRow(8);
         row.Icon(Icons.Energy, 64);
@@ -77,6 +77,7 @@ static class DeveloperPanel
                 button_1 = Key("1m"),
             }
         );
+        return row;
 
         Button Key(string caption) => row.Button(caption, Theme.Orange, 94, 84);
     }
@@ -94,13 +95,14 @@ static class DeveloperPanel
         return console;
     }
 
-    static Test_UI_ScenesListWindow SceneList(RectNode root)
+    static Test_UI_ScenesListWindow SceneList(RectNode root, Node developerWindow)
     {
         var window = root.Window("Scenes", Width, ribbon: Theme.Purple);
         var list = window.Body.ScrollList(InnerWidth, 1300, arrange: content => content.AsGrid(2, 460, 88, 14));
         return window.Root.Add(
             new Test_UI_ScenesListWindow
             {
+                adminPanelRoot = developerWindow,
                 CloseButton = window.AddClose(),
                 cellsContainer = list.Content,
                 slotTemplate = SceneSlot,

@@ -12,7 +12,7 @@ public static partial class UiKit
     ];
 
     /// <summary>A scene's flying rewards, on a canvas of their own under the scene's root.</summary>
-    public static UI_RewardEffect FlyingRewards(this Node root, bool servesMap = false)
+    public static UI_RewardEffect FlyingRewards(this Node root)
     {
         var canvas = Canvas.OnScreen("Flying rewards", CanvasOrder.FlyingRewards, root);
         return canvas.Add(
@@ -20,7 +20,6 @@ public static partial class UiKit
             {
                 iconTemplate = FlyingIcon,
                 clonesContainer = canvas,
-                servesMap = servesMap,
                 speed = 1100,
                 speedPulse = 1.5f,
                 ui_radius = 150,
@@ -37,6 +36,7 @@ public static partial class UiKit
         return icon.Add(
             new UI_RewardAnimationData
             {
+                mainRectTransform = icon,
                 animation_data = FlyingPictures,
                 images =
                 [

@@ -24,18 +24,19 @@ public sealed class WindowsQueueController : Component
 
     protected override void OnStart() => Singleton<WindowsQueueController>.Current = this;
 
+    /// <summary>
+    /// A popup of a scene that has been unloaded takes its turn too: it cannot come on the screen, and is found inactive
+    /// in the same frame.
+    /// </summary>
     protected override void OnUpdate()
     {
-        while (current is null && queue.TryDequeue(out var next))
+        if (current is null && queue.TryDequeue(out var next))
         {
-            current = IsGone(next) ? null : next;
-            current?.Show();
+            current = next;
+            next.Show();
         }
 
-        if (current is not null && (IsGone(current) || !current.isActive()))
+        if (current?.isActive() == false)
             current = null;
     }
-
-    /// <summary>The queue outlives the maps whose popups wait in it.</summary>
-    static bool IsGone(IQueued window) => window is SceneObject popup && !popup.IsAlive();
 }

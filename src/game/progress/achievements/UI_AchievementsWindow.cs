@@ -6,6 +6,7 @@ namespace Heartwood.Game;
 public sealed partial class UI_AchievementsWindow : SignalListener
 {
     const float ScrollLockDelay = 0.3f;
+    const float BusRetrySeconds = 0.5f;
 
     static readonly ImmutableArray<EventSignal> Changes =
     [
@@ -15,6 +16,8 @@ public sealed partial class UI_AchievementsWindow : SignalListener
     ];
 
     readonly List<UI_Achievement_Slot> rows = [];
+    bool event_slot_is_initialized;
+    Routine? subscribing;
 
     public required Slider experience_slider { get; init; }
     public required Label exp_counter_TMP { get; init; }
@@ -34,10 +37,8 @@ public sealed partial class UI_AchievementsWindow : SignalListener
 
     public void Init()
     {
-        close_button.OnClick = Close;
-        foreach (var change in Changes)
-            Listen(change, UpdateData);
-        Listen(EventSignal.AdsUpdate, OnUpdateAdsState);
+        if (!event_slot_is_initialized && subscribing is not { IsRunning: true })
+            subscribing = GameManager.Current.Run(Subscribe(), owner: this);
 
         slots_parent.DestroyChildren();
         rows.Clear();
@@ -54,11 +55,16 @@ public sealed partial class UI_AchievementsWindow : SignalListener
         DrawSummary();
     }
 
+    /// <summary>Forgets the subscription, so that the next <see cref="Init"/> subscribes again.</summary>
+    [Dormant("Offered to the window's own controls, of which none asks for it.")]
+    public void ReInitializedEvents() => (subscribing, event_slot_is_initialized) = (null, false);
+
     public void Open()
     {
         CheckGifts();
         ShowTutorialHints();
         UI_Map_MainManager.Instance?.OffAllMessageBoxes();
+        UI_GlobalMap_Manager.Instance?.OffAllMessageBoxes();
         Node.Active = true;
         AnaliticEvent.PostAnalyticsEvent("open_achievements_window");
     }
@@ -76,12 +82,32 @@ public sealed partial class UI_AchievementsWindow : SignalListener
 
     protected override void OnEnable()
     {
-        MapManager.Instance?.mapCamera.LockCamera = true;
+        LockCameras(true);
         UpdateLayout();
         list.Offset = 0;
     }
 
-    protected override void OnDisable() => MapManager.Instance?.mapCamera.LockCamera = false;
+    protected override void OnDisable() => LockCameras(false);
+
+    static void LockCameras(bool locked)
+    {
+        MapManager.Instance?.mapCamera.LockCamera = locked;
+        GlobalMapManager.Instance?.mapCamera.LockCamera = locked;
+    }
+
+    /// <summary>Runs on the game's service, which is there before the event bus may be.</summary>
+    IEnumerator<Wait> Subscribe()
+    {
+        close_button.OnClick = Close;
+        while (EventsManager.Instance is null)
+            yield return Wait.Seconds(BusRetrySeconds);
+
+        foreach (var change in Changes)
+            Listen(change, UpdateData);
+        Listen(EventSignal.AdsUpdate, OnUpdateAdsState);
+        subscribing = null;
+        event_slot_is_initialized = true;
+    }
 
     static bool CanGetGift(int index) => Record.CanGetGift(index, Map.AchievementGift(index));
 

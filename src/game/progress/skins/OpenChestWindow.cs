@@ -40,34 +40,63 @@ public sealed class OpenChestWindow : Component
     {
         UI_GlobalManager.Instance?.HideMoneyInfo();
         tapToContinueBtn.Node.Active = tapToCollectBtn.Node.Active = false;
-        Award(FirstCard);
-        Award(SecondCard);
-        Player.SaveData();
+        var (first, second) = (Draw(), Draw());
+        Deal(FirstCard, first);
+        Deal(SecondCard, second);
         Run(Entrance());
+        Pay(first);
+        Pay(second);
+        Player.SaveData();
     }
 
     protected override void OnDisable() => UI_GlobalManager.Instance?.ShowMoneyInfo();
 
-    void Award(ChestAwardCard card)
+    /// <param name="count">Coins or gems, or the skin's id.</param>
+    readonly record struct Award(TypeOfChestAward type, ToolSkin? skin, int count);
+
+    /// <summary>A skin is drawn only while one is locked, and unlocked at once, so the second draw cannot repeat it.</summary>
+    Award Draw()
     {
-        var locked = SkinSystem.Instance?.Skins.Where(skin => !skin.Unlocked).ToList();
-        if (locked is { Count: > 0 } && Rng.Chance(chanceToGetSkin) && locked.GetRandomItem() is { } prize)
+        var chance = Rng.Value;
+        var locked = SkinSystem.Instance?.Skins.Where(skin => !skin.Unlocked).ToList() ?? [];
+        if (locked.Count > 0)
         {
-            prize.Unlock(use: false);
-            Player.tool_skins_data.CheckTargetSkins();
-            card.Deal(itemShirt, prize.UI_Icon, "", prize.Name);
-            return;
+            if (chance < chanceToGetSkin && locked.GetRandomItem() is { } prize)
+            {
+                prize.Unlock(use: false);
+                Player.tool_skins_data.CheckTargetSkins();
+                return new(TypeOfChestAward.skin, prize, prize.id);
+            }
+            chance = Rng.Value;
         }
 
-        if (Rng.Chance(chanceToGetGems))
-        {
-            Player.AddGems(countOfGems);
-            card.Deal(gemsShirt, gemIcon, $"{countOfGems}");
-            return;
-        }
+        return chance < chanceToGetGems
+            ? new(TypeOfChestAward.gems, null, countOfGems)
+            : new(TypeOfChestAward.gold, null, countOfGold);
+    }
 
-        Player.AddCoins(countOfGold);
-        card.Deal(goldShirt, goldIcon, $"{countOfGold}");
+    void Deal(ChestAwardCard card, Award award)
+    {
+        switch (award.type)
+        {
+            case TypeOfChestAward.skin:
+                card.Deal(itemShirt, award.skin!.UI_Icon, "");
+                break;
+            case TypeOfChestAward.gems:
+                card.Deal(gemsShirt, gemIcon, $"{award.count}");
+                break;
+            default:
+                card.Deal(goldShirt, goldIcon, $"{award.count}");
+                break;
+        }
+    }
+
+    static void Pay(Award award)
+    {
+        if (award.type == TypeOfChestAward.gems)
+            Player.AddGems(award.count);
+        else if (award.type == TypeOfChestAward.gold)
+            Player.AddCoins(award.count);
     }
 
     IEnumerator<Wait> Entrance()
@@ -82,10 +111,10 @@ public sealed class OpenChestWindow : Component
 
     IEnumerator<Wait> Reveal()
     {
-        tapToContinueBtn.Node.Active = false;
         FirstCard.Animator.SetTrigger("open");
         yield return Wait.RealSeconds(SecondTurnSeconds);
         SecondCard.Animator.SetTrigger("open");
+        tapToContinueBtn.Node.Active = false;
         yield return Wait.RealSeconds(AdmireSeconds);
         tapToCollectBtn.Node.Active = true;
     }

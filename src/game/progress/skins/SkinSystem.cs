@@ -68,9 +68,6 @@ public sealed partial class SkinSystem : Component
     /// <summary>Turns played levels toward another locked skin.</summary>
     public static void UpdateAccumulationSkin()
     {
-        if (Instance is null)
-            return;
-
         current_game_accumulation_skin = null;
         if (IsAllSkinsUnlocked())
             return;

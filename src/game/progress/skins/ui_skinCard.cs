@@ -46,11 +46,7 @@ public class ui_skinCard : RectComponent
 
     public void choosen(int id) => Current?.Active = id == MyID;
 
-    public void Clicked()
-    {
-        SoundsManager.ClickSound();
-        Parent?.SkinClick(MyID, showAD: true);
-    }
+    public void Clicked() => Parent?.SkinClick(MyID, showAD: true);
 
     protected void ShowCharges(int watched)
     {

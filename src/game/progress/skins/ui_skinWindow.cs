@@ -47,7 +47,6 @@ public sealed class ui_skinWindow : Component
 
     public void CloseClick()
     {
-        SoundsManager.ClickSound();
         UI_Map_MainManager.Instance?.bottomNavigation.UnselectAll();
         Node.Active = false;
     }

@@ -5,6 +5,8 @@ public sealed class BarkClearController : Component
 {
     const float FadePerSecond = 10;
 
+    static readonly PerLaunch<bool> finished = new();
+
     readonly MachineSound sound = new("bark", "work") { RevPerSecond = 3 };
     Routine? countdown;
     int stagePieces;
@@ -28,7 +30,9 @@ public sealed class BarkClearController : Component
 
     /// <summary>The pieces still on this stage's log.</summary>
     public int staticPieceCount { get; set; }
-    public bool finish { get; private set; }
+
+    /// <summary>The scene is over, and the tool follows the pointer no more. It outlives the scene, until the next one starts.</summary>
+    public static ref bool finish => ref finished.Value;
 
     public void StartTimer(float time)
     {
@@ -60,7 +64,9 @@ public sealed class BarkClearController : Component
         finalWindow.Open(stars, share);
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        finish = false;
         After(
             Wait.EndOfFrame,
             () =>
@@ -69,6 +75,7 @@ public sealed class BarkClearController : Component
                 sound.SwitchOn();
             }
         );
+    }
 
     protected override void OnUpdate()
     {

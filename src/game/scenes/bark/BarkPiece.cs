@@ -12,7 +12,6 @@ public sealed class BarkPiece : Component
 
     /// <summary>Where the blast comes from, give or take.</summary>
     public Vector3 offset { get; init; } = new(0, -5, 0);
-    public required Func<Node> PeelEffect { get; init; }
     public bool removed { get; private set; }
 
     protected override void OnTriggerEnter(Collider other)
@@ -38,6 +37,5 @@ public sealed class BarkPiece : Component
 
         removed = true;
         BarkClearController.Instance?.staticPieceCount -= 1;
-        Scene.Spawn(PeelEffect, Node.Position);
     }
 }

@@ -53,7 +53,7 @@ public sealed class LogCleaningSystem : Component
         log.LocalRotation *= Quaternion.Euler(logRotatingSpeed * Time.FrameSeconds * Time.Scale);
         var wasFollowing = following;
         following = false;
-        if (!Input.IsHeld() || BarkClearController.Instance is { finish: true })
+        if (!Input.IsHeld() || BarkClearController.finish)
             return;
         if (Physics.RaycastPointer(Reach, clickMask) is not { } hit)
             return;

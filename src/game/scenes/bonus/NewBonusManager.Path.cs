@@ -1,6 +1,7 @@
 namespace Heartwood.Game;
 
-// From a path on the ground to the flights of the axes. Everything is judged as the camera sees it. A path is let go in a
+// From a path on the ground to the flights of the axes. Everything is judged as the camera sees it: bearings and distances
+// from where it stood when the press began, heights from where it was at the last measurement. A path is let go in a
 // frame of play, so the lists that it passes through are kept from one path to the next.
 public sealed partial class NewBonusManager
 {
@@ -8,8 +9,17 @@ public sealed partial class NewBonusManager
 
     readonly List<Vector3> simplified = new(PathRoom);
     readonly List<Vector3> flight = new(PathRoom);
-    readonly List<(TreeDescription Tree, float Distance)> passed = [];
     readonly List<TreeDescription> onPath = [];
+    readonly List<Collider> colliders = [];
+
+    /// <summary>Where the camera stood, on the ground, and the way it looked along the ground, when the press began.</summary>
+    Vector3 CamPos,
+        pressForward = Vector3.Forward;
+
+    /// <summary>The camera's stand at the last measurement of the heights, its position taken onto its upright plane.</summary>
+    Vector3 CamFwd = Vector3.Forward,
+        CamRgh = Vector3.Right,
+        CameraPosition;
 
     /// <summary>Keeps both ends, and a point after every step's length between them, in a list that it clears first.</summary>
     public static void SimplifyPath(IReadOnlyList<Vector3> path, List<Vector3> kept)
@@ -29,79 +39,111 @@ public sealed partial class NewBonusManager
         }
     }
 
-    /// <summary>Where the camera stood, on the ground, and the way it looked along the ground, when the press began.</summary>
-    Vector3 CamPos,
-        pressForward = Vector3.Forward;
+    /// <summary>The upper corner of the highest collider of the standing tree: the first one listed, unless a later one is higher.</summary>
+    public Vector3 MaxObjPoint(Node obj)
+    {
+        var top = Vector3.Zero;
+        colliders.Clear();
+        obj.GetAllInChildren(results: colliders);
+        for (var i = 0; i < colliders.Count; i++)
+            if (colliders[i].Node.Tag == Tags.Tree && (i == 0 || colliders[i].Bounds.Max.Y > top.Y))
+                top = colliders[i].Bounds.Max;
+        return top;
+    }
 
-    /// <summary>Takes the camera's stand for the bearings and distances of a press.</summary>
-    public void CalculateTreeDescription(Node camera) =>
-        (CamPos, pressForward) = (camera.Position with { Y = 0 }, camera.Forward with { Y = 0 });
+    /// <summary>Takes the camera's stand for the bearings and distances of a press, and each tree's from it.</summary>
+    public void CalculateTreeDescription()
+    {
+        if (Camera.Main?.Node is not { } camera)
+            return;
+
+        (CamPos, pressForward) = (camera.Position.Flat, camera.Forward.Flat);
+        foreach (var tree in Trees)
+        {
+            tree.CamAngSigned = Bearing(tree.MainAxis.Position);
+            tree.CamDist = (tree.MainAxis.Position - CamPos).Flat.Length();
+        }
+    }
+
+    /// <summary>Takes the trees' heights as they are now, for the level's start.</summary>
+    public void RecordMaxHeights()
+    {
+        UpdateHeights();
+        foreach (var tree in Trees)
+            tree.MaxHeight = tree.CurrHeight;
+    }
+
+    /// <summary>Measures each tree's top, and how high the camera sees it.</summary>
+    public void UpdateHeights()
+    {
+        if (Camera.Main?.Node is { } camera)
+            (CamFwd, CamRgh, CameraPosition) = (camera.Forward, camera.Right, camera.Position.OnPlane(camera.Right));
+        foreach (var tree in Trees)
+        {
+            var top = MaxObjPoint(tree.TreeObject);
+            (tree.CurrHeightAngle, tree.CurrHeight) = (Elevation(top), top.Y);
+        }
+    }
 
     /// <summary>
     /// The nearest trees that a path passes below their tops, nearest first. A tree takes a place for each time that it is
     /// passed, and of two at one distance the one passed first comes first. The list is the same one at every call.
-    /// Bearings and distances are taken from where the camera stood at the press, heights from where it is now.
     /// </summary>
-    public List<TreeDescription> TreesOnPath(IReadOnlyList<Vector3> path, Node camera)
+    public List<TreeDescription> TreesOnPath(IReadOnlyList<Vector3> path)
     {
-        var (CameraPosition, CamFwd, CamRgh) = (camera.Position, camera.Forward, camera.Right);
-        passed.Clear();
+        onPath.Clear();
         for (var i = 1; i < path.Count; i++)
             foreach (var tree in Trees)
                 if (Crosses(path[i - 1], path[i], tree))
-                    KeepIfNear(tree, CamDist(tree));
-
-        onPath.Clear();
-        foreach (var (tree, _) in passed)
-            onPath.Add(tree);
+                    KeepIfNear(tree);
         return onPath;
 
         bool Crosses(Vector3 from, Vector3 to, TreeDescription tree) =>
-            (CamAngSigned(tree) <= Bearing(from)) != (CamAngSigned(tree) <= Bearing(to))
-            && MathF.Min(Elevation(from), Elevation(to)) < CurrHeightAngle(tree);
-
-        float CamDist(TreeDescription tree) => (tree.MainAxis.Position - CamPos).Flat.Length();
-
-        float CamAngSigned(TreeDescription tree) => Bearing(tree.MainAxis.Position);
-
-        float CurrHeightAngle(TreeDescription tree) => Elevation(tree.MaxObjPoint());
-
-        float Bearing(Vector3 point) => Vector3.SignedAngle(pressForward, (point - CamPos).Flat, Vector3.Up);
-
-        float Elevation(Vector3 point) => Vector3.SignedAngle((point - CameraPosition).OnPlane(CamRgh), CamFwd, CamRgh);
+            (tree.CamAngSigned <= Bearing(from)) != (tree.CamAngSigned <= Bearing(to))
+            && MathF.Min(Elevation(from), Elevation(to)) < tree.CurrHeightAngle;
     }
 
-    /// <summary>Keeps the nearest <see cref="MaxTreesToCut"/> passes in order, a later one behind those as near as it.</summary>
-    void KeepIfNear(TreeDescription tree, float distance)
+    /// <summary>Sends each tree's axe along the path as it appears on an upright sheet through the trunk.</summary>
+    public void CommandToCut(IReadOnlyList<TreeDescription> trees, IReadOnlyList<Vector3> path)
     {
-        var place = passed.Count;
-        while (place > 0 && passed[place - 1].Distance > distance)
+        if (Camera.Main?.Node.Position is not { } eye)
+            return;
+
+        foreach (var tree in trees)
+        {
+            var foot = tree.MainAxis.Position.Flat;
+            var facing = (CamPos - foot).Normalized;
+            flight.Clear();
+            foreach (var point in path)
+                if (new Ray(eye, point - eye).HitPlane(foot, facing) is { } onSheet)
+                    flight.Add(onSheet);
+            if (flight.Count > 0)
+                tree.Slicer.CommandToCut(flight);
+        }
+    }
+
+    float Bearing(Vector3 point) => Vector3.SignedAngle(pressForward, (point - CamPos).Flat, Vector3.Up);
+
+    float Elevation(Vector3 point) => Vector3.SignedAngle(point.OnPlane(CamRgh) - CameraPosition, CamFwd, CamRgh);
+
+    /// <summary>Keeps the nearest <see cref="MaxTreesToCut"/> passes in order, a later one behind those as near as it.</summary>
+    void KeepIfNear(TreeDescription tree)
+    {
+        var place = onPath.Count;
+        while (place > 0 && TreeDistComparator.Instance.Compare(onPath[place - 1], tree) > 0)
             place--;
         if (place >= MaxTreesToCut)
             return;
 
-        passed.Insert(place, (tree, distance));
-        if (passed.Count > MaxTreesToCut)
-            passed.RemoveAt(passed.Count - 1);
+        onPath.Insert(place, tree);
+        if (onPath.Count > MaxTreesToCut)
+            onPath.RemoveAt(onPath.Count - 1);
     }
 
-    /// <summary>Sends a tree's axe along the path as it appears on an upright sheet through the trunk.</summary>
-    void CommandToCut(TreeDescription tree, List<Vector3> path, Vector3 cameraPosition)
+    void CutAlong(IReadOnlyList<Vector3> path)
     {
-        var foot = tree.MainAxis.Position.Flat;
-        var facing = (CamPos - foot).Normalized;
-        flight.Clear();
-        foreach (var point in path)
-            if (new Ray(cameraPosition, point - cameraPosition).HitPlane(foot, facing) is { } onSheet)
-                flight.Add(onSheet);
-        if (flight.Count > 0)
-            tree.Slicer.CommandToCut(flight);
-    }
-
-    void CutAlong(IReadOnlyList<Vector3> path, Node camera)
-    {
+        UpdateHeights();
         SimplifyPath(path, simplified);
-        foreach (var tree in TreesOnPath(simplified, camera))
-            CommandToCut(tree, simplified, camera.Position);
+        CommandToCut(TreesOnPath(simplified), simplified);
     }
 }

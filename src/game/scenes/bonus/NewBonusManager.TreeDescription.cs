@@ -2,31 +2,33 @@ namespace Heartwood.Game;
 
 public sealed partial class NewBonusManager
 {
-    /// <summary>A tree of the level. Any drop of its top counts as a cut.</summary>
-    public sealed class TreeDescription(TreeSlicerScript slicer, Node mainAxis, Node TreeObject)
+    /// <summary>A tree of the level, as the camera last saw it. Any drop of its top counts as a cut.</summary>
+    public sealed class TreeDescription(TreeSlicerScript slicer, Node mainAxis, Node treeObject)
     {
-        readonly List<Collider> colliders = [];
-        float MaxHeight;
-
         public TreeSlicerScript Slicer => slicer;
         public Node MainAxis => mainAxis;
+        public Node TreeObject => treeObject;
+
+        /// <summary>Its bearing from the camera at the press, in degrees, positive to the right.</summary>
+        public float CamAngSigned { get; set; }
+
+        /// <summary>Its distance from the camera at the press, along the ground.</summary>
+        public float CamDist { get; set; }
+
+        /// <summary>How far above the view its top was seen at the last measurement, in degrees.</summary>
+        public float CurrHeightAngle { get; set; }
+
+        public float CurrHeight { get; set; }
+        public float MaxHeight { get; set; }
 
         public bool IsCut => CurrHeight < MaxHeight;
+    }
 
-        float CurrHeight => MaxObjPoint().Y;
+    /// <summary>Orders trees by their distance from the camera, the nearest first.</summary>
+    public sealed class TreeDistComparator : IComparer<TreeDescription>
+    {
+        public static TreeDistComparator Instance { get; } = new();
 
-        /// <summary>The upper corner of the highest standing piece.</summary>
-        public Vector3 MaxObjPoint()
-        {
-            var top = Vector3.Zero;
-            colliders.Clear();
-            foreach (var piece in TreeObject.GetAllInChildren(results: colliders))
-                if (piece.Node.Tag == Tags.Tree && piece.Bounds.Max.Y > top.Y)
-                    top = piece.Bounds.Max;
-
-            return top;
-        }
-
-        public void RecordMaxHeight() => MaxHeight = CurrHeight;
+        public int Compare(TreeDescription? x, TreeDescription? y) => (x?.CamDist ?? 0).CompareTo(y?.CamDist ?? 0);
     }
 }

@@ -46,11 +46,9 @@ public sealed partial class NewBonusManager : Component
     /// <summary>Takes charge of the trees, once they are planted.</summary>
     public void Init()
     {
-        if (Camera.Main is { } camera)
-            CalculateTreeDescription(camera.Node);
+        CalculateTreeDescription();
         RecordMaxHeights();
-        passed.EnsureCapacity(MaxTreesToCut + 1);
-        onPath.EnsureCapacity(MaxTreesToCut);
+        onPath.EnsureCapacity(MaxTreesToCut + 1);
         foreach (var tree in Trees)
             tree.Slicer.canSlice = false;
     }
@@ -65,26 +63,25 @@ public sealed partial class NewBonusManager : Component
 
         Draw();
 
+        UpdateHeights();
         LevelDuration = MathF.Max(0, LevelDuration - Time.Delta);
         if (LevelDuration == 0 || Trees.TrueForAll(static tree => tree.IsCut))
             LevelEnded();
     }
 
-    void RecordMaxHeights() => Trees.ForEach(tree => tree.RecordMaxHeight());
-
     void Draw()
     {
         var wasHeld = prevClick;
         prevClick = Input.IsHeld();
-        if (prevClick && !wasHeld && Camera.Main is { } pressed)
-            CalculateTreeDescription(pressed.Node);
+        if (prevClick && !wasHeld)
+        {
+            Points.Clear();
+            CalculateTreeDescription();
+        }
         if (prevClick && Physics.RaycastPointer(DrawingReach, RaycastLayer, hitTriggers: false) is { } hit)
             Points.Add(hit.Point);
-        if (prevClick || !wasHeld || Camera.Main is not { } camera)
-            return;
-
-        CutAlong(Points, camera.Node);
-        Points.Clear();
+        if (!prevClick && wasHeld)
+            CutAlong(Points);
     }
 
     void LevelEnded()

@@ -5,8 +5,10 @@ public sealed class CB_LevelManager : Component
 {
     /// <summary>Spent on the opening shot, and again on the way to the trunk.</summary>
     const float ShotSeconds = 1;
+    const float IntroSeconds = 2 * ShotSeconds;
     const float ResultSeconds = 1;
 
+    /// <summary>The seconds since the scene began, and again since the ride ended.</summary>
     float gmplyTmr;
 
     public enum State
@@ -54,17 +56,28 @@ public sealed class CB_LevelManager : Component
 
     protected override void OnUpdate()
     {
-        if (LevelState != State.Playing)
+        gmplyTmr += Time.Delta;
+        if (gmplyTmr > IntroSeconds && LevelState == State.Playing && Ride())
             return;
 
-        gmplyTmr += Time.Delta;
+        if (LevelState == State.RideOver && gmplyTmr > ResultSeconds)
+            Judge();
+    }
+
+    /// <summary>Moves the view along the trunk, and says whether the ride has just ended.</summary>
+    bool Ride()
+    {
+        var ridden = gmplyTmr - IntroSeconds;
         CamLookAtObject.Position = Vector3.Mix(
             GameplayCamStartPos.Position,
             GameplayCamEndPos.Position,
-            gmplyTmr / LevelLength
+            Maths.Clamp01(ridden / LevelLength)
         );
-        if (gmplyTmr > LevelLength)
-            Run(EndRide());
+        if (ridden <= LevelLength)
+            return false;
+
+        (LevelState, gmplyTmr) = (State.RideOver, 0);
+        return true;
     }
 
     IEnumerator<Wait> MoveToGameplayCam()
@@ -75,10 +88,8 @@ public sealed class CB_LevelManager : Component
         LevelState = State.Playing;
     }
 
-    IEnumerator<Wait> EndRide()
+    void Judge()
     {
-        LevelState = State.RideOver;
-        yield return Wait.Seconds(ResultSeconds);
         LevelState = State.Judged;
         var cut = TotalBranches - LeftBranches;
         var (stars, share) = StarRewards.Judge(cut);

@@ -3,11 +3,17 @@ namespace Heartwood.Game;
 /// <summary>A branch that one blow takes off.</summary>
 public sealed class CutableBranch : Component
 {
-    /// <summary>Tips it off its stump, on which it could otherwise stay standing.</summary>
+    /// <summary>
+    /// Tips the cut-off part off its stump: dropped as it is, about one in eight stays standing there, counted as cut and
+    /// looking whole.
+    /// </summary>
     const float Topple = 3;
     const float Hop = 2.5f;
 
     bool expired;
+
+    /// <summary>Its fall has been heard.</summary>
+    bool soundExpired;
 
     public required Sliceable Slice { get; init; }
 
@@ -16,7 +22,6 @@ public sealed class CutableBranch : Component
 
     /// <summary>What falls with the branch.</summary>
     public required IReadOnlyList<Node> ParOnSlice { get; init; }
-    public required Func<Node> CutEffect { get; init; }
 
     public void MakeSlice()
     {
@@ -26,7 +31,15 @@ public sealed class CutableBranch : Component
         expired = true;
         Slice.Slice(Plane.Through(SlicePlane.Position, SlicePlane.Up), answer: Sliced);
         SoundsManager.CreateSoundOnCamera("cutbranch:cut");
-        Scene.Spawn(CutEffect, SlicePlane.Position);
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (soundExpired || collision.Collider.Node.Tag != Tags.Snow)
+            return;
+
+        soundExpired = true;
+        SoundsManager.CreateSoundOnCamera("cutbranch:fall");
     }
 
     void Sliced(SliceResult result)
@@ -47,6 +60,5 @@ public sealed class CutableBranch : Component
             new Rigidbody { Velocity = new(0, Hop, side), AngularVelocity = Vector3.UnitX * side * Topple }
         );
         (body.AngularDrag, body.Interpolate) = (1, true);
-        bough.Add(new FallingBranch());
     }
 }

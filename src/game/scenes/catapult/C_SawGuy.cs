@@ -10,6 +10,19 @@ public sealed class C_SawGuy : Component
     public required Node SlicePlane { get; init; }
     public required Sliceable TreeTrunkSliceable { get; init; }
 
-    protected override void OnStart() =>
-        After(Wait.Seconds(delay), () => TreeScript.MakeCut(TreeTrunkSliceable, SlicePlane.Position, SlicePlane.Up));
+    /// <summary>The seconds that have passed.</summary>
+    float _d;
+
+    /// <summary>It has cut, once and for good.</summary>
+    public bool cut { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        _d += Time.Delta;
+        if (cut || _d <= delay)
+            return;
+
+        cut = true;
+        TreeScript.MakeCut(TreeTrunkSliceable, SlicePlane.Position, SlicePlane.Up);
+    }
 }

@@ -13,8 +13,8 @@ public sealed class RootCatapult : Component
     public required Node CastFrom { get; init; }
     public required Node CastTo { get; init; }
 
-    /// <summary>Holds the load. It is disabled while there is none.</summary>
-    public required Joint CJ { get; init; }
+    /// <summary>The arm's own joint, which holds the load. It is disabled while there is none.</summary>
+    public Joint CJ { get; private set; } = null!;
 
     /// <summary>Where the swing ends, in the world.</summary>
     public required Quaternion TargetAngle { get; init; }
@@ -29,13 +29,17 @@ public sealed class RootCatapult : Component
     public required float ThrowPower { get; init; }
     public Func<Node>? SnapEffectTemplate { get; init; }
     public required Node SnapEffectPos { get; init; }
-    public required C_DodgeGuy Dodgeguy { get; init; }
+
+    /// <summary>The scene's ducking man, found when it starts.</summary>
+    public C_DodgeGuy? Dodgeguy { get; private set; }
     public float DodgeDelay { get; init; }
     public required TruckMoving Truck { get; init; }
     public float TruckDelay { get; init; }
 
     /// <summary>It has found its load.</summary>
     public bool resolved { get; private set; }
+
+    protected override void OnStart() => (CJ, Dodgeguy) = (Node.Require<Joint>(), Scene.Find<C_DodgeGuy>());
 
     protected override void OnUpdate()
     {
@@ -78,7 +82,7 @@ public sealed class RootCatapult : Component
         UI_MainManager.Instance?.StartDelayedWin(WinDelay, UI_FinalWindow.FullWin, 1);
     }
 
-    void DelayedDodge() => After(Wait.Seconds(DodgeDelay), Dodgeguy.Dodge);
+    void DelayedDodge() => After(Wait.Seconds(DodgeDelay), () => Dodgeguy?.Dodge());
 
     void DelayedTruck() => After(Wait.Seconds(TruckDelay), Truck.StartMoving);
 }

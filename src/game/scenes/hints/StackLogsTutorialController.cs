@@ -5,9 +5,9 @@ public sealed class StackLogsTutorialController : FingerTutorial
 {
     public StackLogsTutorialController() => needStopTime = false;
 
-    public required Node fingerObject { get; init; }
+    public required Node tutorRoot { get; init; }
 
-    protected override Node HintObject => fingerObject;
+    protected override Node HintObject => tutorRoot;
 
     protected override bool GuardsInput => false;
     protected override bool IsDismissing => Ui.IsPointerDown;

@@ -45,10 +45,11 @@ public sealed class BallisticCurve : Component
     /// <summary>The launch velocity, along the first marked stretch.</summary>
     public Vector3 GetVector() => (points[1].Position - points[0].Position).Normalized * speed;
 
+    /// <summary>The target goes back first, so a turned curve carries it along as it turns back.</summary>
     public void ResetAim()
     {
-        Node.Rotation = startCurveRotation;
         target.Position = startPositionAim;
+        Node.Rotation = startCurveRotation;
         UpdateCurve();
     }
 
@@ -61,6 +62,7 @@ public sealed class BallisticCurve : Component
 
     protected override void OnStart()
     {
+        SL_LevelManager.Instance?.curve = this;
         UpdateCurve();
         Node.Active = false;
     }

@@ -69,7 +69,7 @@ public sealed class Holder : Component
         foreach (var piece in objects)
         {
             if (isRotateObjects)
-                piece.Rotate(0, 0, direct * RollPerStep);
+                piece.Rotate(0, 0, -direct * RollPerStep);
             piece.Position += Spacing * percent;
         }
     }
@@ -79,7 +79,11 @@ public sealed class Holder : Component
 
     protected override void OnStart()
     {
-        if (templates.Count > 0 && SL_LevelManager.Instance is { } level)
+        if (SL_LevelManager.Instance is not { } level)
+            return;
+
+        level.holder = this;
+        if (templates.Count > 0)
             AddObjects(() => Rng.Pick(templates)(), level.AllCount);
     }
 

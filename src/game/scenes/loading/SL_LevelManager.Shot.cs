@@ -10,7 +10,9 @@ public sealed partial class SL_LevelManager
 
     int index_win_point;
 
-    public required BallisticCurve curve { get; init; }
+    /// <summary>The flight curve, which hands itself over when the scene starts.</summary>
+    public BallisticCurve curve { get; set; } = null!;
+
     public required StackLogsFingerShower fingerShower { get; init; }
 
     /// <summary>Good shots fill these in order, and then go to any of them.</summary>

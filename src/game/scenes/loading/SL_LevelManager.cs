@@ -21,7 +21,9 @@ public sealed partial class SL_LevelManager : Component
     public required UI_FinalWindow finalWindow { get; init; }
     public required Label infoTrees { get; init; }
     public required Label infoTruck { get; init; }
-    public required Holder holder { get; init; }
+
+    /// <summary>The row, which hands itself over when the scene starts.</summary>
+    public Holder holder { get; set; } = null!;
 
     /// <summary>The number of things to load. A load under way replaces the authored one.</summary>
     public int AllCount { get; set; } = 1;
@@ -42,7 +44,9 @@ public sealed partial class SL_LevelManager : Component
 
     public void StartInit()
     {
-        if (TreeLoad is null && ResourceLoad is { } load)
+        if (ScenesLoader.Instance is null)
+            RemainingTrees = AllCount;
+        else if (TreeLoad is null && ResourceLoad is { } load)
         {
             (AllCount, RemainingTrees) = (load.MaxResources.TotalCount(), load.RemainingResources.TotalCount());
             holder.SetObjects(SpawnShuffled(load.MaxResources));
@@ -72,8 +76,6 @@ public sealed partial class SL_LevelManager : Component
             Node.Destroy();
         else if (TreeLoad is { } load)
             (AllCount, RemainingTrees) = (load.MaxTreesForTruck, load.AllRemainingTrees);
-        else
-            RemainingTrees = AllCount;
     }
 
     protected override void OnStart() => After(Wait.Seconds(SetUpSeconds), StartInit);

@@ -15,6 +15,12 @@ public sealed class LC_LogCutter : Component
     const float Touching = 1;
     const float Through = 2;
 
+    public const int Intro = 0;
+    public const int Play = 1;
+
+    static readonly PerLaunch<int> levelState = new();
+    static readonly PerLaunch<int> correctCuts = new();
+
     readonly MachineSound sound = new("logcut");
     LC_CutZone[] ToCutZones = [];
 
@@ -49,9 +55,6 @@ public sealed class LC_LogCutter : Component
     public required float LevelLength { get; init; }
     public required ParticleEffect DustParticles { get; init; }
 
-    /// <summary>The velocity with which a piece leaves the bench.</summary>
-    public required Vector3 Ejection { get; init; }
-    public required Func<Node> CorrectCutEffect { get; init; }
     public required Label Tally { get; init; }
 
     /// <summary>How much of the pass is behind. It fills only while the saw travels, so a player who holds on sees it wait.</summary>
@@ -62,25 +65,26 @@ public sealed class LC_LogCutter : Component
     public required UI_FinalWindow FinalWindow { get; init; }
     public required IReadOnlyList<LC_RewardDistributionElement> StarRewards { get; init; }
 
-    /// <summary>The intro is over.</summary>
-    public bool IsPlaying { get; private set; }
-    public int CorrectCuts { get; private set; }
+    /// <summary><see cref="Intro"/> at first, then <see cref="Play"/>.</summary>
+    public static ref int LevelState => ref levelState.Value;
+    public static ref int CorrectCuts => ref correctCuts.Value;
 
     /// <summary>The present press has cut.</summary>
     public bool wasCut { get; private set; }
 
     protected override void OnStart()
     {
+        (LevelState, CorrectCuts) = (Intro, 0);
         ToCutZones = [.. Scene.FindAll<LC_CutZone>()];
         ShowTally();
         sound.SwitchOn();
-        Run(Intro());
+        Run(Opening());
     }
 
     protected override void OnUpdate()
     {
         sound.Mix();
-        if (!IsPlaying)
+        if (LevelState == Intro)
         {
             gmplyTmr += Time.Delta;
             sound.StartToIdleVol = gmplyTmr / 2;
@@ -93,7 +97,7 @@ public sealed class LC_LogCutter : Component
         if (Input.WasReleased())
             (ShouldCut, wasCut, t) = (false, false, Touching);
         LightZones();
-        if (!IsPlaying)
+        if (LevelState == Intro)
             return;
 
         if (ShouldCut)
@@ -104,14 +108,14 @@ public sealed class LC_LogCutter : Component
         PassCaption.Text = ShouldCut && wasCut ? "Let go to ride on" : "";
     }
 
-    IEnumerator<Wait> Intro()
+    IEnumerator<Wait> Opening()
     {
         yield return Wait.Seconds(0.5f);
         CameraRigAnimator.SetTrigger("DynamicMode");
         yield return Wait.Seconds(0.1f);
         gmplyTmr = 0;
         yield return Wait.Seconds(0.2f);
-        IsPlaying = true;
+        LevelState = Play;
     }
 
     float DistanceTo(LC_CutZone zone) => Math.Abs(CutPlane.Position.X - zone.Node.Position.X);
@@ -171,10 +175,7 @@ public sealed class LC_LogCutter : Component
         {
             var isHit = DistanceTo(zone) < Tolerance;
             if (isHit)
-            {
                 CorrectCuts++;
-                Scene.Spawn(CorrectCutEffect, CutPlane.Position);
-            }
             if (isHit || CutPlane.Position.X < zone.Node.Position.X)
                 zone.Node.Active = false;
         }
@@ -190,14 +191,7 @@ public sealed class LC_LogCutter : Component
     {
         if (result.Positive?.Node is { } piece)
         {
-            piece.Add(
-                new Rigidbody
-                {
-                    Velocity = Ejection,
-                    AngularDrag = 4,
-                    Interpolate = true,
-                }
-            );
+            piece.Add(new Rigidbody { Interpolate = true });
             if (sliceid == 0)
                 EndCap.SetParent(piece);
         }

@@ -6,14 +6,16 @@ public sealed class PursuitCarArrow : Component
     /// <summary>Anchored to the bottom left of the screen.</summary>
     public required RectNode IconButton { get; init; }
     public required Node IconOrigin { get; init; }
-    public required PursuitEnemyCar PEC { get; init; }
+    PursuitEnemyCar? PEC;
 
     /// <summary>After the truck and its camera have moved.</summary>
     protected override int Order => 900;
 
+    protected override void OnStart() => PEC = Scene.Find<PursuitEnemyCar>();
+
     protected override void OnUpdate()
     {
-        if (PEC.crashing)
+        if (PEC is { crashing: true })
             Node.Active = false;
     }
 

@@ -11,9 +11,6 @@ public sealed partial class PursuitPlayerCar
     const float BlastRadius = 10;
     const float CrashTwist = 15;
 
-    /// <summary>The share of its speed with which the truck skids on after a catch.</summary>
-    const float SkidShare = 0.5f;
-
     public required UI_FinalWindow FinalWindow { get; init; }
     public required Node WinVirtualCamera { get; init; }
 
@@ -33,6 +30,9 @@ public sealed partial class PursuitPlayerCar
     /// <summary>The chase has ended in a crash, a catch or the finish.</summary>
     public bool completed { get; private set; }
 
+    /// <summary>The truck has run into the traffic.</summary>
+    public bool crashed { get; private set; }
+
     Rigidbody MyRB => Node.Require<Rigidbody>();
 
     [Dormant("Ends the pursuit the way a caught thief does, for a developer key that would skip the chase.")]
@@ -46,7 +46,10 @@ public sealed partial class PursuitPlayerCar
 
     public IEnumerator<Wait> ShowFailCanvas(float delay) => ShowResult(delay, won: false);
 
-    /// <summary>The thief has got too far ahead: in any kind of scene, a plain loss, whose tally says why, at once.</summary>
+    /// <summary>
+    /// The thief has got too far ahead: in any kind of scene, a plain loss, whose tally says why, at once. The truck and
+    /// the traffic stop where they are, and the engine goes on.
+    /// </summary>
     public void LoseTheThief()
     {
         if (completed || FinalWindow.isOpen)
@@ -73,14 +76,14 @@ public sealed partial class PursuitPlayerCar
     }
 
     /// <summary>Stops the truck and all the traffic.</summary>
-    public void Halt()
+    void Halt()
     {
-        SpeedingEffect.Active = Enabled = false;
-        sounds.StopEngine();
+        Enabled = false;
         foreach (var car in Scene.FindAll<MovingCar>())
             car.Enabled = false;
     }
 
+    /// <summary>A car's trigger stops the chase without a result: the truck stands, its engine running.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Get<MovingCar>() is not { } car)
@@ -89,7 +92,10 @@ public sealed partial class PursuitPlayerCar
         if (TerminatorMode)
             Ram(car);
         else
+        {
+            (Crashed, SpeedingEffect.Active) = (true, false);
             Halt();
+        }
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -118,16 +124,16 @@ public sealed partial class PursuitPlayerCar
     {
         Impact(point);
         car.Rotate(0, CrashTwist, 0);
-        MyRB.AddExplosionForce(CrashForce, point + Vector3.Down * 0.3f, BlastRadius);
         CrashShout.Active = true;
         FinalWindow.Tally = ResultTally.Event("You ran into a car", "Catch the thief without touching the traffic");
         Run(ShowFailCanvas(ResultSeconds));
+        crashed = true;
+        MyRB.AddExplosionForce(CrashForce, point + Vector3.Down * 0.3f, BlastRadius);
     }
 
     void Catch(Vector3 point)
     {
         Impact(point);
-        MyRB.Velocity = Node.Forward * CurrentSpeed * SkidShare;
         PEC.crashing = WinVirtualCamera.Active = true;
         SoundsManager.CreateSoundOnCamera("pursuit:rollout");
         Run(ShowWinCanvas(CatchSeconds));
@@ -140,9 +146,11 @@ public sealed partial class PursuitPlayerCar
         Run(AfterFinishMove());
     }
 
+    /// <summary>A crash or a catch: the truck stops dead. Its body, which the content holds still while it drives, is let go for the blast.</summary>
     void Impact(Vector3 point)
     {
         Complete("pursuit:impact");
+        Crashed = true;
         Scene.Spawn(ImpactEffect, point);
         MyRB.Constraints = Freeze.None;
     }
@@ -151,7 +159,9 @@ public sealed partial class PursuitPlayerCar
     {
         completed = true;
         SoundsManager.CreateSoundOnCamera(sound);
+        SpeedingEffect.Active = false;
         Halt();
+        sounds.StopEngine();
     }
 
     IEnumerator<Wait> ShowResult(float delay, bool won)

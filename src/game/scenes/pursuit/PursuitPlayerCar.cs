@@ -34,6 +34,9 @@ public sealed partial class PursuitPlayerCar : Component
     /// <summary>The speed of the car just ahead; negative when the road is free.</summary>
     float SpeedOverride = -1;
 
+    /// <summary>It goes no further forward.</summary>
+    bool Crashed;
+
     public static bool GameStarted => gameStarted.Value;
 
     public required float MaxSpeed { get; init; }
@@ -60,7 +63,9 @@ public sealed partial class PursuitPlayerCar : Component
     public required Curve CamRoll { get; init; }
     public required Vector3 CamBaseAngles { get; init; }
     public required Node SpeedingEffect { get; init; }
-    public required PursuitEnemyCar PEC { get; init; }
+
+    /// <summary>The thief, found when the scene starts.</summary>
+    public PursuitEnemyCar PEC { get; private set; } = null!;
 
     public float CurrentSpeed { get; private set; }
 
@@ -83,8 +88,7 @@ public sealed partial class PursuitPlayerCar : Component
 
     protected override void OnStart()
     {
-        (CurrentSpeed, gameStarted.Value) = (MinSpeed, false);
-        PlaceCamera(xpost);
+        (CurrentSpeed, PEC, xpost, gameStarted.Value) = (MinSpeed, Scene.Find<PursuitEnemyCar>()!, 1, false);
     }
 
     protected override void OnUpdate()
@@ -112,7 +116,8 @@ public sealed partial class PursuitPlayerCar : Component
         ChooseLane();
         sounds.Mix(OwnLaneShare);
         var x = UseSideSpeed ? SlideSideways() : SwerveSideways();
-        Node.Position = (Node.Position with { X = x }) + Node.Forward * CurrentSpeed * Time.Delta;
+        if (!Crashed)
+            Node.Position = (Node.Position with { X = x }) + Node.Forward * CurrentSpeed * Time.Delta;
         WatchTheRoad();
         PlaceCamera(xcamt);
         SpeedingEffect.Active = _GoOpposite && (SpeedingEffect.Active || xcamt < SpeedingFrom);
@@ -127,13 +132,17 @@ public sealed partial class PursuitPlayerCar : Component
                 : Maths.Clamp(CurrentSpeed + gain * Time.Delta, MinSpeed, MaxSpeed);
     }
 
+    /// <summary>A change under way ends near its lane; a settled car takes up the lane asked for, and sets off for it.</summary>
     void ChooseLane()
     {
-        if (!turnStarted)
+        var (x, margin) = (Node.Position.X, ChangeMargin * (xPosOwn - xPosOpposite));
+        if (turnStarted)
+            turnStarted = _GoOpposite ? x > xPosOpposite + margin : x < xPosOwn - margin;
+        else
+        {
             _GoOpposite = GoOpposite;
-
-        var wayLeft = _GoOpposite ? OwnLaneShare : 1 - OwnLaneShare;
-        turnStarted = wayLeft > ChangeMargin;
+            turnStarted = _GoOpposite ? x > xPosOpposite : x < xPosOwn;
+        }
     }
 
     float SlideSideways()

@@ -35,6 +35,8 @@ sealed class PursuitSounds
 
     public void StopEngine()
     {
+        FastLane?.Volume = 0;
+        SlowLane?.Volume = 0;
         FastLane?.Stop();
         SlowLane?.Stop();
     }

@@ -25,9 +25,10 @@ public sealed class PursuitTTC : Component
         if (animation_timer > 0)
             animation_timer -= Time.Delta;
         else if (Ui.Held?.Name == FingerTutorial.ButtonName)
+        {
             Player.StartGame();
-
-        Node.Active = !PursuitPlayerCar.GameStarted;
+            Node.Active = false;
+        }
     }
 
     IEnumerator<Wait> ShowOnceSettled()

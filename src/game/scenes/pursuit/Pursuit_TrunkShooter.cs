@@ -9,15 +9,21 @@ public sealed class Pursuit_TrunkShooter : Component
     public required Vector3 ShootVelocity { get; init; }
     public required Vector2 MinMaxDelay { get; init; }
     public required Node SpawnPoint { get; init; }
-    public required PursuitPlayerCar PPC { get; init; }
+    PursuitPlayerCar? PPC;
+
     public float DistanceToPlayerToShoot { get; init; } = 10;
 
-    protected override void OnStart() => Rewind();
+    protected override void OnStart()
+    {
+        PPC = Scene.Find<PursuitPlayerCar>();
+        Rewind();
+    }
 
     protected override void OnUpdate()
     {
         if (
             !PursuitPlayerCar.GameStarted
+            || PPC is null
             || Vector3.Distance(StepSmoothing.TruePositionOf(PPC.Node), StepSmoothing.TruePositionOf(Node))
                 >= DistanceToPlayerToShoot
         )

@@ -29,20 +29,23 @@ public sealed class RoadGenerator : Component
     /// <summary>The blocks of the opening stretch that bring an oncoming car.</summary>
     public IReadOnlyList<int> MakeOppositeCarAtBlock { get; init; } = [];
 
-    /// <summary>The opening stretch ends one block after this one.</summary>
-    public int RandomOppositeCarsAfterBlock { get; init; } = 5;
+    /// <summary>The last block of the opening stretch, less one until the road starts.</summary>
+    public int RandomOppositeCarsAfterBlock { get; set; } = 5;
     public required Node Player { get; init; }
 
     public void AddBlockAtIndex(int index)
     {
         var block = Node.AddChild($"RoadBlock_{lastIndex}");
         Lay(RoadTemplates);
-        if (Draw(DecorChance))
+        if (DecorTemplates.Count > 0 && Draw(DecorChance))
             Lay(DecorTemplates);
         Lay(SideRoadTemplates, BlockWidthRight);
         Lay(SideRoadTemplates, -BlockWidthLeft, turn: AboutFace);
         if (
-            index <= RandomOppositeCarsAfterBlock + 1 ? MakeOppositeCarAtBlock.Contains(index) : Draw(OppositeCarChance)
+            CarsInOpposite.Count > 0
+            && (
+                index <= RandomOppositeCarsAfterBlock ? MakeOppositeCarAtBlock.Contains(index) : Draw(OppositeCarChance)
+            )
         )
             Lay(CarsInOpposite, OppositeCarXPos, CarHeight, AboutFace);
 
@@ -60,6 +63,7 @@ public sealed class RoadGenerator : Component
 
     protected override void OnStart()
     {
+        RandomOppositeCarsAfterBlock++;
         foreach (var car in Scene.FindAll<MovingCar>())
             car.Node.Position += Vector3.Forward * HeadStart;
         Scene.Find<PursuitEnemyCar>()?.Node.Position += Vector3.Forward * HeadStart;

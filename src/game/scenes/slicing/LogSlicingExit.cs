@@ -39,7 +39,10 @@ public sealed class LogSlicingExit : SawGate
         After(Wait.Seconds(RechargeSeconds), () => cutted = false);
     }
 
-    /// <summary>The off-cut is a copy of the log, and would set off the triggers ahead if it stayed on the log's layer.</summary>
+    /// <summary>
+    /// The off-cut is a copy of the log, and would set off the triggers ahead if it stayed on the log's layer: at the end
+    /// of the course it would bring on the next log as the log does, and a log would be skipped and scored as missed.
+    /// </summary>
     static void TossOffcut(SliceResult result)
     {
         if (result.Positive?.Node is not { } offcut)

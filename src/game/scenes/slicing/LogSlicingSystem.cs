@@ -118,6 +118,8 @@ public sealed class LogSlicingSystem : Component
             wantedX = hold.Value.startTreePos.X + pointer.X - hold.Value.startMousePos.X;
         }
 
+        // Off the sheet, the log keeps heading for the last place aimed at: kept going at its last speed, it would
+        // leave the table.
         if (hold is not null)
             log.Velocity = Vector3.Right * (OnTable(log.Node, wantedX) - place.X) * speedModifier * Time.Delta;
     }

@@ -9,6 +9,8 @@ public sealed class TreeLogSlicingLineController : Component
 
     public static TreeLogSlicingLineController? Instance => Singleton<TreeLogSlicingLineController>.Current;
 
+    /// <summary>The first is the line, which marks the next slice on the log.</summary>
+    public required IReadOnlyList<Node> lines { get; init; }
     public required Renderer renderer { get; init; }
 
     /// <summary>From dead on, at 0, to a whole unit off.</summary>
@@ -18,7 +20,7 @@ public sealed class TreeLogSlicingLineController : Component
     public void SetTarget(Node log)
     {
         target = log;
-        renderer.Node.Active = true;
+        lines[0].Active = true;
     }
 
     protected override void OnWake() => Singleton<TreeLogSlicingLineController>.Current = this;
@@ -26,7 +28,9 @@ public sealed class TreeLogSlicingLineController : Component
     protected override void OnUpdate()
     {
         Node.Position = target.OrNull()?.Position ?? offWorldPos;
-        var line = renderer.Node;
+        var line = lines[0];
+        // The next slice is taken off the end that the last one left: a line kept in one place on the log would lead
+        // the next saws past the wood, and cuts made on the line would be missed.
         if (target.OrNull()?.Get<MeshRenderer>()?.Mesh.Bounds is { } wood)
             line.LocalPosition = line.LocalPosition with { X = MathF.Max(wood.Max.X - SliceThickness, wood.Center.X) };
 

@@ -17,6 +17,7 @@ public sealed class UprootingCylinder : Component
     {
         sawdustFX.Node.Active = true;
         mxemissionrate = sawdustFX.Rate;
+        sawdustFX.Rate = 0;
     }
 
     protected override void OnUpdate() => sawdustFX.Rate = ContactedObj.IsAlive() ? mxemissionrate : 0;
@@ -28,7 +29,7 @@ public sealed class UprootingCylinder : Component
 
         ContactedObj = other.Node;
         sawdustFX.Play();
-        UprootingSceneController.Instance?.UprooterCuting();
+        SetCutting(true);
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -43,7 +44,7 @@ public sealed class UprootingCylinder : Component
         }
 
         stump.Destroy();
-        UprootingSceneController.Instance?.StopCutting();
+        SetCutting(false);
         UprootingSceneController.Instance?.NextStump();
     }
 
@@ -53,6 +54,12 @@ public sealed class UprootingCylinder : Component
             return;
 
         ContactedObj = null;
-        UprootingSceneController.Instance?.StopCutting();
+        SetCutting(false);
+    }
+
+    static void SetCutting(bool cutting)
+    {
+        if (UprootingSceneController.Instance is { } controller)
+            controller.cutting = cutting;
     }
 }

@@ -10,7 +10,6 @@ public sealed class UprootingSceneController : Component
 
     readonly MachineSound sound = new("uproot");
     int currentStumpNum;
-    bool cutting;
 
     public static UprootingSceneController? Instance => Singleton<UprootingSceneController>.Current;
 
@@ -48,20 +47,32 @@ public sealed class UprootingSceneController : Component
 
     public bool isOnStumpPoint { get; private set; }
 
+    /// <summary>The cylinder is grinding a stump; the cylinder says so itself.</summary>
+    public bool cutting { get; set; }
+
+    /// <summary>The scene is over: the tractor stands and its sounds are kept silent.</summary>
+    public bool finish { get; private set; }
+
     Node currentStump => woodStumps[currentStumpNum];
 
+    [Dormant("For a binding of the scene's own; the cylinder sets the flag itself.")]
     public void UprooterCuting() => cutting = true;
 
+    [Dormant("For a binding of the scene's own; the cylinder clears the flag itself.")]
     public void StopCutting() => cutting = false;
 
     public void NextStump()
     {
         isOnStumpPoint = false;
-        uI_Controller.SetSliderValue((currentStumpNum + 1f) / woodStumps.Count);
-        if (currentStumpNum < woodStumps.Count - 1)
-            currentStumpNum++;
-        else
+        if (currentStumpNum >= woodStumps.Count - 1)
+        {
+            uI_Controller.needValue = 1;
             Run(DelayedWin());
+            return;
+        }
+
+        currentStumpNum++;
+        uI_Controller.needValue = (float)currentStumpNum / woodStumps.Count;
     }
 
     protected override void OnStart()
@@ -72,12 +83,19 @@ public sealed class UprootingSceneController : Component
 
     protected override void OnUpdate()
     {
+        if (finish)
+        {
+            sound.Stop();
+            return;
+        }
+
         sound.Update(cutting);
         if (currentStump.IsAlive())
             DriveTo(currentStump.Position);
         RunTracks(!isOnStumpPoint);
 
-        if (isOnStumpPoint && Input.IsHeld())
+        // Held anywhere, on the hint or a control of the screen as well.
+        if (isOnStumpPoint && Input.IsHeldAnywhere())
             MoveArms(Vector3.Zero, cylinderSpeedDown, downRotation, armSpeedDown);
         else
         {
@@ -122,8 +140,7 @@ public sealed class UprootingSceneController : Component
     IEnumerator<Wait> DelayedWin()
     {
         yield return Wait.Seconds(WinDelay);
-        Enabled = false;
-        sound.Stop();
+        finish = true;
         FinalWindow.Open(UI_FinalWindow.FullWin, 1);
     }
 }

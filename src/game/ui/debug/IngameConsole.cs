@@ -20,7 +20,7 @@ public sealed class IngameConsole : Component
         if (entry.Level != LogLevel.Error || errcount >= MostMessages)
             return;
 
-        ConsoleText.Text += $"\n{entry.Message}\n{entry.Exception}";
+        ConsoleText.Text += $"\n{entry.Message}\n{entry.Exception?.StackTrace}";
         errcount++;
     }
 }

@@ -7,6 +7,8 @@ public sealed class Test_UI_ScenesListWindow : Component
 
     readonly List<Test_UI_SceneSlot> slots = [];
 
+    /// <summary>Hidden as a listed scene is loaded.</summary>
+    public Node? adminPanelRoot { get; init; }
     public required Button CloseButton { get; init; }
     public required Node cellsContainer { get; init; }
     public required Func<Test_UI_SceneSlot> slotTemplate { get; init; }
@@ -45,9 +47,11 @@ public sealed class Test_UI_ScenesListWindow : Component
             _ => [],
         };
 
-    static void Load(string sceneName)
+    void Load(string sceneName)
     {
-        ScenesLoader.Current.LoadScene(sceneName, TypeScene.None);
+        ScenesLoader.Instance?.LoadScene(sceneName, TypeScene.None);
+        adminPanelRoot?.Active = false;
+        Close();
         UI_GlobalManager.Instance?.admin_panel.Close();
     }
 

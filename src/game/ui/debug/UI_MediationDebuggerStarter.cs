@@ -5,8 +5,25 @@ public sealed class UI_MediationDebuggerStarter : Component, IPressHandler
 {
     const float HoldSeconds = 10;
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) =>
-        After(Wait.Seconds(HoldSeconds), GameManager.OpenMediationDebugger);
+    bool down;
+    Routine? holding;
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer) => StopRoutines();
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        down = true;
+        holding?.Stop();
+        holding = After(Wait.Seconds(HoldSeconds), OpenIfStillDown);
+    }
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    {
+        down = false;
+        holding?.Stop();
+    }
+
+    void OpenIfStillDown()
+    {
+        if (down && GameManager.Instance is not null)
+            GameManager.OpenMediationDebugger();
+    }
 }

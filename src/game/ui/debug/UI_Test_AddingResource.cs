@@ -13,7 +13,7 @@ public sealed class UI_Test_AddingResource : Component
 
     void TestAddingResource()
     {
-        if (Get<UI_InfoSlot>() is { } slot)
+        if (GameManager.Current.OnCheats && Get<UI_InfoSlot>() is { } slot)
             MapGrade.warehouse?.Test_FilledResource(slot.GetIcon());
     }
 }

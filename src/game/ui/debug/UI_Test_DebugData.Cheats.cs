@@ -18,7 +18,11 @@ public sealed partial class UI_Test_DebugData
         ?? LogSlicingSystem.Instance?.finalWindow
         ?? BarkClearController.Instance?.finalWindow;
 
-    public static void RemoveMoney() => Data.AddCoins(-Data.coins);
+    public static void RemoveMoney()
+    {
+        Data.AddCoins(-Data.coins);
+        UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
+    }
 
     public static void Test_SendNotification()
     {
@@ -89,13 +93,24 @@ public sealed partial class UI_Test_DebugData
         Close();
     }
 
-    static void AddCoins()
+    void AddCoins()
     {
         Manager.OpenAdvMoney();
+        if (!cheatsAtWake)
+            return;
+
         Windfall.Collect(ResourceID.Coin, Handout);
+        UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
     }
 
-    static void AddGems() => Windfall.Collect(ResourceID.Gem, Handout);
+    void AddGems()
+    {
+        if (!cheatsAtWake)
+            return;
+
+        Windfall.Collect(ResourceID.Gem, Handout);
+        UI_GlobalManager.Instance?.gemCounter.UpdateUI();
+    }
 
     /// <summary>Empties the game's own store and starts a new game.</summary>
     void ResetGame()

@@ -5,6 +5,9 @@ public sealed partial class UI_Test_DebugData : Component
 {
     Color oldImageColor;
 
+    /// <summary>Whether the cheats were on as the panel came to life: only then do its money keys hand out money.</summary>
+    bool cheatsAtWake;
+
     public required Button openPanelButton { get; init; }
     public required Label openPanelButtonTMP { get; init; }
     public required Image openPanelButtonImage { get; init; }
@@ -20,6 +23,7 @@ public sealed partial class UI_Test_DebugData : Component
     public required Button nextQuestButton { get; init; }
     public required Button forceCompleteConstruction { get; init; }
     public required Button scenesListButton { get; init; }
+    public required Node energyCooldownPanel { get; init; }
     public required Test_UI_ScenesListWindow scenesListWindow { get; init; }
 
     public void Close()
@@ -38,6 +42,8 @@ public sealed partial class UI_Test_DebugData : Component
     protected override void OnWake()
     {
         oldImageColor = openPanelButtonImage.Color;
+        cheatsAtWake = GameManager.Current.OnCheats;
+        energyCooldownPanel.Active = cheatsAtWake;
         openPanelButton.OnClick = Open;
         closePanelButton.OnClick = Close;
         resetButton.OnClick = ResetGame;

@@ -22,7 +22,7 @@ public sealed class UI_Test_EnergyCooldown : Component
         }
 
         ShowCooldown();
-        plusButton.OnClick = () => Windfall.Collect(ResourceID.Energy, 1);
+        plusButton.OnClick = AddEnergy;
         minusButton.OnClick = SpendEnergy;
         button_30.OnClick = () => SetCooldown(30);
         button_10.OnClick = () => SetCooldown(10);
@@ -30,10 +30,17 @@ public sealed class UI_Test_EnergyCooldown : Component
         button_1.OnClick = () => SetCooldown(1);
     }
 
+    static void AddEnergy()
+    {
+        Windfall.Collect(ResourceID.Energy, 1);
+        UI_GlobalManager.Instance?.energyCounter.UpdateUI();
+    }
+
     static void SpendEnergy()
     {
         PlayerData.Current.AddEnergy(-1);
         PlayerData.Current.SaveData();
+        UI_GlobalManager.Instance?.energyCounter.UpdateUI();
     }
 
     void SetCooldown(int minutes)

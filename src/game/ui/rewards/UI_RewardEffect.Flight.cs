@@ -6,16 +6,19 @@ public sealed partial class UI_RewardEffect
     const float GreatestSpeedMultiplier = 1.2f;
     const float ArrivalDistance = 0.01f;
     const float ShrinkPerSecond = 0.1f;
+    const float Swollen = 1.1f;
 
     readonly List<UI_RewardAnimationData> clones = [];
-    readonly List<TargetPulse> pulses = [];
 
     /// <summary>The number that each counter shows during the flight.</summary>
     readonly Dictionary<ResourceID, int> countersData = [];
 
     Routine? flight;
 
-    /// <summary>Icons that are already in the air fly on with the new ones.</summary>
+    /// <summary>
+    /// Icons that are already in the air fly on with the new ones; pulses that the stopped flight had begun stay as they
+    /// are.
+    /// </summary>
     void Restart()
     {
         flight?.Stop();
@@ -24,35 +27,79 @@ public sealed partial class UI_RewardEffect
 
     IEnumerator<Wait> Fly()
     {
+        var pulses = new List<UI_RewardAnimationData>();
         pending.Value.InFlight = true;
-        do
-        {
-            MoveIcons();
-            foreach (var pulse in pulses)
-                pulse.Step(speedPulse * Time.StepSeconds);
-            pulses.RemoveAll(static pulse => pulse.IsDone);
-            yield return Wait.PhysicsStep;
-        } while (clones.Count > 0 || pulses.Count > 0);
+        foreach (var icon in clones)
+            icon.Node.Active = true;
 
+        // An icon taken away by other means, such as loot that reached its counter by itself, is dropped unseen.
+        clones.RemoveAll(static icon => !icon.IsAlive());
+        while (clones.Count > 0)
+        {
+            foreach (var icon in clones)
+                Move(icon, pulses);
+            clones.RemoveAll(static icon => !icon.IsAlive());
+            StepPulses(pulses);
+            speed += Time.StepSeconds;
+            yield return Wait.PhysicsStep;
+            clones.RemoveAll(static icon => !icon.IsAlive());
+        }
+
+        while (StepPulses(pulses))
+            yield return Wait.PhysicsStep;
+        yield return Wait.PhysicsStep;
+
+        flight = null;
         countersData.Clear();
         ClearData();
         UI_GlobalManager.Instance?.UpdateCounters();
     }
 
-    void MoveIcons()
+    /// <returns>Whether any pulse was still going.</returns>
+    bool StepPulses(List<UI_RewardAnimationData> pulses)
     {
-        clones.RemoveAll(static icon => !icon.IsAlive());
-        foreach (var icon in clones)
-            Move(icon);
-        if (clones.Count > 0)
-            speed += Time.StepSeconds;
+        var going = false;
+        foreach (var pulse in pulses)
+            if (!pulse.pulseDone)
+            {
+                StepPulse(pulse);
+                going = true;
+            }
+        return going;
     }
 
-    void Move(UI_RewardAnimationData icon)
+    void StepPulse(UI_RewardAnimationData pulse)
+    {
+        if (!pulse.targetPoint.IsAlive())
+            pulse.actionUpdateTargetPoint?.Invoke();
+
+        // A pulse with nothing left to swell ends, or the flight would wait for it, and hold the counters, for good.
+        if (pulse.targetPoint.OrNull() is not { } target)
+        {
+            pulse.pulseDone = true;
+            return;
+        }
+
+        target.LocalScale += new Vector3(pulse.directScale * speedPulse * Time.StepSeconds);
+        if (target.LocalScale.X >= Swollen)
+            pulse.directScale = -1;
+        if (target.LocalScale.X >= 1)
+            return;
+
+        pulse.directScale = 1;
+        if (--pulse.countPulse > 0)
+            return;
+
+        target.Parent?.Get<UI_InfoSlot>()?.Blink();
+        pulse.pulseDone = true;
+    }
+
+    void Move(UI_RewardAnimationData icon, List<UI_RewardAnimationData> pulses)
     {
         var node = icon.Node;
-        var target = icon.targetPoint.OrNull() ?? flyingRewardTarget.OrNull() ?? CounterFace.Of(ResourceID.Coin)?.Icon;
-        if (target is null)
+        if (!icon.targetPoint.IsAlive())
+            icon.actionUpdateTargetPoint?.Invoke();
+        if (icon.targetPoint.OrNull() is not { } target)
             return;
 
         if (Vector3.Distance(node.Position, target.Position) > ArrivalDistance)
@@ -70,16 +117,24 @@ public sealed partial class UI_RewardEffect
         }
 
         icon.action?.Invoke();
-        Pulse(target);
+        Pulse(icon, target, pulses);
         SoundsManager.CreateSoundOnCamera("generic:rewardcount");
         node.Destroy();
     }
 
-    void Pulse(Node target)
+    /// <summary>The landing icon takes over the unfinished pulses of its target, and adds one of its own.</summary>
+    static void Pulse(UI_RewardAnimationData icon, Node target, List<UI_RewardAnimationData> pulses)
     {
-        if (pulses.Find(pulse => pulse.Target == target) is { } running)
-            running.Prolong();
-        else
-            pulses.Add(new(target));
+        foreach (var older in pulses)
+            if (older.targetPoint == target)
+            {
+                if (!older.pulseDone)
+                    icon.countPulse++;
+                older.pulseDone = true;
+            }
+
+        (icon.pulseDone, icon.directScale) = (false, 1);
+        icon.countPulse++;
+        pulses.Add(icon);
     }
 }

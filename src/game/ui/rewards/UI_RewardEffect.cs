@@ -23,27 +23,15 @@ public sealed partial class UI_RewardEffect : Component
     /// <summary>Where icons that are not stacked go; the coin counter when there is none.</summary>
     public Node? flyingRewardTarget { get; set; }
 
-    /// <summary>Whether this is the effect of a state's map or of the global map.</summary>
-    public bool servesMap { get; init; }
-
-    /// <summary>The point of the world that the map's camera looks at.</summary>
-    public Func<Vector3>? focusPoint { get; set; }
-
-    /// <summary>The quest panel of a state's map.</summary>
-    public IRewardOrigin? questPanel { get; set; }
-
-    Vector2 FocusOnScreen => focusPoint is null ? Screen.Center : OnScreen(focusPoint());
+    /// <summary>Where the state map's camera looks, on the screen; the middle of the screen off the maps.</summary>
+    static Vector2 FocusOnScreen =>
+        MapManager.Instance?.mapCamera is { } camera ? OnScreen(camera.GetFocusPoint()) : Screen.Center;
 
     /// <summary>Flies a reward with the effect of whichever map is up.</summary>
-    public static void ShowRewardEffect_LocalGlobalMap(SO_ResourcesSet? set, Vector2 screenPoint = default)
-    {
-        foreach (var effect in Scene.FindAll<UI_RewardEffect>())
-            if (effect.servesMap)
-            {
-                effect.ShowRewardEffect_LocalMap(set, screenPoint);
-                return;
-            }
-    }
+    public static void ShowRewardEffect_LocalGlobalMap(SO_ResourcesSet? set, Vector2 screenPoint = default) =>
+        (UI_Map_MainManager.Instance?.rewardEffect ?? UI_GlobalMap_Manager.Instance?.rewardEffect)
+            .OrNull()
+            ?.ShowRewardEffect_LocalMap(set, screenPoint);
 
     /// <summary>Flies one amount from the middle of the screen. It needs no preparing, and replaces what was pending.</summary>
     public void ShowRewardEffect_CorLevel(ResourceCount amount)
@@ -69,8 +57,13 @@ public sealed partial class UI_RewardEffect : Component
             ShowStacked(reward, FocusOnScreen, scatter: true);
     }
 
-    public void ShowRewardEffect_QuestPanel(SO_ResourcesSet? set, IRewardOrigin? panel = null) =>
-        ShowStacked(set, (panel ?? questPanel)?.GetPointForRewardEffect() ?? Screen.Center, scatter: false);
+    /// <param name="panel">The state map's quest panel when none is given.</param>
+    public void ShowRewardEffect_QuestPanel(SO_ResourcesSet? set, UI_QuestPanel? panel = null) =>
+        ShowStacked(
+            set,
+            (panel ?? UI_Map_MainManager.Instance?.questPanel_Map)?.GetPointForRewardEffect() ?? Screen.Center,
+            scatter: false
+        );
 
     /// <param name="screenPoint">Zero stands for the middle of the screen.</param>
     public void ShowRewardEffect_LocalMap(SO_ResourcesSet? set, Vector2 screenPoint = default) =>
@@ -94,19 +87,20 @@ public sealed partial class UI_RewardEffect : Component
 
         foreach (var entry in set.Where(entry => entry.resource.id.IsMonetaryUnit()))
             for (int unit = 0; unit < entry.count; unit++)
-                clones.Add(CreateClone(entry.resource.id, FocusOnScreen, scatter: true));
+                CreateClone(entry.resource.id, FocusOnScreen, scatter: true);
         Restart();
     }
 
-    /// <summary>Sends a single icon of loot from a point of the world to its counter, apart from any flight.</summary>
+    /// <summary>
+    /// Sends a single icon of loot from a point of the world to where this screen's icons go. It moves by itself, but
+    /// waits hidden until the next flight of this screen shows it.
+    /// </summary>
     public void ShowRewardEffect(SO_Resource? resource, Vector3 worldPoint)
     {
-        if (resource is null || CounterFace.Of(resource.id) is not { } counter)
+        if (resource is null || !resource.id.IsMonetaryUnit())
             return;
 
-        var icon = CreateClone(resource.id, OnScreen(worldPoint), scatter: true);
-        icon.targetPoint = counter.Icon;
-        icon.needMove = true;
+        CreateClone(resource.id, OnScreen(worldPoint), scatter: true).needMove = true;
     }
 
     /// <summary>Where an icon lands on a state's map, unless it is sent to a counter.</summary>
@@ -139,13 +133,12 @@ public sealed partial class UI_RewardEffect : Component
             return;
 
         countersData.TryAdd(id, before);
-        int stack = Math.Max(1, amount / stackCountCoins);
+        int stack = Math.Max(1, Math.Abs(amount) / stackCountCoins);
         for (int i = 0; i < amount / stack; i++)
         {
             var icon = CreateClone(id, origin, scatter);
             icon.targetPoint = counter.Icon;
             icon.action = CountOneStack;
-            clones.Add(icon);
         }
 
         void CountOneStack() => counter.Text.Text = (countersData[id] += stack).ToString();
@@ -157,10 +150,25 @@ public sealed partial class UI_RewardEffect : Component
             start += new Vector2(Rng.Range(-ui_radius, ui_radius), Rng.Range(-ui_radius, ui_radius));
 
         var icon = iconTemplate();
-        icon.SetResource(id);
-        icon.targetPoint = StockSlotOf(id);
+        clonesContainer.AddChild(icon.Node);
+        icon.mainRectTransform.Position = start.WithZ();
         icon.speedMultiplier = Rng.Range(1, GreatestSpeedMultiplier);
-        clonesContainer.AddChild(icon.Node).Position = start.WithZ();
+        icon.SetResource(id);
+        if (UI_Map_MainManager.Instance is not null)
+            icon.actionUpdateTargetPoint = () => icon.targetPoint = StockSlotOf(id);
+        else
+            icon.actionUpdateTargetPoint = () => icon.targetPoint = FlyingRewardTarget();
+        icon.actionUpdateTargetPoint();
+        icon.Node.Active = false;
+        clones.Add(icon);
         return icon;
+    }
+
+    /// <summary>The coin counter's icon, once it is needed and unless another target was given.</summary>
+    Node? FlyingRewardTarget()
+    {
+        if (flyingRewardTarget.OrNull() is null && UI_GlobalManager.Instance is { } root)
+            flyingRewardTarget = root.moneyCounter.coinIcon;
+        return flyingRewardTarget;
     }
 }

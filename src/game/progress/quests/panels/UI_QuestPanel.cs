@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>Shows one quest of a list with its counter, and then its reward to take.</summary>
-public sealed class UI_QuestPanel : Component, IRewardOrigin
+public sealed class UI_QuestPanel : Component
 {
     const float PreviewDelay = 0.7f;
 
@@ -102,12 +102,21 @@ public sealed class UI_QuestPanel : Component, IRewardOrigin
     public bool PreviewWindowsOpens() =>
         questDescriptionPanel.IsOpens || UI_Map_MainManager.Instance is { startQuestLevelWindow.IsOpens: true };
 
-    /// <summary>A quest to complete a level has no preview.</summary>
+    /// <summary>
+    /// A quest to complete a level only holds the start window as open, which it stays until that window has been shown
+    /// and hidden, so no later preview shows meanwhile.
+    /// </summary>
     [Dormant("Previews a quest on the panel, which only the dormant tutorial does.")]
     public void ShowPreviewQuest(Quest_Base quest)
     {
-        if (!Node.ActiveInScene || quest is Quest_CompleteLevel)
+        if (!Node.ActiveInScene)
             return;
+
+        if (quest is Quest_CompleteLevel)
+        {
+            UI_Map_MainManager.Current.startQuestLevelWindow.IsOpens = true;
+            return;
+        }
 
         questDescriptionPanel.IsOpens = true;
         After(Wait.Seconds(PreviewDelay), () => questDescriptionPanel.Set(quest));
