@@ -52,7 +52,9 @@ public sealed class ExtensionsTests
     [Fact]
     public void ChildrenAreClearedFromTheLast()
     {
-        using var runtime = new Runtime(new() { Scenes = new Dictionary<string, Action<Node>> { ["Yard"] = _ => { } } });
+        using var runtime = new Runtime(
+            new() { Scenes = new Dictionary<string, Action<Node>> { ["Yard"] = _ => { } } }
+        );
         _ = Scene.Load("Yard");
         runtime.Step();
         var (parent, gone) = (Scene.Root.AddChild("Parent"), new List<string>());
