@@ -27,6 +27,7 @@ public sealed class HaulingTests : MapTest
         Assert.Equal((0, true), (Stock, waiting > 0));
 
         Player.Haul(CellAt((0, 1)));
+        Assert.Equal(ResourceID.FelledTree, ScenesLoader.Current.currentTreesExtractionData.so_FelledTree?.id);
         var load = Data.PurchasedScenes().GetProcessedReward(licence.Id)?.GetCount(ResourceID.FelledTree);
         Assert.NotNull(Scene.Find<TruckMover>());
         Player.WaitForDelivery();

@@ -187,6 +187,25 @@ public sealed class StartUpTests : GameTest
         Assert.Equal("NotFetchedByTimeout", (await attribution)["af_status"]);
     }
 
+    /// <summary>Once the SDK is up a property is set at once; only a property that has to wait needs the holder.</summary>
+    [Fact]
+    public void AUserPropertyReachesAnSdkThatIsUpWithoutTheHolderOfTheRemoteParameters()
+    {
+        Launch();
+        StepUntil(() => HasStarted);
+        Singleton<RemoteConfigManager>.Current!.Node.Destroy();
+        Step();
+
+        MoveClock(TimeSpan.FromDays(2).TotalSeconds);
+        RemoteConfigManager.NewUser();
+        RemoteConfigManager.SetSessionID(7);
+        RemoteConfigManager.RegisterLastLevel("Yard");
+        Assert.Equal(
+            (FormattableString.Invariant($"{Clock.Now:dd/MM/yyyy}"), 7, "Yard"),
+            (UserProperties["reg_day"], UserProperties["session_id"], UserProperties["level_last"])
+        );
+    }
+
     [Fact]
     public void AServiceThatThrowsDoesNotStopTheGame()
     {
@@ -195,6 +214,41 @@ public sealed class StartUpTests : GameTest
         StepUntil(() => HasStarted);
 
         Assert.StartsWith("Remote config EXCEPTION: \n", Assert.Single(TakeErrors()));
+    }
+
+    /// <summary>
+    /// Crash reporting that cannot even be asked to start stays silent where it is started alone, and ends the start of
+    /// the services, with its own line, where the transaction tracker waits for it.
+    /// </summary>
+    [Fact]
+    public void CrashReportingThatCannotBeAskedIsPassedOverInSilenceButStopsTheTransactionTracker()
+    {
+        Launch();
+        Platform.Current.CrashReporting = new UnaskableCrashReporting();
+        StepUntil(() => HasStarted);
+        StepSeconds(0.5f);
+
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.StartsWith("TEST ID : error -----------------------------------------------------", errors[0]);
+        Assert.StartsWith("Remote config EXCEPTION: \n", errors[1]);
+        Assert.DoesNotContain(Logged, line => line.Contains("rash reporting"));
+    }
+
+    sealed class UnaskableCrashReporting : ICrashReporting
+    {
+        public LogLevel LogLevel
+        {
+            set { }
+        }
+
+        public Task<DependencyStatus> CheckDependencies() => throw new InvalidOperationException("No services.");
+
+        public void InitializeDefaultApp() { }
+
+        public Task<string> GetAnalyticsInstanceId() => Task.FromResult("");
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) { }
     }
 
     /// <summary>Runs no faster than life, so that a real server has time to answer, and waits as long as it is given.</summary>
