@@ -87,6 +87,7 @@ public sealed partial class UI_FinalWindow : Component
             : level is { totalPenalty: not 0 } ? ResultChoices.Next
             : GoingOn
         );
+        Buttons.ShowCoins(CurrentCoins, shown: !restart);
         ShowTally(restart, restarts);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         CheckProgressShow(restart);
@@ -113,6 +114,7 @@ public sealed partial class UI_FinalWindow : Component
 
         CurrentCoins = CoinsIn(resultReward);
         Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
+        Buttons.ShowCoins(CurrentCoins, shown: won);
         ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         CheckProgressShow(needShowRestart: !won);
@@ -127,7 +129,7 @@ public sealed partial class UI_FinalWindow : Component
 
         win = isWin;
         SoundsManager.CreateSoundOnCamera("generic:win", KillOnEnd: false);
-        ShowLook(won: isWin && !needRestart, stars);
+        SetLook(won: isWin && !needRestart);
 
         resultReward = Cargo();
         if (Kind is TypeScene.TreesExtraction or TypeScene.TreesTransportation)
@@ -136,6 +138,7 @@ public sealed partial class UI_FinalWindow : Component
 
         var wonWithoutCoins = isWin && !resultReward.ContainsResource(ResourceID.Coin);
         Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn);
+        Buttons.ShowCoins(CurrentCoins, shown: !needRestart);
         ShowTally(needRestart, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         CheckProgressShow(needShowRestart: false);
@@ -153,6 +156,7 @@ public sealed partial class UI_FinalWindow : Component
         ShowLook(won, stars);
 
         Offer(won ? ResultChoices.Next : ResultChoices.TryAgain | ResultChoices.Next);
+        Buttons.ShowNoAmount();
         ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         CheckProgressShow(needShowRestart: !won);
@@ -177,7 +181,15 @@ public sealed partial class UI_FinalWindow : Component
         Progress.button_close_unlock.OnClick = Click_CloseUnlockSkinGroup;
     }
 
-    protected override void OnEnable() => LevelIndicator.instance?.Node.Active = false;
+    protected override void OnEnable()
+    {
+        LevelIndicator.instance?.Node.Active = false;
+        if (GameManager.IsLoadRewardAds())
+            return;
+
+        GetBonusAD.Node.Active = false;
+        Buttons.WithoutAdvertisement();
+    }
 
     static int CoinsIn(SO_ResourcesSet reward) =>
         reward.list.FindLast(entry => entry.resource.id == ResourceID.Coin)?.count ?? 0;
@@ -270,7 +282,6 @@ public sealed partial class UI_FinalWindow : Component
     void Offer(ResultChoices choices)
     {
         Buttons.Choices = choices;
-        Buttons.ShowCoins(choices.HasFlag(ResultChoices.TryAgain) ? 0 : CurrentCoins);
         if (choices.HasFlag(ResultChoices.Multiply))
             StartMultiplierOffer();
     }
