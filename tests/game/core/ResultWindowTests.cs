@@ -242,6 +242,8 @@ public class ResultWindowTests : GameTest
         PlaceholderAds.Mode = ads;
         Enter(TypeScene.CreatingBars);
         Window.Open(6, 1);
+        // The small button is held back all the same, though it does not show.
+        Assert.Equal((false, true), (Buttons.okTextGO.Active, Buttons.loadingIconGO.Active));
         if (ads == PlaceholderAdMode.Failing)
             Click(Window.GetBonusAD.BonusButton);
 

@@ -84,8 +84,9 @@ public sealed partial class UI_FinalWindow : Component
         EarnShare(resourcesValue, level);
         Offer(
             restart ? ResultChoices.TryAgain
-            : level is { totalPenalty: not 0 } ? ResultChoices.Next
-            : GoingOn
+                : level is { totalPenalty: not 0 } ? ResultChoices.Next
+                : GoingOn,
+            multiplier: !restart
         );
         Buttons.ShowCoins(CurrentCoins, shown: !restart);
         ShowTally(restart, restarts);
@@ -113,7 +114,7 @@ public sealed partial class UI_FinalWindow : Component
         ShowLook(won, stars);
 
         CurrentCoins = CoinsIn(resultReward);
-        Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
+        Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next, multiplier: won);
         Buttons.ShowCoins(CurrentCoins, shown: won);
         ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
@@ -137,7 +138,7 @@ public sealed partial class UI_FinalWindow : Component
         CurrentCoins = CoinsIn(resultReward);
 
         var wonWithoutCoins = isWin && !resultReward.ContainsResource(ResourceID.Coin);
-        Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn);
+        Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn, multiplier: !needRestart);
         Buttons.ShowCoins(CurrentCoins, shown: !needRestart);
         ShowTally(needRestart, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
@@ -279,10 +280,14 @@ public sealed partial class UI_FinalWindow : Component
             part.Active = !won;
     }
 
-    void Offer(ResultChoices choices)
+    /// <param name="multiplier">
+    /// Whether the offer's routines start: for every result that stands, so the small button is held back and the value
+    /// kept up to date also where no offer shows.
+    /// </param>
+    void Offer(ResultChoices choices, bool multiplier = false)
     {
         Buttons.Choices = choices;
-        if (choices.HasFlag(ResultChoices.Multiply))
+        if (multiplier)
             StartMultiplierOffer();
     }
 }
