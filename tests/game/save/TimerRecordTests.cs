@@ -104,7 +104,7 @@ public sealed class TimerRecordTests : GameTest
         MoveClock(hours * 3600);
         tournament.CheckStart();
 
-        Assert.Equal(newDay, tournament.CanStartTournamentToday());
+        Assert.Equal(newDay, tournament.CanStartTournamentToday);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class TimerRecordTests : GameTest
         MoveClock(24 * 3600);
         Data.tournament.CheckStart();
         Assert.True(UI_GlobalManager.CheckIsDailyBonusAvailable());
-        Assert.True(Data.tournament.CanStartTournamentToday());
+        Assert.True(Data.tournament.CanStartTournamentToday);
         Assert.True(Data.PurchasedScenes().RemainingCooldownTime("Cell", Regrowth) <= 0);
     }
 }

@@ -79,7 +79,7 @@ public sealed class TutorialManager : Component
     /// <summary>Skips the tournament's step while no tournament may be started.</summary>
     public void CheckNextState()
     {
-        if (currentState is TutorialState_Level6_Tournament && !Data.tournament.CanStartTournamentToday())
+        if (currentState is TutorialState_Level6_Tournament && !Data.tournament.CanStartTournamentToday)
             NextState();
     }
 
