@@ -83,6 +83,7 @@ public sealed class ZaltrixTests : SdkTest
     [InlineData("version", "app_version", ">=", "[\"1.9\"]", true)]
     [InlineData("version", "app_version", "=", "[\"٣ build-1.10-beta3\"]", true)]
     [InlineData("other", "level", "=", "[3]", false)]
+    [InlineData("version", "app_version", "", "[\"99999999999\"]", false)]
     public void SegmentsTestDeviceAndUserProperties(
         string type,
         string option,

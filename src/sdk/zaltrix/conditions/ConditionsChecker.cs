@@ -8,7 +8,10 @@ abstract record ConditionsChecker(
     [property: JsonPropertyName("performed_events")] PerformedEventChecker[] _performedEvents
 )
 {
-    public bool IsFit(DeviceProps deviceProps, UserProps userProps) =>
-        _segments.All(segment => segment.IsFit(deviceProps, userProps))
-        && _performedEvents.All(test => test.IsFit(userProps));
+    public bool IsFit(DeviceProps deviceProps, UserProps userProps)
+    {
+        var segmentsFit = _segments.All(segment => segment.IsFit(deviceProps, userProps));
+        var eventsFit = _performedEvents.All(test => test.IsFit(userProps));
+        return segmentsFit && eventsFit;
+    }
 }

@@ -22,7 +22,8 @@ sealed record SegmentChecker(
         {
             "set" => present,
             "not_set" => !present,
-            _ => property is not null
+            _ => _condition.Length > 0
+                && property is not null
                 && _values is { Length: > 0 } values
                 && Compare(TextOf(property), [.. values.Select(value => TextOf(SdkJson.ToPlain(value)))]),
         };
