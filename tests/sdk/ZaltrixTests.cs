@@ -125,6 +125,20 @@ public sealed class ZaltrixTests : SdkTest
     }
 
     [Fact]
+    public void WithoutAStartedCoreTheCacheStillActivates()
+    {
+        var document = Document(Condition(1, segments: Segment("string", "level", "not_set", "null")));
+        Assert.Equal("default", Resolve(document));
+
+        NewRun();
+        Zaltrix.Initialize();
+        Advance(10);
+        Assert.NotNull(Finish(Zaltrix.FetchConfig(0))["remote_config"]);
+        Assert.Equal("one", Finish(Zaltrix.Activate()).GetValue("p").StringValue);
+        Assert.Equal(["Zaltrix require VarnokSdk initialization", "Zaltrix is not initialized"], Logged[^2..]);
+    }
+
+    [Fact]
     public void AChoiceIsKeptOnlyOnceItWasReported()
     {
         reportStatus = 500;

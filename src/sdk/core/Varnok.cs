@@ -41,10 +41,10 @@ public static class Varnok
 
     sealed class CoreState
     {
-        public readonly DeviceProps _deviceProps = new();
-        public readonly UserProps _userProps = new();
         public bool _initializationInProgress;
         public bool _isInitialized;
         public string? _token;
+        public readonly DeviceProps _deviceProps = new();
+        public readonly UserProps _userProps = new();
     }
 }
