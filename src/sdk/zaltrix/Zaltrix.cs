@@ -6,7 +6,7 @@ namespace VarnokSdk;
 public static class Zaltrix
 {
     static ModuleState State => SdkSession.State<ModuleState>();
-    static ZaltrixApi Api => State.Api ?? throw Varnok.NotStarted(nameof(Zaltrix));
+    static ZaltrixApi Api => State._api ?? throw Varnok.NotStarted(nameof(Zaltrix));
     static ZaltrixStorage Memory => SdkSession.State<ZaltrixStorage>();
 
     public static void Initialize()
@@ -15,7 +15,7 @@ public static class Zaltrix
             return;
 
         Memory.Initialize();
-        State.Api = new ZaltrixApi(SdkSession.Host.Addresses.Configuration, Varnok.Token);
+        State._api = new ZaltrixApi(SdkSession.Host.Addresses.Configuration, Varnok.Token);
     }
 
     /// <summary>The cache while the last fetch is fresh, else the service's answer, else the cache however old.</summary>
@@ -71,6 +71,6 @@ public static class Zaltrix
 
     sealed class ModuleState
     {
-        public ZaltrixApi? Api;
+        public ZaltrixApi? _api;
     }
 }

@@ -15,8 +15,12 @@ sealed class ZaltrixStorage
     const string kSavedVariants = "ZALTRIX/SV";
     const string kSkippedExperiments = "ZALTRIX/SE";
 
+    const int WriteDelayMs = 500;
+
     readonly StoredMap<int, int> _savedVariants = new(kSavedVariants);
     readonly StoredMap<int, bool> _skippedExperiments = new(kSkippedExperiments);
+    readonly DebounceDispatcher _savedVariantsDispatcher = new(WriteDelayMs);
+    readonly DebounceDispatcher _skippedExperimentsDispatcher = new(WriteDelayMs);
 
     public bool IsFirstLaunch { get; private set; }
 
@@ -50,10 +54,23 @@ sealed class ZaltrixStorage
     /// <summary>Zero when the device is not in the experiment.</summary>
     public int GetSavedVariantId(int experimentId) => _savedVariants.Entries.GetValueOrDefault(experimentId);
 
-    public void SaveVariant(int experimentId, int variantId) => _savedVariants.Set(experimentId, variantId);
+    public void SaveVariant(int experimentId, int variantId)
+    {
+        _savedVariants.Set(experimentId, variantId);
+        _savedVariantsDispatcher.Dispatch(SaveSavedVariants);
+    }
 
     public bool IsExperimentSkipped(int experimentId) => _skippedExperiments.Entries.GetValueOrDefault(experimentId);
 
-    public void SetSkippedExperiment(int experimentId, bool isSkipped) =>
+    public void SetSkippedExperiment(int experimentId, bool isSkipped)
+    {
         _skippedExperiments.Set(experimentId, isSkipped);
+        _skippedExperimentsDispatcher.Dispatch(SaveSkippedExperiments);
+    }
+
+    // Each dispatch makes a new delegate of one of these methods on this storage, and all of them are equal: none
+    // stands in for another, so none is dropped.
+    void SaveSavedVariants() => _savedVariants.Write();
+
+    void SaveSkippedExperiments() => _skippedExperiments.Write();
 }
