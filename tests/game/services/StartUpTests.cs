@@ -94,6 +94,22 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(days, Convert.ToInt64(UserProperties["days_after_reg"]));
     }
 
+    /// <summary>A roll of exactly the top leaves a device out of an experiment open to all of them.</summary>
+    [Fact]
+    public void TheSdksRollsReachBothEnds()
+    {
+        Launch();
+        var host = new SdkHost();
+        var (lowest, highest) = (1f, 0f);
+        for (var draw = 0; draw < 100_000_000 && (lowest > 0 || highest < 1); draw++)
+        {
+            var roll = host.Roll(1);
+            (lowest, highest) = (Math.Min(lowest, roll), Math.Max(highest, roll));
+        }
+        Assert.Equal((0f, 1f), (lowest, highest));
+        Assert.InRange(host.Roll(100), 0, 100);
+    }
+
     [Fact]
     public void TheLaunchCounterStopsAtItsEnd()
     {
