@@ -48,9 +48,19 @@ public sealed class ZaltrixTests : SdkTest
     [InlineData("running", "Running")]
     [InlineData("\"percentage\":null,", "")]
     [InlineData("\"condition_id\":2", "\"condition_id\":1")]
+    [InlineData("\"option\":\"os\",", "")]
+    [InlineData("\"condition\":\">=\"", "\"condition\":1")]
+    [InlineData("\"segments\":[{", "\"segments\":[null,{")]
     public void AMalformedDocumentFailsTheActivation(string good, string bad)
     {
-        var failure = Record.Exception(() => Resolve(Document(experiments: Experiment()).Replace(good, bad)));
+        var audience = Condition(
+            1,
+            segments: Segment("string", "os", "=", "[\"x\"]"),
+            events: """{"id":1,"name":"won","count":1,"condition":">="}"""
+        );
+        var document = Document(audience, Experiment());
+        Assert.Equal("7.1", Resolve(document));
+        var failure = Record.Exception(() => Resolve(document.Replace(good, bad)));
         Assert.True(failure is JsonException or ArgumentException, $"{failure}");
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace VarnokSdk;
@@ -11,6 +12,11 @@ sealed record Experiment(
     [property: JsonPropertyName("new_users_only")] bool IsNewUsersOnly,
     float Percentage,
     ExperimentVariant[] Variants,
-    SegmentChecker[] _segments,
-    PerformedEventChecker[] _performedEvents
-) : ConditionsChecker(_segments, _performedEvents);
+    JsonElement[] Segments,
+    JsonElement[] PerformedEvents
+)
+{
+    readonly ConditionsChecker _conditionsChecker = ConditionsChecker.Of(Segments, PerformedEvents);
+
+    public bool IsFit(DeviceProps deviceProps, UserProps userProps) => _conditionsChecker.IsFit(deviceProps, userProps);
+}
