@@ -7,14 +7,13 @@ public static class Zaltrix
 {
     static ModuleState State => SdkSession.State<ModuleState>();
     static ZaltrixApi Api => State._api ?? throw Varnok.NotStarted(nameof(Zaltrix));
-    static ZaltrixStorage Memory => SdkSession.State<ZaltrixStorage>();
 
     public static void Initialize()
     {
         if (!Varnok.Admits(nameof(Zaltrix)))
             return;
 
-        Memory.Initialize();
+        ZaltrixStorage.Initialize();
         State._api = new ZaltrixApi(SdkSession.Host.Addresses.Configuration, Varnok.Token);
     }
 
@@ -48,7 +47,7 @@ public static class Zaltrix
         var config = new ZaltrixConfig(parameters);
 
         new ConditionsResolver(remoteConfig.Conditions).ResolveConditions(parameters);
-        var selected = new ExperimentsResolver(experiments, Memory).ResolveExperiments(parameters);
+        var selected = new ExperimentsResolver(experiments).ResolveExperiments(parameters);
         if (selected.Count > 0)
             await Report(selected);
         return config;
@@ -61,7 +60,7 @@ public static class Zaltrix
         {
             await Api.PushSelectedVariants(selected);
             foreach (var (experimentId, variantId) in selected)
-                Memory.SaveVariant(experimentId, variantId);
+                ZaltrixStorage.SaveVariant(experimentId, variantId);
         }
         catch (Exception error)
         {

@@ -7,7 +7,7 @@ namespace VarnokSdk;
 /// The cached configuration, and which experiments this device is in or out of. The configuration is written at once; a
 /// change of the experiments' maps is followed by a write of the whole map half a second later.
 /// </summary>
-sealed class ZaltrixStorage
+static class ZaltrixStorage
 {
     const string kIsNotFirstLaunch = "ZALTRIX/INFL";
     const string kFetchCache = "ZALTRIX/FC";
@@ -17,16 +17,13 @@ sealed class ZaltrixStorage
 
     const int WriteDelayMs = 500;
 
-    readonly StoredMap<int, int> _savedVariants = new(kSavedVariants);
-    readonly StoredMap<int, bool> _skippedExperiments = new(kSkippedExperiments);
-    readonly DebounceDispatcher _savedVariantsDispatcher = new(WriteDelayMs);
-    readonly DebounceDispatcher _skippedExperimentsDispatcher = new(WriteDelayMs);
+    static Memory State => SdkSession.State<Memory>();
 
-    public bool IsFirstLaunch { get; private set; }
+    public static bool IsFirstLaunch => State.IsFirstLaunch;
 
-    public void Initialize()
+    public static void Initialize()
     {
-        IsFirstLaunch |= !Storage.GetBool(kIsNotFirstLaunch);
+        State.IsFirstLaunch |= !Storage.GetBool(kIsNotFirstLaunch);
         Storage.SetBoot(kIsNotFirstLaunch, true);
     }
 
@@ -52,25 +49,37 @@ sealed class ZaltrixStorage
     public static void SaveFetchCache(JsonObject document) => Storage.SetJson(kFetchCache, document);
 
     /// <summary>Zero when the device is not in the experiment.</summary>
-    public int GetSavedVariantId(int experimentId) => _savedVariants.Entries.GetValueOrDefault(experimentId);
+    public static int GetSavedVariantId(int experimentId) =>
+        State._savedVariants.Entries.GetValueOrDefault(experimentId);
 
-    public void SaveVariant(int experimentId, int variantId)
+    public static void SaveVariant(int experimentId, int variantId)
     {
-        _savedVariants.Set(experimentId, variantId);
-        _savedVariantsDispatcher.Dispatch(SaveSavedVariants);
+        State._savedVariants.Set(experimentId, variantId);
+        State._savedVariantsDispatcher.Dispatch(State.SaveSavedVariants);
     }
 
-    public bool IsExperimentSkipped(int experimentId) => _skippedExperiments.Entries.GetValueOrDefault(experimentId);
+    public static bool IsExperimentSkipped(int experimentId) =>
+        State._skippedExperiments.Entries.GetValueOrDefault(experimentId);
 
-    public void SetSkippedExperiment(int experimentId, bool isSkipped)
+    public static void SetSkippedExperiment(int experimentId, bool isSkipped)
     {
-        _skippedExperiments.Set(experimentId, isSkipped);
-        _skippedExperimentsDispatcher.Dispatch(SaveSkippedExperiments);
+        State._skippedExperiments.Set(experimentId, isSkipped);
+        State._skippedExperimentsDispatcher.Dispatch(State.SaveSkippedExperiments);
     }
 
-    // Each dispatch makes a new delegate of one of these methods on this storage, and all of them are equal: none
-    // stands in for another, so none is dropped.
-    void SaveSavedVariants() => _savedVariants.Write();
+    /// <summary>This run's view of the experiments' maps, loaded as the run first asks for them.</summary>
+    sealed class Memory
+    {
+        public readonly StoredMap<int, int> _savedVariants = new(kSavedVariants);
+        public readonly StoredMap<int, bool> _skippedExperiments = new(kSkippedExperiments);
+        public readonly DebounceDispatcher _savedVariantsDispatcher = new(WriteDelayMs);
+        public readonly DebounceDispatcher _skippedExperimentsDispatcher = new(WriteDelayMs);
+        public bool IsFirstLaunch;
 
-    void SaveSkippedExperiments() => _skippedExperiments.Write();
+        // Each dispatch makes a new delegate of one of these methods on this memory, and all of them are equal: none
+        // stands in for another, so none is dropped.
+        public void SaveSavedVariants() => _savedVariants.Write();
+
+        public void SaveSkippedExperiments() => _skippedExperiments.Write();
+    }
 }
