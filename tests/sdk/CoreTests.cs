@@ -1,4 +1,11 @@
-namespace VarnokSdk.Tests;
+using VarnokSdk;
+using VarnokSdk.Core;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Pelkarn;
+using VarnokSdk.Quorbane;
+using VarnokSdk.Zaltrix;
+
+namespace VarnokTests;
 
 public sealed class CoreTests : SdkTest
 {

@@ -1,4 +1,9 @@
-namespace VarnokSdk.Tests;
+using VarnokSdk.Core;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Pelkarn;
+using VarnokSdk.Zaltrix;
+
+namespace VarnokTests;
 
 public sealed class DebouncedWritesTests : SdkTest
 {

@@ -1,6 +1,10 @@
 using System.Text.Json;
+using VarnokSdk;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Pelkarn;
+using VarnokSdk.Zaltrix;
 
-namespace VarnokSdk.Tests;
+namespace VarnokTests;
 
 public sealed class ZaltrixTests : SdkTest
 {

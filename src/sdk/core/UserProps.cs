@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.UserProperties;
 
 /// <summary>Each user property as it was set last, and how often each event was tracked, kept across runs.</summary>
 public sealed class UserProps

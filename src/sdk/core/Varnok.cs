@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core.UserProperties;
+
+namespace VarnokSdk.Core;
 
 /// <summary>The SDK's entry: started once with the access token, it holds what the modules share.</summary>
 public static class Varnok

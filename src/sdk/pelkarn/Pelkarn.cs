@@ -1,6 +1,7 @@
 using System.Globalization;
+using VarnokSdk.Core;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Pelkarn;
 
 /// <summary>
 /// Event tracking. Counts events and keeps properties for the segments, and uploads both to the collector in passes,

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using VarnokSdk.Core;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Pelkarn;
 
 /// <summary>The event collector's two requests.</summary>
 sealed class PelkarnApi(string address, string? token)

@@ -1,4 +1,7 @@
-namespace VarnokSdk;
+using VarnokSdk.Core;
+using VarnokSdk.Core.Utils;
+
+namespace VarnokSdk.Pelkarn;
 
 /// <summary>
 /// The two upload queues, kept across runs and keyed by the time of queueing. Each change of a queue is followed by a

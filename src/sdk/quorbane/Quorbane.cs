@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core;
+
+namespace VarnokSdk.Quorbane;
 
 /// <summary>Transaction tracking: reports store purchases, and keeps sending those that failed until they arrive.</summary>
 public static class Quorbane

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using VarnokSdk.Core;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>Remote parameters: fetches and caches the configuration, and works out this device's values from it.</summary>
 public static class Zaltrix

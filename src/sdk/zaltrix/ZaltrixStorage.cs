@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using VarnokSdk.Core.Utils;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>
 /// The cached configuration, and which experiments this device is in or out of. The configuration is written at once; a

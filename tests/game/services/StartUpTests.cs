@@ -1,5 +1,7 @@
 using VarnokSdk;
-using VarnokSdk.Tests;
+using VarnokSdk.Core;
+using VarnokSdk.Zaltrix;
+using VarnokTests;
 
 namespace Heartwood.Game.Tests;
 

@@ -1,4 +1,6 @@
 using VarnokSdk;
+using VarnokSdk.Core;
+using VarnokSdk.Pelkarn;
 
 namespace Heartwood.Game;
 

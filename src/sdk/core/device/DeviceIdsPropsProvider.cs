@@ -1,3 +1,5 @@
+using VarnokSdk.Core.Utils;
+
 namespace VarnokSdk;
 
 /// <summary>The advertising id, the device's id and the install's own random id.</summary>

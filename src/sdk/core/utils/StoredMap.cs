@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.Utils;
 
 /// <summary>
 /// A map kept in the SDK's store, in an order that holds through removals. Its owner dispatches the writes, which lay

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>The comparisons behind the test words. An unknown word never fits.</summary>
 abstract partial record BaseConditionChecker

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using VarnokSdk.Core.UserProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A named audience for which parameters may have a value of their own.</summary>
 sealed record Condition(int Id, string Name, int Priority, JsonElement[] Segments, JsonElement[] PerformedEvents)

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using VarnokSdk.Core.UserProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>An audience: the devices that pass every segment test and every event-count test.</summary>
 sealed class ConditionsChecker

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using VarnokSdk.Core.UserProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A test of the property named by <paramref name="_option"/>, sought among the user's first and then the device's.</summary>
 sealed record SegmentChecker(

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using VarnokSdk.Core.UserProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A trial of several variants on <paramref name="Percentage"/> per cent of an audience.</summary>
 sealed record Experiment(

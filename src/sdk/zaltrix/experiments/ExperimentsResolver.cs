@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core;
+
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>Decides, in the document's order, which experiments this device is in, and applies their variants.</summary>
 sealed class ExperimentsResolver(Experiment[] experiments)
