@@ -1,5 +1,6 @@
 using VarnokSdk;
 using VarnokSdk.Core;
+using VarnokSdk.Core.DeviceProperties.Providers;
 using VarnokSdk.Core.Utils;
 using VarnokSdk.Pelkarn;
 using VarnokSdk.Quorbane;

@@ -1,3 +1,4 @@
+using VarnokSdk.Core.DeviceProperties;
 using VarnokSdk.Core.UserProperties;
 
 namespace VarnokSdk.Core;

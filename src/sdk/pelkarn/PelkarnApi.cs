@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using VarnokSdk.Core;
+using VarnokSdk.Core.DeviceProperties;
 
 namespace VarnokSdk.Pelkarn;
 

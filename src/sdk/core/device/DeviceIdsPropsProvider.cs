@@ -1,6 +1,6 @@
 using VarnokSdk.Core.Utils;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Core.DeviceProperties.Providers;
 
 /// <summary>The advertising id, the device's id and the install's own random id.</summary>
 sealed class DeviceIdsPropsProvider

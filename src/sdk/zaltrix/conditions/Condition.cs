@@ -1,4 +1,5 @@
 using System.Text.Json;
+using VarnokSdk.Core.DeviceProperties;
 using VarnokSdk.Core.UserProperties;
 
 namespace VarnokSdk.Zaltrix;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using VarnokSdk.Core.DeviceProperties;
 using VarnokSdk.Core.UserProperties;
 
 namespace VarnokSdk.Zaltrix;
