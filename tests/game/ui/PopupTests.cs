@@ -75,8 +75,9 @@ public class PopupTests : MapTest
         Assert.False(Hub.offlineRewardWindow.Node.Active);
     }
 
+    /// <summary>A building's level is missing until it is bought, whether or not it stands yet.</summary>
     [Fact]
-    public void WhatIsMissingListsStockHeldTooLittleAndALevelBoughtButNotBuilt()
+    public void WhatIsMissingListsStockHeldTooLittleAndALevelNotBought()
     {
         // Stock that the state has never held has no entry to fall short of, so it is not listed.
         OpenWisconsin(save =>
@@ -95,10 +96,11 @@ public class PopupTests : MapTest
             new(ResourceID.Log, 5),
             new(ResourceID.CleanLog, 4),
             new(ResourceID.WarehouseGradeLevel, 0, warehouse.id, warehouse.SavedIndex),
+            new(ResourceID.WarehouseGradeLevel, 0, warehouse.id, warehouse.SavedIndex + 1),
         ]);
 
         Assert.Equal(
-            ["380", "3", "4", $"Lv{warehouse.SavedIndex + 1}"],
+            ["380", "3", "4", $"Lv{warehouse.SavedIndex + 2}"],
             Hub.noMoneyPopUp.Node.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text)
         );
     }
