@@ -105,6 +105,7 @@ public class PopupTests : MapTest
         );
     }
 
+    /// <summary>The help closes the buildings' window and guides on the map, and the popup stays until it is closed.</summary>
     [Fact]
     public void APurchaseThatCannotBePaidExplainsItselfAndLeadsBackToTheMap()
     {
@@ -116,8 +117,9 @@ public class PopupTests : MapTest
         );
         Player.Hand.Click("Show me where");
         Player.Wait(1);
-        Player.ClearTheWay();
+        Assert.Equal((false, true), (Hub.tabsManager.Node.Active, Hub.noMoneyPopUp.Node.Active));
 
+        Player.ClearTheWay();
         Assert.False(Hub.tabsManager.Node.Active);
         AssertLeftInOrder(Hub.noMoneyPopUp);
     }

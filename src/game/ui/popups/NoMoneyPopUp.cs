@@ -56,9 +56,8 @@ public sealed class NoMoneyPopUp : Component
 
     Sprite IconOf(ResourceID id) => GameManager.Current.resourcesDB.GetResourceData(id)?.icon ?? moneySprite;
 
-    void GuideTo(ResourceSaveData entry)
+    static void GuideTo(ResourceSaveData entry)
     {
-        Node.Active = false;
         UI_Map_MainManager.Current.tabsManager.Close();
         SoundsManager.ClickSound();
         if (IsLevel(entry))
