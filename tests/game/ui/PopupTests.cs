@@ -143,6 +143,24 @@ public class PopupTests : MapTest
         Assert.False(Player.ClearTheWay());
     }
 
+    /// <summary>The introduction promises the gems of the state's reward, and ten where the reward holds none.</summary>
+    [Fact]
+    public void AStatesIntroductionPromisesItsRewardsGemsOrTen()
+    {
+        OpenWisconsin();
+        var window = Hub.newBuildingsWindow!;
+        Assert.Equal("120", Shown());
+        Map.rewardForCompleteState.list.RemoveAll(entry => entry.resource.id == ResourceID.Gem);
+        Assert.Equal("10", Shown());
+
+        string Shown()
+        {
+            Player.Runtime.Invoke(() => window.Node.Active = false);
+            Player.Runtime.Invoke(() => window.Node.Active = true);
+            return window.rewardValueTMP.Text;
+        }
+    }
+
     [Fact]
     public void ACompletedStateLeadsToTheGlobalMap()
     {
