@@ -133,6 +133,26 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(step, Data.lastTutorialState);
     }
 
+    /// <summary>At this speed a frame is 0.006 s of scene time, so the start's shorter delay is over after one.</summary>
+    [Fact]
+    public void TheStepOfAMapThatComesUpShowsWithinAFrameOfTheStart()
+    {
+        Teach(_ => [new TimedStep()]);
+        var before = Tutorial;
+        session.Runtime.Invoke(() =>
+        {
+            Time.Scale = 0.36f;
+            ScenesLoader.Current.RestartScene();
+        });
+        session.WaitUntil(
+            () => TutorialManager.Instance is { } now && now != before && now.currentState is TimedStep { Shown: not null },
+            "the step to show"
+        );
+
+        var step = (TimedStep)Tutorial.currentState!;
+        Assert.InRange(step.Shown!.Value - step.Began!.Value, 0.005f, 0.009f);
+    }
+
     [Fact]
     public void LeavingTheLastStepKeepsItsNameInTheSave()
     {
@@ -338,6 +358,25 @@ public sealed class TutorialTests : IDisposable
         session.Wait(1);
         Assert.Equal((coins + 30, false), (Data.coins, panel.Node.Active));
         Assert.IsType<TutorialState_WaitForBranchBuilded>(Tutorial.currentState);
+    }
+
+    /// <summary>A step that notes when its tutorial started, which hides it first, and when it was first shown.</summary>
+    sealed class TimedStep : TutorialState
+    {
+        public float? Began { get; private set; }
+        public float? Shown { get; private set; }
+
+        public override void Hide()
+        {
+            Began ??= Time.Now;
+            base.Hide();
+        }
+
+        public override void Show()
+        {
+            Shown ??= Time.Now;
+            base.Show();
+        }
     }
 
     static string CellLetters() =>
