@@ -184,9 +184,16 @@ public sealed class TutorialTests : IDisposable
         Teach(_ =>
             [new TutorialState_CameraMoving(), new TutorialState_CameraZooming(), new TutorialState_TakeReward()]
         );
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
         session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
         session.Wait(1.5f);
         Assert.Equal("ToolBox.TutorialState_CameraZooming", Data.lastTutorialState);
+        // The transition names the step's class, and its showing the full name.
+        Assert.Equal(
+            ["CURRENT STATE: TutorialState_CameraZooming  1", "Current tutorial state is ToolBox.TutorialState_CameraZooming"],
+            logged.Where(line => line.Contains("STATE: ", StringComparison.Ordinal) || line.Contains("state is", StringComparison.Ordinal))
+        );
 
         session.Restart();
         PlaceholderAds.Mode = PlaceholderAdMode.Empty;

@@ -113,7 +113,7 @@ public sealed class TutorialManager : Component
         Data.lastTutorialState = step.StoredName;
         Data.SaveData();
         ShowSoon();
-        Log.Info($"CURRENT STATE: {step.StoredName}  {stateIndex}");
+        Log.Info($"CURRENT STATE: {step.GetType().Name}  {stateIndex}");
         CheckNextState();
     }
 
