@@ -165,11 +165,15 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(PlayerData.FinalTutorialState, Data.lastTutorialState);
     }
 
-    [Fact]
-    public void AStepsTimerEndsWithItsMap()
+    /// <summary>A step's delayed lock would otherwise fall on the next map, which may have no tutorial left to lift it.</summary>
+    [Theory]
+    [InlineData(nameof(FirstEnter), 0)]
+    [InlineData(nameof(TutorialState_BranchRemove_Done), 1)]
+    public void AStepsTimerEndsWithItsMap(string step, int onwards)
     {
-        OpenAt(nameof(TutorialState_BranchRemove_Done));
-        Tutorial.NextState();
+        OpenAt(step);
+        for (var moves = 0; moves < onwards; moves++)
+            Tutorial.NextState();
         session.Step(5);
         Data.lastTutorialState = PlayerData.FinalTutorialState;
         session.Runtime.Invoke(ScenesLoader.Current.RestartScene);
