@@ -145,7 +145,10 @@ public sealed class TutorialTests : IDisposable
             ScenesLoader.Current.RestartScene();
         });
         session.WaitUntil(
-            () => TutorialManager.Instance is { } now && now != before && now.currentState is TimedStep { Shown: not null },
+            () =>
+                TutorialManager.Instance is { } now
+                && now != before
+                && now.currentState is TimedStep { Shown: not null },
             "the step to show"
         );
 
@@ -195,8 +198,14 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal("ToolBox.TutorialState_CameraZooming", Data.lastTutorialState);
         // The transition names the step's class, and its showing the full name.
         Assert.Equal(
-            ["CURRENT STATE: TutorialState_CameraZooming  1", "Current tutorial state is ToolBox.TutorialState_CameraZooming"],
-            logged.Where(line => line.Contains("STATE: ", StringComparison.Ordinal) || line.Contains("state is", StringComparison.Ordinal))
+            [
+                "CURRENT STATE: TutorialState_CameraZooming  1",
+                "Current tutorial state is ToolBox.TutorialState_CameraZooming",
+            ],
+            logged.Where(line =>
+                line.Contains("STATE: ", StringComparison.Ordinal)
+                || line.Contains("state is", StringComparison.Ordinal)
+            )
         );
 
         session.Restart();
