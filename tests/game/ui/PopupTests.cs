@@ -144,21 +144,16 @@ public class PopupTests : MapTest
     }
 
     /// <summary>The introduction promises the gems of the state's reward, and ten where the reward holds none.</summary>
-    [Fact]
-    public void AStatesIntroductionPromisesItsRewardsGemsOrTen()
+    [Theory]
+    [InlineData(true, "120")]
+    [InlineData(false, "10")]
+    public void AStatesIntroductionPromisesItsRewardsGemsOrTen(bool rewarded, string gems)
     {
-        OpenWisconsin();
+        Open(Wisconsin.Plan with { CompletionReward = rewarded ? Wisconsin.Plan.CompletionReward : [] });
         var window = Hub.newBuildingsWindow!;
-        Assert.Equal("120", Shown());
-        Map.rewardForCompleteState.list.RemoveAll(entry => entry.resource.id == ResourceID.Gem);
-        Assert.Equal("10", Shown());
+        Player.Runtime.Invoke(() => window.Node.Active = true);
 
-        string Shown()
-        {
-            Player.Runtime.Invoke(() => window.Node.Active = false);
-            Player.Runtime.Invoke(() => window.Node.Active = true);
-            return window.rewardValueTMP.Text;
-        }
+        Assert.Equal(gems, window.rewardValueTMP.Text);
     }
 
     [Fact]
