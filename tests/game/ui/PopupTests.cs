@@ -156,6 +156,20 @@ public class PopupTests : MapTest
         Assert.Equal(gems, window.rewardValueTMP.Text);
     }
 
+    /// <summary>The dots are the list's: they change as it scrolls, and opening the window leaves them as they are.</summary>
+    [Fact]
+    public void AnIntroductionsDotsAnswerOnlyItsListsScrolling()
+    {
+        Open(Field());
+        var window = Hub.newBuildingsWindow!;
+        Assert.Equal(1, NewBuildingsWindow.DotsFor(window.stateUpgrades.Count));
+        Player.Runtime.Invoke(() => window.Node.Active = true);
+        Assert.True(window.carousel.Node.Active);
+
+        Player.Runtime.Invoke(() => window.UpgradesRootMoving(0));
+        Assert.False(window.carousel.Node.Active);
+    }
+
     [Fact]
     public void ACompletedStateLeadsToTheGlobalMap()
     {

@@ -55,7 +55,6 @@ public sealed class NewBuildingsWindow : Component
         messageTMP.Text = message;
         rewardValueTMP.Text = $"{PromisedGems()}";
         planksContainer.DestroyChildren();
-        UpgradesRootMoving(0);
         Run(AddPlanks());
     }
 
