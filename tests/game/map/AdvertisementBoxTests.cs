@@ -53,12 +53,12 @@ public sealed class AdvertisementBoxTests : MapTest
     }
 
     [Fact]
-    public void TheResourceCardTellsTheStockAndAddsToIt()
+    public void TheResourceCardOpenedWithoutAStockNamesItsResourceAndAddsToIt()
     {
         Open(Wisconsin.Plan, save => save.AddResource(new(ResourceID.Balk, 4)));
         var card = Hub.messageBoxAdResources;
         Player.Runtime.Invoke(() => Quest_CollectResources.OpenResourcesByAdsWindow(ResourceID.Balk, ""));
-        Assert.Equal("IN STOCK: 4", card.inStockCountText?.Text);
+        Assert.Equal($"IN STOCK: {ResourceTable.Balk.ui_name}", card.inStockCountText?.Text);
 
         Player.Hand.Click(card.adButton);
         Player.Wait(PlaceholderAdCard.Seconds + 2);
