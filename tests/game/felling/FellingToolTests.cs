@@ -128,20 +128,49 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void OneBlowThrowsAChipBackShakesTheCrownAndLeavesTheTreeStanding()
+    public void OneBlowThrowsAChipBackWithoutASpinShakesTheCrownAndLeavesTheTreeStanding()
     {
         Plant(radius: 0.5f);
         var foliage = Scene.Root.Find("Foliage")!;
         var sway = 0f;
-        Game.Stepped += () => sway = MathF.Max(sway, Vector3.Angle(foliage.Up, Vector3.Up));
+        Vector3? thrownSpin = null;
+        Game.Stepped += () =>
+        {
+            sway = MathF.Max(sway, Vector3.Angle(foliage.Up, Vector3.Up));
+            thrownSpin ??= Scene
+                .FindAll<Rigidbody>()
+                .FirstOrDefault(body => body.Node.Tag == Tags.BreakIgnore)
+                ?.AngularVelocity;
+        };
         Feller.Swipe(Game, Tool);
         Game.Wait(3);
 
         var chip = Assert.Single(Scene.FindAll<Rigidbody>(), body => body.Node.Tag == Tags.BreakIgnore);
+        Assert.Equal(Vector3.Zero, thrownSpin);
         Assert.True(chip.WorldCenterOfMass is { X: < -1.5f, Y: < 0.4f });
         Assert.False(Tool.Tree.IsFelled);
         Assert.InRange(sway, 1.5f, 8);
         Assert.InRange(Vector3.Angle(foliage.Up, Vector3.Up), 0, 1);
+    }
+
+    /// <summary>Each blow sprays splinters of its own, and they are taken away six seconds after it.</summary>
+    [Fact]
+    public void EachBlowSpraysSplintersOfItsOwnForSixSeconds()
+    {
+        Plant(radius: 0.5f);
+        static int Sprays() => Scene.FindAll<ParticleEffect>().Count(spray => spray.Node.Parent?.Name == "Splinters");
+        Assert.Equal(0, Sprays());
+
+        var first = 0f;
+        Game.Stepped += () => first = Tool.chopID == 0 ? Time.Now : first;
+        Feller.Swipe(Game, Tool);
+        Feller.Swipe(Game, Tool, height: 1.8f);
+        Assert.Equal(2, Tool.chopID);
+        Assert.Equal(2, Sprays());
+
+        Game.WaitUntil(() => Sprays() < 2, "the first blow's splinters to go", seconds: 10);
+        Assert.InRange(Time.Now - first, 5.9f, 6.1f);
+        Assert.Equal(1, Sprays());
     }
 
     /// <summary>A chip passes through the wood of its own tree, but a neighbouring trunk stops it.</summary>

@@ -8,6 +8,9 @@ public sealed partial class TreeSlicerScript
     /// <summary>A blow with more than this share of its direction along the trunk slides off.</summary>
     const float GlancingShare = 0.8f;
 
+    /// <summary>How long the splinters of each blow stay in the world.</summary>
+    const float DustSeconds = 6;
+
     int count_valid_swipes;
     int show_swipe_help;
 
@@ -118,7 +121,7 @@ public sealed partial class TreeSlicerScript
 
         var strike = new StrikePoint(Node.Position, Flight.LastVel.Normalized);
         Flight.StopInWood();
-        Effects.Play(this, strike, BaseCutSize);
+        Effects.Play(this, strike, BaseCutSize, DustSeconds);
         Tree.chopID++;
         LevelManager.Instance?.ChopCount += 1;
 

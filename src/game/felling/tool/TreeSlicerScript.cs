@@ -51,7 +51,6 @@ public sealed partial class TreeSlicerScript : Component
         SwitchChainSaw(LoadSkin()?.isChainsaw ?? isChainsaw);
         Saw.Leaving = CutWithSaw;
         Tree.Prepare();
-        Effects.Prepare();
         if (!Flight.LaunchTrajectory)
             Flight.Park();
     }
