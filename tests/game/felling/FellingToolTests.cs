@@ -27,8 +27,11 @@ public sealed class FellingToolTests : IDisposable
     )
     {
         Plant(species, radius, isChainsaw, sloppy);
+        var creaks = 0;
+        Log.Written += entry => creaks += entry.Message == "Tree stress" ? 1 : 0;
         Assert.InRange(Feller.Fell(Game, Tool, toRight), isChainsaw ? 1 : 2, isChainsaw ? 1 : 10);
         Game.Wait(10);
+        Assert.Equal(isChainsaw ? 1 : 0, creaks);
 
         Assert.True(
             Vector3.Angle(Fallen.Up, toRight ? Vector3.Right : Vector3.Left) < 20,

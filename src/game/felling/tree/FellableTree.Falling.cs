@@ -62,7 +62,7 @@ public sealed partial class FellableTree
         foreach (var branch in Scene.FindAll<DynamicBranch>())
             branch.ScheduleResolve();
         CamSystem.LastCamController?.lastObjVol = 0;
-        Announce(part, TimberMeasures.GetVol(part));
+        Announce(part, TimberMeasures.GetVol(part), saying: true);
     }
 
     void ConstructTree()
@@ -142,7 +142,8 @@ public sealed partial class FellableTree
     }
 
     /// <summary>The camera follows the largest part, and a large one creaks.</summary>
-    void Announce(Node part, float volume)
+    /// <param name="saying">Whether a creak is written to the log too, as it is for a part that a saw has cut off.</param>
+    void Announce(Node part, float volume, bool saying = false)
     {
         if (volume > CrumbVolume && CamSystem.LastCamController is { } camera && camera.lastObjVol < volume)
         {
@@ -157,7 +158,8 @@ public sealed partial class FellableTree
             return;
 
         SoundsManager.CreateSoundOnCamera("main:wood_stress");
-        Log.Debug("Tree stress");
+        if (saying)
+            Log.Debug("Tree stress");
     }
 
     /// <summary>Parts that come loose together get a moment to shoulder each other aside, and then cannot jam.</summary>
