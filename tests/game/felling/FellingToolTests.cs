@@ -381,13 +381,19 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void TheToolWorksOnAfterTheFallenCrownHasBeenDestroyed()
+    public void TheAxeTakesNoSwipeOnceTheFallenCrownHasBeenDestroyed()
     {
         Plant();
         var chops = Feller.Fell(Game, Tool);
-        Fallen.Destroy();
         Feller.Swipe(Game, Tool, height: 0.6f);
         Assert.Equal(chops + 1, Tool.chopID);
+
+        Fallen.Destroy();
+        Game.Wait(2);
+        var parked = Tool.Node.Position;
+        Feller.Swipe(Game, Tool, height: 0.6f);
+        Assert.Equal(chops + 1, Tool.chopID);
+        Assert.Equal(parked, Tool.Node.Position);
     }
 
     [Fact]

@@ -60,7 +60,10 @@ public sealed partial class TreeSlicerScript : Component
         Highlight.Update();
         if (isChainsaw)
             UpdateSaw();
-        else
+        if (Tree.IsCrownGone)
+            return;
+
+        if (!isChainsaw)
             UpdateAxe();
         Tree.FixedUpdateTick();
     }

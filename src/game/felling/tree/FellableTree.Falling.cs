@@ -34,8 +34,16 @@ public sealed partial class FellableTree
     public FallSteering Steering { get; init; } = new();
     public float MassPerCube { get; init; } = 999;
 
+    /// <summary>What bears the crown down, once blows have cut it loose.</summary>
+    FallingTimber? croneTimber;
+
     /// <summary>Whether the crown has been cut loose.</summary>
     public bool IsFelled { get; private set; }
+
+    /// <summary>Whether the body that blows cut the crown loose with, or its collider, has gone since.</summary>
+    public bool IsCrownGone =>
+        croneTimber is not null
+        && (croneTimber.OrNull()?.Get<Rigidbody>() is null || croneTimber.Get<Collider>() is null);
 
     /// <summary>Toward the side that the latest notch opens to. Where blows from both sides cancel out, the last one decides.</summary>
     Vector3 FallDirection
@@ -104,7 +112,11 @@ public sealed partial class FellableTree
         (body.Mass, body.Drag, body.AngularDrag) = (volume * MassPerCube, FallDrag, FallAngularDrag);
         (body.IsKinematic, body.Continuous, body.Interpolate, body.Friction) = (false, true, true, WoodFriction);
         if (Strikes.Count > 0)
-            part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
+        {
+            var timber = part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
+            if (bearsCrown)
+                croneTimber ??= timber;
+        }
         HangCounterWeight(body);
         Announce(part, volume);
         return part;
