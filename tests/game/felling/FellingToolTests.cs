@@ -396,6 +396,27 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(parked, Tool.Node.Position);
     }
 
+    /// <summary>A control of the screen that was pressed last holds the flying axe still until the next press in the world.</summary>
+    [Fact]
+    public void AControlPressedLastHoldsTheAxeStillUntilAPressInTheWorld()
+    {
+        Plant();
+        var canvas = Canvas.OnScreen("Screen", parent: Scene.Root);
+        new RectNode("Corner", canvas) { Size = new(100, 100) }.Add(new Button());
+        var notch = Vector3.Up * 1.2f;
+        Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 4), Hand.OnScreen(notch + Vector3.Right * 4));
+        Assert.True(Tool.IsBusy);
+
+        Game.Hand.Click("Corner");
+        var held = Tool.Node.Position;
+        Game.Wait(1);
+        Assert.Equal(held, Tool.Node.Position);
+        Assert.True(Tool.IsBusy);
+
+        Game.Hand.Click(Hand.OnScreen(new(3, 4, 0)));
+        Game.WaitUntil(() => Tool.chopID == 1, "the blow");
+    }
+
     [Fact]
     public void ScriptsCanCutWhileThePlayerCannot()
     {

@@ -39,6 +39,12 @@ public sealed partial class TreeSlicerScript : Component
 
     LoosePieceHighlight Highlight => field ??= new(Tree);
 
+    /// <summary>
+    /// While a control of the screen is the one last pressed, the axe holds still and the cuts under way wait, until the
+    /// next press in the world.
+    /// </summary>
+    static bool IsScreenControlSelected => Ui.Selected?.Layer == Layer.UI;
+
     bool IsInChopBounds => ChopBoundings?.Bounds.Contains(Node.Position) != false;
 
     /// <summary>Whether a path touches the tree or, seen from above, sweeps well around it.</summary>
@@ -60,7 +66,7 @@ public sealed partial class TreeSlicerScript : Component
         Highlight.Update();
         if (isChainsaw)
             UpdateSaw();
-        if (Tree.IsCrownGone)
+        if (Tree.IsCrownGone || IsScreenControlSelected)
             return;
 
         if (!isChainsaw)
