@@ -234,8 +234,8 @@ public sealed class FellingToolTests : IDisposable
     }
 
     /// <summary>
-    /// The loose wood turns pure green, and goes back to its own colour in a straight line over half a second: that of the
-    /// tree, and any other in the scene that stands on nothing.
+    /// The refused path's trail stays until the next press. The loose wood turns pure green, and goes back to its own
+    /// colour in a straight line over half a second: that of the tree, and any other in the scene that stands on nothing.
     /// </summary>
     [Fact]
     public void TheSawRefusesAPathThroughTheRootsAndFlashesTheWoodAbove()
@@ -257,6 +257,7 @@ public sealed class FellingToolTests : IDisposable
         Feller.Swipe(Game, Tool, height: 0.2f);
         Game.Wait(1.5f);
 
+        Assert.True(Tool.Drag.isBeginDrag && Tool.Drag.lineRenderer.Node.Active, "The refused trail has gone.");
         Assert.NotSame(Tool.Tree.MyRoots, flashing!.Node);
         Assert.Equal(new Color(0, 1, 0), tints[0]);
         Assert.All(tints, tint => Assert.True(tint.G == 1 && tint.R == tint.B, $"{tint} is not on the way to green."));
@@ -266,6 +267,9 @@ public sealed class FellingToolTests : IDisposable
         Assert.True(asideFlashed);
         Assert.Equal(Color.White, aside.Tint);
         Assert.False(Tool.Tree.IsFelled);
+
+        Feller.Swipe(Game, Tool);
+        Game.WaitUntil(() => Tool.Tree.IsFelled, "the next drag's cut");
     }
 
     /// <summary>After a blow the axe stays in the wood for its time, a new press or not, and is then put out of sight.</summary>
