@@ -57,13 +57,19 @@ public sealed class FellingToolTests : IDisposable
         Assert.InRange(Vector3.Angle(Fallen.Up.Flat, -Game.WaitFor<Camera>().Node.Right), 0, 15);
     }
 
-    [Fact]
-    public void WhenBlowsFromBothSidesCancelOutTheLastOneDecides()
+    /// <summary>A tree falls against the mean of the blows, however little is left of it, and against the last one where none is.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(-10)]
+    public void BlowsFromBothSidesFellTheTreeAgainstTheirMean(float lastBlowTurn)
     {
         Plant(radius: 0.14f);
         var tree = Tool.Tree;
+        var lastWay = Quaternion.Euler(0, lastBlowTurn, 0) * Vector3.Left;
+        var fall = lastBlowTurn == 0 ? Vector3.Right : -(Vector3.Right + lastWay).Normalized;
 
-        foreach (var (way, depth) in ((Vector3, float)[])[(Vector3.Right, 0.1f), (Vector3.Left, 0.25f)])
+        foreach (var (way, depth) in ((Vector3, float)[])[(Vector3.Right, 0.1f), (lastWay, 0.25f)])
         {
             var strike = new StrikePoint(Vector3.Up - way * 0.14f, way);
             tree.Chop(
@@ -75,7 +81,7 @@ public sealed class FellingToolTests : IDisposable
         }
         Game.Wait(5);
 
-        Assert.InRange(Vector3.Angle(Fallen.Up, Vector3.Right), 0, 20);
+        Assert.InRange(Vector3.Angle(Fallen.Up, fall), 0, 20);
     }
 
     [Theory]

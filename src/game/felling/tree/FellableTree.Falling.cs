@@ -18,7 +18,6 @@ public sealed partial class FellableTree
 
     /// <summary>Blows this near the last one have a say in the direction of the fall.</summary>
     const float NotchRadius = 0.3f;
-    const float CancelledOut = 0.1f;
 
     /// <summary>The counterweights hung so far.</summary>
     int _cwI;
@@ -45,14 +44,17 @@ public sealed partial class FellableTree
         croneTimber is not null
         && (croneTimber.OrNull()?.Get<Rigidbody>() is null || croneTimber.Get<Collider>() is null);
 
-    /// <summary>Toward the side that the latest notch opens to. Where blows from both sides cancel out, the last one decides.</summary>
+    /// <summary>
+    /// Against the mean of the blows of the latest notch. Where blows from both sides cancel out exactly, which would leave
+    /// a trunk cut loose to stand on its stump for good, the last one decides.
+    /// </summary>
     Vector3 FallDirection
     {
         get
         {
             var notch = Strikes.FindAll(strike => Vector3.Distance(strike.Point, Strikes[^1].Point) <= NotchRadius);
             var mean = notch.Aggregate(Vector3.Zero, (sum, strike) => sum + strike.Dir) / notch.Count;
-            return -(mean.Flat.Length() < CancelledOut ? Strikes[^1].Dir : mean);
+            return -(mean.Flat.Normalized == Vector3.Zero ? Strikes[^1].Dir : mean);
         }
     }
 
