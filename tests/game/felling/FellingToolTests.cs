@@ -224,6 +224,25 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal([(piece, null)], chips);
     }
 
+    /// <summary>Only wood linked to the first grounded piece stands: a second one on its own falls, however it stands. With none, all groups that touch fall.</summary>
+    [Fact]
+    public void OnlyTheFirstGroundedPieceHoldsWoodUp()
+    {
+        Plant();
+        var (first, touching, apart) = (Splinter(new(4, 0, 0)), Splinter(new(4.5f, 0, 0)), Splinter(new(8, 0, 0)));
+        var pieces = new[] { first, touching, apart }.Select(piece => piece.Node.Require<MeshCollider>()).ToList();
+
+        var loose = TreeConnectivity.ConnectBranches(pieces, _ => true);
+
+        Assert.Equal(
+            [
+                [pieces[2]],
+            ],
+            loose
+        );
+        Assert.Equal([pieces[..2], [pieces[2]]], TreeConnectivity.ConnectBranches(pieces, _ => false));
+    }
+
     [Theory]
     [InlineData(-0.6f, 2.4f, 0.1f, 0.5f, 0.2f, 1)] // Glancing.
     [InlineData(-1.3f, 2.8f, 1.3f, 2.8f, 0.2f, 1)] // Above the chop zone.
