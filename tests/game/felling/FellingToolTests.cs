@@ -297,6 +297,21 @@ public sealed class FellingToolTests : IDisposable
         Game.WaitUntil(() => Tool.Tree.IsFelled, "the next drag's cut");
     }
 
+    /// <summary>Wood cut while it flashes takes the flash's colour on to its new half, and that half loses it too.</summary>
+    [Fact]
+    public void WoodCutDuringAFlashEndsInItsOwnColour()
+    {
+        Plant();
+        Game.Hand.Swipe(Hand.OnScreen(new(-0.6f, 2.4f, 0)), Hand.OnScreen(new(0.1f, 0.5f, 0)));
+        Game.WaitUntil(() => Tool.Tree.CLDRS.Any(piece => piece.Get<MeshRenderer>()!.Tint != Color.White), "the flash");
+        var trunk = Tool.Tree.CLDRS.MaxBy(piece => piece.Bounds.Size.Y)!.Node.Require<Sliceable>();
+        Tool.MakeCut(trunk, Tool.Tree.Node.Position + Vector3.Up * 1.5f, Vector3.Up);
+        Game.Wait(1.5f);
+
+        Assert.Equal(3, Tool.Tree.CLDRS.Count());
+        Assert.All(Tool.Tree.CLDRS, piece => Assert.Equal(Color.White, piece.Get<MeshRenderer>()!.Tint));
+    }
+
     /// <summary>After a blow the axe stays in the wood for its time, a new press or not, and is then put out of sight.</summary>
     [Fact]
     public void TheAxeRestsInTheWoodThroughANewPressAndIsPutAwayAfterItsTime()
