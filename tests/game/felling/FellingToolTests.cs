@@ -461,6 +461,15 @@ public sealed class FellingToolTests : IDisposable
         Game.WaitUntil(() => Tool.chopID == 1, "the blow");
     }
 
+    /// <summary>The tool is put out of sight as it starts, even when a path was commanded before that.</summary>
+    [Fact]
+    public void TheToolStartsOutOfSight()
+    {
+        Plant(commanded: [new(-2, 1.2f, 0), new(2, 1.2f, 0)]);
+        Assert.InRange(Tool.Node.Position.Y, -100, -99);
+        Assert.True(Tool.IsBusy);
+    }
+
     [Fact]
     public void ScriptsCanCutWhileThePlayerCannot()
     {
@@ -547,7 +556,8 @@ public sealed class FellingToolTests : IDisposable
         bool isChainsaw = false,
         bool sloppy = false,
         Vector3 at = default,
-        float viewYaw = 0
+        float viewYaw = 0,
+        Vector3[]? commanded = null
     )
     {
         session = Session.Studio(
@@ -561,7 +571,10 @@ public sealed class FellingToolTests : IDisposable
                 var tree = FellableTrees.Build(species, radius, Biome.Summer, root.SolidGround());
                 // Turned so that notches end in an edge, on which an unguided trunk would swivel.
                 root.Place(tree.Node, at, yaw: 15);
-                ToolRig.For(tree, canSlice: true).Tool.isChainsaw = isChainsaw;
+                var tool = ToolRig.For(tree, canSlice: true).Tool;
+                tool.isChainsaw = isChainsaw;
+                if (commanded is not null)
+                    tool.CommandToCut(commanded);
                 SwipeLine.Add(root);
             },
             new() { Sloppy = sloppy }

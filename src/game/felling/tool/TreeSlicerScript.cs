@@ -57,8 +57,7 @@ public sealed partial class TreeSlicerScript : Component
         SwitchChainSaw(LoadSkin()?.isChainsaw ?? isChainsaw);
         Saw.Leaving = CutWithSaw;
         Tree.Prepare();
-        if (!Flight.LaunchTrajectory)
-            Flight.Park();
+        Flight.Park();
     }
 
     protected override void OnUpdate()
