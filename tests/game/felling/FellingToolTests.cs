@@ -474,7 +474,8 @@ public sealed class FellingToolTests : IDisposable
     public void ScriptsCanCutWhileThePlayerCannot()
     {
         Plant();
-        Tool.canSlice = false;
+        Tool.SetCanSlice(false);
+        Assert.False(Tool.CanSlice());
         Feller.Swipe(Game, Tool);
         Assert.Equal(0, Tool.chopID);
 

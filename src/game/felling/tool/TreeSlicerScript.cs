@@ -33,6 +33,12 @@ public sealed partial class TreeSlicerScript : Component
     /// <summary>Whether the player's input is taken.</summary>
     public bool canSlice { get; set; }
 
+    [Dormant("Sets whether the player's input is taken, for a scene event that would switch the tool.")]
+    public void SetCanSlice(bool can) => canSlice = can;
+
+    [Dormant("Tells whether the player's input is taken, for a scene event that would ask.")]
+    public bool CanSlice() => canSlice;
+
     /// <summary>Whether the axe is in the air or the saw is on its pass.</summary>
     [Dormant("Whether a swing or a saw stroke is under way; only the playtest's players wait on it.")]
     public bool IsBusy => Flight.LaunchTrajectory || Saw.swipeProcessing;
