@@ -57,6 +57,31 @@ public sealed class FellingToolTests : IDisposable
         Assert.InRange(Vector3.Angle(Fallen.Up.Flat, -Game.WaitFor<Camera>().Node.Right), 0, 15);
     }
 
+    /// <summary>The shift of a released part lasts for as long as it has stood taller than a stub, however long it lies.</summary>
+    [Fact]
+    public void APartThatLiesLowKeepsItsShiftUntilItHasStoodForItsLength()
+    {
+        Plant();
+        // Low, since the working box drifts with the distance from the origin.
+        var part = Scene.Root.AddChild("Part", new(10, 0.1f, 0));
+        part.Add(new BoxCollider { Size = new(0.2f, 2, 0.2f), IsTrigger = true });
+        var body = part.Add(new Rigidbody { UseGravity = false });
+        part.Add(new FallingTimber { Steering = new(), FallDir = Vector3.Right });
+        Game.Step();
+        var middle = part.ToLocal(TimberMeasures.GetAvgCenter(part));
+        float Shift() => Vector3.Distance(middle, body.CenterOfMass ?? middle);
+        Assert.True(Shift() > 1);
+
+        Game.Wait(1);
+        part.Rotation = Quaternion.Euler(0, 0, 90);
+        Game.Wait(3);
+        Assert.True(Shift() > 1);
+
+        part.Rotation = Quaternion.Identity;
+        Game.Wait(1.1f);
+        Assert.Equal(0, Shift(), 0.001f);
+    }
+
     /// <summary>A tree falls against the mean of the blows, however little is left of it, and against the last one where none is.</summary>
     [Theory]
     [InlineData(0)]

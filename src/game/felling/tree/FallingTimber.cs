@@ -32,14 +32,19 @@ public sealed class FallingTimber : Component
             Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir).Normalized), owner: body);
     }
 
+    /// <summary>Leans the part once, and puts its centre back in the middle once it has stood taller than a stub for the length of the shift.</summary>
     IEnumerator<Wait> Tip(Rigidbody body, Collider collider)
     {
-        var until = Time.Now + Steering.CenterOfMassShiftLength;
+        var lifetime = Steering.CenterOfMassShiftLength;
         Lean(body, collider);
         if (Steering.Shoves)
             body.AddImpulse(FallDir.Normalized * body.Mass);
-        while (Time.Now < until)
+        while (lifetime > 0)
+        {
             yield return Wait.NextFrame;
+            if (!IsStub(collider))
+                lifetime -= Time.Delta;
+        }
         ShiftCenter(body, Vector3.Zero);
     }
 
