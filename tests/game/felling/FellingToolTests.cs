@@ -508,6 +508,15 @@ public sealed class FellingToolTests : IDisposable
         Game.Wait(1);
         Assert.Equal(1, Tool.chopID);
 
+        // A saw has no axe to throw, and a commanded path is no drag.
+        var pieces = Tool.Tree.CLDRS.Count();
+        Tool.isChainsaw = true;
+        Tool.CommandToCut([new(-2, 1.8f, 0), new(2, 1.8f, 0)]);
+        Game.Step();
+        Assert.False(Tool.Saw.swipeProcessing);
+        Game.Wait(5);
+        Assert.Equal(pieces, Tool.Tree.CLDRS.Count());
+
         Tool.MakeCut(
             Tool.Tree.CLDRS.MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
             new(1, 2.5f, 0),

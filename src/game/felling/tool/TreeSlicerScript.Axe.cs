@@ -35,17 +35,15 @@ public sealed partial class TreeSlicerScript
 
     AxeFlight Flight => field ??= new(Node, AxeRoot);
 
-    /// <summary>Throws the axe along a path of at least one point, whether or not the player may swipe.</summary>
+    /// <summary>
+    /// Throws the axe along a path of at least one point, whether or not the player may swipe. A tool that works as a
+    /// saw has no axe to fly, so there the path is only taken.
+    /// </summary>
     public void CommandToCut(IReadOnlyList<Vector3> path)
     {
-        if (isChainsaw)
-            Saw.StartCutting(path, Screen.Center, Screen.Center);
-        else
-        {
-            isThrown = true;
-            Flight.Launch(path);
-            Flight.Ready();
-        }
+        isThrown = true;
+        Flight.Launch(path);
+        Flight.Ready();
     }
 
     /// <summary>Cuts a piece with a plane, and takes a thin wedge off above the cut.</summary>
