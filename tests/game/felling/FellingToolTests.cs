@@ -136,12 +136,21 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void ABoughStaysWithStandingWoodAndGoesWithABodyThatItIsShown()
+    public void ABoughStaysWithStandingWoodAndItsOwnAndGoesWithABodyThatItIsShown()
     {
         Plant(Species.Oak);
         var bough = Game.WaitFor<DynamicBranch>();
         bough.Resolve(Vector3.Up * 2);
         Assert.False(bough.resolved);
+
+        // Its own wood, which rides on its own body, is not a body to go with: the bough cannot hang under itself.
+        var twig = bough.Node.AddChild(new Node("Twig") { Layer = Layers.Tree });
+        twig.Position = bough.Node.Position + Vector3.Down;
+        twig.Add(new SphereCollider { Radius = 0.2f });
+        bough.Resolve(twig.Position);
+        Assert.False(bough.resolved);
+        twig.Destroy();
+        Game.Step();
 
         var log = Scene.Root.AddChild(
             new Node("Log") { Layer = Layers.Tree, LocalPosition = bough.Node.Position + Vector3.Down }
