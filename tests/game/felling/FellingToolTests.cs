@@ -458,6 +458,28 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(0, Vector3.Distance(Tool.Node.Position, end), 0.001f);
     }
 
+    /// <summary>Once the crown's body has gone, a part that came loose later keeps its shift as it stands.</summary>
+    [Fact]
+    public void APartLooseWhenTheCrownGoesKeepsItsShift()
+    {
+        Plant();
+        Feller.Fell(Game, Tool);
+        var crown = Fallen;
+        for (var swipe = 0; swipe < 10 && Scene.FindAll<FallingTimber>().Count() < 2; swipe++)
+            Feller.Swipe(Game, Tool, height: 0.6f);
+        var part = Game.WaitFor(
+            () => Scene.FindAll<FallingTimber>().FirstOrDefault(timber => timber.Node != crown),
+            "a second part to come loose"
+        );
+        var body = part.Node.Require<Rigidbody>();
+        var middle = part.Node.ToLocal(TimberMeasures.GetAvgCenter(part.Node));
+        Assert.True(Vector3.Distance(middle, body.CenterOfMass ?? middle) > 1);
+
+        crown.Destroy();
+        Game.Wait(3);
+        Assert.True(Vector3.Distance(middle, body.CenterOfMass ?? middle) > 1);
+    }
+
     [Fact]
     public void TheAxeTakesNoSwipeOnceTheFallenCrownHasBeenDestroyed()
     {

@@ -71,7 +71,12 @@ public sealed partial class TreeSlicerScript : Component
         Highlight.Update();
         if (isChainsaw)
             UpdateSaw();
-        if (Tree.IsCrownGone || IsScreenControlSelected)
+        if (Tree.IsCrownGone)
+        {
+            Tree.HoldBodies();
+            return;
+        }
+        if (IsScreenControlSelected)
             return;
 
         if (!isChainsaw)

@@ -16,6 +16,9 @@ public sealed class FallingTimber : Component
     public required FallSteering Steering { get; init; }
     public required Vector3 FallDir { get; init; }
 
+    /// <summary>Leaves the centre of mass where it stands from now on, the shift's countdown with it.</summary>
+    public bool IsHeld { get; set; }
+
     protected override void OnStart()
     {
         if (Get<Rigidbody>() is not { } body || Get<Collider>() is not { } collider)
@@ -32,7 +35,10 @@ public sealed class FallingTimber : Component
             Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir).Normalized), owner: body);
     }
 
-    /// <summary>Leans the part once, and puts its centre back in the middle once it has stood taller than a stub for the length of the shift.</summary>
+    /// <summary>
+    /// Leans the part once, and puts its centre back in the middle once it has stood taller than a stub for the length of
+    /// the shift.
+    /// </summary>
     IEnumerator<Wait> Tip(Rigidbody body, Collider collider)
     {
         var lifetime = Steering.CenterOfMassShiftLength;
@@ -42,6 +48,8 @@ public sealed class FallingTimber : Component
         while (lifetime > 0)
         {
             yield return Wait.NextFrame;
+            if (IsHeld)
+                yield break;
             if (!IsStub(collider))
                 lifetime -= Time.Delta;
         }
@@ -54,6 +62,8 @@ public sealed class FallingTimber : Component
         var lifetime = Steering.CenterOfMassShiftLength;
         while (collider.IsAlive())
         {
+            if (IsHeld)
+                break;
             if (!IsStub(collider) && lifetime > 0)
             {
                 lifetime -= Time.Delta;

@@ -36,6 +36,9 @@ public sealed partial class FellableTree
     /// <summary>What bears the crown down, once blows have cut it loose.</summary>
     FallingTimber? croneTimber;
 
+    /// <summary>The parts let go so far, which are tipped over until the crown's body goes.</summary>
+    readonly List<FallingTimber> Bodies = [];
+
     /// <summary>Whether the crown has been cut loose.</summary>
     public bool IsFelled { get; private set; }
 
@@ -43,6 +46,13 @@ public sealed partial class FellableTree
     public bool IsCrownGone =>
         croneTimber is not null
         && (croneTimber.OrNull()?.Get<Rigidbody>() is null || croneTimber.Get<Collider>() is null);
+
+    /// <summary>Leaves the centre of mass of every part let go so far where it stands, for good.</summary>
+    public void HoldBodies()
+    {
+        foreach (var timber in Bodies)
+            timber.OrNull()?.IsHeld = true;
+    }
 
     /// <summary>
     /// Against the mean of the blows of the latest notch. Where blows from both sides cancel out exactly, which would leave
@@ -64,7 +74,7 @@ public sealed partial class FellableTree
         var part = body.Node;
         (body.IsKinematic, body.Interpolate, body.Friction) = (false, true, WoodFriction);
         part.Tag = Tags.Timber;
-        part.Add(new FallingTimber { Steering = Steering, FallDir = fallDir });
+        Bodies.Add(part.Add(new FallingTimber { Steering = Steering, FallDir = fallDir }));
         part.Add(new FallingTreeCollisionDetector());
         if (!IsFelled)
             HandCrownTo(body);
@@ -116,6 +126,7 @@ public sealed partial class FellableTree
         if (Strikes.Count > 0)
         {
             var timber = part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
+            Bodies.Add(timber);
             if (bearsCrown)
                 croneTimber ??= timber;
         }
