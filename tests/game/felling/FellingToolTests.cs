@@ -496,6 +496,22 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(parked, Tool.Node.Position);
     }
 
+    /// <summary>A saw whose tool stops taking the player's input in the middle of a pass goes through the wood uncut.</summary>
+    [Fact]
+    public void ASawThatMayNotCutPassesThroughTheWood()
+    {
+        Plant(isChainsaw: true);
+        var notch = Vector3.Up * 1.2f;
+        Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 1.3f), Hand.OnScreen(notch + Vector3.Right * 1.3f));
+        Game.WaitUntil(() => Tool.Saw.swipeProcessing, "the pass");
+        Tool.canSlice = false;
+        Game.WaitUntil(() => !Tool.Saw.swipeProcessing, "the end of the pass", seconds: 10);
+        Game.Wait(1);
+
+        Assert.Equal(2, Tool.Tree.CLDRS.Count());
+        Assert.False(Tool.Tree.IsFelled);
+    }
+
     /// <summary>A control of the screen that was pressed last holds the flying axe still until the next press in the world.</summary>
     [Fact]
     public void AControlPressedLastHoldsTheAxeStillUntilAPressInTheWorld()

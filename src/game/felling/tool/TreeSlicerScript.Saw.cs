@@ -49,6 +49,8 @@ public sealed partial class TreeSlicerScript
 
     void TouchWithSaw(Collider other)
     {
+        if (!canSlice)
+            return;
         if (Saw.swipeProcessing && SawPass.IsWood(other) && !IsInChopBounds)
             Saw.StopCutting();
         else

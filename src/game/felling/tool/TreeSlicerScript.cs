@@ -92,7 +92,12 @@ public sealed partial class TreeSlicerScript : Component
             TouchWithAxe(other);
     }
 
-    protected override void OnTriggerExit(Collider other) => Saw.Leave(other);
+    /// <summary>A saw that the player may not use passes through what it meets.</summary>
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (canSlice && isChainsaw)
+            Saw.Leave(other);
+    }
 
     void SwitchChainSaw(bool on) => (isChainsaw, Chainsaw.Root.Active, Axe.Root.Active) = (on, on, !on);
 
