@@ -27,8 +27,11 @@ public sealed class FellingToolTests : IDisposable
     )
     {
         Plant(species, radius, isChainsaw, sloppy);
+        var creaks = 0;
+        Log.Written += entry => creaks += entry.Message == "Tree stress" ? 1 : 0;
         Assert.InRange(Feller.Fell(Game, Tool, toRight), isChainsaw ? 1 : 2, isChainsaw ? 1 : 10);
         Game.Wait(10);
+        Assert.Equal(isChainsaw ? 1 : 0, creaks);
 
         Assert.True(
             Vector3.Angle(Fallen.Up, toRight ? Vector3.Right : Vector3.Left) < 20,
@@ -54,13 +57,44 @@ public sealed class FellingToolTests : IDisposable
         Assert.InRange(Vector3.Angle(Fallen.Up.Flat, -Game.WaitFor<Camera>().Node.Right), 0, 15);
     }
 
+    /// <summary>The shift of a released part lasts for as long as it has stood taller than a stub, however long it lies.</summary>
     [Fact]
-    public void WhenBlowsFromBothSidesCancelOutTheLastOneDecides()
+    public void APartThatLiesLowKeepsItsShiftUntilItHasStoodForItsLength()
+    {
+        Plant();
+        // Low, since the working box drifts with the distance from the origin.
+        var part = Scene.Root.AddChild("Part", new(10, 0.1f, 0));
+        part.Add(new BoxCollider { Size = new(0.2f, 2, 0.2f), IsTrigger = true });
+        var body = part.Add(new Rigidbody { UseGravity = false });
+        part.Add(new FallingTimber { Steering = new(), FallDir = Vector3.Right });
+        Game.Step();
+        var middle = part.ToLocal(TimberMeasures.GetAvgCenter(part));
+        float Shift() => Vector3.Distance(middle, body.CenterOfMass ?? middle);
+        Assert.True(Shift() > 1);
+
+        Game.Wait(1);
+        part.Rotation = Quaternion.Euler(0, 0, 90);
+        Game.Wait(3);
+        Assert.True(Shift() > 1);
+
+        part.Rotation = Quaternion.Identity;
+        Game.Wait(1.1f);
+        Assert.Equal(0, Shift(), 0.001f);
+    }
+
+    /// <summary>A tree falls against the mean of the blows, however little is left of it, and against the last one where none is.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(-10)]
+    public void BlowsFromBothSidesFellTheTreeAgainstTheirMean(float lastBlowTurn)
     {
         Plant(radius: 0.14f);
         var tree = Tool.Tree;
+        var lastWay = Quaternion.Euler(0, lastBlowTurn, 0) * Vector3.Left;
+        var fall = lastBlowTurn == 0 ? Vector3.Right : -(Vector3.Right + lastWay).Normalized;
 
-        foreach (var (way, depth) in ((Vector3, float)[])[(Vector3.Right, 0.1f), (Vector3.Left, 0.25f)])
+        foreach (var (way, depth) in ((Vector3, float)[])[(Vector3.Right, 0.1f), (lastWay, 0.25f)])
         {
             var strike = new StrikePoint(Vector3.Up - way * 0.14f, way);
             tree.Chop(
@@ -72,7 +106,7 @@ public sealed class FellingToolTests : IDisposable
         }
         Game.Wait(5);
 
-        Assert.InRange(Vector3.Angle(Fallen.Up, Vector3.Right), 0, 20);
+        Assert.InRange(Vector3.Angle(Fallen.Up, fall), 0, 20);
     }
 
     [Theory]
@@ -102,12 +136,21 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void ABoughStaysWithStandingWoodAndGoesWithABodyThatItIsShown()
+    public void ABoughStaysWithStandingWoodAndItsOwnAndGoesWithABodyThatItIsShown()
     {
         Plant(Species.Oak);
         var bough = Game.WaitFor<DynamicBranch>();
         bough.Resolve(Vector3.Up * 2);
         Assert.False(bough.resolved);
+
+        // Its own wood, which rides on its own body, is not a body to go with: the bough cannot hang under itself.
+        var twig = bough.Node.AddChild(new Node("Twig") { Layer = Layers.Tree });
+        twig.Position = bough.Node.Position + Vector3.Down;
+        twig.Add(new SphereCollider { Radius = 0.2f });
+        bough.Resolve(twig.Position);
+        Assert.False(bough.resolved);
+        twig.Destroy();
+        Game.Step();
 
         var log = Scene.Root.AddChild(
             new Node("Log") { Layer = Layers.Tree, LocalPosition = bough.Node.Position + Vector3.Down }
@@ -128,20 +171,49 @@ public sealed class FellingToolTests : IDisposable
     }
 
     [Fact]
-    public void OneBlowThrowsAChipBackShakesTheCrownAndLeavesTheTreeStanding()
+    public void OneBlowThrowsAChipBackWithoutASpinShakesTheCrownAndLeavesTheTreeStanding()
     {
         Plant(radius: 0.5f);
         var foliage = Scene.Root.Find("Foliage")!;
         var sway = 0f;
-        Game.Stepped += () => sway = MathF.Max(sway, Vector3.Angle(foliage.Up, Vector3.Up));
+        Vector3? thrownSpin = null;
+        Game.Stepped += () =>
+        {
+            sway = MathF.Max(sway, Vector3.Angle(foliage.Up, Vector3.Up));
+            thrownSpin ??= Scene
+                .FindAll<Rigidbody>()
+                .FirstOrDefault(body => body.Node.Tag == Tags.BreakIgnore)
+                ?.AngularVelocity;
+        };
         Feller.Swipe(Game, Tool);
         Game.Wait(3);
 
         var chip = Assert.Single(Scene.FindAll<Rigidbody>(), body => body.Node.Tag == Tags.BreakIgnore);
+        Assert.Equal(Vector3.Zero, thrownSpin);
         Assert.True(chip.WorldCenterOfMass is { X: < -1.5f, Y: < 0.4f });
         Assert.False(Tool.Tree.IsFelled);
         Assert.InRange(sway, 1.5f, 8);
         Assert.InRange(Vector3.Angle(foliage.Up, Vector3.Up), 0, 1);
+    }
+
+    /// <summary>Each blow sprays splinters of its own, and they are taken away six seconds after it.</summary>
+    [Fact]
+    public void EachBlowSpraysSplintersOfItsOwnForSixSeconds()
+    {
+        Plant(radius: 0.5f);
+        static int Sprays() => Scene.FindAll<ParticleEffect>().Count(spray => spray.Node.Parent?.Name == "Splinters");
+        Assert.Equal(0, Sprays());
+
+        var first = 0f;
+        Game.Stepped += () => first = Tool.chopID == 0 ? Time.Now : first;
+        Feller.Swipe(Game, Tool);
+        Feller.Swipe(Game, Tool, height: 1.8f);
+        Assert.Equal(2, Tool.chopID);
+        Assert.Equal(2, Sprays());
+
+        Game.WaitUntil(() => Sprays() < 2, "the first blow's splinters to go", seconds: 10);
+        Assert.InRange(Time.Now - first, 5.9f, 6.1f);
+        Assert.Equal(1, Sprays());
     }
 
     /// <summary>A chip passes through the wood of its own tree, but a neighbouring trunk stops it.</summary>
@@ -186,6 +258,25 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal([(piece, null)], chips);
     }
 
+    /// <summary>Only wood linked to the first grounded piece stands: a second one on its own falls, however it stands. With none, all groups that touch fall.</summary>
+    [Fact]
+    public void OnlyTheFirstGroundedPieceHoldsWoodUp()
+    {
+        Plant();
+        var (first, touching, apart) = (Splinter(new(4, 0, 0)), Splinter(new(4.5f, 0, 0)), Splinter(new(8, 0, 0)));
+        var pieces = new[] { first, touching, apart }.Select(piece => piece.Node.Require<MeshCollider>()).ToList();
+
+        var loose = TreeConnectivity.ConnectBranches(pieces, _ => true);
+
+        Assert.Equal(
+            [
+                [pieces[2]],
+            ],
+            loose
+        );
+        Assert.Equal([pieces[..2], [pieces[2]]], TreeConnectivity.ConnectBranches(pieces, _ => false));
+    }
+
     [Theory]
     [InlineData(-0.6f, 2.4f, 0.1f, 0.5f, 0.2f, 1)] // Glancing.
     [InlineData(-1.3f, 2.8f, 1.3f, 2.8f, 0.2f, 1)] // Above the chop zone.
@@ -202,8 +293,8 @@ public sealed class FellingToolTests : IDisposable
     }
 
     /// <summary>
-    /// The loose wood turns pure green, and goes back to its own colour in a straight line over half a second: that of the
-    /// tree, and any other in the scene that stands on nothing.
+    /// The refused path's trail stays until the next press. The loose wood turns pure green, and goes back to its own
+    /// colour in a straight line over half a second: that of the tree, and any other in the scene that stands on nothing.
     /// </summary>
     [Fact]
     public void TheSawRefusesAPathThroughTheRootsAndFlashesTheWoodAbove()
@@ -225,6 +316,7 @@ public sealed class FellingToolTests : IDisposable
         Feller.Swipe(Game, Tool, height: 0.2f);
         Game.Wait(1.5f);
 
+        Assert.True(Tool.Drag.isBeginDrag && Tool.Drag.lineRenderer.Node.Active, "The refused trail has gone.");
         Assert.NotSame(Tool.Tree.MyRoots, flashing!.Node);
         Assert.Equal(new Color(0, 1, 0), tints[0]);
         Assert.All(tints, tint => Assert.True(tint.G == 1 && tint.R == tint.B, $"{tint} is not on the way to green."));
@@ -234,6 +326,24 @@ public sealed class FellingToolTests : IDisposable
         Assert.True(asideFlashed);
         Assert.Equal(Color.White, aside.Tint);
         Assert.False(Tool.Tree.IsFelled);
+
+        Feller.Swipe(Game, Tool);
+        Game.WaitUntil(() => Tool.Tree.IsFelled, "the next drag's cut");
+    }
+
+    /// <summary>Wood cut while it flashes takes the flash's colour on to its new half, and that half loses it too.</summary>
+    [Fact]
+    public void WoodCutDuringAFlashEndsInItsOwnColour()
+    {
+        Plant();
+        Game.Hand.Swipe(Hand.OnScreen(new(-0.6f, 2.4f, 0)), Hand.OnScreen(new(0.1f, 0.5f, 0)));
+        Game.WaitUntil(() => Tool.Tree.CLDRS.Any(piece => piece.Get<MeshRenderer>()!.Tint != Color.White), "the flash");
+        var trunk = Tool.Tree.CLDRS.MaxBy(piece => piece.Bounds.Size.Y)!.Node.Require<Sliceable>();
+        Tool.MakeCut(trunk, Tool.Tree.Node.Position + Vector3.Up * 1.5f, Vector3.Up);
+        Game.Wait(1.5f);
+
+        Assert.Equal(3, Tool.Tree.CLDRS.Count());
+        Assert.All(Tool.Tree.CLDRS, piece => Assert.Equal(Color.White, piece.Get<MeshRenderer>()!.Tint));
     }
 
     /// <summary>After a blow the axe stays in the wood for its time, a new press or not, and is then put out of sight.</summary>
@@ -348,27 +458,111 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(0, Vector3.Distance(Tool.Node.Position, end), 0.001f);
     }
 
+    /// <summary>Once the crown's body has gone, a part that came loose later keeps its shift as it stands.</summary>
     [Fact]
-    public void TheToolWorksOnAfterTheFallenCrownHasBeenDestroyed()
+    public void APartLooseWhenTheCrownGoesKeepsItsShift()
+    {
+        Plant();
+        Feller.Fell(Game, Tool);
+        var crown = Fallen;
+        for (var swipe = 0; swipe < 10 && Scene.FindAll<FallingTimber>().Count() < 2; swipe++)
+            Feller.Swipe(Game, Tool, height: 0.6f);
+        var part = Game.WaitFor(
+            () => Scene.FindAll<FallingTimber>().FirstOrDefault(timber => timber.Node != crown),
+            "a second part to come loose"
+        );
+        var body = part.Node.Require<Rigidbody>();
+        var middle = part.Node.ToLocal(TimberMeasures.GetAvgCenter(part.Node));
+        Assert.True(Vector3.Distance(middle, body.CenterOfMass ?? middle) > 1);
+
+        crown.Destroy();
+        Game.Wait(3);
+        Assert.True(Vector3.Distance(middle, body.CenterOfMass ?? middle) > 1);
+    }
+
+    [Fact]
+    public void TheAxeTakesNoSwipeOnceTheFallenCrownHasBeenDestroyed()
     {
         Plant();
         var chops = Feller.Fell(Game, Tool);
-        Fallen.Destroy();
         Feller.Swipe(Game, Tool, height: 0.6f);
         Assert.Equal(chops + 1, Tool.chopID);
+
+        Fallen.Destroy();
+        Game.Wait(2);
+        var parked = Tool.Node.Position;
+        Feller.Swipe(Game, Tool, height: 0.6f);
+        Assert.Equal(chops + 1, Tool.chopID);
+        Assert.Equal(parked, Tool.Node.Position);
+    }
+
+    /// <summary>A saw whose tool stops taking the player's input in the middle of a pass goes through the wood uncut.</summary>
+    [Fact]
+    public void ASawThatMayNotCutPassesThroughTheWood()
+    {
+        Plant(isChainsaw: true);
+        var notch = Vector3.Up * 1.2f;
+        Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 1.3f), Hand.OnScreen(notch + Vector3.Right * 1.3f));
+        Game.WaitUntil(() => Tool.Saw.swipeProcessing, "the pass");
+        Tool.canSlice = false;
+        Game.WaitUntil(() => !Tool.Saw.swipeProcessing, "the end of the pass", seconds: 10);
+        Game.Wait(1);
+
+        Assert.Equal(2, Tool.Tree.CLDRS.Count());
+        Assert.False(Tool.Tree.IsFelled);
+    }
+
+    /// <summary>A control of the screen that was pressed last holds the flying axe still until the next press in the world.</summary>
+    [Fact]
+    public void AControlPressedLastHoldsTheAxeStillUntilAPressInTheWorld()
+    {
+        Plant();
+        var canvas = Canvas.OnScreen("Screen", parent: Scene.Root);
+        new RectNode("Corner", canvas) { Size = new(100, 100) }.Add(new Button());
+        var notch = Vector3.Up * 1.2f;
+        Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 4), Hand.OnScreen(notch + Vector3.Right * 4));
+        Assert.True(Tool.IsBusy);
+
+        Game.Hand.Click("Corner");
+        var held = Tool.Node.Position;
+        Game.Wait(1);
+        Assert.Equal(held, Tool.Node.Position);
+        Assert.True(Tool.IsBusy);
+
+        Game.Hand.Click(Hand.OnScreen(new(3, 4, 0)));
+        Game.WaitUntil(() => Tool.chopID == 1, "the blow");
+    }
+
+    /// <summary>The tool is put out of sight as it starts, even when a path was commanded before that.</summary>
+    [Fact]
+    public void TheToolStartsOutOfSight()
+    {
+        Plant(commanded: [new(-2, 1.2f, 0), new(2, 1.2f, 0)]);
+        Assert.InRange(Tool.Node.Position.Y, -100, -99);
+        Assert.True(Tool.IsBusy);
     }
 
     [Fact]
     public void ScriptsCanCutWhileThePlayerCannot()
     {
         Plant();
-        Tool.canSlice = false;
+        Tool.SetCanSlice(false);
+        Assert.False(Tool.CanSlice());
         Feller.Swipe(Game, Tool);
         Assert.Equal(0, Tool.chopID);
 
         Tool.CommandToCut([new(-2, 1, 0), new(2, 1, 0)]);
         Game.Wait(1);
         Assert.Equal(1, Tool.chopID);
+
+        // A saw has no axe to throw, and a commanded path is no drag.
+        var pieces = Tool.Tree.CLDRS.Count();
+        Tool.isChainsaw = true;
+        Tool.CommandToCut([new(-2, 1.8f, 0), new(2, 1.8f, 0)]);
+        Game.Step();
+        Assert.False(Tool.Saw.swipeProcessing);
+        Game.Wait(5);
+        Assert.Equal(pieces, Tool.Tree.CLDRS.Count());
 
         Tool.MakeCut(
             Tool.Tree.CLDRS.MaxBy(piece => piece.Bounds.Max.Y)!.Node.Require<Sliceable>(),
@@ -444,7 +638,8 @@ public sealed class FellingToolTests : IDisposable
         bool isChainsaw = false,
         bool sloppy = false,
         Vector3 at = default,
-        float viewYaw = 0
+        float viewYaw = 0,
+        Vector3[]? commanded = null
     )
     {
         session = Session.Studio(
@@ -458,7 +653,10 @@ public sealed class FellingToolTests : IDisposable
                 var tree = FellableTrees.Build(species, radius, Biome.Summer, root.SolidGround());
                 // Turned so that notches end in an edge, on which an unguided trunk would swivel.
                 root.Place(tree.Node, at, yaw: 15);
-                ToolRig.For(tree, canSlice: true).Tool.isChainsaw = isChainsaw;
+                var tool = ToolRig.For(tree, canSlice: true).Tool;
+                tool.isChainsaw = isChainsaw;
+                if (commanded is not null)
+                    tool.CommandToCut(commanded);
                 SwipeLine.Add(root);
             },
             new() { Sloppy = sloppy }

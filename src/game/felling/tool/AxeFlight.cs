@@ -118,9 +118,10 @@ public sealed class AxeFlight(Node tool, Node? axeRoot)
             Ready();
     }
 
+    /// <summary>Puts it out of sight. A flight under way goes on from there.</summary>
     public void Park()
     {
-        (LaunchTrajectory, LastVel) = (false, default);
+        LastVel = default;
         tool.Position = Parking;
         axeRoot?.Get<TrailRenderer>()?.Clear();
     }

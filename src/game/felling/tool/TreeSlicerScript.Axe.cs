@@ -8,6 +8,9 @@ public sealed partial class TreeSlicerScript
     /// <summary>A blow with more than this share of its direction along the trunk slides off.</summary>
     const float GlancingShare = 0.8f;
 
+    /// <summary>How long the splinters of each blow stay in the world.</summary>
+    const float DustSeconds = 6;
+
     int count_valid_swipes;
     int show_swipe_help;
 
@@ -32,17 +35,15 @@ public sealed partial class TreeSlicerScript
 
     AxeFlight Flight => field ??= new(Node, AxeRoot);
 
-    /// <summary>Throws the axe along a path of at least one point, whether or not the player may swipe.</summary>
+    /// <summary>
+    /// Throws the axe along a path of at least one point, whether or not the player may swipe. A tool that works as a
+    /// saw has no axe to fly, so there the path is only taken.
+    /// </summary>
     public void CommandToCut(IReadOnlyList<Vector3> path)
     {
-        if (isChainsaw)
-            Saw.StartCutting(path, Screen.Center, Screen.Center);
-        else
-        {
-            isThrown = true;
-            Flight.Launch(path);
-            Flight.Ready();
-        }
+        isThrown = true;
+        Flight.Launch(path);
+        Flight.Ready();
     }
 
     /// <summary>Cuts a piece with a plane, and takes a thin wedge off above the cut.</summary>
@@ -118,7 +119,7 @@ public sealed partial class TreeSlicerScript
 
         var strike = new StrikePoint(Node.Position, Flight.LastVel.Normalized);
         Flight.StopInWood();
-        Effects.Play(this, strike, BaseCutSize);
+        Effects.Play(this, strike, BaseCutSize, DustSeconds);
         Tree.chopID++;
         LevelManager.Instance?.ChopCount += 1;
 

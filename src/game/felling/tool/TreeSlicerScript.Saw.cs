@@ -29,7 +29,8 @@ public sealed partial class TreeSlicerScript
             Drag.MouseDragBegin();
         if (Input.IsHeld())
             Drag.MouseDrag(Swipe.Pick(SawDragReach));
-        if (Input.WasReleased() && Drag.MouseDragEnd() && ClearsStump(Drag.points) && CheckTrajectory(Drag.points))
+        // A path that is refused leaves the drag and its trail as they are until the next press.
+        if (Input.WasReleased() && ClearsStump(Drag.points) && CheckTrajectory(Drag.points) && Drag.MouseDragEnd())
             Saw.StartCutting(Drag.points, Drag.begin_drag_mouse_pos, Drag.end_drag_mouse_pos);
     }
 
@@ -48,6 +49,8 @@ public sealed partial class TreeSlicerScript
 
     void TouchWithSaw(Collider other)
     {
+        if (!canSlice)
+            return;
         if (Saw.swipeProcessing && SawPass.IsWood(other) && !IsInChopBounds)
             Saw.StopCutting();
         else

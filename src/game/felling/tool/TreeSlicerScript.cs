@@ -33,11 +33,23 @@ public sealed partial class TreeSlicerScript : Component
     /// <summary>Whether the player's input is taken.</summary>
     public bool canSlice { get; set; }
 
+    [Dormant("Sets whether the player's input is taken, for a scene event that would switch the tool.")]
+    public void SetCanSlice(bool can) => canSlice = can;
+
+    [Dormant("Tells whether the player's input is taken, for a scene event that would ask.")]
+    public bool CanSlice() => canSlice;
+
     /// <summary>Whether the axe is in the air or the saw is on its pass.</summary>
     [Dormant("Whether a swing or a saw stroke is under way; only the playtest's players wait on it.")]
     public bool IsBusy => Flight.LaunchTrajectory || Saw.swipeProcessing;
 
     LoosePieceHighlight Highlight => field ??= new(Tree);
+
+    /// <summary>
+    /// While a control of the screen is the one last pressed, the axe holds still and the cuts under way wait, until the
+    /// next press in the world.
+    /// </summary>
+    static bool IsScreenControlSelected => Ui.Selected?.Layer == Layer.UI;
 
     bool IsInChopBounds => ChopBoundings?.Bounds.Contains(Node.Position) != false;
 
@@ -51,9 +63,7 @@ public sealed partial class TreeSlicerScript : Component
         SwitchChainSaw(LoadSkin()?.isChainsaw ?? isChainsaw);
         Saw.Leaving = CutWithSaw;
         Tree.Prepare();
-        Effects.Prepare();
-        if (!Flight.LaunchTrajectory)
-            Flight.Park();
+        Flight.Park();
     }
 
     protected override void OnUpdate()
@@ -61,7 +71,15 @@ public sealed partial class TreeSlicerScript : Component
         Highlight.Update();
         if (isChainsaw)
             UpdateSaw();
-        else
+        if (Tree.IsCrownGone)
+        {
+            Tree.HoldBodies();
+            return;
+        }
+        if (IsScreenControlSelected)
+            return;
+
+        if (!isChainsaw)
             UpdateAxe();
         Tree.FixedUpdateTick();
     }
@@ -74,7 +92,12 @@ public sealed partial class TreeSlicerScript : Component
             TouchWithAxe(other);
     }
 
-    protected override void OnTriggerExit(Collider other) => Saw.Leave(other);
+    /// <summary>A saw that the player may not use passes through what it meets.</summary>
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (canSlice && isChainsaw)
+            Saw.Leave(other);
+    }
 
     void SwitchChainSaw(bool on) => (isChainsaw, Chainsaw.Root.Active, Axe.Root.Active) = (on, on, !on);
 

@@ -6,7 +6,6 @@ static class Chips
     /// <summary>The force on a chip, for each unit of its mass.</summary>
     const float ChipKick = 250;
     const float WholePieceKick = 150;
-    const float Spin = 9;
 
     /// <summary>Flings a chip back against the blow, through the pieces that stand in its way.</summary>
     /// <param name="pieces">The wood that it passes through: the colliders of the pieces that its tree has now.</param>
@@ -22,6 +21,5 @@ static class Chips
         var body = Rigidbody.On(chip);
         (body.IsKinematic, body.Interpolate) = (false, true);
         body.AddForce(-wedge.Dir * body.Mass * (wasCut ? ChipKick : WholePieceKick));
-        body.AngularVelocity = Rng.OnUnitSphere * Spin;
     }
 }

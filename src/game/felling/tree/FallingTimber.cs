@@ -16,6 +16,9 @@ public sealed class FallingTimber : Component
     public required FallSteering Steering { get; init; }
     public required Vector3 FallDir { get; init; }
 
+    /// <summary>Leaves the centre of mass where it stands from now on, the shift's countdown with it.</summary>
+    public bool IsHeld { get; set; }
+
     protected override void OnStart()
     {
         if (Get<Rigidbody>() is not { } body || Get<Collider>() is not { } collider)
@@ -32,14 +35,24 @@ public sealed class FallingTimber : Component
             Run(Hinge(body, Vector3.Cross(Vector3.Up, FallDir).Normalized), owner: body);
     }
 
+    /// <summary>
+    /// Leans the part once, and puts its centre back in the middle once it has stood taller than a stub for the length of
+    /// the shift.
+    /// </summary>
     IEnumerator<Wait> Tip(Rigidbody body, Collider collider)
     {
-        var until = Time.Now + Steering.CenterOfMassShiftLength;
+        var lifetime = Steering.CenterOfMassShiftLength;
         Lean(body, collider);
         if (Steering.Shoves)
             body.AddImpulse(FallDir.Normalized * body.Mass);
-        while (Time.Now < until)
+        while (lifetime > 0)
+        {
             yield return Wait.NextFrame;
+            if (IsHeld)
+                yield break;
+            if (!IsStub(collider))
+                lifetime -= Time.Delta;
+        }
         ShiftCenter(body, Vector3.Zero);
     }
 
@@ -49,6 +62,8 @@ public sealed class FallingTimber : Component
         var lifetime = Steering.CenterOfMassShiftLength;
         while (collider.IsAlive())
         {
+            if (IsHeld)
+                break;
             if (!IsStub(collider) && lifetime > 0)
             {
                 lifetime -= Time.Delta;

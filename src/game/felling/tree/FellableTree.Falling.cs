@@ -18,7 +18,6 @@ public sealed partial class FellableTree
 
     /// <summary>Blows this near the last one have a say in the direction of the fall.</summary>
     const float NotchRadius = 0.3f;
-    const float CancelledOut = 0.1f;
 
     /// <summary>The counterweights hung so far.</summary>
     int _cwI;
@@ -34,17 +33,38 @@ public sealed partial class FellableTree
     public FallSteering Steering { get; init; } = new();
     public float MassPerCube { get; init; } = 999;
 
+    /// <summary>What bears the crown down, once blows have cut it loose.</summary>
+    FallingTimber? croneTimber;
+
+    /// <summary>The parts let go so far, which are tipped over until the crown's body goes.</summary>
+    readonly List<FallingTimber> Bodies = [];
+
     /// <summary>Whether the crown has been cut loose.</summary>
     public bool IsFelled { get; private set; }
 
-    /// <summary>Toward the side that the latest notch opens to. Where blows from both sides cancel out, the last one decides.</summary>
+    /// <summary>Whether the body that blows cut the crown loose with, or its collider, has gone since.</summary>
+    public bool IsCrownGone =>
+        croneTimber is not null
+        && (croneTimber.OrNull()?.Get<Rigidbody>() is null || croneTimber.Get<Collider>() is null);
+
+    /// <summary>Leaves the centre of mass of every part let go so far where it stands, for good.</summary>
+    public void HoldBodies()
+    {
+        foreach (var timber in Bodies)
+            timber.OrNull()?.IsHeld = true;
+    }
+
+    /// <summary>
+    /// Against the mean of the blows of the latest notch. Where blows from both sides cancel out exactly, which would leave
+    /// a trunk cut loose to stand on its stump for good, the last one decides.
+    /// </summary>
     Vector3 FallDirection
     {
         get
         {
             var notch = Strikes.FindAll(strike => Vector3.Distance(strike.Point, Strikes[^1].Point) <= NotchRadius);
             var mean = notch.Aggregate(Vector3.Zero, (sum, strike) => sum + strike.Dir) / notch.Count;
-            return -(mean.Flat.Length() < CancelledOut ? Strikes[^1].Dir : mean);
+            return -(mean.Flat.Normalized == Vector3.Zero ? Strikes[^1].Dir : mean);
         }
     }
 
@@ -54,7 +74,7 @@ public sealed partial class FellableTree
         var part = body.Node;
         (body.IsKinematic, body.Interpolate, body.Friction) = (false, true, WoodFriction);
         part.Tag = Tags.Timber;
-        part.Add(new FallingTimber { Steering = Steering, FallDir = fallDir });
+        Bodies.Add(part.Add(new FallingTimber { Steering = Steering, FallDir = fallDir }));
         part.Add(new FallingTreeCollisionDetector());
         if (!IsFelled)
             HandCrownTo(body);
@@ -62,7 +82,7 @@ public sealed partial class FellableTree
         foreach (var branch in Scene.FindAll<DynamicBranch>())
             branch.ScheduleResolve();
         CamSystem.LastCamController?.lastObjVol = 0;
-        Announce(part, TimberMeasures.GetVol(part));
+        Announce(part, TimberMeasures.GetVol(part), saying: true);
     }
 
     void ConstructTree()
@@ -104,7 +124,12 @@ public sealed partial class FellableTree
         (body.Mass, body.Drag, body.AngularDrag) = (volume * MassPerCube, FallDrag, FallAngularDrag);
         (body.IsKinematic, body.Continuous, body.Interpolate, body.Friction) = (false, true, true, WoodFriction);
         if (Strikes.Count > 0)
-            part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
+        {
+            var timber = part.Add(new FallingTimber { Steering = Steering, FallDir = FallDirection });
+            Bodies.Add(timber);
+            if (bearsCrown)
+                croneTimber ??= timber;
+        }
         HangCounterWeight(body);
         Announce(part, volume);
         return part;
@@ -142,7 +167,8 @@ public sealed partial class FellableTree
     }
 
     /// <summary>The camera follows the largest part, and a large one creaks.</summary>
-    void Announce(Node part, float volume)
+    /// <param name="saying">Whether a creak is written to the log too, as it is for a part that a saw has cut off.</param>
+    void Announce(Node part, float volume, bool saying = false)
     {
         if (volume > CrumbVolume && CamSystem.LastCamController is { } camera && camera.lastObjVol < volume)
         {
@@ -157,7 +183,8 @@ public sealed partial class FellableTree
             return;
 
         SoundsManager.CreateSoundOnCamera("main:wood_stress");
-        Log.Debug("Tree stress");
+        if (saying)
+            Log.Debug("Tree stress");
     }
 
     /// <summary>Parts that come loose together get a moment to shoulder each other aside, and then cannot jam.</summary>

@@ -7,16 +7,21 @@ public static class TreeConnectivity
     const float HopelessGap = 0.4f;
     const float SameCorner = 0.00002f;
 
-    /// <summary>The pieces that no chain of touching pieces links to a grounded one, in groups that touch.</summary>
+    /// <summary>
+    /// The pieces that no chain of touching pieces links to the first grounded one, in groups that touch. With none
+    /// grounded, all of them.
+    /// </summary>
     public static List<List<MeshCollider>> ConnectBranches(
         IEnumerable<MeshCollider> pieces,
         Predicate<MeshCollider> isGrounded
     )
     {
         List<MeshCollider> rest = [.. pieces];
-        var standing = rest.FindAll(isGrounded);
-        rest.RemoveAll(standing.Contains);
-        ConnectNextBranches(standing, rest);
+        if (rest.Find(isGrounded) is { } FirstGround)
+        {
+            rest.Remove(FirstGround);
+            ConnectNextBranches([FirstGround], rest);
+        }
         return ConnectOrphans(rest);
     }
 
