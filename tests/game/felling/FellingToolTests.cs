@@ -512,6 +512,34 @@ public sealed class FellingToolTests : IDisposable
         Assert.False(Tool.Tree.IsFelled);
     }
 
+    /// <summary>
+    /// A press while a saw's pass runs is dropped at every frame that it is held, each time saying so; held on after the
+    /// pass, it is a drag that never began, which says so at every frame too.
+    /// </summary>
+    [Fact]
+    public void ADragHeldThroughASawsPassIsDroppedAtEveryFrame()
+    {
+        Plant(isChainsaw: true);
+        var notch = Vector3.Up * 1.2f;
+        Game.Hand.Swipe(Hand.OnScreen(notch + Vector3.Left * 1.3f), Hand.OnScreen(notch + Vector3.Right * 1.3f));
+        Game.WaitUntil(() => Tool.Saw.swipeProcessing, "the pass");
+        List<string> lines = [];
+        void Note(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Note;
+
+        Game.Hand.Press(Screen.Center);
+        Game.Step(5);
+        var dropped = lines.Count(line => line == "Drop cut due to swipe being processed");
+        Game.WaitUntil(() => !Tool.Saw.swipeProcessing, "the end of the pass", seconds: 10);
+        lines.Clear();
+        Game.Step(5);
+        Game.Hand.Release();
+        Log.Written -= Note;
+
+        Assert.InRange(dropped, 6, 7);
+        Assert.InRange(lines.Count(line => line == "Drop cut due to it never began"), 5, 7);
+    }
+
     /// <summary>A control of the screen that was pressed last holds the flying axe still until the next press in the world.</summary>
     [Fact]
     public void AControlPressedLastHoldsTheAxeStillUntilAPressInTheWorld()

@@ -28,7 +28,12 @@ public sealed class SawDrag
     /// <param name="hit">The point of the world under the pointer, if any.</param>
     public void MouseDrag(Vector3? hit)
     {
-        if (!isBeginDrag || hit is not { } point)
+        if (!isBeginDrag)
+        {
+            Log.Debug("Drop cut due to it never began");
+            return;
+        }
+        if (hit is not { } point)
             return;
 
         lineRenderer.Node.Position = point;

@@ -18,9 +18,12 @@ public sealed partial class TreeSlicerScript
         if (!canSlice)
             return;
 
+        // A press and every frame of its drag while a pass runs are dropped, each saying so.
         if (Saw.swipeProcessing)
         {
             if (Input.WasPressed())
+                Log.Debug("Drop cut due to swipe being processed");
+            if (Input.IsHeld())
                 Log.Debug("Drop cut due to swipe being processed");
             return;
         }

@@ -81,8 +81,7 @@ public sealed partial class FellableTree
 
         foreach (var branch in Scene.FindAll<DynamicBranch>())
             branch.ScheduleResolve();
-        CamSystem.LastCamController?.lastObjVol = 0;
-        Announce(part, TimberMeasures.GetVol(part), saying: true);
+        Announce(part, TimberMeasures.GetVol(part), sawn: true);
     }
 
     void ConstructTree()
@@ -166,11 +165,11 @@ public sealed partial class FellableTree
             Scene.Spawn(CounterWeights[_cwI++ % CounterWeights.Count]).Get<Joint>()?.ConnectedBody = body;
     }
 
-    /// <summary>The camera follows the largest part, and a large one creaks.</summary>
-    /// <param name="saying">Whether a creak is written to the log too, as it is for a part that a saw has cut off.</param>
-    void Announce(Node part, float volume, bool saying = false)
+    /// <summary>The camera follows the largest part released, or the last part sawn off, and a large one creaks.</summary>
+    /// <param name="sawn">Whether a saw cut the part off: the camera looks at it whatever its size, and a creak is written to the log too.</param>
+    void Announce(Node part, float volume, bool sawn = false)
     {
-        if (volume > CrumbVolume && CamSystem.LastCamController is { } camera && camera.lastObjVol < volume)
+        if (CamSystem.LastCamController is { } camera && (sawn || (volume > CrumbVolume && camera.lastObjVol < volume)))
         {
             camera.lastObjVol = volume;
             camera.LookAtObj(
@@ -183,7 +182,7 @@ public sealed partial class FellableTree
             return;
 
         SoundsManager.CreateSoundOnCamera("main:wood_stress");
-        if (saying)
+        if (sawn)
             Log.Debug("Tree stress");
     }
 
