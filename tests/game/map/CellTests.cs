@@ -81,6 +81,63 @@ public sealed class CellTests : MapTest
         Assert.False(GameManager.Current.states_managers[0].CanPurchaseCell());
     }
 
+    static CommercialCell Plantation(Hex at) =>
+        Wisconsin.Plan.Cells.OfType<CommercialCell>().First() with
+        {
+            At = at,
+            Starts = Locked,
+        };
+
+    [Fact]
+    public void AStateOutsideTheThreeIsStoredAndChangesNothingElse()
+    {
+        var woods = Woods((0, 1), Locked);
+        Open(Field(woods));
+        var cell = CellAt(woods.At);
+        (bool, bool, bool, bool) Looks() =>
+            (cell.OpenRoot.Active, cell.LockedRoot.Active, cell.widget.Node.Active, cell.cellButton.Node.Active);
+        var before = Looks();
+
+        cell.SetState((MapCellState)7);
+        Assert.Equal(((MapCellState)7, before), (cell.State, Looks()));
+    }
+
+    [Fact]
+    public void OnlyALoggingLicenceIsOfferedByTheCoinsAloneAndOnlyItsTapOnTheOfferClicks()
+    {
+        var (woods, plantation) = (Woods((0, 1), Locked), Plantation((-1, 1)));
+        Open(Field(woods, plantation), save => save.coins = 1000);
+        var (logging, commercial) = (CellAt(woods.At), CellAt(plantation.At));
+        long ClicksOfATap(MapCell cell)
+        {
+            var before = SoundsManager.EmittersBuilt;
+            Player.Tap(cell);
+            Hub.OffAllMessageBoxes();
+            return SoundsManager.EmittersBuilt - before;
+        }
+
+        Assert.Equal((2, 1), (ClicksOfATap(logging), ClicksOfATap(commercial)));
+        Player.Buy(logging);
+        Player.Buy(commercial);
+        Assert.Equal((true, false), (logging.payObject?.CanPurchase(), commercial.payObject?.CanPurchase()));
+    }
+
+    [Fact]
+    public void OnlyAFellingSiteTakesTheRoadsThatItsPurchaseOpenedToTheTrucks()
+    {
+        var site = new ProjectCell((0, 1), "Bridge", Price: 10, new BridgePlan()) { Starts = Locked };
+        var woods = Woods((1, 1), Locked);
+        Open(Field(site, woods), save => save.coins = 1000);
+        var roads = TruckSpawner.Instance!.Node.Require<WaypointGraph>();
+        int Reachable() => roads.ReachableFrom(Hex.Home.Position).Count;
+        var before = Reachable();
+
+        Player.Buy(CellAt(site.At));
+        Assert.Equal(before, Reachable());
+        Player.Buy(CellAt(woods.At));
+        Assert.True(Reachable() > before);
+    }
+
     [Fact]
     public void TheHomeCellClearsASitesPathOnlyWhileItIsRegisteredAtLoad()
     {

@@ -99,6 +99,22 @@ public sealed class HaulingTests : MapTest
         Assert.Equal([CellAt(Plantation.At)], Map.GetExtractionTreesCells());
     }
 
+    [Fact]
+    public void TheTruckLeavesAsTheDeliveryStartsAndALoadThatTheClockSaysIsInArrivesAtTheNextLook()
+    {
+        OpenWithTreesWaiting(trees: 4);
+        var cell = CellAt(Grove.At);
+
+        cell.Node.Require<MPO_Scene>().ClickCompleted(cell.widget);
+        Assert.NotNull(Scene.Find<TruckMover>());
+
+        Player.WallClock.Jump(TimeSpan.FromSeconds(10));
+        cell.Refresh();
+        Assert.Equal(4, Stock);
+        Player.Wait(3);
+        Assert.Equal((4, true), (Stock, Data.IsTruckFree()));
+    }
+
     void OpenWithTreesWaiting(int trees) =>
         Open(
             Field(Grove, Plantation),

@@ -58,6 +58,8 @@ public sealed class MapCell : Component
     {
         var unlocks = state == MapCellState.Locked && newState == MapCellState.Open;
         state = newState;
+        if (!Enum.IsDefined(newState))
+            return;
 
         OpenRoot.Active = newState == MapCellState.Open;
         HiddenRoot.Active = newState == MapCellState.Hidden;

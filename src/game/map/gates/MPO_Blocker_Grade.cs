@@ -6,7 +6,9 @@ public sealed class MPO_Blocker_Grade : MPO_Blocker_Base
     public required MapGrade grade { get; init; }
     public int indexUpgrade { get; init; }
 
-    protected override EventSignal Occasion => EventSignal.PurchaseGrade;
-
     public override bool IsActive() => !grade.IsPurchasedUpgrade(indexUpgrade);
+
+    protected override void OnStart() => Listen(EventSignal.PurchaseGrade, CheckPurchaseGrade);
+
+    void CheckPurchaseGrade() => ReleaseWhenDone();
 }

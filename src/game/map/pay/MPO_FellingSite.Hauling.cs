@@ -81,6 +81,7 @@ public abstract partial class MPO_FellingSite
         InitWidget_OpenCell(widget);
     }
 
+    [Dormant("Whether a delivery is under way here, for a button that would say so.")]
     public bool FillingInProgress() => isTiming && HasTreesWaiting();
 
     /// <summary>Ends the running delivery now.</summary>
@@ -122,6 +123,7 @@ public abstract partial class MPO_FellingSite
         float readyTime,
         float fullTime,
         Action done,
+        Action start,
         Action? step = null
     )
     {
@@ -139,6 +141,7 @@ public abstract partial class MPO_FellingSite
 
         IEnumerator<Wait> Count()
         {
+            start();
             while (time < fullTime)
             {
                 yield return Wait.PhysicsStep;
@@ -169,8 +172,7 @@ public abstract partial class MPO_FellingSite
         if (Records.IsStartFilling(GetID()))
         {
             var (fullTime, left) = (Records.FillingTime(GetID()), Records.RemainingFillingTime(GetID()));
-            // A clock that was set back must not keep the state's only truck on the road.
-            if (left > 0 || FillingInProgress())
+            if (left > 0)
                 StartFillingReward(widget, Math.Max(0, fullTime - left), fullTime);
             else
                 ApplyRewardFromCompletedLevel();
@@ -205,15 +207,27 @@ public abstract partial class MPO_FellingSite
     void StartFillingReward(UI_MapCellWidget widget, float readyTime, float fullTime)
     {
         var truckHasLeft = false;
-        StartTimer(widget, "Time to resource delivery: ", readyTime, fullTime, ApplyRewardFromCompletedLevel, Drive);
+        StartTimer(
+            widget,
+            "Time to resource delivery: ",
+            readyTime,
+            fullTime,
+            ApplyRewardFromCompletedLevel,
+            SendTruck,
+            Drive
+        );
+
+        void SendTruck()
+        {
+            if (truckHasLeft || TruckSpawner.Instance is null)
+                return;
+            truckHasLeft = true;
+            myCell?.SpawnTruck();
+        }
 
         void Drive()
         {
-            if (!truckHasLeft && TruckSpawner.Instance is not null)
-            {
-                truckHasLeft = true;
-                myCell?.SpawnTruck();
-            }
+            SendTruck();
             GameManager.Current.currentLogDestoTime = fullTime - time;
             widget.Node.Active = true;
         }
