@@ -117,6 +117,19 @@ public sealed class GlobalMapTests
     }
 
     [Fact]
+    public void TheProductsButtonOffersTheSaleWithoutAClickOfItsOwn()
+    {
+        using var session = Open(save => save.AddResources([new(ResourceID.Log, 7)]));
+        var before = SoundsManager.EmittersBuilt;
+
+        Traveller.Cell(Wisconsin).ClickProducts();
+        Assert.Equal(
+            (0, "Sell resources?"),
+            (SoundsManager.EmittersBuilt - before, UI_GlobalMap_Manager.Current.messageBoxResources.message.Text)
+        );
+    }
+
+    [Fact]
     public void WhatAMillMadeWhileTheGameWasClosedIsAnnouncedPaidOnceAndShownInItsSlot()
     {
         var mill = Content.Wisconsin.Plan.Buildings.OfType<ProcessingPlan>().First();

@@ -32,7 +32,7 @@ public static class StateBuilder
             map_scene_name = plan.Name,
             mapCamera = CameraRig(root),
             rewardForCompleteState = plan.CompletionReward,
-            OfficeSceneName = plan.OfficeName,
+            officeSceneName = plan.OfficeName,
             NextStateLockedSprite = NextStateLocked,
             NextStateUnlockedSprite = Icons.Map,
         };

@@ -100,7 +100,6 @@ public sealed partial class StateCell
         if (!Player.tutorialIsDone)
             return;
 
-        SoundsManager.ClickSound();
         if (myFactory is null)
             OfferSale();
         else

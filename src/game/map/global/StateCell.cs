@@ -19,7 +19,8 @@ public sealed partial class StateCell : Component
     public required int price { get; init; }
 
     /// <summary>The dormant copy of the state's map. A state without one shows no production.</summary>
-    public MapManager? Manager { get; init; }
+    public MapManager? manager { get; init; }
+    public MapManager? Manager => manager;
     public required UI_StateWidget widget { get; init; }
     public Node? lockGO { get; init; }
     public Node? unlockGO { get; init; }
