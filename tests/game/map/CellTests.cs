@@ -194,21 +194,24 @@ public sealed class CellTests : MapTest
     }
 
     [Fact]
-    public void BuildingGatesHoldUntilTheBuildingStandsAndGuidancePassesThemBy()
+    public void GatesOnABuildingLetGoAsTheMapRecordsItAndGuidancePassesABlockedCellBy()
     {
-        var works = Works.BranchRemover;
-        var hidden = Woods((0, 1), Locked) with { Gate = Gate.HiddenUntilBuilt(works) };
-        var blocked = Woods((-1, 1), MapCellState.Open) with { Gate = Gate.BlockedUntilBuilt(works) };
-        var field = Field(new Lot((1, 0)), hidden, blocked);
+        var (works, key) = (Works.BranchRemover, new SightCell((1, 1), "Pond", Price: 10, Sight.Pond));
+        Gate OnBuilding(Func<MapGrade, Component> gate) => new(map => gate(map.Grade(works.Id)));
+        var hidden = Woods((0, 1), Locked) with { Gate = OnBuilding(grade => new CellHider_Grade { grade = grade }) };
+        var freed = Woods((-1, 1), MapCellState.Open) with
+        {
+            Gate = OnBuilding(grade => new MPO_Blocker_Grade { grade = grade }),
+        };
+        var blocked = Woods((0, -1), MapCellState.Open) with { Gate = Gate.BlockedUntilBought(key.Id) };
+        var field = Field(new Lot((1, 0)), hidden, freed, blocked, key);
         Open(field with { Buildings = [.. field.Buildings, new ProcessingPlan(works, Coins: 10) { At = (1, 0) }] });
 
         Restart();
-        Assert.Equal(Hidden, CellAt(hidden.At).State);
-        Assert.Null(Quest_CollectResources.Cell_FelledTree());
-
-        Player.Build(BuildingEntries.Grade(works.Id));
-        Assert.Equal((Locked, CellAt(blocked.At)), (CellAt(hidden.At).State, Quest_CollectResources.Cell_FelledTree()));
-        Player.Tap(CellAt(blocked.At));
+        Assert.False(BuildingEntries.Grade(works.Id).IsFirstUpgradeCompleted());
+        Assert.Equal((Locked, CellAt(freed.At)), (CellAt(hidden.At).State, Quest_CollectResources.Cell_FelledTree()));
+        Assert.Equal([CellAt(freed.At)], Map.GetOpenCorCells());
+        Player.Tap(CellAt(freed.At));
         Assert.Equal("Go to a lumberjack?", Hub.messageBoxResources.message.Text);
     }
 
