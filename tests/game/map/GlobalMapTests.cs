@@ -106,14 +106,26 @@ public sealed class GlobalMapTests
             + 7 * ResourceTable.Prices.GetCountData(ResourceID.Log)
             + 2 * ResourceTable.Prices.GetCountData(ResourceID.Balk);
 
+        var backing = Traveller.Cell(Wisconsin).widget.backForProductsContainer;
+        Assert.Equal(2 * 500 + 100, backing.Width);
+
         session.CashIn(Wisconsin);
         session.WaitFor<TruckMover>();
-        Assert.False(Traveller.Cell(Wisconsin).widget.backForProductsContainer.Active);
+        Assert.Equal((false, 2 * 500 + 100), (backing.Active, backing.Width));
 
         session.Restart();
         session.ArriveOnGlobalMap();
         Assert.Equal(coins, Save.coins);
         Assert.True(Save.GetCollectedResources(Wisconsin).IsEmpty());
+    }
+
+    [Fact]
+    public void BeforeTheTutorialIsDoneAStateForSaleIsNeitherShownNorOffered()
+    {
+        using var session = Open(save => save.tutorialIsDone = false);
+        var widget = Traveller.Cell(Minnesota).widget;
+
+        Assert.Equal((false, null), (widget.Node.Active, widget.buttonLocked.OnClick));
     }
 
     [Fact]

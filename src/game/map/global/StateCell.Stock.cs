@@ -92,7 +92,6 @@ public sealed partial class StateCell
 
         view.Node.Destroy();
         productionSlots.Remove(slot);
-        FitSlots();
     }
 
     public void ClickProducts()
@@ -116,6 +115,8 @@ public sealed partial class StateCell
         }
 
         RefreshSlots();
+        if (myFactory is null && productionSlots.Count == 0)
+            widget.productsContainer.Active = widget.backForProductsContainer.Active = false;
         stateTruckSpawner.Spawn();
     }
 

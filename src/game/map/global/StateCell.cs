@@ -61,6 +61,8 @@ public sealed partial class StateCell : Component
         else
         {
             widget.Node.Active = Player.tutorialIsDone;
+            if (!Player.tutorialIsDone)
+                return;
             widget.InitLockedCell(OfferLicense, price);
         }
 
