@@ -77,7 +77,6 @@ public static class StateBuilder
                 State = plan.Starts,
                 OpenRoot = open,
                 LockedRoot = locked,
-                HiddenRoot = node.AddChild(new Node("Hidden") { Active = false }),
                 selectedMark = node.AddChild(new Node("Selected") { Active = false }),
                 animator = node.Add(CellLooks.Unlocking(open, locked)),
                 cellButton = TapArea(node),
