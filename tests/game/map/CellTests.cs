@@ -50,6 +50,8 @@ public sealed class CellTests : MapTest
         Assert.Equal([Locked, Hidden, Hidden], Map.cells.Select(cell => cell.State));
 
         Player.Buy(CellAt((0, 1)));
+        // The counter hears of the price once, from the purse.
+        Assert.Equal("-30", UI_GlobalManager.Instance?.moneyCounter.spentText?.Text);
         Player.Tap(CellAt((0, 2)));
         Assert.Equal("Not enough money", Hub.messageBox.message.Text);
         Assert.False(Hand.CanPress(Hub.messageBox.yesButton));

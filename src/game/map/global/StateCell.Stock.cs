@@ -23,8 +23,8 @@ public sealed partial class StateCell
         if (map.IsStateCompleted())
         {
             ShowScenery(completed: true);
-            if (map.GetMainBuildingIcon(GetID()) is { } office)
-                Hub.InitMainWidget(office, CheckDailyBonuses);
+            if (HasOfficeRecord)
+                Hub.InitMainWidget(map.GetMainBuildingIcon(GetID()), CheckDailyBonuses);
         }
 
         myFactory = FinishedFactory(map);

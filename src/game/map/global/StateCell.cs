@@ -31,7 +31,8 @@ public sealed partial class StateCell : Component
     static PlayerData Player => PlayerData.Current;
     static UI_GlobalMap_Manager Hub => UI_GlobalMap_Manager.Current;
 
-    bool HasOffice => Manager?.GetMainBuildingIcon(GetID()) is not null;
+    /// <summary>A state is given its office record as it is completed, whether or not an office stands in it.</summary>
+    bool HasOfficeRecord => Player.StateIsCompleted(GetID());
 
     public string GetID() => useNameGOForID ? Node.Name : id;
 
@@ -79,7 +80,7 @@ public sealed partial class StateCell : Component
 
     public void CheckDailyBonuses()
     {
-        if (!HasOffice)
+        if (!HasOfficeRecord)
             return;
 
         UI_GlobalManager.Instance?.CheckDailyBonus();
