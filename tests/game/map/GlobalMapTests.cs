@@ -164,9 +164,15 @@ public sealed class GlobalMapTests
         session.WaitUntil(() => slot?.labelTMP.Text == "6", "the next unit", cycle);
         Assert.Equal("", SaveDocument.Read(Prefs.GetString(Save.key))?.current_state);
 
+        // A slot set up again shows what it has just booked.
+        session.WallClock.Jump(TimeSpan.FromSeconds(2 * cycle));
+        Traveller.Cell(Wisconsin).CreateResourcesSlots();
+        var again = Traveller.Cell(Wisconsin).widget.productsContainer.GetInChildren<UI_ProductInfo>();
+        Assert.Equal("8", again?.labelTMP.Text);
+
         session.EnterState(Wisconsin);
         session.WaitForMap();
-        Assert.Equal(6, Save.GetResourceCount(output));
+        Assert.Equal(8, Save.GetResourceCount(output));
     }
 
     [Fact]
