@@ -115,6 +115,16 @@ public sealed class HaulingTests : MapTest
         Assert.Equal((4, true), (Stock, Data.IsTruckFree()));
     }
 
+    [Fact]
+    public void ADeliveryEndedWithoutARecordStoresNothingAndOpensNoCell()
+    {
+        Open(Field(Grove with { Starts = MapCellState.Locked }));
+        var cell = CellAt(Grove.At);
+
+        cell.Node.Require<MPO_Scene>().ForceFillingApply();
+        Assert.Equal((MapCellState.Locked, false), (cell.State, Data.PurchasedScenes().ContainsScene(Grove.Id)));
+    }
+
     void OpenWithTreesWaiting(int trees) =>
         Open(
             Field(Grove, Plantation),

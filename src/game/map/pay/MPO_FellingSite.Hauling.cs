@@ -20,7 +20,7 @@ public abstract partial class MPO_FellingSite
     /// <summary>What marks a load as a commercial cell's; empty for any other.</summary>
     protected abstract string HaulCommercialID { get; }
 
-    protected virtual float DeliverySeconds => MapGrade.truck is null ? 0 : Grade_Truck.GetCurrentTransportationTime();
+    protected virtual float DeliverySeconds => Grade_Truck.GetCurrentTransportationTime();
 
     /// <summary>The request to haul the waiting trees.</summary>
     public void ClickCheckReward(UI_MapCellWidget widget)
@@ -109,11 +109,16 @@ public abstract partial class MPO_FellingSite
         if (Data.tutorialIsDone)
             EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.TruckFree);
 
-        Data.CollectResources(load);
-        Records.ClearAllDataReward(GetID());
-        Data.SaveData();
-        myCell?.SetState(MapCellState.Open);
-        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        if (Records.ContainsScene(GetID()))
+        {
+            Data.CollectResources(load);
+            Records.ClearAllDataReward(GetID());
+            Data.SaveData();
+            myCell?.SetState(MapCellState.Open);
+            EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        }
+        myCell?.widget.Node.Active = false;
+        Scenery?.ActivateFullCompleted();
     }
 
     /// <summary>Runs the cell's one timer on its widget, whose tap then tells the time left. A second is refused.</summary>

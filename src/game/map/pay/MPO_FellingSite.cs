@@ -10,7 +10,7 @@ public abstract partial class MPO_FellingSite : MapPayObject_Base
     /// <summary>The state's records of this kind of site, keyed by id.</summary>
     protected abstract List<ScenesSaveData> Records { get; }
 
-    MapCellData? Scenery => myCell?.Get<MapCellData>();
+    protected MapCellData? Scenery => myCell?.Get<MapCellData>();
 
     /// <summary>Whether the site may open this level.</summary>
     public abstract bool Plays(string sceneName);
