@@ -1,4 +1,12 @@
-namespace VarnokSdk.Tests;
+using VarnokSdk;
+using VarnokSdk.Core;
+using VarnokSdk.Core.DeviceProperties.Providers;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Pelkarn;
+using VarnokSdk.Quorbane;
+using VarnokSdk.Zaltrix;
+
+namespace VarnokTests;
 
 public sealed class CoreTests : SdkTest
 {

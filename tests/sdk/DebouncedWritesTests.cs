@@ -1,4 +1,9 @@
-namespace VarnokSdk.Tests;
+using VarnokSdk.Core;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Pelkarn;
+using VarnokSdk.Zaltrix;
+
+namespace VarnokTests;
 
 public sealed class DebouncedWritesTests : SdkTest
 {
@@ -82,7 +87,6 @@ public sealed class DebouncedWritesTests : SdkTest
         Addresses = new(Collector: UnusedAddress());
         Launch();
         Pelkarn.Initialize();
-        var experiments = SdkSession.State<ZaltrixStorage>();
         Tick(1);
 
         var start = Now;
@@ -90,8 +94,8 @@ public sealed class DebouncedWritesTests : SdkTest
         {
             Pelkarn.SetUserProperty("level", change);
             Pelkarn.TrackEvent("won");
-            experiments.SaveVariant(change, change * 10);
-            experiments.SetSkippedExperiment(change, true);
+            ZaltrixStorage.SaveVariant(change, change * 10);
+            ZaltrixStorage.SetSkippedExperiment(change, true);
             if (change < 3)
                 Tick(0.05);
         }

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace VarnokSdk.Tests;
+namespace VarnokTests;
 
 /// <summary>A real HTTP server on this machine that records what it is asked and answers as told.</summary>
 public sealed class LoopbackServer : IDisposable

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
+using VarnokSdk.Core;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Pelkarn;
 
-namespace VarnokSdk.Tests;
+namespace VarnokTests;
 
 public sealed class PelkarnTests : SdkTest
 {

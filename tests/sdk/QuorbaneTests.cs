@@ -1,6 +1,8 @@
 using System.Text.Json;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Quorbane;
 
-namespace VarnokSdk.Tests;
+namespace VarnokTests;
 
 public sealed class QuorbaneTests : SdkTest
 {

@@ -1,9 +1,12 @@
-global using static VarnokSdk.Tests.LoopbackServer;
+global using static VarnokTests.LoopbackServer;
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
+using VarnokSdk;
+using VarnokSdk.Core;
+using VarnokSdk.Core.Utils;
 
-namespace VarnokSdk.Tests;
+namespace VarnokTests;
 
 /// <summary>A host with a main thread and a clock that the test drives, and a server to talk to.</summary>
 public abstract class SdkTest : ISdkHost, ISdkStore, IDisposable

@@ -1,6 +1,10 @@
 using System.Text.Json;
+using VarnokSdk;
+using VarnokSdk.Core.Utils;
+using VarnokSdk.Pelkarn;
+using VarnokSdk.Zaltrix;
 
-namespace VarnokSdk.Tests;
+namespace VarnokTests;
 
 public sealed class ZaltrixTests : SdkTest
 {
@@ -48,9 +52,19 @@ public sealed class ZaltrixTests : SdkTest
     [InlineData("running", "Running")]
     [InlineData("\"percentage\":null,", "")]
     [InlineData("\"condition_id\":2", "\"condition_id\":1")]
+    [InlineData("\"option\":\"os\",", "")]
+    [InlineData("\"condition\":\">=\"", "\"condition\":1")]
+    [InlineData("\"segments\":[{", "\"segments\":[null,{")]
     public void AMalformedDocumentFailsTheActivation(string good, string bad)
     {
-        var failure = Record.Exception(() => Resolve(Document(experiments: Experiment()).Replace(good, bad)));
+        var audience = Condition(
+            1,
+            segments: Segment("string", "os", "=", "[\"x\"]"),
+            events: """{"id":1,"name":"won","count":1,"condition":">="}"""
+        );
+        var document = Document(audience, Experiment());
+        Assert.Equal("7.1", Resolve(document));
+        var failure = Record.Exception(() => Resolve(document.Replace(good, bad)));
         Assert.True(failure is JsonException or ArgumentException, $"{failure}");
     }
 
@@ -83,6 +97,7 @@ public sealed class ZaltrixTests : SdkTest
     [InlineData("version", "app_version", ">=", "[\"1.9\"]", true)]
     [InlineData("version", "app_version", "=", "[\"٣ build-1.10-beta3\"]", true)]
     [InlineData("other", "level", "=", "[3]", false)]
+    [InlineData("version", "app_version", "", "[\"99999999999\"]", false)]
     public void SegmentsTestDeviceAndUserProperties(
         string type,
         string option,
@@ -121,6 +136,20 @@ public sealed class ZaltrixTests : SdkTest
     {
         Rolls.Enqueue(roll);
         Assert.Equal(value, Resolve(Document(experiments: Experiment(shares: shares))));
+    }
+
+    [Fact]
+    public void WithoutAStartedCoreTheCacheStillActivates()
+    {
+        var document = Document(Condition(1, segments: Segment("string", "level", "not_set", "null")));
+        Assert.Equal("default", Resolve(document));
+
+        NewRun();
+        Zaltrix.Initialize();
+        Advance(10);
+        Assert.NotNull(Finish(Zaltrix.FetchConfig(0))["remote_config"]);
+        Assert.Equal("one", Finish(Zaltrix.Activate()).GetValue("p").StringValue);
+        Assert.Equal(["Zaltrix require VarnokSdk initialization", "Zaltrix is not initialized"], Logged[^2..]);
     }
 
     [Fact]

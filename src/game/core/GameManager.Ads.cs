@@ -53,8 +53,8 @@ public sealed partial class GameManager
 
     protected override void OnStart()
     {
-        if (IsInstance)
-            ResetInterstitialCooldown(RemoteConfigManager.Instance.firstInterTimeout);
+        if (IsInstance && Singleton<RemoteConfigManager>.Current is { } remote)
+            ResetInterstitialCooldown(remote.firstInterTimeout);
     }
 
     IEnumerator<Wait> CoolDown(float seconds)

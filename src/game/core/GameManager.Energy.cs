@@ -65,14 +65,16 @@ public sealed partial class GameManager
         if (away > cooldown * initData.maxEnergy)
         {
             GrantEnergy(MissingEnergy);
-            return;
         }
-
-        // The first countdown is stretched to make up for a unit that was rounded up, or a clock that was set back.
-        var earned = Math.Max(0, Maths.RoundToInt(away / cooldown));
-        if (earned > 0)
-            GrantEnergy(Math.Min(earned, MissingEnergy));
-        currentEnergyTimerTime = Math.Max(0, cooldown - (away - cooldown * earned));
+        else
+        {
+            // The first countdown is stretched to make up for a unit that was rounded up, or a clock that was set back.
+            var earned = Math.Max(0, Maths.RoundToInt(away / cooldown));
+            if (earned > 0)
+                GrantEnergy(Math.Min(earned, MissingEnergy));
+            currentEnergyTimerTime = Math.Max(0, cooldown - (away - cooldown * earned));
+        }
+        playerData.SaveData();
     }
 
     void CompleteEnergyCycle()
@@ -82,6 +84,7 @@ public sealed partial class GameManager
             return;
 
         GrantEnergy(1);
+        playerData.SaveData();
         UI_Map_MainManager.Instance?.OffAllMessageBoxes();
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
     }

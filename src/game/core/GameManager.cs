@@ -39,12 +39,12 @@ public sealed partial class GameManager : SingletonParent<GameManager>
     /// <summary>The seconds left of the running delivery, from which the map's truck takes its speed.</summary>
     public float currentLogDestoTime { get; set; }
 
-    public bool OnCheats => onCheats || RemoteConfigManager.Instance.on_admin_panel;
+    public bool OnCheats => onCheats || Singleton<RemoteConfigManager>.Current is { on_admin_panel: true };
 
-    public static void SetTimeScale(float value)
+    public static void SetTimeScale(float val)
     {
-        Log.Info($"Time.timeScale = {value}");
-        Time.Scale = value;
+        Log.Info($"Time.timeScale = {val}");
+        Time.Scale = val;
     }
 
     public void LoadPlayerData()
@@ -93,7 +93,8 @@ public sealed partial class GameManager : SingletonParent<GameManager>
                 yield break;
 
             grant.PayRest();
-            playerData.SaveData();
+            if (grant.SavesOnArrival)
+                playerData.SaveData();
         }
     }
 

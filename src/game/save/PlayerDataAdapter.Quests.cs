@@ -40,13 +40,12 @@ public static partial class PlayerDataAdapter
             data.Achievements().quest_completed_types_counters.AddData(new(type, 1));
         }
 
-        public void AddCollectedResourcesForQuestAndTasks(List<ResourceSaveData> resources)
+        public void AddCollectedResourcesForQuestAndTasks(List<ResourceSaveData> list)
         {
-            data.State().collectedResourcesForQuest.AddResources(resources);
-            data.Achievements().collected_resources_for_quest.AddResources(resources);
+            data.State().collectedResourcesForQuest.AddResources(list);
+            data.Achievements().collected_resources_for_quest.AddResources(list);
         }
 
-        [Dormant("Quests count what they need through the batch form.")]
         public void AddCollectedResourceForQuestAndTasks(ResourceSaveData resource)
         {
             data.State().collectedResourcesForQuest.AddResource(resource);

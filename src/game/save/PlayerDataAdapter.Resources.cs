@@ -46,7 +46,7 @@ public static partial class PlayerDataAdapter
                 data.Stock().AddResource(resource);
         }
 
-        public void AddResources(List<ResourceSaveData> resources) => resources.ForEach(data.AddResource);
+        public void AddResources(List<ResourceSaveData> list) => list.ForEach(data.AddResource);
 
         /// <summary>Adds a gain and counts it for quests and achievements.</summary>
         public void CollectResources(List<ResourceSaveData> resources)
@@ -63,7 +63,7 @@ public static partial class PlayerDataAdapter
                 data.Stock().SubtractResource(resource);
         }
 
-        public void SubtractResources(List<ResourceSaveData> resources) => resources.ForEach(data.SubtractResource);
+        public void SubtractResources(List<ResourceSaveData> list) => list.ForEach(data.SubtractResource);
 
         public bool CheckCoins(int price) => data.coins >= price;
 
@@ -83,28 +83,31 @@ public static partial class PlayerDataAdapter
 
         /// <summary>Tops everything but gems up to a price, so that the tutorial is never blocked by one.</summary>
         [Dormant("Tops the stock up to a price, for a step of the toolbox tutorial, which the game does not teach.")]
-        public void ForceAddResourcesToOther(List<ResourceSaveData> price)
+        public void ForceAddResourcesToOther(List<ResourceSaveData> list)
         {
             foreach (var money in (ReadOnlySpan<ResourceID>)[ResourceID.Coin, ResourceID.Energy])
             {
-                var missing = price.GetCount(money) - data.GetResourceCount(money);
+                var missing = list.GetCount(money) - data.GetResourceCount(money);
                 if (missing > 0)
                     data.AddMoney(money, missing);
             }
 
-            data.Stock().ForceAddResourcesToOther_ExceptMonetary(price);
+            data.Stock().ForceAddResourcesToOther_ExceptMonetary(list);
         }
 
-        /// <summary>Sells at a price for each unit, and saves.</summary>
+        /// <summary>Sells at a price for each unit, and saves before and after it reports the sale.</summary>
         public void SellResource(SO_Resource resource, int count, int price)
         {
+            var amount = Amounts.Product(price, count);
             var sold = new ResourceSaveData(resource.id, count);
-            data.CollectResources([new(ResourceID.Coin, Amounts.Product(price, count))]);
+            data.AddCoins(amount);
+            data.AddCollectedResourceForQuestAndTasks(new(ResourceID.Coin, amount));
             data.SubtractResource(sold);
             data.SellResources().AddResource(sold);
             data.Achievements().sold_resources_for_quest.AddResource(sold);
             data.SaveData();
             AnaliticEvent.PostAnalyticsEvent("sell_resource", new() { ["resource"] = resource.ui_name });
+            data.SaveData();
         }
 
         /// <summary>Sells whatever of the stock the price list knows.</summary>

@@ -12,7 +12,7 @@ public static partial class PlayerDataAdapter
         public StateMapSaveData State(string? stateId = null) =>
             data.states.GetItem(string.IsNullOrEmpty(stateId) ? data.current_state : stateId);
 
-        public List<GradeSaveData> PurchasedGrades(string? stateId = null) => data.State(stateId).purchasedGrades;
+        public List<GradeSaveData> PurchasedGrades(string? state_id = null) => data.State(state_id).purchasedGrades;
 
         public List<ScenesSaveData> PurchasedScenes() => data.State().purchasedScenes;
 
@@ -37,19 +37,19 @@ public static partial class PlayerDataAdapter
 
         public Vector3 MapCameraPosition() => data.State().MapCameraPosition;
 
-        public void SetMapCameraPosition(Vector3 value) => data.State().MapCameraPosition = value;
+        public void SetMapCameraPosition(Vector3 vector) => data.State().MapCameraPosition = vector;
 
         public Vector3 MapCameraFocusPoint() => data.State().MapCameraFocusPoint;
 
-        public void SetMapCameraFocusPoint(Vector3 value) => data.State().MapCameraFocusPoint = value;
+        public void SetMapCameraFocusPoint(Vector3 vector) => data.State().MapCameraFocusPoint = vector;
 
         public Vector3 MapCameraFollowOffset() => data.State().MapCameraFollowOffset;
 
-        public void SetMapCameraFollowOffset(Vector3 value) => data.State().MapCameraFollowOffset = value;
+        public void SetMapCameraFollowOffset(Vector3 vector) => data.State().MapCameraFollowOffset = vector;
 
-        public FactorySaveData Factory(string? stateId = null) => data.State(stateId).factory;
+        public FactorySaveData Factory(string? state_id = null) => data.State(state_id).factory;
 
-        public bool IsFactoryPurchased(string? stateId = null) => data.Factory(stateId).id != "";
+        public bool IsFactoryPurchased(string? state_id = null) => data.Factory(state_id).id != "";
 
         /// <summary>Saves.</summary>
         public void BuyFactory(string id)
@@ -61,15 +61,15 @@ public static partial class PlayerDataAdapter
         [Dormant(
             "The state's office record, beside Factory, for a rule that would read it from the save rather than from the office's building."
         )]
-        public OfficeSaveData Office(string? stateId = null) => data.State(stateId).office;
+        public OfficeSaveData Office(string? state_id = null) => data.State(state_id).office;
 
-        public bool StateIsCompleted(string? stateId = null) => data.State(stateId).stateCompleted;
+        public bool StateIsCompleted(string? state_id = null) => data.State(state_id).stateCompleted;
 
-        public void Apply_StateCompleted(string officeSceneName)
+        public void Apply_StateCompleted(string office_scene_name)
         {
             var state = data.State();
             state.stateCompleted = true;
-            state.office = new(officeSceneName);
+            state.office = new(office_scene_name);
         }
 
         public void OnCompletedRandomBonusScene() => data.State().randomBonusSceneGeneration.RegisterCompletion();

@@ -1,8 +1,10 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.UserProperties;
 
 /// <summary>Each user property as it was set last, and how often each event was tracked, kept across runs.</summary>
 public sealed class UserProps
 {
+    // Empty rather than absent before the start: an activation without a started core works on the cached
+    // configuration, and its audience tests read these maps.
     Dictionary<string, object?> _userProperties = [];
     Dictionary<string, int> _eventCounters = [];
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using VarnokSdk.Core.Utils;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Core.UserProperties;
 
 /// <summary>
 /// Loads the maps of <see cref="UserProps"/> and writes each once after a burst of changes: every save dispatches a

@@ -1,4 +1,7 @@
-namespace VarnokSdk;
+using VarnokSdk.Core.DeviceProperties;
+using VarnokSdk.Core.UserProperties;
+
+namespace VarnokSdk.Core;
 
 /// <summary>The SDK's entry: started once with the access token, it holds what the modules share.</summary>
 public static class Varnok
@@ -41,10 +44,10 @@ public static class Varnok
 
     sealed class CoreState
     {
-        public readonly DeviceProps _deviceProps = new();
-        public readonly UserProps _userProps = new();
         public bool _initializationInProgress;
         public bool _isInitialized;
         public string? _token;
+        public readonly DeviceProps _deviceProps = new();
+        public readonly UserProps _userProps = new();
     }
 }

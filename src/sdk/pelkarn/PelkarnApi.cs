@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using VarnokSdk.Core;
+using VarnokSdk.Core.DeviceProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Pelkarn;
 
 /// <summary>The event collector's two requests.</summary>
 sealed class PelkarnApi(string address, string? token)

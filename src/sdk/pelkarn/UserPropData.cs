@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Pelkarn;
 
 /// <summary>A queued change of a user property.</summary>
 readonly record struct UserPropData(string Name, object? Value);

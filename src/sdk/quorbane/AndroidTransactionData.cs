@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Quorbane;
 
 /// <summary>A purchase with the token and order id from its receipt, which nests JSON text three deep.</summary>
 sealed class AndroidTransactionData : BaseTransactionData

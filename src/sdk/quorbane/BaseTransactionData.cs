@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core;
+
+namespace VarnokSdk.Quorbane;
 
 /// <summary>What the transaction service is told of a purchase in any store. Members are named as they are sent.</summary>
 abstract class BaseTransactionData(Product product)

@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Quorbane;
 
 /// <summary>A completed purchase as the store reports it; the receipt is JSON text.</summary>
 public sealed record Product(

@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Quorbane;
 
 public enum ProductType
 {

@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core.Utils;
+
+namespace VarnokSdk.Quorbane;
 
 /// <summary>The purchases whose sending failed, kept across runs.</summary>
 sealed class PurchaseStorage

@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core;
+
+namespace VarnokSdk.Quorbane;
 
 /// <summary>Transaction tracking: reports store purchases, and keeps sending those that failed until they arrive.</summary>
 public static class Quorbane
@@ -31,10 +33,10 @@ public static class Quorbane
             return;
 
         // Stored before the callback runs, so that a callback that throws cannot lose a purchase.
+        SdkLog.Error(error.Message);
         foreach (var product in products)
             Unsent.AddPurchase(product, isRestore);
         Unsent.SavePurchases();
-        SdkLog.Error(error.Message);
         State._errorCallback?.Invoke(error);
     }
 

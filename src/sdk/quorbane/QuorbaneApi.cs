@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using VarnokSdk.Core;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Quorbane;
 
 /// <summary>The transaction service's two requests.</summary>
 sealed class QuorbaneApi(string address, string? token, string analyticsInstanceId)

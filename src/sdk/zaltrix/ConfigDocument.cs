@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>The service's configuration. Every member is required; one that is missing or ill-typed fails the reading.</summary>
 sealed record ConfigDocument(ConfigDocument.Section RemoteConfig, Experiment[] Experiments)

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A remote parameter: its default, its values under conditions, and the value chosen so far.</summary>
 sealed record Parameter(

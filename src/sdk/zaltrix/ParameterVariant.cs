@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A parameter's value. A conversion that fails gives false, zero or the empty text.</summary>
 public sealed record ParameterVariant(object? Value)

@@ -1,21 +1,21 @@
 using System.Text.Json.Nodes;
+using VarnokSdk.Core;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>Remote parameters: fetches and caches the configuration, and works out this device's values from it.</summary>
 public static class Zaltrix
 {
     static ModuleState State => SdkSession.State<ModuleState>();
-    static ZaltrixApi Api => State.Api ?? throw Varnok.NotStarted(nameof(Zaltrix));
-    static ZaltrixStorage Memory => SdkSession.State<ZaltrixStorage>();
+    static ZaltrixApi Api => State._api ?? throw Varnok.NotStarted(nameof(Zaltrix));
 
     public static void Initialize()
     {
         if (!Varnok.Admits(nameof(Zaltrix)))
             return;
 
-        Memory.Initialize();
-        State.Api = new ZaltrixApi(SdkSession.Host.Addresses.Configuration, Varnok.Token);
+        ZaltrixStorage.Initialize();
+        State._api = new ZaltrixApi(SdkSession.Host.Addresses.Configuration, Varnok.Token);
     }
 
     /// <summary>The cache while the last fetch is fresh, else the service's answer, else the cache however old.</summary>
@@ -48,7 +48,7 @@ public static class Zaltrix
         var config = new ZaltrixConfig(parameters);
 
         new ConditionsResolver(remoteConfig.Conditions).ResolveConditions(parameters);
-        var selected = new ExperimentsResolver(experiments, Memory).ResolveExperiments(parameters);
+        var selected = new ExperimentsResolver(experiments).ResolveExperiments(parameters);
         if (selected.Count > 0)
             await Report(selected);
         return config;
@@ -61,7 +61,7 @@ public static class Zaltrix
         {
             await Api.PushSelectedVariants(selected);
             foreach (var (experimentId, variantId) in selected)
-                Memory.SaveVariant(experimentId, variantId);
+                ZaltrixStorage.SaveVariant(experimentId, variantId);
         }
         catch (Exception error)
         {
@@ -71,6 +71,6 @@ public static class Zaltrix
 
     sealed class ModuleState
     {
-        public ZaltrixApi? Api;
+        public ZaltrixApi? _api;
     }
 }

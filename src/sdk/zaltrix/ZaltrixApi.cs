@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using VarnokSdk.Core;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>The configuration service's two requests.</summary>
 sealed class ZaltrixApi(string address, string? token)

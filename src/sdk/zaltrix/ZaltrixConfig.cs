@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>The activated parameters, by key.</summary>
 public sealed class ZaltrixConfig

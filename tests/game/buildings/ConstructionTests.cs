@@ -62,7 +62,56 @@ public sealed class ConstructionTests : BuildingTest
         var sections = Player.ShowBuilding(Grade(FactoryPlan.Id)).Sections;
         var shown = built ? sections.maxSection : sections.buySection;
         Assert.True(shown.Active);
-        Assert.Equal(built ? "1 in 2 min" : "1 in 2min", shown.GetInChildren<UI_InfoSlot>()?.ui_info.Text);
+        var slot = shown.GetInChildren<UI_InfoSlot>();
+        Assert.Equal(built ? "1 in 2 min" : "1 in 2min", slot?.ui_info.Text);
+        var level = (UpgradeData_Factory)Grade(FactoryPlan.Id).upgradeLine[0];
+        Assert.Same(level.gradeFactory?.product.icon, slot?.ui_icon.Sprite);
+    }
+
+    [Fact]
+    public void TheOfficesPageShowsNothingThatItHoldsOrMakes()
+    {
+        Open(Wisconsin.Plan, OfficePlan.Id, stages: 0);
+
+        var sections = Player.ShowBuilding(Grade(OfficePlan.Id)).Sections;
+        var well = sections.buySection.Parent;
+        Assert.Equal([sections.buySection], well?.Children.Where(child => child.Active) ?? []);
+        Assert.Empty(sections.buySection.GetAllInChildren<UI_InfoSlot>());
+    }
+
+    [Fact]
+    public void ARefreshTakesUpTheTruckAndTheWarehouseWhenTheMapHasNone()
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
+        var (truck, store) = ((Grade_Truck)Grade(Grade_Truck.Id), (Grade_Warehouse)Grade(Grade_Warehouse.Id));
+        (Singleton<Grade_Truck>.Current, Singleton<Grade_Warehouse>.Current) = (null, null);
+
+        truck.UpdateConditions();
+        store.UpdateConditions();
+
+        Assert.Same(truck, MapGrade.truck);
+        Assert.Same(store, MapGrade.warehouse);
+    }
+
+    [Fact]
+    public void TheFactorysPanelNamesALevelThatMakesNothing()
+    {
+        Open(Minnesota.Plan, FactoryPlan.Id, stages: 0);
+        var factory = (Grade_Factory)Grade(FactoryPlan.Id);
+        var depot = new UpgradeData_Office
+        {
+            ui_name = "Depot",
+            ui_description = "Keeps what the factory makes",
+            icon = factory.iconForMarker,
+        };
+
+        Player.Runtime.Invoke(() => Hub.factoryInfo.Describe(factory, depot));
+
+        var panel = Hub.factoryInfo;
+        Assert.Equal(
+            (depot.ui_name, depot.ui_description),
+            (panel.factoryNameTMP.Text, panel.factoryDescriptionTMP.Text)
+        );
     }
 
     [Fact]
@@ -120,6 +169,9 @@ public sealed class ConstructionTests : BuildingTest
 
         Assert.True(truck.IsMaximumUpgrade());
         Assert.Null(truck.GetNewUpgradePrice());
+        Player.Runtime.Invoke(truck.Invoke_CheckUpgrade);
+        Player.Step();
+        Assert.False(Hub.messageBoxResources.Node.Active);
         Assert.Empty(truck.ResourcesForTruck([new(FelledTree, 3), new(ResourceID.Log, 1)]) ?? [new(Fake, 1)]);
 
         (int, bool, bool) Service() =>
@@ -159,6 +211,20 @@ public sealed class ConstructionTests : BuildingTest
         var asked = box.resourcesParent.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text);
         Assert.Equal(("Not enough resources. Need:", true), (box.message.Text, box.Node.Active));
         Assert.Equal([$"{truck.GetNewUpgradePrice()!.GetCount(ResourceID.Coin)}"], asked);
+    }
+
+    [Fact]
+    public void ABuildingAwaitingItsConstructionOffersToBuildAndNotToBuy()
+    {
+        Open(Wisconsin.Plan, Trimmer.Id, stages: 0);
+
+        var page = Player.ShowBuilding(Grade(Trimmer.Id));
+
+        Assert.True(page.Sections.buySection.Active);
+        Assert.Equal(
+            (false, false, true),
+            (page.buyButton.Node.Active, page.priceInfoSection.Active, page.constructionButton.Node.Active)
+        );
     }
 
     [Fact]
@@ -208,6 +274,8 @@ public sealed class ConstructionTests : BuildingTest
             }
         );
         Player.Build(Grade(FactoryPlan.Id));
+        Player.Tap(Mill(Trimmer).cell);
+        Assert.True(Hub.AllMessageBoxesDisabled());
         var proceeds = 100 + 10 * ResourceTable.Prices.GetCountData(FelledTree);
         Assert.Equal((proceeds, 0, 1), (Data.coins, Stock, Data.Achievements().quest_finish_build_factory));
         Assert.True(Data.Factory().IsStartedAccumulation());

@@ -38,6 +38,22 @@ public sealed class MarketTests : BuildingTest
         );
     }
 
+    [Fact]
+    public void TheMarketShowsTheRoomOfAWarehouseBuiltSinceItWasLastSeen()
+    {
+        Open(Wisconsin.Plan, Grade_Warehouse.Id, stages: 1, (ResourceID.Log, 8));
+        var warehouse = (Grade_Warehouse)Grade(Grade_Warehouse.Id);
+        Player.ShowGoods(ResourceID.Log);
+        Player.CloseBusiness();
+
+        Player.Upgrade(warehouse);
+        Player.Build(warehouse);
+
+        Assert.NotEqual(20, warehouse.AllPlaces(ResourceID.Log));
+        var text = Player.ShowGoods(ResourceID.Log).inStockCountText.Text;
+        Assert.Equal($"8/{warehouse.AllPlaces(ResourceID.Log)}", text);
+    }
+
     [Theory]
     [InlineData(ResourceID.Balk, "0/20", "Out of stock")]
     [InlineData(ResourceID.Slice, "0/0", "Your warehouse keeps none")]
@@ -48,6 +64,7 @@ public sealed class MarketTests : BuildingTest
         var slot = Player.ShowGoods(goods);
 
         Assert.Equal((stock, why, true), (slot.inStockCountText.Text, slot.soldOutText?.Text, slot.soldOut.Active));
+        Assert.Equal((0, "0"), (slot.countSlider.MaxValue, slot.ui_count.Text));
     }
 
     [Theory]

@@ -58,6 +58,19 @@ public sealed class ProductionTests : BuildingTest
     }
 
     [Fact]
+    public void TheTimerTellsOfAFullWarehouseAtTheNextStep()
+    {
+        Open(Town(cycle: 10), Trimmer.Id, stages: 3);
+        Player.Wait(1.5f);
+        var text = Mill(Trimmer).additionalWidget?.resourcesTimerText;
+        Assert.Equal("09s", text?.Text);
+
+        Give(ResourceID.Log, Places);
+        Player.Step(2);
+        Assert.Equal($"{Places}/{Places}", text?.Text);
+    }
+
+    [Fact]
     public void ACycleOfNoTimeProducesNothing()
     {
         Open(Town(cycle: 0), Trimmer.Id, stages: 3);

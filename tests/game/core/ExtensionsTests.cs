@@ -41,4 +41,34 @@ public sealed class ExtensionsTests
     [InlineData(0, 1, 360)]
     public void HeadingsRunCounterClockwiseFromUp(float x, float y, float angle) =>
         Assert.Equal(angle, Extensions.CalculateAngle(new(x, y)), 0.01f);
+
+    [Theory]
+    [InlineData("Level 1", true)]
+    [InlineData("level 1", false)]
+    [InlineData("", false)]
+    public void AListOfScenesKnowsItsNamesToTheLetter(string name, bool listed) =>
+        Assert.Equal(listed, new SO_ScenesList(new SceneData()).ContainsScene(name));
+
+    [Fact]
+    public void ChildrenAreClearedFromTheLast()
+    {
+        using var runtime = new Runtime(
+            new() { Scenes = new Dictionary<string, Action<Node>> { ["Yard"] = _ => { } } }
+        );
+        _ = Scene.Load("Yard");
+        runtime.Step();
+        var (parent, gone) = (Scene.Root.AddChild("Parent"), new List<string>());
+        foreach (var name in new[] { "a", "b", "c" })
+            parent.AddChild(name).Add(new Farewell(gone));
+
+        parent.ClearChildren();
+        Assert.Empty(parent.Children);
+        runtime.Step();
+        Assert.Equal(["c", "b", "a"], gone);
+    }
+
+    sealed class Farewell(List<string> gone) : Component
+    {
+        protected override void OnDestroy() => gone.Add(Node.Name);
+    }
 }

@@ -73,6 +73,55 @@ public sealed class GameManagerTests : GameTest
         Assert.Equal((granted > 0 ? 20 : 10, countdown), (Data.energy, Manager.currentEnergyTimerTime));
     }
 
+    /// <summary>
+    /// Resuming saves, and so does the energy routine's first step whenever the energy is below its maximum, whether
+    /// or not it grants anything; a grant saves as it stamps its date.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 900, 1)]
+    [InlineData(10, 180, 2)]
+    [InlineData(10, 900, 3)]
+    public void ResumingSavesAndSoDoesTheFirstEnergyStepBelowTheMaximum(int energy, int away, int saves)
+    {
+        Start();
+        Data.energy = energy;
+        Data.UpdateLastEnergyAddingDate();
+        Runtime.SetPaused(true);
+        MoveClock(away);
+        var before = Store.SavesAsked;
+        Runtime.SetPaused(false);
+        Assert.Equal(saves, Store.SavesAsked - before);
+    }
+
+    /// <summary>A cycle lasts a second longer than the cooldown; the unit that ends it is saved with its date, and again.</summary>
+    [Fact]
+    public void TheCountdownGrantsAUnitASecondAfterReachingZeroAndSavesItTwice()
+    {
+        Start();
+        Data.energy = 10;
+        Data.UpdateLastEnergyAddingDate();
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        StepSeconds(360.5f);
+        Assert.Equal((0, 10), (Manager.currentEnergyTimerTime, Data.energy));
+
+        var before = Store.SavesAsked;
+        StepSeconds(1);
+        Assert.Equal((360, 20, 2), (Manager.currentEnergyTimerTime, Data.energy, Store.SavesAsked - before));
+    }
+
+    [Fact]
+    public void WithoutRemoteParametersTheServiceObjectStartsWithItsOwnCheatSwitch()
+    {
+        Scenes[FirstLoading.FirstScene] = root => root.AddChild("Next").Add(new FirstLoading());
+        Launch();
+        StepUntil(() => GameManager.Instance is not null);
+        Step(2);
+
+        Assert.Null(Singleton<RemoteConfigManager>.Current);
+        Assert.False(Manager.OnCheats);
+    }
+
     [Fact]
     public void LoadingTheSaveTakesTheBannerAway()
     {

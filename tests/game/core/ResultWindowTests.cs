@@ -133,28 +133,105 @@ public class ResultWindowTests : GameTest
     }
 
     [Theory]
-    [InlineData("share", 120)]
-    [InlineData("destruction", 70)]
-    [InlineData("haulage", 10)]
-    public void EveryVariantShowsItsCoinsAndMultipliesThem(string variant, int coins)
+    [InlineData("share", 120, true)]
+    [InlineData("destruction", 70, true)]
+    [InlineData("haulage", 10, false)]
+    public void EveryVariantShowsItsCoinsAndMultipliesThem(string variant, int coins, bool confetti)
     {
         Enter(variant == "haulage" ? TypeScene.TreesTransportation : TypeScene.RandomBonus);
         Window.SetDestructionReward([Coin.Amount(30), Coin.Amount(40)]);
-        if (variant == "haulage")
-            Window.Open_StackLogs(needRestart: false, isWin: true);
-        else if (variant == "destruction")
-            Window.OpenDestructionReward(6);
-        else
-            Window.Open(6, 1);
+        void OpenWon()
+        {
+            if (variant == "haulage")
+                Window.Open_StackLogs(needRestart: false, isWin: true);
+            else if (variant == "destruction")
+                Window.OpenDestructionReward(6);
+            else
+                Window.Open(6, 1);
+        }
+        OpenWon();
         Assert.Equal(($"{coins}", $"{coins}"), (Buttons.baseValueText.Text, Buttons.baseValueTextBig.Text));
+        Assert.Equal(confetti, Window.confettiGO.Active);
 
         Click(Window.GetBonusAD.BonusButton);
         var multiplied = (int)Window.GetBonusAD.CurrentMultiplier * coins;
         Assert.True(multiplied >= 2 * coins);
-        Assert.Equal(($"{multiplied}", $"{multiplied}"), (Window.bonusValueText.Text, Buttons.baseValueTextBig.Text));
+        Assert.Equal(
+            ($"{multiplied}", $"{multiplied}", $"{coins}"),
+            (Window.bonusValueText.Text, Buttons.baseValueTextBig.Text, Buttons.baseValueText.Text)
+        );
 
+        // Opened again, the window keeps the way on and the pay that it shows.
+        OpenWon();
         Click(Buttons.bigNextButton);
         Assert.Equal(Purse + multiplied, Data.coins);
+    }
+
+    [Theory]
+    [InlineData(TypeScene.BarkRemoving, 6, 1f, "120", "coins coins")]
+    [InlineData(TypeScene.BarkRemoving, 3, 0.9f, "120", "plain plain")]
+    [InlineData(TypeScene.Tournament, 6, 1f, "", "- plain")]
+    public void TheNextButtonsNameTheCoinsOnlyWhereTheyArePaid(
+        TypeScene kind,
+        int stars,
+        float share,
+        string amount,
+        string faces
+    )
+    {
+        Enter(kind);
+        Window.Open(stars, share);
+
+        static string Face(Node coins, Node plain) =>
+            coins.Active ? "coins"
+            : plain.Active ? "plain"
+            : "-";
+        Assert.Equal(
+            (amount, amount, faces),
+            (
+                Buttons.baseValueText.Text,
+                Buttons.baseValueTextBig.Text,
+                $"{Face(Buttons.NextButtonMonetaryGroup, Buttons.NextButtonNoMonetaryGroup)} "
+                    + Face(Buttons.BigNextButtonMonetaryGroup, Buttons.BigNextButtonNoMonetaryGroup)
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAnAdvertisementTheWindowComesUpWithoutItsOffer(bool tryAgain)
+    {
+        PlaceholderAds.Mode = PlaceholderAdMode.Empty;
+        Enter(TypeScene.CreatingBars);
+        Buttons.TryAgainButtonFree.Node.Active = tryAgain;
+        Window.Node.Active = true;
+
+        Assert.Equal(
+            (false, false, false, !tryAgain),
+            (
+                Buttons.BonusGroup.Active,
+                Window.GetBonusAD.Node.Active,
+                Buttons.NextButton.Node.Active,
+                Buttons.bigNextButton.Node.Active
+            )
+        );
+    }
+
+    [Fact]
+    public void AFailedAdvertisementBringsBackTheStoppedNeedle()
+    {
+        PlaceholderAds.Mode = PlaceholderAdMode.Failing;
+        Enter(TypeScene.CreatingBars);
+        Window.Open(6, 1);
+        StepSeconds(0.5f);
+        var needle = Window.GetBonusAD;
+        needle.Node.Active = false;
+        Window.OnCoinsBonus();
+        Step();
+
+        Assert.Equal((true, 0f), (needle.Node.Active, needle.HandleSpeed));
+        Assert.Equal(120, Window.resultReward.GetCountData(ResourceID.Coin));
     }
 
     [Theory]
@@ -165,6 +242,8 @@ public class ResultWindowTests : GameTest
         PlaceholderAds.Mode = ads;
         Enter(TypeScene.CreatingBars);
         Window.Open(6, 1);
+        // The small button is held back all the same, though it does not show.
+        Assert.Equal((false, true), (Buttons.okTextGO.Active, Buttons.loadingIconGO.Active));
         if (ads == PlaceholderAdMode.Failing)
             Click(Window.GetBonusAD.BonusButton);
 
@@ -276,7 +355,8 @@ public class ResultWindowTests : GameTest
         var window = Window;
         window.SetDestructionReward([Coin.Amount(30)]);
         window.OpenDestructionReward(3);
-        window.OpenDestructionReward(3);
+        // A second result changes nothing; laid out as a full win, it would leave only the offer, which runs out.
+        window.OpenDestructionReward(UI_FinalWindow.FullWin);
 
         Click(again ? Buttons.TryAgainButtonFree : Buttons.bigNextButton);
 

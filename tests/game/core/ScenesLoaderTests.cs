@@ -92,6 +92,7 @@ public sealed class ScenesLoaderTests : GameTest
     {
         Director.currentTreesExtractionData.useTransportationScene = true;
         Director.StartExtractionTrees(12, 12, Cell, Season.Summer);
+        Assert.Null(Director.currentTreesExtractionData.so_FelledTree);
         Director.currentTreesExtractionData.collectedTrees = 12;
         Finish(Reward(12));
         Assert.Equal(("TransportationTrees", 1), (Scene.Name, Data._analytics_scene_id));
@@ -121,8 +122,32 @@ public sealed class ScenesLoaderTests : GameTest
         Assert.Equal(offered, piggyBank.Active);
     }
 
+    /// <summary>
+    /// An offer waits for the loading screen, which stays up over the map until the tutorial is done. Later loads
+    /// meanwhile start no second offer: each would open the window again and add to the savings once more.
+    /// </summary>
     [Fact]
-    public void TheRestartButtonKeepsTheLevelsKindAndReward()
+    public void AWinPutsCoinsInThePiggyBankOnceHoweverManyMapsComeUpBeforeItShows()
+    {
+        Data.analytics_scene_id = 5;
+        Director.LoadScene(Elsewhere, TypeScene.BarkRemoving);
+        Finish(Reward(0));
+        Director.GotoStateMap();
+        Step(2);
+        Assert.Equal(0, Data.piggy_bank_data.collected_coins);
+
+        Data.tutorialIsDone = true;
+        Director.GotoStateMap();
+        StepSeconds(1.5f);
+        Assert.True(UI_GlobalManager.Instance!.piggy_bank_window.Node.Active);
+        Assert.Equal(Manager.piggy_bank_adding_coins, Data.piggy_bank_data.collected_coins);
+    }
+
+    /// <summary>The button restarts through the director; F1, a shortcut for developers, reloads the scene alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRestartButtonKeepsTheLevelsKindAndReward(bool byKey)
     {
         Director.SetReward(null, Reward(3));
         Director.LoadScene(Elsewhere, TypeScene.BarkRemoving);
@@ -130,8 +155,17 @@ public sealed class ScenesLoaderTests : GameTest
         var hud = Canvas.OnScreen("Screen", parent: Scene.Root);
         RestartCorner.Build(hud);
         Step();
-        hud.GetInChildren<Button>()!.Click();
-        Step();
+        if (byKey)
+        {
+            Runtime.Input.SetKey(Key.F1, down: true);
+            Step();
+            Runtime.Input.SetKey(Key.F1, down: false);
+        }
+        else
+        {
+            hud.GetInChildren<Button>()!.Click();
+        }
+        Step(2);
 
         Assert.False(hud.IsAlive());
         Assert.Equal(

@@ -53,17 +53,33 @@ public sealed class AdvertisementBoxTests : MapTest
     }
 
     [Fact]
-    public void TheResourceCardTellsTheStockAndAddsToIt()
+    public void TheResourceCardOpenedWithoutAStockNamesItsResourceAndAddsToIt()
     {
         Open(Wisconsin.Plan, save => save.AddResource(new(ResourceID.Balk, 4)));
         var card = Hub.messageBoxAdResources;
         Player.Runtime.Invoke(() => Quest_CollectResources.OpenResourcesByAdsWindow(ResourceID.Balk, ""));
-        Assert.Equal("IN STOCK: 4", card.inStockCountText?.Text);
+        Assert.Equal($"IN STOCK: {ResourceTable.Balk.ui_name}", card.inStockCountText?.Text);
 
         Player.Hand.Click(card.adButton);
         Player.Wait(PlaceholderAdCard.Seconds + 2);
 
         Assert.Equal((7, false), (Balks, card.Node.Active));
+    }
+
+    /// <summary>A slot that is given no stock text names its resource on the card.</summary>
+    [Fact]
+    public void ASlotOfTheExchangeNamesItsResourceOnTheCard()
+    {
+        Open(Wisconsin.Plan, save => save.AddResource(new(ResourceID.Balk, 4)));
+        Player.Runtime.Invoke(() => Hub.messageBoxResources.Open(() => { }, [ResourceTable.Balk.Amount(30)], null));
+        Player.Step(2);
+
+        var slot = Hub.messageBoxResources.resourcesParent.GetAllInChildren<UI_ResourceHelperButton>().Single();
+        Player.Hand.Click(slot.button);
+        Assert.Equal(
+            (true, $"IN STOCK: {ResourceTable.Balk.ui_name}"),
+            (Hub.messageBoxAdResources.Node.Active, Hub.messageBoxAdResources.inStockCountText?.Text)
+        );
     }
 
     /// <summary>Opens the reward box for a finished quest, and returns the answers that it will give.</summary>

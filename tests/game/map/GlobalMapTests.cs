@@ -43,6 +43,18 @@ public sealed class GlobalMapTests
             (widget.openGO.Active ? widget.openGO : widget.lockedGO).Require<RectComponent>().Rect.ScreenBounds.Max.Y;
     }
 
+    [Fact]
+    public void AStatesCardMakesNoClickOfItsOwn()
+    {
+        using var session = Open(save => save.gems = 0);
+        var card = session.TravelTo("MAP_MONTANA");
+        session.Wait(1);
+        var heard = ClickSounds.Heard(session);
+        session.Hand.Click(card.buttonLocked);
+        session.Wait(0.5f);
+        Assert.Equal(0, heard());
+    }
+
     [Theory]
     [InlineData(Minnesota, 99, "Not enough resources. Need:")]
     [InlineData("MAP_MONTANA", 0, "Not enough resources. Need:")]
@@ -190,6 +202,23 @@ public sealed class GlobalMapTests
         session.Restart();
         camera = session.WaitFor<GlobalMapCamera>();
         Assert.Equal(place, (camera.GetFocusPoint(), camera.GetHeightPercent()));
+    }
+
+    [Fact]
+    public void TheMainCardLeavesTheButtonOverItsProductsAlone()
+    {
+        using var session = Open();
+        var hub = session.WaitFor<UI_GlobalMap_Manager>();
+        var card = hub.mainWidget;
+        session.Runtime.Invoke(() =>
+        {
+            card.buttonForProducts.Node.Active = card.productsContainer.Active = true;
+            hub.InitMainWidget(null, null);
+        });
+        Assert.Equal(
+            (true, false, true),
+            (card.Node.Active, card.productsContainer.Active, card.buttonForProducts.Node.Active)
+        );
     }
 
     [Fact]

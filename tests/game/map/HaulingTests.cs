@@ -27,6 +27,7 @@ public sealed class HaulingTests : MapTest
         Assert.Equal((0, true), (Stock, waiting > 0));
 
         Player.Haul(CellAt((0, 1)));
+        Assert.Equal(ResourceID.FelledTree, ScenesLoader.Current.currentTreesExtractionData.so_FelledTree?.id);
         var load = Data.PurchasedScenes().GetProcessedReward(licence.Id)?.GetCount(ResourceID.FelledTree);
         Assert.NotNull(Scene.Find<TruckMover>());
         Player.WaitForDelivery();
@@ -123,6 +124,25 @@ public sealed class HaulingTests : MapTest
 
         cell.Node.Require<MPO_Scene>().ForceFillingApply();
         Assert.Equal((MapCellState.Locked, false), (cell.State, Data.PurchasedScenes().ContainsScene(Grove.Id)));
+    }
+
+    /// <summary>A load of a kind that the cell does not give, as an older game may have stored, still arrives.</summary>
+    [Fact]
+    public void ALoadOfAKindThatTheCellDoesNotGiveStillArrives()
+    {
+        Open(
+            Field(Grove),
+            save =>
+            {
+                save.PurchasedGrades().Add(new(Grade_Truck.Id) { upgradeIndex = SelfLoadingTruck });
+                var record = MapEntries.Own(save, Grove, waitingTrees: 3);
+                record.processedReward = [new(ResourceID.Pulp, 2)];
+                record.startFillingDate = SaveDate.Now;
+            }
+        );
+
+        Player.WaitForDelivery();
+        Assert.Equal(2, Data.GetResourceCount(ResourceID.Pulp));
     }
 
     void OpenWithTreesWaiting(int trees) =>

@@ -94,6 +94,22 @@ public sealed class MapCameraTests : MapTest
         Assert.All(drawn.Skip(1), stretch => Assert.InRange(stretch, step / 2, step * 2));
     }
 
+    /// <summary>A glide forgets the ground that a held press had grabbed, which would otherwise drag the view back.</summary>
+    [Fact]
+    public void AHeldPressDoesNotUndoAGlide()
+    {
+        Player.Wait(1);
+        Player.Hand.Press(Screen.Center);
+        Player.Hand.MoveTo(Screen.Center + new Vector2(0, 10), 0.1f);
+        var target = View.GetFocusPoint() + new Vector3(5, 0, 0);
+        Player.Runtime.Invoke(() => View.GotoNewFocus(target, changeZoom: false));
+        Player.WaitUntil(() => !View.IsGliding, "the glide to end");
+
+        Player.Hand.MoveTo(Screen.Center + new Vector2(0, 12), 0.1f);
+        Player.Hand.Release();
+        Assert.InRange(Vector3.Distance(target, View.GetFocusPoint()), 0, 0.5f);
+    }
+
     [Fact]
     public void AJumpThatCutsAGlideShortFreesTheCamera()
     {

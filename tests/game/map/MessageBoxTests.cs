@@ -30,6 +30,64 @@ public sealed class MessageBoxTests : MapTest
         });
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ANoticeOnlyClosesWhereAQuestionClicks(bool asks, int clicks)
+    {
+        Open(Wisconsin.Plan);
+        Player.Runtime.Invoke(() => Hub.messageBox.Open(asks ? () => { } : null));
+        Player.Step(2);
+        var heard = ClickSounds.Heard(Player);
+
+        Player.Hand.Click(Hub.messageBox.noButton);
+        Player.Step(2);
+        Assert.Equal((clicks, false), (heard(), Hub.messageBox.Node.Active));
+    }
+
+    [Fact]
+    public void ClosingTheHelpersForgetsTheirButtonsAndTheHelpBoxClearsOnlyItsSlots()
+    {
+        Open(Wisconsin.Plan);
+        Player.Runtime.Invoke(Map.StopCheckingQuests);
+        Player.Runtime.Invoke(() =>
+        {
+            var (help, helper) = (Hub.messageBox_QuestHelper, Hub.linearLogicHelper);
+            var label = help.resourcesParent.AddChild("Label");
+            helper.Open(() => { });
+            help.Open(() => { }, [ResourceTable.Coin.Amount(10)]);
+            help.Open(() => { }, [ResourceTable.Coin.Amount(10), ResourceTable.Log.Amount(2)]);
+            Assert.Equal(2, help.resourcesParent.GetAllInChildren<UI_InfoSlot>().Count);
+            Assert.True(label.IsAlive());
+
+            help.Close();
+            helper.Close();
+            Assert.Equal((null, null), (help.helpButton.OnClick, helper.playButton.OnClick));
+        });
+    }
+
+    [Fact]
+    public void TheHubHidesTheFullWarehouseNoticeWithItsButtons()
+    {
+        Open(Wisconsin.Plan);
+        var notice = Hub.messageBox_warehouseFull;
+        Player.Runtime.Invoke(() =>
+        {
+            notice.Open_Default();
+            var close = notice.noButton.OnClick;
+            Hub.OffAllMessageBoxes();
+            Assert.Equal((false, close), (notice.Node.Active, notice.noButton.OnClick));
+        });
+
+        // Nothing else binds its button, which would otherwise close it no second time.
+        for (var time = 0; time < 2; time++)
+        {
+            Player.Runtime.Invoke(notice.Open_Default);
+            Player.Hand.Click(notice.noButton);
+            Assert.False(notice.Node.Active);
+        }
+    }
+
     [Fact]
     public void TheQuestHelperGivesWayOnlyToABoxThatShows()
     {

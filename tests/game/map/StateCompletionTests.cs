@@ -45,6 +45,24 @@ public sealed class StateCompletionTests : MapTest
         Assert.True(Data.StateIsCompleted());
     }
 
+    /// <summary>The window, woken after the map is gone, would hide the counters of the next scene.</summary>
+    [Fact]
+    public void AStateCompletedAsTheMapIsLeftKeepsTheCountersOfTheGlobalMap()
+    {
+        Open(Wisconsin.Plan, save => BuildingEntries.Raise(save, Wisconsin.Plan, OfficePlan.Id, stages: 4));
+
+        Player.ChangeScene(() =>
+            Player.Runtime.Invoke(() =>
+            {
+                BuildingEntries.Grade(OfficePlan.Id).Stages.Last().Test_ForceCompleteConstruction();
+                ScenesLoader.Current.GotoGlobalMap();
+            })
+        );
+        Player.Wait(2);
+        Assert.True(Data.StateIsCompleted(PlayerData.FirstState));
+        Assert.True(UI_GlobalManager.Instance!.moneyCounter.Node.ActiveInScene);
+    }
+
     [Fact]
     public void AFactoryFillsWhileTheGameIsClosedAndStartsAfreshOnceEmptied()
     {

@@ -1,5 +1,6 @@
 using Heartwood.Playtest;
 using VarnokSdk;
+using VarnokSdk.Core.Utils;
 
 namespace Heartwood.Game.Tests;
 

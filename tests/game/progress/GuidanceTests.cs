@@ -60,13 +60,15 @@ public sealed class GuidanceTests : QuestTest
         Assert.True(Hub.messageBoxResources.Node.Active);
     }
 
+    /// <summary>Guidance gives the card no stock of its own, and the card then names the resource in its place.</summary>
     [Fact]
-    public void TheOfferOfAResourceGrantsItWithoutCountingIt()
+    public void TheOfferOfAResourceNamesItAndGrantsItWithoutCountingIt()
     {
         OpenLine(_ => []);
         PlaceholderAds.Mode = PlaceholderAdMode.Instant;
 
         Quest_CollectResources.ResourceAnalysis(ResourceID.Pulp);
+        Assert.Equal($"IN STOCK: {Pulp.ui_name}", Hub.messageBoxAdResources.inStockCountText?.Text);
         Player.Hand.Click(Hub.messageBoxAdResources.adButton);
         Player.Wait(Pass);
 

@@ -271,6 +271,24 @@ public sealed class QuestLineTests : QuestTest
         Assert.Equal([true, true, true, true, false], Map.quests_line.Select(quest => quest.IsCompleted()));
     }
 
+    /// <summary>A given level that names no scene is never played through, whatever the save says of it.</summary>
+    [Fact]
+    public void AGivenLevelWithoutASceneNeverCompletes()
+    {
+        OpenLine(
+            _ =>
+                [
+                    new Quest_CompleteCorScene1
+                    {
+                        mpo_scene = new Node("Nameless").Add(new MPO_Scene { SceneName = "", reward = [] }),
+                    },
+                ],
+            save => save.PurchasedScenes().Add(new("Nameless") { completed = true, rewardCompleted = true })
+        );
+
+        Assert.False(Done(0));
+    }
+
     [Fact]
     public void AnyStageEndsAChoiceButASiteTakesThemAll()
     {

@@ -133,6 +133,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(step, Data.lastTutorialState);
     }
 
+    /// <summary>At this speed a frame is 0.006 s of scene time, so the start's shorter delay is over after one.</summary>
+    [Fact]
+    public void TheStepOfAMapThatComesUpShowsWithinAFrameOfTheStart()
+    {
+        Teach(_ => [new TimedStep()]);
+        var before = Tutorial;
+        session.Runtime.Invoke(() =>
+        {
+            Time.Scale = 0.36f;
+            ScenesLoader.Current.RestartScene();
+        });
+        session.WaitUntil(
+            () =>
+                TutorialManager.Instance is { } now
+                && now != before
+                && now.currentState is TimedStep { Shown: not null },
+            "the step to show"
+        );
+
+        var step = (TimedStep)Tutorial.currentState!;
+        Assert.InRange(step.Shown!.Value - step.Began!.Value, 0.005f, 0.009f);
+    }
+
     [Fact]
     public void LeavingTheLastStepKeepsItsNameInTheSave()
     {
@@ -145,11 +168,15 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(PlayerData.FinalTutorialState, Data.lastTutorialState);
     }
 
-    [Fact]
-    public void AStepsTimerEndsWithItsMap()
+    /// <summary>A step's delayed lock would otherwise fall on the next map, which may have no tutorial left to lift it.</summary>
+    [Theory]
+    [InlineData(nameof(FirstEnter), 0)]
+    [InlineData(nameof(TutorialState_BranchRemove_Done), 1)]
+    public void AStepsTimerEndsWithItsMap(string step, int onwards)
     {
-        OpenAt(nameof(TutorialState_BranchRemove_Done));
-        Tutorial.NextState();
+        OpenAt(step);
+        for (var moves = 0; moves < onwards; moves++)
+            Tutorial.NextState();
         session.Step(5);
         Data.lastTutorialState = PlayerData.FinalTutorialState;
         session.Runtime.Invoke(ScenesLoader.Current.RestartScene);
@@ -164,9 +191,22 @@ public sealed class TutorialTests : IDisposable
         Teach(_ =>
             [new TutorialState_CameraMoving(), new TutorialState_CameraZooming(), new TutorialState_TakeReward()]
         );
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
         session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
         session.Wait(1.5f);
         Assert.Equal("ToolBox.TutorialState_CameraZooming", Data.lastTutorialState);
+        // The transition names the step's class, and its showing the full name.
+        Assert.Equal(
+            [
+                "CURRENT STATE: TutorialState_CameraZooming  1",
+                "Current tutorial state is ToolBox.TutorialState_CameraZooming",
+            ],
+            logged.Where(line =>
+                line.Contains("STATE: ", StringComparison.Ordinal)
+                || line.Contains("state is", StringComparison.Ordinal)
+            )
+        );
 
         session.Restart();
         PlaceholderAds.Mode = PlaceholderAdMode.Empty;
@@ -174,6 +214,16 @@ public sealed class TutorialTests : IDisposable
         session.Hand.Wheel(2);
         session.Wait(1.5f);
         Assert.IsType<TutorialState_TakeReward>(Tutorial.currentState);
+    }
+
+    [Fact]
+    public void ADraggedMapPassesItsStepAlsoWhenTheCameraIsGoneMeanwhile()
+    {
+        Teach(_ => [new TutorialState_CameraMoving(), new TutorialState_CameraZooming()]);
+        session.Hand.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
+        session.Runtime.Invoke(() => MapManager.Current.mapCamera.Node.Active = false);
+        session.Wait(1.5f);
+        Assert.IsType<TutorialState_CameraZooming>(Tutorial.currentState);
     }
 
     [Theory]
@@ -328,6 +378,25 @@ public sealed class TutorialTests : IDisposable
         session.Wait(1);
         Assert.Equal((coins + 30, false), (Data.coins, panel.Node.Active));
         Assert.IsType<TutorialState_WaitForBranchBuilded>(Tutorial.currentState);
+    }
+
+    /// <summary>A step that notes when its tutorial started, which hides it first, and when it was first shown.</summary>
+    sealed class TimedStep : TutorialState
+    {
+        public float? Began { get; private set; }
+        public float? Shown { get; private set; }
+
+        public override void Hide()
+        {
+            Began ??= Time.Now;
+            base.Hide();
+        }
+
+        public override void Show()
+        {
+            Shown ??= Time.Now;
+            base.Show();
+        }
     }
 
     static string CellLetters() =>

@@ -101,6 +101,22 @@ public sealed class ResourceTests : GameTest
     }
 
     [Fact]
+    public void ASaleSavesAgainOnceItHasReportedItself()
+    {
+        Data.AddResources(Logs(3));
+        var gems = Data.gems;
+        Platform.Current.SecondaryAnalytics = new OnEvent(() => Data.gems++);
+        Data.SellResource(ResourceTable.Log, 3, 7);
+
+        Assert.Equal(gems + 1, SaveDocument.Read(StoredSave)!.gems);
+    }
+
+    sealed class OnEvent(Action heard) : IEventSink
+    {
+        public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) => heard();
+    }
+
+    [Fact]
     public void StockAddedOutsideAnyStateIsLost()
     {
         using (new StateCursor(""))

@@ -28,7 +28,7 @@ public sealed class SaveDocumentTests : GameTest
         Assert.Equal(12, Data.PurchasedScenes().GetRemainingReward("Level 1")?.GetCount(ResourceID.FelledTree));
         Assert.Equal(new Vector3(1.5f, 0, -2), Data.MapCameraPosition());
         Assert.Equal((4, 3), (Data.analytics_scene_id, Data.script_scene_id));
-        Assert.True(Data.tournament.CanStartTournamentToday());
+        Assert.True(Data.tournament.CanStartTournamentToday);
     }
 
     [Fact]

@@ -62,6 +62,21 @@ public sealed class TimerRecordTests : GameTest
         );
     }
 
+    /// <summary>A cycle of negative length counts no cycles, so it never takes goods from the stock.</summary>
+    [Fact]
+    public void ARateWithANegativeCycleProducesNothing()
+    {
+        List<GradeSaveData> grades = [new("Saw")];
+        grades.RegisterStartAutomaticMode("Saw");
+        var start = grades[0].startAutomaticModeDate;
+        var backwards = new ProductivityData(2, -10);
+        MoveClock(35);
+
+        Assert.Equal(0, grades.GetCompletedAutomaticUnits("Saw", backwards, 100));
+        grades.ApplyCompletedAutomaticUnits("Saw", backwards, 100);
+        Assert.Equal(start, grades[0].startAutomaticModeDate);
+    }
+
     [Fact]
     public void AConstructionKeepsItsFirstStartAndDuration()
     {
@@ -89,7 +104,7 @@ public sealed class TimerRecordTests : GameTest
         MoveClock(hours * 3600);
         tournament.CheckStart();
 
-        Assert.Equal(newDay, tournament.CanStartTournamentToday());
+        Assert.Equal(newDay, tournament.CanStartTournamentToday);
     }
 
     [Fact]
@@ -117,7 +132,7 @@ public sealed class TimerRecordTests : GameTest
         MoveClock(24 * 3600);
         Data.tournament.CheckStart();
         Assert.True(UI_GlobalManager.CheckIsDailyBonusAvailable());
-        Assert.True(Data.tournament.CanStartTournamentToday());
+        Assert.True(Data.tournament.CanStartTournamentToday);
         Assert.True(Data.PurchasedScenes().RemainingCooldownTime("Cell", Regrowth) <= 0);
     }
 }

@@ -1,5 +1,7 @@
 using VarnokSdk;
-using VarnokSdk.Tests;
+using VarnokSdk.Core;
+using VarnokSdk.Zaltrix;
+using VarnokTests;
 
 namespace Heartwood.Game.Tests;
 
@@ -92,6 +94,22 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(["custom_session_start current=2"], SessionEvents);
         Assert.Equal(2, UserProperties["session_id"]);
         Assert.Equal(days, Convert.ToInt64(UserProperties["days_after_reg"]));
+    }
+
+    /// <summary>A roll of exactly the top leaves a device out of an experiment open to all of them.</summary>
+    [Fact]
+    public void TheSdksRollsReachBothEnds()
+    {
+        Launch();
+        var host = new SdkHost();
+        var (lowest, highest) = (1f, 0f);
+        for (var draw = 0; draw < 100_000_000 && (lowest > 0 || highest < 1); draw++)
+        {
+            var roll = host.Roll(1);
+            (lowest, highest) = (Math.Min(lowest, roll), Math.Max(highest, roll));
+        }
+        Assert.Equal((0f, 1f), (lowest, highest));
+        Assert.InRange(host.Roll(100), 0, 100);
     }
 
     [Fact]
@@ -187,6 +205,25 @@ public sealed class StartUpTests : GameTest
         Assert.Equal("NotFetchedByTimeout", (await attribution)["af_status"]);
     }
 
+    /// <summary>Once the SDK is up a property is set at once; only a property that has to wait needs the holder.</summary>
+    [Fact]
+    public void AUserPropertyReachesAnSdkThatIsUpWithoutTheHolderOfTheRemoteParameters()
+    {
+        Launch();
+        StepUntil(() => HasStarted);
+        Singleton<RemoteConfigManager>.Current!.Node.Destroy();
+        Step();
+
+        MoveClock(TimeSpan.FromDays(2).TotalSeconds);
+        RemoteConfigManager.NewUser();
+        RemoteConfigManager.SetSessionID(7);
+        RemoteConfigManager.RegisterLastLevel("Yard");
+        Assert.Equal(
+            (FormattableString.Invariant($"{Clock.Now:dd/MM/yyyy}"), 7, "Yard"),
+            (UserProperties["reg_day"], UserProperties["session_id"], UserProperties["level_last"])
+        );
+    }
+
     [Fact]
     public void AServiceThatThrowsDoesNotStopTheGame()
     {
@@ -195,6 +232,41 @@ public sealed class StartUpTests : GameTest
         StepUntil(() => HasStarted);
 
         Assert.StartsWith("Remote config EXCEPTION: \n", Assert.Single(TakeErrors()));
+    }
+
+    /// <summary>
+    /// Crash reporting that cannot even be asked to start stays silent where it is started alone, and ends the start of
+    /// the services, with its own line, where the transaction tracker waits for it.
+    /// </summary>
+    [Fact]
+    public void CrashReportingThatCannotBeAskedIsPassedOverInSilenceButStopsTheTransactionTracker()
+    {
+        Launch();
+        Platform.Current.CrashReporting = new UnaskableCrashReporting();
+        StepUntil(() => HasStarted);
+        StepSeconds(0.5f);
+
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.StartsWith("TEST ID : error -----------------------------------------------------", errors[0]);
+        Assert.StartsWith("Remote config EXCEPTION: \n", errors[1]);
+        Assert.DoesNotContain(Logged, line => line.Contains("rash reporting"));
+    }
+
+    sealed class UnaskableCrashReporting : ICrashReporting
+    {
+        public LogLevel LogLevel
+        {
+            set { }
+        }
+
+        public Task<DependencyStatus> CheckDependencies() => throw new InvalidOperationException("No services.");
+
+        public void InitializeDefaultApp() { }
+
+        public Task<string> GetAnalyticsInstanceId() => Task.FromResult("");
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) { }
     }
 
     /// <summary>Runs no faster than life, so that a real server has time to answer, and waits as long as it is given.</summary>

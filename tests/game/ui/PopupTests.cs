@@ -75,8 +75,9 @@ public class PopupTests : MapTest
         Assert.False(Hub.offlineRewardWindow.Node.Active);
     }
 
+    /// <summary>A building's level is missing until it is bought, whether or not it stands yet.</summary>
     [Fact]
-    public void WhatIsMissingListsStockHeldTooLittleAndALevelBoughtButNotBuilt()
+    public void WhatIsMissingListsStockHeldTooLittleAndALevelNotBought()
     {
         // Stock that the state has never held has no entry to fall short of, so it is not listed.
         OpenWisconsin(save =>
@@ -95,14 +96,16 @@ public class PopupTests : MapTest
             new(ResourceID.Log, 5),
             new(ResourceID.CleanLog, 4),
             new(ResourceID.WarehouseGradeLevel, 0, warehouse.id, warehouse.SavedIndex),
+            new(ResourceID.WarehouseGradeLevel, 0, warehouse.id, warehouse.SavedIndex + 1),
         ]);
 
         Assert.Equal(
-            ["380", "3", "4", $"Lv{warehouse.SavedIndex + 1}"],
+            ["380", "3", "4", $"Lv{warehouse.SavedIndex + 2}"],
             Hub.noMoneyPopUp.Node.GetAllInChildren<UI_InfoSlot>().Select(slot => slot.ui_info.Text)
         );
     }
 
+    /// <summary>The help closes the buildings' window and guides on the map, and the popup stays until it is closed.</summary>
     [Fact]
     public void APurchaseThatCannotBePaidExplainsItselfAndLeadsBackToTheMap()
     {
@@ -114,8 +117,9 @@ public class PopupTests : MapTest
         );
         Player.Hand.Click("Show me where");
         Player.Wait(1);
-        Player.ClearTheWay();
+        Assert.Equal((false, true), (Hub.tabsManager.Node.Active, Hub.noMoneyPopUp.Node.Active));
 
+        Player.ClearTheWay();
         Assert.False(Hub.tabsManager.Node.Active);
         AssertLeftInOrder(Hub.noMoneyPopUp);
     }
@@ -137,6 +141,33 @@ public class PopupTests : MapTest
         AssertLeftInOrder(window);
         Restart();
         Assert.False(Player.ClearTheWay());
+    }
+
+    /// <summary>The introduction promises the gems of the state's reward, and ten where the reward holds none.</summary>
+    [Theory]
+    [InlineData(true, "120")]
+    [InlineData(false, "10")]
+    public void AStatesIntroductionPromisesItsRewardsGemsOrTen(bool rewarded, string gems)
+    {
+        Open(Wisconsin.Plan with { CompletionReward = rewarded ? Wisconsin.Plan.CompletionReward : [] });
+        var window = Hub.newBuildingsWindow!;
+        Player.Runtime.Invoke(() => window.Node.Active = true);
+
+        Assert.Equal(gems, window.rewardValueTMP.Text);
+    }
+
+    /// <summary>The dots are the list's: they change as it scrolls, and opening the window leaves them as they are.</summary>
+    [Fact]
+    public void AnIntroductionsDotsAnswerOnlyItsListsScrolling()
+    {
+        Open(Field());
+        var window = Hub.newBuildingsWindow!;
+        Assert.Equal(1, NewBuildingsWindow.DotsFor(window.stateUpgrades.Count));
+        Player.Runtime.Invoke(() => window.Node.Active = true);
+        Assert.True(window.carousel.Node.Active);
+
+        Player.Runtime.Invoke(() => window.UpgradesRootMoving(0));
+        Assert.False(window.carousel.Node.Active);
     }
 
     [Fact]

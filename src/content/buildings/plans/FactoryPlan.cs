@@ -55,7 +55,7 @@ public sealed record FactoryPlan(SO_Product Product, params SO_ResourcesSet[] Pr
             productivity = Productivity,
             constructionSite = site,
         };
-        return site.Node.Add(
+        var factory = site.Node.Add(
             new Grade_Factory
             {
                 id = Id,
@@ -65,5 +65,7 @@ public sealed record FactoryPlan(SO_Product Product, params SO_ResourcesSet[] Pr
                 upgradeLine = [site.Node.Add(level)],
             }
         );
+        level.gradeFactory = factory;
+        return factory;
     }
 }

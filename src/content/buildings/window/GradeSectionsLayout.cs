@@ -13,15 +13,12 @@ static class GradeSectionsLayout
     {
         var (buy, upgrade, upgradeStore, max) = (Section(), Section(), Section(), Section());
         var (buyStore, buyRecipe, maxStore, maxRecipe) = (buy.Sheet(), buy.Sheet(), max.Sheet(), max.Sheet());
-        var office = Section();
-        office.Showcase(Icons.Office, 230);
         max.Amount(Icons.Star, "Top level reached", Theme.BodySize).Astride(Anchors.Bottom, 0, -90);
         foreach (var recipe in (RectNode[])[buyRecipe, upgrade, maxRecipe])
             recipe.Icon(Icons.ArrowRight, 110).AtCenter();
 
         return new()
         {
-            officePicture = office,
             buySection = buy,
             buyWhRoot = buyStore,
             buyWhResourcesParent = Store(buyStore, Tile),

@@ -38,6 +38,7 @@ static class GradesPage
             constructionButton = page.Button("Build", width: 480).WithIcon(Icons.Hammer).AtBottom().Hidden(),
             buttonTemplate = Card,
             gradesRoot = row.Content,
+            rectScrollContainer = row.Content,
             carousel = dots.Add(
                 new CarouselController
                 {

@@ -44,6 +44,7 @@ public static class StateIntroduction
                 rewardValueTMP = gems.Label,
                 plankTemplate = Plank,
                 planksContainer = list.Content,
+                // The list starts at its first plank, and its dots say so until it scrolls.
                 carousel = dots.Add(
                     new CarouselController
                     {
@@ -51,7 +52,7 @@ public static class StateIntroduction
                         [
                             .. Enumerable
                                 .Range(0, NewBuildingsWindow.DotsFor(buildings.Length))
-                                .Select(_ => dots.Plate(Dot, 30, 30)),
+                                .Select(index => dots.Plate(index == 0 ? LitDot : Dot, 30, 30)),
                         ],
                         defaultSprite = Dot,
                         activeSprite = LitDot,

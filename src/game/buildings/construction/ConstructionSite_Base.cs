@@ -68,7 +68,7 @@ public sealed class ConstructionSite_Base : Component
         if (GameManager.Instance is null)
             return;
 
-        if (constructionStages is [var first, ..] && first.IsStarted())
+        if (constructionStages is [var first, ..] && (first.IsCompleted() || first.IsStarted()))
             startConstructionVisual.SetActive(false);
         foreach (var stage in constructionStages.TakeWhile(stage => stage.IsCompleted()))
             stage.CheckVisual();

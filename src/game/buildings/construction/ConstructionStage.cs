@@ -30,7 +30,7 @@ public sealed partial class ConstructionStage : Component
 
     static List<ConstructionSaveData> Records => PlayerData.Current.ConstructionSites();
 
-    /// <summary>The key of the stage's record.</summary>
+    /// <summary>The key of the stage's record. Every save holds its stages' records under these keys.</summary>
     public string GetID() =>
         key ??=
             Node.Parent is { } parent && (useNameGoForID || id == "") ? $"{parent.Name}/{Node.Name}"
@@ -117,9 +117,12 @@ public sealed partial class ConstructionStage : Component
     public void Test_ForceCompleteConstruction()
     {
         timer?.Stop();
+        timer = null;
         if (!IsPurchased())
+        {
             Records.Add(new ConstructionSaveData(GetID()));
-        Records.RegisterStartConstruction(GetID(), BuildSeconds);
+            Records.RegisterStartConstruction(GetID(), BuildSeconds);
+        }
         Records.ForceApplyCompletedConstruction(GetID());
         PlayerData.Current.SaveData();
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ConstructionDone);
@@ -160,6 +163,7 @@ public sealed partial class ConstructionStage : Component
 
         PlayerData.Current.SaveData();
         CheckVisual();
+        timer = null;
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ConstructionDone);
     }
 }

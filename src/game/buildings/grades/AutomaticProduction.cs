@@ -34,6 +34,10 @@ readonly record struct AutomaticProduction(string GradeId, SO_Resource Output, P
     }
 
     /// <summary>How long the present cycle has run. Cycles that ended unpaid, for want of room, are dropped.</summary>
+    /// <remarks>
+    /// A cycle that has run exactly its length starts afresh too: kept, it would end at once and pay nothing into a
+    /// full warehouse, and the next one would start from the same moment, over and over within one frame.
+    /// </remarks>
     public float ResumeCycle()
     {
         if (!Records.IsStartAutomaticMode(GradeId) || Records.GetReadyAutomatic_Seconds(GradeId) >= CycleSeconds)

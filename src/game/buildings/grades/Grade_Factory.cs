@@ -27,17 +27,15 @@ public sealed class Grade_Factory : MainGrade
             return;
 
         cell.widget.SetSpecMechanicsView(iconForMarker);
-        BindTap(() => ClickFactory(SavedIndex));
+        var index = SavedIndex;
+        BindTap(() => ClickFactory(index));
     }
 
     /// <summary>Shows what a level of the factory makes.</summary>
     public void ClickFactory(int index)
     {
-        if (UI_Map_MainManager.Instance?.factoryInfo is not { } panel)
-            return;
-
         cell.FocusCell();
-        panel.Describe(this, GetUpgrade(index) as UpgradeData_Factory);
+        UI_Map_MainManager.Instance?.factoryInfo.Describe(this, GetUpgrade(index));
     }
 
     protected override void OnPurchase()

@@ -46,6 +46,7 @@ public sealed partial class Grade_Mechanics
 
     void UpdateAutomaticModeState()
     {
+        additionalWidget?.Node.Active = false;
         automaticModeRoutine?.Stop();
         if (Production is not { } production || additionalWidget is not { } timer)
             return;
@@ -65,31 +66,44 @@ public sealed partial class Grade_Mechanics
             automaticModeRoutine = Run(TimeCycle(production, timer));
     }
 
+    /// <summary>Counts a cycle down at the physics steps, and then pays it.</summary>
     IEnumerator<Wait> TimeCycle(AutomaticProduction production, UI_MapCellWidget timer)
     {
+        timer.Node.Active = true;
         timer.SetTimerAction(WarnOfFullWarehouse);
         timer.InitResourcesTimer(iconForMarker);
-        var left = production.CycleSeconds - production.ResumeCycle();
-        int? shownSecond = null;
-        do
+        timer.Node.Active = true;
+        var cycle = production.CycleSeconds;
+        var elapsed = production.ResumeCycle();
+        TimerReading? shown = null;
+        while (elapsed < cycle)
         {
-            timer.Node.Active = true;
-            timer.resourcesFilledImage.FillAmount = left / production.CycleSeconds;
-            if (shownSecond != (int)left)
-                timer.resourcesTimerText.Text = TimerText(production.Output, left);
-            shownSecond = (int)left;
-
             yield return Wait.PhysicsStep;
-            left -= Time.Delta;
-        } while (left > 0);
+            elapsed += Time.Delta;
+            timer.resourcesFilledImage.FillAmount = 1 - elapsed / cycle;
+            var reading = ReadTimer(production.Output, cycle - elapsed);
+            if (reading != shown)
+                timer.resourcesTimerText.Text = reading.Text(cycle - elapsed);
+            shown = reading;
+            timer.Node.Active = true;
+        }
 
+        automaticModeRoutine = null;
+        timer.Node.Active = false;
         UpdateAutomaticModeState();
     }
 
-    string TimerText(SO_Resource output, float secondsLeft) =>
+    /// <summary>What the timer's text depends on, so that it is written only when it changes.</summary>
+    TimerReading ReadTimer(SO_Resource output, float secondsLeft) =>
         FreePlacesInWarehouse() > 0
-            ? secondsLeft.ToShortTimeString()
-            : $"{Save.GetResourceCount(output.id)}/{AllPlacesInWarehouse()?.count}";
+            ? new(false, (int)secondsLeft, 0)
+            : new(true, Save.GetResourceCount(output.id), AllPlacesInWarehouse()?.count ?? 0);
+
+    /// <summary>The seconds that remain, or for a full warehouse the stock and the places.</summary>
+    readonly record struct TimerReading(bool Full, int First, int Second)
+    {
+        public string Text(float secondsLeft) => Full ? $"{First}/{Second}" : secondsLeft.ToShortTimeString();
+    }
 
     void WarnOfFullWarehouse()
     {
@@ -102,6 +116,8 @@ public sealed partial class Grade_Mechanics
         var state = Save.current_state;
         var fill = slot.ui_info.fillImage;
         fill.Node.Active = true;
+        // Timed by the real clock: a wait of 0.02 s ends only at the next frame, and counting 0.02 s for each would
+        // end every cycle late and pay the state fewer units than its level makes.
         var end = Time.Real + production.CycleSeconds - production.ResumeCycle();
         do
         {

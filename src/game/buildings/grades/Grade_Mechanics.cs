@@ -52,6 +52,7 @@ public sealed partial class Grade_Mechanics : CellGrade
         widget_for_construction.Node.Active = false;
         if (FactoryDone())
         {
+            // The building offers nothing any more: the cell's own tap would still hold the last offer.
             cell.widget.Node.Active = false;
             cell.SetClickCellAction(null);
             StopRoutines();

@@ -47,6 +47,7 @@ public sealed class Grade_Truck : HomeGrade
             return;
         }
 
+        Singleton<Grade_Truck>.Claim(this);
         widget.Node.Active = false;
         if (!IsMaximumUpgrade())
         {
@@ -78,6 +79,9 @@ public sealed class Grade_Truck : HomeGrade
         Singleton<Grade_Truck>.Current = this;
     }
 
+    /// <summary>The truck listens to nothing: it is refreshed as the map comes up and after each purchase.</summary>
+    protected override void OnStart() { }
+
     void OfferUpgrade()
     {
         if (GetNewState() is not { } next || UI_Map_MainManager.Instance?.messageBoxResources is not { } box)
@@ -86,13 +90,19 @@ public sealed class Grade_Truck : HomeGrade
         if (CanPurchase())
         {
             box.SetMessage("Upgrade truck? Price:");
-            box.Open(BuyUpgrade, next.price, null, showHelp: false, check_tutor: false);
+            box.Open(BuyAndRefresh, next.price, null, showHelp: false, check_tutor: false);
         }
         else
         {
             box.SetMessage("Not enough resources. Need:");
             box.Open(GuideToCoins, next.price, null, showHelp: false, check_tutor: true);
         }
+    }
+
+    void BuyAndRefresh()
+    {
+        BuyUpgrade();
+        UpdateConditions();
     }
 
     static void GuideToCoins() => Quest_CollectResources.QuestHelperAnalysis_Coins(true, true);

@@ -40,6 +40,7 @@ public sealed class Grade_Warehouse : HomeGrade
 
     public override void UpdateConditions()
     {
+        Singleton<Grade_Warehouse>.Claim(this);
         widgetForConstructions.Node.Active = false;
         BindConstruction();
     }

@@ -43,7 +43,7 @@ public sealed class UI_MarketSlot : Component
         ui_icon.Sprite = resource.icon;
         ui_name.Text = resource.ui_name;
         countSlider.OnValueChanged = OnChangeCountSlider;
-        countSlider.MaxValue = Math.Max(owned, countSlider.MinValue);
+        countSlider.MaxValue = owned;
         countSlider.SetValueWithoutNotify(owned);
         sellButton.OnClick = OnSellClick;
         OnChangeCountSlider(owned);

@@ -34,6 +34,7 @@ public sealed class UI_MarketWindow : UI_Page_Base
 
     protected override void OnWake() => EventsManager.Instance?.Add_SLOT(EventSignal.ChangeCompletedResources, Init);
 
+    // A warehouse that is built changes no stock, and would leave the old room in the slots until the next sale.
     protected override void OnEnable() => Init();
 
     protected override void OnDestroy() =>

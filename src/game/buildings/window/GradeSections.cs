@@ -7,9 +7,6 @@ public sealed class GradeSections
     static readonly SlotList.Zoom GrowingWarehouse = new(1.3f, 1.2f, 5);
     static readonly SlotList.Zoom FinishedWarehouse = new(2.5f, 1, 3);
 
-    /// <summary>Fills the sections for an office, which neither holds nor makes anything.</summary>
-    public required Node officePicture { get; init; }
-
     public required Node buySection { get; init; }
     public required Node buyWhRoot { get; init; }
     public required SlotList buyWhResourcesParent { get; init; }
@@ -40,7 +37,7 @@ public sealed class GradeSections
 
     public void SetUpgrade(MapGrade grade)
     {
-        ShowOnly(upgradeWhSection, grade);
+        ShowOnly(upgradeWhSection);
         switch (grade.GetCurrentState(), grade.GetNewState())
         {
             case (UpgradeData_Warehouse current, UpgradeData_Warehouse next):
@@ -53,13 +50,13 @@ public sealed class GradeSections
                 upgradeWhParent.Compare(current.outputResources, next.outputResources);
                 break;
             case (UpgradeData_Mechanics current, UpgradeData_Mechanics next):
-                ShowOnly(upgradeSection, grade);
+                ShowOnly(upgradeSection);
                 upgradeInput.Compare(current.inputResources, next.inputResources);
                 upgradeOutput.Compare(current.outputResources, next.outputResources);
                 SlotList.FitTogether(upgradeInput, upgradeOutput);
                 break;
             case (_, var next):
-                ShowAmounts(grade, next, upgradeWhParent, "min");
+                ShowAmounts(next, upgradeWhParent, "min");
                 break;
         }
 
@@ -77,17 +74,16 @@ public sealed class GradeSections
     /// <summary>One level alone: what it holds, or what it takes and makes.</summary>
     void ShowLevel(LevelSection parts, MapGrade grade, UpgradeData_Base? level)
     {
-        ShowOnly(parts.Section, grade);
+        ShowOnly(parts.Section);
         parts.RecipeRoot.Active = level is UpgradeData_Mechanics;
         parts.StoreRoot.Active = !parts.RecipeRoot.Active;
         ShowRecipe(level, parts.Input, parts.Output);
-        ShowAmounts(grade, level, parts.Store, parts.Minutes);
+        ShowAmounts(level, parts.Store, parts.Minutes);
         parts.Store.Fit(level is UpgradeData_Warehouse ? parts.WarehouseZoom : SlotList.Zoom.Usual);
     }
 
-    void ShowOnly(Node shown, MapGrade grade)
+    void ShowOnly(Node shown)
     {
-        officePicture.Active = grade is Grade_Office;
         foreach (var section in (ReadOnlySpan<Node>)[buySection, upgradeSection, upgradeWhSection, maxSection])
             section.Active = section == shown;
     }
@@ -119,14 +115,14 @@ public sealed class GradeSections
     /// A factory's output as "1 in 2min" for a level to be bought or reached, and with a blank before the unit for the
     /// level that stands, as each section has always read.
     /// </summary>
-    static void ShowAmounts(MapGrade grade, UpgradeData_Base? level, SlotList list, string minutes)
+    static void ShowAmounts(UpgradeData_Base? level, SlotList list, string minutes)
     {
         list.Clear();
         if (level is UpgradeData_Warehouse warehouse)
             list.Show(warehouse.capacity);
         else if (level is UpgradeData_Truck truck)
             list.Show(truck.capacity);
-        else if (level is UpgradeData_Factory { productivity: var (units, seconds) } && grade is Grade_Factory factory)
+        else if (level is UpgradeData_Factory { productivity: var (units, seconds), gradeFactory: { } factory })
             list.Add().Init(factory.product.icon, $"{units} in {(seconds / 60).ToUIntString()}{minutes}", false);
     }
 

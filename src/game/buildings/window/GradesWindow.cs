@@ -21,8 +21,11 @@ public sealed partial class GradesWindow : UI_Page_Base
 
     public required Func<MapGrade, GradesWindow, GradeUpgradeButton> buttonTemplate { get; init; }
 
-    /// <summary>The row of buttons, which scrolls.</summary>
+    /// <summary>Where the row's buttons are made.</summary>
     public required RectNode gradesRoot { get; init; }
+
+    /// <summary>What scrolls the row, pushed back each time that the page is shown.</summary>
+    public required RectNode rectScrollContainer { get; init; }
     public required CarouselController carousel { get; init; }
 
     public GradeUpgradeButton? currentBtn { get; private set; }
@@ -65,7 +68,7 @@ public sealed partial class GradesWindow : UI_Page_Base
         Init();
         if (buttons is [var first, ..])
             ClickOnGradeButton(first);
-        gradesRoot.AnchoredPosition += new Vector2(RewindDistance, 0);
+        rectScrollContainer.AnchoredPosition += new Vector2(RewindDistance, 0);
     }
 
     /// <summary>One card in each frame, and then the details of whichever is selected by that time.</summary>

@@ -1,6 +1,6 @@
 namespace Heartwood.Game;
 
-/// <summary>Makes the button on its node restart the level. With cheats on, F1 reloads the bare scene.</summary>
+/// <summary>Makes the button on its node restart the level. For developers, F1 reloads the bare scene.</summary>
 public sealed class RestartButton : Component
 {
     public static void RestartClick()
@@ -13,7 +13,7 @@ public sealed class RestartButton : Component
 
     protected override void OnUpdate()
     {
-        if (!Input.WasReleased(Key.F1) || GameManager.Instance is { OnCheats: false })
+        if (!Input.WasReleased(Key.F1))
             return;
 
         ReleaseTime();

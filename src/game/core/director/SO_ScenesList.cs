@@ -5,5 +5,5 @@ public sealed class SO_ScenesList(params IReadOnlyList<SceneData> list)
 {
     public IReadOnlyList<SceneData> list { get; } = list;
 
-    public bool ContainsScene(string sceneName) => list.Any(scene => scene.SceneName == sceneName);
+    public bool ContainsScene(string scene_name) => list.Any(scene => scene.SceneName == scene_name);
 }

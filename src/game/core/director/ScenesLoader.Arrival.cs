@@ -62,6 +62,7 @@ public sealed partial class ScenesLoader
             BeginMapTutorial();
         if (!CheckIsActiveSceneIsLobby())
             ReportScene("start_game_scene");
+        // One offer at a time: each opening after a win adds to the savings.
         if (need_show_piggy_bank && piggyBankOffer is not { IsRunning: true })
             piggyBankOffer = Run(OfferPiggyBank());
         AnaliticEvent.RegisterLastLevel();

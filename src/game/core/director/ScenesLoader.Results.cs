@@ -12,8 +12,8 @@ public sealed partial class ScenesLoader
         CurrentTypeScene == TypeScene.TreesExtraction && currentTreesExtractionData.useTransportationScene;
 
     /// <summary>Hands over what the level that is about to be loaded costs and pays.</summary>
-    public void SetReward(SO_ResourcesSet? price, SO_ResourcesSet? reward) =>
-        (convertationInputResources, convertationOutputResources) = (price, reward);
+    public void SetReward(SO_ResourcesSet? _price, SO_ResourcesSet? _reward) =>
+        (convertationInputResources, convertationOutputResources) = (_price, _reward);
 
     [Dormant("The price handed over with a conversion scene, for a result window that would show what it cost.")]
     public SO_ResourcesSet? GetInputResources() => convertationInputResources;

@@ -46,8 +46,8 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
 
     static PlayerData Data => PlayerData.Current;
 
-    public bool IsValidStateSceneName(string? sceneName) =>
-        !string.IsNullOrEmpty(sceneName) && states_scenes.ContainsScene(sceneName);
+    public bool IsValidStateSceneName(string? scene_name) =>
+        !string.IsNullOrEmpty(scene_name) && states_scenes.ContainsScene(scene_name);
 
     public bool IsActiveScene_StateMap() => IsValidStateSceneName(Scene.Name);
 
@@ -104,7 +104,8 @@ public sealed partial class ScenesLoader : SingletonParent<ScenesLoader>
     public void StartExtractionTrees(int maxCountTrees, int allRemainingTrees, string targetSceneName, Season season)
     {
         var load = currentTreesExtractionData;
-        load.so_FelledTree ??= GameManager.Current.resourcesDB.GetResourceData(ResourceID.FelledTree);
+        if (load.so_FelledTree is null && UI_Map_MainManager.Instance is not null)
+            load.so_FelledTree = UI_Map_MainManager.GetResourceData(ResourceID.FelledTree);
         load.TargetScene = targetSceneName;
         load.MaxTreesForTruck = maxCountTrees;
         load.AllRemainingTrees = allRemainingTrees;

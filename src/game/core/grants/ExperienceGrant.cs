@@ -22,6 +22,9 @@ sealed class ExperienceGrant(PlayerData data, int amount) : IGrant
 
     public void PayRest() => Pay(remaining);
 
+    // The whole amount is in every save from the start, so its arrival waits for the next one.
+    public bool SavesOnArrival => false;
+
     void Pay(int part)
     {
         remaining -= part;

@@ -8,4 +8,7 @@ interface IGrant
 
     /// <summary>Called once: at the end of the wait, or on quitting.</summary>
     void PayRest();
+
+    /// <summary>Whether the end of the wait saves the game, or leaves what was paid to the next save.</summary>
+    bool SavesOnArrival => true;
 }

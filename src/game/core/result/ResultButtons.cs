@@ -57,12 +57,28 @@ public sealed class ResultButtons
             TryAgainButtonFree.Node.Active
         );
 
-    /// <summary>Writes an amount on both next buttons; below 1 they show none.</summary>
-    public void ShowCoins(int coins)
+    /// <summary>Writes an amount on both next buttons, which show it only if it is shown at all and is 1 or more.</summary>
+    public void ShowCoins(int coins, bool shown)
     {
         baseValueText.Text = baseValueTextBig.Text = $"{coins}";
-        NextButtonMonetaryGroup.Active = BigNextButtonMonetaryGroup.Active = coins > 0;
-        NextButtonNoMonetaryGroup.Active = BigNextButtonNoMonetaryGroup.Active = coins <= 0;
+        var amount = shown && coins > 0;
+        NextButtonMonetaryGroup.Active = BigNextButtonMonetaryGroup.Active = amount;
+        NextButtonNoMonetaryGroup.Active = BigNextButtonNoMonetaryGroup.Active = !amount;
+    }
+
+    /// <summary>Only the big button shows, and it names no amount.</summary>
+    public void ShowNoAmount()
+    {
+        NextButtonMonetaryGroup.Active = BigNextButtonMonetaryGroup.Active = NextButtonNoMonetaryGroup.Active = false;
+        BigNextButtonNoMonetaryGroup.Active = true;
+    }
+
+    /// <summary>With no advertisement to watch, the offer and its small button give way to the big one.</summary>
+    public void WithoutAdvertisement()
+    {
+        BonusGroup.Active = NextButton.Node.Active = false;
+        bigNextButton.Node.Active = !TryAgainButtonFree.Node.Active;
+        RecordVisibility();
     }
 
     public void HoldBackNext(bool held)

@@ -17,15 +17,16 @@ public sealed partial class UI_FinalWindow
         Loader.RegisterResultScene(restart: false);
         if (Kind == TypeScene.TreesTransportation)
             SettleTransportation();
+        var hauling = TreesAwaitTransportation || Loader.currentResourcesExtractionData.useTransportationScene;
         SoundsManager.ClickSound();
 
-        if (!TreesAwaitTransportation && !Loader.currentResourcesExtractionData.useTransportationScene)
-            GameManager.TryShowInterstitial(AdsPlacements.final_screen, null);
-
         if (Kind == TypeScene.Tournament)
+        {
+            ShowInterstitialUnless(hauling);
             TournamentManager.instance?.NextStage(result_stars, win, is_resume: false);
+        }
         else
-            CollectAndLeave();
+            CollectAndLeave(hauling);
         Buttons.NextButton.Node.Active = false;
     }
 
@@ -48,6 +49,7 @@ public sealed partial class UI_FinalWindow
         {
             player.AddCoins(-level.collectedBonusCoins);
             level.collectedBonusCoins = 0;
+            player.SaveData();
             UI_GlobalManager.Instance?.moneyCounter.UpdateUI();
         }
         player.SaveData();
@@ -84,7 +86,8 @@ public sealed partial class UI_FinalWindow
         player.SaveIndexScene();
     }
 
-    void CollectAndLeave()
+    /// <param name="hauling">Whether the truck that was loaded drives next.</param>
+    void CollectAndLeave(bool hauling)
     {
         // A beginner is never fined.
         if (!PlayerData.Current.tutorialIsDone)
@@ -94,6 +97,14 @@ public sealed partial class UI_FinalWindow
         if (getExpForMission > 0)
             PlayerData.Current.AddExp(getExpForMission);
         Loader.ApplyReward(resultReward, win);
+        ShowInterstitialUnless(hauling);
         Loader.NextScene();
+    }
+
+    /// <summary>No interstitial stands between a loaded truck and its drive.</summary>
+    static void ShowInterstitialUnless(bool hauling)
+    {
+        if (!hauling)
+            GameManager.TryShowInterstitial(AdsPlacements.final_screen, null);
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class UI_FinalWindow
 
     Routine? bonusValueDisplay;
 
+    /// <summary>The advertisement has paid the multiplied coins.</summary>
+    bool bonusReady;
+
     public required UI_BonusSlider GetBonusAD { get; init; }
     public required Label bonusValueText { get; init; }
 
@@ -29,7 +32,7 @@ public sealed partial class UI_FinalWindow
         SoundsManager.ClickSound();
         bonusValueDisplay?.Stop();
         if (GameManager.IsLoadRewardAds())
-            GameManager.Current.ShowReward(AdsPlacements.multiplier_final_reward, PayBonus);
+            GameManager.Current.ShowReward(AdsPlacements.multiplier_final_reward, PayBonus, OfferBonusAgain);
     }
 
     /// <summary>Replaces the reward's coins, if it has any.</summary>
@@ -42,8 +45,16 @@ public sealed partial class UI_FinalWindow
     {
         ApplyCoinsBonus(MultipliedCoins);
         UpdateRewardAfterAdBonus();
+        bonusReady = true;
         Buttons.Choices = ResultChoices.Next;
-        Buttons.ShowCoins(MultipliedCoins);
+        Buttons.baseValueTextBig.Text = $"{MultipliedCoins}";
+    }
+
+    /// <summary>The needle comes back where it stopped, for another try.</summary>
+    void OfferBonusAgain()
+    {
+        if (!bonusReady && GameManager.IsLoadRewardAds())
+            GetBonusAD.Node.Active = true;
     }
 
     void StartMultiplierOffer()

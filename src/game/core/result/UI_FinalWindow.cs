@@ -84,9 +84,11 @@ public sealed partial class UI_FinalWindow : Component
         EarnShare(resourcesValue, level);
         Offer(
             restart ? ResultChoices.TryAgain
-            : level is { totalPenalty: not 0 } ? ResultChoices.Next
-            : GoingOn
+                : level is { totalPenalty: not 0 } ? ResultChoices.Next
+                : GoingOn,
+            multiplier: !restart
         );
+        Buttons.ShowCoins(CurrentCoins, shown: !restart);
         ShowTally(restart, restarts);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         CheckProgressShow(restart);
@@ -112,7 +114,8 @@ public sealed partial class UI_FinalWindow : Component
         ShowLook(won, stars);
 
         CurrentCoins = CoinsIn(resultReward);
-        Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next);
+        Offer(won ? GoingOn : ResultChoices.TryAgain | ResultChoices.Next, multiplier: won);
+        Buttons.ShowCoins(CurrentCoins, shown: won);
         ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, CurrentCoins);
         CheckProgressShow(needShowRestart: !won);
@@ -127,7 +130,7 @@ public sealed partial class UI_FinalWindow : Component
 
         win = isWin;
         SoundsManager.CreateSoundOnCamera("generic:win", KillOnEnd: false);
-        ShowLook(won: isWin && !needRestart, stars);
+        SetLook(won: isWin && !needRestart);
 
         resultReward = Cargo();
         if (Kind is TypeScene.TreesExtraction or TypeScene.TreesTransportation)
@@ -135,7 +138,8 @@ public sealed partial class UI_FinalWindow : Component
         CurrentCoins = CoinsIn(resultReward);
 
         var wonWithoutCoins = isWin && !resultReward.ContainsResource(ResourceID.Coin);
-        Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn);
+        Offer(needRestart && !wonWithoutCoins ? ResultChoices.TryAgain : GoingOn, multiplier: !needRestart);
+        Buttons.ShowCoins(CurrentCoins, shown: !needRestart);
         ShowTally(needRestart, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         CheckProgressShow(needShowRestart: false);
@@ -153,6 +157,7 @@ public sealed partial class UI_FinalWindow : Component
         ShowLook(won, stars);
 
         Offer(won ? ResultChoices.Next : ResultChoices.TryAgain | ResultChoices.Next);
+        Buttons.ShowNoAmount();
         ShowTally(!won, OnlyFullWins);
         Loader.RegisterFinishSceneRating(stars, 0);
         CheckProgressShow(needShowRestart: !won);
@@ -177,7 +182,15 @@ public sealed partial class UI_FinalWindow : Component
         Progress.button_close_unlock.OnClick = Click_CloseUnlockSkinGroup;
     }
 
-    protected override void OnEnable() => LevelIndicator.instance?.Node.Active = false;
+    protected override void OnEnable()
+    {
+        LevelIndicator.instance?.Node.Active = false;
+        if (GameManager.IsLoadRewardAds())
+            return;
+
+        GetBonusAD.Node.Active = false;
+        Buttons.WithoutAdvertisement();
+    }
 
     static int CoinsIn(SO_ResourcesSet reward) =>
         reward.list.FindLast(entry => entry.resource.id == ResourceID.Coin)?.count ?? 0;
@@ -267,11 +280,14 @@ public sealed partial class UI_FinalWindow : Component
             part.Active = !won;
     }
 
-    void Offer(ResultChoices choices)
+    /// <param name="multiplier">
+    /// Whether the offer's routines start: for every result that stands, so the small button is held back and the value
+    /// kept up to date also where no offer shows.
+    /// </param>
+    void Offer(ResultChoices choices, bool multiplier = false)
     {
         Buttons.Choices = choices;
-        Buttons.ShowCoins(choices.HasFlag(ResultChoices.TryAgain) ? 0 : CurrentCoins);
-        if (choices.HasFlag(ResultChoices.Multiply))
+        if (multiplier)
             StartMultiplierOffer();
     }
 }

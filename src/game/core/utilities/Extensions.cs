@@ -27,12 +27,18 @@ public static partial class Extensions
     [Dormant("A type test for use in a chain of calls, kept with the extensions that the scenes share.")]
     public static bool IsA<T>([NotNullWhen(true)] this object? subject) => subject is T;
 
-    public static void ClearChildren(this Node parent) => parent.DestroyChildren();
+    /// <summary>Destroys the children, from the last to the first.</summary>
+    public static void ClearChildren(this Node transform)
+    {
+        var children = transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            children[i].Destroy();
+    }
 
     /// <summary>Puts the children on a layer; the node itself keeps its own.</summary>
-    public static void SetLayer(this Node parent, Layer layer, bool recursiveChangeChildren)
+    public static void SetLayer(this Node transform, Layer layer, bool recursiveChangeChildren)
     {
-        foreach (var child in parent.Children)
+        foreach (var child in transform.Children)
         {
             child.Layer = layer;
             if (recursiveChangeChildren)

@@ -14,6 +14,15 @@ public sealed class UI_LinearLogicHelper : MapBox
 
     public void SetMessage(string message) => this.message.Text = message;
 
+    public override void Close()
+    {
+        if (!Node.Active)
+            return;
+
+        playButton.OnClick = null;
+        base.Close();
+    }
+
     public void ShowPrice(SO_ResourcesSet? price)
     {
         priceParent.ClearChildren();

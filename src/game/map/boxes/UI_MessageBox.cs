@@ -30,8 +30,13 @@ public sealed class UI_MessageBox : QuestionBox
         yesButton.Node.Active = isQuestion;
         noButton.Node.Active = true;
         noButtonTMP.Text = isQuestion ? "no" : "close";
-        Bind(yesButton, yesAction);
-        Bind(noButton, noAction);
+        if (isQuestion)
+        {
+            Bind(yesButton, yesAction);
+            Bind(noButton, noAction);
+        }
+        else
+            noButton.OnClick = Close;
         Node.Active = true;
     }
 
@@ -62,6 +67,8 @@ public sealed class UI_MessageBox : QuestionBox
     public void Open_Default()
     {
         CloseOthers();
+
+        // Nothing else binds its no button, and closing forgets what it did: unbound, it would leave the box up.
         Bind(noButton);
         Node.Active = true;
     }

@@ -20,5 +20,19 @@ public sealed class UI_MessageBox_QuestHelper : MapBox
         Node.Active = true;
     }
 
-    public void ClearOldSlots() => resourcesParent.ClearChildren();
+    public override void Close()
+    {
+        if (!Node.Active)
+            return;
+
+        helpButton.OnClick = null;
+        base.Close();
+    }
+
+    /// <summary>Takes away the slots, and only them, of the last opening.</summary>
+    public void ClearOldSlots()
+    {
+        foreach (var slot in resourcesParent.GetAllInChildren<UI_InfoSlot>(includeInactive: true))
+            slot.Node.Destroy();
+    }
 }

@@ -5,7 +5,7 @@ public sealed class UI_ResourceHelperButton : Component
 {
     public required Button button { get; init; }
 
-    /// <summary>A text that tells the stock; without one the card gets the plain count.</summary>
+    /// <summary>A text that the card tells as the stock; without one it tells the resource's name.</summary>
     public Label? parentText { get; init; }
     public bool use_cheat { get; init; } = true;
 
@@ -26,11 +26,12 @@ public sealed class UI_ResourceHelperButton : Component
 
         if (resource.id == ResourceID.Energy)
         {
+            // Opening the energy information closes the map's boxes.
             UI_GlobalManager.Instance?.OpenEnergyInfo();
             return;
         }
 
-        Quest_CollectResources.OpenResourcesByAdsWindow(resource.id, parentText?.Text ?? "");
+        Quest_CollectResources.OpenResourcesByAdsWindow(resource.id, parentText?.Text ?? resource.ui_name);
         TestAddingResource();
     }
 }

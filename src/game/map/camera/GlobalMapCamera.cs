@@ -29,9 +29,14 @@ public sealed class GlobalMapCamera : MapCameraBase
 
     protected override void OnWake()
     {
-        SetHorizontalLimits(point_minX.Position.X, point_maxX.Position.X, point_minZ.Position.Z, point_maxZ.Position.Z);
-        TakeFirstPlace();
+        KeepWithinMarkers();
+        Run(TakeFirstPlace());
     }
+
+    protected override void OnPlaced(bool isStored) => KeepWithinMarkers();
+
+    void KeepWithinMarkers() =>
+        SetHorizontalLimits(point_minX.Position.X, point_maxX.Position.X, point_minZ.Position.Z, point_maxZ.Position.Z);
 
     protected override void OnLateUpdate()
     {

@@ -9,9 +9,10 @@ public abstract class MapCameraBase : Component
     /// <summary>The point of the ground that was grabbed, and that stays under the pointer.</summary>
     Vector3? old_raycast_pos;
     Routine? glide;
+    bool lockCameraManipulation;
 
-    /// <summary>The seconds since the last step of zoom.</summary>
-    float zoomTimer = float.PositiveInfinity;
+    /// <summary>The seconds since the last step of zoom, counted up to <see cref="maxZoomTimer"/>.</summary>
+    float zoomTimer;
 
     public required Camera mainCamera { get; init; }
     public required VirtualCamera vcamRoot { get; init; }
@@ -30,7 +31,11 @@ public abstract class MapCameraBase : Component
     public float maxZoomTimer { get; init; } = 0.4f;
 
     /// <summary>Keeps the player from panning and zooming, during a glide or while a window hides the map.</summary>
-    public bool LockCamera { get; set; }
+    public bool LockCamera
+    {
+        get => lockCameraManipulation;
+        set => lockCameraManipulation = value;
+    }
     public float minX { get; private set; }
     public float maxX { get; private set; }
     public float minZ { get; private set; }
@@ -84,12 +89,28 @@ public abstract class MapCameraBase : Component
             SaveCameraTransformData();
     }
 
-    /// <summary>Goes back to where the player left the map, and mends heights that are out of range.</summary>
-    protected void TakeFirstPlace()
+    /// <summary>
+    /// Goes back to where the player left the map, or, on a first visit, waits for the end of the frame; then mends
+    /// heights that are out of range.
+    /// </summary>
+    protected IEnumerator<Wait> TakeFirstPlace()
     {
-        if (Stored.Position.LengthSquared() >= NotStored && Stored.FocusPoint.LengthSquared() >= NotStored)
+        var isStored = Stored.Position.LengthSquared() >= NotStored && Stored.FocusPoint.LengthSquared() >= NotStored;
+        if (isStored)
             ReinitFromSaveData();
+        else
+            yield return Wait.EndOfFrame;
 
+        MendHeights();
+        OnPlaced(isStored);
+    }
+
+    /// <summary>The camera has its first place, stored or authored.</summary>
+    protected abstract void OnPlaced(bool isStored);
+
+    void MendHeights()
+    {
+        // Half the range may lie below the lowest height (14 to 33 gives 9.5), where no step of zoom would ever apply.
         var fallback = Math.Max(minY, (maxY - minY) / 2);
         if (Height < minY || Height > maxY)
             vcamRoot.FollowOffset = vcamRoot.FollowOffset with { Y = fallback };
@@ -110,7 +131,9 @@ public abstract class MapCameraBase : Component
     /// <summary>Lets this frame's drag or turn of the wheel move the camera.</summary>
     protected void FollowPointer(bool isCovered)
     {
-        zoomTimer += Time.Delta;
+        if (zoomTimer < maxZoomTimer)
+            zoomTimer += Time.Delta;
+        // The grabbed ground is forgotten: a press held through a glide would otherwise drag the view back.
         if (LockCamera || isCovered)
             old_raycast_pos = null;
         else if (Input.Wheel != 0)

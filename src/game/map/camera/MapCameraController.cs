@@ -50,7 +50,15 @@ public sealed class MapCameraController : MapCameraBase
             return;
         }
 
-        TakeFirstPlace();
+        Run(TakeFirstPlace());
+    }
+
+    /// <summary>Until the map sets the bounds, a first visit may pan only a little way from the start.</summary>
+    protected override void OnPlaced(bool isStored)
+    {
+        if (isStored)
+            return;
+
         var start = lookPoint.Position;
         SetHorizontalLimits(
             start.X - horizontalOffset,
@@ -104,6 +112,6 @@ public sealed class MapCameraController : MapCameraBase
             return;
 
         tutorialDelayState = gesture;
-        After(Wait.Seconds(TutorialStepDelay), tutorial.NextState);
+        GameManager.Current.StartTimer(TutorialStepDelay, tutorial.NextState, owner: tutorial);
     }
 }

@@ -43,7 +43,7 @@ public sealed class GlobalMapManager : SignalListener
     protected override void OnWake()
     {
         Singleton<GlobalMapManager>.Current = this;
-        UpdateCounters();
+        OnChangeResources();
         tutorialHand_2.Active = false;
         tutorialHand.Active = !Player.tutorialIsDone;
         if (Player.tutorialIsDone)
@@ -60,7 +60,7 @@ public sealed class GlobalMapManager : SignalListener
             ScenesLoader.Current.RestartScene();
     }
 
-    static void UpdateCounters() => UI_GlobalManager.Instance?.UpdateCounters();
+    static void OnChangeResources() => UI_GlobalManager.Instance?.UpdateCounters();
 
     static void EndGuidance()
     {
@@ -71,7 +71,7 @@ public sealed class GlobalMapManager : SignalListener
     IEnumerator<Wait> ComeUp()
     {
         yield return Wait.EndOfFrame;
-        Listen(EventSignal.ChangeCompletedResources, UpdateCounters);
+        Listen(EventSignal.ChangeCompletedResources, OnChangeResources);
         TournamentManager.instance?.Check_RewardEffect();
         yield return Wait.EndOfFrame;
         path.Scan();
@@ -90,8 +90,8 @@ public sealed class GlobalMapManager : SignalListener
                 mapCamera.GotoNewFocus(firstStatePoint.Position, changeZoom: false);
                 break;
             case <= BuySecondStateHelpStage.ShowHelper_Done:
-                Player.secondJackIsShowed = true;
                 EndGuidance();
+                Player.secondJackIsShowed = true;
                 tutorialHand_2.Active = secondJack.Active = fingerOnBuyLicense.Active = true;
                 preSecondJack.Active = fingerOnReturnToFirstState.Active = false;
                 mapCamera.GotoNewFocus(secondStatePoint.Position, changeZoom: false);

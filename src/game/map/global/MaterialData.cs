@@ -4,17 +4,18 @@ namespace Heartwood.Game;
 [Dormant("The models are coloured as they are made and never change material.")]
 public sealed class MaterialData
 {
-    (Renderer Renderer, Material Material)? original;
+    Renderer? meshRenderer;
+    Material? start_materials;
 
     public void ChangeMaterial(Renderer renderer, Material material)
     {
-        original = (renderer, renderer.Material);
+        (meshRenderer, start_materials) = (renderer, renderer.Material);
         renderer.Material = material;
     }
 
     public void ResetMaterial()
     {
-        if (original is var (renderer, material))
-            renderer.Material = material;
+        if (meshRenderer is not null && start_materials is not null)
+            meshRenderer.Material = start_materials;
     }
 }

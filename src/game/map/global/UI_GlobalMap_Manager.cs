@@ -34,12 +34,14 @@ public sealed class UI_GlobalMap_Manager : SignalListener
     {
         if (icon is not null)
             mainWidget.SetIconOpen(icon);
-        mainWidget.HideProduction();
+        mainWidget.uiFactoryProduct.Node.Active =
+            mainWidget.productsContainer.Active =
+            mainWidget.backForProductsContainer.Active =
+                false;
         if (action is not null)
             mainWidget.InitOpenCell(action);
         mainWidget.Node.Active = true;
-        mainWidget.attentionPoint.Active =
-            UI_GlobalManager.Instance is not null && UI_GlobalManager.CheckIsDailyBonusAvailable();
+        mainWidget.attentionPoint.Active = UI_GlobalManager.CheckIsDailyBonusAvailable();
     }
 
     /// <summary>Only shows the coins; the caller grants them.</summary>

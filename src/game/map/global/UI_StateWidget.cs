@@ -38,7 +38,7 @@ public sealed class UI_StateWidget : Component
     {
         ShowView(isOpen: false);
         priceTMP.Text = price.ToShortMoneyString();
-        buttonLocked.OnClick = SoundsManager.ClickSound + action;
+        buttonLocked.OnClick = action;
     }
 
     public void SetIconOpen(Sprite? sprite) => iconOpen.Sprite = sprite;
@@ -48,7 +48,7 @@ public sealed class UI_StateWidget : Component
     [Dormant("Lights the state's marker, for a tutorial or quest that would draw the eye to a state.")]
     public void ActivateSignalMarker() => activeSignal?.Active = true;
 
-    public void SetAtion(Action? action) => buttonOpen.OnClick = SoundsManager.ClickSound + action;
+    public void SetAtion(Action? action) => buttonOpen.OnClick = action;
 
     [Dormant("Locks the state's button, for a tutorial that would keep the player on one state.")]
     public void SetInteractableOpenButton(bool value) => buttonOpen.Interactable = value;

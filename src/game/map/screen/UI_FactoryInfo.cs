@@ -12,12 +12,13 @@ public sealed class UI_FactoryInfo : Component
     public required Label productivityTMP { get; init; }
     public required Button okButton { get; init; }
 
-    public void Describe(Grade_Factory factory, UpgradeData_Factory? level)
+    public void Describe(Grade_Factory factory, UpgradeData_Base? level)
     {
         (factoryIcon.Sprite, productIcon.Sprite) = (factory.iconForMarker, factory.product.icon);
-        if (level is { productivity: var (units, seconds) })
-        {
+        if (level is not null)
             (factoryNameTMP.Text, factoryDescriptionTMP.Text) = (level.ui_name, level.ui_description);
+        if (level is UpgradeData_Factory { productivity: var (units, seconds) })
+        {
             productivityTMP.Text =
                 seconds > SecondsInHour ? $"{units}/{(int)(seconds / SecondsInHour)}h" : $"{units}/{(int)seconds}sec";
         }

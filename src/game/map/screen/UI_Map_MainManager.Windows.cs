@@ -65,9 +65,7 @@ public sealed partial class UI_Map_MainManager
         messageBoxResources.Close();
         messageBoxAdResources.Close();
         messageBox_QuestHelper.Close();
-        messageBoxBuilding.Close();
-        messageBoxTimer.Close();
-        messageBox_warehouseFull.Close();
+        messageBoxBuilding.Node.Active = messageBoxTimer.Node.Active = messageBox_warehouseFull.Node.Active = false;
         achievementsWindow.Node.Active = false;
         UI_GlobalManager.Instance?.OffAllGlobalWindows();
         helpHandGlobalMapButton?.Active = false;

@@ -115,20 +115,22 @@ public sealed partial class UI_Map_MainManager : SignalListener
             OfferOfflineReward();
     }
 
-    /// <summary>The flag and the reward are saved together, so that no quit can part them.</summary>
+    /// <summary>The flag is stored at once, and with the reward once more at the end.</summary>
     void CompleteStateIfBuilt()
     {
         if (Player.StateIsCompleted() || MapManager.Instance is not { } map || !map.IsStateCompleted())
             return;
 
         Player.Apply_StateCompleted(map.OfficeSceneName);
+        Player.SaveData();
         map.StopCheckingQuests();
         OffAllMessageBoxes();
 
         Player.AddResources(map.rewardForCompleteState.ToResourcesList());
         stateCompleteWindow.SetReward(map.rewardForCompleteState.GetCountData(ResourceID.Gem));
-        GameManager.Current.StartTimer(CompleteWindowDelay, () => stateCompleteWindow.Node.Active = true, owner: this);
-        GameManager.Current.StartTimer(MapUnlockDelay, UpdateGlobalMapLock, owner: this);
+        // Both fire even if the map has been left meanwhile: what they touch is gone with it, and stays asleep.
+        GameManager.Current.StartTimer(CompleteWindowDelay, () => stateCompleteWindow.Node.Active = true);
+        GameManager.Current.StartTimer(MapUnlockDelay, UpdateGlobalMapLock);
 
         Player.tmp_script_scene_id = 1;
         Player.SaveIndexScene();

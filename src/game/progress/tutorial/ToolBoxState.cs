@@ -17,8 +17,9 @@ public abstract class ToolBoxState : TutorialState
 
     public override string StoredName => $"ToolBox.{base.StoredName}";
 
+    /// <summary>Moves the camera of the map that is up, if one is.</summary>
     protected static void Focus(MapCell cell, bool changeZoom = true) =>
-        MapManager.Current.mapCamera.GotoNewFocus(cell.Node.Position, changeZoom);
+        MapManager.Instance?.mapCamera.GotoNewFocus(cell.Node.Position, changeZoom);
 
     protected static void FocusHome() => Focus(Hub.homeCell);
 

@@ -8,6 +8,7 @@ public sealed class TutorialManager : Component
 {
     public const string TutorialBranchRemoveSceneName = "Level_1_Branching";
 
+    const float StartShowDelay = 0.005f;
     const float ShowDelay = 0.01f;
 
     int stateIndex;
@@ -79,7 +80,7 @@ public sealed class TutorialManager : Component
     /// <summary>Skips the tournament's step while no tournament may be started.</summary>
     public void CheckNextState()
     {
-        if (currentState is TutorialState_Level6_Tournament && !Data.tournament.CanStartTournamentToday())
+        if (currentState is TutorialState_Level6_Tournament && !Data.tournament.CanStartTournamentToday)
             NextState();
     }
 
@@ -90,7 +91,7 @@ public sealed class TutorialManager : Component
         foreach (var step in states)
             step.Initialize(this);
         CheckNextState();
-        ShowSoon();
+        ShowSoon(StartShowDelay);
     }
 
     /// <summary>The request for a rating comes up the moment the shop's step is done, over whatever else is open.</summary>
@@ -112,11 +113,12 @@ public sealed class TutorialManager : Component
         Data.lastTutorialState = step.StoredName;
         Data.SaveData();
         ShowSoon();
-        Log.Info($"CURRENT STATE: {step.StoredName}  {stateIndex}");
+        Log.Info($"CURRENT STATE: {step.GetType().Name}  {stateIndex}");
         CheckNextState();
     }
 
-    void ShowSoon() => GameManager.Current.StartTimer(ShowDelay, () => currentState?.Show(), owner: this);
+    void ShowSoon(float delay = ShowDelay) =>
+        GameManager.Current.StartTimer(delay, () => currentState?.Show(), owner: this);
 
     int? IndexOf(Func<TutorialState, bool> matches)
     {

@@ -1,6 +1,9 @@
 namespace Heartwood.Game;
 
-/// <summary>One step of a map's tutorial. Its timers run on the step itself, and so end with the map.</summary>
+/// <summary>
+/// One step of a map's tutorial. Its routines run on the step itself, and so end with the map; its delayed calls run on
+/// the service, and act on whatever map is up when they come.
+/// </summary>
 public abstract class TutorialState : Component
 {
     readonly List<Node> dynamicShowObjects = [];

@@ -23,7 +23,7 @@ public sealed class Tournament_SaveData
     public bool need_continue_tournament;
 
     /// <summary>The once-a-day rule, which only the tutorial goes by.</summary>
-    public bool CanStartTournamentToday() => (last_start_date == "" || DayHasPassed) && !tournament_started_today;
+    public bool CanStartTournamentToday => (last_start_date == "" || DayHasPassed) && !tournament_started_today;
 
     bool DayHasPassed => SaveDate.Since(last_start_date).TotalDays >= 1;
 

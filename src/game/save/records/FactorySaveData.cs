@@ -23,7 +23,7 @@ public sealed class FactorySaveData(string id = "")
     public bool IsStartedAccumulation() => startAccumulationTime != "" || completedUnits > 0;
 
     /// <summary>Whether a cycle is under way, or none is needed because the store is full.</summary>
-    public bool IsStartedAccumulationUnit(int max_units) => startAccumulationTime != "" || completedUnits >= max_units;
+    public bool IsStartedAccumulationUnit(int maxUnits) => startAccumulationTime != "" || completedUnits >= maxUnits;
 
     public void RegisterStartAccumulation()
     {

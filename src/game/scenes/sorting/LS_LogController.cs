@@ -6,8 +6,12 @@ public sealed class LS_LogController : Component
     const float RayLength = 20;
     const float ResultDelay = 1;
 
-    /// <summary>The log in the player's hand.</summary>
+    /// <summary>The log in the player's hand, and its sorting part.</summary>
+    Node? LastLog;
     LS_Log? llog;
+
+    /// <summary>The camera that picks and slides logs, taken as the scene starts.</summary>
+    Camera? CastCam;
     int CorrectSorts;
     bool calledFinal;
 
@@ -28,6 +32,8 @@ public sealed class LS_LogController : Component
         return (Maths.FloorToInt(rate * UI_FinalWindow.FullWin), MathF.Round(rate));
     }
 
+    protected override void OnStart() => CastCam = Camera.Main;
+
     protected override void OnUpdate()
     {
         if (calledFinal)
@@ -36,15 +42,18 @@ public sealed class LS_LogController : Component
         if (Input.WasPressed())
             Pick();
 
-        if (llog.IsAlive())
-            Carry(llog);
+        if (LastLog.IsAlive() && llog is { } held)
+            Carry(held);
         else if (MainBelt.NoLogs())
             Finish();
         else if (Input.IsHeld())
             Pick();
     }
 
-    static Hit? Under(LayerMask mask) => Physics.RaycastPointer(RayLength, mask, hitTriggers: false);
+    Hit? Under(LayerMask mask) =>
+        CastCam is { } camera
+            ? Physics.Raycast(camera.ScreenToRay(Input.Pointer), RayLength, mask, hitTriggers: false)
+            : null;
 
     void Pick()
     {
@@ -52,7 +61,7 @@ public sealed class LS_LogController : Component
             return;
 
         MainBelt.RemoveObj(log.Node);
-        llog = log;
+        (LastLog, llog) = (log.Node, log);
     }
 
     void Carry(LS_Log log)
@@ -65,7 +74,7 @@ public sealed class LS_LogController : Component
 
     void Drop(LS_Log log)
     {
-        llog = null;
+        (LastLog, llog) = (null, null);
         if (BeltAt(log.Node.Position) is not { } belt)
         {
             MainBelt.InsertObj(log.Node);

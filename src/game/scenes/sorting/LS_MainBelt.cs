@@ -3,6 +3,9 @@ namespace Heartwood.Game;
 /// <summary>Brings the unsorted logs, one by one.</summary>
 public sealed class LS_MainBelt : LS_Belt
 {
+    /// <summary>The path point of a log put back: past every point, so it runs straight on.</summary>
+    const int PutBack = 99;
+
     readonly List<LogOnPath> MyLogs = [];
 
     float intrrvl;
@@ -25,7 +28,7 @@ public sealed class LS_MainBelt : LS_Belt
     /// <summary>Takes a dropped log back, at the nearest point of the belt's line.</summary>
     public void InsertObj(Node log)
     {
-        MyLogs.Add(new(log) { pathid = Path.Count });
+        MyLogs.Add(new(log) { pathid = PutBack });
         Lay(log, StartPos.Position + (log.Position - StartPos.Position).Along(MoveDir));
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using System.Text.Json;
 using VarnokSdk;
+using VarnokSdk.Pelkarn;
 
 namespace Heartwood.Game;
 

@@ -7,6 +7,9 @@ public sealed class SdkHost : ISdkHost, ISdkStore
 {
     const string PackageId = "heartwood";
 
+    /// <summary>As finely as a float tells numbers apart just below 1.</summary>
+    const int RollSteps = 1 << 24;
+
     static readonly PerLaunch<SdkSession> session = new(() => new(new SdkHost()));
     static readonly PerLaunch<long> textsStored = new();
 
@@ -47,7 +50,8 @@ public sealed class SdkHost : ISdkHost, ISdkStore
 
     public string GetAdvertisingId() => "";
 
-    public float Roll(float max) => Rng.Range(0, max);
+    /// <summary>One of the evenly spaced points from 0 to <paramref name="max"/>, both ends among them.</summary>
+    public float Roll(float max) => Rng.Source.Next(RollSteps + 1) * (max / RollSteps);
 
     public void FillRandom(Span<byte> bytes) => Rng.Source.NextBytes(bytes);
 

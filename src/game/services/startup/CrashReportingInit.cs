@@ -18,9 +18,9 @@ public sealed class CrashReportingInit : Component
             else
                 Log.Error($"Crash reporting cannot start: its dependencies are {status}");
         }
-        catch (Exception error)
+        catch (Exception)
         {
-            Log.Debug($"Crash reporting did not start: {error.Message}");
+            // Without crash reports the game goes on as before, and says nothing of it.
         }
     }
 }

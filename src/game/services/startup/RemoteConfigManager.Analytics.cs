@@ -1,4 +1,6 @@
 using VarnokSdk;
+using VarnokSdk.Core;
+using VarnokSdk.Pelkarn;
 
 namespace Heartwood.Game;
 
@@ -32,22 +34,46 @@ public sealed partial class RemoteConfigManager
         }
     }
 
-    public static void NewUser()
+    public static void NewUser() =>
+        WhenSdkIsUp(
+            NewUser,
+            () =>
+            {
+                Pelkarn.SetUserProperty("user_id", Platform.Current.Analytics.DeviceId);
+                Pelkarn.SetUserProperty("reg_day", AnaliticEvent.Today);
+                Pelkarn.SetUserProperty("session_id", 1);
+                Pelkarn.SetUserProperty("days_after_reg", 0);
+            }
+        );
+
+    public static void SetSessionID(int currentSession) =>
+        WhenSdkIsUp(() => SetSessionID(currentSession), () => Pelkarn.SetUserProperty("session_id", currentSession));
+
+    public static void SetRegDayCount(int regDayCount) =>
+        WhenSdkIsUp(() => SetRegDayCount(regDayCount), () => Pelkarn.SetUserProperty("days_after_reg", regDayCount));
+
+    public static void RegisterLastLevel(string sceneName) =>
+        WhenSdkIsUp(() => RegisterLastLevel(sceneName), () => Pelkarn.SetUserProperty("level_last", sceneName));
+
+    /// <summary>Sets the properties at once when the SDK is up, and otherwise asks again once it is.</summary>
+    static void WhenSdkIsUp(Action again, Action set)
     {
-        SetUserProperty("user_id", Platform.Current.Analytics.DeviceId);
-        SetUserProperty("reg_day", AnaliticEvent.Today);
-        SetSessionID(1);
-        SetRegDayCount(0);
+        if (!IsSdkUp)
+        {
+            Singleton<RemoteConfigManager>.Current?.Run(WaitInitialize(again));
+            return;
+        }
+
+        using var sdk = SdkHost.Enter();
+        try
+        {
+            Runtime.Current.Invoke(set);
+        }
+        catch (InvalidOperationException)
+        {
+            // The tracker failed to start, and the start-up has logged why.
+        }
     }
-
-    public static void SetSessionID(int currentSession) => SetUserProperty("session_id", currentSession);
-
-    public static void SetRegDayCount(int regDayCount) => SetUserProperty("days_after_reg", regDayCount);
-
-    public static void RegisterLastLevel(string sceneName) => SetUserProperty("level_last", sceneName);
-
-    static void SetUserProperty(string name, object value) =>
-        Singleton<RemoteConfigManager>.Current?.Run(WaitInitialize(() => Pelkarn.SetUserProperty(name, value)));
 
     static IEnumerator<Wait> WaitInitialize(Action action)
     {
@@ -58,14 +84,6 @@ public sealed partial class RemoteConfigManager
             yield return Wait.RealSeconds(SdkPollSeconds);
         }
 
-        using var sdk = SdkHost.Enter();
-        try
-        {
-            Runtime.Current.Invoke(action);
-        }
-        catch (InvalidOperationException)
-        {
-            // The tracker failed to start, and the start-up has logged why.
-        }
+        action();
     }
 }

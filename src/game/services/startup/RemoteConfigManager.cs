@@ -1,4 +1,8 @@
 using VarnokSdk;
+using VarnokSdk.Core;
+using VarnokSdk.Pelkarn;
+using VarnokSdk.Quorbane;
+using VarnokSdk.Zaltrix;
 
 namespace Heartwood.Game;
 

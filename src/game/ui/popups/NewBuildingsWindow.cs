@@ -4,7 +4,7 @@ namespace Heartwood.Game;
 public sealed class NewBuildingsWindow : Component
 {
     const int PlanksPerDot = 3;
-    const int RewardWithoutMap = 10;
+    const int GemsWithoutAReward = 10;
     const float PlankSeconds = 1;
 
     /// <summary>The main building comes first.</summary>
@@ -53,14 +53,17 @@ public sealed class NewBuildingsWindow : Component
 
         mainBuildingImage.Sprite = stateUpgrades is [var main, ..] ? main.icon : null;
         messageTMP.Text = message;
-        rewardValueTMP.Text =
-            $"{MapManager.Instance?.rewardForCompleteState.GetCountData(ResourceID.Gem) ?? RewardWithoutMap}";
+        rewardValueTMP.Text = $"{PromisedGems()}";
         planksContainer.DestroyChildren();
-        UpgradesRootMoving(0);
         Run(AddPlanks());
     }
 
     protected override void OnDisable() => UI_GlobalManager.Instance?.ShowMoneyInfo();
+
+    static int PromisedGems() =>
+        MapManager.Instance?.rewardForCompleteState is { } reward && reward.ContainsResource(ResourceID.Gem)
+            ? reward.GetCountData(ResourceID.Gem)
+            : GemsWithoutAReward;
 
     IEnumerator<Wait> AddPlanks()
     {

@@ -27,7 +27,7 @@ public sealed class NoMoneyPopUp : Component
         var owned = Data.GetFullCollectedResources();
         var missing = price.FindAll(entry =>
             IsLevel(entry)
-                ? !Data.HasBuiltLevel(entry, entry.level)
+                ? !IsBought(entry)
                 : owned.ContainsResource(entry.id) && owned.GetCount(entry.id) < entry.count
         );
 
@@ -49,11 +49,15 @@ public sealed class NoMoneyPopUp : Component
 
     static bool IsLevel(ResourceSaveData entry) => entry.count <= 0;
 
+    /// <summary>A level that is bought is no longer missing, even while it is being built.</summary>
+    static bool IsBought(ResourceSaveData level) =>
+        Data.PurchasedGrades().IsPurchased(level.gradeId)
+        && Data.PurchasedGrades().IndexUpgrade(level.gradeId) >= level.level;
+
     Sprite IconOf(ResourceID id) => GameManager.Current.resourcesDB.GetResourceData(id)?.icon ?? moneySprite;
 
-    void GuideTo(ResourceSaveData entry)
+    static void GuideTo(ResourceSaveData entry)
     {
-        Node.Active = false;
         UI_Map_MainManager.Current.tabsManager.Close();
         SoundsManager.ClickSound();
         if (IsLevel(entry))

@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core.Utils;
+
+namespace VarnokSdk.Core.DeviceProperties.Providers;
 
 /// <summary>The advertising id, the device's id and the install's own random id.</summary>
 sealed class DeviceIdsPropsProvider

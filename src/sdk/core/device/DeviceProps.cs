@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core.DeviceProperties.Providers;
+
+namespace VarnokSdk.Core.DeviceProperties;
 
 /// <summary>The facts about device and install that requests carry and segments test. Null until collected.</summary>
 public sealed class DeviceProps

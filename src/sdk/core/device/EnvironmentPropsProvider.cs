@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.DeviceProperties.Providers;
 
 /// <summary>Versions, and the kind and maker of the device.</summary>
 sealed class EnvironmentPropsProvider

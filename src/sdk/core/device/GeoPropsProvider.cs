@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.DeviceProperties.Providers;
 
 /// <summary>A coarse location from an outside service, which never sees the token.</summary>
 sealed class GeoPropsProvider

@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.DeviceProperties.Providers;
 
 /// <summary>The language and country that the application is set to, each asked of the system anew.</summary>
 sealed class LocalePropsProvider

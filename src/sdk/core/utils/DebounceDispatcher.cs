@@ -1,4 +1,4 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.Utils;
 
 /// <summary>
 /// Runs an action after a delay in real time, on the main thread, unless a different one was dispatched meanwhile. Fresh

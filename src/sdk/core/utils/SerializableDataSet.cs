@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Core.Utils;
 
 /// <summary>Named values of four kinds, each kind with names of its own. Reading a name that was never set throws.</summary>
 public sealed class SerializableDataSet

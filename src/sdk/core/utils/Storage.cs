@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Core.Utils;
 
 /// <summary>The SDK's corner of the application's key-value store.</summary>
 public static class Storage

@@ -1,35 +1,25 @@
-namespace VarnokSdk;
+namespace VarnokSdk.Core.Utils;
 
 /// <summary>
-/// A stored map that keeps its order through removals. Every change is followed, half a second later, by a write of
-/// the whole map as it is when the write runs.
+/// A map kept in the SDK's store, in an order that holds through removals. Its owner dispatches the writes, which lay
+/// out the whole map as it is when they run.
 /// </summary>
 sealed class StoredMap<TKey, TValue>(string storageKey)
     where TKey : notnull
 {
-    const int WriteDelayMs = 500;
-
-    readonly DebounceDispatcher dispatcher = new(WriteDelayMs);
-
     readonly OrderedDictionary<TKey, TValue> entries =
         Storage.GetJson<OrderedDictionary<TKey, TValue>>(storageKey) ?? [];
 
     public IReadOnlyDictionary<TKey, TValue> Entries => entries;
 
-    public void Set(TKey key, TValue value)
-    {
-        entries[key] = value;
-        dispatcher.Dispatch(Write);
-    }
+    public void Set(TKey key, TValue value) => entries[key] = value;
 
     public void Remove(IEnumerable<TKey> keys)
     {
         foreach (var key in keys)
             entries.Remove(key);
-        dispatcher.Dispatch(Write);
     }
 
-    /// <summary>Removes without a write of its own, for a change that is followed by one.</summary>
     public void RemoveWhere(Func<TValue, bool> match)
     {
         for (var index = entries.Count - 1; index >= 0; index--)
@@ -40,8 +30,7 @@ sealed class StoredMap<TKey, TValue>(string storageKey)
     }
 
     /// <summary>Removes the first entries until no more than the given number are left; gives how many went.</summary>
-    /// <param name="now">Writes at once, for a map that was loaded over its size, rather than after the delay.</param>
-    public int KeepLast(int count, bool now = false)
+    public int KeepLast(int count)
     {
         var extra = entries.Count - count;
         if (extra <= 0)
@@ -56,15 +45,8 @@ sealed class StoredMap<TKey, TValue>(string storageKey)
             foreach (var (key, value) in kept)
                 entries.Add(key, value);
         }
-
-        if (now)
-            Write();
-        else
-            dispatcher.Dispatch(Write);
         return extra;
     }
 
-    // Each dispatch makes a new delegate of this one method on this one map, and all of them are equal: none stands in
-    // for another, so none is dropped.
-    void Write() => Storage.SetJson(storageKey, entries);
+    public void Write() => Storage.SetJson(storageKey, entries);
 }

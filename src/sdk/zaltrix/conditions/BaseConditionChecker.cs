@@ -1,11 +1,12 @@
 using System.Text.RegularExpressions;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>The comparisons behind the test words. An unknown word never fits.</summary>
 abstract partial record BaseConditionChecker
 {
-    [GeneratedRegex(@"[0-9]+(\.[0-9]+){0,2}")]
+    // ECMAScript digits are 0 to 9 alone: a digit of another script would match, and then fail the version's reading.
+    [GeneratedRegex(@"(\d+(\.\d+(\.\d+)?)?)", RegexOptions.ECMAScript)]
     private static partial Regex VersionPattern { get; }
 
     public static bool TestNumeric(float propValue, string condition, float[] conditionValues) =>

@@ -1,4 +1,6 @@
-namespace VarnokSdk;
+using VarnokSdk.Core;
+
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>Gives each parameter its value under the highest-priority condition that fits.</summary>
 sealed class ConditionsResolver(Condition[] conditions)

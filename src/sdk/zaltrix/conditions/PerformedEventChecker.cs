@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using VarnokSdk.Core.UserProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A test of how often an event was tracked. There is no "set" here; "at least once" is ">=" 1.</summary>
 sealed record PerformedEventChecker(

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using VarnokSdk.Core.DeviceProperties;
+using VarnokSdk.Core.UserProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A test of the property named by <paramref name="_option"/>, sought among the user's first and then the device's.</summary>
 sealed record SegmentChecker(
@@ -22,7 +24,8 @@ sealed record SegmentChecker(
         {
             "set" => present,
             "not_set" => !present,
-            _ => property is not null
+            _ => _condition.Length > 0
+                && property is not null
                 && _values is { Length: > 0 } values
                 && Compare(TextOf(property), [.. values.Select(value => TextOf(SdkJson.ToPlain(value)))]),
         };

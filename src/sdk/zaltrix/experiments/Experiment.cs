@@ -1,6 +1,9 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
+using VarnokSdk.Core.DeviceProperties;
+using VarnokSdk.Core.UserProperties;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>A trial of several variants on <paramref name="Percentage"/> per cent of an audience.</summary>
 sealed record Experiment(
@@ -11,6 +14,11 @@ sealed record Experiment(
     [property: JsonPropertyName("new_users_only")] bool IsNewUsersOnly,
     float Percentage,
     ExperimentVariant[] Variants,
-    SegmentChecker[] _segments,
-    PerformedEventChecker[] _performedEvents
-) : ConditionsChecker(_segments, _performedEvents);
+    JsonElement[] Segments,
+    JsonElement[] PerformedEvents
+)
+{
+    readonly ConditionsChecker _conditionsChecker = ConditionsChecker.Of(Segments, PerformedEvents);
+
+    public bool IsFit(DeviceProps deviceProps, UserProps userProps) => _conditionsChecker.IsFit(deviceProps, userProps);
+}

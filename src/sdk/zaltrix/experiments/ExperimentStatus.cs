@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>Running takes new devices, collecting only keeps those it has, skipped applies to none.</summary>
 [JsonConverter(typeof(ExperimentStatusConverter))]

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>Accepts the exact words only; the stock converter would also take other spellings and numbers.</summary>
 sealed class ExperimentStatusConverter : JsonConverter<ExperimentStatus>

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace VarnokSdk;
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>One arm of an experiment. With no percentage, or zero, it shares equally in what the others leave.</summary>
 sealed record ExperimentVariant(int Id, string Name, float? Percentage, ExperimentVariantParameter[] Parameters)

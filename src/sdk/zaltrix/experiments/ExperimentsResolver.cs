@@ -1,7 +1,9 @@
-namespace VarnokSdk;
+using VarnokSdk.Core;
+
+namespace VarnokSdk.Zaltrix;
 
 /// <summary>Decides, in the document's order, which experiments this device is in, and applies their variants.</summary>
-sealed class ExperimentsResolver(Experiment[] experiments, ZaltrixStorage memory)
+sealed class ExperimentsResolver(Experiment[] experiments)
 {
     const float Everyone = 100;
 
@@ -12,9 +14,9 @@ sealed class ExperimentsResolver(Experiment[] experiments, ZaltrixStorage memory
     {
         HashSet<string> claimed = [];
         Dictionary<int, int> selected = [];
-        foreach (var experiment in _experiments.Where(experiment => !memory.IsExperimentSkipped(experiment.Id)))
+        foreach (var experiment in _experiments.Where(experiment => !ZaltrixStorage.IsExperimentSkipped(experiment.Id)))
         {
-            var savedId = memory.GetSavedVariantId(experiment.Id);
+            var savedId = ZaltrixStorage.GetSavedVariantId(experiment.Id);
             if ((savedId == 0 ? Enter(experiment, claimed) : Resume(experiment, savedId)) is not { } variant)
                 continue;
 
@@ -31,7 +33,7 @@ sealed class ExperimentsResolver(Experiment[] experiments, ZaltrixStorage memory
             ? null
             : Array.Find(experiment.Variants, variant => variant.Id == variantId);
 
-    ExperimentVariant? Enter(Experiment experiment, HashSet<string> claimed)
+    static ExperimentVariant? Enter(Experiment experiment, HashSet<string> claimed)
     {
         if (!IsOpen(experiment))
             return null;
@@ -42,13 +44,13 @@ sealed class ExperimentsResolver(Experiment[] experiments, ZaltrixStorage memory
         if (SdkSession.Host.Roll(1) < experiment.Percentage / Everyone)
             return variant;
 
-        memory.SetSkippedExperiment(experiment.Id, true);
+        ZaltrixStorage.SetSkippedExperiment(experiment.Id, true);
         return null;
     }
 
-    bool IsOpen(Experiment experiment) =>
+    static bool IsOpen(Experiment experiment) =>
         experiment is { Status: ExperimentStatus.running, Variants.Length: > 0 }
-        && (memory.IsFirstLaunch || !experiment.IsNewUsersOnly)
+        && (ZaltrixStorage.IsFirstLaunch || !experiment.IsNewUsersOnly)
         && experiment.IsFit(Varnok.DeviceProps, Varnok.UserProps);
 
     static ExperimentVariant ChooseVariant(Experiment experiment)

@@ -129,7 +129,7 @@ public sealed partial class Quest_CollectResources
     }
 
     /// <summary>Shows a resource's card, which offers a few units for an advertisement.</summary>
-    /// <param name="text">What the card gives as the stock; empty for the plain count.</param>
+    /// <param name="text">What the card gives as the stock; empty for the resource's name.</param>
     public static void OpenResourcesByAdsWindow(ResourceID id, string text)
     {
         if (
@@ -141,12 +141,7 @@ public sealed partial class Quest_CollectResources
         int amount = id == ResourceID.Coin ? CoinsForAd : UnitsForAd;
         var card = hub.messageBoxAdResources;
         card.SetAddingCountByAds(amount);
-        card.Open_HelperAndAD(
-            resource,
-            text.Length > 0 ? text : $"{Data.GetResourceCount(id)}",
-            () => ResourceAnalysis(id),
-            Grant
-        );
+        card.Open_HelperAndAD(resource, text.Length > 0 ? text : resource.ui_name, () => ResourceAnalysis(id), Grant);
 
         void Grant()
         {

@@ -26,7 +26,8 @@ public sealed class Quest_CompleteCorScene1 : Quest_Base
             mpo_scene.ClickCheckReward(widget);
     }
 
-    protected override bool IsMet() => mpo_scene.IsRewardCompleted();
+    /// <summary>A level that names no scene is never played through.</summary>
+    protected override bool IsMet() => mpo_scene.SceneName.Length > 0 && mpo_scene.IsRewardCompleted();
 
     protected override void ShowTarget(bool focus) => Cell?.ActivateWidget(focus);
 

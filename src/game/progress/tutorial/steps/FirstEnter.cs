@@ -8,7 +8,8 @@ public sealed class FirstEnter : TutorialState
     public override void Show()
     {
         base.Show();
-        After(Wait.Seconds(LockDelay), Hub.bottomNavigation.LockAll);
+        // The timer runs on the service, and locks the tabs of whatever map is up by then.
+        GameManager.Current.StartTimer(LockDelay, () => UI_Map_MainManager.Instance?.bottomNavigation.LockAll());
     }
 
     public override void Hide()

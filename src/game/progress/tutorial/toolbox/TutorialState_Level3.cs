@@ -10,6 +10,7 @@ public sealed class TutorialState_Level3 : ToolBoxState
     {
         base.Show();
         OpenCells(Opened.WithLevel, Opened.Empty, Opened.Bought);
-        After(Wait.Seconds(FocusDelay), () => FocusCell(3));
+        // The timer runs on the service, and moves the camera of whatever map is up by then.
+        GameManager.Current.StartTimer(FocusDelay, () => FocusCell(3));
     }
 }
