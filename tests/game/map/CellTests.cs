@@ -140,6 +140,19 @@ public sealed class CellTests : MapTest
         Assert.True(Reachable() > before);
     }
 
+    /// <summary>A handed-out site that still named the cell it came from would set that one up, and leave this one dead.</summary>
+    [Fact]
+    public void ACellHandedASiteOpensWithItAndTakesItsTap()
+    {
+        var (woods, bare) = (Woods((0, 1), Locked), new SightCell((-1, 1), "Pond", Price: 10, Sight.Pond));
+        Open(Field(woods, bare));
+        var (site, cell) = (CellAt(woods.At).payObject!, CellAt(bare.At));
+
+        cell.SetPayObjectAndOpen(site);
+        Player.Tap(cell);
+        Assert.Equal((MapCellState.Open, "Go to a lumberjack?"), (cell.State, Hub.messageBoxResources.message.Text));
+    }
+
     [Fact]
     public void TheHomeCellClearsASitesPathOnlyWhileItIsRegisteredAtLoad()
     {
