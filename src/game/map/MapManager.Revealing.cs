@@ -10,17 +10,23 @@ public sealed partial class MapManager
     const int WellConnected = 3;
     const float NoBound = 1000;
 
-    /// <summary>The registry with the home cell. It is a copy, because releasing a cell can start a pass within a pass.</summary>
-    List<MapCell> Field => [.. cells.Append(Hub.homeCell).Distinct()];
-
-    /// <summary>The reveal pass. It also fits the camera's bounds to what can be seen.</summary>
+    /// <summary>
+    /// The reveal pass. The home cell is registered while it runs, as open ground, and the pass fits the camera's bounds
+    /// to what can be seen.
+    /// </summary>
     public void UpdateVisibleStateHiddenCells()
     {
-        foreach (var cell in Field.Where(cell => cell.State == MapCellState.Hidden))
-            CheckVisibleCell(cell);
+        if (!cells.Contains(Hub.homeCell))
+            cells.Add(Hub.homeCell);
+
+        // By index: releasing a cell can start a pass within this one, which takes the home cell out.
+        for (var index = 0; index < cells.Count; index++)
+            if (cells[index].State == MapCellState.Hidden)
+                CheckVisibleCell(cells[index]);
+        cells.Remove(Hub.homeCell);
 
         var (min, max) = (new Vector3(NoBound), new Vector3(-NoBound));
-        foreach (var cell in cells.Where(cell => cell.State != MapCellState.Hidden && cell != Hub.homeCell))
+        foreach (var cell in cells.Where(cell => cell.State != MapCellState.Hidden))
             (min, max) = (Vector3.Min(min, cell.Node.Position), Vector3.Max(max, cell.Node.Position));
         mapCamera.SetHorizontalLimits(min.X, max.X, min.Z, max.Z);
 
@@ -42,7 +48,7 @@ public sealed partial class MapManager
         // A hider may have given the cell back open, and then it is not for sale.
         if (targetCell.State != MapCellState.Hidden)
             return;
-        if (Field.Exists(cell => CellContactingWithOther(cell, targetCell) && CellInField(cell, Field)))
+        if (cells.ToArray().Any(cell => CellContactingWithOther(cell, targetCell) && CellInField(cell, [.. cells])))
             targetCell.SetState(MapCellState.Locked);
     }
 
@@ -55,7 +61,7 @@ public sealed partial class MapManager
         if (!cell.IsVisible())
             return false;
 
-        var open = Field.FindAll(other => other.IsVisible());
+        var open = cells.FindAll(other => other.IsVisible());
         var need = open.Count >= LargeField ? WellConnected : 1;
         candidates.Remove(cell);
         if (open.Count(other => CellContactingWithOther(cell, other)) >= need)
@@ -66,8 +72,8 @@ public sealed partial class MapManager
     }
 
     /// <summary>
-    /// Whether other open ground touches a cell. The home cell counts only while it is registered, which is until the
-    /// start-up routine takes it out.
+    /// Whether other open ground touches a cell. The home cell counts only while it is registered: until the start-up
+    /// routine or a reveal pass takes it out, and during a pass.
     /// </summary>
     public bool Check_CellContactingWithOpen(MapCell targetCell) =>
         cells.Exists(cell => cell != targetCell && cell.IsVisible() && CellContactingWithOther(cell, targetCell));

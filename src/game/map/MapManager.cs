@@ -15,7 +15,10 @@ public sealed partial class MapManager : Component
     /// <summary>Two cells are neighbours within twice this distance.</summary>
     public float RadiusCell { get; init; } = 2;
     public SO_ResourcesSet rewardForCompleteState { get; init; } = [];
-    public string OfficeSceneName { get; init; } = "";
+    public string officeSceneName { get; init; } = "";
+
+    /// <summary>What the state's office record is named after once the state is complete.</summary>
+    public string OfficeSceneName => officeSceneName;
 
     /// <summary>The buildings, in the order in which every query walks them.</summary>
     public List<MapGrade> grades { get; } = [];

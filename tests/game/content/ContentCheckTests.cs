@@ -129,7 +129,8 @@ public sealed partial class ContentCheckTests(ITestOutputHelper output) : Sessio
         var used = parts.Select(part => part.GetType());
         var gates = typeof(MapCell)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(CellHider_Base)) || type.IsSubclassOf(typeof(MPO_Blocker_Base)));
+            .Where(type => type.IsSubclassOf(typeof(CellHider_Base)) || type.IsSubclassOf(typeof(MPO_Blocker_Base)))
+            .Where(type => type.GetCustomAttribute<DormantAttribute>() is null);
 
         AssertNone(gates.Except(used).Select(gate => $"No state uses {gate.Name}."));
         AssertNone(

@@ -50,6 +50,8 @@ public sealed class CellTests : MapTest
         Assert.Equal([Locked, Hidden, Hidden], Map.cells.Select(cell => cell.State));
 
         Player.Buy(CellAt((0, 1)));
+        // The counter hears of the price once, from the purse.
+        Assert.Equal("-30", UI_GlobalManager.Instance?.moneyCounter.spentText?.Text);
         Player.Tap(CellAt((0, 2)));
         Assert.Equal("Not enough money", Hub.messageBox.message.Text);
         Assert.False(Hand.CanPress(Hub.messageBox.yesButton));
@@ -81,6 +83,76 @@ public sealed class CellTests : MapTest
         Assert.False(GameManager.Current.states_managers[0].CanPurchaseCell());
     }
 
+    static CommercialCell Plantation(Hex at) =>
+        Wisconsin.Plan.Cells.OfType<CommercialCell>().First() with
+        {
+            At = at,
+            Starts = Locked,
+        };
+
+    [Fact]
+    public void AStateOutsideTheThreeIsStoredAndChangesNothingElse()
+    {
+        var woods = Woods((0, 1), Locked);
+        Open(Field(woods));
+        var cell = CellAt(woods.At);
+        (bool, bool, bool, bool) Looks() =>
+            (cell.OpenRoot.Active, cell.LockedRoot.Active, cell.widget.Node.Active, cell.cellButton.Node.Active);
+        var before = Looks();
+
+        cell.SetState((MapCellState)7);
+        Assert.Equal(((MapCellState)7, before), (cell.State, Looks()));
+    }
+
+    [Fact]
+    public void OnlyALoggingLicenceIsOfferedByTheCoinsAloneAndOnlyItsTapOnTheOfferClicks()
+    {
+        var (woods, plantation) = (Woods((0, 1), Locked), Plantation((-1, 1)));
+        Open(Field(woods, plantation), save => save.coins = 1000);
+        var (logging, commercial) = (CellAt(woods.At), CellAt(plantation.At));
+        long ClicksOfATap(MapCell cell)
+        {
+            var before = SoundsManager.EmittersBuilt;
+            Player.Tap(cell);
+            Hub.OffAllMessageBoxes();
+            return SoundsManager.EmittersBuilt - before;
+        }
+
+        Assert.Equal((2, 1), (ClicksOfATap(logging), ClicksOfATap(commercial)));
+        Player.Buy(logging);
+        Player.Buy(commercial);
+        Assert.Equal((true, false), (logging.payObject?.CanPurchase(), commercial.payObject?.CanPurchase()));
+    }
+
+    [Fact]
+    public void OnlyAFellingSiteTakesTheRoadsThatItsPurchaseOpenedToTheTrucks()
+    {
+        var site = new ProjectCell((0, 1), "Bridge", Price: 10, new BridgePlan()) { Starts = Locked };
+        var woods = Woods((1, 1), Locked);
+        Open(Field(site, woods), save => save.coins = 1000);
+        var roads = TruckSpawner.Instance!.Node.Require<WaypointGraph>();
+        int Reachable() => roads.ReachableFrom(Hex.Home.Position).Count;
+        var before = Reachable();
+
+        Player.Buy(CellAt(site.At));
+        Assert.Equal(before, Reachable());
+        Player.Buy(CellAt(woods.At));
+        Assert.True(Reachable() > before);
+    }
+
+    /// <summary>A handed-out site that still named the cell it came from would set that one up, and leave this one dead.</summary>
+    [Fact]
+    public void ACellHandedASiteOpensWithItAndTakesItsTap()
+    {
+        var (woods, bare) = (Woods((0, 1), Locked), new SightCell((-1, 1), "Pond", Price: 10, Sight.Pond));
+        Open(Field(woods, bare));
+        var (site, cell) = (CellAt(woods.At).payObject!, CellAt(bare.At));
+
+        cell.SetPayObjectAndOpen(site);
+        Player.Tap(cell);
+        Assert.Equal((MapCellState.Open, "Go to a lumberjack?"), (cell.State, Hub.messageBoxResources.message.Text));
+    }
+
     [Fact]
     public void TheHomeCellClearsASitesPathOnlyWhileItIsRegisteredAtLoad()
     {
@@ -96,14 +168,16 @@ public sealed class CellTests : MapTest
             return said;
         }
 
-        // The site takes its look on its first frame, while the home cell is still among the registered cells.
-        Assert.False(CutOff());
+        // On the first load the site is given away, and the reveal pass that follows takes the home cell out before the
+        // site takes its look; on later loads the home cell is still registered when it does.
+        var seen = new List<bool> { CutOff() };
         Player.Buy(CellAt(apart.At));
-        Assert.True(CutOff());
+        seen.Add(CutOff());
         Restart();
-        Assert.False(CutOff());
+        seen.Add(CutOff());
         Player.Buy(CellAt(beside.At));
-        Assert.False(CutOff());
+        seen.Add(CutOff());
+        Assert.Equal([true, true, false, false], seen);
     }
 
     [Fact]
@@ -137,21 +211,24 @@ public sealed class CellTests : MapTest
     }
 
     [Fact]
-    public void BuildingGatesHoldUntilTheBuildingStandsAndGuidancePassesThemBy()
+    public void GatesOnABuildingLetGoAsTheMapRecordsItAndGuidancePassesABlockedCellBy()
     {
-        var works = Works.BranchRemover;
-        var hidden = Woods((0, 1), Locked) with { Gate = Gate.HiddenUntilBuilt(works) };
-        var blocked = Woods((-1, 1), MapCellState.Open) with { Gate = Gate.BlockedUntilBuilt(works) };
-        var field = Field(new Lot((1, 0)), hidden, blocked);
+        var (works, key) = (Works.BranchRemover, new SightCell((1, 1), "Pond", Price: 10, Sight.Pond));
+        Gate OnBuilding(Func<MapGrade, Component> gate) => new(map => gate(map.Grade(works.Id)));
+        var hidden = Woods((0, 1), Locked) with { Gate = OnBuilding(grade => new CellHider_Grade { grade = grade }) };
+        var freed = Woods((-1, 1), MapCellState.Open) with
+        {
+            Gate = OnBuilding(grade => new MPO_Blocker_Grade { grade = grade }),
+        };
+        var blocked = Woods((0, -1), MapCellState.Open) with { Gate = Gate.BlockedUntilBought(key.Id) };
+        var field = Field(new Lot((1, 0)), hidden, freed, blocked, key);
         Open(field with { Buildings = [.. field.Buildings, new ProcessingPlan(works, Coins: 10) { At = (1, 0) }] });
 
         Restart();
-        Assert.Equal(Hidden, CellAt(hidden.At).State);
-        Assert.Null(Quest_CollectResources.Cell_FelledTree());
-
-        Player.Build(BuildingEntries.Grade(works.Id));
-        Assert.Equal((Locked, CellAt(blocked.At)), (CellAt(hidden.At).State, Quest_CollectResources.Cell_FelledTree()));
-        Player.Tap(CellAt(blocked.At));
+        Assert.False(BuildingEntries.Grade(works.Id).IsFirstUpgradeCompleted());
+        Assert.Equal((Locked, CellAt(freed.At)), (CellAt(hidden.At).State, Quest_CollectResources.Cell_FelledTree()));
+        Assert.Equal([CellAt(freed.At)], Map.GetOpenCorCells());
+        Player.Tap(CellAt(freed.At));
         Assert.Equal("Go to a lumberjack?", Hub.messageBoxResources.message.Text);
     }
 

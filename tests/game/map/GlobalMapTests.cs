@@ -118,14 +118,39 @@ public sealed class GlobalMapTests
             + 7 * ResourceTable.Prices.GetCountData(ResourceID.Log)
             + 2 * ResourceTable.Prices.GetCountData(ResourceID.Balk);
 
+        var backing = Traveller.Cell(Wisconsin).widget.backForProductsContainer;
+        Assert.Equal(2 * 500 + 100, backing.Width);
+
         session.CashIn(Wisconsin);
         session.WaitFor<TruckMover>();
-        Assert.False(Traveller.Cell(Wisconsin).widget.backForProductsContainer.Active);
+        Assert.Equal((false, 2 * 500 + 100), (backing.Active, backing.Width));
 
         session.Restart();
         session.ArriveOnGlobalMap();
         Assert.Equal(coins, Save.coins);
         Assert.True(Save.GetCollectedResources(Wisconsin).IsEmpty());
+    }
+
+    [Fact]
+    public void BeforeTheTutorialIsDoneAStateForSaleIsNeitherShownNorOffered()
+    {
+        using var session = Open(save => save.tutorialIsDone = false);
+        var widget = Traveller.Cell(Minnesota).widget;
+
+        Assert.Equal((false, null), (widget.Node.Active, widget.buttonLocked.OnClick));
+    }
+
+    [Fact]
+    public void TheProductsButtonOffersTheSaleWithoutAClickOfItsOwn()
+    {
+        using var session = Open(save => save.AddResources([new(ResourceID.Log, 7)]));
+        var before = SoundsManager.EmittersBuilt;
+
+        Traveller.Cell(Wisconsin).ClickProducts();
+        Assert.Equal(
+            (0, "Sell resources?"),
+            (SoundsManager.EmittersBuilt - before, UI_GlobalMap_Manager.Current.messageBoxResources.message.Text)
+        );
     }
 
     [Fact]
@@ -151,9 +176,15 @@ public sealed class GlobalMapTests
         session.WaitUntil(() => slot?.labelTMP.Text == "6", "the next unit", cycle);
         Assert.Equal("", SaveDocument.Read(Prefs.GetString(Save.key))?.current_state);
 
+        // A slot set up again shows what it has just booked.
+        session.WallClock.Jump(TimeSpan.FromSeconds(2 * cycle));
+        Traveller.Cell(Wisconsin).CreateResourcesSlots();
+        var again = Traveller.Cell(Wisconsin).widget.productsContainer.GetInChildren<UI_ProductInfo>();
+        Assert.Equal("8", again?.labelTMP.Text);
+
         session.EnterState(Wisconsin);
         session.WaitForMap();
-        Assert.Equal(6, Save.GetResourceCount(output));
+        Assert.Equal(8, Save.GetResourceCount(output));
     }
 
     [Fact]

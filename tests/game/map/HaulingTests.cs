@@ -100,6 +100,32 @@ public sealed class HaulingTests : MapTest
         Assert.Equal([CellAt(Plantation.At)], Map.GetExtractionTreesCells());
     }
 
+    [Fact]
+    public void TheTruckLeavesAsTheDeliveryStartsAndALoadThatTheClockSaysIsInArrivesAtTheNextLook()
+    {
+        OpenWithTreesWaiting(trees: 4);
+        var cell = CellAt(Grove.At);
+
+        cell.Node.Require<MPO_Scene>().ClickCompleted(cell.widget);
+        Assert.NotNull(Scene.Find<TruckMover>());
+
+        Player.WallClock.Jump(TimeSpan.FromSeconds(10));
+        cell.Refresh();
+        Assert.Equal(4, Stock);
+        Player.Wait(3);
+        Assert.Equal((4, true), (Stock, Data.IsTruckFree()));
+    }
+
+    [Fact]
+    public void ADeliveryEndedWithoutARecordStoresNothingAndOpensNoCell()
+    {
+        Open(Field(Grove with { Starts = MapCellState.Locked }));
+        var cell = CellAt(Grove.At);
+
+        cell.Node.Require<MPO_Scene>().ForceFillingApply();
+        Assert.Equal((MapCellState.Locked, false), (cell.State, Data.PurchasedScenes().ContainsScene(Grove.Id)));
+    }
+
     /// <summary>A load of a kind that the cell does not give, as an older game may have stored, still arrives.</summary>
     [Fact]
     public void ALoadOfAKindThatTheCellDoesNotGiveStillArrives()

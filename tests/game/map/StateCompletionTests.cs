@@ -69,6 +69,8 @@ public sealed class StateCompletionTests : MapTest
         using var session = Session.Game();
         session.OpenGlobalMap(GlobalMapEntries.FinishMinnesota);
         session.ArriveOnGlobalMap();
+        // A state that a factory completed also has its office record, and with it the way to the daily bonus.
+        Assert.True(UI_GlobalMap_Manager.Current.mainWidget.Node.Active);
 
         session.Restart(away: TimeSpan.FromDays(20));
         var welcome = session.WaitFor<WelcomeScreen>();

@@ -32,7 +32,7 @@ public static class StateBuilder
             map_scene_name = plan.Name,
             mapCamera = CameraRig(root),
             rewardForCompleteState = plan.CompletionReward,
-            OfficeSceneName = plan.OfficeName,
+            officeSceneName = plan.OfficeName,
             NextStateLockedSprite = NextStateLocked,
             NextStateUnlockedSprite = Icons.Map,
         };
@@ -77,7 +77,6 @@ public static class StateBuilder
                 State = plan.Starts,
                 OpenRoot = open,
                 LockedRoot = locked,
-                HiddenRoot = node.AddChild(new Node("Hidden") { Active = false }),
                 selectedMark = node.AddChild(new Node("Selected") { Active = false }),
                 animator = node.Add(CellLooks.Unlocking(open, locked)),
                 cellButton = TapArea(node),

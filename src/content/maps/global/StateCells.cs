@@ -18,7 +18,7 @@ static class StateCells
             {
                 price = state.Gems,
                 state_icon = state.Icon,
-                Manager = GameManager.Current.states_managers.FirstOrDefault(map =>
+                manager = GameManager.Current.states_managers.FirstOrDefault(map =>
                     map.map_scene_name == state.SceneName
                 ),
                 widget = StateWidgets.Build(node.AddChild("Widget", new(0, WidgetHeight, 0.25f)), state.Name),

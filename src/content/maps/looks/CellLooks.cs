@@ -7,15 +7,16 @@ public static class CellLooks
 
     static readonly Color WildShade = new(0.68f, 0.78f, 0.84f);
 
+    /// <summary>The thicket that stands where a hidden cell would be, which itself shows nothing.</summary>
     public static void Wilderness(BuildingPlot plot)
     {
         if (plot.IsWater)
             return;
-        var thicket = CellModels.Thicket(plot.Biome, plot.At.Variant(CellModels.Variants));
-        plot
-            .Cell.HiddenRoot.Show(thicket, Vector3.Down * CellGround.Depth, yaw: plot.At.Variant(60) * 60)
-            .Require<Renderer>()
-            .Tint = WildShade;
+        var (cell, thicket) = (plot.Cell, CellModels.Thicket(plot.Biome, plot.At.Variant(CellModels.Variants)));
+        var wilds = cell.Node.AddChild(new Node("Hidden") { Active = cell.State == MapCellState.Hidden });
+        cell.Node.Add(new ShownWhile { Target = wilds, Condition = () => cell.State == MapCellState.Hidden });
+        wilds.Show(thicket, Vector3.Down * CellGround.Depth, yaw: plot.At.Variant(60) * 60).Require<Renderer>().Tint =
+            WildShade;
     }
 
     /// <summary>Dry ground behind a tape, with its price.</summary>

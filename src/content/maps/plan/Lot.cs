@@ -16,7 +16,7 @@ public sealed record Lot : CellPlan
 
         // A lot has no pay object unless its building asks for one, which would take the cell's taps from a workshop.
         if (plot.Site is { } site)
-            plot.Sell(new MPO_Construction { id = Id, ConstructionSite = site });
+            plot.Sell(new MPO_Construction { id = Id, constructionSite = site });
 
         if (!plot.IsLive)
             return;

@@ -14,7 +14,7 @@ public sealed record ProjectCell(Hex At, string Id, int Price, ProjectPlan Proje
                 id = Id,
                 price = Price,
                 checkCellInField = true,
-                ConstructionSite = Project.Build(plot),
+                constructionSite = Project.Build(plot),
             }
         );
         if (Opens is not null)

@@ -61,7 +61,7 @@ public static partial class Minnesota
                 new CommercialCell((-2, 0), "West plantation", Price: 200, Coins: 230, Trees: 8, Levels.VariedScenes)
                 {
                     Starts = MapCellState.Locked,
-                    Gate = Gate.HiddenUntilBuilt(Works.BranchRemover),
+                    Gate = Gate.BlockedUntilBuilt(Works.BranchRemover),
                 },
                 new CommercialCell((1, 4), "North plantation", Price: 280, Coins: 260, Trees: 10, Levels.VariedScenes)
                 {

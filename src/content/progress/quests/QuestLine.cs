@@ -121,6 +121,9 @@ public sealed class QuestLine
 
     public QuestLine Build(Works works, int level, string message) => Build(works.Id, level, message);
 
+    /// <summary>The id of the step that builds a stage of a building or a construction cell.</summary>
+    public static string BuildId(string id, int stage) => $"Build {id} {stage}";
+
     /// <summary>Make what a stage takes, one resource after another, and build it. Stages count from 1.</summary>
     /// <param name="id">Of a building, or of a construction cell.</param>
     public QuestLine Build(string id, int stage, string message)
@@ -139,7 +142,7 @@ public sealed class QuestLine
             );
 
         Step(
-            $"Build {id} {stage}",
+            BuildId(id, stage),
             message,
             new Quest_CompleteConstructionStage { targetConstructionStage = target, icon = target.icon }
         );

@@ -18,9 +18,6 @@ public sealed class MapCell : Component
     public required Node OpenRoot { get; init; }
     public required Node LockedRoot { get; init; }
 
-    /// <summary>The wilderness that stands in for the cell while it is hidden.</summary>
-    public required Node HiddenRoot { get; init; }
-
     /// <summary>Takes the locked look away on <see cref="UnlockTrigger"/>.</summary>
     public required Animator animator { get; init; }
     public required Node selectedMark { get; init; }
@@ -58,9 +55,10 @@ public sealed class MapCell : Component
     {
         var unlocks = state == MapCellState.Locked && newState == MapCellState.Open;
         state = newState;
+        if (!Enum.IsDefined(newState))
+            return;
 
         OpenRoot.Active = newState == MapCellState.Open;
-        HiddenRoot.Active = newState == MapCellState.Hidden;
         cellButton.Node.Active = newState != MapCellState.Hidden;
         if (unlocks)
         {

@@ -5,7 +5,9 @@ public sealed class MPO_Blocker_BuyMPO : MPO_Blocker_Base
 {
     public required MapPayObject_Base targetMPO { get; init; }
 
-    protected override EventSignal Occasion => EventSignal.UpdateMap;
-
     public override bool IsActive() => !targetMPO.IsPurchased();
+
+    protected override void OnStart() => Listen(EventSignal.UpdateMap, CheckBlockerState);
+
+    void CheckBlockerState() => ReleaseWhenDone();
 }

@@ -5,7 +5,9 @@ public sealed class MPO_Blocker_Quest : MPO_Blocker_Base
 {
     public required Quest_Base quest { get; init; }
 
-    protected override EventSignal Occasion => EventSignal.ChangeQuestState;
-
     public override bool IsActive() => !quest.IsCompleted();
+
+    protected override void OnStart() => Listen(EventSignal.ChangeQuestState, CheckCompletedQuest);
+
+    void CheckCompletedQuest() => ReleaseWhenDone();
 }

@@ -23,8 +23,8 @@ public sealed partial class StateCell
         if (map.IsStateCompleted())
         {
             ShowScenery(completed: true);
-            if (map.GetMainBuildingIcon(GetID()) is { } office)
-                Hub.InitMainWidget(office, CheckDailyBonuses);
+            if (HasOfficeRecord)
+                Hub.InitMainWidget(map.GetMainBuildingIcon(GetID()), CheckDailyBonuses);
         }
 
         myFactory = FinishedFactory(map);
@@ -92,7 +92,6 @@ public sealed partial class StateCell
 
         view.Node.Destroy();
         productionSlots.Remove(slot);
-        FitSlots();
     }
 
     public void ClickProducts()
@@ -100,7 +99,6 @@ public sealed partial class StateCell
         if (!Player.tutorialIsDone)
             return;
 
-        SoundsManager.ClickSound();
         if (myFactory is null)
             OfferSale();
         else
@@ -117,6 +115,8 @@ public sealed partial class StateCell
         }
 
         RefreshSlots();
+        if (myFactory is null && productionSlots.Count == 0)
+            widget.productsContainer.Active = widget.backForProductsContainer.Active = false;
         stateTruckSpawner.Spawn();
     }
 

@@ -19,7 +19,8 @@ public sealed partial class StateCell : Component
     public required int price { get; init; }
 
     /// <summary>The dormant copy of the state's map. A state without one shows no production.</summary>
-    public MapManager? Manager { get; init; }
+    public MapManager? manager { get; init; }
+    public MapManager? Manager => manager;
     public required UI_StateWidget widget { get; init; }
     public Node? lockGO { get; init; }
     public Node? unlockGO { get; init; }
@@ -30,7 +31,8 @@ public sealed partial class StateCell : Component
     static PlayerData Player => PlayerData.Current;
     static UI_GlobalMap_Manager Hub => UI_GlobalMap_Manager.Current;
 
-    bool HasOffice => Manager?.GetMainBuildingIcon(GetID()) is not null;
+    /// <summary>A state is given its office record as it is completed, whether or not an office stands in it.</summary>
+    bool HasOfficeRecord => Player.StateIsCompleted(GetID());
 
     public string GetID() => useNameGOForID ? Node.Name : id;
 
@@ -60,6 +62,8 @@ public sealed partial class StateCell : Component
         else
         {
             widget.Node.Active = Player.tutorialIsDone;
+            if (!Player.tutorialIsDone)
+                return;
             widget.InitLockedCell(OfferLicense, price);
         }
 
@@ -76,7 +80,7 @@ public sealed partial class StateCell : Component
 
     public void CheckDailyBonuses()
     {
-        if (!HasOffice)
+        if (!HasOfficeRecord)
             return;
 
         UI_GlobalManager.Instance?.CheckDailyBonus();

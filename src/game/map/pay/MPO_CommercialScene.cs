@@ -10,6 +10,7 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
     public float Regrowth => IsRewardCompleted() ? Maths.Clamp01(time / CooldownSeconds) : 0;
 
     protected override List<ScenesSaveData> Records => Data.PurchasedCommercialCells();
+    protected override bool ClicksOnOffer => false;
     protected override bool OwnsHaul => Haul.CommercialSceneID == GetID();
     protected override SceneData HaulSource => new(RandomLevel());
     protected override string HaulCommercialID => GetID();
@@ -54,7 +55,14 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
     void StartCooldownCommercialCell(UI_MapCellWidget widget, float readyTime, float fullTime)
     {
         myCell?.SetClickCellAction(widget.ClickOnComplete);
-        StartTimer(widget, "Time to reforestation: ", readyTime, fullTime, CooldownCellDone);
+        StartTimer(
+            widget,
+            "Time to reforestation: ",
+            readyTime,
+            fullTime,
+            CooldownCellDone,
+            start: () => widget.Node.Active = false
+        );
     }
 
     string RandomLevel() => Rng.Pick(ScenesList.list).SceneName;

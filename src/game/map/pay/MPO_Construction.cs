@@ -3,7 +3,8 @@ namespace Heartwood.Game;
 /// <summary>A cell that hosts a construction site, whose completion may open other ground.</summary>
 public sealed class MPO_Construction : MapPayObject_Base
 {
-    public required ConstructionSite_Base ConstructionSite { get; init; }
+    public required ConstructionSite_Base constructionSite { get; init; }
+    public ConstructionSite_Base ConstructionSite => constructionSite;
 
     /// <summary>Given to the player once the site is complete.</summary>
     public MapPayObject_Base? constructionResult { get; set; }
@@ -64,7 +65,11 @@ public sealed class MPO_Construction : MapPayObject_Base
 
     protected override void OnStart()
     {
-        Listen(EventSignal.ConstructionDone, RefreshOpenCell);
-        Listen(EventSignal.UpdateMap, RefreshOpenCell);
+        Listen(EventSignal.ConstructionDone, OnConstructionDone);
+        Listen(EventSignal.UpdateMap, OnUpdateMap);
     }
+
+    void OnConstructionDone() => RefreshOpenCell();
+
+    void OnUpdateMap() => RefreshOpenCell();
 }

@@ -20,7 +20,7 @@ public abstract partial class MPO_FellingSite
     /// <summary>What marks a load as a commercial cell's; empty for any other.</summary>
     protected abstract string HaulCommercialID { get; }
 
-    protected virtual float DeliverySeconds => MapGrade.truck is null ? 0 : Grade_Truck.GetCurrentTransportationTime();
+    protected virtual float DeliverySeconds => Grade_Truck.GetCurrentTransportationTime();
 
     /// <summary>The request to haul the waiting trees.</summary>
     public void ClickCheckReward(UI_MapCellWidget widget)
@@ -81,6 +81,7 @@ public abstract partial class MPO_FellingSite
         InitWidget_OpenCell(widget);
     }
 
+    [Dormant("Whether a delivery is under way here, for a button that would say so.")]
     public bool FillingInProgress() => isTiming && HasTreesWaiting();
 
     /// <summary>Ends the running delivery now.</summary>
@@ -108,11 +109,16 @@ public abstract partial class MPO_FellingSite
         if (Data.tutorialIsDone)
             EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.TruckFree);
 
-        Data.CollectResources(load);
-        Records.ClearAllDataReward(GetID());
-        Data.SaveData();
-        myCell?.SetState(MapCellState.Open);
-        EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        if (Records.ContainsScene(GetID()))
+        {
+            Data.CollectResources(load);
+            Records.ClearAllDataReward(GetID());
+            Data.SaveData();
+            myCell?.SetState(MapCellState.Open);
+            EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        }
+        myCell?.widget.Node.Active = false;
+        Scenery?.ActivateFullCompleted();
     }
 
     /// <summary>Runs the cell's one timer on its widget, whose tap then tells the time left. A second is refused.</summary>
@@ -122,6 +128,7 @@ public abstract partial class MPO_FellingSite
         float readyTime,
         float fullTime,
         Action done,
+        Action start,
         Action? step = null
     )
     {
@@ -139,6 +146,7 @@ public abstract partial class MPO_FellingSite
 
         IEnumerator<Wait> Count()
         {
+            start();
             while (time < fullTime)
             {
                 yield return Wait.PhysicsStep;
@@ -169,8 +177,7 @@ public abstract partial class MPO_FellingSite
         if (Records.IsStartFilling(GetID()))
         {
             var (fullTime, left) = (Records.FillingTime(GetID()), Records.RemainingFillingTime(GetID()));
-            // A clock that was set back must not keep the state's only truck on the road.
-            if (left > 0 || FillingInProgress())
+            if (left > 0)
                 StartFillingReward(widget, Math.Max(0, fullTime - left), fullTime);
             else
                 ApplyRewardFromCompletedLevel();
@@ -205,15 +212,27 @@ public abstract partial class MPO_FellingSite
     void StartFillingReward(UI_MapCellWidget widget, float readyTime, float fullTime)
     {
         var truckHasLeft = false;
-        StartTimer(widget, "Time to resource delivery: ", readyTime, fullTime, ApplyRewardFromCompletedLevel, Drive);
+        StartTimer(
+            widget,
+            "Time to resource delivery: ",
+            readyTime,
+            fullTime,
+            ApplyRewardFromCompletedLevel,
+            SendTruck,
+            Drive
+        );
+
+        void SendTruck()
+        {
+            if (truckHasLeft || TruckSpawner.Instance is null)
+                return;
+            truckHasLeft = true;
+            myCell?.SpawnTruck();
+        }
 
         void Drive()
         {
-            if (!truckHasLeft && TruckSpawner.Instance is not null)
-            {
-                truckHasLeft = true;
-                myCell?.SpawnTruck();
-            }
+            SendTruck();
             GameManager.Current.currentLogDestoTime = fullTime - time;
             widget.Node.Active = true;
         }

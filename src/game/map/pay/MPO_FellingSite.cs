@@ -10,7 +10,7 @@ public abstract partial class MPO_FellingSite : MapPayObject_Base
     /// <summary>The state's records of this kind of site, keyed by id.</summary>
     protected abstract List<ScenesSaveData> Records { get; }
 
-    MapCellData? Scenery => myCell?.Get<MapCellData>();
+    protected MapCellData? Scenery => myCell?.Get<MapCellData>();
 
     /// <summary>Whether the site may open this level.</summary>
     public abstract bool Plays(string sceneName);
@@ -30,13 +30,17 @@ public abstract partial class MPO_FellingSite : MapPayObject_Base
     /// <summary>Sets the scenery and the tap from the record. Only a running delivery shows the widget.</summary>
     public override void InitWidget_OpenCell(UI_MapCellWidget widget)
     {
-        ShowScenery();
         if (IsBlocked)
         {
+            // Bought while blocked, the cell would still offer its licence, and a logging one would take the price again.
             widget.onLockedAction = null;
             myCell?.SetClickCellAction(null);
+            widget.Node.Active = false;
+            return;
         }
-        else if (!IsCompleted())
+
+        ShowScenery();
+        if (!IsCompleted())
         {
             widget.InitOpenCell(ClickOpen);
             myCell?.SetClickCellAction(ClickOpen);
@@ -77,6 +81,9 @@ public abstract partial class MPO_FellingSite : MapPayObject_Base
 
     /// <summary>Sets up a cell whose load has arrived. Unless its trees grow back, it takes no more taps.</summary>
     protected virtual void InitCooldownState(UI_MapCellWidget widget) => myCell?.SetClickCellAction(null);
+
+    /// <summary>The trucks take the roads that the cell has opened.</summary>
+    protected override void OnHandedOver() => TruckSpawner.Instance?.ScanPath();
 
     protected override void RecordPurchase()
     {

@@ -31,6 +31,9 @@ public sealed class MPO_Scene : MPO_FellingSite
         myCell?.widget.SetCorView();
     }
 
+    /// <summary>Only the coins: a bought cell is never offered again.</summary>
+    public override bool CanPurchase() => Data.CheckCoins(price);
+
     public override bool IsPurchased() => base.IsPurchased() && Data.PurchasedPayObjectsIDs().Contains(GetID());
 
     protected override void RecordPurchase()

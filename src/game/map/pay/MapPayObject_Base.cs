@@ -14,6 +14,9 @@ public class MapPayObject_Base : SignalListener
     public bool IsBlocked => Get<MPO_Blocker_Base>()?.IsActive() == true;
 
     protected static PlayerData Data => PlayerData.Current;
+
+    /// <summary>Whether the offer on the locked cell clicks, over the click of the cell's own tap.</summary>
+    protected virtual bool ClicksOnOffer => true;
     protected static UI_Map_MainManager Hub => Singleton<UI_Map_MainManager>.Required;
 
     public virtual string GetID()
@@ -34,7 +37,7 @@ public class MapPayObject_Base : SignalListener
 
     public virtual bool IsPurchased() => Data.PurchasedPayObjectsIDs().Contains(GetID());
 
-    public bool CanPurchase() => Data.CheckCoins(price) && !IsPurchased();
+    public virtual bool CanPurchase() => Data.CheckCoins(price) && !IsPurchased();
 
     /// <summary>What a yes to the offer on the locked cell takes: the coins, while the player has them.</summary>
     public SO_ResourcesSet? OfferedPrice() => CanPurchase() ? Amount(ResourceID.Coin, price) : null;
@@ -70,7 +73,8 @@ public class MapPayObject_Base : SignalListener
     public void ClickLocked()
     {
         myCell?.FocusCell();
-        SoundsManager.ClickSound();
+        if (ClicksOnOffer)
+            SoundsManager.ClickSound();
         if (CanPurchase())
         {
             Hub.messageBox.SetMessage("Buy a logging license?", 0);
@@ -107,6 +111,9 @@ public class MapPayObject_Base : SignalListener
         myCell?.SetClickCellAction(ClickLocked);
     }
 
+    /// <summary>What a kind of pay object does last when it is handed over, paid for or free.</summary>
+    protected virtual void OnHandedOver() { }
+
     /// <summary>Sets the cell's widget and tap up again, if it is open.</summary>
     protected void RefreshOpenCell()
     {
@@ -120,6 +127,6 @@ public class MapPayObject_Base : SignalListener
         Data.SaveData();
         myCell?.SetState(MapCellState.Open);
         MapCell.OnBuyPayObject();
-        TruckSpawner.Instance?.ScanPath();
+        OnHandedOver();
     }
 }
