@@ -7,6 +7,9 @@ public sealed class BottomBar : Component
     const float TabHeight = 158;
     const float NoticeSeconds = 3;
 
+    /// <summary>How far in from the ends of the text the tail may go, clear of the bubble's round corners.</summary>
+    const float TailInset = 40;
+
     /// <summary>Above the quest helper, which stands just over the bar and is 200 high.</summary>
     const float NoticeBottom = MapLayout.BoxBottom + 230;
 
@@ -14,6 +17,7 @@ public sealed class BottomBar : Component
 
     readonly RectNode row;
     readonly RectNode notice;
+    readonly RectNode noticeTail;
     readonly Label noticeText;
     Routine? noticeShown;
 
@@ -26,6 +30,7 @@ public sealed class BottomBar : Component
         bar.Area(Screen.Width, 8).AtTop(6).Add(new Image { Color = Theme.Timber });
         row = bar.Row(14).AtCenter(0, -8);
         notice = parent.Bubble(height: 110).Called("Lock notice").AtBottom(NoticeBottom);
+        noticeTail = (RectNode)notice.Children[0];
         noticeText = notice.Text("", 38);
         notice.Hidden();
 
@@ -70,10 +75,13 @@ public sealed class BottomBar : Component
         Tournament.Unit.openWindow = TournamentManager.instance?.startTournamentWindow.Node;
     }
 
-    /// <summary>Says over the bar why a tab is locked, for a few seconds.</summary>
+    /// <summary>Says over the bar why a tab is locked, for a few seconds, with the bubble's tail over that tab.</summary>
     void Explain(Node tabLock)
     {
         noticeText.Text = Navigation.WhyLocked(tabLock);
+        var reach = Math.Max(0, noticeText.TextSize.X / 2 - TailInset);
+        var overTab = ((RectNode)tabLock).ScreenBounds.Center.X - notice.ScreenBounds.Center.X;
+        noticeTail.AnchoredPosition = new(Math.Clamp(overTab, -reach, reach), noticeTail.AnchoredPosition.Y);
         noticeShown?.Stop();
         notice.Active = true;
         noticeShown = Run(HideNotice());
