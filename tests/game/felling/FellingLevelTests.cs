@@ -373,6 +373,19 @@ public sealed class FellingLevelTests : IDisposable
         Assert.False(CameraZoomTutorial.isActive);
     }
 
+    /// <summary>After a result without a fine, the closing view is asked for in every frame, and so stays on the play.</summary>
+    [Fact]
+    public void TheClosingViewKeepsToThePlayAfterTheResult()
+    {
+        var level = Level() with { View = FellingView.Flyover };
+        Open(level);
+        Finish(level);
+        var rig = CameraController_2.Instance!;
+        Game.Wait(1);
+
+        Assert.Equal(0, Vector3.Distance(rig.startLookPoint.Position, rig.dynamicLookPoint.Position), 0.05f);
+    }
+
     [Fact]
     public void AnArrowTurnsTheViewWhileItIsHeldAndThenLetsTheToolGoOn()
     {
