@@ -264,13 +264,19 @@ public sealed class FellingLevelTests : IDisposable
         Assert.Equal(coins + 30, Data.coins);
     }
 
+    /// <summary>Of a kind other than a cell's, such as a tournament's, the hand shows up to five times, and goes as well.</summary>
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void TheFirstThreePlaysShowAHandAndTheSwipeThatDismissesItChops(int seen, bool shows)
+    [InlineData(2, TypeScene.Cor, true)]
+    [InlineData(3, TypeScene.Cor, false)]
+    [InlineData(3, TypeScene.Tournament, true)]
+    public void TheFirstThreePlaysShowAHandAndTheSwipeThatDismissesItChops(int seen, TypeScene kind, bool shows)
     {
-        Open(Level(), prepare: save => save.Main_tutorialShowed = seen);
-        Assert.Equal((shows, 3), (LevelManager.LastTutorial is not null, Data.Main_tutorialShowed));
+        Open(Level(), kind, prepare: save => save.Main_tutorialShowed = seen);
+        Game.Wait(2);
+        Assert.Equal(
+            (shows, shows ? seen + 1 : seen),
+            (LevelManager.LastTutorial is not null, Data.Main_tutorialShowed)
+        );
 
         Feller.Swipe(Game, Game.WaitFor<TreeSlicerScript>());
         Assert.Equal((null, 1), (LevelManager.LastTutorial, Referee.ChopCount));
@@ -353,7 +359,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void TheZoomHintGoesWithTheWheelOrWithItsScene()
+    public void TheZoomHintGoesOnlyWithTheWheel()
     {
         Open(Level() with { TeachesCamera = true, Trees = [Pine(0.3f).Gold(12)] });
         var rig = Game.WaitFor<CamSystem>();
@@ -369,8 +375,9 @@ public sealed class FellingLevelTests : IDisposable
 
         Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.RestartScene));
         Assert.True(CameraZoomTutorial.isActive);
+        // Only a hint that has seen the zoom puts it away: one left unseen still holds the hand back in the next level.
         Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.GotoStateMap));
-        Assert.False(CameraZoomTutorial.isActive);
+        Assert.True(CameraZoomTutorial.isActive);
     }
 
     /// <summary>After a result without a fine, the closing view is asked for in every frame, and so stays on the play.</summary>
