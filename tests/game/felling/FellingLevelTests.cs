@@ -393,6 +393,21 @@ public sealed class FellingLevelTests : IDisposable
         Assert.Equal(0, Vector3.Distance(rig.startLookPoint.Position, rig.dynamicLookPoint.Position), 0.05f);
     }
 
+    /// <summary>The hint goes with the first blow of the axe, which a chainsaw never strikes.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHintGoesWithTheFirstBlow(bool withChainsaw)
+    {
+        var level = Level();
+        Open(level, variants: withChainsaw ? [Staging.Chainsaw] : []);
+        var hint = Scene.FindAll<TutorialScript>().Single().HelperUI;
+        Assert.True(hint.Active);
+
+        Finish(level);
+        Assert.Equal(withChainsaw, hint.Active);
+    }
+
     [Fact]
     public void AnArrowTurnsTheViewWhileItIsHeldAndThenLetsTheToolGoOn()
     {
