@@ -658,6 +658,37 @@ public sealed class FellingToolTests : IDisposable
         Assert.True(drawer.line.Enabled);
     }
 
+    /// <summary>A climber that is given no line of his own draws the stroke of a tap with the scene's.</summary>
+    [Fact]
+    public void AClimberWithoutALineOfHisOwnDrawsATapWithTheScenes()
+    {
+        FellableTree? tree = null;
+        session = Session.Studio(root =>
+        {
+            root.FixedCamera(new(0, 3, -10), Vector3.Up * 2.5f, fieldOfView: 50);
+            tree = FellableTrees.Build(Species.Pine, 0.35f, Biome.Summer, root.SolidGround());
+            root.Place(tree.Node);
+            ToolRig.Plane(root);
+            SwipeLine.Add(root, alwaysDraws: true);
+            root.AddChild("Edge")
+                .Add(
+                    new TreeSlicerScript_Character
+                    {
+                        Tree = tree,
+                        Swipe = new() { RaycastLayer = Layers.SwipePlane },
+                        characterAnimator = root.AddChild("Lumberjack").Add(new Animator()),
+                        canSlice = true,
+                    }
+                );
+        });
+        session.Step(5);
+        Game.Hand.Click(Hand.OnScreen(tree!.Node.Position + Vector3.Up * 1.5f));
+
+        var line = Game.WaitFor<UILineDrawer>().line;
+        Assert.True(line.Enabled);
+        Assert.Equal(2.2f, Vector3.Distance(line.Points[0], line.Points[1]), 0.01f);
+    }
+
     /// <summary>A thin triangle of wood that slants across the corner of its bounds, away from their middle.</summary>
     static Sliceable Splinter(Vector3 at)
     {

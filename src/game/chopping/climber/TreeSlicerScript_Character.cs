@@ -9,6 +9,7 @@ public sealed partial class TreeSlicerScript_Character : Component
     bool armed;
     bool Striken;
     Vector3 LastPos;
+    UILineDrawer? line;
 
     /// <summary>The edge's travel in the last physics step in which it was armed.</summary>
     Vector3 LastVel;
@@ -17,6 +18,8 @@ public sealed partial class TreeSlicerScript_Character : Component
 
     public required FellableTree Tree { get; init; }
     public required SwipeRecorder Swipe { get; init; }
+
+    /// <summary>Draws the stroke of a tap. Without one, the scene's line drawer does, if it has one.</summary>
     public UILineDrawer? MyLine { get; init; }
     public StrikeEffects Effects { get; init; } = new();
 
@@ -47,13 +50,14 @@ public sealed partial class TreeSlicerScript_Character : Component
         Singleton<TreeSlicerScript_Character>.Current = this;
         characterStartPosition = Character.Position;
         Tree.Prepare();
+        line = MyLine ?? Scene.Find<UILineDrawer>();
     }
 
     protected override void OnUpdate()
     {
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !armed);
         Striken &= gesture != Gesture.Began;
-        if (Swipe.Throw(gesture, MyLine) is not null)
+        if (Swipe.Throw(gesture, line) is not null)
             CommandToCut();
     }
 
