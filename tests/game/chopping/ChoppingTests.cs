@@ -122,11 +122,29 @@ public sealed class ChoppingTests : SessionTest
     public void ACommandArmsTheClimbersAxeWithoutASwipe()
     {
         var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
-        lumberjack.CommandToCut();
+        lumberjack.CommandToCut([Vector3.Up, Vector3.Up * 2]);
         session.Runtime.Invoke(() => lumberjack.CharacterHit(Vector3.Up));
         session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
 
         Assert.Equal(1, lumberjack.chopID);
+    }
+
+    [Fact]
+    public void EachOfTheClimbersBlowsSpraysItsOwnDustForSixSeconds()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        for (var blow = 0; blow < 2; blow++)
+        {
+            lumberjack.CommandToCut([Vector3.Up, Vector3.Up * 2]);
+            session.Runtime.Invoke(() => lumberjack.CharacterHit(Vector3.Up));
+            session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
+        }
+        Assert.Equal((2, 2), (lumberjack.chopID, Sprays()));
+
+        session.Wait(6.5f);
+        Assert.Equal(0, Sprays());
+
+        static int Sprays() => Scene.FindAll<ParticleEffect>().Count(spray => spray.Node.Parent?.Name == "Splinters");
     }
 
     /// <summary>After a flight the detector is parked 1.1 s later, at half that while it holds no points of a new press.</summary>

@@ -6,6 +6,9 @@ namespace Heartwood.Game;
 /// </summary>
 public sealed partial class TreeSlicerScript_Character : Component
 {
+    /// <summary>How long each blow's own spray of dust lasts.</summary>
+    const float DustSeconds = 6;
+
     bool armed;
     bool Striken;
     Vector3 LastPos;
@@ -42,8 +45,17 @@ public sealed partial class TreeSlicerScript_Character : Component
     [Dormant("How many strikes the climber has made, for a hint or a tally that would count them.")]
     public int chopID => Tree.chopID;
 
-    /// <summary>Arms the axe as a swipe would, whether or not the player may swipe. Only his swing moves it, so no path is needed.</summary>
-    public void CommandToCut() => (armed, Striken) = (true, false);
+    /// <summary>Arms the axe as a swipe would, whether or not the player may swipe. Only his swing moves it, so the path is not flown.</summary>
+    [Dormant(
+        "Arms the climber's axe without a swipe, for a tutorial or developer key that would strike for the player."
+    )]
+    public void CommandToCut(IReadOnlyList<Vector3> path)
+    {
+        if (path.Count > 0)
+            Arm();
+    }
+
+    void Arm() => (armed, Striken) = (true, false);
 
     protected override void OnStart()
     {
@@ -58,7 +70,7 @@ public sealed partial class TreeSlicerScript_Character : Component
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !armed);
         Striken &= gesture != Gesture.Began;
         if (Swipe.Throw(gesture, line) is not null)
-            CommandToCut();
+            Arm();
     }
 
     protected override void OnPhysicsStep()
@@ -76,7 +88,7 @@ public sealed partial class TreeSlicerScript_Character : Component
 
         var strike = new StrikePoint(Node.Position, LastVel.Normalized);
         (Striken, armed) = (true, false);
-        Effects.Play(this, strike, BaseCutSize);
+        Effects.Play(this, strike, BaseCutSize, DustSeconds);
         Tree.chopID++;
         LevelManager.Instance?.ChopCount += 1;
         if (ChopBoundings?.Bounds.Contains(strike.Point) != false)
