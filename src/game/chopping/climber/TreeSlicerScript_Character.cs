@@ -41,6 +41,12 @@ public sealed partial class TreeSlicerScript_Character : Component
     /// <summary>Whether a swipe arms the axe.</summary>
     public bool canSlice { get; set; }
 
+    [Dormant("Sets whether a swipe arms the axe, for a scene event that would switch the climber.")]
+    public void SetCanSlice(bool can) => canSlice = can;
+
+    [Dormant("Tells whether a swipe arms the axe, for a scene event that would ask.")]
+    public bool CanSlice() => canSlice;
+
     /// <summary>The blows that have met wood.</summary>
     [Dormant("How many strikes the climber has made, for a hint or a tally that would count them.")]
     public int chopID => Tree.chopID;
