@@ -129,6 +129,24 @@ public sealed class ChoppingTests : SessionTest
         Assert.Equal(1, lumberjack.chopID);
     }
 
+    /// <summary>Once the crown's body has gone, the climber takes no swipe, as the felling tool does.</summary>
+    [Fact]
+    public void TheClimberTakesNoSwipeOnceTheFallenCrownHasGone()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        for (var swing = 0; swing < 12 && !lumberjack.Tree.IsFelled; swing++)
+            Chopper.Swing(session, lumberjack, 1.2f, swing % 2 == 0);
+        Assert.True(lumberjack.Tree.IsFelled);
+        session.WaitUntil(() => !lumberjack.IsBusy && lumberjack.canSlice, "the climber");
+
+        session.Runtime.Invoke(Scene.FindAll<FallingTreeCollisionDetector>().Single().Node.Destroy);
+        session.Step();
+        session.Hand.Press(Hand.OnScreen(lumberjack.shelfManager!.treeCenter.Position + Vector3.Up * 0.5f));
+        session.Step(2);
+        Assert.False(lumberjack.Swipe.TrajectoryStarted);
+        session.Hand.Release();
+    }
+
     [Fact]
     public void EachOfTheClimbersBlowsSpraysItsOwnDustForSixSeconds()
     {

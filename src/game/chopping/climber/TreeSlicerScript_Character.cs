@@ -73,6 +73,12 @@ public sealed partial class TreeSlicerScript_Character : Component
 
     protected override void OnUpdate()
     {
+        if (Tree.IsCrownGone)
+        {
+            Tree.HoldBodies();
+            return;
+        }
+
         var gesture = Swipe.Update(accepting: canSlice && LevelManager.LevelState == 0 && !armed);
         Striken &= gesture != Gesture.Began;
         if (Swipe.Throw(gesture, line) is not null)
