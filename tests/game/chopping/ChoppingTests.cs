@@ -122,11 +122,47 @@ public sealed class ChoppingTests : SessionTest
     public void ACommandArmsTheClimbersAxeWithoutASwipe()
     {
         var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
-        lumberjack.CommandToCut();
+        lumberjack.CommandToCut([Vector3.Up, Vector3.Up * 2]);
         session.Runtime.Invoke(() => lumberjack.CharacterHit(Vector3.Up));
         session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
 
         Assert.Equal(1, lumberjack.chopID);
+    }
+
+    /// <summary>Once the crown's body has gone, the climber takes no swipe, as the felling tool does.</summary>
+    [Fact]
+    public void TheClimberTakesNoSwipeOnceTheFallenCrownHasGone()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        for (var swing = 0; swing < 12 && !lumberjack.Tree.IsFelled; swing++)
+            Chopper.Swing(session, lumberjack, 1.2f, swing % 2 == 0);
+        Assert.True(lumberjack.Tree.IsFelled);
+        session.WaitUntil(() => !lumberjack.IsBusy && lumberjack.canSlice, "the climber");
+
+        session.Runtime.Invoke(Scene.FindAll<FallingTreeCollisionDetector>().Single().Node.Destroy);
+        session.Step();
+        session.Hand.Press(Hand.OnScreen(lumberjack.shelfManager!.treeCenter.Position + Vector3.Up * 0.5f));
+        session.Step(2);
+        Assert.False(lumberjack.Swipe.TrajectoryStarted);
+        session.Hand.Release();
+    }
+
+    [Fact]
+    public void EachOfTheClimbersBlowsSpraysItsOwnDustForSixSeconds()
+    {
+        var lumberjack = Open<TreeSlicerScript_Character>("Climbing_Summer");
+        for (var blow = 0; blow < 2; blow++)
+        {
+            lumberjack.CommandToCut([Vector3.Up, Vector3.Up * 2]);
+            session.Runtime.Invoke(() => lumberjack.CharacterHit(Vector3.Up));
+            session.WaitUntil(() => !lumberjack.IsBusy, "the swing");
+        }
+        Assert.Equal((2, 2), (lumberjack.chopID, Sprays()));
+
+        session.Wait(6.5f);
+        Assert.Equal(0, Sprays());
+
+        static int Sprays() => Scene.FindAll<ParticleEffect>().Count(spray => spray.Node.Parent?.Name == "Splinters");
     }
 
     /// <summary>After a flight the detector is parked 1.1 s later, at half that while it holds no points of a new press.</summary>

@@ -264,13 +264,19 @@ public sealed class FellingLevelTests : IDisposable
         Assert.Equal(coins + 30, Data.coins);
     }
 
+    /// <summary>Of a kind other than a cell's, such as a tournament's, the hand shows up to five times, and goes as well.</summary>
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void TheFirstThreePlaysShowAHandAndTheSwipeThatDismissesItChops(int seen, bool shows)
+    [InlineData(2, TypeScene.Cor, true)]
+    [InlineData(3, TypeScene.Cor, false)]
+    [InlineData(3, TypeScene.Tournament, true)]
+    public void TheFirstThreePlaysShowAHandAndTheSwipeThatDismissesItChops(int seen, TypeScene kind, bool shows)
     {
-        Open(Level(), prepare: save => save.Main_tutorialShowed = seen);
-        Assert.Equal((shows, 3), (LevelManager.LastTutorial is not null, Data.Main_tutorialShowed));
+        Open(Level(), kind, prepare: save => save.Main_tutorialShowed = seen);
+        Game.Wait(2);
+        Assert.Equal(
+            (shows, shows ? seen + 1 : seen),
+            (LevelManager.LastTutorial is not null, Data.Main_tutorialShowed)
+        );
 
         Feller.Swipe(Game, Game.WaitFor<TreeSlicerScript>());
         Assert.Equal((null, 1), (LevelManager.LastTutorial, Referee.ChopCount));
@@ -353,7 +359,7 @@ public sealed class FellingLevelTests : IDisposable
     }
 
     [Fact]
-    public void TheZoomHintGoesWithTheWheelOrWithItsScene()
+    public void TheZoomHintGoesOnlyWithTheWheel()
     {
         Open(Level() with { TeachesCamera = true, Trees = [Pine(0.3f).Gold(12)] });
         var rig = Game.WaitFor<CamSystem>();
@@ -369,8 +375,120 @@ public sealed class FellingLevelTests : IDisposable
 
         Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.RestartScene));
         Assert.True(CameraZoomTutorial.isActive);
+        // Only a hint that has seen the zoom puts it away: one left unseen still holds the hand back in the next level.
         Game.ChangeScene(() => Game.Runtime.Invoke(ScenesLoader.Current.GotoStateMap));
-        Assert.False(CameraZoomTutorial.isActive);
+        Assert.True(CameraZoomTutorial.isActive);
+    }
+
+    /// <summary>After a result without a fine, the closing view is asked for in every frame, and so stays on the play.</summary>
+    [Fact]
+    public void TheClosingViewKeepsToThePlayAfterTheResult()
+    {
+        var level = Level() with { View = FellingView.Flyover };
+        Open(level);
+        Finish(level);
+        var rig = CameraController_2.Instance!;
+        Game.Wait(1);
+
+        Assert.Equal(0, Vector3.Distance(rig.startLookPoint.Position, rig.dynamicLookPoint.Position), 0.05f);
+    }
+
+    /// <summary>The hint goes with the first blow of the axe, which a chainsaw never strikes.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHintGoesWithTheFirstBlow(bool withChainsaw)
+    {
+        var level = Level();
+        Open(level, variants: withChainsaw ? [Staging.Chainsaw] : []);
+        var hint = Scene.FindAll<TutorialScript>().Single().HelperUI;
+        Assert.True(hint.Active);
+
+        Finish(level);
+        Assert.Equal(withChainsaw, hint.Active);
+    }
+
+    /// <summary>Fingers held still wider apart than they began go on zooming; lifting one stops it.</summary>
+    [Fact]
+    public void APinchHeldOpenKeepsZoomingUntilAFingerIsLifted()
+    {
+        Open(Level());
+        var (rig, input) = (Game.WaitFor<CamSystem>(), Game.Runtime.Input);
+        input.PressFinger(0, new(300, 900));
+        input.PressFinger(1, new(600, 900));
+        Game.Step(2);
+        input.MoveFinger(1, new(654, 900));
+        Game.Step();
+        var zoom = rig.CurrentZoom;
+        Game.Step(6);
+        Assert.Equal(-54 / Screen.Width * rig.ZoomSpeed * 0.1f, rig.CurrentZoom - zoom, 0.005f);
+
+        input.LiftFinger(1);
+        Game.Step();
+        zoom = rig.CurrentZoom;
+        Game.Step(6);
+        Assert.Equal(zoom, rig.CurrentZoom);
+    }
+
+    /// <summary>The view turns about the pivot's own axes, and is brought back within its limits in the next frame.</summary>
+    [Fact]
+    public void TheViewTurnsAboutItsOwnAxesAndKeepsItsPitchWithinItsLimits()
+    {
+        Open(Level());
+        var rig = Game.WaitFor<CamSystem>();
+        Game.Runtime.Invoke(() => rig.SetVerticalAngVal(0.5f));
+        Game.Step();
+        var up = rig.CamAxis.Up;
+        Game.Runtime.Invoke(() => rig.RotateHorizontal(20));
+        Assert.Equal(0, Vector3.Distance(up, rig.CamAxis.Up), 0.001f);
+
+        Game.Runtime.Invoke(() => rig.SetVerticalAngVal(1.5f));
+        Assert.Equal(1.5f, rig.GetVerticalVal(), 0.001f);
+        Game.Step();
+        Assert.Equal(1, rig.GetVerticalVal(), 0.001f);
+    }
+
+    /// <summary>
+    /// A glance at a point leaves the goal on the wood that it last rode with, and the goal is made anew once that wood is
+    /// gone: without it, each later glance would fail, and with it what asked for the glance.
+    /// </summary>
+    [Fact]
+    public void AGlanceRidesWithTheLastWoodAndOutlivesIt()
+    {
+        Open(Level());
+        var rig = Game.WaitFor<CamSystem>();
+        var log = Scene.Root.AddChild("Log", new(3, 0, 0));
+        Game.Runtime.Invoke(() =>
+        {
+            rig.LookAtObj(log, new(3, 1, 0));
+            rig.LookAtPos(new(0, 2, 4));
+            log.Position += Vector3.Right * 5;
+        });
+        Game.Wait(3);
+        Assert.Equal(0, Vector3.Distance(new(5, 2, 4), rig.DynamicLookPoint.Position), 0.5f);
+
+        Game.Runtime.Invoke(log.Destroy);
+        Game.Step();
+        Game.Runtime.Invoke(() => rig.LookAtPos(new(-2, 2, 0)));
+        Game.Wait(3);
+        Assert.Equal(0, Vector3.Distance(new(-2, 2, 0), rig.DynamicLookPoint.Position), 0.5f);
+    }
+
+    /// <summary>The height slider follows the view only while the primary button is held.</summary>
+    [Fact]
+    public void TheHeightSliderFollowsTheViewWhileAPressIsHeld()
+    {
+        Open(Level() with { Trees = [Pine(0.3f).Gold(12)] });
+        var (rig, slider) = (Game.WaitFor<CamSystem>(), Game.WaitFor<UI_CamRotation>().CamSlider);
+        var before = slider.Value;
+        Game.Runtime.Invoke(() => rig.SetVerticalAngVal(before > 0.5f ? 0.2f : 0.8f));
+        Game.Step(2);
+        Assert.Equal(before, slider.Value);
+
+        Game.Hand.Press(Screen.Center + new Vector2(0, 600));
+        Game.Step();
+        Assert.Equal(rig.GetVerticalVal(), slider.Value, 0.001f);
+        Game.Hand.Release();
     }
 
     [Fact]

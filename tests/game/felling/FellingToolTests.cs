@@ -643,6 +643,80 @@ public sealed class FellingToolTests : IDisposable
         Assert.Equal(1, Tool.chopID);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(1, 1, -45)]
+    [InlineData(-1, 1, 45)]
+    [InlineData(-1, -1, -45)]
+    [InlineData(0, 1, 0)]
+    [InlineData(1e-20f, 1, 0)]
+    public void ASwipesSlantIsItsAngleWithTheLevelSignedByItsSide(float x, float y, float slant) =>
+        Assert.Equal(slant, UILineDrawer.GetAngle(Vector2.Zero, new(x, y)), 0.01f);
+
+    /// <summary>The secondary button puts only the trail away; the line goes on following the pointer.</summary>
+    [Fact]
+    public void AHeldSecondaryButtonHidesTheTrailButNotTheLine()
+    {
+        Plant();
+        var drawer = Game.WaitFor<UILineDrawer>();
+        Game.Hand.Press(Hand.OnScreen(new(-1, 1.5f, 0)));
+        Game.Hand.MoveTo(Hand.OnScreen(new(0, 1.5f, 0)), 0.1f);
+        Game.Runtime.Input.SetButton(PointerButton.Right, true);
+        Game.Hand.MoveTo(Hand.OnScreen(new(1, 1.5f, 0)), 0.1f);
+
+        Assert.Equal((true, false), (drawer.line.Enabled, drawer.trailObject.Node.Active));
+        Assert.Equal(2, Vector3.Distance(drawer.line.Points[0], drawer.line.Points[1]), 0.05f);
+    }
+
+    /// <summary>A given line leaves the player's line as it was, so that a press held through it still starts where it began.</summary>
+    [Fact]
+    public void AGivenLineIsShownForASecondAndThenThePlayersLineAgain()
+    {
+        Plant();
+        var drawer = Game.WaitFor<UILineDrawer>();
+        Game.Hand.Press(Hand.OnScreen(new(-1, 1.5f, 0)));
+        Game.Hand.MoveTo(Hand.OnScreen(new(0, 1.5f, 0)), 0.1f);
+        var start = drawer.line.Points[0];
+        Game.Runtime.Invoke(() => drawer.DrawLine(new(0, 4, 0), new(1, 4, 0)));
+        Game.Wait(0.9f);
+        Assert.Equal(new Vector3(0, 4, 0), drawer.line.Points[0]);
+
+        Game.Wait(0.2f);
+        Assert.Equal(0, Vector3.Distance(start, drawer.line.Points[0]), 0.001f);
+        Assert.True(drawer.line.Enabled);
+    }
+
+    /// <summary>A climber that is given no line of his own draws the stroke of a tap with the scene's.</summary>
+    [Fact]
+    public void AClimberWithoutALineOfHisOwnDrawsATapWithTheScenes()
+    {
+        FellableTree? tree = null;
+        session = Session.Studio(root =>
+        {
+            root.FixedCamera(new(0, 3, -10), Vector3.Up * 2.5f, fieldOfView: 50);
+            tree = FellableTrees.Build(Species.Pine, 0.35f, Biome.Summer, root.SolidGround());
+            root.Place(tree.Node);
+            ToolRig.Plane(root);
+            SwipeLine.Add(root, alwaysDraws: true);
+            root.AddChild("Edge")
+                .Add(
+                    new TreeSlicerScript_Character
+                    {
+                        Tree = tree,
+                        Swipe = new() { RaycastLayer = Layers.SwipePlane },
+                        characterAnimator = root.AddChild("Lumberjack").Add(new Animator()),
+                        canSlice = true,
+                    }
+                );
+        });
+        session.Step(5);
+        Game.Hand.Click(Hand.OnScreen(tree!.Node.Position + Vector3.Up * 1.5f));
+
+        var line = Game.WaitFor<UILineDrawer>().line;
+        Assert.True(line.Enabled);
+        Assert.Equal(2.2f, Vector3.Distance(line.Points[0], line.Points[1]), 0.01f);
+    }
+
     /// <summary>A thin triangle of wood that slants across the corner of its bounds, away from their middle.</summary>
     static Sliceable Splinter(Vector3 at)
     {

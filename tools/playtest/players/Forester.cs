@@ -6,7 +6,7 @@ public static class Forester
     /// <summary>The variant in which every tree is felled the opposite way.</summary>
     public const string Reckless = "reckless";
 
-    const float CloseEnoughDegrees = 3;
+    const float CloseEnoughDegrees = 1;
     const int MostTurns = 6;
 
     /// <summary>Leaves a tree's advice and its opening time to be seen.</summary>

@@ -8,6 +8,9 @@ public sealed partial class TreeSlicerScript_Character
     const float ClimbPace = 0.8f;
     const float ShelfPollSeconds = 0.2f;
 
+    /// <summary>The cosine of an eighth of a turn, by which the way round the trunk is scaled before it is measured.</summary>
+    const float EighthCosine = 0.70710677f;
+
     /// <summary>A jump lands this much nearer the shelf than a run stops.</summary>
     const float JumpOvershoot = 0.2f;
 
@@ -47,6 +50,7 @@ public sealed partial class TreeSlicerScript_Character
         }
 
         Reach.IK_RHand = false;
+        Character.Position = characterStartPosition;
         if (shelfManager is not { } shelves || !shelves.TakeHit(FartherRound(shelves.treeCenter.Position, chopPoint)))
             yield break;
 
@@ -60,7 +64,7 @@ public sealed partial class TreeSlicerScript_Character
     /// <summary>The chop point, carried round the trunk to an eighth of a turn beyond where he stands.</summary>
     Vector3 FartherRound(Vector3 center, Vector3 chopPoint)
     {
-        var side = characterStartPosition - center;
+        var side = (characterStartPosition - center) * EighthCosine;
         var beyond = new Vector3(side.X - side.Z, 0, side.X + side.Z).Normalized;
         return center with { Y = chopPoint.Y } + beyond * (chopPoint - center).Flat.Length();
     }
@@ -92,6 +96,7 @@ public sealed partial class TreeSlicerScript_Character
         Character.Rotation = shelf.finishPoint.Rotation;
         yield return Wait.EndOfFrame;
         Act("Idle");
+        Character.Position = characterStartPosition;
     }
 
     void Act(string trigger, Vector3? reachingFor = null)

@@ -5,12 +5,22 @@ public sealed class CamSystem : Component
 {
     const float ReturnHaste = 3;
 
-    /// <summary>Degrees about the pivot's y and z axes.</summary>
+    /// <summary>The seconds left of a glance.</summary>
+    float _lookattmr;
+
+    /// <summary>The pivot's angles about its y and z axes, as it was last turned, and before they are held to the limits.</summary>
     float yaw,
         pitch;
 
-    /// <summary>The seconds left of a glance.</summary>
-    float _lookattmr;
+    /// <summary>The screen's size at the first frame, against which a pinch's spread is measured.</summary>
+    float SW,
+        SH;
+
+    /// <summary>Two fingers are on the screen, and have been since <see cref="PinchLastMagnitude"/> was taken.</summary>
+    bool PinchStarted;
+
+    /// <summary>How far apart the fingers were when the pinch began, in shares of the screen. The zoom goes by how far they are from that.</summary>
+    float PinchLastMagnitude;
 
     /// <summary>The rig that started last.</summary>
     public static CamSystem? LastCamController => Singleton<CamSystem>.Current;
@@ -57,17 +67,32 @@ public sealed class CamSystem : Component
     Node DynamicBufferPoint =>
         field = field.OrNull() ?? Node.AddChild("Glance", Node.ToLocal(DynamicLookPoint.Position));
 
-    public void RotateHorizontal(float ang) => Turn(yaw - ang, pitch);
+    /// <summary>Turns the pivot about its own y axis. The limits hold from the next frame.</summary>
+    public void RotateHorizontal(float ang) => Turn(Quaternion.Euler(0, -ang, 0));
 
-    public void RotateVertical(float ang) => Turn(yaw, pitch + ang);
+    /// <summary>Turns the pivot about its own z axis. The limits hold from the next frame.</summary>
+    public void RotateVertical(float ang) => Turn(Quaternion.Euler(0, 0, ang));
 
     /// <summary>The pitch as a share of its range.</summary>
-    public float GetVerticalVal() => Maths.Unmix(VerticalAngleLimit.Min, VerticalAngleLimit.Max, pitch);
+    public float GetVerticalVal() =>
+        (pitch - VerticalAngleLimit.Min) / (VerticalAngleLimit.Max - VerticalAngleLimit.Min);
 
-    public void SetVerticalAngVal(float val) =>
-        Turn(yaw, Maths.Mix(VerticalAngleLimit.Min, VerticalAngleLimit.Max, val));
+    /// <summary>Sets the pitch from a share of its range; a share outside 0..1 is held to the range in the next frame.</summary>
+    public void SetVerticalAngVal(float val)
+    {
+        pitch = Maths.DeltaAngle(0, VerticalAngleLimit.Min + (VerticalAngleLimit.Max - VerticalAngleLimit.Min) * val);
+        CamAxis.LocalEuler = CamAxis.LocalEuler with { Z = pitch };
+    }
 
-    public void LookAtPos(Vector3 Point) => LookAtObj(Node, Point);
+    /// <summary>Glances at a point; the goal stays on whatever it last rode with.</summary>
+    public void LookAtPos(Vector3 Point)
+    {
+        if (!RecieveDynamics)
+            return;
+
+        _lookattmr = LookAtDuration;
+        DynamicBufferPoint.Position = Point;
+    }
 
     /// <summary>Glances at a point that moves with an object.</summary>
     public void LookAtObj(Node Obj, Vector3 Point)
@@ -75,21 +100,21 @@ public sealed class CamSystem : Component
         if (!RecieveDynamics)
             return;
 
-        _lookattmr = LookAtDuration;
+        LookAtPos(Point);
         DynamicBufferPoint.SetParent(Obj);
-        DynamicBufferPoint.Position = Point;
     }
 
     protected override void OnWake()
     {
         StartView?.Active = false;
         GameView.Active = true;
-        Turn(CamAxis.LocalEuler.Y, Maths.DeltaAngle(0, CamAxis.LocalEuler.Z));
+        (yaw, pitch) = AnglesOf(CamAxis.LocalRotation);
     }
 
     protected override void OnStart()
     {
         Singleton<CamSystem>.Current = this;
+        (SW, SH) = (Screen.Width, Screen.Height);
         CurrentZoom = CamPoint.LocalPosition.X;
         if (EnableSlicerOnGameCam)
             Scene.Find<TreeSlicerScript>()?.canSlice = true;
@@ -97,23 +122,60 @@ public sealed class CamSystem : Component
 
     protected override void OnUpdate()
     {
-        RotateHorizontal(VirtualAxes.Horizontal * CamSpeed.X * Time.Delta);
-        RotateVertical(VirtualAxes.Vertical * CamSpeed.Y * Time.Delta);
-        if (Input.Wheel != 0)
+        var (h, v) = (VirtualAxes.Horizontal, VirtualAxes.Vertical);
+        if (h != 0 || v != 0)
         {
-            CurrentZoom += Input.Wheel * ZoomSpeed * Time.Delta;
-            ZoomChanged = true;
+            RotateHorizontal(h * CamSpeed.X * Time.Delta);
+            RotateVertical(v * CamSpeed.Y * Time.Delta);
         }
+        KeepWithinLimits();
+        Pinch();
+        if (Input.Wheel != 0)
+            Zoom(Input.Wheel * ZoomSpeed * Time.Delta);
         GlideLookPoint();
     }
 
-    void Turn(float newYaw, float newPitch)
+    /// <summary>Turns the pivot by a turn about its own axes, and takes the angles about y and z that it comes to.</summary>
+    void Turn(Quaternion turn)
     {
-        yaw = Maths.DeltaAngle(0, newYaw);
+        if (turn == Quaternion.Identity)
+            return;
+
+        CamAxis.LocalRotation *= turn;
+        (yaw, pitch) = AnglesOf(CamAxis.LocalRotation);
+    }
+
+    /// <summary>Holds the angles to the limits and sets them alone, so that a pivot at rest is set the same in every frame.</summary>
+    void KeepWithinLimits()
+    {
         if (HorizontalAngleLimits is var (min, max))
             yaw = Maths.Clamp(yaw, min, max);
-        pitch = Maths.Clamp(newPitch, VerticalAngleLimit.Min, VerticalAngleLimit.Max);
+        pitch = Maths.Clamp(pitch, VerticalAngleLimit.Min, VerticalAngleLimit.Max);
         CamAxis.LocalEuler = new(0, yaw, pitch);
+    }
+
+    static (float Yaw, float Pitch) AnglesOf(Quaternion rotation) =>
+        (Maths.DeltaAngle(0, rotation.EulerAngles.Y), Maths.DeltaAngle(0, rotation.EulerAngles.Z));
+
+    /// <summary>Fingers held apart wider than they began go on zooming, at a pace set by how far they moved.</summary>
+    void Pinch()
+    {
+        if (Input.Fingers is not [var one, var other])
+        {
+            (PinchStarted, PinchLastMagnitude) = (false, 0);
+            return;
+        }
+
+        var spread = Vector2.Distance(new(one.X / SW, one.Y / SH), new(other.X / SW, other.Y / SH));
+        if (!PinchStarted)
+            (PinchStarted, PinchLastMagnitude) = (true, spread);
+        Zoom(-(spread - PinchLastMagnitude) * ZoomSpeed * Time.Delta);
+    }
+
+    void Zoom(float by)
+    {
+        CurrentZoom += by;
+        ZoomChanged = true;
     }
 
     void GlideLookPoint()

@@ -15,28 +15,35 @@ public sealed class CameraController : Component
     public required Node BaseAngleTarget { get; init; }
     public float BaseCamDist { get; init; } = -5.3f;
 
-    float Yaw
-    {
-        get => Maths.DeltaAngle(0, BaseAngleTarget.LocalEuler.Y);
-        set => BaseAngleTarget.LocalEuler = new(0, Maths.Clamp(value, CamAngBounds.Min, CamAngBounds.Max), 0);
-    }
+    float Yaw => Maths.DeltaAngle(0, BaseAngleTarget.LocalEuler.Y);
 
-    public void RotateCam(float rotspd) => Yaw -= rotationSpd * rotspd * Time.Delta;
+    /// <summary>Turns the target about its own y axis. The bounds hold from the next frame.</summary>
+    public void RotateCam(float rotspd) =>
+        BaseAngleTarget.LocalRotation *= Quaternion.Euler(0, -rotationSpd * rotspd * Time.Delta, 0);
 
     /// <summary>The yaw as a share of its range.</summary>
     [Dormant("The yaw as a share of its range, the reading that goes with SetCamAngInSector.")]
-    public float CamAngInSector() => Maths.Unmix(CamAngBounds.Min, CamAngBounds.Max, Yaw);
+    public float CamAngInSector() => (Yaw - CamAngBounds.Min) / (CamAngBounds.Max - CamAngBounds.Min);
 
     [Dormant(
         "Sets the yaw from a share of its range, for a slider that would turn the view; the view turns by right-drag."
     )]
-    public void SetCamAngInSector(float v) => Yaw = Maths.Mix(CamAngBounds.Min, CamAngBounds.Max, v);
+    public void SetCamAngInSector(float v) =>
+        BaseAngleTarget.LocalEuler = BaseAngleTarget.LocalEuler with
+        {
+            Y = CamAngBounds.Min + (CamAngBounds.Max - CamAngBounds.Min) * v,
+        };
 
     protected override void OnEnable() => Singleton<CameraController>.Current = this;
 
     protected override void OnUpdate()
     {
-        RotateCam(VirtualAxes.Horizontal);
+        if (VirtualAxes.Horizontal != 0)
+            RotateCam(VirtualAxes.Horizontal);
+        BaseAngleTarget.LocalEuler = BaseAngleTarget.LocalEuler with
+        {
+            Y = Maths.Clamp(Yaw, CamAngBounds.Min, CamAngBounds.Max),
+        };
         cam.FollowOffset = BaseAngleTarget.Forward.Flat.Normalized * BaseCamDist;
     }
 }

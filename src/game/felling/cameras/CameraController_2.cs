@@ -54,8 +54,9 @@ public sealed class CameraController_2 : Component
     }
 
     /// <summary>Watches an object from the opening view for a while.</summary>
+    /// <param name="center">The middle of what is watched, which the views of this rig leave to the object.</param>
     [Dormant("Shows an object from the opening view, for a level that would point out a prop before play.")]
-    public void LookObject(Node point)
+    public void LookObject(Node point, Vector3 center)
     {
         if (!returnVariant)
         {

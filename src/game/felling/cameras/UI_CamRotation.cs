@@ -3,8 +3,6 @@ namespace Heartwood.Game;
 /// <summary>Buttons that turn the orbiting camera while they are held, and a slider for its height.</summary>
 public sealed class UI_CamRotation : Component
 {
-    float waited;
-
     public static UI_CamRotation? lastCamControlls => Singleton<UI_CamRotation>.Current;
 
     public required RectNode RightArea { get; init; }
@@ -17,8 +15,8 @@ public sealed class UI_CamRotation : Component
     public required Vector2 RotationSpeed { get; init; }
     public bool SliderInverted { get; init; }
 
-    /// <summary>The longest that the controls wait for a finger tutorial to go.</summary>
-    public float StartDelay { get; init; } = 2;
+    /// <summary>The longest that the controls wait for a finger tutorial to go. It counts down to nothing.</summary>
+    public float StartDelay { get; set; } = 2;
 
     public bool RotatingR { get; private set; }
     public bool RotatingL { get; private set; }
@@ -39,10 +37,16 @@ public sealed class UI_CamRotation : Component
 
     protected override void OnUpdate()
     {
-        if (!ControllsActive && ((waited += Time.Delta) >= StartDelay || LevelManager.LastTutorial is null))
+        if (StartDelay > 0 && ((StartDelay -= Time.Delta) <= 0 || LevelManager.LastTutorial is null))
             ControllsActive = RightArea.Active = LeftArea.Active = true;
         if (CamSystem.LastCamController is not { } rig)
             return;
+
+        if (!Input.IsHeldAnywhere())
+        {
+            RotatingR = RotatingL = false;
+            return;
+        }
 
         (RotatingR, RotatingL) = (IsHeld(RightArea), IsHeld(LeftArea));
         rig.RotateHorizontal(Axis(RotatingR, RotatingL) * RotationSpeed.X * Time.Delta);
@@ -50,6 +54,10 @@ public sealed class UI_CamRotation : Component
         CamSlider.SetValueWithoutNotify(Oriented(rig.GetVerticalVal()));
     }
 
+    /// <summary>
+    /// Whether an area is pressed, and the pointer within what it covers on the screen. Measured from its anchor alone,
+    /// as for an area at the bottom left, an arrow anchored at the bottom right would cover nothing that can be pressed.
+    /// </summary>
     static bool IsHeld(RectNode area) => Ui.Held == area && area.ScreenBounds.Contains(Input.Pointer);
 
     static int Axis(bool forward, bool back) =>

@@ -7,21 +7,21 @@ public sealed class CameraZoomTutorial : Component
 
     static readonly PerLaunch<bool> showing = new();
 
-    float zoomedFor;
+    float _t;
 
+    /// <summary>Set when a hint is enabled, and cleared only by a hint that has seen the zoom out.</summary>
     public static bool isActive => showing.Value;
 
     public Node? NextTut { get; init; }
 
     protected override void OnEnable() => showing.Value = true;
 
-    protected override void OnDisable() => showing.Value = false;
-
     protected override void OnUpdate()
     {
-        if (CamSystem.LastCamController is not { ZoomChanged: true } || (zoomedFor += Time.Delta) <= LingerSeconds)
+        if (CamSystem.LastCamController is not { ZoomChanged: true } || (_t += Time.Delta) <= LingerSeconds)
             return;
 
+        showing.Value = false;
         Node.Active = false;
         NextTut?.Active = true;
     }

@@ -68,7 +68,7 @@ public sealed partial class LevelManager : Component
     public int Stars =>
         givePenaltyToWrongDirection && !isExcellentTaken ? WrongDirectionStars
         : !isCustomMechanicWithRoadAndMultiTree || CurrentPenalty > 0
-            ? (int)((1 - badTrees.Count / (float)Math.Max(Trees.Count, 1)) * UI_FinalWindow.FullWin)
+            ? (int)((1 - badTrees.Count / (float)Trees.Count) * UI_FinalWindow.FullWin)
         : badTrees.Count == 0 ? Trees.Count + excellentTrees.Count
         : 0;
 
@@ -105,8 +105,12 @@ public sealed partial class LevelManager : Component
     void WatchTree()
     {
         if (checkTmr < levelDoneMaxTimer)
+        {
             checkTmr += Time.Delta;
-        else if (IsTreeDone(currTree))
+            return;
+        }
+
+        if (IsTreeDone(currTree))
             winTmr += Time.Delta;
 
         if (LevelState == 0 && winTmr > LevelEndTimer)
@@ -115,9 +119,10 @@ public sealed partial class LevelManager : Component
 
     void LeaveTree()
     {
-        Trees[currTree++].ObjectsToDisable.SetActive(false);
+        var felled = Trees[currTree++];
         if (!HasTreeLeft)
         {
+            felled.ObjectsToDisable.SetActive(false);
             LevelState = 1;
             UI_MainManager.OffHorizontalSwipeHelp();
             CameraController_2.Instance?.ShowFinal();
@@ -127,16 +132,20 @@ public sealed partial class LevelManager : Component
         foreach (var fallen in Scene.FindAll<FallingTreeCollisionDetector>())
             BreakIgnoreAllChild(fallen.Node);
         Trees[currTree].ObjectsToEnable.SetActive(true);
+        felled.ObjectsToDisable.SetActive(false);
         checkTmr = winTmr = 0;
     }
 
+    /// <summary>Without a fine, the closing view is asked for again in every frame after the result.</summary>
     void EndLevel()
     {
         LevelState = 1;
-        if (isFinalWindowOpened)
-            return;
-
-        isFinalWindowOpened = true;
-        UI_MainManager.Instance?.OpenResult(Stars, 1);
+        if (!isFinalWindowOpened)
+        {
+            isFinalWindowOpened = true;
+            UI_MainManager.Instance?.OpenResult(Stars, 1);
+        }
+        if (CurrentPenalty <= 0 && ScenesLoader.Instance is not null)
+            CameraController_2.Instance?.ShowFinal();
     }
 }

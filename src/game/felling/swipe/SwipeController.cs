@@ -33,6 +33,4 @@ public sealed class SwipeController : Component
         if (Input.WasReleased() && Vector2.Distance(Input.Pointer, TapPos0) < ClickDistance)
             CheckLoot();
     }
-
-    protected override void OnDisable() => VirtualAxes.Set(default);
 }

@@ -4,17 +4,29 @@ namespace Heartwood.Game;
 public sealed class UILineDrawer : Component
 {
     const float Reach = 100;
-    const float trailLifeTime = 0.3f;
-    const float GivenLineSeconds = 1;
+    const float SecondaryLockSeconds = 0.3f;
+    const float TrailFadeSeconds = 0.3f;
+    const float GivenLineSeconds = 0.1f;
+    const float GivenLineLingerSeconds = 0.9f;
 
-    SecondaryButtonLock secondaryLock;
+    /// <summary>Below this, a swipe has no slant to speak of.</summary>
+    const float Flattest = 1e-15f;
+
     Vector3 first;
     Vector3 second;
     bool drawing;
-    bool showsGivenLine;
 
-    /// <summary>The seconds until the trail of a finished swipe is put away; negative while there is none.</summary>
-    float fadeLeft = -1;
+    /// <summary>The seconds for which a press after a drag with the secondary button starts no line.</summary>
+    float RMB_To_LMB_delay;
+
+    /// <summary>The fade of the last swipe's trail.</summary>
+    Routine? Cor;
+
+    /// <summary>A given line is on show, and the player's drawing is ignored.</summary>
+    bool tapped;
+
+    /// <summary>The trail's own length of life, which its fade shortens to nothing for a frame.</summary>
+    float trailTime;
 
     public required LineRenderer line { get; init; }
     public required TrailRenderer trailObject { get; init; }
@@ -31,71 +43,101 @@ public sealed class UILineDrawer : Component
     bool ToolIsReady => SlicerIndependent || MySlicer.OrNull() is not { canSlice: false };
 
     /// <summary>The slant of a line in degrees: negative when it rises to the right, and 0 when it is upright.</summary>
-    public static float GetAngle(Vector2 a, Vector2 b) =>
-        b.X == a.X ? 0 : -MathF.Atan((b.Y - a.Y) / (b.X - a.X)) * Maths.RadToDeg;
+    public static float GetAngle(Vector2 a, Vector2 b)
+    {
+        var d = b - a;
+        var across = d.Length() * MathF.Abs(d.X);
+        if (across < Flattest)
+            return 0;
+
+        var slant = MathF.Acos(Maths.Clamp(d.X * d.X / across, -1, 1)) * Maths.RadToDeg;
+        return -d.X * d.Y >= 0 ? slant : -slant;
+    }
 
     /// <summary>Shows a given line for a moment, and ignores the player meanwhile.</summary>
-    public void DrawLine(Vector3 from, Vector3 to)
-    {
-        (showsGivenLine, drawing) = (true, false);
-        trailObject.Node.Active = false;
-        ShowLine(from, to);
-        After(Wait.Seconds(GivenLineSeconds), () => showsGivenLine = line.Enabled = false);
-    }
+    public void DrawLine(Vector3 from, Vector3 to) => Run(GivenLine(from, to));
 
     protected override void OnStart()
     {
         MySlicer ??= Scene.Find<TreeSlicerScript>();
-        Hide();
+        trailTime = trailObject.Lifetime;
+        line.Enabled = trailObject.Node.Active = false;
     }
 
-    protected override void OnDisable()
-    {
-        showsGivenLine = false;
-        Hide();
-    }
+    /// <summary>A scene that switches the drawer off leaves no line standing that nothing draws any more.</summary>
+    protected override void OnDisable() => line.Enabled = trailObject.Node.Active = false;
 
     protected override void OnUpdate()
     {
-        // A countdown and not a routine, so that letting go makes nothing.
-        if (fadeLeft >= 0 && (fadeLeft -= Time.Delta) < 0)
-            Hide();
-
-        secondaryLock.Update();
-        if (showsGivenLine)
+        RMB_To_LMB_delay = Input.IsHeld(PointerButton.Right) ? SecondaryLockSeconds : RMB_To_LMB_delay - Time.Delta;
+        if (tapped)
             return;
 
-        if (secondaryLock.IsLocked)
-            Hide();
-        else if (Input.IsHeld() && ToolIsReady && Physics.RaycastPointer(Reach, layerMask) is { } hit)
-            DrawTo(hit.Point);
-
+        if (
+            RMB_To_LMB_delay < 0
+            && Input.WasPressed()
+            && !Input.WasPressed(PointerButton.Right)
+            && Physics.RaycastPointer(Reach, layerMask) is { } press
+        )
+            Begin(press.Point);
+        if (Input.IsHeld(PointerButton.Right))
+        {
+            trailObject.Clear();
+            trailObject.Node.Active = false;
+        }
+        if (Input.IsHeld() && ToolIsReady && Physics.RaycastPointer(Reach, layerMask) is { } hold)
+            Follow(hold.Point);
         if (Input.WasReleased())
             Finish();
+        if (drawing)
+            ShowLine(first, second);
     }
 
-    void DrawTo(Vector3 point)
+    void Begin(Vector3 point)
     {
-        trailObject.Node.Position = second = point;
-        if (!drawing)
-        {
-            (first, drawing, fadeLeft) = (point, true, -1);
-            trailObject.Node.Active = true;
-            trailObject.Clear();
-        }
-        ShowLine(first, second);
+        (first, drawing) = (point, true);
+        trailObject.Node.Position = point;
+        trailObject.Node.Active = true;
+        trailObject.Clear();
+        Cor?.Stop();
+    }
+
+    void Follow(Vector3 point)
+    {
+        (second, drawing) = (point, true);
+        trailObject.Node.Position = point;
+        Cor?.Stop();
     }
 
     void Finish()
     {
-        (drawing, line.Enabled, fadeLeft) = (false, false, trailLifeTime);
-        if (Camera.Main is { } camera)
-            axe?.SetPosition(
-                (first.Y + second.Y) / 2,
-                camera.Node.Euler.Y,
+        drawing = line.Enabled = false;
+        Cor = Run(FadeTrail());
+        if (axe is not null && Camera.Main is { } camera)
+            axe.SetPosition(
+                (first.Y + second.Y) * 0.5f,
+                Maths.Repeat(camera.Node.Euler.Y, 360),
                 GetAngle(first.XY, second.XY),
                 inverted: second.X < first.X
             );
+    }
+
+    IEnumerator<Wait> FadeTrail()
+    {
+        yield return Wait.Seconds(TrailFadeSeconds);
+        trailObject.Lifetime = 0;
+        yield return Wait.EndOfFrame;
+        trailObject.Lifetime = trailTime;
+        trailObject.Node.Active = false;
+    }
+
+    IEnumerator<Wait> GivenLine(Vector3 from, Vector3 to)
+    {
+        tapped = true;
+        ShowLine(from, to);
+        yield return Wait.Seconds(GivenLineSeconds);
+        yield return Wait.Seconds(GivenLineLingerSeconds);
+        line.Enabled = tapped = false;
     }
 
     void ShowLine(Vector3 from, Vector3 to)
@@ -104,6 +146,4 @@ public sealed class UILineDrawer : Component
         line.Tiles = Vector3.Distance(from, to) * tileSize;
         line.Enabled = true;
     }
-
-    void Hide() => drawing = line.Enabled = trailObject.Node.Active = false;
 }
