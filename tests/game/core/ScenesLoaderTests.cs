@@ -124,10 +124,13 @@ public sealed class ScenesLoaderTests : GameTest
 
     /// <summary>
     /// An offer waits for the loading screen, which stays up over the map until the tutorial is done. Later loads
-    /// meanwhile start no second offer: each would open the window again and add to the savings once more.
+    /// meanwhile start no second offer: each would open the window again and add to the savings once more. A level
+    /// that the tutorial's map hands on to behind that screen uncovers at once, and the offer comes up over it.
     /// </summary>
-    [Fact]
-    public void AWinPutsCoinsInThePiggyBankOnceHoweverManyMapsComeUpBeforeItShows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinPutsCoinsInThePiggyBankOnceHoweverManyMapsComeUpBeforeItShows(bool handedToALevel)
     {
         Data.analytics_scene_id = 5;
         Director.LoadScene(Elsewhere, TypeScene.BarkRemoving);
@@ -136,9 +139,14 @@ public sealed class ScenesLoaderTests : GameTest
         Step(2);
         Assert.Equal(0, Data.piggy_bank_data.collected_coins);
 
-        Data.tutorialIsDone = true;
-        Director.GotoStateMap();
-        StepSeconds(1.5f);
+        if (handedToALevel)
+            Director.LoadScene(Elsewhere, TypeScene.TreesExtraction);
+        else
+        {
+            Data.tutorialIsDone = true;
+            Director.GotoStateMap();
+        }
+        StepSeconds(handedToALevel ? 0.1f : 1.5f);
         Assert.True(UI_GlobalManager.Instance!.piggy_bank_window.Node.Active);
         Assert.Equal(Manager.piggy_bank_adding_coins, Data.piggy_bank_data.collected_coins);
     }
