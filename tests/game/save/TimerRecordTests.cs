@@ -62,6 +62,23 @@ public sealed class TimerRecordTests : GameTest
         );
     }
 
+    /// <summary>
+    /// A cycle a tick short of its length reads as ended in the timer's own seconds, so it starts afresh: were it carried
+    /// on, the timer would end at its first run, pay nothing into a full warehouse and start the same cycle again, over
+    /// and over within one call.
+    /// </summary>
+    [Fact]
+    public void ACycleThatTheTimerReadsAsEndedStartsAfresh()
+    {
+        var grades = Data.PurchasedGrades();
+        grades.Add(new("Saw"));
+        grades.RegisterStartAutomaticMode("Saw");
+        MoveClock(10 - 1e-7);
+
+        var production = new AutomaticProduction("Saw", ResourceTable.Log, new(1, 10));
+        Assert.InRange(production.ResumeCycle(), 0, 1);
+    }
+
     /// <summary>A cycle of negative length counts no cycles, so it never takes goods from the stock.</summary>
     [Fact]
     public void ARateWithANegativeCycleProducesNothing()

@@ -1,7 +1,7 @@
 namespace Heartwood.Game;
 
 /// <summary>A built level that produces by itself, on the clock in its building's record in the current state.</summary>
-readonly record struct AutomaticProduction(string GradeId, SO_Resource Output, ProductivityData Rate)
+public readonly record struct AutomaticProduction(string GradeId, SO_Resource Output, ProductivityData Rate)
 {
     static List<GradeSaveData> Records => PlayerData.Current.PurchasedGrades();
 
@@ -36,14 +36,17 @@ readonly record struct AutomaticProduction(string GradeId, SO_Resource Output, P
     /// <summary>How long the present cycle has run. Cycles that ended unpaid, for want of room, are dropped.</summary>
     /// <remarks>
     /// A cycle that has run exactly its length starts afresh too: kept, it would end at once and pay nothing into a
-    /// full warehouse, and the next one would start from the same moment, over and over within one frame.
+    /// full warehouse, and the next one would start from the same moment, over and over within one frame. The time is
+    /// judged in the timer's own single-precision seconds, in which a tick short of the length is the length.
     /// </remarks>
     public float ResumeCycle()
     {
-        if (!Records.IsStartAutomaticMode(GradeId) || Records.GetReadyAutomatic_Seconds(GradeId) >= CycleSeconds)
+        if (!Records.IsStartAutomaticMode(GradeId) || Ready() >= CycleSeconds)
             Records.RegisterStartAutomaticMode(GradeId);
-        return (float)Records.GetReadyAutomatic_Seconds(GradeId);
+        return Ready();
     }
+
+    float Ready() => (float)Records.GetReadyAutomatic_Seconds(GradeId);
 
     int Room(Grade_Warehouse? warehouse) => warehouse?.FreePlaces(Output.id) ?? 0;
 }
