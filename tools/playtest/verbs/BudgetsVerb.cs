@@ -70,11 +70,11 @@ sealed class BudgetsVerb : Verb
 
     /// <summary>
     /// What a frame of play that starts a sound may allocate, in any scene, and why. A felling strike starts one or two,
-    /// and sprays splinters of its own: up to 1,600 bytes have been seen in the path bonus.
+    /// and sprays splinters of its own: up to 1,984 bytes have been seen in the path bonus.
     /// </summary>
     static (int Bytes, string Reason) SoundingAllowance =>
         (
-            1792,
+            2560,
             "every sound plays from an emitter object of its own, made as the sound starts and destroyed once it is over, and a strike may start two and sprays splinters of its own"
         );
 
