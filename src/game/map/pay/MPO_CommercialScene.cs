@@ -10,7 +10,7 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
     public float Regrowth => IsRewardCompleted() ? Maths.Clamp01(time / CooldownSeconds) : 0;
 
     protected override List<ScenesSaveData> Records => Data.PurchasedCommercialCells();
-    protected override bool ClicksOnOffer => false;
+    protected override OfferClick ClickOfOffer => OfferClick.None;
     protected override bool OwnsHaul => Haul.CommercialSceneID == GetID();
     protected override SceneData HaulSource => new(RandomLevel());
     protected override string HaulCommercialID => GetID();
