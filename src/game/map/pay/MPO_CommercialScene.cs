@@ -27,13 +27,12 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
 
     protected override void LoadLevel() => ScenesLoader.Current.LoadSceneCommercial(GetID(), RandomLevel());
 
-    protected override void ApplyRewardFromCompletedLevel()
+    protected override void OnDeliveryShown()
     {
         if (TutorialManager.Instance is { currentState: TutorialState_GetLogs2 })
             TutorialManager.Instance.NextState();
         if (TutorialManager.Instance is { currentState: TutorialState_GetLogs3 })
             TutorialManager.Instance.NextState();
-        base.ApplyRewardFromCompletedLevel();
     }
 
     protected override void InitCooldownState(UI_MapCellWidget widget)
