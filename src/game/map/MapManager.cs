@@ -9,7 +9,7 @@ public sealed partial class MapManager : Component
     public static MapManager Current => Singleton<MapManager>.Required;
 
     /// <summary>The state's id: the name of its scene and the key of its record.</summary>
-    public required string map_scene_name { get; init; }
+    public string map_scene_name { get; init; } = "MAP 1";
     public required MapCameraController mapCamera { get; init; }
 
     /// <summary>Two cells are neighbours within twice this distance.</summary>
@@ -59,6 +59,16 @@ public sealed partial class MapManager : Component
             ScenesLoader.Current.GotoGlobalMap();
         });
     }
+
+    /// <summary>Whatever the quest, its reward flies from the map's one quest panel.</summary>
+    public static UI_QuestPanel GetQuestPanel(Quest_Base? quest)
+    {
+        _ = quest;
+        return Hub.questPanel_Map;
+    }
+
+    /// <summary>Called whenever the stock changes. No story of a state map waits on it: each tells itself.</summary>
+    public static void CheckPlotEvents() { }
 
     public void InitAchievements()
     {

@@ -124,6 +124,54 @@ public sealed class CellTests : MapTest
         Assert.Equal((true, false), (logging.payObject?.CanPurchase(), commercial.payObject?.CanPurchase()));
     }
 
+    /// <summary>Where the offer on a locked cell clicks: first for a logging licence, after the glide for a plain one.</summary>
+    [Theory]
+    [InlineData("logging", 1, 1)]
+    [InlineData("plain", 0, 1)]
+    [InlineData("commercial", 0, 0)]
+    public void TheOfferOnALockedCellClicksInItsPlaceBesideTheGlide(string kind, int clicksAtGlide, int clicks)
+    {
+        CellPlan plan = kind switch
+        {
+            "logging" => Woods((0, 1), Locked),
+            "plain" => new SightCell((0, 1), "Pond", Price: 10, Sight.Pond) { Starts = Locked },
+            _ => Plantation((0, 1)),
+        };
+        Open(Field(plan), save => save.coins = 1000);
+        var cell = CellAt(plan.At);
+        var glide = cell.selectedMark.Add(new EnableWatch());
+        Player.Runtime.Invoke(() =>
+        {
+            var before = SoundsManager.EmittersBuilt;
+            var atGlide = -1L;
+            glide.Shown = () => atGlide = SoundsManager.EmittersBuilt - before;
+            cell.payObject!.ClickLocked();
+            Assert.Equal((clicksAtGlide, clicks), (atGlide, SoundsManager.EmittersBuilt - before));
+        });
+    }
+
+    /// <summary>
+    /// A cell handed over counts as no bought cell. A save that lists a logging licence without its record counted it
+    /// when it listed it, so handing it over then makes the record and takes nothing off the tally.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGivenLicenceLeavesTheTallyOfBoughtCellsAsItWas(bool listed)
+    {
+        var woods = Woods((0, 1), Locked);
+        Open(Field(woods), save => save.PurchasedPayObjectsIDs().AddRange(listed ? [woods.Id] : []));
+        var cell = CellAt(woods.At);
+        int Tally() => Data.PurchasedCellsCount() - Data.Achievements().quest_old_collected_cells_count;
+        var before = Tally();
+
+        Player.Runtime.Invoke(() => cell.payObject!.ForceBuyObject());
+        Assert.Equal(
+            (MapCellState.Open, true, before),
+            (cell.State, Data.PurchasedScenes().ContainsScene(woods.Id), Tally())
+        );
+    }
+
     [Fact]
     public void OnlyAFellingSiteTakesTheRoadsThatItsPurchaseOpenedToTheTrucks()
     {
@@ -210,6 +258,33 @@ public sealed class CellTests : MapTest
         Assert.Equal("Go to a lumberjack?", Hub.messageBoxResources.message.Text);
     }
 
+    /// <summary>Of themselves, a hider has nothing to wait for and lets go at once, and a blocker blocks for good.</summary>
+    [Fact]
+    public void TheBareHiderLetsItsCellBeAndTheBareBlockerBlocksForGood()
+    {
+        var hidden = Woods((0, 1), Locked) with { Gate = new(_ => new CellHider_Base()) };
+        var blocked = Woods((-1, 1), MapCellState.Open) with { Gate = new(_ => new MPO_Blocker_Base()) };
+        Open(Field(hidden, blocked));
+        Assert.Equal(Locked, CellAt(hidden.At).State);
+
+        foreach (var signal in new[] { EventSignal.UpdateMap, EventSignal.PurchaseGrade, EventSignal.ChangeQuestState })
+            EventsManager.Instance?.Send_SIGNAL(signal);
+        Player.Tap(CellAt(blocked.At));
+        Assert.True(Hub.AllMessageBoxesDisabled());
+    }
+
+    [Fact]
+    public void ACellShowsItsWidgetOnlyWhileItHasOne()
+    {
+        Open(Field(Woods((0, 1), Locked)));
+        var cell = CellAt((0, 1));
+        cell.widget.Node.Active = false;
+
+        Assert.Equal((true, true), (cell.ActivateWidget(focus: false), cell.widget.Node.Active));
+        Player.Runtime.Invoke(() => cell.widget.Node.Destroy());
+        Assert.False(cell.ActivateWidget(focus: true));
+    }
+
     [Fact]
     public void GatesOnABuildingLetGoAsTheMapRecordsItAndGuidancePassesABlockedCellBy()
     {
@@ -265,5 +340,13 @@ public sealed class CellTests : MapTest
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
         Assert.False(Hub.plotWindow.Node.Active);
         Assert.Equal(MapCellState.Open, CellAt((-1, 3)).State);
+    }
+
+    /// <summary>Tells each time that its node is shown.</summary>
+    sealed class EnableWatch : Component
+    {
+        public Action? Shown { get; set; }
+
+        protected override void OnEnable() => Shown?.Invoke();
     }
 }

@@ -30,6 +30,20 @@ public sealed class MessageBoxTests : MapTest
         });
     }
 
+    /// <summary>The countdown writes its text afresh at every step, and not only as its second turns.</summary>
+    [Fact]
+    public void TheCountdownWritesItsTextAtEveryStep()
+    {
+        Open(Wisconsin.Plan);
+        var timer = Hub.messageBoxTimer;
+        Player.Runtime.Invoke(() => timer.Open("Time to reforestation: ", 3725.4f, true));
+        Assert.Equal("01h 02m 06s", timer.timerText.Text);
+
+        timer.timerText.Text = "";
+        Player.Step(4);
+        Assert.Equal("01h 02m 06s", timer.timerText.Text);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -249,6 +249,41 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(!hauling, Scene.Root.Find("Hint")!.Active);
     }
 
+    /// <summary>The step moves on once the delivered load has taken off: its hint goes as the load flies.</summary>
+    [Fact]
+    public void AnArrivedPlantationLoadTakesOffBeforeTheStepMovesOn()
+    {
+        var plantation = Wisconsin.Plan.Cells.OfType<CommercialCell>().First() with
+        {
+            At = (0, -1),
+            Starts = MapCellState.Open,
+        };
+        var hint = new FlightWatch();
+        Teach(
+            map =>
+                [
+                    new TutorialState_TakeReward(),
+                    new TutorialState_GetLogs2
+                    {
+                        widgerForConstruction = map.Root.AddChild("Widget"),
+                        onShowObjects = [map.Root.AddChild("Hint").Add(hint).Node],
+                    },
+                ],
+            plantation
+        );
+        Tutorial.SetState<TutorialState_GetLogs2>();
+        session.Step(3);
+        Assert.True(hint.Node.Active);
+
+        session.Runtime.Invoke(() =>
+        {
+            hint.SawFlying.Clear();
+            var site = MapManager.Current.cells.Single(cell => cell.Node.Position == plantation.At.Position);
+            site.Node.Require<MPO_CommercialScene>().ForceFillingApply();
+        });
+        Assert.Equal([true], hint.SawFlying);
+    }
+
     [Fact]
     public void TheStepThatBuysABuildingMakesUpItsPrice()
     {
@@ -380,6 +415,14 @@ public sealed class TutorialTests : IDisposable
         Assert.IsType<TutorialState_WaitForBranchBuilded>(Tutorial.currentState);
     }
 
+    /// <summary>Notes, each time that its node is hidden, whether a reward is on its way to the counters.</summary>
+    sealed class FlightWatch : Component
+    {
+        public List<bool> SawFlying { get; } = [];
+
+        protected override void OnDisable() => SawFlying.Add(UI_RewardEffect.effect_in_progress);
+    }
+
     /// <summary>A step that notes when its tutorial started, which hides it first, and when it was first shown.</summary>
     sealed class TimedStep : TutorialState
     {
@@ -423,12 +466,16 @@ public sealed class TutorialTests : IDisposable
             }
         );
 
-    /// <summary>Opens a map of three logging cells with a tutorial of its own, at the first step.</summary>
-    void Teach(Func<StateMap, TutorialState[]> steps)
+    /// <summary>Opens a map of three logging cells, and any others, with a tutorial of its own, at the first step.</summary>
+    void Teach(Func<StateMap, TutorialState[]> steps, params CellPlan[] others)
     {
         plan = plan with
         {
-            Cells = [.. Places.Select(at => new LoggingCell(at, $"Woods {at}", Price: 30, Coins: 50, Trees: 5))],
+            Cells =
+            [
+                .. Places.Select(at => new LoggingCell(at, $"Woods {at}", Price: 30, Coins: 50, Trees: 5)),
+                .. others,
+            ],
             Buildings = [.. plan.Buildings.Where(building => building.At == Hex.Home)],
             Quests = null,
             Tutorial = map =>

@@ -95,7 +95,12 @@ public sealed class GradeSections
         foreach (var entry in next)
         {
             var slot = upgradeWhParent.Add();
-            slot.Init(entry.resource.icon, current.GetCountData(entry.resource.id).ToString(), entry.count.ToString());
+            slot.Init(
+                entry.resource.icon,
+                current.GetCountData(entry.resource.id).ToString(),
+                entry.count.ToString(),
+                toUp: true
+            );
             if (!current.ContainsResource(entry.resource.id))
                 slot.SetGreen();
         }

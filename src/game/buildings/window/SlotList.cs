@@ -21,7 +21,13 @@ public sealed class SlotList(Node parent, Func<UI_InfoSlot> template)
     {
         Clear();
         foreach (var entry in current)
-            Add().Init(entry.resource.icon, entry.count.ToString(), next.GetCountData(entry.resource.id).ToString());
+            Add()
+                .Init(
+                    entry.resource.icon,
+                    entry.count.ToString(),
+                    next.GetCountData(entry.resource.id).ToString(),
+                    toUp: true
+                );
     }
 
     public void Fit(Zoom zoom) => Fit(zoom, Count);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Heartwood.Game;
 
 public static partial class Extensions
@@ -21,13 +23,18 @@ public static partial class Extensions
 
     /// <summary>A wait such as "01h 02m 05s", without the leading units that are zero.</summary>
     /// <param name="additionalSecond">Counts the running second, so that the last one reads 01s.</param>
-    public static string ToLongTimeString(this int seconds, bool additionalSecond = false)
+    public static string ToLongTimeString(this int seconds, bool additionalSecond = false) =>
+        new StringBuilder().AppendLongTime(seconds, additionalSecond).ToString();
+
+    /// <summary>Writes <see cref="ToLongTimeString"/> into a builder, for a countdown that writes it at every step.</summary>
+    public static StringBuilder AppendLongTime(this StringBuilder text, int seconds, bool additionalSecond)
     {
         var (hours, minutes) = (seconds / 3600, seconds / 60 % 60);
-        var last = $"{seconds % 60 + (additionalSecond ? 1 : 0):00}s";
-        return hours > 0 ? $"{hours:00}h {minutes:00}m {last}"
-            : minutes > 0 ? $"{minutes:00}m {last}"
-            : last;
+        if (hours > 0)
+            text.Append($"{hours:00}h ");
+        if (hours > 0 || minutes > 0)
+            text.Append($"{minutes:00}m ");
+        return text.Append($"{seconds % 60 + (additionalSecond ? 1 : 0):00}s");
     }
 
     public static string ToShortMoneyString(this int value) => ((float)value).ToShortMoneyString();

@@ -1,8 +1,11 @@
+using System.Text;
+
 namespace Heartwood.Game;
 
 /// <summary>A message with a running countdown. It leaves the other boxes open, and closes when the time is up.</summary>
 public sealed class MessageBoxTimer : MapBox
 {
+    readonly StringBuilder sb = new();
     Routine? countdown;
 
     public required Label message { get; init; }
@@ -37,10 +40,9 @@ public sealed class MessageBoxTimer : MapBox
 
     IEnumerator<Wait> CountDown(double remaining, bool additionalSecond)
     {
-        for (var secs = -1; remaining > 0; remaining -= Time.StepSeconds)
+        for (; remaining > 0; remaining -= Time.StepSeconds)
         {
-            if (secs != (int)remaining)
-                timerText.Text = (secs = (int)remaining).ToLongTimeString(additionalSecond);
+            timerText.Text = sb.Clear().AppendLongTime((int)remaining, additionalSecond).ToString();
             yield return Wait.PhysicsStep;
         }
 

@@ -49,8 +49,10 @@ public sealed class UI_InfoSlot : Component
             Tint(Faded);
     }
 
-    public void Init(Sprite? icon, string info, string additionalInfo)
+    /// <param name="toUp">Whether the second text is a rise; the slot shows it alike either way.</param>
+    public void Init(Sprite? icon, string info, string additionalInfo, bool toUp)
     {
+        _ = toUp;
         Init(icon, info);
         ui_infoAdditional?.Text = additionalInfo;
         ui_infoAdditional?.Node.Active = true;

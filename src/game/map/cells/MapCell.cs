@@ -98,11 +98,16 @@ public sealed class MapCell : Component
         newPayObject.Initialization(MapCellState.Open);
     }
 
-    public void ActivateWidget(bool focus)
+    /// <summary>Shows the widget, gliding to the cell if asked; false, showing nothing, once the widget is gone.</summary>
+    public bool ActivateWidget(bool focus)
     {
+        if (!widget.IsAlive())
+            return false;
+
         if (focus)
             FocusCell();
         widget.Node.Active = true;
+        return true;
     }
 
     /// <summary>Marks the cell and glides to it; not before the tutorial is done.</summary>

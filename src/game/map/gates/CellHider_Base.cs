@@ -1,13 +1,20 @@
 namespace Heartwood.Game;
 
-/// <summary>Keeps the cell on its node hidden until a condition holds, then gives it back once and is gone.</summary>
-public abstract class CellHider_Base : SignalListener
+/// <summary>
+/// Keeps the cell on its node hidden until a condition holds, then gives it back once and is gone. By itself it has no
+/// condition, so it lets go as it comes to life.
+/// </summary>
+public class CellHider_Base : SignalListener
 {
     MapCellState startState = MapCellState.Locked;
 
-    public abstract bool IsActive();
+    public virtual bool IsActive() => false;
 
-    public void CheckActiveHider()
+    /// <summary>Asked by the reveal pass of a cell that it hides, once it has let go.</summary>
+    public virtual void CheckActiveHider() { }
+
+    /// <summary>Gives the cell back the state that it had before it was hidden, once the condition holds.</summary>
+    protected void ReleaseWhenDone()
     {
         if (!this.IsAlive() || IsActive())
             return;

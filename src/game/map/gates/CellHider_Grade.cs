@@ -10,5 +10,7 @@ public sealed class CellHider_Grade : CellHider_Base
 
     public override bool IsActive() => !grade.IsPurchased();
 
+    public override void CheckActiveHider() => ReleaseWhenDone();
+
     protected override void OnStart() => Listen(EventSignal.PurchaseGrade, CheckActiveHider);
 }

@@ -6,4 +6,6 @@ public sealed class CellHider_MPO : CellHider_Base
     public required MapPayObject_Base targetMPO { get; init; }
 
     public override bool IsActive() => !targetMPO.IsPurchased();
+
+    public override void CheckActiveHider() => ReleaseWhenDone();
 }

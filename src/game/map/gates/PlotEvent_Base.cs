@@ -6,7 +6,7 @@ public abstract class PlotEvent_Base : SignalListener
     public string id { get; init; } = "";
     public bool UseNameGOForID { get; init; } = true;
 
-    public string GetID() => UseNameGOForID || id == "" ? Node.Name : id;
+    public virtual string GetID() => UseNameGOForID || id == "" ? Node.Name : id;
 
     /// <summary>Tells the story if it is due.</summary>
     public abstract void CheckEvent();

@@ -10,7 +10,7 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
     public float Regrowth => IsRewardCompleted() ? Maths.Clamp01(time / CooldownSeconds) : 0;
 
     protected override List<ScenesSaveData> Records => Data.PurchasedCommercialCells();
-    protected override bool ClicksOnOffer => false;
+    protected override OfferClick ClickOfOffer => OfferClick.None;
     protected override bool OwnsHaul => Haul.CommercialSceneID == GetID();
     protected override SceneData HaulSource => new(RandomLevel());
     protected override string HaulCommercialID => GetID();
@@ -27,13 +27,12 @@ public sealed class MPO_CommercialScene : MPO_FellingSite
 
     protected override void LoadLevel() => ScenesLoader.Current.LoadSceneCommercial(GetID(), RandomLevel());
 
-    protected override void ApplyRewardFromCompletedLevel()
+    protected override void OnDeliveryShown()
     {
         if (TutorialManager.Instance is { currentState: TutorialState_GetLogs2 })
             TutorialManager.Instance.NextState();
         if (TutorialManager.Instance is { currentState: TutorialState_GetLogs3 })
             TutorialManager.Instance.NextState();
-        base.ApplyRewardFromCompletedLevel();
     }
 
     protected override void InitCooldownState(UI_MapCellWidget widget)

@@ -96,16 +96,20 @@ public abstract partial class MPO_FellingSite
         ApplyRewardFromCompletedLevel();
     }
 
+    /// <summary>What a site does once the delivered load is on its way to the counters, before its stock takes it.</summary>
+    protected virtual void OnDeliveryShown() { }
+
     /// <summary>A site's own reason to refuse a haul, which it has then told the player.</summary>
     protected virtual bool TurnsTruckAway(Grade_Truck truck) => false;
 
     /// <summary>The load has arrived. Whatever the truck left behind is lost.</summary>
-    protected virtual void ApplyRewardFromCompletedLevel()
+    protected void ApplyRewardFromCompletedLevel()
     {
         var load = Records.GetProcessedReward(GetID()) ?? [];
         var delivered = reward.ListToSetExceptMonetaryUnits(load);
         UI_RewardEffect.Prepare(delivered);
         Hub.rewardEffect.ShowRewardEffect_FelledTrees(delivered);
+        OnDeliveryShown();
         if (Data.tutorialIsDone)
             EventsManager.Instance?.Send_SIGNAL_EndFrame(EventSignal.TruckFree);
 

@@ -13,10 +13,14 @@ public sealed class MPO_Scene : MPO_FellingSite
     /// <summary>Chooses the look of the loading scene.</summary>
     public Season season { get; init; }
 
+    protected override OfferClick ClickOfOffer => OfferClick.BeforeFocus;
     protected override List<ScenesSaveData> Records => Data.PurchasedScenes();
     protected override bool OwnsHaul => Haul.TargetScene == SceneName;
     protected override SceneData HaulSource => new(SceneName, season);
     protected override string HaulCommercialID => "";
+
+    // A save may list the level without its record: the list counted it then.
+    protected override bool IsCountedAsBought => Data.PurchasedPayObjectsIDs().Contains(GetID());
 
     // The tutorial's map plays itself unseen, so nobody is kept waiting there.
     protected override float DeliverySeconds => Data.tutorialIsDone ? base.DeliverySeconds : 0;

@@ -15,9 +15,12 @@ public class MapPayObject_Base : SignalListener
 
     protected static PlayerData Data => PlayerData.Current;
 
-    /// <summary>Whether the offer on the locked cell clicks, over the click of the cell's own tap.</summary>
-    protected virtual bool ClicksOnOffer => true;
+    /// <summary>When the offer on the locked cell clicks, over the click of the cell's own tap.</summary>
+    protected virtual OfferClick ClickOfOffer => OfferClick.AfterFocus;
     protected static UI_Map_MainManager Hub => Singleton<UI_Map_MainManager>.Required;
+
+    /// <summary>Whether the save counts the object among the bought cells already, though it is not whole there.</summary>
+    protected virtual bool IsCountedAsBought => false;
 
     public virtual string GetID()
     {
@@ -58,7 +61,8 @@ public class MapPayObject_Base : SignalListener
         if (IsPurchased())
             return;
 
-        Data.Achievements().ForceBuyCell(1);
+        if (!IsCountedAsBought)
+            Data.Achievements().ForceBuyCell(1);
         HandOver();
     }
 
@@ -72,8 +76,10 @@ public class MapPayObject_Base : SignalListener
 
     public void ClickLocked()
     {
+        if (ClickOfOffer == OfferClick.BeforeFocus)
+            SoundsManager.ClickSound();
         myCell?.FocusCell();
-        if (ClicksOnOffer)
+        if (ClickOfOffer == OfferClick.AfterFocus)
             SoundsManager.ClickSound();
         if (CanPurchase())
         {

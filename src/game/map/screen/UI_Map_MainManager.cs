@@ -32,6 +32,10 @@ public sealed partial class UI_Map_MainManager : SignalListener
         homeCell.SetClickCellAction(null);
     }
 
+    /// <summary>A step that points at home leaves the home widget as it is.</summary>
+    [Dormant("Called only by steps of the toolbox tutorial, which the game does not teach.")]
+    public static void OnHomeWidget() { }
+
     public void ClickHome()
     {
         homeCell.FocusCell();
@@ -99,6 +103,7 @@ public sealed partial class UI_Map_MainManager : SignalListener
     {
         ExplainEmptyEnergy();
         UI_GlobalManager.Instance?.UpdateCounters();
+        MapManager.CheckPlotEvents();
         MapManager.Instance?.RestartCurrentQuest();
         UpdateBannerSpace();
     }

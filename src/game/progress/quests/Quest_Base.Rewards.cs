@@ -11,7 +11,7 @@ public abstract partial class Quest_Base
     /// <summary>Pays a bare set as a quest's reward.</summary>
     public static void ApplyReward(SO_ResourcesSet reward)
     {
-        FlyFromQuestPanel(reward);
+        FlyFromQuestPanel(reward, null);
         Data.CollectResources(reward.ToResourcesList());
         SaveAndAnnouncePayment();
     }
@@ -50,7 +50,7 @@ public abstract partial class Quest_Base
         OpenRecord();
         if (applyReward)
         {
-            FlyFromQuestPanel(reward);
+            FlyFromQuestPanel(reward, this);
             Data.CollectResources(reward.ToResourcesList());
             LineRecords.ApplyCompletedState(GetID());
             LineRecords.ApplyReward(GetID());
@@ -70,13 +70,13 @@ public abstract partial class Quest_Base
         SaveAndAnnounce();
     }
 
-    static void FlyFromQuestPanel(SO_ResourcesSet paid)
+    static void FlyFromQuestPanel(SO_ResourcesSet paid, Quest_Base? quest)
     {
         if (UI_Map_MainManager.Instance is not { } hub)
             return;
 
         UI_RewardEffect.Prepare(paid);
-        hub.rewardEffect.ShowRewardEffect_QuestPanel(paid, hub.questPanel_Map);
+        hub.rewardEffect.ShowRewardEffect_QuestPanel(paid, MapManager.GetQuestPanel(quest));
     }
 
     static void SaveAndAnnouncePayment()

@@ -12,6 +12,7 @@ public sealed class TutorialState_BuyBranchRemover : ToolBoxState
         base.Show();
         EmptyCells();
         grade_BranchRemover.TutorialPriceCheck();
+        UI_Map_MainManager.OnHomeWidget();
         FocusHome();
         gradesWindow.Init();
     }

@@ -8,6 +8,7 @@ public sealed class TutorialState_BuyTruck : ToolBoxState
     {
         base.Show();
         EmptyCells();
+        UI_Map_MainManager.OnHomeWidget();
         FocusHome();
     }
 }

@@ -9,6 +9,7 @@ public sealed class TutorialState_SellingResources : ToolBoxState
         base.Show();
         OpenCells(Opened.WithLevel, Opened.Empty, Opened.Empty);
         EventsManager.Instance?.Send_SIGNAL(EventSignal.ChangeCompletedResources);
+        UI_Map_MainManager.OnHomeWidget();
         FocusHome();
     }
 }

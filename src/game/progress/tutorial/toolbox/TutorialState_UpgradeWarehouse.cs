@@ -13,6 +13,7 @@ public sealed class TutorialState_UpgradeWarehouse : ToolBoxState
         base.Show();
         count.Value++;
         OpenCells(Opened.WithLevel, Opened.Empty, Opened.Empty);
+        UI_Map_MainManager.OnHomeWidget();
         FocusHome();
     }
 }
