@@ -39,6 +39,7 @@ public sealed class ExtensionsTests
     [InlineData(0, -1, 180)]
     [InlineData(2, 0, 270)]
     [InlineData(0, 1, 360)]
+    [InlineData(6e-6f, 8e-6f, 323.13f)] // squared length exactly at the threshold: still a heading
     public void HeadingsRunCounterClockwiseFromUp(float x, float y, float angle) =>
         Assert.Equal(angle, Extensions.CalculateAngle(new(x, y)), 0.01f);
 
