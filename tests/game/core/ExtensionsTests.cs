@@ -68,6 +68,22 @@ public sealed class ExtensionsTests
         Assert.Equal(["c", "b", "a"], gone);
     }
 
+    [Theory]
+    [InlineData("Debris", false, 9, 0)]
+    [InlineData("UI", true, 5, 5)]
+    [InlineData("No such layer", true, 0, 0)]
+    public void ALayerByNameGoesToTheChildrenAlone(string name, bool deep, int child, int grandchild)
+    {
+        using var runtime = new Runtime(new() { Scenes = new Dictionary<string, Action<Node>>() });
+        var parent = new Node("Parent");
+        var below = parent.AddChild("Child");
+        below.AddChild("Grandchild");
+
+        parent.SetLayer(name, deep);
+
+        Assert.Equal((0, child, grandchild), (parent.Layer.Index, below.Layer.Index, below.Children[0].Layer.Index));
+    }
+
     sealed class Farewell(List<string> gone) : Component
     {
         protected override void OnDestroy() => gone.Add(Node.Name);
