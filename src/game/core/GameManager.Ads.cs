@@ -15,7 +15,9 @@ public sealed partial class GameManager
     public void ShowReward(string placement, Action completeCallback, Action? failureCallback = null)
     {
         adsManager.ShowRewarded(placement, completeCallback, failureCallback);
-        ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
+        ResetInterstitialCooldown(
+            RemoteConfigManager.Instance?.interAfterRewardTimeout ?? RemoteConfigManager.DefaultInterTimeout
+        );
     }
 
     [Dormant("The game shows no interstitial or banner advertisement.")]

@@ -23,4 +23,21 @@ public static class Layers
 
     /// <summary>Hidden bonuses, which only clicks look for.</summary>
     public static Layer Loot => new(21);
+
+    /// <summary>The layer that goes by a name, the engine's own among them; none for a name that no layer has.</summary>
+    [Dormant("The lookup behind putting children on a layer by its name, which no scene does.")]
+    public static Layer? Named(string name) =>
+        name switch
+        {
+            "Default" => Layer.Default,
+            "UI" => Layer.UI,
+            nameof(Tree) => Tree,
+            nameof(Debris) => Debris,
+            nameof(SlicingLog) => SlicingLog,
+            nameof(Traffic) => Traffic,
+            nameof(CatapultLoad) => CatapultLoad,
+            nameof(SwipePlane) => SwipePlane,
+            nameof(Loot) => Loot,
+            _ => null,
+        };
 }

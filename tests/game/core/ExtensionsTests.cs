@@ -39,6 +39,7 @@ public sealed class ExtensionsTests
     [InlineData(0, -1, 180)]
     [InlineData(2, 0, 270)]
     [InlineData(0, 1, 360)]
+    [InlineData(6e-6f, 8e-6f, 323.13f)] // squared length exactly at the threshold: still a heading
     public void HeadingsRunCounterClockwiseFromUp(float x, float y, float angle) =>
         Assert.Equal(angle, Extensions.CalculateAngle(new(x, y)), 0.01f);
 
@@ -65,6 +66,22 @@ public sealed class ExtensionsTests
         Assert.Empty(parent.Children);
         runtime.Step();
         Assert.Equal(["c", "b", "a"], gone);
+    }
+
+    [Theory]
+    [InlineData("Debris", false, 9, 0)]
+    [InlineData("UI", true, 5, 5)]
+    [InlineData("No such layer", true, 0, 0)]
+    public void ALayerByNameGoesToTheChildrenAlone(string name, bool deep, int child, int grandchild)
+    {
+        using var runtime = new Runtime(new() { Scenes = new Dictionary<string, Action<Node>>() });
+        var parent = new Node("Parent");
+        var below = parent.AddChild("Child");
+        below.AddChild("Grandchild");
+
+        parent.SetLayer(name, deep);
+
+        Assert.Equal((0, child, grandchild), (parent.Layer.Index, below.Layer.Index, below.Children[0].Layer.Index));
     }
 
     sealed class Farewell(List<string> gone) : Component

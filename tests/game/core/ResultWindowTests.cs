@@ -465,7 +465,7 @@ public class ResultWindowTests : GameTest
         // The offer's whole time is still to come, in sight.
         Assert.True(Buttons.BonusGroup.ActiveInScene);
         Assert.InRange(Window.GetBonusAD.TimerSlider!.Value, 0.98f, 1);
-        StepSeconds(RemoteConfigManager.Instance.finalWindow_RewardTimer - 0.5f);
+        StepSeconds(RemoteConfigManager.Instance!.finalWindow_RewardTimer - 0.5f);
         Assert.True(Window.GetBonusAD.InteractableButton());
     }
 

@@ -649,6 +649,9 @@ public class LatheTests
     }
 
     [Fact]
+    public void APaintThatNamesNoColourIsWhite() => Assert.Equal(Color.White, new ColorInfo("plain").color);
+
+    [Fact]
     public void AHeldButtonStampsOnceAndResetUndoesOnlyTheStamps()
     {
         using var session = Session.At(Lathe);

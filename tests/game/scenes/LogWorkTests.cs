@@ -1,3 +1,4 @@
+using System.Reflection;
 using Heartwood.Playtest;
 
 namespace Heartwood.Game.Tests;
@@ -141,6 +142,27 @@ public sealed class LogWorkTests
 
         Assert.InRange(bark.staticPieceCount, 0, pieces - 1);
         Assert.Equal(effects, Scene.FindAll<ParticleEffect>().Count());
+    }
+
+    /// <summary>Until the saw touches the log it only comes down, so the frame that brings it there leaves it there.</summary>
+    [Fact]
+    public void TheSawComingDownStopsWhereItTouchesTheLog()
+    {
+        using var session = Session.Game();
+        session.OpenLevel("Level_1_LogCutting", TypeScene.CreatingBars);
+        var cutter = session.WaitFor<LC_LogCutter>();
+        session.WaitUntil(() => LC_LogCutter.LevelState == LC_LogCutter.Play, "the play");
+        var progress = typeof(LC_LogCutter).GetField("t", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        float T() => (float)progress.GetValue(cutter)!;
+
+        session.Hand.Press(Screen.Center);
+        Assert.InRange(T(), 0, 0.5f);
+        for (var before = T(); before < 1; before = T())
+        {
+            session.Step();
+            var lowering = Vector3.Mix(cutter.SawEulerRised, cutter.SawEulerBeginCut, Math.Min(T(), 1));
+            Assert.Equal(0, Vector3.Distance(lowering, cutter.SawRoot.LocalEuler), 1e-4f);
+        }
     }
 
     [Fact]

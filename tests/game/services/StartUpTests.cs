@@ -30,7 +30,9 @@ public sealed class StartUpTests : GameTest
     public void OfflineTheGameStartsWithoutWaitingAndKeepsItsDefaults()
     {
         Launch();
+        Assert.Null(RemoteConfigManager.Instance);
         StepUntil(() => HasStarted);
+        Assert.NotNull(RemoteConfigManager.Instance);
 
         Assert.InRange(Time.Frame, 1, 10);
         Assert.False(Manager.OnCheats);
@@ -66,7 +68,7 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(
             (3.5f, 2),
             (
-                RemoteConfigManager.Instance.finalWindow_RewardTimer,
+                RemoteConfigManager.Instance!.finalWindow_RewardTimer,
                 RemoteConfigManager.Instance.start_piggy_level_number
             )
         );

@@ -95,5 +95,6 @@ public sealed partial class ScenesLoader
 
     static bool IsPiggyBankDue() =>
         Data.piggy_bank_data.collected_coins > 0
-        || Data.analytics_scene_id > RemoteConfigManager.Instance.start_piggy_level_number;
+        || Data.analytics_scene_id
+            > (RemoteConfigManager.Instance?.start_piggy_level_number ?? RemoteConfigManager.DefaultPiggyLevel);
 }

@@ -42,7 +42,9 @@ public sealed class UI_BonusSlider : Component
         }
     }
 
-    public void LoadTimerFromRemote() => TimeToDisable = strtTmr = RemoteConfigManager.Instance.finalWindow_RewardTimer;
+    public void LoadTimerFromRemote() =>
+        TimeToDisable = strtTmr =
+            RemoteConfigManager.Instance?.finalWindow_RewardTimer ?? RemoteConfigManager.DefaultRewardTimer;
 
     public void StopHandle() => HandleSpeed = 0;
 

@@ -2,6 +2,9 @@ namespace Heartwood.Game;
 
 public static partial class Extensions
 {
+    /// <summary>Points closer than this, squared, are taken as one.</summary>
+    const float CoincidentSquared = 1e-10f;
+
     /// <summary>The point as seen from above.</summary>
     [Dormant("The ground-plane part of a point, kept with the geometry helpers that the scenes share.")]
     public static Vector2 ToVector2(this Vector3 vector) => vector.XZ;
@@ -44,11 +47,11 @@ public static partial class Extensions
     [Dormant("The angle of the line between two points, for a gesture that would be read by its direction; none is.")]
     public static float CalculateAngle(Vector2 firstPoint, Vector2 secondPoint)
     {
-        var back = (firstPoint - secondPoint).Normalized;
-        if (back == Vector2.Zero)
+        var back = firstPoint - secondPoint;
+        if (back.LengthSquared() < CoincidentSquared)
             return 0;
 
-        var fromUp = MathF.Acos(Math.Clamp(back.Y, -1, 1)) * Maths.RadToDeg;
+        var fromUp = MathF.Acos(Math.Clamp(back.Y / back.Length(), -1, 1)) * Maths.RadToDeg;
         return back.X > 0 ? 180 - fromUp : 180 + fromUp;
     }
 

@@ -35,6 +35,16 @@ public static partial class Extensions
             children[i].Destroy();
     }
 
+    /// <summary>Puts the children on the layer of a name; a name that no layer has changes nothing.</summary>
+    [Dormant("Puts the children on a layer given by its name, for a scene that would name it; the scenes give layers.")]
+    public static void SetLayer(this Node transform, string layerName, bool recursiveChangeChildren)
+    {
+        if (Layers.Named(layerName) is { } layer)
+            transform.SetLayer(layer, recursiveChangeChildren);
+        else
+            Log.Warning($"There is no layer \"{layerName}\".");
+    }
+
     /// <summary>Puts the children on a layer; the node itself keeps its own.</summary>
     public static void SetLayer(this Node transform, Layer layer, bool recursiveChangeChildren)
     {

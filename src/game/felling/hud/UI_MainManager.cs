@@ -43,6 +43,12 @@ public sealed class UI_MainManager : Component
             chopCountTMP?.Text = $"{level.ChopCount}";
     }
 
+    /// <summary>
+    /// Told by the felling tool in every frame once a blow has landed or the level is over. The first-play help closes
+    /// by its own steps, so the notice asks nothing of this screen yet.
+    /// </summary>
+    public static void CompleteChopTutorial() { }
+
     public void StartTimer(float time, Action action) => After(Wait.Seconds(time), action);
 
     public void CompleteTutAndStart()

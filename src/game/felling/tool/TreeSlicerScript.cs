@@ -68,6 +68,8 @@ public sealed partial class TreeSlicerScript : Component
 
     protected override void OnUpdate()
     {
+        if ((chopID > 0 || LevelManager.LevelState >= 1) && UI_MainManager.Instance is not null)
+            UI_MainManager.CompleteChopTutorial();
         Highlight.Update();
         if (isChainsaw)
             UpdateSaw();

@@ -99,7 +99,9 @@ public sealed partial class FellableTree
     Node? Release(List<MeshCollider> group)
     {
         var part = group.OrderByDescending(piece => TimberMeasures.GetVol(piece.Node)).First().Node;
-        var bearsCrown = !IsFelled && AnyPartCroneConnected(group);
+        // Blows tie the crown to its first body for good; a crown that a cut alone let go, with no blow to steer it, goes
+        // with whatever touches its foot.
+        var bearsCrown = croneTimber is null && AnyPartCroneConnected(group);
         RemoveSlicers(group);
         foreach (var piece in group.Where(piece => piece.Node != part))
             piece.Node.SetParent(part);

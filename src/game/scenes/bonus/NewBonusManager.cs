@@ -64,8 +64,12 @@ public sealed partial class NewBonusManager : Component
         Draw();
 
         UpdateHeights();
+        if (Trees.TrueForAll(static tree => tree.IsCut))
+            LevelEnded();
+
+        // When the last tree falls as the time runs out, the level ends twice over; the result window opens once.
         LevelDuration = MathF.Max(0, LevelDuration - Time.Delta);
-        if (LevelDuration == 0 || Trees.TrueForAll(static tree => tree.IsCut))
+        if (LevelDuration == 0)
             LevelEnded();
     }
 

@@ -131,8 +131,17 @@ public sealed class LC_LogCutter : Component
     void Lower()
     {
         sound.IdleToCutVol += RevPerSecond * Time.Delta;
-        DustParticles.Rate = t < Touching ? 0 : DustRate;
-        t = Math.Min(Through, t + Time.Delta * (t < Touching ? BeginCutSpeed : CutSpeed));
+        if (t < Touching)
+        {
+            // The frame that brings the saw onto the log leaves it there; the cut begins with the next.
+            DustParticles.Rate = 0;
+            t = Math.Min(Through, t + Time.Delta * BeginCutSpeed);
+            SawRoot.LocalEuler = Vector3.Mix(SawEulerRised, SawEulerBeginCut, t);
+            return;
+        }
+
+        DustParticles.Rate = DustRate;
+        t = Math.Min(Through, t + Time.Delta * CutSpeed);
         PoseSaw();
         if (t < Through || wasCut)
             return;
@@ -151,11 +160,16 @@ public sealed class LC_LogCutter : Component
             GameplayCamEndPos.Position,
             gmplyTmr / LevelLength
         );
+        if (gmplyTmr > LevelLength)
+            End();
+
+        // The saw goes on rising in the frame that ends the pass.
         t = Maths.Clamp01(t - Time.Delta * BeginCutSpeed * RisesFasterBy);
         PoseSaw();
-        if (gmplyTmr <= LevelLength)
-            return;
+    }
 
+    void End()
+    {
         finish = true;
         var (stars, share) = StarRewards.Judge(CorrectCuts);
         FinalWindow.Tally = StarRewards.Tally("marks sawn", CorrectCuts, ToCutZones.Length);

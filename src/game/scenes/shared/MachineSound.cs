@@ -11,6 +11,10 @@ public sealed class MachineSound(string group, string work = "cut")
     AudioSource? IdleSound;
     AudioSource? CutSound;
 
+    /// <summary>The seconds since the start, and the way from idling to working, that <see cref="Update"/> fades by.</summary>
+    float _stitmr;
+    float _itctmr;
+
     /// <summary>How fast <see cref="Update"/> goes between idling and working.</summary>
     public float RevPerSecond { get; init; } = 2;
     public float StartToIdleVol
@@ -46,8 +50,10 @@ public sealed class MachineSound(string group, string work = "cut")
         if (!running)
             IdleSound?.Volume = hum - RunDownPerSecond * Time.Delta;
 
-        StartToIdleVol += Time.Delta;
-        IdleToCutVol += (working ? RevPerSecond : -RevPerSecond) * Time.Delta;
+        _stitmr += Time.Delta;
+        StartToIdleVol = _stitmr;
+        _itctmr = Maths.Clamp01(_itctmr + (working ? RevPerSecond : -RevPerSecond) * Time.Delta);
+        IdleToCutVol = _itctmr;
     }
 
     public void Stop()

@@ -72,7 +72,9 @@ public sealed partial class AdsManager
         PostRewardedEvent("rv_finish");
         last_reward_placement = rewardPlacement;
         rewardPlacement = "";
-        GameManager.Current.ResetInterstitialCooldown(RemoteConfigManager.Instance.interAfterRewardTimeout);
+        GameManager.Current.ResetInterstitialCooldown(
+            RemoteConfigManager.Instance?.interAfterRewardTimeout ?? RemoteConfigManager.DefaultInterTimeout
+        );
         reward_ads_active = false;
     }
 

@@ -12,18 +12,22 @@ public sealed partial class RemoteConfigManager : Component
     const float AttributionSeconds = 20;
     const int ConfigCacheSeconds = 3600;
 
-    /// <summary>Exists from the launch's first frame on.</summary>
-    public static RemoteConfigManager Instance => Singleton<RemoteConfigManager>.Required;
+    public const long DefaultInterTimeout = 60;
+    public const float DefaultRewardTimer = 5;
+    public const int DefaultPiggyLevel = 2;
+
+    /// <summary>Exists from the launch's first frame on; until then, and in a scene without it, readers take the defaults.</summary>
+    public static RemoteConfigManager? Instance => Singleton<RemoteConfigManager>.Current;
 
     /// <summary>Activated when the services have started, or failed to.</summary>
     public Node? activate_after_loading { get; init; }
 
     public bool on_admin_panel { get; private set; }
-    public long firstInterTimeout { get; private set; } = 60;
-    public long interTimeout { get; private set; } = 60;
-    public long interAfterRewardTimeout { get; private set; } = 60;
-    public float finalWindow_RewardTimer { get; private set; } = 5;
-    public int start_piggy_level_number { get; private set; } = 2;
+    public long firstInterTimeout { get; private set; } = DefaultInterTimeout;
+    public long interTimeout { get; private set; } = DefaultInterTimeout;
+    public long interAfterRewardTimeout { get; private set; } = DefaultInterTimeout;
+    public float finalWindow_RewardTimer { get; private set; } = DefaultRewardTimer;
+    public int start_piggy_level_number { get; private set; } = DefaultPiggyLevel;
 
     protected override async void OnStart()
     {

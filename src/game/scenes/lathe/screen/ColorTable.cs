@@ -14,4 +14,9 @@ public sealed class ColorTable(params ColorInfo[] colorInfoList)
 }
 
 /// <summary>A paint.</summary>
-public sealed record ColorInfo(string name, Color color);
+public sealed record ColorInfo(string name, Color color)
+{
+    /// <summary>A paint that names no colour is white.</summary>
+    public ColorInfo(string name)
+        : this(name, Color.White) { }
+}
