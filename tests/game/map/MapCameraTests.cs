@@ -19,7 +19,7 @@ public sealed class MapCameraTests : MapTest
 
         for (var i = 0; i < 30; i++)
             Player.Hand.Wheel(1, Screen.Center);
-        Assert.InRange(View.vcamRoot.FollowOffset.Y, View.minY, View.minY + View.speedZoom);
+        Assert.InRange(View.vcamRoot.FollowOffset.Y, View.minY, View.minY + View.WheelStep);
 
         Player.PanTo(new(100, 0, 0));
         var left = (View.GetFocusPoint(), View.vcamRoot.FollowOffset);
@@ -120,5 +120,84 @@ public sealed class MapCameraTests : MapTest
         View.GotoNewFocus_Fast(Vector3.One, changeZoom: false);
         Player.Wait(1);
         Assert.Equal((false, new Vector3(1, 0, 1)), (View.LockCamera, View.GetFocusPoint()));
+    }
+
+    /// <summary>
+    /// Each frame of a pinch lowers the camera by <see cref="MapCameraBase.speedZoom"/> times the frame's time times how
+    /// far the fingers spread since the frame before; its first frame only measures. Taps stay blocked while it lasts.
+    /// A finger that went down on a panel is the panel's, and leaves the other alone.
+    /// </summary>
+    [Fact]
+    public void APinchZoomsByTheSpreadSinceTheFrameBeforeAndBlocksTaps()
+    {
+        Player.Wait(1);
+        var input = Player.Runtime.Input;
+        var bar = (RectNode)
+            Scene.FindAll<Image>().Select(image => image.Node).Single(node => node.Name == "Bottom bar");
+        var other = Screen.Center + new Vector2(100, 0);
+        foreach (
+            var (first, zooms) in new[]
+            {
+                (Screen.Center - new Vector2(100, 0), true),
+                (bar.ScreenBounds.Min + new Vector2(12, 12), false),
+            }
+        )
+        {
+            var heights = new List<float>();
+            var blocked = new List<bool>();
+            void Frame()
+            {
+                Player.Step();
+                heights.Add(View.vcamRoot.FollowOffset.Y);
+                blocked.Add(Hub.clickBlocker.Active);
+            }
+
+            var start = View.vcamRoot.FollowOffset.Y;
+            input.PressFinger(1, first);
+            input.PressFinger(2, other);
+            Frame();
+            input.MoveFinger(2, other + new Vector2(60, 0));
+            Frame();
+            input.MoveFinger(2, other + new Vector2(30, 0));
+            Frame();
+            Frame();
+            input.LiftFinger(2);
+            Frame();
+            input.LiftFinger(1);
+
+            var step = zooms ? View.speedZoom * Time.FrameSeconds * 30 : 0;
+            Assert.Equal(
+                [start, start - 2 * step, start - step, start - step, start - step],
+                heights,
+                (a, b) => MathF.Abs(a - b) < 1e-4f
+            );
+            Assert.Equal([false, false, zooms, zooms, false], blocked);
+            Assert.Equal(zooms, View.IsZoomActive());
+            Player.Wait(View.maxZoomTimer + 0.1f);
+            Assert.False(View.IsZoomActive());
+        }
+    }
+
+    /// <summary>The finger left down after a pinch drags nothing until it is lifted and pressed again.</summary>
+    [Fact]
+    public void ADragAfterAPinchNeedsANewPress()
+    {
+        Player.Wait(1);
+        var input = Player.Runtime.Input;
+        var (one, other, way) = (Screen.Center, Screen.Center + new Vector2(200, 0), new Vector2(0, 150));
+        Player.Hand.Press(one);
+        input.PressFinger(1, one);
+        input.PressFinger(2, other);
+        Player.Step(3);
+        input.LiftFinger(2);
+        Player.Step();
+        var before = View.GetFocusPoint();
+        Player.Hand.MoveTo(one + way, 0.3f);
+        Assert.Equal(before, View.GetFocusPoint());
+        Player.Hand.Release();
+        input.LiftFinger(1);
+
+        Player.Hand.Drag(one, one + way);
+        Assert.NotEqual(before, View.GetFocusPoint());
     }
 }

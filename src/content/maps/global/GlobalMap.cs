@@ -117,7 +117,7 @@ public static class GlobalMap
                 minY = 9,
                 maxY = 28,
                 forceZoomY = 14,
-                speedZoom = 2,
+                WheelStep = 2,
                 point_minX = southWest,
                 point_minZ = southWest,
                 point_maxX = northEast,

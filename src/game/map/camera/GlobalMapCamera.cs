@@ -43,6 +43,8 @@ public sealed class GlobalMapCamera : MapCameraBase
         var hub = UI_GlobalMap_Manager.Current;
         if (Input.WasPressed())
             hub.OffAllMessageBoxes();
+        if (Input.WasReleased() || LockCamera)
+            ForgetGestures();
         FollowPointer(hub.welcomeScreen.Node.Active || IsCovered());
     }
 

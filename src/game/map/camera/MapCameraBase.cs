@@ -1,6 +1,8 @@
 namespace Heartwood.Game;
 
-/// <summary>A camera over a map. Dragging moves the point it looks at, and the wheel changes its height.</summary>
+/// <summary>
+/// A camera over a map. Dragging moves the point it looks at, and a pinch of two fingers or the wheel changes its height.
+/// </summary>
 public abstract class MapCameraBase : Component
 {
     /// <summary>Below this squared length, a vector counts as never stored.</summary>
@@ -10,6 +12,12 @@ public abstract class MapCameraBase : Component
     Vector3? old_raycast_pos;
     Routine? glide;
     bool lockCameraManipulation;
+
+    /// <summary>How far apart the fingers were in the pinch's last frame; 0 while no pinch is going on.</summary>
+    float old_fingers_distance;
+
+    /// <summary>2 while two fingers are down and in the frame after, when a drag waits for a new press.</summary>
+    int last_touch_count;
 
     /// <summary>The seconds since the last step of zoom, counted up to <see cref="maxZoomTimer"/>.</summary>
     float zoomTimer;
@@ -24,10 +32,13 @@ public abstract class MapCameraBase : Component
     public float forceZoomY { get; set; } = 10;
     public float raycastMaxDistance { get; init; } = 100;
 
-    /// <summary>The height that one notch of the wheel gains or loses.</summary>
-    public float speedZoom { get; init; } = 1.5f;
+    /// <summary>The height lost in a second for each pixel by which the fingers of a pinch spread.</summary>
+    public float speedZoom { get; init; } = 0.4f;
 
-    /// <summary>How long a step of zoom counts as going on.</summary>
+    /// <summary>The height that one notch of the wheel gains or loses.</summary>
+    public float WheelStep { get; init; } = 1.5f;
+
+    /// <summary>How long a step of zoom counts as going on, and taps stay blocked after it.</summary>
     public float maxZoomTimer { get; init; } = 0.4f;
 
     /// <summary>Keeps the player from panning and zooming, during a glide or while a window hides the map.</summary>
@@ -128,19 +139,48 @@ public abstract class MapCameraBase : Component
     protected Vector3 WithinLimits(Vector3 point) =>
         new(Maths.Clamp(point.X, minX, maxX), point.Y, Maths.Clamp(point.Z, minZ, maxZ));
 
-    /// <summary>Lets this frame's drag or turn of the wheel move the camera.</summary>
+    /// <summary>Lets this frame's pinch, drag or turn of the wheel move the camera.</summary>
     protected void FollowPointer(bool isCovered)
     {
         if (zoomTimer < maxZoomTimer)
             zoomTimer += Time.Delta;
-        // The grabbed ground is forgotten: a press held through a glide would otherwise drag the view back.
         if (LockCamera || isCovered)
+        {
+            // The grabbed ground is forgotten: a press held through a glide would otherwise drag the view back.
             old_raycast_pos = null;
-        else if (Input.Wheel != 0)
+            if (LockCamera)
+                old_fingers_distance = 0;
+            return;
+        }
+
+        var fingers = Input.Fingers;
+        if (fingers.Count == 2)
+        {
+            Pinch(Vector2.Distance(fingers[0], fingers[1]));
+            last_touch_count = 2;
+            return;
+        }
+
+        if (fingers.Count <= 1)
+            old_fingers_distance = 0;
+        if (Input.Wheel != 0)
             Zoom(Input.Wheel);
         else if (Input.WasReleased())
             LetGo();
-        else if (Input.WasPressed())
+        else if (last_touch_count <= 1)
+            Drag();
+
+        // A finger still down after a pinch drags nothing until it is pressed again.
+        if (last_touch_count == 2)
+            (last_touch_count, old_raycast_pos) = (0, null);
+    }
+
+    /// <summary>Forgets the pinch and the grabbed ground.</summary>
+    protected void ForgetGestures() => (old_fingers_distance, old_raycast_pos, last_touch_count) = (0, null, 0);
+
+    void Drag()
+    {
+        if (Input.WasPressed())
             MouseDown();
         else if (Input.IsHeld() && old_raycast_pos is { } grabbed)
             Move(grabbed);
@@ -154,10 +194,26 @@ public abstract class MapCameraBase : Component
             lookPoint.Position = WithinLimits(GetFocusPoint() - (hit - grabbed).Flat);
     }
 
-    protected virtual void Zoom(float notches)
+    /// <summary>A step of zoom is about to be taken, by the wheel or by a pinch.</summary>
+    protected virtual void OnZoom() { }
+
+    void Zoom(float notches)
     {
-        ForceZoom(Height - notches * speedZoom);
+        OnZoom();
+        ForceZoom(Height - notches * WheelStep);
         (zoomTimer, old_raycast_pos) = (0, null);
+    }
+
+    /// <summary>Spreading the fingers lowers the camera; the pinch's first frame only measures them.</summary>
+    void Pinch(float distance)
+    {
+        OnZoom();
+        if (old_fingers_distance != 0)
+        {
+            ForceZoom(Height - speedZoom * Time.Delta * (distance - old_fingers_distance));
+            zoomTimer = 0;
+        }
+        old_fingers_distance = distance;
     }
 
     static bool NumberInRange(float number, float min, float max) => min < number && number < max;

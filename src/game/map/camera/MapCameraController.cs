@@ -92,11 +92,11 @@ public sealed class MapCameraController : MapCameraBase
         base.Move(grabbed);
     }
 
-    protected override void Zoom(float notches)
+    /// <summary>Taps on the map's markers are blocked while the zoom goes on.</summary>
+    protected override void OnZoom()
     {
         UI_Map_MainManager.Current.clickBlocker.Active = IsZoomActive();
         ReportToTutorial<TutorialState_CameraZooming>(Gesture.Zoom);
-        base.Zoom(notches);
     }
 
     static bool IsCovered(UI_Map_MainManager hub) =>
