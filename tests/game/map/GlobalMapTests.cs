@@ -109,6 +109,25 @@ public sealed class GlobalMapTests
         Assert.InRange(Vector3.Distance(Traveller.Cell(Minnesota).Node.Position, map.mapCamera.GetFocusPoint()), 0, 1);
     }
 
+    /// <summary>Fingers that close lift the camera by its zoom speed times the frame's time times the distance lost.</summary>
+    [Fact]
+    public void APinchOnTheGlobalMapZoomsByTheSpreadSinceTheFrameBefore()
+    {
+        using var session = Open();
+        var camera = session.WaitFor<GlobalMapManager>().mapCamera;
+        session.Wait(1);
+        var (input, start) = (session.Runtime.Input, camera.vcamRoot.FollowOffset.Y);
+        input.PressFinger(1, Screen.Center);
+        input.PressFinger(2, Screen.Center + new Vector2(100, 0));
+        session.Step();
+        input.MoveFinger(2, Screen.Center + new Vector2(40, 0));
+        session.Step();
+        input.LiftFinger(1);
+        input.LiftFinger(2);
+        session.Step();
+        Assert.Equal(start + camera.speedZoom * Time.FrameSeconds * 60, camera.vcamRoot.FollowOffset.Y, 1e-4f);
+    }
+
     [Fact]
     public void SellingAStockPaysItsWorthAndLeavesTheCursorOnTheGlobalMap()
     {
