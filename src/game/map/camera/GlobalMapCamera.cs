@@ -45,16 +45,21 @@ public sealed class GlobalMapCamera : MapCameraBase
             hub.OffAllMessageBoxes();
         if (Input.WasReleased() || LockCamera)
             ForgetGestures();
-        FollowPointer(hub.welcomeScreen.Node.Active || IsCovered());
+        var isCovered =
+            hub.welcomeScreen.Node.Active || UI_GlobalManager.Instance is { dailyBonusWindow.Node.Active: true };
+        // A blocking object stills the pinch and the drag, but a pinch that has lost a finger still ends under it.
+        if (!isCovered && IsBlocked() && Input.Fingers.Count <= 1)
+            ForgetGestures();
+        FollowPointer(isCovered || IsBlocked());
     }
 
     protected override void OnDestroy() => SaveCameraTransformData();
 
-    bool IsCovered()
+    bool IsBlocked()
     {
         for (var i = 0; i < objectsBlockedCameraMoving.Count; i++)
             if (objectsBlockedCameraMoving[i].Active)
                 return true;
-        return UI_GlobalManager.Instance is { dailyBonusWindow.Node.Active: true };
+        return false;
     }
 }
