@@ -33,7 +33,7 @@ public static class WisconsinTutorial
                 scrollRectContainer = tasks.slots_parent,
                 tutorHelp2 = Point(
                     canvas,
-                    () => tasks.gifts[0].Button is { Interactable: true } gift ? gift : tasks.close_button
+                    () => tasks.gift_1_button is { Interactable: true } gift ? gift : tasks.close_button
                 ),
                 tutorHelp3 = Point(canvas, () => tasks.close_button),
             },

@@ -21,13 +21,39 @@ public sealed class AchievementTests : QuestTest
         Player.Hand.Click("Get");
         Assert.Equal(["Balks", "Pulp", "Slices"], Order);
         Assert.Equal((25, "10", "5/5"), (Data.coins, Window.exp_counter_TMP.Text, Rows[2].progress_text.Text));
-        Assert.Equal((true, false), (Hub.achievementsSignal.Active, Window.gifts[1].Button.Interactable));
+        Assert.Equal((true, false), (Hub.achievementsSignal.Active, Window.gift_2_button.Interactable));
 
-        Player.Hand.Click(Window.gifts[0].Button);
+        Player.Hand.Click(Window.gift_1_button);
         Restart();
+        Assert.Equal((4, false, false), (Data.gems, Window.gift_1_button.Interactable, Hub.achievementsSignal.Active));
+    }
+
+    [Fact]
+    public void EachGiftHasItsOwnMarkTextButtonAndSignal()
+    {
+        OpenTasks();
+        Data.Achievements().ready_experience = 30;
+        Window.UpdateData();
+
         Assert.Equal(
-            (4, false, false),
-            (Data.gems, Window.gifts[0].Button.Interactable, Hub.achievementsSignal.Active)
+            (1f / 6, 0.5f, "10", "30", "60"),
+            (
+                Window.alignmenter_gift_1.Value,
+                Window.alignmenter_gift_2.Value,
+                Window.gift_1_exp_TMP.Text,
+                Window.gift_2_exp_TMP.Text,
+                Window.gift_3_exp_TMP.Text
+            )
+        );
+        (Button Button, IReadOnlyList<Node> Signal)[] gifts =
+        [
+            (Window.gift_1_button, Window.gift_1_signal),
+            (Window.gift_2_button, Window.gift_2_signal),
+            (Window.gift_3_button, Window.gift_3_signal),
+        ];
+        Assert.Equal(
+            [(true, true), (true, true), (false, false)],
+            gifts.Select(gift => (gift.Button.Interactable, gift.Signal.All(node => node.Active)))
         );
     }
 

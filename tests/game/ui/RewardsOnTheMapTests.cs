@@ -17,7 +17,7 @@ public sealed class RewardsOnTheMapTests : SessionTest
         session.Hand.Click("Tasks");
 
         AssertFlies(() => session.Hand.Click("Get"));
-        AssertFlies(() => session.Hand.Click(UI_Map_MainManager.Current.achievementsWindow.gifts[0].Button));
+        AssertFlies(() => session.Hand.Click(UI_Map_MainManager.Current.achievementsWindow.gift_1_button));
     }
 
     [Fact]

@@ -104,7 +104,9 @@ public sealed partial class Campaign
         else
             ReadAndClick(
                 row?.get_reward_button
-                    ?? window.gifts.Select(gift => gift.Button).FirstOrDefault(Hand.CanPress)
+                    ?? new[] { window.gift_1_button, window.gift_2_button, window.gift_3_button }.FirstOrDefault(
+                        Hand.CanPress
+                    )
                     ?? window.close_button
             );
     }

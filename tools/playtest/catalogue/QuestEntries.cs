@@ -99,7 +99,7 @@ sealed class QuestEntries : IEntries
     {
         session.Hand.Click("Get");
         session.Hand.Click("Get");
-        session.Hand.Click(Hub.achievementsWindow.gifts[1].Button);
+        session.Hand.Click(Hub.achievementsWindow.gift_2_button);
         session.Hand.Click(Hub.achievementsWindow.close_button);
     }
 }

@@ -17,17 +17,26 @@ public static class AchievementsWindow
         var bar = window.Body.Bar(BarWidth, 50, Theme.Gold).AtTop(226, 10);
         var star = bar.Rect.Icon(Icons.Star, 132).Astride(Anchors.Left, -36, 6);
         var well = window.Body.Well(ListWidth, 980).AtBottom(60);
+        var (first, firstTrack) = SlidingGift(bar.Rect);
+        var (second, secondTrack) = SlidingGift(bar.Rect);
+        var third = Gift(bar.Rect.Area(0, 0).AtRight(), Icons.Chest);
         return window.Root.Add(
             new UI_AchievementsWindow
             {
                 experience_slider = bar.AsSlider(),
                 exp_counter_TMP = star.Rect.Lettering("", 36).AtCenter(0, -4),
-                gifts =
-                [
-                    SlidingGift(bar.Rect),
-                    SlidingGift(bar.Rect),
-                    Gift(bar.Rect.Area(0, 0).AtRight(), Icons.Chest, null),
-                ],
+                alignmenter_gift_1 = firstTrack,
+                alignmenter_gift_2 = secondTrack,
+                gift_1_exp_TMP = first.Target,
+                gift_2_exp_TMP = second.Target,
+                gift_3_exp_TMP = third.Target,
+                gift_1_button = first.Button,
+                gift_2_button = second.Button,
+                gift_3_button = third.Button,
+                gift_1_signal = first.Signal,
+                gift_2_signal = second.Signal,
+                gift_3_signal = third.Signal,
+                giftTakenMarks = [first.Taken, second.Taken, third.Taken],
                 list = well.ScrollList(ListWidth, well.Height - 12, 14).AtCenter(),
                 slotTemplate = Row,
                 close_button = window.AddClose(),
@@ -68,14 +77,18 @@ public static class AchievementsWindow
         );
     }
 
-    static AchievementGiftView SlidingGift(RectNode bar)
+    /// <summary>The parts of one gift's mark on the bar.</summary>
+    readonly record struct GiftMark(Button Button, Label Target, Node[] Signal, Node Taken);
+
+    static (GiftMark Mark, Slider Track) SlidingGift(RectNode bar)
     {
         var track = bar.Area(BarWidth, 0, "Gift track").AtCenter();
         var carriage = track.Area(0, 0, "Carriage");
-        return Gift(carriage, Icons.Gift, track.Add(new Slider { Handle = carriage, Interactable = false }));
+        var slider = track.Add(new Slider { Handle = carriage, Interactable = false });
+        return (Gift(carriage, Icons.Gift), slider);
     }
 
-    static AchievementGiftView Gift(RectNode mark, Sprite picture, Slider? alignmenter)
+    static GiftMark Gift(RectNode mark, Sprite picture)
     {
         const float Size = 124;
         const float Lift = 56;
@@ -83,14 +96,12 @@ public static class AchievementsWindow
         var rays = mark.Rays(250).AtCenter(0, Lift);
         var tile = mark.Area(Size, Size, "Gift").AtCenter(0, Lift);
         tile.Icon(picture, Size);
-        return new()
-        {
-            Button = tile.AsButton(),
-            Target = mark.Text("", 34).AtCenter(0, -56),
-            Alignmenter = alignmenter,
-            Signal = [rays.Node, tile.Alert(48).Node],
-            Taken = tile.Icon(Icons.Tick, 72).Astride(Anchors.BottomRight, -20, 24).Node,
-        };
+        return new(
+            Button: tile.AsButton(),
+            Target: mark.Text("", 34).AtCenter(0, -56),
+            Signal: [rays.Node, tile.Alert(48).Node],
+            Taken: tile.Icon(Icons.Tick, 72).Astride(Anchors.BottomRight, -20, 24).Node
+        );
     }
 
     static UI_Achievement_Slot Row()

@@ -24,8 +24,26 @@ public sealed partial class UI_AchievementsWindow : SignalListener
     public required ScrollView list { get; init; }
     public required Func<UI_Achievement_Slot> slotTemplate { get; init; }
 
-    /// <summary>Gifts 1 to 3.</summary>
-    public required IReadOnlyList<AchievementGiftView> gifts { get; init; }
+    /// <summary>Carry the marks of gifts 1 and 2 along the bar; gift 3 stands at its end.</summary>
+    public required Slider alignmenter_gift_1 { get; init; }
+    public required Slider alignmenter_gift_2 { get; init; }
+
+    public required Label gift_1_exp_TMP { get; init; }
+    public required Label gift_2_exp_TMP { get; init; }
+    public required Label gift_3_exp_TMP { get; init; }
+
+    public required Button gift_1_button { get; init; }
+    public required Button gift_2_button { get; init; }
+    public required Button gift_3_button { get; init; }
+
+    /// <summary>Shown while the gift can be taken.</summary>
+    public IReadOnlyList<Node> gift_1_signal { get; init; } = [];
+    public IReadOnlyList<Node> gift_2_signal { get; init; } = [];
+    public IReadOnlyList<Node> gift_3_signal { get; init; } = [];
+
+    /// <summary>The ticks of gifts 1 to 3, shown once a gift has been taken.</summary>
+    public IReadOnlyList<Node> giftTakenMarks { get; init; } = [];
+
     public required Button close_button { get; init; }
 
     public RectNode slots_parent => list.Content;
@@ -50,8 +68,11 @@ public sealed partial class UI_AchievementsWindow : SignalListener
             row.Init(Map.achievements_quests.GetQuestByID(record.id));
         }
 
-        foreach (var (place, view) in gifts.Index())
-            PlaceGift(view, index: place + 1);
+        PlaceGift(gift_1_exp_TMP, gift_1_button, index: 1);
+        PlaceGift(gift_2_exp_TMP, gift_2_button, index: 2);
+        PlaceGift(gift_3_exp_TMP, gift_3_button, index: 3);
+        alignmenter_gift_1.Value = (float)Map.achievements_gift_1.target_experience / FullExperience;
+        alignmenter_gift_2.Value = (float)Map.achievements_gift_2.target_experience / FullExperience;
         DrawSummary();
     }
 
@@ -111,16 +132,14 @@ public sealed partial class UI_AchievementsWindow : SignalListener
 
     static bool CanGetGift(int index) => Record.CanGetGift(index, Map.AchievementGift(index));
 
-    static void PlaceGift(AchievementGiftView view, int index)
+    static void PlaceGift(Label target, Button button, int index)
     {
-        int target = Map.AchievementGift(index).target_experience;
-        view.Target.Text = $"{target}";
-        view.Alignmenter?.Value = (float)target / FullExperience;
-        view.Button.OnClick = () =>
+        target.Text = $"{Map.AchievementGift(index).target_experience}";
+        button.OnClick = () =>
         {
             if (TutorialStep is TutorialState_Tasks2 step)
                 (step.tutorHelp2.Active, step.tutorHelp3.Active) = (false, true);
-            Map.ApplyAchievementsGift(index, view.Button.Rect.ScreenBounds.Center);
+            Map.ApplyAchievementsGift(index, button.Rect.ScreenBounds.Center);
             SoundsManager.ClickSound();
         };
     }
@@ -161,13 +180,19 @@ public sealed partial class UI_AchievementsWindow : SignalListener
 
     void CheckGifts()
     {
-        foreach (var (place, view) in gifts.Index())
-        {
-            bool ready = CanGetGift(place + 1);
-            view.Button.Interactable = ready;
-            view.Signal.SetActive(ready);
-            view.Taken.Active = !ready && Record.ready_experience >= Map.AchievementGift(place + 1).target_experience;
-        }
+        CheckGift(gift_1_button, gift_1_signal, index: 1);
+        CheckGift(gift_2_button, gift_2_signal, index: 2);
+        CheckGift(gift_3_button, gift_3_signal, index: 3);
+    }
+
+    void CheckGift(Button button, IReadOnlyList<Node> signal, int index)
+    {
+        bool ready = CanGetGift(index);
+        button.Interactable = ready;
+        signal.SetActive(ready);
+        giftTakenMarks
+            .ElementAtOrDefault(index - 1)
+            ?.Active = !ready && Record.ready_experience >= Map.AchievementGift(index).target_experience;
     }
 
     /// <summary>Rewards to take come first and finished rows last; within each group the order stays.</summary>
@@ -187,5 +212,5 @@ public sealed partial class UI_AchievementsWindow : SignalListener
     void CheckSignalReward() =>
         UI_Map_MainManager
             .Instance
-            ?.achievementsSignal.Active = PayWaits || Enumerable.Range(1, gifts.Count).Any(CanGetGift);
+            ?.achievementsSignal.Active = PayWaits || CanGetGift(1) || CanGetGift(2) || CanGetGift(3);
 }
