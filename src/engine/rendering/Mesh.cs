@@ -18,6 +18,9 @@ public sealed class Mesh
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
     public int TriangleCount => indexCount / 3;
+
+    /// <summary>How many vertices it holds without allocating.</summary>
+    public int VertexCapacity => vertices.Length;
     public Bounds Bounds { get; private set; }
 
     /// <summary>Rises with every change, so that copies on the graphics card know when they are stale.</summary>

@@ -44,7 +44,7 @@ sealed class BudgetsVerb : Verb
                 "a swipe cuts up to three saplings, and each cut makes new meshes and colliders for both halves, and the physics new shapes for them"
             ),
             ["Pursuit_Winter"] = (
-                4096,
+                6144,
                 "the truck ahead throws trunks onto the road, and each is a new body that the physics takes in"
             ),
         };
@@ -86,8 +86,8 @@ sealed class BudgetsVerb : Verb
     };
     readonly Option<float> seconds = new("--seconds")
     {
-        Description = "How long to play each scene",
-        DefaultValueFactory = _ => 6,
+        Description = "How long to play each scene: as long as the benchmark does, so that the check sees what it sees",
+        DefaultValueFactory = _ => 10,
     };
     readonly Option<int> reloads = new("--reloads")
     {

@@ -61,6 +61,9 @@ public sealed class PaintingController : Component
         ResetState();
     }
 
+    /// <summary>Once the turned mesh has made its room, the brush's first dab finds as much.</summary>
+    protected override void OnStart() => onScreen.EnsureCapacity(Look.Mesh.VertexCapacity);
+
     /// <summary>Covers the face's whole box in the texture, and a row beyond, so that filtering finds no bare seam.</summary>
     void PaintFace(int a, int b, int c, Dab dab)
     {
