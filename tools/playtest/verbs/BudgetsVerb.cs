@@ -72,7 +72,7 @@ sealed class BudgetsVerb : Verb
 
     /// <summary>
     /// What a frame of play that starts a sound may allocate, in any scene, and why. A felling strike starts one or two,
-    /// and sprays splinters of its own: up to 1,984 bytes have been seen in the path bonus.
+    /// and sprays splinters of its own: up to 1,408 bytes have been seen in the path bonus.
     /// </summary>
     static (int Bytes, string Reason) SoundingAllowance =>
         (
