@@ -49,6 +49,7 @@ public sealed partial class Session : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Log.MakeRoom();
             Stepping?.Invoke();
             Runtime.Step();
             Frames++;

@@ -10,6 +10,12 @@ public sealed class SessionLog
         "Zaltrix not initialized! Error : Config cache is empty",
     ];
 
+    /// <summary>
+    /// Entries that a frame finds room for ahead. The room is made between frames, so that keeping what a frame logs
+    /// does not count as what the frame allocates, which the budget check measures.
+    /// </summary>
+    const int FrameHeadroom = 512;
+
     readonly Lock gate = new();
     readonly List<LogEntry> entries = [];
     readonly List<string> expected = [.. OfflineErrors];
@@ -29,6 +35,14 @@ public sealed class SessionLog
     {
         lock (gate)
             expected.Add(text);
+    }
+
+    /// <summary>Makes room for a frame's entries; between frames.</summary>
+    internal void MakeRoom()
+    {
+        lock (gate)
+            if (entries.Capacity - entries.Count < FrameHeadroom)
+                entries.Capacity = Math.Max(2 * entries.Capacity, entries.Count + FrameHeadroom);
     }
 
     internal void Write(LogEntry entry)
