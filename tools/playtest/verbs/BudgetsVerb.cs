@@ -8,11 +8,12 @@ namespace Heartwood.Playtest;
 /// a typical one, since a single frame that allocates much is the one that brings on a collection: every frame that sees
 /// the hand down, and the one that sees it lift, where a stroke is let go. Frames that cut wood or take new colliders into
 /// the physics, frames that save the game, frames in which the publisher's SDK writes what it keeps, and frames that
-/// start a sound, are judged apart, by allowances of their own. Each scene is played once before the plays that are measured, so that what
-/// the process pays once in its life (compiling, the first serialisation of the player's data, caches of models) is not
-/// taken for what a frame of play costs, and the figures do not depend on the order of scenes. It is then played twice,
-/// and each frame is judged by the less that it allocated: a play is the same frame for frame, so what the game allocates
-/// lands in both, while what the runtime now and then allocates on the game's thread under load lands in one.
+/// start a sound, are judged apart, by allowances of their own. Each scene is played once before the plays that are
+/// measured, so that what the process pays once in its life (compiling, the first serialisation of the player's data,
+/// caches of models) is not taken for what a frame of play costs, and the figures do not depend on the order of scenes.
+/// It is then played twice, and each frame is judged by the less that it allocated: a play is the same frame for frame,
+/// so what the game allocates lands in both, while what the runtime now and then allocates on the game's thread under
+/// load lands in one.
 /// </summary>
 sealed class BudgetsVerb : Verb
 {
@@ -27,7 +28,8 @@ sealed class BudgetsVerb : Verb
 
     /// <summary>
     /// Scenes whose frames of play may still allocate more than the budget, and why. Each allowance sits a little above
-    /// what the scene takes today, so that it still fails if that grows; every other scene keeps to the budget.
+    /// what the scene takes today, so that it still fails if that grows; every other scene that the check plays keeps to
+    /// the budget.
     /// </summary>
     static Dictionary<string, (int Bytes, string Reason)> Allowances => [];
 
