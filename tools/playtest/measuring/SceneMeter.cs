@@ -129,7 +129,10 @@ sealed class SceneMeter
         List<double> Of(FrameKind kind) =>
             [.. allocation.Where(frame => frame.Kind == kind).Select(frame => frame.Bytes)];
         var acting = Of(FrameKind.Acting);
-        var worstActing = allocation.Where(frame => frame.Kind == FrameKind.Acting).MaxBy(frame => frame.Bytes);
+        var worstActing = allocation
+            .Where(frame => frame.Kind == FrameKind.Acting)
+            .DefaultIfEmpty()
+            .MaxBy(frame => frame.Bytes);
         var (reshaping, saving, storing, sounding) = (
             Of(FrameKind.Reshaping),
             Of(FrameKind.Saving),
@@ -141,8 +144,8 @@ sealed class SceneMeter
             Percentile(simulation, 0.99),
             Percentile([.. allocation.Select(frame => frame.Bytes)], 0.5),
             Percentile(acting, 0.5),
-            worstActing is { Bytes: > 0 } ? worstActing.Bytes : 0,
-            worstActing is { Bytes: > 0 } ? worstActing.Frame : 0,
+            worstActing.Bytes,
+            worstActing.Bytes > 0 ? worstActing.Frame : 0,
             acting.Count,
             reshaping.Count == 0 ? 0 : reshaping.Max(),
             reshaping.Count,
