@@ -55,6 +55,61 @@ public sealed class SceneMeterTests
     }
 
     /// <summary>
+    /// The second play is the same as the first unless it presses a frame later. What only the first play spends is no
+    /// frame's, unless the plays did not keep step; what both spend is.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void AFrameIsJudgedByTheLessOfTwoPlaysThatKeepStep(
+        bool secondSpends,
+        bool secondPressesLater,
+        bool judgedLarge
+    )
+    {
+        var plays = 0;
+        var entry = Entry.Studio(
+            "Spending once",
+            root =>
+            {
+                root.Add(new SpenderOnRelease { SpendsMuch = () => plays == 1 || secondSpends });
+                root.AddChild("Camera").Add(new Camera());
+            },
+            session =>
+            {
+                plays++;
+                session.Step(plays == 2 && secondPressesLater ? 2 : 1);
+                session.Hand.Click(Screen.Center);
+                session.Wait(0.5f);
+            }
+        );
+
+        var once = SceneMeter.Measure(entry, new(), seconds: 1, renderer: null, framesPerPicture: 1);
+        plays = 0;
+        var twice = SceneMeter.Measure(entry, new(), seconds: 1, renderer: null, framesPerPicture: 1, plays: 2);
+
+        Assert.True(once.AllocBytesActingWorst >= Large);
+        Assert.Equal(judgedLarge, twice.AllocBytesActingWorst >= Large);
+        Assert.True(twice.AllocBytesActingWorst >= Small);
+    }
+
+    /// <summary>Spends where the hand lifts: much or a little, as it is told.</summary>
+    sealed class SpenderOnRelease : Component
+    {
+        byte[]? kept;
+
+        public required Func<bool> SpendsMuch { get; init; }
+
+        protected override void OnUpdate()
+        {
+            if (Input.WasReleased())
+                kept = new byte[SpendsMuch() ? Large : Small];
+            GC.KeepAlive(kept);
+        }
+    }
+
+    /// <summary>
     /// Spends much in the frame that presses, which saves, in the next, which writes through the SDK, and in the one
     /// after, which starts a sound, a little where the hand lifts, and much two frames later.
     /// </summary>
