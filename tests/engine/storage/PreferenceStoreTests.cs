@@ -3,6 +3,7 @@ using System.Diagnostics;
 
 namespace Heartwood.Engine.Tests;
 
+[Collection(StartsProcesses.Name)]
 public sealed class PreferenceStoreTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("heartwood-").FullName;

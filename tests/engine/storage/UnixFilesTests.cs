@@ -4,6 +4,7 @@ using System.Runtime.Versioning;
 namespace Heartwood.Engine.Tests;
 
 [UnsupportedOSPlatform("windows")]
+[Collection(StartsProcesses.Name)]
 public sealed class UnixFilesTests
 {
     [UnixFact]

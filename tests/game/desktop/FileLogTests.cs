@@ -3,6 +3,7 @@ using Heartwood.Desktop;
 
 namespace Heartwood.Game.Tests;
 
+[Collection(StartsProcesses.Name)]
 public sealed class FileLogTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();

@@ -2,6 +2,7 @@ using Heartwood.Desktop;
 
 namespace Heartwood.Game.Tests;
 
+[Collection(StartsProcesses.Name)]
 public sealed class HostSettingsTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
